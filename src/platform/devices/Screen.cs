@@ -1,0 +1,20 @@
+namespace Lumo.Platform;
+
+/// <summary>The view as the game sees it, in pixels from the bottom left. It is fixed for a run; the window scales it to fit.</summary>
+public static class Screen
+{
+    public static int Width => Current.Size.x;
+    public static int Height => Current.Size.y;
+    public static Rect SafeArea => Current.SafeArea ?? new Rect(0, 0, Width, Height);
+
+    static View Current => Runtime.Current.State<View>();
+
+    /// <summary>Sets the view's size, before the game starts.</summary>
+    public static void SetUp(int width, int height, Rect? safeArea = null) => (Current.Size, Current.SafeArea) = ((width, height), safeArea);
+
+    sealed class View
+    {
+        public Vec2Int Size { get; set; } = (1920, 1080);
+        public Rect? SafeArea { get; set; }
+    }
+}
