@@ -1,0 +1,69 @@
+namespace Lumo.Game.World;
+
+/// <summary>A person in a room: dragged whole, dressed, fed, seated and put to bed, and at home in the bag tray.</summary>
+public partial class Character : BagBanGoods_Back,
+    IHaveMultVessel, ICharaInsideVesselPar, IHuman, ISitChair, IRotateLimbs, IBothHand, IChara, IHumanSize, IBasicAnim
+{
+    private const float HipHeight = 0.6f;
+    private const float BreathDepth = 1.03f;
+    private const float QuietSeconds = 1;
+
+    private Node baseTf = null!;
+    private Dictionary<_MyTitleEnum, List<CharaInsideVessel>> parts = [];
+
+    /// <summary>The breathing, or the delay before it starts.</summary>
+    public Tween? idleScaleTween { get; private set; }
+
+    public Dictionary<_MyTitleEnum, List<CharaInsideVessel>> childCharaVesselDic
+    {
+        get => CharaInsideVessel.CollectOnce(parts, Node, includeInactive: true);
+        set => parts = value;
+    }
+
+    public CharaMouthVessel mouthVessel => (CharaMouthVessel)childCharaVesselDic[_MyTitleEnum.character_Mouth][0];
+    public CharaTouVessel HeadVessel => (CharaTouVessel)childCharaVesselDic[_MyTitleEnum.characters_Tou][0];
+    public CharaBodyVessel BodyVessel => (CharaBodyVessel)childCharaVesselDic[_MyTitleEnum.characters_body][0];
+
+    public float sitOffsetY => -HipHeight;
+
+    /// <summary>The character's row of the character table.</summary>
+    public CharaConfigModel? Config => ConfigManager.Instance.GetConfigModelItem(saveEntity.id.baseId) as CharaConfigModel;
+
+    protected override EEntityType EntityType => EEntityType.Chara;
+
+    public override void InitAll()
+    {
+        CharaPetFairyVessel.AddFairyVessel(this);
+        base.InitAll();
+        canEdgeMoveCam = false;
+        defScale = Node.LocalScale;
+        face_Sk = [.. Node.FindDeep("Head")?.GetAllInChildren<Skeleton>(true) ?? []];
+        baseTf = Node.FindDeep("base")!;
+        onInVessel += OnInVessel;
+        onOutVessel += OnOutVessel;
+        ShowNormalFace();
+        WatchWhatItCarries();
+        CoroutineUtils.DelayCall(this, QuietSeconds, () => canplayvoice = true);
+        IdleAnim(true, Chance.Value);
+    }
+
+    /// <summary>Starts breathing after a delay, or holds the breath.</summary>
+    public void IdleAnim(bool toPlay, float delay)
+    {
+        idleScaleTween?.Kill();
+        baseTf.LocalScale = Vec3.One * baseTf.LocalScale.x;
+        if (toPlay)
+        {
+            idleScaleTween = baseTf.ScaleYTo(baseTf.LocalScale.y * BreathDepth, Chance.Range(1.3f, 1.7f))
+                .SetDelay(delay).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        }
+    }
+
+    public void KillThisTween(bool complate) => KillTweens();
+
+    protected override void Reset() => hitTitles =
+    [
+        _MyTitleEnum.ground, _MyTitleEnum.groundVessel, _MyTitleEnum.rock, _MyTitleEnum.chair,
+        _MyTitleEnum.humanSize, _MyTitleEnum.justCharacter, _MyTitleEnum.door, _MyTitleEnum.bagBan,
+    ];
+}
