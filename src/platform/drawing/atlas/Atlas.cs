@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Lumo.Platform;
+
+/// <summary>This run's pictures as pixels, packed on a few pages, each rasterised once for every size at which it is shown.</summary>
+internal sealed class Atlas : IDisposable
+{
+    const float DesignWidth = 1920;
+    const float DesignHeight = 1080;
+
+    /// <summary>Pages are 4 MB each. Beyond this many, what is no longer on screen has to go.</summary>
+    const int PageBudget = 96;
+
+    /// <summary>Sizes go up in steps of √2, so that a picture is never shown at much less than its rasterised size.</summary>
+    const float StepsPerDoubling = 2;
+    const int SmallestStep = -10;
+    const int LargestStep = 12;
+
+    /// <summary>Things that are lifted or squashed grow this much for a moment, and keep their ordinary pixels.</summary>
+    const float Overshoot = 1.21f;
+    const float Slack = 0.01f;
+
+    readonly Dictionary<(VectorPicture Picture, int StepX, int StepY), Raster> rasters = [];
+    readonly List<AtlasPage> pages = [];
+    float windowScale = 1;
+    int pageLimit = PageBudget;
+    bool overflowed;
+
+    public int PageCount => pages.Count;
+
+    public void FitWindow(float width, float height)
+    {
+        var scale = MathF.Min(width / DesignWidth, height / DesignHeight);
+        if (scale != windowScale)
+        {
+            Clear();
+            windowScale = scale;
+        }
+    }
+
+    /// <summary>The picture's pixels for showing it at so many screen pixels to a sheet pixel.</summary>
+    public Raster RasterOf(VectorPicture picture, float scaleX, float scaleY)
+    {
+        var key = (picture, StepX: StepFor(scaleX), StepY: StepFor(scaleY));
+        if (!rasters.TryGetValue(key, out var raster))
+        {
+            raster = new Raster(this, picture, ScaleAt(key.StepX), ScaleAt(key.StepY));
+            rasters.Add(key, raster);
+        }
+
+        return raster;
+    }
+
+    public Patch Store(SKImage pixels)
+    {
+        foreach (var page in pages)
+        {
+            if (page.TryStore(pixels) is { } patch)
+                return patch;
+        }
+
+        pages.Add(new AtlasPage());
+        return pages[^1].TryStore(pixels)!;
+    }
+
+    public void EndFrame()
+    {
+        foreach (var page in pages)
+            page.Publish();
+        // The frame after an overflow shows what one screen needs; a very large screen must not overflow at every frame.
+        if (overflowed)
+            pageLimit = Math.Max(PageBudget, 2 * pages.Count);
+        overflowed = pages.Count > pageLimit;
+        if (overflowed)
+            Clear();
+    }
+
+    public void Clear()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+        rasters.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    int StepFor(float scale)
+    {
+        var ratio = scale / windowScale;
+        return ratio is > 1 - Slack and < Overshoot
+            ? 0
+            : (int)Math.Clamp(MathF.Ceiling(StepsPerDoubling * MathF.Log2(ratio) - Slack), SmallestStep, LargestStep);
+    }
+
+    float ScaleAt(int step) => windowScale * MathF.Pow(2, step / StepsPerDoubling);
+}

@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Lumo.Platform;
+
+/// <summary>Draws one camera's view: its renderers in order, each within its scopes, masks and material.</summary>
+internal sealed class CameraPass : IDisposable
+{
+    /// <summary>Room around a masked renderer's bounds for its soft edge, in units.</summary>
+    const float MaskMargin = 0.05f;
+
+    readonly DrawList list = new();
+    readonly Painter painter = new();
+    readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
+    readonly SKPaint keepOutside = new() { BlendMode = SKBlendMode.DstOut };
+
+    public void Draw(Camera camera, SKCanvas canvas, SKRect area)
+    {
+        using var viewport = new PainterClip(canvas);
+        canvas.ClipRect(area);
+        if (camera.Background is { } background)
+            canvas.Clear(background.ToSkia());
+        list.Gather(camera);
+        painter.Begin(canvas, camera.ViewInto(area) * canvas.TotalMatrix.ToMatrix());
+        DrawItems(canvas);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        keepInside.Dispose();
+        keepOutside.Dispose();
+    }
+
+    static Rect Flat(Bounds bounds) => new(bounds.Min.x, bounds.Min.y, bounds.Size.x, bounds.Size.y);
+
+    void DrawItems(SKCanvas canvas)
+    {
+        var view = painter.View;
+        var unscoped = canvas.SaveCount;
+        int? scope = null;
+        foreach (var item in list.Items)
+        {
+            if (item.Scope != scope)
+            {
+                canvas.RestoreToCount(unscoped);
+                scope = item.Scope;
+                Enter(item.Scope);
+            }
+
+            try
+            {
+                DrawMasked(item.Renderer);
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+                painter.Filter = null;
+                painter.View = view;
+                scope = null;
+            }
+        }
+    }
+
+    void Enter(int scope)
+    {
+        painter.Alpha = list.AlphaOf(scope);
+        for (var i = scope; i != DrawList.NoScope; i = list.Scopes[i].Outer)
+        {
+            if (list.Scopes[i] is { Clip: { } clip, Node: var node })
+            {
+                painter.UseSpaceOf(node);
+                painter.Clip(clip);
+            }
+        }
+    }
+
+    void DrawMasked(Renderer renderer)
+    {
+        if (renderer.MaskInteraction == MaskInteraction.None)
+        {
+            DrawWithMaterial(renderer);
+            return;
+        }
+
+        var area = SKRect.Inflate(Flat(renderer.Bounds).ToSkia(), MaskMargin, MaskMargin);
+        painter.UseWorldSpace();
+        var canvas = painter.Canvas();
+        var saved = canvas.SaveLayer(area, null);
+        DrawWithMaterial(renderer);
+        canvas.SaveLayer(renderer.MaskInteraction == MaskInteraction.Inside ? keepInside : keepOutside);
+        DrawMasks();
+        canvas.RestoreToCount(saved);
+    }
+
+    void DrawMasks()
+    {
+        var alpha = painter.Alpha;
+        painter.Alpha = 1;
+        foreach (var mask in list.Masks)
+        {
+            painter.UseSpaceOf(mask.Node);
+            mask.Paint(painter);
+        }
+
+        painter.Alpha = alpha;
+    }
+
+    void DrawWithMaterial(Renderer renderer)
+    {
+        if (renderer.Material is { } material)
+            material.Paint(renderer, painter);
+        else
+            painter.Paint(renderer);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace Lumo.Platform;
+
+/// <summary>Where this run finds its pictures.</summary>
+public static class Pictures
+{
+    // A parsed sheet never changes, so every run in the process shares it.
+    static readonly ConditionalWeakTable<IPictureSource, ConcurrentDictionary<string, Lazy<Sheet?>>> Parsed = [];
+
+    public static IEnumerable<string> SheetPaths => Sources.SelectMany(source => source.SheetPaths).Distinct().Order(StringComparer.Ordinal);
+
+    /// <summary>How many pages, of 4 MB each, the rasterised pictures take.</summary>
+    public static int AtlasPages => Runtime.Current.State<Atlas>().PageCount;
+
+    static List<IPictureSource> Sources => Runtime.Current.State<SourceList>().Items;
+
+    /// <summary>Adds a source; where two hold the same sheet, the later one wins.</summary>
+    public static void Use(IPictureSource source) => Sources.Insert(0, source);
+
+    /// <summary>Frees every rasterised picture. What is still on screen is rasterised again when it is next drawn.</summary>
+    public static void FreeAtlas() => Runtime.Current.State<Atlas>().Clear();
+
+    /// <summary>Starts the SVG reader on another thread, so that the first picture need not wait for it.</summary>
+    public static void WarmUp() => Task.Run(() => SvgRecorder.Record("""<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0h1v1z"/></svg>""").Dispose());
+
+    internal static Sheet? FindSheet(string path)
+    {
+        foreach (var source in Sources)
+        {
+            if (Parsed.GetOrCreateValue(source).GetOrAdd(path, ParseOnce, source).Value is { } sheet)
+                return sheet;
+        }
+
+        return null;
+    }
+
+    static Lazy<Sheet?> ParseOnce(string path, IPictureSource source) =>
+        new(() => source.ReadSheet(path) is { } svg ? new Sheet(path, svg) : null);
+
+    sealed class SourceList
+    {
+        public List<IPictureSource> Items { get; } = [];
+    }
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Lumo.Platform;
+
+/// <summary>A picture from a sheet in one colouring. It is measured when loaded, but read as SVG only when first drawn.</summary>
+internal sealed class VectorPicture : Picture
+{
+    /// <summary>Room around the measured bounds, in sheet pixels, for the tips of square caps and mitred corners.</summary>
+    const float Margin = 2;
+
+    readonly IReadOnlyDictionary<string, Rect> marks;
+    readonly Lazy<SKPicture> recording;
+
+    public VectorPicture(PictureAddress address, Measures measures, Func<SKRect, string> writeSvg)
+        : base(address.Id, address.ToString(), ToUnits(measures.Bounds))
+    {
+        marks = measures.Marks;
+        Extent = SKRectI.Ceiling(SKRect.Inflate(measures.Bounds, Margin, Margin), outwards: true);
+        recording = new Lazy<SKPicture>(() => SvgRecorder.Record(writeSvg(Extent)));
+    }
+
+    /// <summary>The part of the sheet that holds all of the drawing, in pixels, y down.</summary>
+    public SKRect Extent { get; }
+
+    public override IEnumerable<string> MarkNames => marks.Keys;
+
+    public override Rect? FindMark(string name) => marks.TryGetValue(name, out var mark) ? mark : null;
+
+    public override void Trace(SKCanvas canvas) => canvas.DrawPicture(recording.Value, Extent.Left, Extent.Top);
+}

@@ -1,0 +1,44 @@
+namespace Lumo.Platform;
+
+/// <summary>How a renderer meets the sprite masks of the scene.</summary>
+public enum MaskInteraction
+{
+    None,
+
+    /// <summary>Seen only where a mask covers it.</summary>
+    Inside,
+
+    /// <summary>Seen only where no mask covers it.</summary>
+    Outside,
+}
+
+/// <summary>The base of everything that is seen: it has a place in the drawing order and paints itself.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>A higher layer is in front, whatever the orders are.</summary>
+    public int SortingLayer;
+
+    /// <summary>A higher order is in front; among equals, the smaller z.</summary>
+    public int Order;
+
+    public MaskInteraction MaskInteraction;
+
+    /// <summary>A special look, or null for the plain one.</summary>
+    public Material? Material;
+
+    /// <summary>The box around what is drawn, in the node's coordinates.</summary>
+    public abstract Rect LocalBounds { get; }
+
+    /// <summary>The upright box around what is drawn, in the world.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var box = Node.FlatMatrix().Map(LocalBounds.ToSkia());
+            return new Bounds(new Vec3(box.MidX, box.MidY, Node.Position.z), new Vec3(box.Width, box.Height, 0));
+        }
+    }
+
+    /// <summary>Draws in the node's coordinates. It may be called more than once in a frame, or not at all.</summary>
+    protected internal abstract void Paint(Painter painter);
+}

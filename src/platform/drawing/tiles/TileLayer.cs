@@ -1,0 +1,69 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Lumo.Platform;
+
+/// <summary>Pictures laid on the cells of the grid above it, each with its pivot at the cell's centre, and drawn from the back forwards.</summary>
+public sealed class TileLayer : Renderer, ITintable
+{
+    static readonly Comparer<Vec3Int> BackToFront = Comparer<Vec3Int>.Create((a, b) => (b.x + b.y, a.x).CompareTo((a.x + a.y, b.x)));
+
+    readonly SortedList<Vec3Int, Picture> tiles = new(BackToFront);
+
+    Color color = Color.White;
+
+    public Color Color
+    {
+        get => color;
+        set => color = value;
+    }
+
+    public TileGrid Grid => GetInParent<TileGrid>() ?? throw new InvalidOperationException($"The tile layer '{Name}' has no grid above it.");
+
+    public int TileCount => tiles.Count;
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            var box = tiles.Select(BoxOf).DefaultIfEmpty().Aggregate(SKRect.Union);
+            return new Rect(box.Left, box.Top, box.Width, box.Height);
+        }
+    }
+
+    public Picture? GetTile(Vec3Int cell) => tiles.GetValueOrDefault(cell);
+
+    /// <summary>Lays a tile, or with null takes it up.</summary>
+    public void SetTile(Vec3Int cell, Picture? tile)
+    {
+        if (tile is null)
+            tiles.Remove(cell);
+        else
+            tiles[cell] = tile;
+    }
+
+    public void ClearAllTiles() => tiles.Clear();
+
+    public Vec3 CellToLocal(Vec3Int cell) => Grid.CellToLocal(cell);
+
+    public Vec3Int LocalToCell(Vec3 point) => Grid.LocalToCell(point);
+
+    public Vec3 CellToWorld(Vec3Int cell) => Node.ToWorld(CellToLocal(cell));
+
+    public Vec3Int WorldToCell(Vec3 point) => LocalToCell(Node.ToLocal(point));
+
+    protected internal override void Paint(Painter painter)
+    {
+        var grid = Grid;
+        for (var i = 0; i < tiles.Count; i++)
+            painter.Draw(tiles.GetValueAtIndex(i), PlaceOf(tiles.GetKeyAtIndex(i), grid), color);
+    }
+
+    static Matrix3x2 PlaceOf(Vec3Int cell, TileGrid grid)
+    {
+        var centre = grid.CellCenterLocal(cell);
+        return Matrix3x2.CreateTranslation(centre.x, centre.y);
+    }
+
+    SKRect BoxOf(KeyValuePair<Vec3Int, Picture> tile) => PlaceOf(tile.Key, Grid).Map(tile.Value.Bounds.ToSkia());
+}

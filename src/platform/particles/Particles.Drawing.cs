@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Lumo.Platform;
+
+public sealed partial class Particles
+{
+    private Picture[]? pictures;
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            var extent = new Extent();
+            var toNode = SpaceToNode();
+            foreach (ref var particle in Live)
+            {
+                extent.Include(PictureOf(particle).Bounds, PlacementOf(particle) * toNode);
+            }
+
+            return extent.ToRect();
+        }
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        var toNode = SpaceToNode();
+        foreach (ref var particle in Live)
+        {
+            painter.Draw(PictureOf(particle), PlacementOf(particle) * toNode, Style.ColorOf(particle));
+        }
+    }
+
+    private Picture[] LoadPictures() => pictures ??= [.. Style.pictures.Select(Picture.Load)];
+
+    private Picture PictureOf(in Particle particle) => (pictures ?? LoadPictures())[particle.Picture];
+
+    private Matrix3x2 PlacementOf(in Particle particle) =>
+        Matrix3x2.CreateScale(Style.ScaleOf(particle))
+        * Matrix3x2.CreateRotation(particle.Angle * Maths.Deg2Rad)
+        * Matrix3x2.CreateTranslation(particle.Position.x + Style.SwayOf(particle), particle.Position.y);
+
+    private Matrix3x2 SpaceToNode()
+    {
+        if (Space == Node || live.Count == 0)
+        {
+            return Matrix3x2.Identity;
+        }
+
+        var origin = FromSpace(Vec3.Zero);
+        var (right, up) = (FromSpace(Vec3.Right) - origin, FromSpace(Vec3.Up) - origin);
+        return new Matrix3x2(right.x, right.y, up.x, up.y, origin.x, origin.y);
+    }
+
+    private Vec3 FromSpace(Vec3 point) => Node.ToLocal(Space?.ToWorld(point) ?? point);
+}

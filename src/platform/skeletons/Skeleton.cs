@@ -1,0 +1,194 @@
+using System.Numerics;
+
+namespace Lumo.Platform;
+
+/// <summary>Shows a rig and plays its animations, in the world or under a canvas.</summary>
+public sealed class Skeleton : Renderer, ITintable
+{
+    public Rig rig = null!;
+
+    /// <summary>The animation that plays until the game asks for another; without one the figure stands as drawn.</summary>
+    public string? startAnimation;
+    public bool startLoops = true;
+    public string? startSkin;
+
+    /// <summary>Whether the object's own units are those of a canvas, one to a pixel of the sheet.</summary>
+    public bool inUiUnits;
+
+    private List<LimbReach> reaches = [];
+    [NonSerialized] private Track? track;
+    [NonSerialized] private Figure? figure;
+    [NonSerialized] private int placedVersion;
+
+    /// <summary>Raised at the end of any animation, and at the end of every loop of a looping one.</summary>
+    public event Action<TrackEntry>? Complete;
+
+    /// <summary>Raised with the name of each event that an animation passes.</summary>
+    public event Action<string>? Event;
+
+    public Color Color { get; set; } = Color.White;
+
+    public float TimeScale { get; set; } = 1;
+
+    public TrackEntry? Current => Track.Current;
+
+    /// <summary>The name of the animation on the track; empty when there is none.</summary>
+    public string AnimationName => Current?.Name ?? "";
+
+    public override Rect LocalBounds
+    {
+        get
+        {
+            UpdatePose();
+            return Figure.Measure(Unit);
+        }
+    }
+
+    private float Unit => inUiUnits ? Picture.PixelsPerUnit : 1;
+
+    // Both are made on first use, as the game may ask for an animation before this object has woken.
+    private Track Track => track ?? StartTrack();
+
+    private Figure Figure => figure ?? BuildFigure();
+
+    public bool HasAnimation(string name) => rig.FindAnimation(name) is not null;
+
+    /// <summary>Replaces what plays and what is queued. A missing animation is logged and changes nothing.</summary>
+    public TrackEntry Play(string name, bool loop = false) => Require(name) is { } clip ? Track.Play(clip, loop) : Unplayed();
+
+    /// <summary>Plays an animation once those before it have ended; a looping one gives way at the end of a loop.</summary>
+    public TrackEntry Queue(string name, bool loop = false) => Require(name) is { } clip ? Track.Queue(clip, loop) : Unplayed();
+
+    /// <summary>Goes back to the pose in which the figure was drawn.</summary>
+    public TrackEntry PlayEmpty(float mixSeconds = 0)
+    {
+        var entry = Track.Play(AnimationClip.Empty, loop: false);
+        entry.MixDuration = mixSeconds;
+        return entry;
+    }
+
+    public Bone? FindBone(string name) => Figure.FindBone(name);
+
+    public Slot? FindSlot(string name) => Figure.FindSlot(name);
+
+    /// <summary>Puts a picture of the sheet into a slot, or empties it. A missing slot or picture is logged and changes nothing.</summary>
+    public void SetAttachment(string slotName, string? picture)
+    {
+        if (FindSlot(slotName) is not { } slot)
+        {
+            LogMissing("slot", slotName);
+        }
+        else if (picture is not null && Picture.Find(rig.AddressOf(picture)) is null)
+        {
+            LogMissing("attachment", picture);
+        }
+        else
+        {
+            UpdatePose();
+            slot.Choose(picture);
+        }
+    }
+
+    /// <summary>Changes to one of the rig's skins, or back to the plain pictures.</summary>
+    public void SetSkin(string? name)
+    {
+        if (name is not null && rig.FindSkin(name) is null)
+        {
+            LogMissing("skin", name);
+            return;
+        }
+
+        Figure.Skin = name is null ? null : rig.FindSkin(name);
+    }
+
+    /// <summary>From now on the two bones above <paramref name="tip"/> bend to bring it to <paramref name="target"/>.</summary>
+    public void Reach(string tip, Node target)
+    {
+        if (FindBone(tip)?.Parent?.Parent is null)
+        {
+            LogMissing("limb of two bones that ends in", tip);
+            return;
+        }
+
+        reaches.Add(new LimbReach { tip = tip, target = target });
+    }
+
+    internal Vec3 ToWorld(Vector2 point) => Node.ToWorld(new Vec3(point.X * Unit, point.Y * Unit, 0));
+
+    internal void LogMissing(string kind, string name) => Log.Error($"The skeleton \"{Name}\" ({rig}) has no {kind} \"{name}\".");
+
+    /// <summary>Brings bones and slots up to the track's time.</summary>
+    internal void UpdatePose()
+    {
+        Track.Sample();
+        if (placedVersion != Track.Version)
+        {
+            placedVersion = Track.Version;
+            Figure.PlaceBones(Track.Pose);
+            Figure.SwapPictures(Current);
+        }
+
+        if (reaches.Count > 0)
+        {
+            BendLimbs();
+        }
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        UpdatePose();
+        Figure.Paint(painter, Track.Pose, Color, Unit);
+    }
+
+    protected override void Start() => UpdatePose();
+
+    protected override void Update() => Track.Advance(Clock.Delta * TimeScale);
+
+    protected override void OnDisable() => track?.SkipMix();
+
+    private static TrackEntry Unplayed() => new(AnimationClip.Empty, loop: false);
+
+    private AnimationClip? Require(string name)
+    {
+        var clip = rig.FindAnimation(name);
+        if (clip is null)
+        {
+            LogMissing("animation", name);
+        }
+
+        return clip;
+    }
+
+    private Track StartTrack()
+    {
+        track = new Track(rig.Rest, name => Event?.Invoke(name), entry => Complete?.Invoke(entry));
+        if (!string.IsNullOrEmpty(startAnimation))
+        {
+            Play(startAnimation, startLoops);
+        }
+
+        return track;
+    }
+
+    private Figure BuildFigure()
+    {
+        figure = new Figure(this, rig);
+        SetSkin(startSkin);
+        return figure;
+    }
+
+    private void BendLimbs()
+    {
+        Figure.Straighten();
+        Figure.PlaceBones(Track.Pose);
+        foreach (var reach in reaches)
+        {
+            if (reach.target.IsAlive() && FindBone(reach.tip) is { } tip)
+            {
+                var goal = Node.ToLocal(reach.target.Position);
+                LimbReach.Bend(tip, new Vector2(goal.x, goal.y) / Unit);
+                Figure.PlaceBones(Track.Pose);
+            }
+        }
+    }
+}

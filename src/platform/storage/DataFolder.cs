@@ -1,0 +1,67 @@
+using System.Text;
+
+namespace Lumo.Platform;
+
+/// <summary>
+/// The player's private folder. Names are relative to it and cannot lead out of it. A file is never left half-written, and what can't
+/// be read is set aside and not overwritten. A failing disk shows as an exception for which <see cref="IsDiskFailure"/> holds.
+/// </summary>
+public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
+{
+    const string Unfinished = ".writing";
+    const string AsideFolder = "damaged";
+
+    public static DataFolder Current => Runtime.Current.Service<DataFolder>();
+
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    internal IFileSystem Files { get; } = fileSystem ?? new Disk();
+
+    public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string name)
+    {
+        var path = Path.GetFullPath(name, Root);
+        return path.StartsWith(Root + Path.DirectorySeparatorChar) ? path : throw new IOException($"\"{name}\" lies outside the data folder.");
+    }
+
+    public bool Exists(string name) => Files.Exists(PathOf(name));
+
+    /// <summary>Null when there is no such file.</summary>
+    public byte[]? ReadBytes(string name) => Exists(name) ? Files.Read(PathOf(name)) : null;
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+
+    public void WriteBytes(string name, byte[] bytes, bool ownerOnly = false)
+    {
+        var path = PathOf(name);
+        Files.Write(path + Unfinished, bytes, ownerOnly);
+        Files.Move(path + Unfinished, path);
+    }
+
+    public void WriteText(string name, string text, bool ownerOnly = false) => WriteBytes(name, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    public void Move(string from, string to) => Files.Move(PathOf(from), PathOf(to));
+
+    /// <summary>Removes a file, or a folder with all in it.</summary>
+    public void Delete(string name) => Files.Delete(PathOf(name));
+
+    /// <summary>The bare names of the finished files in a folder, in order.</summary>
+    public List<string> FilesIn(string folder) => BareNames(Files.List(PathOf(folder)).Files.Where(path => !path.EndsWith(Unfinished)));
+
+    public List<string> FoldersIn(string folder) => BareNames(Files.List(PathOf(folder)).Folders);
+
+    /// <summary>Moves a file into the folder of damaged ones, under a name that none there has.</summary>
+    public void SetAside(string name)
+    {
+        if (!Exists(name))
+            return;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{AsideFolder}/{Path.GetFileName(name)}.{n}").First(free => !Exists(free));
+        Files.Write(PathOf(aside), [], ownerOnly: true);
+        Move(name, aside);
+        Log.Warning($"{name} is kept as {aside}.");
+    }
+
+    static List<string> BareNames(IEnumerable<string> paths) => [.. paths.Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)];
+}

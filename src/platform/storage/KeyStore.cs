@@ -1,0 +1,117 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lumo.Platform;
+
+/// <summary>
+/// The save store: texts by key. What is set in one frame reaches the disk at its end, all together or not at all;
+/// when the disk refuses, the changes stay readable and are tried again.
+/// </summary>
+public sealed class KeyStore : IFrameSystem, IDisposable
+{
+    public const string FileName = "save.db";
+
+    const string AsidePrefix = "damaged:";
+    const int RetryFrames = 10 * GameTime.FramesPerSecond;
+
+    readonly Dictionary<string, string> values = [];
+    readonly HashSet<string> changed = [];
+    readonly StoreDatabase? database;
+    int framesToRetry;
+
+    /// <param name="folder">Where the store's file lies.</param>
+    /// <param name="beforeStatement">Sees each statement of a commit before it runs, and may fail it.</param>
+    public KeyStore(DataFolder folder, Action<string>? beforeStatement = null) => database = Open(folder, beforeStatement);
+
+    public static KeyStore Current => Runtime.Current.Service<KeyStore>();
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    FramePhase IFrameSystem.Phase => FramePhase.EndOfFrame;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        if (Get(key) == value)
+            return;
+        values[key] = value;
+        MarkChanged(key);
+    }
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            MarkChanged(key);
+    }
+
+    /// <summary>Moves a value that cannot be used to a key of its own, "damaged:" + key + ":" + a number.</summary>
+    public void SetAside(string key)
+    {
+        if (Get(key) is not { } value)
+            return;
+        Set(Enumerable.Range(1, int.MaxValue).Select(n => $"{AsidePrefix}{key}:{n}").First(free => !Has(free)), value);
+        Delete(key);
+    }
+
+    /// <summary>Writes the changes now; false, with a line in the log, when they could not be written.</summary>
+    public bool Commit()
+    {
+        if (changed.Count == 0)
+            return true;
+        try
+        {
+            (database ?? throw new IOException("it could not be opened")).Write(changed.Select(key => (key, Get(key))));
+            changed.Clear();
+            return true;
+        }
+        catch (Exception failure) when (failure is SqliteException || DataFolder.IsDiskFailure(failure))
+        {
+            Log.Error($"The save store was not written: {failure.Message}");
+            framesToRetry = RetryFrames;
+            return false;
+        }
+    }
+
+    public void Dispose() => database?.Dispose();
+
+    void IFrameSystem.Tick()
+    {
+        if (framesToRetry > 0)
+            framesToRetry--;
+        else
+            Commit();
+    }
+
+    void MarkChanged(string key)
+    {
+        changed.Add(key);
+        framesToRetry = 0;
+    }
+
+    // A sound file that can't be read just now is left alone for the whole run: a new game must not be written over it.
+    StoreDatabase? Open(DataFolder folder, Action<string>? beforeStatement)
+    {
+        try
+        {
+            try
+            {
+                return StoreDatabase.Open(folder.PathOf(FileName), values, beforeStatement);
+            }
+            catch (SqliteException failure) when (StoreDatabase.MeansDamage(failure))
+            {
+                Log.Error($"The save store is damaged: {failure.Message}");
+                values.Clear();
+                folder.SetAside(FileName);
+                folder.SetAside(FileName + "-journal");
+                return StoreDatabase.Open(folder.PathOf(FileName), values, beforeStatement);
+            }
+        }
+        catch (Exception failure) when (failure is SqliteException || DataFolder.IsDiskFailure(failure))
+        {
+            Log.Error($"The save store cannot be opened: {failure.Message}");
+            return null;
+        }
+    }
+}

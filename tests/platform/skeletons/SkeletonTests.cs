@@ -1,0 +1,219 @@
+namespace Lumo.Tests.Platform;
+
+public sealed class SkeletonTests : IDisposable
+{
+    private const string Sheet = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <g id="arm"><rect x="0" y="-30" width="100" height="60" fill="#f00"/></g>
+          <g id="forearm"><rect x="100" y="-30" width="100" height="60" fill="#00f"/><circle data-mark="pivot" cx="100" cy="0" r="1"/></g>
+          <g id="open"><rect x="200" y="-20" width="40" height="40" fill="#fff"/></g>
+          <g id="fist"><rect x="200" y="-10" width="20" height="20" fill="#fff"/></g>
+          <g id="glove"><rect x="200" y="-30" width="100" height="60" fill="#0f0"/></g>
+        </svg>
+        """;
+
+    private static readonly Rig Arm = new("limb", rig =>
+    {
+        rig.Part("hand", on: "forearm", pivot: (200, 0), picture: "open");
+        rig.Part("arm");
+        rig.Part("forearm", on: "arm");
+        rig.Skin("winter", ("open", "glove"));
+        rig.Animation("idle", 1).Sway("arm", 10).Event(0, "begin").Event(1, "end");
+        rig.Animation("flex", 1).Turn("forearm", 0, -90).During(0.25f, 0.75f).Swap("hand", "fist");
+        rig.Animation("raised", 1).MoveY("arm", -100);
+    });
+
+    private readonly TestRun run = new();
+    private readonly Node node = new("figure");
+    private readonly List<string> heard = [];
+    private readonly Skeleton skeleton;
+
+    public SkeletonTests()
+    {
+        Pictures.Use(new InlineSheets(("limb", Sheet)));
+        skeleton = node.AddSkeleton(Arm);
+        skeleton.Complete += entry => heard.Add($"{entry.Name} done");
+    }
+
+    private Vec3 Hand => skeleton.FindBone("hand")!.Position;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_keyed_turn_carries_the_parts_below_and_their_followers_even_when_flipped()
+    {
+        (node.Position, node.LocalScale) = ((5, 0, 0), (-2, 2, 1));
+        var ring = new Node("ring") { Position = (0, 0, -3) };
+        ring.FollowBone(skeleton, "hand");
+
+        skeleton.Play("flex");
+        run.Seconds(2);
+
+        AssertNear((3, 2, -3), ring.Position);
+        Assert.Equal(270, ring.Angles.z, 0.01f);
+        Assert.Equal(["flex done"], heard);
+    }
+
+    [Fact]
+    public void Events_and_completion_come_once_in_every_loop_and_the_queue_waits_for_a_loop_end()
+    {
+        skeleton.Event += heard.Add;
+        skeleton.Play("idle", loop: true);
+        run.Seconds(1.5f);
+        skeleton.Queue("flex").Complete += _ => skeleton.Play("raised");
+        skeleton.Queue("idle");
+        run.Seconds(0.25f);
+        Assert.Equal(["begin", "end", "begin", "idle done"], heard);
+
+        run.Seconds(5);
+        Assert.Equal(["idle done", "flex done", "raised done"], heard[4..].Where(line => line.EndsWith("done")));
+    }
+
+    [Fact]
+    public void Track_time_jumps_time_scale_freezes_and_a_change_blends()
+    {
+        var entry = skeleton.Play("flex");
+        entry.TrackTime = entry.Duration;
+        AssertNear((1, 1, 0), Hand);
+
+        entry.TrackTime = 0;
+        entry.TimeScale = 0;
+        run.Seconds(2);
+        AssertNear((2, 0, 0), Hand);
+        Assert.Empty(heard);
+
+        skeleton.Play("raised").MixDuration = 1;
+        run.Seconds(0.25f);
+        AssertNear((2, 0.25f, 0), Hand);
+
+        skeleton.PlayEmpty();
+        AssertNear((2, 0, 0), Hand);
+    }
+
+    [Fact]
+    public void The_games_attachment_shows_except_while_an_animation_swaps_it()
+    {
+        var hand = skeleton.FindSlot("hand")!;
+        skeleton.SetAttachment("hand", "glove");
+        skeleton.Play("flex");
+        Assert.Equal("glove", hand.Attachment);
+        run.Seconds(0.5f);
+        Assert.Equal("fist", hand.Attachment);
+
+        skeleton.SetAttachment("hand", "open");
+        run.Frames(1);
+        Assert.Equal("open", hand.Attachment);
+    }
+
+    [Fact]
+    public void What_the_rig_lacks_is_logged_and_changes_nothing()
+    {
+        skeleton.Play("idle", loop: true);
+
+        skeleton.Play("dance");
+        skeleton.SetAttachment("hand", "hook");
+        skeleton.SetAttachment("foot", "fist");
+        skeleton.SetSkin("summer");
+        new Node("ring").FollowBone(skeleton, "toe");
+        run.Frames(5);
+
+        Assert.Equal(5, run.TakeErrors().Count);
+        Assert.Equal(("idle", "open"), (skeleton.AnimationName, skeleton.FindSlot("hand")!.Attachment));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1.2f, 0.5f, 1.2f)]
+    [InlineData(-1, -1, -1, -1)]
+    [InlineData(0, 9, 0, 2)]
+    public void A_limb_reaches_as_near_to_its_target_as_it_can(float x, float y, float handX, float handY)
+    {
+        var handle = node.Child("handle", (x, y));
+        skeleton.Reach("hand", handle);
+        AssertNear((handX, handY, 0), Hand);
+    }
+
+    [Fact]
+    public void Parts_are_painted_where_they_are_posed_with_their_skin_and_slot_colour()
+    {
+        new Node("camera") { Position = (0, 0, -10) }.Add<Camera>(camera => camera.HalfHeight = 4);
+        skeleton.SetSkin("winter");
+        skeleton.FindSlot("arm")!.Color = Color.Black;
+        skeleton.Play("flex");
+        run.Seconds(1);
+
+        using var frame = Frame.ToBitmap(80, 80);
+        Assert.Equal("#ff000000", frame.GetPixel(45, 40).ToString());
+        Assert.Equal("#ff0000ff", frame.GetPixel(50, 35).ToString());
+        Assert.Equal("#ff00ff00", frame.GetPixel(50, 24).ToString());
+    }
+
+    [Fact]
+    public void A_clone_animates_on_its_own()
+    {
+        skeleton.Play("idle");
+        run.Frames(1);
+        node.Clone().Get<Skeleton>()!.Play("raised");
+        Assert.Equal("idle", skeleton.AnimationName);
+    }
+
+    [Fact]
+    public void An_animator_moves_children_from_where_they_stand_and_rewinds()
+    {
+        var card = node.Child("card", (1, 1));
+        var animator = node.Add<Animator>().On("turned", () => heard.Add($"turned at {card.LocalScale.x:0.0}"));
+        animator.Clip("draw", 1.5f).MoveY("card", 0, -200).ScaleX("card", 1, 0, 1).Event(0.75f, "turned");
+        animator.Speed = 3;
+
+        animator.Play("draw");
+        run.Seconds(0.5f);
+        AssertNear((1, 3, 0), card.Position);
+        Assert.Equal([$"turned at {0:0.0}"], heard);
+        Assert.False(animator.IsPlaying);
+
+        animator.Rewind();
+        run.Seconds(1);
+        AssertNear((1, 1, 0), card.Position);
+    }
+
+    [Fact]
+    public void A_film_waits_until_played_holds_while_paused_and_ends_once()
+    {
+        var video = new Node("screen").AddVideo(Arm);
+        video.Ended += _ => heard.Add("ended");
+        video.Prepare();
+        run.Seconds(2);
+
+        video.Play();
+        run.Seconds(0.5f);
+        video.Pause();
+        run.Seconds(2);
+        Assert.Equal(0.5f, video.Position, 0.001f);
+
+        video.Play();
+        run.Seconds(3);
+        Assert.Equal(["ended"], heard);
+    }
+
+    [Fact]
+    public void Frames_of_tweens_skeletons_and_particles_allocate_nothing()
+    {
+        node.AddSkeleton(Arm, play: "flex").Reach("hand", new Node("handle"));
+        var swaying = new Node("swaying").AddSkeleton(Arm, play: "idle");
+        swaying.FadeTo(0.5f, 0.3f).SetLoops(Tween.Forever, LoopType.Yoyo);
+        new Node("ring").FollowBone(swaying, "hand");
+        Tween.Sequence().Append(node.MoveXTo(1, 0.2f)).Append(node.ShakeRotation((0, 0, 9), 0.3f)).SetLoops(Tween.Forever);
+        node.AddParticles("limb/fist").Stream(60).Life(0.5f).InWorld();
+        run.Seconds(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            run.Frames(1);
+            _ = (swaying.LocalBounds, node.GetInChildren<Particles>()!.LocalBounds, skeleton.LocalBounds);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static void AssertNear(Vec3 expected, Vec3 actual) => Assert.True(Vec3.Distance(expected, actual) < 0.002f, $"{actual} is not {expected}");
+}

@@ -1,0 +1,103 @@
+namespace Lumo.Tests.Platform;
+
+public sealed class SafeSavingTests : IDisposable
+{
+    readonly TestRun run = new();
+    readonly TempFolder temp = new();
+    readonly FlakyDisk disk = new();
+
+    DataFolder Folder => new(temp.Path, disk);
+    FilePair Pair => new(Folder, "play", "map");
+
+    public void Dispose()
+    {
+        temp.Dispose();
+        run.Dispose();
+    }
+
+    [Fact]
+    public void A_file_is_old_or_new_whichever_step_fails() =>
+        FailEveryStep(text => Folder.WriteText("notes/a", text), () => Folder.ReadText("notes/a"), atLeast: 2);
+
+    [Fact]
+    public void A_pair_of_files_is_old_or_new_whichever_step_fails() =>
+        FailEveryStep(text => Pair.Write(text, text), ReadPair, atLeast: 10);
+
+    [Fact]
+    public void The_keys_of_one_frame_are_old_or_new_whichever_statement_fails() => FailEveryStep(
+        text =>
+        {
+            using var store = new KeyStore(Folder, disk.BeforeStatement);
+            store.Set("room", text);
+            store.Set("common", text);
+            store.Commit();
+        },
+        () =>
+        {
+            using var store = new KeyStore(Folder);
+            return Matching(store.Get("room"), store.Get("common"));
+        },
+        atLeast: 3);
+
+    [Fact]
+    public void A_store_that_the_disk_refused_is_written_once_there_is_room()
+    {
+        var store = run.Runtime.Provide(new KeyStore(Folder, disk.BeforeStatement));
+        disk.IsFull = true;
+        store.Set("room", "tidy");
+        run.Seconds(1);
+        Assert.Single(run.TakeErrors());
+        Assert.Equal("tidy", store.Get("room"));
+
+        disk.IsFull = false;
+        run.Seconds(10);
+
+        using var reopened = new KeyStore(Folder);
+        Assert.Equal("tidy", reopened.Get("room"));
+    }
+
+    [Fact]
+    public void A_damaged_pair_is_set_aside_and_the_one_before_is_used()
+    {
+        Pair.Write("monday", "monday");
+        Pair.Write("tuesday", "tuesday");
+        Folder.WriteText("map", "tue");
+
+        Assert.Equal("monday", ReadPair());
+        Assert.Single(run.TakeErrors());
+        Assert.Equal("tue", Folder.ReadText("damaged/map.1"));
+        Assert.Equal("monday", ReadPair());
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("/etc/passwd")]
+    [InlineData("icons/../../outside")]
+    public void A_name_cannot_lead_out_of_the_folder(string name) => Assert.Throws<IOException>(() => Folder.ReadText(name));
+
+    static string? Matching(string? first, string? second) => first == second ? first : null;
+
+    string? ReadPair() => Pair.Read(Matching);
+
+    void FailEveryStep(Action<string> save, Func<string?> read, int atLeast)
+    {
+        for (var nth = 1; ; nth++)
+        {
+            disk.FailChange(0);
+            save("older");
+            save("old");
+            disk.FailChange(nth);
+            Record.Exception(() => save("new"));
+            var failed = disk.HasFailed;
+            run.TakeErrors();
+            disk.FailChange(0);
+
+            Assert.Contains(read(), failed ? new[] { "old", "new" } : ["new"]);
+            Assert.Empty(run.TakeErrors());
+            if (failed)
+                continue;
+            Assert.True(nth > atLeast, $"The save had only {nth - 1} steps.");
+            return;
+        }
+    }
+}
