@@ -135,7 +135,7 @@ public sealed class LookTests : IDisposable
     {
         public override Rect LocalBounds => default;
 
-        protected override void Paint(Painter painter)
+        protected internal override void Paint(Painter painter)
         {
             painter.Clip(default);
             throw new InvalidOperationException("Broken on purpose.");

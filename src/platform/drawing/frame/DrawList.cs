@@ -71,13 +71,18 @@ internal sealed class DrawList
             }
 
             if (component is IDrawScope scope && component.Enabled)
-            {
-                Scopes.Add(new ScopeState(node, scope.Clip, scope.Alpha * AlphaOf(place.Scope), place.Scope));
-                place = place with { Scope = Scopes.Count - 1 };
-            }
+                place = Enter(place, node, scope.Clip, scope.Alpha);
+            else if (component is SortingGroup { Enabled: false, HidesWhileDisabled: true })
+                place = Enter(place, node, clip: null, alpha: 0);
         }
 
         return place;
+    }
+
+    Place Enter(Place place, Node node, Rect? clip, float alpha)
+    {
+        Scopes.Add(new ScopeState(node, clip, alpha * AlphaOf(place.Scope), place.Scope));
+        return place with { Scope = Scopes.Count - 1 };
     }
 
     void AddRenderers(Node node, Place place)

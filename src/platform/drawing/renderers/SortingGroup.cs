@@ -14,4 +14,7 @@ public class SortingGroup : Component
 
     /// <summary>The one camera that draws this group, whatever its members' layers; null leaves it to the layers.</summary>
     public virtual Camera? OwnCamera => null;
+
+    /// <summary>Whether disabling the group hides its members, instead of setting them free.</summary>
+    internal virtual bool HidesWhileDisabled => false;
 }
