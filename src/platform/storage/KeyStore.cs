@@ -16,17 +16,23 @@ public sealed class KeyStore : IFrameSystem, IDisposable
     readonly Dictionary<string, string> values = [];
     readonly HashSet<string> changed = [];
     readonly StoreDatabase? database;
+    readonly bool isKeptInMemory;
     int framesToRetry;
 
     /// <param name="folder">Where the store's file lies.</param>
     /// <param name="beforeStatement">Sees each statement of a commit before it runs, and may fail it.</param>
     public KeyStore(DataFolder folder, Action<string>? beforeStatement = null) => database = Open(folder, beforeStatement);
 
+    KeyStore() => isKeptInMemory = true;
+
     public static KeyStore Current => Runtime.Current.Service<KeyStore>();
 
     public IEnumerable<string> Keys => values.Keys;
 
     FramePhase IFrameSystem.Phase => FramePhase.EndOfFrame;
+
+    /// <summary>A store that ends with its run.</summary>
+    public static KeyStore InMemory() => new();
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -58,7 +64,7 @@ public sealed class KeyStore : IFrameSystem, IDisposable
     /// <summary>Writes the changes now; false, with a line in the log, when they could not be written.</summary>
     public bool Commit()
     {
-        if (changed.Count == 0)
+        if (changed.Count == 0 || isKeptInMemory)
             return true;
         try
         {

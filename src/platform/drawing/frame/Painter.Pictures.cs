@@ -14,6 +14,7 @@ public sealed partial class Painter
     const float RoundingPoint = 0.51f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     readonly Atlas atlas = Runtime.Current.State<Atlas>();
     readonly SKPaint imagePaint = new();
@@ -56,7 +57,7 @@ public sealed partial class Painter
         {
             var (from, to) = slices[i];
             if (from.Width > 0 && from.Height > 0 && to.Width > 0 && to.Height > 0)
-                DrawRaster(raster, raster.FromUnits.Map(from), raster.ToUnits * Fit(from, to) * nodeToScreen, tint);
+                DrawRaster(raster, raster.FromUnits.Map(from), raster.ToUnits * Fit(from, to) * nodeToScreen, tint, Smooth);
         }
     }
 
@@ -67,13 +68,11 @@ public sealed partial class Painter
         return new Matrix3x2(scaleX, 0, 0, scaleY, to.Left - from.Left * scaleX, to.Top - from.Top * scaleY);
     }
 
-    static Matrix3x2 OnWholePixels(in Matrix3x2 m)
-    {
-        var misfit = MathF.Abs(MathF.Abs(m.M11) - 1) + MathF.Abs(MathF.Abs(m.M22) - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21);
-        return misfit < ExactFit
-            ? new Matrix3x2(MathF.Sign(m.M11), 0, 0, MathF.Sign(m.M22), MathF.Floor(m.M31 + RoundingPoint), MathF.Floor(m.M32 + RoundingPoint))
-            : m;
-    }
+    static bool FitsPixels(in Matrix3x2 m) =>
+        MathF.Abs(MathF.Abs(m.M11) - 1) + MathF.Abs(MathF.Abs(m.M22) - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < ExactFit;
+
+    static Matrix3x2 OnWholePixels(in Matrix3x2 m) =>
+        new(MathF.Sign(m.M11), 0, 0, MathF.Sign(m.M22), MathF.Floor(m.M31 + RoundingPoint), MathF.Floor(m.M32 + RoundingPoint));
 
     void DrawWhole(Picture picture, in Matrix3x2 toScreen, Color tint, bool snap)
     {
@@ -83,13 +82,16 @@ public sealed partial class Painter
         {
             var raster = RasterFor(drawing, toScreen);
             var pixelsToScreen = raster.ToUnits * toScreen;
-            DrawRaster(raster, raster.Area, snap ? OnWholePixels(pixelsToScreen) : pixelsToScreen, tint);
+            if (snap && FitsPixels(pixelsToScreen))
+                DrawRaster(raster, raster.Area, OnWholePixels(pixelsToScreen), tint, Exact);
+            else
+                DrawRaster(raster, raster.Area, pixelsToScreen, tint, Smooth);
         }
         else if (picture is TexturePicture { Texture.Image: { } image })
         {
             var texels = SKRect.Create(image.Width, image.Height);
             canvas.SetMatrix((Fit(texels, picture.Bounds.ToSkia()) * toScreen).ToSkia());
-            DrawPixels(image, texels, texels, tint);
+            DrawPixels(image, texels, texels, tint, Smooth);
         }
     }
 
@@ -98,7 +100,7 @@ public sealed partial class Painter
         new Vector2(toScreen.M11, toScreen.M12).Length() / Picture.PixelsPerUnit,
         new Vector2(toScreen.M21, toScreen.M22).Length() / Picture.PixelsPerUnit);
 
-    void DrawRaster(Raster raster, SKRect part, in Matrix3x2 toScreen, Color tint)
+    void DrawRaster(Raster raster, SKRect part, in Matrix3x2 toScreen, Color tint, SKSamplingOptions sampling)
     {
         canvas.SetMatrix(toScreen.ToSkia());
         for (var cell = 0; cell < raster.CellCount; cell++)
@@ -109,13 +111,13 @@ public sealed partial class Painter
             {
                 var source = shown;
                 source.Offset(patch.Corner.X + Raster.Rim - area.Left, patch.Corner.Y + Raster.Rim - area.Top);
-                DrawPixels(patch.Image, source, shown, tint);
+                DrawPixels(patch.Image, source, shown, tint, sampling);
             }
         }
     }
 
     /// <summary>Skia joins consecutive draws from one image into one call to the graphics card.</summary>
-    void DrawPixels(SKImage image, SKRect source, SKRect target, Color tint)
+    void DrawPixels(SKImage image, SKRect source, SKRect target, Color tint, SKSamplingOptions sampling)
     {
         var alpha = SkiaConversions.ToByte(tint.a * Alpha);
         if (alpha != imageAlpha)
@@ -126,7 +128,7 @@ public sealed partial class Painter
 
         if (tint is { r: >= 1, g: >= 1, b: >= 1 })
         {
-            canvas.DrawImage(image, source, target, Smooth, imagePaint);
+            canvas.DrawImage(image, source, target, sampling, imagePaint);
             return;
         }
 
@@ -134,6 +136,6 @@ public sealed partial class Painter
         tintedSource[0] = source;
         tintedPlace[0] = SKRotationScaleMatrix.CreateTranslation(target.Left, target.Top);
         tintedColor[0] = tint.WithAlpha(1).ToSkia();
-        canvas.DrawAtlas(image, tintedSource, tintedPlace, tintedColor, SKBlendMode.Modulate, Smooth, imagePaint);
+        canvas.DrawAtlas(image, tintedSource, tintedPlace, tintedColor, SKBlendMode.Modulate, sampling, imagePaint);
     }
 }
