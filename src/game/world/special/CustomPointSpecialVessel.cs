@@ -19,7 +19,7 @@ public class CustomPointSpecialVessel : Vessel
     {
         var origin = (inGoods as ICustomOrigin)?.OriginPoint.LocalPosition ?? Vec3.Zero;
         var end = HitSth.SortingGoods(this, GetEndPosInVessel(inGoods, dropPos) - origin, inGoods);
-        if (putInEase != Ease.Unset)
+        if (putInEase != null)
         {
             inGoods.moveX_Tween = inGoods.Node.MoveLocalXTo(end.x, HangSeconds);
             inGoods.moveY_Tween = inGoods.Node.MoveLocalYTo(end.y, HangSeconds);
@@ -29,6 +29,6 @@ public class CustomPointSpecialVessel : Vessel
     protected override void Reset()
     {
         Mytitle = _MyTitleEnum.hangCooker;
-        putInEase = Ease.Unset;
+        putInEase = null;
     }
 }

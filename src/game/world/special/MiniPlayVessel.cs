@@ -22,5 +22,5 @@ public class EndToTargetMiniPlayVessel : MiniPlayVessel
         }
     }
 
-    protected override void Reset() => putInEase = Ease.Unset;
+    protected override void Reset() => putInEase = null;
 }

@@ -38,7 +38,7 @@ public class Vessel_Rope : Vessel, IVessel_LoadScene
         Mytitle = _MyTitleEnum.justCharacter;
         onlyInclude = true;
         pointCount = 2;
-        putInEase = Ease.Unset;
+        putInEase = null;
     }
 
     protected override void Start()

@@ -21,7 +21,7 @@ public partial class WaterVessel
             CutsBelow = isUnderCut,
             WaveHeight = magnitude,
             WaveSpeed = frequency,
-            WavesPerUnit = invWaveLength,
+            InverseWaveLength = invWaveLength,
         });
 
     public static void SetWaterMat(IInWaterGoods goodsItem, WaterMaterial? mpb)

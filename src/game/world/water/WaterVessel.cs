@@ -125,7 +125,7 @@ public partial class WaterVessel : Vessel, IVessel_LoadScene
             : Math.Min(waterDeep, SunkenShare * inGoods.size.y);
     }
 
-    protected override void Reset() => putInEase = Ease.Unset;
+    protected override void Reset() => putInEase = null;
 
     private static void Bob(Goods goods)
     {

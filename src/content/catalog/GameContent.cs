@@ -1,0 +1,18 @@
+namespace Lumo.Content;
+
+/// <summary>Gives a run the game's pictures, templates, sounds and tables.</summary>
+public static class GameContent
+{
+    /// <param name="generatedTexts">The tables and initial data: <see cref="BakedAssets"/> or <see cref="GeneratedAssets"/>.</param>
+    public static void Install(IAssetSource generatedTexts)
+    {
+        Pictures.Use(EmbeddedSheets.Of(typeof(GameContent).Assembly));
+        Assets.AddSource(new Declared());
+        Assets.AddSource(generatedTexts);
+    }
+
+    sealed class Declared : IAssetSource
+    {
+        public object? Load(string address) => Catalog.Game.Load(address);
+    }
+}

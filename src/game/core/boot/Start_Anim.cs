@@ -1,0 +1,39 @@
+namespace Lumo.Game.Core;
+
+/// <summary>Starts the game: sets up the services, plays the intro and builds the first room once the intro is over.</summary>
+public sealed class Start_Anim : Component
+{
+    /// <summary>The UI over the rooms, which stays off during the intro.</summary>
+    public Canvas upCanvas = null!;
+
+    private bool isAllowCreatStartRoom;
+
+    /// <summary>True until the first room stands.</summary>
+    public static bool IsBooting => Scene.Find<Start_Anim>() is not null;
+
+    protected override void Start() => StartRoutine(Boot());
+
+    private IEnumerator<Wait> Boot()
+    {
+        SceneProperty.Instance.SetMainCam_Func = () => Camera.Main;
+        SaveManager.Instance.DataInfo.openGameTimes++;
+        var intro = LumolandAnim.Instance;
+        intro.onAnimFin += () => isAllowCreatStartRoom = true;
+        intro.InitAnim();
+        upCanvas.Enabled = false;
+        yield return Wait.NextFrame;
+
+        intro.PlayAnim();
+        SaveManager.Instance.ReadData(isReadAllData: false, isAsync: false, () => isAllowCreatStartRoom, () => OpenFirstRoom(intro));
+    }
+
+    private void OpenFirstRoom(LumolandAnim intro)
+    {
+        var room = MyGlobal.Instance.activeRoomType;
+        EventManager.Instance.Send(EventID.DoneLoading, room);
+        EventManager.Instance.Send(EventID.CloseLoading, room);
+        intro.Node.Destroy();
+        upCanvas.Enabled = true;
+        Destroy();
+    }
+}

@@ -1,0 +1,56 @@
+using Newtonsoft.Json;
+
+namespace Lumo.Game.Core;
+
+public sealed partial class DontDestory
+{
+    private const string StorePagePrefix = "market://details?id=";
+
+    /// <summary>UI objects with this in their name let touches through to the room.</summary>
+    private const string SeeThroughMark = "IgnoreUI";
+
+    private static readonly SoundType[] Clicks = [SoundType.click1, SoundType.click2, SoundType.click3, SoundType.click4];
+
+    /// <summary>The language of all texts, fixed for the run when it is first asked for.</summary>
+    public static DeviceLanguage MyLanguage => Runtime.Current.State<ChosenLanguage>().myLanguage;
+
+    public static bool Iszh => MyLanguage is DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified or DeviceLanguage.ChineseTraditional;
+
+    public float HalfScreenWidth_World => SceneProperty.Instance.HalfScreenWidth_World;
+
+    public static void OpenMarket_Link(string marketLink) => Links.Open(marketLink);
+
+    public static void OpenMarket_BkgName(string BkgName) => Links.Open(StorePagePrefix + Uri.EscapeDataString(BkgName));
+
+    /// <summary>Opens an app's store page. Which store answers is the system's choice.</summary>
+    public static void RateToOther(string appPkg, string marketPkg) => OpenMarket_BkgName(appPkg);
+
+    public static T DeepCopyByReflection<T>(T obj) =>
+        JsonConvert.DeserializeObject<T>(JsonConvert.SerializeObject(obj, GameJson.Settings), GameJson.Settings)!;
+
+    public bool IsPointerHitUI(Vec2 mousePosition) =>
+        UiAt(mousePosition).Exists(hit => !hit.Name.Contains(SeeThroughMark, StringComparison.Ordinal));
+
+    public bool IsPointerHitUI(Vec2 mousePosition, Node[] ignoreTarget) => UiAt(mousePosition).Except(ignoreTarget).Any();
+
+    /// <summary>Whether the point is over UI within <paramref name="hitParUI"/> (or any) and not within <paramref name="ignoreParUI"/>.</summary>
+    public bool IsPointerHitUI(Vec2 mousePosition, Node? hitParUI, Node? ignoreParUI) =>
+        UiAt(mousePosition).Exists(hit => !IsWithin(hit, ignoreParUI) && (hitParUI is null || IsWithin(hit, hitParUI)));
+
+    public void IsPointerHitUI(Vec2 mousePosition, out List<Node> hits) => hits = UiAt(mousePosition);
+
+    public void PlayClickSound() => AudioManager.PlaySound(Chance.Pick(Clicks));
+
+    private static List<Node> UiAt(Vec2 screenPoint) => UiRaycast.All(screenPoint);
+
+    private static bool IsWithin(Node node, Node? top) => top is not null && (node == top || node.IsChildOf(top));
+
+    private sealed class ChosenLanguage
+    {
+        public readonly DeviceLanguage myLanguage = Locales.Parse(Device.Language) switch
+        {
+            DeviceLanguage.ChineseSimplified or DeviceLanguage.Unknown => DeviceLanguage.English,
+            var language => language,
+        };
+    }
+}

@@ -1,0 +1,65 @@
+namespace Lumo.Game.Core;
+
+/// <summary>One move from room to room behind the loading panel. Whatever fails on the way, the panel goes and touch comes back.</summary>
+internal sealed class RoomChange(RoomNameType target, string? extraName)
+{
+    private const float ProgressWhileSaving = 0.2f;
+    private const float ProgressWhileReading = 0.6f;
+    private const float SpecialLookLingers = 0.5f;
+    private const float DefaultLookLingers = 2f;
+
+    private float loadProgress;
+    private bool allowCloseLoading;
+
+    /// <summary>Ends play in the active room and saves it.</summary>
+    public static async Task LeaveRoom(bool isDeleRoom)
+    {
+        Log.Guard(() => TouchFrame.Instance.ForceUpAllFinger());
+        TouchFrame.Instance.allTouchCanUse = false;
+        EventManager.Instance.Send(EventID.StartLoading);
+        Log.Guard(SilenceRoom);
+        await SaveManager.Instance.SaveData(isDeleRoom).LoggingFailure();
+        EventManager.Instance.Send(EventID.OnLoadingSaveDataDone);
+    }
+
+    public void Begin() =>
+        Loading.Instance.Load_ByProgress(() => loadProgress, Loading.UsualSpeeds, () => Travel().Forget(), Arrive, () => allowCloseLoading);
+
+    private static void SilenceRoom()
+    {
+        AudioManager.StopAllSound();
+        AudioManager.ReleaseClip();
+    }
+
+    private async Task Travel()
+    {
+        try
+        {
+            loadProgress = ProgressWhileSaving;
+            await LeaveRoom(isDeleRoom: true);
+            Pictures.FreeAtlas();
+
+            loadProgress = ProgressWhileReading;
+            MyGlobal.Instance.activeRoomType = target;
+            var saves = SaveManager.Instance;
+            await saves.ReadDataAsync(!saves.wasReadedCommonData, isAsync: true, target, extraName, null, null);
+        }
+        finally
+        {
+            loadProgress = 1;
+        }
+    }
+
+    private void Arrive()
+    {
+        EventManager.Instance.Send(EventID.DoneLoading, target);
+        DontDestory.Instance.DelayCall(FillLoad.isShowSpecLoad ? SpecialLookLingers : DefaultLookLingers, Open);
+    }
+
+    private void Open()
+    {
+        TouchFrame.Instance.allTouchCanUse = true;
+        EventManager.Instance.Send(EventID.CloseLoading, target);
+        allowCloseLoading = true;
+    }
+}

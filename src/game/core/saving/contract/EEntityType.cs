@@ -1,0 +1,91 @@
+namespace Lumo.Game.Core;
+
+/// <summary>The kinds of saveable entity, each with its save entity and its record class.</summary>
+public enum EEntityType
+{
+    [SaveData(typeof(BasicSaveEntity), typeof(BasicSaveData))]
+    Basic = 0,
+
+    [SaveData(typeof(MulSaveEntity), typeof(MulSaveData))]
+    Mul = 1,
+
+    [SaveData(typeof(BagBanContentVesselSaveEntity), typeof(BagBanContentVesselSaveData))]
+    BagBanContentVessel = 2,
+
+    [SaveData(typeof(BagBanContentVessel_CaseSaveEntity), typeof(BagBanContentVessel_CaseSaveData))]
+    BagBanContentVessel_Case = 3,
+
+    [SaveData(typeof(CharaPointSaveEntity), typeof(CharaPointSaveData))]
+    CharaPoint = 4,
+
+    [SaveData(typeof(ReturnGoodsPointSaveEntity), typeof(ReturnGoodsPointSaveData))]
+    ReturnGoodsPoint = 5,
+
+    [SaveData(typeof(CharaSaveEntity), typeof(CharaSaveData))]
+    Chara = 6,
+
+    [SaveData(typeof(Chara_AnimalSaveEntity), typeof(Chara_AnimalSaveData))]
+    Chara_Animal = 7,
+
+    [SaveData(typeof(GoodsSaveEntity), typeof(GoodsSaveData))]
+    Goods = 8,
+
+    [SaveData(typeof(VesselSaveEntity), typeof(VesselSaveData))]
+    Vessel = 9,
+
+    [SaveData(typeof(FoodSaveEntity), typeof(FoodSaveData))]
+    Food = 10,
+
+    [SaveData(typeof(CupSaveEntity), typeof(CupSaveData))]
+    Cup = 11,
+
+    [SaveData(typeof(UndressedClothesSaveEntity), typeof(UndressedClothesSaveData))]
+    UndressedClothes = 12,
+
+    [SaveData(typeof(WardrobeClothesChara_SaveEntity), typeof(WardrobeClothesChara_SaveData))]
+    WardrobeClothesChara = 13,
+
+    [SaveData(typeof(WardrobeClothesDrag_SaveEntity), typeof(WardrobeClothesDrag_SaveData))]
+    WardrobeClothesDrag = 14,
+
+    [SaveData(typeof(BagBanGoodsSaveEntity), typeof(BagBanGoodsSaveData))]
+    BagBanGoods = 15,
+
+    [SaveData(typeof(BagBanGoods_BackSaveEntity), typeof(BagBanGoods_BackSaveData))]
+    BagBanGoods_Back = 16,
+
+    OpenLight = 17,
+
+    OpenCloseShelf = 18,
+
+    OpenCloseShelf_Coll = 19,
+
+    DragToCreateSth = 20,
+
+    SwitchScreen = 21,
+
+    SwitchScreen_Obj = 22,
+
+    [SaveData(typeof(RoomBaseSaveEntity), typeof(RoomBaseSaveData))]
+    RoomBase = 23,
+
+    StartRoom = 24,
+
+    SelectRoom = 25,
+
+    MapGrid = 26,
+
+    Se_CardBanContentVessel = 27,
+
+    CardItem = 28,
+
+    MRIPhoto = 29,
+
+    Pa_OpenCloseCarDoor = 30,
+
+    Su_TestTube = 31,
+
+    P1_Curtain = 32,
+
+    P3_Letter = 33,
+}

@@ -1,0 +1,90 @@
+namespace Lumo.Game.Core;
+
+public sealed partial class SaveManager
+{
+    // The records of objects that could not be built. They are stored again, so a later version finds them where they were.
+    private List<SpawnManager.CrEntity> skippedInRoom = [];
+    private List<SpawnManager.CrEntity> skippedCommon = [];
+
+    public static List<SpawnManager.CrEntity> CreCrEntity(Dictionary<int, List<ISaveData>>? records) =>
+        [.. (records ?? []).SelectMany(kind => kind.Value.Select(record => new SpawnManager.CrEntity(kind.Key, record)))];
+
+    public void ReadData(bool isReadAllData, bool isAsync, Action? onFin) => ReadData(isReadAllData, isAsync, null, onFin);
+
+    public void ReadData(bool isReadAllData, bool isAsync, Func<bool>? allowCreatRoom, Action? onFin) =>
+        ReadDataAsync(isReadAllData, isAsync, null, null, allowCreatRoom, onFin).Forget();
+
+    /// <summary>Reads a room and rebuilds its objects. Whatever goes wrong is logged, and the reading still comes to its end.</summary>
+    /// <param name="isReadAllData">Whether the common objects are built too.</param>
+    /// <param name="allowCreatRoom">Holds the building back until it answers true.</param>
+    public async Task ReadDataAsync(
+        bool isReadAllData, bool isAsync, RoomNameType? roomType, string? extraName, Func<bool>? allowCreatRoom, Action? onFin)
+    {
+        var room = roomType ?? DontDestory.Instance.nextSceneName;
+        Log.Info("开始读房间数据   " + room);
+        statesType = StatesType.reading;
+        await RestoreRoom(room, extraName, isReadAllData, isAsync, allowCreatRoom).LoggingFailure();
+        await Wait.NextFrame;
+
+        statesType = StatesType.playing;
+        EventManager.Instance.Send(EventID.CreatRoomEntity_Done);
+        await Wait.NextFrame;
+        onFin?.Invoke();
+    }
+
+    private static bool IsRoomRoot(SpawnManager.CrEntity entry) => entry.saveData is RoomBaseSaveData;
+
+    private static List<SpawnManager.CrEntity> RootFirst(List<SpawnManager.CrEntity> entries)
+    {
+        var root = entries.Find(IsRoomRoot);
+        return [.. entries.OrderBy(entry => entry != root)];
+    }
+
+    private static async Task<Dictionary<int, Template>> PreloadTemplates(List<SpawnManager.CrEntity> entries, bool isAsync)
+    {
+        var kinds = entries.ConvertAll(entry => entry.baseId);
+        Dictionary<int, Template> templates = [];
+        if (isAsync)
+        {
+            await SpawnManager.Instance.LoadObjAsync(kinds, loaded => templates = loaded);
+        }
+        else
+        {
+            SpawnManager.Instance.LoadObj(kinds, loaded => templates = loaded);
+        }
+        return templates;
+    }
+
+    private async Task RestoreRoom(RoomNameType room, string? extraName, bool withCommon, bool isAsync, Func<bool>? allowCreatRoom)
+    {
+        var commonData = GetSavedData(commonDataKey) ?? [];
+        var roomData = StoredRoom(RoomKey(room, extraName)) ?? GetInitData(RoomKey(room)) ?? [];
+        var commonEntries = withCommon ? CreCrEntity(commonData) : [];
+        List<SpawnManager.CrEntity> roomEntries = [.. RootFirst(CreCrEntity(roomData)), .. Respawned(roomData, commonData)];
+        List<SpawnManager.CrEntity> entries = [.. commonEntries, .. roomEntries];
+        wasReadedCommonData |= withCommon;
+
+        var templates = await PreloadTemplates(entries, isAsync);
+        await Wait.NextFrame;
+        if (allowCreatRoom?.Invoke() == false)
+        {
+            await Wait.Until(allowCreatRoom);
+        }
+
+        await SpawnManager.Instance.CreatRoomEntity(null, entries, templates, isReCre: false);
+        skippedInRoom = roomEntries.FindAll(entry => entry.IsSkipped);
+        skippedCommon = withCommon ? commonEntries.FindAll(entry => entry.IsSkipped) : skippedCommon;
+        if (MyGlobal.Instance.activeRoom_Tf.OrNull()?.Get<RoomBase>() is { } root)
+        {
+            root.roomExtraName = extraName;
+        }
+    }
+
+    /// <summary>A stored room without the record of the room itself would open as an empty screen at every visit.</summary>
+    private static Dictionary<int, List<ISaveData>>? StoredRoom(string key) =>
+        Stored<Dictionary<int, List<ISaveData>>>(key, records => HasNoGaps(records) && CreCrEntity(records).Exists(IsRoomRoot));
+
+    private static List<SpawnManager.CrEntity> Respawned(
+        Dictionary<int, List<ISaveData>> roomData, Dictionary<int, List<ISaveData>> commonData) =>
+        KeyStore.Current.Has(reDataKey) ? CreCrEntity(SpawnManager.Instance.GetCanReData(roomData, commonData)) : [];
+}

@@ -1,0 +1,27 @@
+namespace Lumo.Game.Items;
+
+/// <summary>What is remembered of a tray row: how far it was scrolled. Its items have records of their own.</summary>
+public abstract class TrayRowSaveData : VesselSaveData
+{
+    public Vec2 anchorPos;
+
+    public override void GenerateSaveDataFromEntity(ISaveEntity entity, bool isDef)
+    {
+        base.GenerateSaveDataFromEntity(entity, isDef);
+        anchorPos = entity.Owner<TrayRow>().rectTf.AnchoredPosition;
+    }
+
+    public override void ApplySaveDataToEntity(ISaveEntity entity)
+    {
+        base.ApplySaveDataToEntity(entity);
+        entity.Owner<TrayRow>().anchorPos = anchorPos;
+    }
+}
+
+public class BagBanContentVesselSaveData : TrayRowSaveData;
+
+public class BagBanContentVessel_CaseSaveData : TrayRowSaveData;
+
+public class BagBanContentVesselSaveEntity(EEntityType type, IEntityBase entity) : VesselSaveEntity(type, entity);
+
+public class BagBanContentVessel_CaseSaveEntity(EEntityType type, IEntityBase entity) : VesselSaveEntity(type, entity);

@@ -1,0 +1,110 @@
+namespace Lumo.Game.World;
+
+// The road of one drag: out of its container, along with the finger, and down into whatever takes it.
+public partial class Goods
+{
+    private const float LiftSeconds = 0.1f;
+
+    /// <summary>How long a goods takes to turn upright, or back to its own size.</summary>
+    public const float SettleSeconds = 0.2f;
+
+    public virtual void TouchDown()
+    {
+        OutVessel(true);
+        KillTweens();
+        Node.SetParent(MyGlobal.Instance.activeRoom_Tf);
+        TurnUpright();
+        ThisSortingOrder = MyConst.DragAddSorting;
+        scaleTween = Node.ScaleTo(defScale * MyConst.dragScale, LiftSeconds);
+        pos = pos.WithZ(MyGlobal.Instance.ondragZPos);
+    }
+
+    public override void OnTouchDrag()
+    {
+        base.OnTouchDrag();
+        EdgeCamMoveExtension.EdgeCamMove_Drag(this, this);
+        ToHitVesselOnDrag();
+    }
+
+    public virtual void TouchUp()
+    {
+        scaleTween = Node.ScaleTo(defScale, LiftSeconds);
+        rotateTween = Node.RotateLocalTo(Vec3.Zero, SettleSeconds);
+        ThisSortingOrder = 0;
+        ToHitAllVessel();
+        if (TouchFrame.Instance.fingerCount <= 0)
+        {
+            MyGlobal.Instance.ResetAllArms();
+        }
+    }
+
+    /// <summary>A free hand under the goods reaches for it; failing that, a bin under it opens.</summary>
+    public virtual void ToHitVesselOnDrag()
+    {
+        if (HitSth.Instance._HitHand_OnDrag(this, out _) is null && hitTitles.Contains(_MyTitleEnum.trash))
+        {
+            HitSth.Instance._HitVessel_OnDrag(pos.XY, this, _MyTitleEnum.trash);
+        }
+    }
+
+    public virtual void ToHitAllVessel()
+    {
+        if (HitSth.Instance.HitCharaVessel(this) is null)
+        {
+            HitVessel();
+        }
+    }
+
+    public virtual void HitVessel() => HitVessel((Node.Find("hitOriginPoint") ?? Node).Position.XY);
+
+    public virtual void HitVessel(Vec2 rayOrigin)
+    {
+        Log.Info($"HitVessel: {Name}   {saveEntity.id.baseId}_{saveEntity.id.insId}");
+        var origin = MyGlobal.Instance.Fit_InScene(this, rayOrigin);
+        if (VesselSearch.Below(origin, this) is { } vessel)
+        {
+            vessel.InVessel(this, origin);
+        }
+        else
+        {
+            DropInGroundLine(origin);
+        }
+    }
+
+    public virtual void DropInGroundLine(Vec2 rayOrigin)
+    {
+        if (parentVessel.IsAlive())
+        {
+            OutVessel(true);
+        }
+
+        MyGroundLine.Instance.DropDown(this, rayOrigin);
+    }
+
+    public virtual void OutVessel(bool clearWasVessel)
+    {
+        if (parentVessel.IsAlive())
+        {
+            parentVessel.OutVessel(this);
+        }
+        else
+        {
+            ThisSortingOrder = 0;
+            OutVesselAnim();
+        }
+
+        if (clearWasVessel)
+        {
+            wasInVessels.Clear();
+        }
+    }
+
+    public virtual void OutVesselAnim()
+    {
+        KillTweens();
+        scaleTween = Node.ScaleTo(defScale, SettleSeconds);
+        TurnUpright();
+    }
+
+    public void TurnUpright() => rotateTween = Node.RotateTo(Vec3.Zero, SettleSeconds);
+}

@@ -1,0 +1,47 @@
+namespace Lumo.Game.World;
+
+/// <summary>Finds the container that a goods would land in if it were let go at a point.</summary>
+public static class VesselSearch
+{
+    /// <summary>A hit nearer than this means that the point lies inside the collider.</summary>
+    public const float InsideDistance = 0.01f;
+
+    /// <summary>
+    /// A container around the point, else the nearest one between the point and the floor; null when the goods would reach the floor.
+    /// </summary>
+    public static Vessel? Below(Vec2 origin, Goods goods, _MyTitleEnum? onlyTitle = null)
+    {
+        var hits = Physics.Raycast(origin, Vec2.Down, float.PositiveInfinity);
+        var groundDistance = hits.Where(MyGroundLine.IsGround).Select(hit => hit.Distance).FirstOrDefault(0);
+        List<Vessel> around = [];
+        Vessel? nearestBelow = null;
+        foreach (var hit in hits)
+        {
+            if (hit.Collider.Get<Vessel>() is not { } vessel || vessel.Mytitle != (onlyTitle ?? vessel.Mytitle) || !Takes(vessel, goods))
+            {
+                continue;
+            }
+
+            if (hit.Distance < InsideDistance)
+            {
+                around.Add(vessel);
+            }
+            else if (hit.Distance < groundDistance && !vessel.onlyInclude)
+            {
+                nearestBelow ??= vessel;
+            }
+        }
+
+        return around.Count > 0 ? MostParticular(around) : nearestBelow;
+    }
+
+    private static bool Takes(Vessel vessel, Goods goods) =>
+        !goods.wasInVessels.Contains(vessel) && vessel.Enabled && vessel.CanInVessel(goods) && !vessel.Node.IsChildOf(goods.Node);
+
+    /// <summary>The container of the highest kind, unless another lies inside it, as a plate lies on a tray.</summary>
+    private static Vessel MostParticular(List<Vessel> around)
+    {
+        var ranked = around.OrderByDescending(vessel => vessel.Mytitle).ToList();
+        return ranked.Skip(1).FirstOrDefault(vessel => vessel is not EndToTargetVessel && vessel.Node.IsChildOf(ranked[0].Node)) ?? ranked[0];
+    }
+}

@@ -1,0 +1,83 @@
+namespace Lumo.Game.World;
+
+/// <summary>The root of a room: it remembers its fixtures and where the camera was left, and knows the small figures' play areas.</summary>
+public class RoomBase : MulEntity
+{
+    public Node? dragInMiniPar;
+    public int dragInMiniSorting = 5;
+
+    /// <summary>One node for each play area; its children are the corners.</summary>
+    public Node[] miniPlayRangePar = [];
+
+    public float camPosX;
+    public string? roomExtraName;
+
+    [Authored]
+    private Node? _groundPar;
+
+    public static RoomBase? Instance => Current.Room = Current.Room.OrNull() ?? Scene.Find<RoomBase>();
+
+    public List<List<Vec2>> miniPlayRange { get; } = [];
+
+    /// <summary>The parent of everything that lies on the floor.</summary>
+    public Node GroundPar
+    {
+        get => _groundPar.OrNull() ?? Node;
+        set => _groundPar = value;
+    }
+
+    /// <summary>Where the camera stands at a first visit.</summary>
+    public float DefaultCamPosX =>
+        (Enum.TryParse<RoomNameType>(Name, out var room) ? ConfigManager.Instance.RoomProperty(room)?.defCamPosX : null) ?? 0;
+
+    protected override EEntityType EntityType => EEntityType.RoomBase;
+
+    private static ActiveRoom Current => Runtime.Current.State<ActiveRoom>();
+
+    public override void InitAll()
+    {
+        base.InitAll();
+        miniPlayRange.AddRange(miniPlayRangePar.Select(area => area.Children.Select(corner => corner.Position.XY).ToList()));
+        EventManager.Instance.Register(EventID.SaveRoomData_Before, SaveRoomData_Before);
+    }
+
+    public override void Init_DoneData()
+    {
+        base.Init_DoneData();
+        SetCamPos();
+    }
+
+    public override void OnCollect()
+    {
+        base.OnCollect();
+        Current.Room = null;
+    }
+
+    public override void OnDele()
+    {
+        base.OnDele();
+        EventManager.Instance.UnRegister(EventID.SaveRoomData_Before, SaveRoomData_Before);
+    }
+
+    public void SetCamPos()
+    {
+        if (CameraRange.OfActiveRoom is { } range)
+        {
+            camPosX = range.Clamp(camPosX);
+        }
+
+        MoveCam.Instance.PlaceAt(camPosX);
+    }
+
+    public void SaveRoomData_Before() => camPosX = SceneProperty.Instance.camPos.x;
+
+    /// <summary>Whether a thing of this kind has been handed out before. One that waits to come back is forgotten instead.</summary>
+    public bool HaveGetted(int tarBaseId) =>
+        !SpawnManager.Instance.reDataDic.Remove(tarBaseId)
+        && SaveManager.Instance.GetAllSaveData().Any(records => records?.ContainsKey(tarBaseId) == true);
+
+    private sealed class ActiveRoom
+    {
+        public RoomBase? Room { get; set; }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Lumo.Game.World;
+
+/// <summary>A goods that can be kept in the bag tray, and pulled out of it with an upward drag.</summary>
+public class BagBanGoods : Goods, IInBagBanStuff
+{
+    private const float PullOutHeight = 1;
+
+    public Action? onDragOutBan;
+
+    [Authored]
+    private InBagBanStuffData _stuffData = new();
+
+    /// <summary>How it sits in the tray. What the template left open is filled in from the goods itself.</summary>
+    public virtual InBagBanStuffData stuffData
+    {
+        get
+        {
+            if (_stuffData.id.baseId <= 0)
+            {
+                _stuffData.id = saveEntity.id;
+            }
+
+            if (_stuffData.width == 0)
+            {
+                _stuffData.width = this_Coll2D.Bounds.Size.x;
+            }
+
+            return _stuffData;
+        }
+
+        set => _stuffData = value;
+    }
+
+    public bool IsInTray => parentVessel is IBagBanContentVessel;
+
+    protected override EEntityType EntityType => EEntityType.BagBanGoods;
+
+    public virtual void OnInBanShi() => canMove = canEdgeMoveCam = false;
+
+    public virtual void OnOutBanShi() => canMove = canEdgeMoveCam = true;
+
+    public override bool IsHitUI(Vec2 screenPos) =>
+        IsInTray ? !ignoreUI && DontDestory.Instance.IsPointerHitUI(screenPos, null, BanShi.Instance.Node) : base.IsHitUI(screenPos);
+
+    public override void TouchDown()
+    {
+        if (!IsInTray)
+        {
+            base.TouchDown();
+            return;
+        }
+
+        BanShi.Instance.CloseBanshi_Coro();
+        scaleTween = Node.ScaleTo(Vec3.One * (MyConst.dragScale * stuffData.inBagScale), 0.1f);
+    }
+
+    public override void OnTouchDrag()
+    {
+        if (!IsInTray)
+        {
+            base.OnTouchDrag();
+            return;
+        }
+
+        if (!canMove && touchPos_W.y - startTouchPos_W.y >= PullOutHeight)
+        {
+            canMove = canEdgeMoveCam = true;
+        }
+
+        if (canMove)
+        {
+            PullOutOfTray();
+        }
+    }
+
+    public override void TouchUp()
+    {
+        if (IsInTray)
+        {
+            scaleTween = Node.ScaleTo(Vec3.One * stuffData.inBagScale, SettleSeconds);
+        }
+        else
+        {
+            base.TouchUp();
+        }
+    }
+
+    protected override void Reset()
+    {
+        base.Reset();
+        hitTitles.Add(_MyTitleEnum.bagBan);
+    }
+
+    private void PullOutOfTray()
+    {
+        AudioManager.PlaySound(SoundType.outBanshi);
+        OutVessel(true);
+        ThisSortingOrder = MyConst.DragAddSorting;
+
+        // Switching the row off and on makes it let go of this finger.
+        BanShi.Instance.banScrollRect.Enabled = false;
+        BanShi.Instance.banScrollRect.Enabled = true;
+        pos = pos.WithZ(MyGlobal.Instance.ondragZPos);
+        onDragOutBan?.Invoke();
+    }
+}

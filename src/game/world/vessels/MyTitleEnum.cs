@@ -1,0 +1,37 @@
+namespace Lumo.Game.World;
+
+/// <summary>The kinds of container. A container takes only the goods that list its kind.</summary>
+public enum _MyTitleEnum
+{
+    ground = 0,
+    groundVessel = 1,
+    rock = 2,
+    chair = 3,
+    shelf = 4,
+    trash = 5,
+    justCharacter = 6,
+    food = 7,
+    cup = 8,
+    neverIn = 9,
+    door = 10,
+    yijia = 11,
+    Glasses = 12,
+    characters_hand = 13,
+    characters_Tou = 14,
+    characters_body = 15,
+    character_Mouth = 16,
+    characters_Wing = 17,
+    animal = 18,
+    hatShelf = 19,
+    CoffeeKettle = 20,
+    juiceFruit = 21,
+    coffeeCup = 22,
+    cutFood = 23,
+    broom = 24,
+    hangCooker = 25,
+    bagBan = 26,
+    petFairyEgg = 27,
+    petFairy = 28,
+    humanSize = 29,
+    seleCardBan = 30,
+}
