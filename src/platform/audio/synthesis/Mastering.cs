@@ -7,7 +7,7 @@ public static class Mastering
     const float RoomTail = 0.9f;
     const float RoomFeedback = 0.74f;
     const float RoomBrightness = 0.45f;
-    const float SeamSearchSeconds = 0.02f;
+    const float SeamSearchSeconds = 0.1f;
 
     /// <summary>In samples. They share no factor, so that the echoes blur instead of ringing.</summary>
     static readonly int[] EchoDelays = [1237, 1559, 1847, 2203];
