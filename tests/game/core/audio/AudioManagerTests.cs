@@ -130,6 +130,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void Props_stack_their_music_over_the_rooms_and_leaving_hands_it_back()
     {
+        MyGlobal.Instance.Enabled = false; // There is no real room here for it to start.
         var room = new Node("room").Add<RoomMusicGlobal>(music => music.defSoundBg = SoundType.LabRoomBG);
         run.Frames(1);
         DontDestory.Instance.lastSceneName = room.nowRoomType;
