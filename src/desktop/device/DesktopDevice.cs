@@ -1,0 +1,49 @@
+using System.Net.NetworkInformation;
+using System.Security.Cryptography;
+using static SDL.SDL3;
+
+namespace Lumo.Desktop;
+
+/// <summary>The computer that the game runs on.</summary>
+sealed class DesktopDevice(DataFolder folder, string? chosenLanguage) : IDevice
+{
+    const string IdFile = "device.id";
+
+    volatile bool quitRequested;
+
+    public string Language { get; } = chosenLanguage ?? SystemLanguage();
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+    public string Id => field ??= ReadOrMakeId();
+    public bool QuitRequested => quitRequested;
+
+    /// <summary>A computer has nothing to shake.</summary>
+    public void Vibrate() { }
+
+    public void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"{link} could not be opened: {SDL_GetError()}");
+    }
+
+    public void RequestQuit() => quitRequested = true;
+
+    static string SystemLanguage()
+    {
+        using var locales = SDL_GetPreferredLocales();
+        if (locales is not { Count: > 0 })
+            return "en";
+        unsafe
+        {
+            return $"{PtrToStringUTF8(locales[0].language)}-{PtrToStringUTF8(locales[0].country)}".TrimEnd('-');
+        }
+    }
+
+    string ReadOrMakeId()
+    {
+        if (folder.ReadText(IdFile) is { Length: > 0 } known)
+            return known;
+        var made = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        folder.WriteText(IdFile, made, ownerOnly: true);
+        return made;
+    }
+}

@@ -1,0 +1,114 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lumo.Desktop;
+
+/// <summary>The window. The view's shape is fixed when it opens; whatever its size later, the view is fitted inside with black bars.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Lumo City";
+    const float NarrowestView = 4f / 3;
+    const float WidestView = 2.4f;
+
+    static readonly Vec2Int DesignView = (1920, 1080);
+
+    readonly IWindowSurface surface;
+
+    public GameWindow(LaunchOptions options)
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "city.lumo.game");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartFailure("there is no display to open a window on.");
+
+        var size = options.Size ?? SizeForDisplay();
+        surface = (options.Software ? null : GlSurface.TryOpen(flags => Open(size, flags))) ?? (IWindowSurface)new SoftwareSurface(Open(size, 0));
+        View = ViewFor(options.FullScreen ? DisplaySize() : size);
+        WindowIcon.Set(Handle);
+        SDL_SetWindowFullscreen(Handle, options.FullScreen);
+        SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>The screen as the game sees it.</summary>
+    public Vec2Int View { get; }
+
+    /// <summary>In the units of the pointer's positions.</summary>
+    public Vec2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    SDL_Window* Handle => surface.Window;
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Draws the game as it stands and puts it on the screen.</summary>
+    public void Show()
+    {
+        if (Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || surface.Begin() is not { } canvas)
+            return;
+        var pixels = canvas.DeviceClipBounds;
+        var area = SKRectI.Round(FitView(new(pixels.Width, pixels.Height)));
+        if (area != pixels)
+            canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        Frame.Draw(canvas, area.Width, area.Height);
+        canvas.Restore();
+        surface.Present();
+    }
+
+    /// <summary>A point of the window, from its top left, as a point of the game's screen.</summary>
+    public Vec2 ToView(Vec2 point)
+    {
+        var area = FitView(Size);
+        return new((point.x - area.Left) / area.Width * View.x, (area.Bottom - point.y) / area.Height * View.y);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static SDL_Window* Open(Vec2Int size, SDL_WindowFlags flags)
+    {
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, size.x, size.y, flags);
+    }
+
+    static Vec2Int DisplaySize()
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &bounds) ? (bounds.w, bounds.h) : DesignView;
+    }
+
+    static Vec2Int SizeForDisplay()
+    {
+        const float ShareOfDisplay = 0.8f;
+        var display = DisplaySize();
+        var scale = ShareOfDisplay * MathF.Min((float)display.x / DesignView.x, (float)display.y / DesignView.y);
+        return (Maths.RoundToInt(DesignView.x * scale), Maths.RoundToInt(DesignView.y * scale));
+    }
+
+    // The design's view always fits inside, so that a hundred pixels stay one world unit.
+    static Vec2Int ViewFor(Vec2Int window)
+    {
+        var aspect = Maths.Clamp((float)window.x / window.y, NarrowestView, WidestView);
+        return (Math.Max(DesignView.x, Maths.RoundToInt(DesignView.y * aspect)), Math.Max(DesignView.y, Maths.RoundToInt(DesignView.x / aspect)));
+    }
+
+    SKRect FitView(Vec2 space) => SKRect.Create(space.x, space.y).AspectFit(new(View.x, View.y));
+
+    bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+}

@@ -1,0 +1,77 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lumo.Desktop;
+
+/// <summary>Drawing on the graphics card, through OpenGL.</summary>
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+
+    readonly SDL_GLContextState* glContext;
+    readonly GRContext skia;
+    SKSurface? surface;
+    SKSizeI size;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia)
+    {
+        Window = window;
+        this.glContext = glContext;
+        this.skia = skia;
+    }
+
+    public delegate SDL_Window* Opener(SDL_WindowFlags flags);
+
+    public SDL_Window* Window { get; }
+
+    /// <summary>Null when the machine has no OpenGL that will do.</summary>
+    public static GlSurface? TryOpen(Opener open)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+        var glContext = SDL_GL_CreateContext(window);
+        if (glContext != null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } skia)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new GlSurface(window, glContext, skia);
+        }
+        if (glContext != null)
+            SDL_GL_DestroyContext(glContext);
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public SKCanvas? Begin()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        if (size != new SKSizeI(width, height))
+        {
+            size = new(width, height);
+            surface?.Dispose();
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(glContext);
+    }
+
+    // X11 answers for any name at all, and calling what it gives for an "egl" one crashes.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

@@ -1,0 +1,49 @@
+#!/usr/bin/env bash
+# Plays the real window with a real mouse pointer. It needs a display; ./test gives it a virtual one of 1280 x 720.
+set -euo pipefail
+root=$(cd "$(dirname "$0")/../.." && pwd)
+program=(dotnet "$root/artifacts/bin/Lumo.Desktop/debug/LumoCity.dll")
+data=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$data"' EXIT
+
+fail() {
+  echo "FAILED: $1" >&2
+  tail -n 20 "$data/game.log" >&2 || true
+  exit 1
+}
+
+# refuses WHAT COMMAND...: the command must end badly, with one line that holds WHAT.
+refuses() {
+  local said
+  said=$("${@:2}" 2>&1) && fail "'${*:2}' was accepted"
+  [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "'${*:2}' said: $said"
+}
+
+click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1; }
+
+# until_logged TEXT COMMAND...: repeats the command until the log has the text.
+until_logged() {
+  for _ in {1..120}; do
+    grep -qsF "$1" "$data/game.log" && return
+    "${@:2}"
+    sleep 0.5
+  done
+  fail "the log never said '$1'"
+}
+
+"${program[@]}" --help | grep -q -- --fullscreen || fail "--help"
+refuses "--size" "${program[@]}" --size huge
+refuses "cannot be written" "${program[@]}" --data /proc/lumo
+refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}" --data "$data"
+
+"${program[@]}" --data "$data" --size 1280x720 --lang en &
+game=$!
+window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Lumo City$') || fail "no window appeared"
+refuses "already playing" "${program[@]}" --data "$data"
+
+until_logged SelectRoom click 640 560
+
+kill -TERM $game
+wait $game || fail "the game did not close in good order"
+! grep -F "Error:" "$data/game.log" || fail "errors were logged"
+echo "The window was played by mouse."

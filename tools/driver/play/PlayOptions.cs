@@ -1,0 +1,12 @@
+namespace Lumo.Driver;
+
+/// <summary>The circumstances of a game under test. They stay the same across its restarts.</summary>
+public sealed record PlayOptions
+{
+    public int Seed { get; init; } = 1;
+    public string Language { get; init; } = "en";
+    public Vec2Int ScreenSize { get; init; } = (1920, 1080);
+
+    /// <summary>Runs at every start, after the usual wiring and before the start scene opens: the place to swap a service.</summary>
+    public Action<Runtime>? Wire { get; init; }
+}
