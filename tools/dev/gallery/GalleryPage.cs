@@ -30,7 +30,7 @@ sealed record GalleryPage(string Name, Func<PlayOptions, byte[]> Draw)
         using var run = new TestRun();
         run.Device.Language = options.Language;
         GameContent.Install(GeneratedAssets.Game);
-        using var sheet = new ContactSheet { Zoom = zoom };
+        var sheet = new ContactSheet { Zoom = zoom };
         fill(sheet);
         return sheet.ToPng();
     });
