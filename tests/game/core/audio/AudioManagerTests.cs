@@ -62,6 +62,19 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_limited_voice_is_said_three_times_and_then_leaves_other_voices_alone()
+    {
+        SaveManager.Instance.DataInfo_Room = new();
+        Assert.All([1, 2, 3], id => Assert.Equal(id, AudioManager.PlayVoice_limitTimes(SoundType.mao)));
+        var dog = AudioManager.PlayVoice_limitTimes(SoundType.gou);
+        var completed = false;
+
+        Assert.Equal(AudioManager.NoSound, AudioManager.PlayVoice_limitTimes(SoundType.mao, () => completed = true));
+
+        Assert.True(completed && AudioManager.IsPlaying(dog));
+    }
+
+    [Fact]
     public void The_trim_keeps_ten_sources_and_any_that_are_busy()
     {
         var ids = Enumerable.Range(0, 13).Select(index => AudioManager.PlaySound(SoundType.click1, loop: index == 11)).ToList();
