@@ -64,7 +64,8 @@ public class SoundLibraryTests
             SoundType.huasa, SoundType.eraser, SoundType.waterPool, SoundType.sleep1, SoundType.sleep2, SoundType.shuaya, SoundType.removecanzha,
             SoundType.moyachi, SoundType.tumianbang, SoundType.zhongbiaozoushu, SoundType.xibiqi, SoundType.tibimao, SoundType.penbaoyangshui,
             SoundType.niushangfubingdai, SoundType.niushangpenyao, SoundType.disHongGan, SoundType.disWash, SoundType.onAlarm,
-            SoundType.breathingMachine, SoundType.patientAlarm, SoundType.dragSeleName, SoundType.huaZhuang,
+            SoundType.breathingMachine, SoundType.patientAlarm, SoundType.dragSeleName, SoundType.huaZhuang, SoundType.clickCamera,
+            SoundType.clickCurtain,
         ];
 
         Assert.All(looped, type => Assert.True(SoundOf(type).IsLoop));

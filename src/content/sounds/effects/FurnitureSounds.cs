@@ -42,7 +42,7 @@ static class FurnitureSounds
         SoundType.openCurtain => Whoosh(0.5f, 900, 2000) + Scatter(0.4f, 8, luck => Clink(0.06f, 2200 + 700 * luck)) * 0.25f,
         SoundType.closeCurtain => Whoosh(0.5f, 2000, 800) + Scatter(0.4f, 7, luck => Clink(0.06f, 1800 + 600 * luck)) * 0.25f,
         SoundType.surgeryCurtain => Slide(0.55f, 2600, 3400) * 0.7f + Rustle(0.5f, 2100) * 0.7f + Clink(0.12f, 1700).At(0.52f) * 0.4f,
-        SoundType.clickCurtain => Rustle(0.3f, 1000) + Whoosh(0.36f, 700, 1500, 900),
+        SoundType.clickCurtain => (Rustle(1.2f, 1100) + Scatter(1.2f, 12, luck => Clink(0.06f, 2000 + 700 * luck)) * 0.15f).Loop(1.2f),
         SoundType.clickShutters => Scatter(0.4f, 13, luck => Knock(900 + 500 * luck)) * 0.6f + Whoosh(0.42f, 1800, 3200) * 0.4f,
         _ => null,
     };

@@ -53,7 +53,7 @@ static class MachineSounds
         SoundType.clickPhone => (Clink(0.14f, 1250) + Clink(0.14f, 1490).At(0.027f)).Repeat(8, 0.054f).Repeat(2, 0.7f),
         SoundType.clickInterphone => Spray(0.1f, 1900).Then(Call(0.5f, "oeaio", [210, 280, 200, 260], new Throat(0.8f, 0.4f)).Flutter(8).Fade() * 0.5f)
             .Then(Jingle(Beep, 0.05f, "E6 A5"), 0.03f),
-        SoundType.clickCamera => Motor(0.25f, 330, 400).Then(Motor(0.25f, 400, 320), 0.06f).Then(Beep(1568, 0.06f), 0.04f),
+        SoundType.clickCamera => (Motor(0.7f, 220, 270, 260) + Motor(0.7f, 260, 270, 210).At(1.3f) + Beep(1568, 0.05f).At(2.2f) * 0.4f).Loop(3),
         SoundType.clickCar => (Horn(392, 0.13f) + Horn(494, 0.13f)).Then(Horn(392, 0.3f) + Horn(494, 0.3f), 0.04f),
         SoundType.onAlarm => (Clarinet(880, 0.55f) + Clarinet(660, 0.55f).At(0.5f)).Loop(1),
         SoundType.patientAlarm => Jingle(Bell, 0.35f, "B5 G5").Loop(1.4f),
