@@ -1,10 +1,11 @@
+using Lumo.Content.Panels;
+
 namespace Lumo.Content;
 
 /// <summary>The one scene of the game: its cameras, its managers, the UI that stays, and the intro. Rooms come and go inside it.</summary>
 public static class StartScene
 {
     private const float CameraDistance = 100;
-    private const int GameUiOrder = 500;
 
     private static readonly Template MainCamera = new("Main Camera", root =>
     {
@@ -13,7 +14,7 @@ public static class StartScene
         root.Add<Camera>().Background = Color.Hex("#FFF6E5");
         root.Add<CamMatchWidth>().isExpand = true;
 
-        // Canvases follow the main camera; this one only converts between the screen and their units.
+        // It sees no layer: it draws only the canvases that are handed to it, over the world.
         var uiCamera = root.Child("UI Camera");
         uiCamera.Add<Camera>(camera => (camera.CullingMask, camera.Depth) = (0, 1));
         uiCamera.Add<CamMatchWidth>().isExpand = true;
@@ -32,23 +33,17 @@ public static class StartScene
         root.Add<ModuleManager>();
     });
 
-    private static readonly Template Ui = new("GameUI", root =>
-    {
-        root.Add<Canvas>().Order = GameUiOrder;
-        root.Add<GameUI>();
-        root.Child("EventSystem").Add<UiInput>();
-    });
-
     /// <param name="boot">False sets the scene up without starting the game, for laying out rooms.</param>
     public static void Open(bool boot = true)
     {
-        MainCamera.Instantiate();
+        SceneProperty.Instance.MainCam = MainCamera.Instantiate().Get<Camera>()!;
         RoomState.Instantiate();
         Darkness.Instantiate();
         Managers.Instantiate();
-        var ui = Ui.Instantiate();
+        var ui = GameUiRoot.Template.Instantiate();
         if (boot)
         {
+            Intro.Template.Instantiate();
             var starter = new Node("Boot");
             starter.Add<Start_Anim>().upCanvas = ui.Get<Canvas>()!;
             starter.Add<ExitSave>();

@@ -1,0 +1,28 @@
+namespace Lumo.Content.Panels;
+
+/// <summary>The UI that stays from room to room: the back button, the town's corner buttons, the panels' parent and the toasts.</summary>
+public static class GameUiRoot
+{
+    public static readonly Template Template = new("GameUI", root =>
+    {
+        root.ScreenCanvas(CanvasOrder.Panels).Add<GameUI>();
+        root.Child("EventSystem").Add<UiInput>();
+        root.RoundButton("backBtn", "back", Back_Btn.CornerPosition).From(Back_Btn.Corner).Quiet().Add<Back_Btn>();
+        TopRightButtons(root);
+        Toasts(root);
+    });
+
+    static void TopRightButtons(Node root)
+    {
+        var group = root.Box("ruGroup", (-43, -98), (900, 140)).From((1, 1)).InRow(spacing: 24);
+        group.Rect().Pivot = group.Get<RowLayout>()!.Alignment = (1, 0.5f);
+    }
+
+    /// <summary>Panels are added at the end of the root, so the toasts need a place of their own in front of them.</summary>
+    static void Toasts(Node root)
+    {
+        var toasts = root.Box("notices", (0, 160));
+        toasts.Add<Canvas>(canvas => (canvas.FollowsCamera, canvas.SortAtRoot, canvas.Order) = (false, true, CanvasOrder.Panels + 1));
+        toasts.Add<NoticeUIManager>();
+    }
+}
