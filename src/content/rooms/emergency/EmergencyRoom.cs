@@ -1,0 +1,95 @@
+using static Lumo.Content.Emergency.EmergencyThings;
+using static Lumo.Content.Playthings;
+using static Lumo.Content.RoomLayout;
+
+namespace Lumo.Content.Emergency;
+
+/// <summary>The emergency room: patients come in on the left, ask at the desk, wait their turn and are put to bed on the right.</summary>
+public static class EmergencyRoom
+{
+    const string Art = "rooms/emergency/room/";
+
+    public static readonly RoomPlan Plan =
+        new(RoomNameType.EmergencyRoom, "急诊室", SoundType.EmergencyRoom_bg, colours: "sky,coral", width: 57.6f, LayOut) { StartX = -7.4f };
+
+    static void LayOut(RoomLayout room)
+    {
+        room.Backdrop(Art + "wall", Art + "floor");
+        Entrance(room);
+        Reception(room);
+        WaitingCorner(room);
+        Examination(room);
+        Ward(room);
+    }
+
+    /// <summary>The glass doors with the ambulance outside, and hooks for what people bring.</summary>
+    static void Entrance(RoomLayout room)
+    {
+        room.Scenery(Art + "entrance", at: (-26.1f, WallFoot));
+        room.Scenery(Art + "doormat", at: (-26.1f, -3.05f));
+        room.Scenery(Decor.Bunting, at: (-25.6f, 4.55f));
+        room.Scenery(Decor.BoatPicture, at: (-22f, 2.9f));
+        var hooks = room.Furnish("coatHooks", Furniture.Hooks, at: (-22f, 1.1f));
+        hooks["hook1"].Holds(Umbrella);
+        hooks["hook3"].Holds(Handbag);
+        room.Furnish("doorChair", Furniture.Chair, at: (-22f, -3f));
+        room.OnFloor(Crutch, at: (-23.6f, -3.2f));
+    }
+
+    static void Reception(RoomLayout room)
+    {
+        room.Scenery(Decor.CeilingLamp, at: (-16.8f, Ceiling));
+        room.Scenery(Art + "noticeBoard", at: (-18.3f, 1.8f));
+        room.Furnish("receptionShelf", Furniture.ShortShelf, at: (-14.9f, 1.3f)).Holds(Cactus, BraveryBadge);
+        room.Furnish("receptionStool", Furniture.Stool, at: (-13.1f, ByTheWall));
+        room.Furnish("desk", Furniture.Counter, at: (-17.2f, -3f)).Holds(Telephone, PencilCup, DeskBell, Tissues);
+    }
+
+    /// <summary>A bench under the window, and something to do while waiting.</summary>
+    static void WaitingCorner(RoomLayout room)
+    {
+        room.Window(at: (-8.8f, 0.4f)).Holds(FlowerPot);
+        room.Furnish("bench", Furniture.Bench, at: (-8.8f, ByTheWall));
+        room.Scenery(Decor.RainbowPicture, at: (-4.3f, 3.2f));
+        room.Furnish("toyShelf", Furniture.ShortShelf, at: (-4.3f, 0.8f), colours: "sun,sun").Holds(Duck, Robot);
+        room.Furnish("sideTable", Furniture.SideTable, at: (-4.3f, ByTheWall)).Holds(Teddy);
+        room.Bin(at: (-1.9f, ByTheWall));
+        room.Scenery(Art + "giraffeChart", at: (0.1f, -1.4f));
+        room.Scenery(Decor.Rug, at: (-7f, -4.3f), colours: "mint,mint");
+        room.OnFloor(Ball, at: (-3.6f, -4.7f));
+        room.OnFloor(Blocks, at: (-9.6f, -4.4f));
+        room.OnFloor(ToyAmbulance, at: (-6.4f, -4.5f));
+
+        var toyCase = room.Furnish("toyCase", Furniture.Bookcase, at: (3.1f, ByTheWall), colours: "mint,sun");
+        toyCase["shelf1"].Holds(Dinosaur);
+        toyCase["shelf3"].Holds(StackingRings, Drum);
+    }
+
+    /// <summary>Where the doctor has a first look, with everything within reach.</summary>
+    static void Examination(RoomLayout room)
+    {
+        room.Scenery(Decor.Bunting, at: (3f, 4.55f));
+        room.Scenery(Art + "teddyXray", at: (6.7f, 1.9f));
+        room.Furnish("patientChair", Furniture.Armchair, at: (6.7f, ByTheWall));
+        room.Furnish("medicineShelf", Furniture.WallShelf, at: (10.6f, 2.7f)).Holds(PillBottle, Syrup, Ointment, CottonJar);
+        var hooks = room.Furnish("doctorHooks", Furniture.Hooks, at: (10.6f, 1.6f), colours: "mint,mint");
+        hooks["hook2"].Holds(Stethoscope);
+        room.Furnish("cabinet", Furniture.Cabinet, at: (10.6f, ByTheWall)).Holds(FirstAidKit, Plasters, PressureCuff);
+        room.Scenery(Art + "handWashPoster", at: (14.3f, 2.2f));
+
+        var trolley = room.Furnish("trolley", Furniture.Trolley, at: (14.5f, -3f));
+        trolley["top"].Holds(Thermometer, Syringe, ReflexHammer, Torch);
+        trolley["shelf"].Holds(Bandage, IcePack);
+    }
+
+    static void Ward(RoomLayout room)
+    {
+        room.Scenery(Art + "monitor", at: (17.6f, 1.9f));
+        room.Scenery(Decor.CeilingLamp, at: (20.4f, Ceiling));
+        room.Bed("bed1", Furniture.WardBed, at: (19f, ByTheWall))["shelf"].Holds(HotWaterBottle);
+        room.Furnish("nightstand", Furniture.Nightstand, at: (22.6f, ByTheWall));
+        room.Window(at: (25.6f, 0.6f), "wardWindow");
+        room.Bed("bed2", Furniture.WardBed, at: (26.15f, ByTheWall), colours: "mint,lilac");
+        room.Scenery(Decor.Rug, at: (22.4f, -4.3f), colours: "sky,lilac");
+    }
+}
