@@ -14,12 +14,12 @@ public static class Notices
 
     public static readonly Kind Highlight = new(MyConst.coinShowSpecial, "showSpecial", root =>
     {
-        var gold = Palette.Tone("sun-fill");
+        var gold = Palette.Tone("sun-light");
         root.Add<SortingGroup>();
         root.Child("guang").Add<Sprite>(glow => (glow.Picture, glow.Color) = (Picture.Load(Kit.Part("rays")), gold));
         root.Child("tarPar").Add<SortingGroup>(holder => holder.Order = 1);
         root.Child("ps_1").AddParticles(Kit.Part("sparkle")).Stream(14).FromCircle(0.5f).Speed(0.8f, 1.6f).Size(0.4f, 0.9f).Spin(120).Grow(0.2f)
-            .Tint(Palette.Tone("sun-light")).AtOrder(2);
+            .Tint(Palette.Tone("sun-fill")).AtOrder(2);
         root.Add<LumoEffect.ShowSpecial>();
     });
 }

@@ -21,10 +21,11 @@ public static partial class Kit
     public static Node PillButton(
         this Node parent, string name, string? icon, Vec2 at, string colour = "leaf", float width = 340, string? caption = null)
     {
-        const float Height = 134, Middle = 9, IconRoom = 80, EndRoom = 36;
+        const float Height = 134, Middle = 9, IconRoom = 80, EndRoom = 46;
         var button = parent.Sliced(name, Part("pill", colour), at, (width, Height)).Pressable();
+        var (iconX, iconScale) = caption is null ? (0f, 1.15f) : (EndRoom + (IconRoom - width) / 2, 1f);
         if (icon is not null)
-            button.Drawing("icon", IconAddress(icon, colour), (caption is null ? 0 : EndRoom + (IconRoom - width) / 2, Middle), caption is null ? 1.15f : 1);
+            button.Drawing("icon", IconAddress(icon, colour), (iconX, Middle), iconScale);
         if (caption is not null)
         {
             var taken = icon is null ? 0 : IconRoom;

@@ -104,7 +104,7 @@ public static partial class Kit
     /// <summary>A bar in its track. The image that fills is the one that gets the name, and is returned.</summary>
     public static Node Bar(this Node parent, string name, Vec2 at, Vec2 size, string colour = "sun")
     {
-        var track = parent.Sliced(name + "Track", Part("track", "steel"), at, size);
+        var track = parent.Sliced(name + "Track", Part("track", "sky"), at, size);
         return track.Box(name).Rect().Stretch(margin: 8).Node.Add<Image>(image => image.Picture = Picture.Load(Part("bar", colour))).Node;
     }
 

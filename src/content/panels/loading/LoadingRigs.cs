@@ -36,7 +36,7 @@ static class LoadingRigs
         rig.Part("balloon", pivot: (0, -260)).At(0, -240);
         foreach (var (number, x) in new[] { (1, -90), (2, -30), (3, 30), (4, 90) })
             rig.Part($"tiao_{number}", on: "balloon", picture: "streamer").At(x, 190);
-        rig.Part("paw", on: "balloon", pivot: (132, 96)).Turned(30).At(132, 96);
+        rig.Part("paw", on: "balloon", pivot: (128, 92)).Scaled(1.2f).Turned(42).At(128, 92);
         rig.Part("bunny", on: "balloon", pivot: (-88, 90)).At(-88, 50);
         rig.Part("cat", on: "balloon", pivot: (88, 90)).At(88, 50);
         rig.Part("girl", on: "balloon", pivot: (0, 90)).At(0, 42);
@@ -49,7 +49,7 @@ static class LoadingRigs
 
     public static readonly Rig CloudCurtain = new("panels/loading/sky", rig =>
     {
-        rig.Part("right", picture: "cloud-bank").Turned(180);
+        rig.Part("right", picture: "cloud-bank").Mirrored();
         rig.Part("left", picture: "cloud-bank");
         var sweep = rig.Animation("moren", 2);
         foreach (var (side, open) in new[] { ("left", -CurtainOpen), ("right", CurtainOpen) })

@@ -36,7 +36,7 @@ public static class LoadingScreen
         look.AddUiSkeleton(LoadingRigs.Street, Idle);
 
         // The hints are pictures without words, so one set serves every language.
-        List<Picture> hints = [Picture.Load("panels/loading/hints/feed"), Picture.Load("panels/loading/hints/dress"), Picture.Load("panels/loading/hints/sleep")];
+        List<Picture> hints = [.. new[] { "feed", "dress", "sleep" }.Select(name => Picture.Load("panels/loading/hints/" + name))];
         var hint = look.Box("hint", (640, 340)).Floating();
         hint.LocalScale = Vec3.One * Picture.PixelsPerUnit;
         hint.Add<Sprite>();
