@@ -43,7 +43,7 @@ public sealed partial class DontDestory
 
     private static List<Node> UiAt(Vec2 screenPoint) => UiRaycast.All(screenPoint);
 
-    private static bool IsWithin(Node node, Node? top) => top is not null && (node == top || node.IsChildOf(top));
+    private static bool IsWithin(Node node, Node? top) => top is not null && node.IsChildOf(top);
 
     private sealed class ChosenLanguage
     {

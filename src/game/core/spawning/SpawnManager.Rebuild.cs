@@ -78,7 +78,7 @@ public sealed partial class SpawnManager
         }
     }
 
-    public bool IsCommonData(Node node) => MyGlobal.Instance.activeRoom_Tf.OrNull() is not { } room || (node != room && !node.IsChildOf(room));
+    public bool IsCommonData(Node node) => MyGlobal.Instance.activeRoom_Tf.OrNull() is not { } room || !node.IsChildOf(room);
 
     /// <summary>One object's failure is logged and holds up no other.</summary>
     private static void RunStage(List<CrEntity> entries, Action<CrEntity, IEntityBase> stage)
