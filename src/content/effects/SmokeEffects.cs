@@ -12,7 +12,7 @@ public static class SmokeEffects
 
     public static readonly Kind ChangeOfClothes = new EffectKind(changeClothes, 1, root =>
     {
-        root.Cloud(11, 0.8f).FromBox(0.7f, 0.7f).Colors(Bits.Pastels).Raised(0.8f);
+        root.Cloud(18, 1).FromBox(0.7f, 0.7f).Colors(Bits.Pastels).Raised(0.8f);
         root.Scatter(Bits.Star, Bits.Sparkle).Fling(12, 1.6f).Colors(Bits.Rainbow).Raised(Waist);
     });
 
@@ -43,7 +43,8 @@ public static class SmokeEffects
     public static readonly Kind Splash = new EffectKind<WaterDropEffect>(waterdrops, 1, root =>
     {
         root.Swell(Bits.Ripple, 0.5f, 2, 0.7f);
-        root.Scatter(Bits.Drop).Burst(12).FromBox(0.5f, 0).Toward(90, 80).Speed(3, 5).Gravity(13).FaceTravel().Size(0.6f, 1.1f).Life(0.55f, 0.75f);
+        root.Scatter(Bits.Drop).Burst(12).FromBox(0.5f, 0).Toward(90, 80).Speed(3, 5).Gravity(13).FaceTravel().Size(0.6f, 1.1f)
+            .Life(0.55f, 0.75f);
     });
 
     public static readonly Kind Bubbles = new EffectKind(pointBubble, 1.5f, root =>

@@ -24,7 +24,8 @@ public static class StarEffects
     public static readonly Kind Flash = new EffectKind(hit_light, 0.5f, root =>
     {
         root.Swell(Bits.Glow, 0.7f, 1.6f, 0.3f);
-        root.Scatter(Bits.Streak).Burst(10).FromCircle(0.2f).Speed(4, 5).Drag(6).FaceTravel().Grow(0.4f).Life(0.35f).Colors(Bits.Tones("sun-fill"));
+        root.Scatter(Bits.Streak).Burst(10).FromCircle(0.2f).Speed(4, 5).Drag(6).FaceTravel().Grow(0.4f).Life(0.48f)
+            .Colors(Bits.Tones("sun-fill"));
     });
 
     public static readonly Kind Vanishing = new EffectKind(turnInvisibleStar, 1.5f, root =>
@@ -33,7 +34,8 @@ public static class StarEffects
 
     public static readonly Kind CombedHair = new EffectKind(combHair, 1, root =>
     {
-        root.Scatter(Bits.Petal).Burst(5).FromBox(1.2f, 0.2f).Toward(-90, 50).Speed(0.6f, 1.2f).Sway(0.08f).Spin(120).Size(0.6f, 0.9f).Life(0.7f, 0.95f);
+        root.Scatter(Bits.Petal).Burst(5).FromBox(1.2f, 0.2f).Toward(-90, 50).Speed(0.6f, 1.2f).Sway(0.08f).Spin(120).Size(0.6f, 0.9f)
+            .Life(0.7f, 0.95f);
         root.Twinkle(18, 0.45f, 0.6f);
     });
 
@@ -44,7 +46,8 @@ public static class StarEffects
         root.Twinkle(14, 1, 1.2f);
     });
 
-    public static readonly Kind Shine = new EffectKind(shinyItem_01, EffectLayers.UntilRemoved, root => root.Twinkle(6, float.PositiveInfinity, 0.55f));
+    public static readonly Kind Shine = new EffectKind(shinyItem_01, EffectLayers.UntilRemoved, root =>
+        root.Twinkle(6, float.PositiveInfinity, 0.55f));
 
     public static readonly Kind CirclingStar = new EffectKind<CircleStar>(circleStar, 1.6f, root =>
         ShiningStar(root.Child("rotateTf").Child("effPar", (0, 0.9f, 0))));

@@ -22,7 +22,8 @@ public sealed class ConfigTests : IDisposable, IAssetSource
     {
         var pear = Assert.IsType<FoodConfigModel>(Tables.GetConfigModelItem(-5));
 
-        Assert.Equal(("pear", FoodStateType.cut, FoodEatType.animal, new Color(1, 0.5f, 0, 1)), (pear.name, pear.foodType, pear.foodEatType, pear.color));
+        Assert.Equal(("pear", FoodStateType.cut, FoodEatType.animal), (pear.name, pear.foodType, pear.foodEatType));
+        Assert.Equal(new Color(1, 0.5f, 0, 1), pear.color);
         Assert.Equal(2, Tables.GetConfigModels(ConfigTableType.Food).Count);
         Assert.StartsWith("BaseId重复了: 5", Assert.Single(run.TakeErrors()).Message);
     }

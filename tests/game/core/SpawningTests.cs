@@ -119,6 +119,18 @@ public sealed class SpawningTests : IDisposable
     }
 
     [Fact]
+    public void Records_can_be_rebuilt_within_the_frame_under_their_saved_numbers()
+    {
+        var records = new[] { Apple, Plate }.Select(kind => new SpawnManager.CrEntity(kind, The(kind).saveEntity.GenSaveData(false))).ToList();
+        Spawner.MyDestory(The(Plate), true);
+
+        Spawner.CreatEntitys(records);
+
+        Assert.Equal($"{Room}/plate/apple", The(Apple).Node.Path);
+        Assert.Equal([new Id(Plate, FirstNumber)], SaveManager.Instance.idDic[Plate]);
+    }
+
+    [Fact]
     public void Every_effect_shows_and_none_is_saved()
     {
         foreach (var kind in Enum.GetValues<EffectBaseIdType>())

@@ -29,7 +29,9 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void A_countdown_reports_each_second_keeps_its_fraction_over_a_pause_and_ends_once()
     {
-        var countDown = new CountDown(defCleanEvent: true) { onSetTextValue = left => calls.Add($"{left.Seconds}"), onCDFin = () => calls.Add("end") };
+        var countDown = new CountDown(defCleanEvent: true);
+        countDown.onSetTextValue = left => calls.Add($"{left.Seconds}");
+        countDown.onCDFin = () => calls.Add("end");
         countDown.StartCD(TimeSpan.FromSeconds(2));
         run.Seconds(0.7f);
         countDown.PauseCD(true);

@@ -58,7 +58,8 @@ sealed class ToyHouse : IAssetSource
     }
 
     static string TableText() => JsonConvert.SerializeObject(
-        Catalog.Game.Rows(ConfigTableType.Others).Concat(Names.Keys.Select(kind => new OthersConfigModel { baseId = kind, loadPath = PathOf(kind) })));
+        Catalog.Game.Rows(ConfigTableType.Others)
+            .Concat(Names.Keys.Select(kind => new OthersConfigModel { baseId = kind, loadPath = PathOf(kind) })));
 
     /// <summary>The room's own record comes last and the apple before its plate: neither order may matter.</summary>
     static string InitialText() => SaveJson.WriteInitData(SaveManager.RoomKey(Room), new()
@@ -69,7 +70,8 @@ sealed class ToyHouse : IAssetSource
         [House] = [Record<RoomBaseSaveData>(House, Room.ToString())],
     });
 
-    static T Record<T>(int kind, string path) where T : PlacedSaveData, new() => new() { _id = new(kind, FirstNumber), parPath = path, lScale = Vec3.One };
+    static T Record<T>(int kind, string path) where T : PlacedSaveData, new() =>
+        new() { _id = new(kind, FirstNumber), parPath = path, lScale = Vec3.One };
 
     public sealed class Probe : BasicEntity
     {

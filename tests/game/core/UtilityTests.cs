@@ -119,6 +119,49 @@ public sealed class UtilityTests : IDisposable
         Log.Info("accepted");
 
         Assert.Single(run.TakeErrors());
-        Assert.Matches("(?s)【Info】日志存储测试.*refused.*accepted", File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Root, "output_*.log"))));
+        var file = Assert.Single(Directory.GetFiles(folder.Root, "output_*.log"));
+        Assert.Matches("(?s)【Info】日志存储测试.*refused.*accepted", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void An_opening_story_plays_its_scenes_in_turn_and_ends_once()
+    {
+        Pictures.Use(new InlineSheets(("story", """<svg xmlns="http://www.w3.org/2000/svg"><g id="sun"><circle r="9"/></g></svg>""")));
+        var stage = new Node("story");
+        stage.Child("bg").Add<Sprite>();
+        var actor = stage.AddSkeleton(new Rig("story", rig =>
+        {
+            rig.Part("sun");
+            rig.Animation("rise", 1).MoveY("sun", 0, -50);
+            rig.Animation("set", 1).MoveY("sun", -50, 0);
+        }));
+        var story = stage.Add<OpAnim>(scenes => scenes.animDatas = [new() { animName = "rise" }, new() { animName = "set" }]);
+        var endings = 0;
+
+        story.Init();
+        story.PlayOpAnim(() => endings++);
+
+        run.Seconds(1.5f);
+        Assert.Equal(("set", 0), (actor.AnimationName, endings));
+        run.Seconds(3);
+        Assert.Equal(1, endings);
+    }
+
+    [Fact]
+    public void A_touch_is_over_the_ui_unless_all_under_it_is_marked_or_excluded()
+    {
+        new Node("view").Add<Camera>();
+        var canvas = new Node("canvas").Add<Canvas>().Node;
+        var middle = new Vec2(Screen.Width, Screen.Height) / 2;
+        Node Cover(string name) => canvas.Child(name).Add<Image>(image => image.Rect.Stretch()).Node;
+
+        var veil = Cover("veil_IgnoreUI");
+        Assert.False(DontDestory.Instance.IsPointerHitUI(middle));
+
+        var panel = Cover("panel");
+        Assert.True(DontDestory.Instance.IsPointerHitUI(middle));
+        Assert.True(DontDestory.Instance.IsPointerHitUI(middle, hitParUI: canvas, ignoreParUI: veil));
+        Assert.False(DontDestory.Instance.IsPointerHitUI(middle, hitParUI: panel, ignoreParUI: canvas));
+        Assert.False(DontDestory.Instance.IsPointerHitUI(middle, [veil, panel]));
     }
 }

@@ -6,5 +6,14 @@ static class Uncarried
     public static readonly Dictionary<Type, string> Reasons = new()
     {
         [typeof(OpAnim)] = "no opening animation is played",
+        [typeof(AsyncLoading)] = "the game has a single scene",
+        [typeof(LoadingZi)] = "the loading panel has no written hints",
+        [typeof(SetHintLanguage)] = "hints are pictures, the same in every language",
+        [typeof(Main_NextSceneName)] = "nothing reads it",
+        [typeof(CameraUtil)] = "the cameras are fitted by CamMatchWidth",
+        [typeof(NotchScreen_Cam)] = "a window has no notch",
+        [typeof(ScreenShot)] = "a developer's aid",
+        [typeof(ScreenShotToPng)] = "a developer's aid",
+        [typeof(MyLogSave)] = "a developer's aid",
     };
 }

@@ -3,6 +3,8 @@ namespace Lumo.Game.Core;
 /// <summary>Starts the game: sets up the services, plays the intro and builds the first room once the intro is over.</summary>
 public sealed class Start_Anim : Component
 {
+    private const float DesignHeightToWidth = 9f / 16;
+
     /// <summary>The UI over the rooms, which stays off during the intro.</summary>
     public Canvas upCanvas = null!;
 
@@ -10,6 +12,17 @@ public sealed class Start_Anim : Component
 
     /// <summary>True until the first room stands.</summary>
     public static bool IsBooting => Scene.Find<Start_Anim>() is not null;
+
+    public static Vec2 GetHalfScreenWH_W()
+    {
+        var view = SceneProperty.Instance.MainCam;
+        var half = new Vec2(view.HalfWidth, view.HalfHeight);
+        Log.Info(half.ToString());
+        return half;
+    }
+
+    /// <summary>Widens the view of the camera on the same object on a screen that is squarer than the design.</summary>
+    public void FitScreen() => Get<Camera>()!.HalfHeight *= MathF.Max(1, (float)Screen.Height / Screen.Width / DesignHeightToWidth);
 
     protected override void Start() => StartRoutine(Boot());
 

@@ -25,6 +25,19 @@ public sealed partial class DontDestory
     /// <summary>Opens an app's store page. Which store answers is the system's choice.</summary>
     public static void RateToOther(string appPkg, string marketPkg) => OpenMarket_BkgName(appPkg);
 
+    public static Picture Texture2D2Sprite(PixelTexture texture) => texture.ToPicture();
+
+    public static Picture Texture2D2Sprite(PixelTexture texture, Vec2 pivot) => texture.ToPicture(pivot);
+
+    public static PixelTexture RenderTexture2Texture2D(RenderTexture target) => target.Read();
+
+    public static PixelTexture Texture2Texture2D(PixelTexture texture)
+    {
+        var copy = new PixelTexture(texture.Width, texture.Height);
+        texture.Bytes.CopyTo(copy.Bytes, 0);
+        return copy;
+    }
+
     public static T DeepCopyByReflection<T>(T obj) =>
         JsonConvert.DeserializeObject<T>(JsonConvert.SerializeObject(obj, GameJson.Settings), GameJson.Settings)!;
 
@@ -33,7 +46,7 @@ public sealed partial class DontDestory
 
     public bool IsPointerHitUI(Vec2 mousePosition, Node[] ignoreTarget) => UiAt(mousePosition).Except(ignoreTarget).Any();
 
-    /// <summary>Whether the point is over UI within <paramref name="hitParUI"/> (or any) and not within <paramref name="ignoreParUI"/>.</summary>
+    /// <summary>Whether the point is over UI that lies within the first node, if one is given, and not within the second.</summary>
     public bool IsPointerHitUI(Vec2 mousePosition, Node? hitParUI, Node? ignoreParUI) =>
         UiAt(mousePosition).Exists(hit => !IsWithin(hit, ignoreParUI) && (hitParUI is null || IsWithin(hit, hitParUI)));
 

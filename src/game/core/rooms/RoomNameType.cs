@@ -1,6 +1,7 @@
 namespace Lumo.Game.Core;
 
-/// <summary>Where the child can be: the title, the town (SelectRoom), the treatment room and the themed rooms. The names are save keys.</summary>
+/// <summary>Where the child can be: the title, the town (SelectRoom), the treatment room and the themed rooms.</summary>
+/// <remarks>The names are part of the save keys.</remarks>
 public enum RoomNameType
 {
     None = 0,

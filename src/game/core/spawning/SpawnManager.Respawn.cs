@@ -83,7 +83,8 @@ public sealed partial class SpawnManager
         foreach (var entry in Queued.FindAll(entry => entry.saveData is null))
         {
             initialData ??= SaveManager.Instance.GetAllInitData();
-            entry.saveData = initialData.Select(set => Matching(set, entry.baseId, entry.insId)).FirstOrDefault(found => found.Count == 1)?[0];
+            var candidates = initialData.Select(set => Matching(set, entry.baseId, entry.insId));
+            entry.saveData = candidates.FirstOrDefault(found => found.Count == 1)?[0];
             if (entry.saveData is null)
             {
                 Dequeue(entry);

@@ -21,7 +21,8 @@ public sealed class MyLogSave : Component
 
     private void Append(LogEntry entry)
     {
-        m_logStr.Append(FormattableString.Invariant($"【{Clock.Now:HH:mm:ss}】【{entry.Level}】{entry.Message}\n{entry.Exception?.StackTrace}\n"));
+        m_logStr.Append(FormattableString.Invariant($"【{Clock.Now:HH:mm:ss}】【{entry.Level}】"));
+        m_logStr.AppendLine(entry.Message).AppendLine(entry.Exception?.StackTrace);
 
         // A failed write is itself logged, which must not try to write again.
         if (!isWriting)
