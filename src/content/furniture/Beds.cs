@@ -4,7 +4,7 @@ namespace Lumo.Content;
 public static class Beds
 {
     /// <summary>Above the sleeper, below the toys that are left on the bed.</summary>
-    const int QuiltOrder = 900;
+    const int QuiltOrder = 990;
     const int SnoreOrder = 2000;
 
     static Vec3 FoldedBack => new(0.3f, 1, 1);
@@ -17,9 +17,9 @@ public static class Beds
     {
         var piece = room.Prop(name, picture, at, colours);
         var feet = piece.Picture.Mark("feet").Center;
-        piece.Node.Child("sleeper", feet).LocalAngles = (0, 0, 90);
+        piece.Node.Child("sleeper", (feet.x, feet.y, MarkedVessels.PlaceDepth / 2)).LocalAngles = (0, 0, 90);
         piece.Node.AddTouchBox(piece.Picture);
-        var bed = piece.Node.Add<T>();
+        var bed = piece.Node.Add<T>(bed => bed.zBaseType = InVesselZBaseType.child0Z);
         AddSnore(piece.Node.Child("Z_Particle", feet + new Vec2(-1.6f, 1)));
         if (piece.Node.ChildAtMark("quilt", piece.Picture, "quilt") is { } quilt)
         {

@@ -16,6 +16,9 @@ public static class MarkedVessels
     const float SeatReachAside = 0.35f;
     const float HookReach = 0.55f;
 
+    /// <summary>What lies in a place is offered a finger before the piece that it lies on, which may be a button or a toy.</summary>
+    internal const float PlaceDepth = -0.04f;
+
     static readonly Dictionary<string, Action<Node, Rect>> Builders = new()
     {
         ["top"] = (node, mark) => Surface<Vessel>(node, mark),
@@ -49,7 +52,7 @@ public static class MarkedVessels
     public static (Node Node, Rect Mark) ChildFor(Node piece, Picture picture, string place)
     {
         var mark = picture.Mark(place);
-        return (piece.Child(place, mark.Center), Rect.Around(Vec2.Zero, mark.Size));
+        return (piece.Child(place, (mark.Center.x, mark.Center.y, PlaceDepth)), Rect.Around(Vec2.Zero, mark.Size));
     }
 
     /// <summary>A line along the top of the mark on which things stand.</summary>

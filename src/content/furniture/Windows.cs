@@ -4,6 +4,7 @@ namespace Lumo.Content;
 public static class Windows
 {
     const string Sheet = "furniture/window/";
+    const string WeatherName = "Weather";
 
     /// <summary>The sun's way is laid out for a whole screen; at this scale it ends just outside the pane.</summary>
     const float SkyScale = 0.19f;
@@ -17,31 +18,40 @@ public static class Windows
     /// <summary><paramref name="at"/> is the middle of the sill, on which things can stand.</summary>
     public static Piece Window(this RoomLayout room, Vec2 at, string name = "window")
     {
-        var weather = room.Root.GetInChildren<ChangeWeather>(includeInactive: true);
         var window = room.Furnish(name, Sheet + "frame", at);
-        if (weather is null)
-        {
-            weather = window.Node.Child("weather").Add<ChangeWeather>();
-            AddSunAndMoon(weather, window.Picture.Mark("sun").Center);
-        }
-        AddView(window.Node, weather, "Sky", SkyOrder);
-        AddView(window.Node, weather, "Land", LandOrder);
+        var weather = WeatherOf(room);
+        if (!weather.haveSunMoon)
+            AddSunAndMoon(weather, window.Node.Child("view"), window.Picture.Mark("sun").Center);
+        AddLayer(window.Node, weather, "Sky", SkyOrder);
+        AddLayer(window.Node, weather, "Land", LandOrder);
         return window;
     }
 
-    static void AddView(Node window, ChangeWeather weather, string layer, int order)
+    /// <summary>Scenery that fades from one picture to the other at nightfall, such as the street behind a door.</summary>
+    public static void Outdoors(this RoomLayout room, string byDay, string byNight, Vec2 at) =>
+        AddPair(WeatherOf(room), room.Scenery(byDay, at).Get<Sprite>()!, room.Scenery(byNight, at).Get<Sprite>()!);
+
+    static ChangeWeather WeatherOf(RoomLayout room) =>
+        room.Root.Find(WeatherName)?.Get<ChangeWeather>() ?? room.Root.Child(WeatherName).Add<ChangeWeather>(weather => weather.haveSunMoon = false);
+
+    static void AddLayer(Node window, ChangeWeather weather, string layer, int order) => AddPair(
+        weather,
+        window.Child("day" + layer).AddPicture($"{Sheet}day{layer}", order),
+        window.Child("night" + layer).AddPicture($"{Sheet}night{layer}", order + 1));
+
+    static void AddPair(ChangeWeather weather, Sprite byDay, Sprite byNight)
     {
-        var night = window.Child("night" + layer).AddPicture($"{Sheet}night{layer}", order + 1);
-        night.SetColorA(0);
-        weather.day = [.. weather.day, window.Child("day" + layer).AddPicture($"{Sheet}day{layer}", order)];
-        weather.night = [.. weather.night, night];
+        byNight.SetColorA(0);
+        weather.day = [.. weather.day, byDay];
+        weather.night = [.. weather.night, byNight];
     }
 
-    static void AddSunAndMoon(ChangeWeather weather, Vec2 noon)
+    static void AddSunAndMoon(ChangeWeather weather, Node view, Vec2 noon)
     {
-        var pane = weather.Node.Add<SpriteMask>(mask => mask.Picture = Picture.Load(Sheet + "pane")).Picture!.Bounds;
-        var wall = weather.Node.Child("wall").AddBox(Rect.Between((pane.XMin - 2, 0), (pane.XMin, pane.YMax)));
-        var sky = weather.Node.Child("sky", (0, HorizonHeight, 0));
+        weather.haveSunMoon = true;
+        var pane = view.Add<SpriteMask>(mask => mask.Picture = Picture.Load(Sheet + "pane")).Picture!.Bounds;
+        var wall = view.Child("wall").AddBox(Rect.Between((pane.XMin - 2, 0), (pane.XMin, pane.YMax)));
+        var sky = view.Child("sky", (0, HorizonHeight, 0));
         sky.LocalScale = (SkyScale, SkyScale, 1);
 
         var carrier = weather.sun_Tf = sky.Child("sun", (noon - sky.LocalPosition.XY) / SkyScale);

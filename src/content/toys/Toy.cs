@@ -33,6 +33,7 @@ public static class Toy
         if (body.Size.y >= TallFrom)
             toy.offset = -body.Offset;
         MarkedVessels.AddUnder(root, picture);
+        FloorShadow.AddUnder(root, picture.Bounds);
         return toy;
     }
 

@@ -25,6 +25,7 @@ public static class EmergencyRoom
     /// <summary>The glass doors with the ambulance outside, and hooks for what people bring.</summary>
     static void Entrance(RoomLayout room)
     {
+        room.Outdoors(Art + "streetByDay", Art + "streetByNight", at: (-26.1f, WallFoot));
         room.Scenery(Art + "entrance", at: (-26.1f, WallFoot));
         room.Scenery(Art + "doormat", at: (-26.1f, -3.05f));
         room.Scenery(Decor.Bunting, at: (-25.6f, 4.55f));
@@ -54,7 +55,7 @@ public static class EmergencyRoom
         room.Furnish("toyShelf", Furniture.ShortShelf, at: (-4.3f, 0.8f), colours: "sun,sun").Holds(Duck, Robot);
         room.Furnish("sideTable", Furniture.SideTable, at: (-4.3f, ByTheWall)).Holds(Teddy);
         room.Bin(at: (-1.9f, ByTheWall));
-        room.Scenery(Art + "giraffeChart", at: (0.1f, -1.4f));
+        room.Scenery(Art + "giraffeChart", at: (0.1f, WallFoot));
         room.Scenery(Decor.Rug, at: (-7f, -4.3f), colours: "mint,mint");
         room.OnFloor(Ball, at: (-3.6f, -4.7f));
         room.OnFloor(Blocks, at: (-9.6f, -4.4f));
@@ -86,7 +87,7 @@ public static class EmergencyRoom
     {
         room.Scenery(Art + "monitor", at: (17.6f, 1.9f));
         room.Scenery(Decor.CeilingLamp, at: (20.4f, Ceiling));
-        room.Bed("bed1", Furniture.WardBed, at: (19f, ByTheWall))["shelf"].Holds(HotWaterBottle);
+        room.Bed("bed1", Furniture.WardBed, at: (19f, ByTheWall), colours: "sky,rose")["shelf"].Holds(HotWaterBottle);
         room.Furnish("nightstand", Furniture.Nightstand, at: (22.6f, ByTheWall));
         room.Window(at: (25.6f, 0.6f), "wardWindow");
         room.Bed("bed2", Furniture.WardBed, at: (26.15f, ByTheWall), colours: "mint,lilac");
