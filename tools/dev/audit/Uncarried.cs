@@ -7,7 +7,6 @@ static class Uncarried
     {
         [typeof(OpAnim)] = "no opening animation is played",
         [typeof(AsyncLoading)] = "the game has a single scene",
-        [typeof(LoadingZi)] = "the loading panel has no written hints",
         [typeof(SetHintLanguage)] = "hints are pictures, the same in every language",
         [typeof(Main_NextSceneName)] = "nothing reads it",
         [typeof(CameraUtil)] = "the cameras are fitted by CamMatchWidth",
