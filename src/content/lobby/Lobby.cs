@@ -9,7 +9,7 @@ public static class Lobby
     public static readonly Kind Title = new(4002, "StartRoom", root =>
     {
         Meadow(root);
-        Door(root, "startBtn", "lobby/lobby/play", RoomNameType.SelectRoom, Vec3.Zero);
+        Door(root, "startBtn", "lobby/lobby/play", RoomNameType.SelectRoom, (0, -2.2f, 0));
     });
 
     public static readonly Kind Town = new(MyConst.seleRoom, "SelectRoom", root =>
