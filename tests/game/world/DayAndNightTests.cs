@@ -1,0 +1,47 @@
+using static Lumo.Tests.World.Ward;
+
+namespace Lumo.Tests.World;
+
+public class DayAndNightTests
+{
+    [Fact]
+    public void The_sun_turns_day_to_night_which_outlasts_a_restart_until_the_moon_is_tapped()
+    {
+        using var game = Open();
+        var noon = game.Find("sun").Position.XY;
+        AssertSky(game, isDay: true);
+
+        game.Tap("sun").TapAt(game.ToScreen(game.Find("sun").Position.XY)).Seconds(2.5f);
+        AssertSky(game, isDay: false);
+        AssertNear(noon, game.Find("sun").Position);
+        Assert.Single(game.Heard, nameof(SoundType.changeNight));
+
+        AssertSky(game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom), isDay: false);
+        AssertSky(game.Tap("sun").Seconds(2.5f), isDay: true);
+    }
+
+    [Fact]
+    public void Lamps_and_night_add_up_between_clear_and_the_darkest()
+    {
+        using var game = Open();
+        var light = MyGlobalLight.Instance;
+        var before = light.endFade;
+        float After(bool addDark, float steps)
+        {
+            light.ChangeLight(addDark, steps);
+            game.Seconds(0.3f);
+            return MathF.Round(light.darkSR.Color.a - before, 2);
+        }
+
+        Assert.Equal([0.1f, 0.75f, 0.7f, 0], [After(true, 2), After(true, 20), After(false, 1), After(false, 20)]);
+    }
+
+    static void AssertSky(Play game, bool isDay)
+    {
+        var weather = game.Find<ChangeWeather>();
+        Assert.Equal((isDay, !isDay), (game.Has("sunFace"), game.Has("moonFace")));
+        Assert.All(weather.night, picture => Assert.Equal(isDay ? 0 : 1, picture.Color.a));
+        Assert.True(MyGlobalLight.Instance.darkSR.Enabled);
+        Assert.Equal(isDay ? 0 : 0.3f, MyGlobalLight.Instance.darkSR.Color.a, 0.001f);
+    }
+}
