@@ -64,7 +64,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void A_limited_voice_is_said_three_times_and_then_leaves_other_voices_alone()
     {
-        SaveManager.Instance.DataInfo_Room = new();
+        run.Runtime.Provide(KeyStore.InMemory());
         Assert.All([1, 2, 3], id => Assert.Equal(id, AudioManager.PlayVoice_limitTimes(SoundType.mao)));
         var dog = AudioManager.PlayVoice_limitTimes(SoundType.gou);
         var completed = false;
