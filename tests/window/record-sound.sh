@@ -1,0 +1,23 @@
+#!/usr/bin/env bash
+# Records what the real program sends to its audio device, and looks in it for what should be heard. It needs a display.
+set -euo pipefail
+root=$(cd "$(dirname "$0")/../.." && pwd)
+built=$root/artifacts/bin
+data=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$data"' EXIT
+
+# until_heard SOUND...: waits until the recording holds one of the sounds.
+until_heard() {
+  for _ in {1..20}; do
+    sleep 2
+    dotnet "$built/Lumo.Dev/debug/Lumo.Dev.dll" hear "$data/sound.raw" "$@" >"$data/heard" 2>&1 && cat "$data/heard" && return
+  done
+  echo "FAILED: never heard $*; $(head -n 1 "$data/heard")" >&2
+  exit 1
+}
+
+SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$data/sound.raw" SDL_AUDIO_FORMAT=F32 SDL_AUDIO_FREQUENCY=44100 SDL_AUDIO_CHANNELS=2 \
+  dotnet "$built/Lumo.Desktop/debug/LumoCity.dll" --data "$data" --size 1280x720 --lang en &
+
+until_heard selectRoom_bg StartRoom_bg
+echo "The title music was recorded."
