@@ -28,7 +28,8 @@ public static class Instruments
     public static Sound SteelPan(float pitch, float seconds) =>
         (Ring(0.9f, pitch) * 0.7f + Ring(0.7f, pitch * 2.005f) * 0.45f + Ring(0.3f, pitch * 3.01f) * 0.2f).Fade(0.008f);
 
-    public static Sound Piano(float pitch, float seconds) => PluckedString(pitch, MathF.Min(2, seconds + 0.9f), [0.7f, 0.35f, 0.16f, 0.1f, 0.04f]);
+    public static Sound Piano(float pitch, float seconds) =>
+        PluckedString(pitch, MathF.Min(2, seconds + 0.9f), [0.7f, 0.35f, 0.16f, 0.1f, 0.04f]);
 
     public static Sound Harp(float pitch, float seconds) => PluckedString(pitch, 1.5f, [0.75f, 0.22f, 0.08f]);
 
@@ -37,7 +38,8 @@ public static class Instruments
     public static Sound Pizzicato(float pitch, float seconds) => PluckedString(pitch, 0.38f, [0.9f, 0.55f, 0.25f, 0.12f]);
 
     /// <summary>Rich in low harmonics, so that small loudspeakers still carry the line.</summary>
-    public static Sound DoubleBass(float pitch, float seconds) => PluckedString(pitch, seconds + 0.5f, [0.8f, 0.55f, 0.25f, 0.1f]).Fade(0.008f);
+    public static Sound DoubleBass(float pitch, float seconds) =>
+        PluckedString(pitch, seconds + 0.5f, [0.8f, 0.55f, 0.25f, 0.1f]).Fade(0.008f);
 
     public static Sound Flute(float pitch, float seconds) => Blown(pitch, seconds, [0.42f, 0.08f, 0.03f], waver: 0.004f);
 

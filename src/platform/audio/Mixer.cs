@@ -17,7 +17,9 @@ public sealed class Mixer
 
     public void Add(Channel channel) => arriving.Enqueue(channel);
 
-    /// <summary>Fills the buffer with left and right samples in turn. Called by the device's thread, which never waits for the game's.</summary>
+    /// <summary>
+    /// Fills the buffer with left and right samples in turn. Called by the device's thread, which never waits for the game's.
+    /// </summary>
     public void Fill(Span<float> stereo)
     {
         while (arriving.TryDequeue(out var channel))

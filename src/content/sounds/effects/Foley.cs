@@ -33,13 +33,16 @@ public static class Foley
     public static Sound Boing(float seconds, float pitch) =>
         Tone(seconds, [pitch * 0.7f, pitch * 1.2f, pitch * 1.35f, pitch * 1.4f], [1, 0.4f, 0.2f], new Vibrato(15, 0.16f)).Struck(0.005f);
 
-    public static Sound Squeak(float seconds, params float[] pitches) => Tone(seconds, pitches, [0.6f, 0.25f, 0.1f], new Vibrato(45, 0.015f)).Swell(0.3f);
+    public static Sound Squeak(float seconds, params float[] pitches) =>
+        Tone(seconds, pitches, [0.6f, 0.25f, 0.1f], new Vibrato(45, 0.015f)).Swell(0.3f);
 
     /// <summary>A hinge; the rates are how often a second it slips.</summary>
-    public static Sound Creak(float seconds, params float[] rates) => Call(seconds, "oae", rates, new Throat(0.7f, 0.02f, new Vibrato(13, 0.04f))).Swell(0.4f) * 0.35f;
+    public static Sound Creak(float seconds, params float[] rates) =>
+        Call(seconds, "oae", rates, new Throat(0.7f, 0.02f, new Vibrato(13, 0.04f))).Swell(0.4f) * 0.35f;
 
     /// <summary>Something on runners.</summary>
-    public static Sound Slide(float seconds, params float[] pitches) => Noise(seconds, pitches, focus: 2).Flutter(36, 0.5f).Fade(seconds * 0.3f, seconds * 0.2f) * 0.35f;
+    public static Sound Slide(float seconds, params float[] pitches) =>
+        Noise(seconds, pitches, focus: 2).Flutter(36, 0.5f).Fade(seconds * 0.3f, seconds * 0.2f) * 0.35f;
 
     public static Sound Whoosh(float seconds, params float[] pitches) => Noise(seconds, pitches, focus: 2.2f).Swell(0.45f) * 0.45f;
 
@@ -64,16 +67,19 @@ public static class Foley
     public static Sound Drip(float pitch) => Tick(pitch * 3) * 0.2f + Tone(0.16f, pitch, pitch * 1.7f, pitch * 2.1f).Struck().At(0.012f);
 
     public static Sound RunningWater(float seconds, float pitch) =>
-        Noise(seconds, pitch * 1.6f).Fade(LoopOverlap, LoopOverlap) * 0.13f + Bubbles(seconds, (int)(seconds * 55), pitch * 0.5f, pitch * 1.8f) * 0.4f;
+        Noise(seconds, pitch * 1.6f).Fade(LoopOverlap, LoopOverlap) * 0.13f
+            + Bubbles(seconds, (int)(seconds * 55), pitch * 0.5f, pitch * 1.8f) * 0.4f;
 
     /// <summary>Water into a vessel, whose note rises as it fills.</summary>
     public static Sound Pour(float seconds, float empty, float full) =>
         (RunningWater(seconds, full) + Noise(seconds, [empty, full], focus: 12).Flutter(11, 0.5f) * 0.3f).Fade(0.06f, seconds * 0.3f);
 
     public static Sound Splash(float seconds, float pitch) =>
-        Noise(seconds, pitch * 2.6f, pitch * 1.5f).Struck(0.015f) * 0.6f + Bubbles(seconds, 14, pitch * 0.6f, pitch * 2).Fade(0, seconds * 0.7f) * 0.5f;
+        Noise(seconds, pitch * 2.6f, pitch * 1.5f).Struck(0.015f) * 0.6f
+            + Bubbles(seconds, 14, pitch * 0.6f, pitch * 2).Fade(0, seconds * 0.7f) * 0.5f;
 
-    public static Sound Gulp(float pitch) => Tone(0.16f, [pitch * 1.3f, pitch * 0.7f, pitch, pitch * 2], [1, 0.3f]).Swell(0.55f) + Tick(pitch * 3) * 0.15f;
+    public static Sound Gulp(float pitch) =>
+        Tone(0.16f, [pitch * 1.3f, pitch * 0.7f, pitch, pitch * 2], [1, 0.3f]).Swell(0.55f) + Tick(pitch * 3) * 0.15f;
 
     /// <summary>Cream, jelly or foam.</summary>
     public static Sound Squish(float seconds, float pitch) =>
@@ -103,6 +109,9 @@ public static class Foley
         ((Hum(lineSeconds * 0.7f, pitch) + Noise(lineSeconds * 0.7f, pitch * 8) * 0.25f).Flutter(55, 0.8f).Fade().Then(Tick(pitch * 4) * 0.5f))
         .Repeat(lines, lineSeconds);
 
-    /// <summary>An unbroken loop of a noise that is made to any length. Its pitches and throbs must fit the period a whole number of times.</summary>
-    public static Sound Steady(float period, Func<float, Sound> noise) => noise(period + LoopOverlap).Fade(LoopOverlap, LoopOverlap).Loop(period);
+    /// <summary>
+    /// An unbroken loop of a noise that is made to any length. Its pitches and throbs must fit the period a whole number of times.
+    /// </summary>
+    public static Sound Steady(float period, Func<float, Sound> noise) =>
+        noise(period + LoopOverlap).Fade(LoopOverlap, LoopOverlap).Loop(period);
 }

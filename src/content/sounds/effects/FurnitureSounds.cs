@@ -12,7 +12,8 @@ static class FurnitureSounds
         // Drawers
         SoundType.openChouTi => Slide(0.3f, 420, 760).Then(Knock(300) * 0.5f, -0.04f),
         SoundType.closeChouTi => Slide(0.22f, 760, 420).Then(Knock(200) + Thud(130) * 0.6f, -0.03f),
-        SoundType.SurgeryRoomChouti => Slide(0.3f, 1200, 1900).Then(Clang(0.25f, 520) * 0.7f + Clink(0.12f, 2400).Repeat(2, 0.06f) * 0.2f, -0.04f),
+        SoundType.SurgeryRoomChouti => Slide(0.3f, 1200, 1900)
+            .Then(Clang(0.25f, 520) * 0.7f + Clink(0.12f, 2400).Repeat(2, 0.06f) * 0.2f, -0.04f),
         SoundType.radtable => Motor(0.6f, 130, 165, 165) + Slide(0.6f, 500, 650) * 0.6f + Knock(230).At(0.56f) * 0.6f,
 
         // Cupboards and boxes
@@ -32,7 +33,8 @@ static class FurnitureSounds
         SoundType.openDoor => Latch(1100, 1500) + Creak(0.5f, 90, 170, 210).At(0.1f),
         SoundType.labPushDoor => Slide(0.55f, 300, 520, 380) + Whoosh(0.5f, 900, 1600) * 0.4f + Thud(150).At(0.5f) * 0.6f,
         SoundType.disDoor => Spray(0.3f, 3000) * 0.7f + Motor(0.55f, 190, 280, 240).At(0.1f) * 0.6f + Thud(180).At(0.6f) * 0.4f,
-        SoundType.opencloseParkingDoor => Motor(1.2f, 80, 100, 100, 85) * 0.7f + Clang(0.1f, 380).Repeat(12, 0.09f) * 0.4f + Thud(110).At(1.12f) * 0.7f,
+        SoundType.opencloseParkingDoor => Motor(1.2f, 80, 100, 100, 85) * 0.7f + Clang(0.1f, 380).Repeat(12, 0.09f) * 0.4f
+            + Thud(110).At(1.12f) * 0.7f,
         SoundType.ambulanceDoor => Latch(900, 1300) + Slide(0.45f, 350, 620).At(0.08f) + (Thud(125) + Clang(0.2f, 240) * 0.4f).At(0.5f),
         SoundType.openCabDoor => Latch(1000, 700) + Pop(190).At(0.08f) * 0.7f + Whoosh(0.3f, 400, 800).At(0.1f) * 0.5f,
         SoundType.closeCabDoor => Whoosh(0.14f, 700, 350).Then(Thud(105) + Latch(900, 1200) * 0.5f, -0.03f),

@@ -30,7 +30,8 @@ static class InterfaceSounds
         // Coins
         SoundType.getCoin => Clink(0.15f, 2100) * 0.5f + Jingle(Bell, 0.06f, "G6 C7").At(0.02f),
         SoundType.pickCoin => Pop(900) * 0.5f + Clink(0.2f, 1760) + Clink(0.5f, 2637).At(0.07f),
-        SoundType.coinFlyToPanel => Whoosh(0.5f, 900, 3000) * 0.5f + Scatter(0.7f, 11, luck => Clink(0.25f, 1900 + 1100 * luck)).At(0.2f) * 0.6f,
+        SoundType.coinFlyToPanel => Whoosh(0.5f, 900, 3000) * 0.5f
+            + Scatter(0.7f, 11, luck => Clink(0.25f, 1900 + 1100 * luck)).At(0.2f) * 0.6f,
         SoundType.coinNowEnough => Clink(0.1f, 1500).Repeat(3, 0.07f, 0.6f) * 0.5f + Jingle(Clarinet, 0.17f, "G4 F#4 E4").At(0.2f),
 
         // Cards
@@ -38,7 +39,8 @@ static class InterfaceSounds
         SoundType.draw1Card => Noise(0.06f, 1300).Struck().Repeat(14, 0.045f, 1.1f) * 0.15f + Whoosh(0.7f, 500, 2800) * 0.6f
             + (Jingle(Harp, 0.05f, "D5 F#5 A5 D6 F#6") * 0.7f + Sparkle(0.6f, 2349)).At(0.65f),
         SoundType.card1FlyToBan => Whoosh(0.4f, 2600, 1500, 700).Then(Knock(520) * 0.7f, -0.06f),
-        SoundType.card10FlyToBan => Sound.Mix(Enumerable.Range(0, 10).Select(card => new Cue(card * 0.07f, Whoosh(0.12f, 2600, 1200).Then(Pop(480 + card * 55) * 0.5f)))),
+        SoundType.card10FlyToBan =>
+            Sound.Mix(Enumerable.Range(0, 10).Select(card => new Cue(card * 0.07f, Whoosh(0.12f, 2600, 1200).Then(Pop(480 + card * 55) * 0.5f)))),
 
         // Building the town
         SoundType.putFurniture => Thud(150) + Knock(270) * 0.7f + Spray(0.2f, 1200) * 0.3f,
@@ -60,10 +62,13 @@ static class InterfaceSounds
 
         // Rewards
         SoundType.clickDailyRewardBtn => Rustle(0.1f, 3200) + Jingle(Kalimba, 0.07f, "D5 A5 F#5 D6"),
-        SoundType.dailySignComplete => Thud(170) + Tick(1200) + Jingle(Bell, 0.1f, "G5 B5 D6 G6+B5").At(0.15f) * 0.6f + Sparkle(0.4f, 1568).At(0.5f),
-        SoundType.levelUpReward => Jingle(Horn, 0.12f, "F4 A4 C5 F5+A4 . D5+Bb4 E5+C5 . F5+C5+A4") + Jingle(Bell, 0.48f, "F5 Bb5 F6").At(0.02f) * 0.3f
+        SoundType.dailySignComplete => Thud(170) + Tick(1200) + Jingle(Bell, 0.1f, "G5 B5 D6 G6+B5").At(0.15f) * 0.6f
+            + Sparkle(0.4f, 1568).At(0.5f),
+        SoundType.levelUpReward => Jingle(Horn, 0.12f, "F4 A4 C5 F5+A4 . D5+Bb4 E5+C5 . F5+C5+A4")
+            + Jingle(Bell, 0.48f, "F5 Bb5 F6").At(0.02f) * 0.3f
             + Sparkle(0.7f, 1397).At(1),
-        SoundType.levelUpOpenGift => Crunch(0.2f, 3000).Then(Pop(380) * 1.3f) + Jingle(Harp, 0.04f, "C5 D5 E5 G5 A5 C6 E6").At(0.28f) * 0.5f + Sparkle(0.5f, 2093).At(0.5f),
+        SoundType.levelUpOpenGift => Crunch(0.2f, 3000).Then(Pop(380) * 1.3f)
+            + Jingle(Harp, 0.04f, "C5 D5 E5 G5 A5 C6 E6").At(0.28f) * 0.5f + Sparkle(0.5f, 2093).At(0.5f),
         SoundType.levelUpPreviewItem => Pop(820) + Ring(0.45f, 1645).At(0.03f) * 0.45f,
         _ => null,
     };

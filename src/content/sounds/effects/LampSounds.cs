@@ -16,7 +16,8 @@ static class LampSounds
         SoundType.closeLight2 => Knock(500) + Swoop(0.2f, 900, 430).At(0.04f) * 0.5f,
 
         // Tubes flicker before they burn
-        SoundType.radopenLight => Latch(1300, 1900) + Clink(0.05f, 2700).Repeat(3, 0.08f).At(0.12f) * 0.3f + Motor(0.4f, 120).At(0.25f) * 0.3f,
+        SoundType.radopenLight => Latch(1300, 1900) + Clink(0.05f, 2700).Repeat(3, 0.08f).At(0.12f) * 0.3f
+            + Motor(0.4f, 120).At(0.25f) * 0.3f,
         SoundType.radcloseLight => Latch(1800, 1000) + Hum(0.3f, 120, 70).Struck(0.01f).At(0.05f) * 0.6f,
         SoundType.disOpLight => Tick(2200) + Motor(0.5f, 150, 300, 310).Flutter(20, 0.4f).At(0.03f) * 0.9f,
         SoundType.disClLight => Tick(1400) + Motor(0.4f, 310, 200, 110).Flutter(16, 0.4f).At(0.03f) * 0.9f,

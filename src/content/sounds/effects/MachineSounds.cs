@@ -28,32 +28,41 @@ static class MachineSounds
         SoundType.radprint => Motor(0.25f, 150, 220).Then(Printing(4, 0.27f, 260)).Then(Whoosh(0.25f, 2000, 3400)),
         SoundType.medPrintTicket => Beep(1319, 0.08f).Then(Printing(3, 0.16f, 420), 0.05f).Then(Crunch(0.12f, 3400)),
         SoundType.printTicket => Printing(6, 0.1f, 340).Then(Tick(2600) + Ring(0.5f, 1760) * 0.4f, 0.03f),
-        SoundType.printPhoto => Latch(1400, 1000).Then(Motor(1, 220, 270, 260).Flutter(9, 0.5f) + Slide(1, 2200, 2800) * 0.4f).Then(Pop(760), -0.05f),
+        SoundType.printPhoto => Latch(1400, 1000).Then(Motor(1, 220, 270, 260).Flutter(9, 0.5f) + Slide(1, 2200, 2800) * 0.4f)
+            .Then(Pop(760), -0.05f),
         SoundType.allowPrintPhoto => Jingle(Beep, 0.09f, "E6 E6").Then(Bell(1568, 0) * 0.6f, -0.12f),
 
         // Scanners and treatment machines
         SoundType.radsaomiao => Motor(2, 110) * 0.5f + Tone(2, [500, 950, 500, 950, 500], [0.3f, 0.05f]).Flutter(14, 0.6f).Fade(0.2f, 0.4f),
         SoundType.MRIBedMove => Tick(800) + Motor(1.2f, 85, 140, 140, 140, 95) + Slide(1.2f, 420) * 0.4f + Thud(140).At(1.12f) * 0.4f,
-        SoundType.machineBroken => Motor(0.8f, 240, 200, 120, 55).Flutter(11, 0.8f) + Scatter(0.6f, 4, luck => Clang(0.15f, 400 + 500 * luck)) * 0.5f
+        SoundType.machineBroken => Motor(0.8f, 240, 200, 120, 55).Flutter(11, 0.8f)
+            + Scatter(0.6f, 4, luck => Clang(0.15f, 400 + 500 * luck)) * 0.5f
             + Boing(0.5f, 300).At(0.75f) * 0.6f,
-        SoundType.medJiQi => Motor(0.9f, 140, 180, 170).Flutter(7, 0.6f) + Scatter(0.4f, 9, luck => Tick(2200 + 1200 * luck)).At(0.55f) + Bell(1319, 0).At(1) * 0.4f,
-        SoundType.chuchanyi => Swoop(0.4f, 400, 1500) * 0.5f + (Thud(150) + Hum(0.6f, 150, 130).Flutter(22).Fade(0.01f, 0.3f) + Boing(0.5f, 330) * 0.4f).At(0.38f),
-        SoundType.breathingMachine => (Tick(900) * 0.4f + Whoosh(1.1f, 700, 1400) + Tick(700).At(1.25f) * 0.4f + Whoosh(1.3f, 1100, 480).At(1.3f) * 0.8f).Loop(2.8f),
-        SoundType.disHongGan => Steady(2, seconds => Noise(seconds, [900], focus: 0.7f) * 0.4f + Hum(seconds, 130) * 0.5f + Tone(seconds, 1170) * 0.015f),
+        SoundType.medJiQi => Motor(0.9f, 140, 180, 170).Flutter(7, 0.6f) + Scatter(0.4f, 9, luck => Tick(2200 + 1200 * luck)).At(0.55f)
+            + Bell(1319, 0).At(1) * 0.4f,
+        SoundType.chuchanyi => Swoop(0.4f, 400, 1500) * 0.5f
+            + (Thud(150) + Hum(0.6f, 150, 130).Flutter(22).Fade(0.01f, 0.3f) + Boing(0.5f, 330) * 0.4f).At(0.38f),
+        SoundType.breathingMachine =>
+            (Tick(900) * 0.4f + Whoosh(1.1f, 700, 1400) + Tick(700).At(1.25f) * 0.4f + Whoosh(1.3f, 1100, 480).At(1.3f) * 0.8f).Loop(2.8f),
+        SoundType.disHongGan =>
+            Steady(2, seconds => Noise(seconds, [900], focus: 0.7f) * 0.4f + Hum(seconds, 130) * 0.5f + Tone(seconds, 1170) * 0.015f),
         SoundType.babyInNurseryBox => Whoosh(0.3f, 900, 500) * 0.5f + Jingle(MusicBox, 0.2f, "E6 C6 G5 C6").At(0.1f),
 
         // At the dentist's: drill, suction, rinse and polisher
         SoundType.mouthMachine1 => Motor(0.9f, 420, 820, 860, 800, 560),
-        SoundType.mouthMachine2 => Noise(0.9f, [1100, 1900, 1600], focus: 5).Flutter(23, 0.7f).Fade(0.1f, 0.25f) * 0.5f + Bubbles(0.8f, 12, 600, 1400) * 0.3f,
+        SoundType.mouthMachine2 => Noise(0.9f, [1100, 1900, 1600], focus: 5).Flutter(23, 0.7f).Fade(0.1f, 0.25f) * 0.5f
+            + Bubbles(0.8f, 12, 600, 1400) * 0.3f,
         SoundType.mouthMachine3 => Spray(0.7f, 3800) + Pour(0.7f, 900, 1500) * 0.7f,
         SoundType.mouthMachine4 => Motor(0.9f, 210, 260, 250).Flutter(18, 0.6f) + Squeak(0.1f, 1500, 1900).Repeat(3, 0.22f).At(0.2f) * 0.25f,
 
         // Telephones, alarms and vehicles
         SoundType.medTakePhone => Knock(420).Then(Beep(440, 0.4f) + Beep(349, 0.4f), 0.03f),
         SoundType.clickPhone => (Clink(0.14f, 1250) + Clink(0.14f, 1490).At(0.027f)).Repeat(8, 0.054f).Repeat(2, 0.7f),
-        SoundType.clickInterphone => Spray(0.1f, 1900).Then(Call(0.5f, "oeaio", [210, 280, 200, 260], new Throat(0.8f, 0.4f)).Flutter(8).Fade() * 0.5f)
+        SoundType.clickInterphone => Spray(0.1f, 1900)
+            .Then(Call(0.5f, "oeaio", [210, 280, 200, 260], new Throat(0.8f, 0.4f)).Flutter(8).Fade() * 0.5f)
             .Then(Jingle(Beep, 0.05f, "E6 A5"), 0.03f),
-        SoundType.clickCamera => (Motor(0.7f, 220, 270, 260) + Motor(0.7f, 260, 270, 210).At(1.3f) + Beep(1568, 0.05f).At(2.2f) * 0.4f).Loop(3),
+        SoundType.clickCamera =>
+            (Motor(0.7f, 220, 270, 260) + Motor(0.7f, 260, 270, 210).At(1.3f) + Beep(1568, 0.05f).At(2.2f) * 0.4f).Loop(3),
         SoundType.clickCar => (Horn(392, 0.13f) + Horn(494, 0.13f)).Then(Horn(392, 0.3f) + Horn(494, 0.3f), 0.04f),
         SoundType.onAlarm => (Clarinet(880, 0.55f) + Clarinet(660, 0.55f).At(0.5f)).Loop(1),
         SoundType.patientAlarm => Jingle(Bell, 0.35f, "B5 G5").Loop(1.4f),

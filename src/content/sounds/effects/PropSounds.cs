@@ -11,7 +11,8 @@ static class PropSounds
     {
         // The counselling room
         SoundType.psyPiano => Jingle(Piano, 0.2f, "C4+E5 G5 G4+C6 G5 F4+A5 F5 G4+D5 G5 C4+E4+C5"),
-        SoundType.psyBall => Sound.Mix(new[] { 0, 0.36f, 0.62f, 0.8f, 0.92f }.Select(time => new Cue(time, Thud(190) + Ring(0.2f, 640) * 0.2f, 1 - time * 0.8f))),
+        SoundType.psyBall =>
+            Sound.Mix(new[] { 0, 0.36f, 0.62f, 0.8f, 0.92f }.Select(time => new Cue(time, Thud(190) + Ring(0.2f, 640) * 0.2f, 1 - time * 0.8f))),
         SoundType.psychecken => Call(0.12f, "e", [600, 760], new Throat(0.6f, 0.2f)).Swell()
             .Then(Call(0.6f, "aae", [820, 980, 900, 620], new Throat(0.6f, 0.15f, new Vibrato(31, 0.03f))).Fade(0.03f, 0.25f), 0.04f),
         SoundType.psyShabao => Thud(110) + Crunch(0.12f, 900) * 0.6f + Creak(0.2f, 130, 170).Repeat(2, 0.3f, 0.6f).At(0.2f) * 0.5f,

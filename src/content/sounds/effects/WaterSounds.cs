@@ -19,7 +19,8 @@ static class WaterSounds
         SoundType.addCoffee => Pour(0.8f, 360, 800).Then(Drip(620) * 0.4f, -0.08f),
         SoundType.radmilk => Pour(0.9f, 300, 620) + Bubble(240).Repeat(4, 0.18f) * 0.5f,
         SoundType.reswaterdispenser => Latch(1500, 1100) * 0.6f + Bubbles(0.9f, 6, 150, 290).At(0.15f),
-        SoundType.coffeeMechine => Motor(0.6f, 95, 110, 110).Flutter(24, 0.4f) + Pour(0.9f, 420, 900).At(0.3f) + Spray(0.4f, 4200).At(1) * 0.35f,
+        SoundType.coffeeMechine => Motor(0.6f, 95, 110, 110).Flutter(24, 0.4f) + Pour(0.9f, 420, 900).At(0.3f)
+            + Spray(0.4f, 4200).At(1) * 0.35f,
         SoundType.flushToilet => Latch(1200, 800) + (RunningWater(1.7f, 700) + Noise(1.7f, 500, 1300, 800, 350) * 0.45f).Swell(0.25f).At(0.1f)
             + Bubbles(0.7f, 6, 160, 330).At(1.4f) * 0.6f,
         SoundType.disinfectantSpray => (Tick(1500) * 0.4f + Spray(0.24f, 4600)).Repeat(2, 0.3f),

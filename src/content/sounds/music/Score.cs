@@ -12,7 +12,8 @@ static class Score
     static readonly int[] MajorScale = [0, 2, 4, 5, 7, 9, 11];
     static readonly string[] Numerals = ["I", "II", "III", "IV", "V", "VI", "VII"];
 
-    public static string[] Bars(string text) => text.Split(['|', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Bars(string text) =>
+        text.Split(['|', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     public static List<ScoreEntry> Read(string text)
     {
@@ -36,7 +37,10 @@ static class Score
         return entries.FindAll(entry => entry.Sign != ".");
     }
 
-    /// <summary>Semitones above the key note of a degree from 1 to 7, with "#" or "b" before it and "'" or "," after it for an octave up or down.</summary>
+    /// <summary>
+    /// Semitones above the key note of a degree from 1 to 7, with "#" or "b" before it and "'" or "," after it for an octave up or
+    /// down.
+    /// </summary>
     public static int Note(string sign) =>
         MajorScale[sign.Single(char.IsAsciiDigit) - '1'] + Pitch.Accidental(sign) + 12 * (sign.Count('\'') - sign.Count(','));
 

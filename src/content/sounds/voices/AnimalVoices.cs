@@ -67,7 +67,8 @@ static class AnimalVoices
     static Sound HippoLaugh()
     {
         var throat = new Throat(1.35f, 0.25f, new Vibrato(24, 0.05f));
-        return Call(0.35f, "uo", [110, 190], throat).Swell(0.7f).Then(Call(0.18f, "oa", [125, 85], throat).Swell(0.2f).Repeat(4, 0.22f, 0.85f), 0.04f);
+        return Call(0.35f, "uo", [110, 190], throat).Swell(0.7f)
+            .Then(Call(0.18f, "oa", [125, 85], throat).Swell(0.2f).Repeat(4, 0.22f, 0.85f), 0.04f);
     }
 
     static Sound MonkeyWhoop()

@@ -10,7 +10,8 @@ public sealed partial class AudioManager
 
     public static int PlaySound(SoundType id, bool loop = false) => PlaySound(id, 0, loop);
 
-    public static int PlaySound(SoundType id, float delay, bool loop = false) => PlaySound(id, delay, autoKill: !loop, loop)?.audioId ?? NoSound;
+    public static int PlaySound(SoundType id, float delay, bool loop = false) =>
+        PlaySound(id, delay, autoKill: !loop, loop)?.audioId ?? NoSound;
 
     public static AudioSourceItem? PlaySound(SoundType id, float delay, bool autoKill, bool loop) =>
         ClipOrWarning(id) is { } clip ? Instance.TakeSource().Play(clip, delay, autoKill, loop) : null;

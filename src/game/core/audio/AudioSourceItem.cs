@@ -1,6 +1,8 @@
 namespace Lumo.Game.Core;
 
-/// <summary>One of the sound player's pooled sources: free, then owned by one play id, then free again three frames after its sound.</summary>
+/// <summary>
+/// One of the sound player's pooled sources: free, then owned by one play id, then free again three frames after its sound.
+/// </summary>
 public sealed class AudioSourceItem : Component
 {
     const int RestFrames = 3;

@@ -1,6 +1,8 @@
 namespace Lumo.Game.Core;
 
-/// <summary>The music that a room's props have put on, stacked over the room's own tune. It never follows the child out of the room.</summary>
+/// <summary>
+/// The music that a room's props have put on, stacked over the room's own tune. It never follows the child out of the room.
+/// </summary>
 public sealed class RoomMusicGlobal : Component
 {
     /// <summary>The last one plays.</summary>

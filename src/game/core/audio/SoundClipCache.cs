@@ -12,7 +12,8 @@ public sealed class SoundPathInfo
     public Dictionary<string, string> soundsPathDic_en = [];
 
     /// <summary>The common entries and those of one language. A name that is in both is a fault of the table, and throws.</summary>
-    public Dictionary<string, string> Merged(bool isChinese) => new(soundsPathDic_common.Concat(isChinese ? soundsPathDic_zh : soundsPathDic_en));
+    public Dictionary<string, string> Merged(bool isChinese) =>
+        new(soundsPathDic_common.Concat(isChinese ? soundsPathDic_zh : soundsPathDic_en));
 }
 
 /// <summary>Finds each sound's clip through the sound table, and keeps it until the next room change.</summary>
