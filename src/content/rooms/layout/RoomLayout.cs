@@ -120,6 +120,10 @@ public sealed class RoomLayout
         stock.Add(stocker => stocker.PutOnFloor(thing, at));
     }
 
+    /// <summary>Stands something that is spawned and saved by itself but is no goods, such as a mannequin.</summary>
+    public void Stand<T>(string name, Kind kind, Vec2 at, Action<T>? setUp = null) where T : class =>
+        stock.Add(stocker => stocker.Stand(name, kind, at, setUp));
+
     internal void Put(Thing[] things, Node vessel)
     {
         var path = vessel.Path[(Root.Path.Length + 1)..];

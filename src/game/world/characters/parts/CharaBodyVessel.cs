@@ -13,12 +13,20 @@ public class CharaBodyVessel : CharaInsideVessel
     public clothesType clothesType;
 
     private readonly List<ClothesInsert> clothesInserts = [];
-    private OutfitPieces? pieces;
+    private OutfitPieces pieces = null!;
 
     /// <summary>Asked with the new name and whether this is a restore; false means that the figure draws the outfit itself.</summary>
     public Func<string?, bool, bool>? doChangeClothes { get; set; }
 
     public override Node HitPointTf => field ??= Node.FindDeep("HitBodyPoint") ?? Node;
+
+    public override void InitAll()
+    {
+        base.InitAll();
+
+        // Found now, while the figure holds nothing: a folded outfit in its hand has sprites of the same names.
+        pieces = new OutfitPieces(OwnerNode);
+    }
 
     public override bool CanInVessel(Goods inGoods)
     {
@@ -79,7 +87,7 @@ public class CharaBodyVessel : CharaInsideVessel
     public void LegacyChangeClothes(string? clothesName, bool isInit)
     {
         var outfit = ClothesDataConfig.Instance.Find(clothesName);
-        (pieces ??= new OutfitPieces(OwnerNode)).Show(outfit);
+        pieces.Show(outfit);
         RemoveInserts();
         if (outfit == null)
         {

@@ -1,0 +1,45 @@
+namespace Lumo.Content;
+
+/// <summary>Builds a character to play with: its figure, its living face and the parts of it that take things.</summary>
+static class CharacterTemplate
+{
+    /// <summary>Wings are drawn behind all of the body.</summary>
+    const int WingOrder = -14;
+    const float ScaleInTray = 0.62f;
+
+    static readonly Rect Outline = new(-1, 0, 2, 2.68f);
+
+    /// <summary>Carried by the scruff of the neck, so that the finger hides neither its face nor its feet.</summary>
+    static readonly Vec2 Scruff = (0, 1.1f);
+
+    public static void Build(Node root, CastMember who)
+    {
+        root.Add<SortingGroup>();
+        root.AddBox(Outline);
+        var character = root.Add<Character>();
+        character.offset = -Scruff;
+        character.hitCharaTitles.Clear();
+        character.stuffData = new InBagBanStuffData { belongTitle = BagBanTitleType.chara, inBagScale = ScaleInTray, width = Outline.width };
+
+        AddShadow(character);
+        var figure = new FigureFrame(root, who.PictureOf);
+        figure.Base.Child("Head", FigureFrame.HeadCentre).Child("face").AddSkeleton(FaceRig.Of(who), order: FigureFrame.HeadOrder);
+        figure.AddHands();
+        figure.AddHeadVessel<CharaTouVessel>();
+        figure.AddBodyVessel<CharaBodyVessel>();
+        figure.Base.Child("mouthVessel", (0, 1.55f, 0)).Add<CharaMouthVessel>();
+        AddBack(figure.Base.Child("wingVessel", (0, 1.05f, 0)));
+    }
+
+    static void AddBack(Node back)
+    {
+        back.Add<SortingGroup>(group => group.Order = WingOrder);
+        back.Add<CharaWingVessel>();
+    }
+
+    static void AddShadow(Character character)
+    {
+        var sprite = character.Node.Child("shadow", (0, 0, 0.1f)).AddPicture(Figures.Shadow, WingOrder);
+        sprite.Node.Add<GroundShadow>(shadow => (shadow.owner, shadow.shadow) = (character, sprite));
+    }
+}

@@ -1,0 +1,61 @@
+namespace Lumo.Content;
+
+/// <summary>What a room keeps outfits on. A touch pulls the outfit off, and a folded one held against it goes on.</summary>
+public static class Wardrobe
+{
+    const string Art = "clothes/wardrobe/";
+
+    /// <summary>A rail with room for three hangers, 1.6 apart; its origin is the middle of its bar.</summary>
+    public const string Rail = Art + "rail";
+
+    /// <summary>A knob on the wall, for one hanger.</summary>
+    public const string Peg = Art + "peg";
+
+    /// <summary>From the top of a hanger's hook down to the feet of its outfit.</summary>
+    const float HangerDrop = 1.82f;
+
+    /// <summary>How high the stand lifts the feet of a dress form's outfit.</summary>
+    const float StandHeight = 0.3f;
+
+    const int BehindTheOutfit = -13;
+
+    public static readonly Kind CoatHanger = new(MyConst.yijiaId, "hanger", root =>
+        Build<WardrobeClothes_CharaLike>(root, "hanger", feetAt: -HangerDrop, height: HangerDrop, _ => null));
+
+    public static readonly Kind DressForm = new(1506, "mannequin", root =>
+        Build<WardrobeClothes_CharaLike>(root, "stand", feetAt: StandHeight, height: 1.7f, part => part == "body" ? Art + "form" : null));
+
+    public static readonly Kind ShopDummy = new(1507, "dummy", root =>
+    {
+        var figure = Build<WardrobeClothes_CharaLike_WithHand>(root, "plinth", feetAt: StandHeight, height: 1.4f, DummyPicture);
+        figure.Base.Child("Head", FigureFrame.HeadCentre).AddPicture(Art + "dummy-head", FigureFrame.HeadOrder);
+        figure.AddHands();
+        figure.AddHeadVessel<ModelTouVessel>();
+    });
+
+    /// <summary>A coat hanger whose hook is at the given point, on a <see cref="Rail"/> or a <see cref="Peg"/>.</summary>
+    public static void Hanger(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) => room.Stand(name, CoatHanger, at, Wearing(outfit));
+
+    /// <summary>A dress form on a stand, 2 units high.</summary>
+    public static void Mannequin(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) => room.Stand(name, DressForm, at, Wearing(outfit));
+
+    /// <summary>A wooden figure, 3 units high, that also wears head wear and holds things in its hands.</summary>
+    public static void Dummy(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) => room.Stand(name, ShopDummy, at, Wearing(outfit));
+
+    static Action<WardrobeClothes_CharaLike> Wearing(Outfit? outfit) => wearer => wearer.clothesName = outfit?.Name;
+
+    static string? DummyPicture(string part) => part is "body" or "arm" or "leg" ? $"{Art}dummy-{part}" : null;
+
+    static FigureFrame Build<T>(Node root, string support, float feetAt, float height, Func<string, string?> pictureOf)
+        where T : WardrobeClothes_CharaLike, new()
+    {
+        root.Add<SortingGroup>();
+        root.AddBox(new Rect(-0.7f, feetAt, 1.4f, height));
+        root.Add<T>();
+        root.Child(support).AddPicture(Art + support, BehindTheOutfit);
+        var figure = new FigureFrame(root, pictureOf);
+        figure.Base.LocalPosition = (0, feetAt, 0);
+        figure.AddBodyVessel<YijiaBodyVesel>();
+        return figure;
+    }
+}

@@ -1,0 +1,47 @@
+using Lumo.Content;
+
+namespace Lumo.Dev;
+
+/// <summary>The whole cast, their expressions, and every outfit worn and folded.</summary>
+sealed class CharacterPages : IGalleryPages
+{
+    const int FramesIntoAnExpression = 70;
+
+    static readonly Rect Standing = new(-1.22f, -0.1f, 2.44f, 3.5f);
+    static readonly Rect Face = new(-1.22f, -1.1f, 2.44f, 2.3f);
+    static readonly Rect Dressed = new(-1.22f, -0.85f, 2.44f, 3.7f);
+
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        GalleryPage.OfSheet("characters", ShowCast),
+        GalleryPage.OfSheet("faces", ShowExpressions),
+        GalleryPage.OfSheet("outfits", ShowOutfits),
+    ];
+
+    static void ShowCast(ContactSheet sheet)
+    {
+        foreach (var who in Cast.All)
+            sheet.AddShot(who.Name, Standing, node => Figures.Add(node, who));
+    }
+
+    static void ShowExpressions(ContactSheet sheet)
+    {
+        foreach (var rig in new[] { Cast.Dog, Cast.Doctor, Cast.Penguin, Cast.Grandfather, Cast.Hippo }.Select(FaceRig.Of))
+        {
+            foreach (var expression in rig.Animations)
+                sheet.AddShot(expression.Name, Face, node => node.AddSkeleton(rig, expression.Name), FramesIntoAnExpression);
+        }
+    }
+
+    static void ShowOutfits(ContactSheet sheet)
+    {
+        foreach (var outfit in Outfits.All)
+        {
+            sheet.AddShot(outfit.Name, Dressed, node =>
+            {
+                Figures.Add(node, Cast.Baby, outfit);
+                node.Child("folded", (0, -0.78f, 0)).AddPicture($"{Outfit.Sheet}/{outfit.Name}{UndressedClothes.FoldedSuffix}");
+            });
+        }
+    }
+}
