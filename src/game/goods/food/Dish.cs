@@ -1,16 +1,16 @@
 namespace Lumo.Game.Items;
 
 /// <summary>A plate. Let go at a character's mouth, it feeds them what lies on it and lands at their feet.</summary>
-public class Dish : Toys
+public abstract class Plate<TTop> : Toys where TTop : Vessel
 {
     const float BelowFeet = 0.1f;
 
-    DishVessel dishVessel = null!;
+    TTop dishVessel = null!;
 
     public override void InitAll()
     {
         base.InitAll();
-        dishVessel = GetInChildren<DishVessel>()!;
+        dishVessel = GetInChildren<TTop>()!;
     }
 
     public override void TouchDown()
@@ -32,6 +32,9 @@ public class Dish : Toys
             ? HitSth.Instance.HitCharaVessel(first, [_MyTitleEnum.character_Mouth])
             : null;
 }
+
+/// <summary>A plain plate, which can stand on another.</summary>
+public class Dish : Plate<DishVessel>;
 
 /// <summary>The dome that covers the food on a plate.</summary>
 public class DishCorver : Toys;

@@ -10,6 +10,8 @@ public class DishVessel : Vessel
     private Node? dishPoint;
     private Node? dishCorverPoint;
 
+    protected virtual bool LeavesRoomOnTop => childGoodss.All(goods => goods is Food);
+
     public override void InitAll()
     {
         base.InitAll();
@@ -19,7 +21,7 @@ public class DishVessel : Vessel
 
     public override bool CanInVessel(Goods inGoods)
     {
-        var isOpen = !IsFull() && childGoodss.All(goods => goods is Food);
+        var isOpen = !IsFull() && LeavesRoomOnTop;
         var belongs = inGoods.hitTitles.Contains(_MyTitleEnum.food) || inGoods is DishCorver || (inGoods is Dish && childGoodss.Count == 0);
         return isOpen && belongs && base.CanInVessel(inGoods);
     }

@@ -54,16 +54,21 @@ public enum EEntityType
     [SaveData(typeof(BagBanGoods_BackSaveEntity), typeof(BagBanGoods_BackSaveData))]
     BagBanGoods_Back = 16,
 
+    [SaveData(typeof(OpenLightSaveEntity), typeof(OpenLightSaveData))]
     OpenLight = 17,
 
+    [SaveData(typeof(OpenCloseShelfSaveEntity), typeof(OpenCloseShelfSaveData))]
     OpenCloseShelf = 18,
 
+    [SaveData(typeof(OpenCloseShelf_CollSaveEntity), typeof(OpenCloseShelf_CollSaveData))]
     OpenCloseShelf_Coll = 19,
 
     DragToCreateSth = 20,
 
+    [SaveData(typeof(SwitchScreenSaveEntity), typeof(SwitchScreenSaveData))]
     SwitchScreen = 21,
 
+    [SaveData(typeof(SwitchScreen_ObjSaveEntity), typeof(SwitchScreen_ObjSaveData))]
     SwitchScreen_Obj = 22,
 
     [SaveData(typeof(RoomBaseSaveEntity), typeof(RoomBaseSaveData))]
@@ -81,11 +86,18 @@ public enum EEntityType
 
     MRIPhoto = 29,
 
+    [SaveData(typeof(Pa_OpenCloseCarDoorSaveEntity), typeof(Pa_OpenCloseCarDoorSaveData))]
     Pa_OpenCloseCarDoor = 30,
 
+    [SaveData(typeof(Su_TestTubeSaveEntity), typeof(Su_TestTubeSaveData))]
     Su_TestTube = 31,
 
+    [SaveData(typeof(P1_CurtainSaveEntity), typeof(P1_CurtainSaveData))]
     P1_Curtain = 32,
 
+    [SaveData(typeof(P3_LetterSaveEntity), typeof(P3_LetterSaveData))]
     P3_Letter = 33,
+
+    [SaveData(typeof(ToupingSaveEntity), typeof(ToupingSaveData))]
+    Touping = 34,
 }

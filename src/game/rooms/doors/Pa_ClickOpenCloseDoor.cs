@@ -1,0 +1,27 @@
+namespace Lumo.Game.Rooms;
+
+/// <summary>The garage door, which rolls up and down.</summary>
+public class Pa_ClickOpenCloseDoor : MyCollButton
+{
+    public bool isOpen;
+
+    Skeleton skAnim = null!;
+
+    public override void InitAll()
+    {
+        base.InitAll();
+        skAnim = GetInChildren<Skeleton>()!;
+        onTouchClick += Toggle;
+        var pose = OpenCloseDoor(isOpen);
+        pose.TrackTime = pose.Duration;
+    }
+
+    public TrackEntry OpenCloseDoor(bool isOpen) => skAnim.Play(isOpen ? "kai" : "guan");
+
+    void Toggle()
+    {
+        isOpen = !isOpen;
+        OpenCloseDoor(isOpen);
+        AudioManager.PlaySound(SoundType.opencloseParkingDoor);
+    }
+}
