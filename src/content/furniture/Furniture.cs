@@ -11,9 +11,11 @@ public static class Furniture
 
     public const string Table = "furniture/tables/table";
     public const string SideTable = "furniture/tables/sideTable";
+    public const string Counter = "furniture/tables/counter";
+
+    /// <summary>These two hold things on top, and have a "drawer".</summary>
     public const string Cabinet = "furniture/tables/cabinet";
     public const string Nightstand = "furniture/tables/nightstand";
-    public const string Counter = "furniture/tables/counter";
 
     /// <summary>Has a "top" and a "shelf".</summary>
     public const string Trolley = "furniture/tables/trolley";
@@ -30,6 +32,13 @@ public static class Furniture
     /// <summary>The beds are for <see cref="Beds.Bed"/>.</summary>
     public const string Bed = "furniture/beds/bed";
     public const string WardBed = "furniture/beds/wardBed";
+
+    /// <summary>For <see cref="Fixtures.Cupboard"/>; has "shelf1" and, under it, "shelf2".</summary>
+    public const string WallCupboard = "furniture/shelves/wallCupboard";
+
+    /// <summary>The lamps are for <see cref="Fixtures.Lamp"/>. This one hangs from <see cref="RoomLayout.Ceiling"/>.</summary>
+    public const string CeilingLamp = "furniture/lamps/ceilingLamp";
+    public const string FloorLamp = "furniture/lamps/floorLamp";
 }
 
 /// <summary>Scenery that every room may use.</summary>
@@ -39,9 +48,5 @@ public static class Decor
     public const string RainbowPicture = "furniture/decor/rainbowPicture";
     public const string BoatPicture = "furniture/decor/boatPicture";
     public const string Bunting = "furniture/decor/bunting";
-
-    /// <summary>Hangs from <see cref="RoomLayout.Ceiling"/>.</summary>
-    public const string CeilingLamp = "furniture/decor/ceilingLamp";
-
     public const string TallPlant = "furniture/decor/tallPlant";
 }

@@ -4,6 +4,8 @@ namespace Lumo.Tests.World;
 
 public class DayAndNightTests
 {
+    static float Darkness => MyGlobalLight.Instance.darkSR.Color.a;
+
     [Fact]
     public void The_sun_turns_day_to_night_which_outlasts_a_restart_until_the_moon_is_tapped()
     {
@@ -15,9 +17,12 @@ public class DayAndNightTests
         AssertSky(game, isDay: false);
         AssertNear(noon, game.Find("sun").Position);
         Assert.Single(game.Heard, nameof(SoundType.changeNight));
+        Assert.Equal(0.3f, Darkness, 0.001f);
 
         AssertSky(game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom), isDay: false);
+        Assert.InRange(Darkness, 0.1f, 0.3f);
         AssertSky(game.Tap("sun").Seconds(2.5f), isDay: true);
+        Assert.Equal(0, Darkness);
     }
 
     [Fact]
@@ -25,12 +30,11 @@ public class DayAndNightTests
     {
         using var game = Open();
         var light = MyGlobalLight.Instance;
-        var before = light.endFade;
         float After(bool addDark, float steps)
         {
             light.ChangeLight(addDark, steps);
             game.Seconds(0.3f);
-            return MathF.Round(light.darkSR.Color.a - before, 2);
+            return MathF.Round(Darkness, 2);
         }
 
         Assert.Equal([0.1f, 0.75f, 0.7f, 0], [After(true, 2), After(true, 20), After(false, 1), After(false, 20)]);
@@ -42,6 +46,5 @@ public class DayAndNightTests
         Assert.Equal((isDay, !isDay), (game.Has("sunFace"), game.Has("moonFace")));
         Assert.All(weather.night, picture => Assert.Equal(isDay ? 0 : 1, picture.Color.a));
         Assert.True(MyGlobalLight.Instance.darkSR.Enabled);
-        Assert.Equal(isDay ? 0 : 0.3f, MyGlobalLight.Instance.darkSR.Color.a, 0.001f);
     }
 }

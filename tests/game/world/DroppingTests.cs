@@ -91,6 +91,20 @@ public class DroppingTests
     }
 
     [Fact]
+    public void A_toy_that_carries_a_character_is_not_put_into_that_characters_hand()
+    {
+        using var game = Open();
+        var ball = game.Goods("ball");
+        var rider = SpawnManager.Instance.CreateObject(Cast.Dog.Id, ball.Node, ball.pos).Get<Character>();
+        game.Frames(2);
+        rider.pos += ball.this_Coll2D.Bounds.Center - rider.rHandVessel!.HitPointTf!.Position;
+
+        Assert.Null(HitSth.Instance.HitCharaVessel(ball));
+        rider.Node.SetParent(game.RoomRoot);
+        Assert.NotNull(HitSth.Instance.HitCharaVessel(ball));
+    }
+
+    [Fact]
     public void A_container_refuses_what_it_cannot_take()
     {
         using var game = Open();

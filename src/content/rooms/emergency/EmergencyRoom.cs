@@ -8,6 +8,7 @@ namespace Lumo.Content.Emergency;
 public static class EmergencyRoom
 {
     const string Art = "rooms/emergency/room/";
+    const string Machines = "rooms/emergency/machines/";
 
     public static readonly RoomPlan Plan =
         new(RoomNameType.EmergencyRoom, "急诊室", SoundType.EmergencyRoom_bg, colours: "sky,coral", width: 57.6f, LayOut) { StartX = -7.4f };
@@ -39,9 +40,9 @@ public static class EmergencyRoom
 
     static void Reception(RoomLayout room)
     {
-        room.Scenery(Decor.CeilingLamp, at: (-16.8f, Ceiling));
-        room.Scenery(Art + "noticeBoard", at: (-18.3f, 1.8f));
-        room.Furnish("receptionShelf", Furniture.ShortShelf, at: (-14.9f, 1.3f)).Holds(Cactus, BraveryBadge);
+        room.Lamp("deskLamp", Furniture.CeilingLamp, at: (-16.2f, Ceiling));
+        room.Scenery(Art + "noticeBoard", at: (-18.7f, 1.7f));
+        room.Furnish("receptionShelf", Furniture.ShortShelf, at: (-14.9f, 1.3f)).Holds(Cactus);
         room.Furnish("receptionStool", Furniture.Stool, at: (-13.1f, ByTheWall));
         room.Furnish("desk", Furniture.Counter, at: (-17.2f, -3f)).Holds(Telephone, PencilCup, DeskBell, Tissues);
     }
@@ -70,13 +71,16 @@ public static class EmergencyRoom
     static void Examination(RoomLayout room)
     {
         room.Scenery(Decor.Bunting, at: (3f, 4.55f));
-        room.Scenery(Art + "teddyXray", at: (6.7f, 1.9f));
+        room.Screen("xrayViewer", Machines + "xrayViewer", at: (6.7f, 1.9f), Machines + "teddyXray", Machines + "handXray", Machines + "fishXray");
         room.Furnish("patientChair", Furniture.Armchair, at: (6.7f, ByTheWall));
-        room.Furnish("medicineShelf", Furniture.WallShelf, at: (10.6f, 2.7f)).Holds(PillBottle, Syrup, Ointment, CottonJar);
+        room.Furnish("medicineShelf", Furniture.WallShelf, at: (10.6f, 2.7f)).Holds(PillBottle, Syrup, Ointment);
         var hooks = room.Furnish("doctorHooks", Furniture.Hooks, at: (10.6f, 1.6f), colours: "mint,mint");
         hooks["hook2"].Holds(Stethoscope);
-        room.Furnish("cabinet", Furniture.Cabinet, at: (10.6f, ByTheWall)).Holds(FirstAidKit, Plasters, PressureCuff);
-        room.Scenery(Art + "handWashPoster", at: (14.3f, 2.2f));
+        var cabinet = room.Furnish("cabinet", Furniture.Cabinet, at: (10.6f, ByTheWall)).Holds(FirstAidKit, PressureCuff);
+        cabinet["drawer"].Holds(BraveryBadge);
+        var cupboard = room.Cupboard("medicineCupboard", Furniture.WallCupboard, at: (14.7f, 1.1f));
+        cupboard["shelf1"].Holds(CottonJar);
+        cupboard["shelf2"].Holds(Plasters);
 
         var trolley = room.Furnish("trolley", Furniture.Trolley, at: (14.5f, -3f));
         trolley["top"].Holds(Thermometer, Syringe, ReflexHammer, Torch);
@@ -85,9 +89,10 @@ public static class EmergencyRoom
 
     static void Ward(RoomLayout room)
     {
-        room.Scenery(Art + "monitor", at: (17.6f, 1.9f));
-        room.Scenery(Decor.CeilingLamp, at: (20.4f, Ceiling));
+        room.Animated("monitor", HeartMonitor.Rig, at: (18f, 1.9f), HeartMonitor.Case, SoundType.clickScreen1);
+        room.Lamp("wardLamp", Furniture.CeilingLamp, at: (20.8f, Ceiling));
         room.Bed("bed1", Furniture.WardBed, at: (19f, ByTheWall), colours: "sky,rose")["shelf"].Holds(HotWaterBottle);
+        room.Scenery(Art + "handWashPoster", at: (21.4f, 1.5f));
         room.Furnish("nightstand", Furniture.Nightstand, at: (22.6f, ByTheWall));
         room.Window(at: (25.6f, 0.6f), "wardWindow");
         room.Bed("bed2", Furniture.WardBed, at: (26.15f, ByTheWall), colours: "mint,lilac");

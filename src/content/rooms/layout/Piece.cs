@@ -8,14 +8,14 @@ public sealed class Piece(RoomLayout room, Node node, Picture picture)
 
     /// <summary>One of several places, by the name of its mark.</summary>
     public Piece this[string place] =>
-        new(room, node.Find(place) ?? throw new ContentException($"{node.Name} has no place \"{place}\"."), picture);
+        new(room, node.FindDeep(place) ?? throw new ContentException($"{node.Name} has no place \"{place}\"."), picture);
 
     /// <summary>What lies here when the room is new, spread from left to right.</summary>
     public Piece Holds(params Thing[] things)
     {
-        if (node.Get<Vessel>() is null)
-            throw new ContentException($"{node.Name} is not a container itself; name one of its places.");
-        room.Put(things, node);
+        var vessel = node.Get<Vessel>() ?? (node.GetAllInChildren<Vessel>(includeInactive: true) is [var only] ? only : null)
+            ?? throw new ContentException($"{node.Name} has no place or several; name the one that you mean.");
+        room.Put(things, vessel.Node);
         return this;
     }
 

@@ -69,21 +69,29 @@ public sealed class RoomLayout
         return scenery.Child(drawing.Name, (at.x, at.y, depth)).AddPicture(drawing, SceneryOrder).Node;
     }
 
-    /// <summary>A picture that stands among the furniture and does nothing until parts are added to it.</summary>
-    public Piece Prop(string name, string picture, Vec2 at, string? colours = null)
+    /// <summary>An empty node among the furniture, drawn as one whole, for a prop that is built by hand.</summary>
+    public Node Place(string name, Vec2 at)
     {
         if (Root.Find(name) is not null || name.AsSpan().ContainsAny('/', '?'))
             throw new ContentException($"\"{name}\" cannot name a piece of {Root.Name}: saved things find their place by that name.");
         var node = Root.Child(name, (at.x, at.y, at.y));
         node.Add<SortingGroup>();
+        return node;
+    }
+
+    /// <summary>A picture that stands among the furniture and does nothing until parts are added to it.</summary>
+    public Piece Prop(string name, string picture, Vec2 at, string? colours = null)
+    {
+        var node = Place(name, at);
         return new Piece(this, node, node.AddPicture(Load(picture, colours)).Picture!);
     }
 
-    /// <summary>Furniture, with the places that its picture marks: see <see cref="MarkedVessels"/>.</summary>
+    /// <summary>Furniture, with the places that and drawers that its picture marks: see <see cref="MarkedVessels"/>.</summary>
     public Piece Furnish(string name, string picture, Vec2 at, string? colours = null)
     {
         var piece = Prop(name, picture, at, colours);
         MarkedVessels.AddTo(piece.Node, piece.Picture);
+        Drawers.AddTo(piece, part => Load(part, colours));
         return piece;
     }
 

@@ -21,7 +21,17 @@ sealed class Stocker(Stage stage)
 
     public void PutIn(Thing[] things, string path) => PutIn(things, stage.Room.Find(path)!.Get<Vessel>()!);
 
-    static bool Takes(Vessel vessel, Goods goods) => !vessel.IsFull() && vessel switch
+    /// <summary>A shut cupboard takes nothing in play, but can be stocked.</summary>
+    static bool Takes(Vessel vessel, Goods goods)
+    {
+        var isOpen = vessel.canUseVessel;
+        vessel.canUseVessel = true;
+        var takes = !vessel.IsFull() && Suits(vessel, goods);
+        vessel.canUseVessel = isOpen;
+        return takes;
+    }
+
+    static bool Suits(Vessel vessel, Goods goods) => vessel switch
     {
         CustomPointSpecialVessel hook => goods is ICustomOrigin hanging && hook.CanInVessel(hanging),
         CharaInsideVessel part => goods.hitCharaTitles.Contains(part.Mytitle),

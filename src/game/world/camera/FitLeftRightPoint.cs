@@ -32,5 +32,5 @@ public class FitLeftRightPoint : Component
         }
     }
 
-    protected override void OnDisable() => MoveCam.Instance.smothDis = UsualGive;
+    protected override void OnDisable() => MoveCam.instance?.smothDis = UsualGive;
 }

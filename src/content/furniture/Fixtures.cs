@@ -1,0 +1,53 @@
+namespace Lumo.Content;
+
+/// <summary>
+/// The common things that answer a tap. A fixture's further pictures lie beside its own and are named after it: "lampGlow" for
+/// "lamp". For other sounds or values, set them on <c>piece.Node.Get&lt;T&gt;()</c>.
+/// </summary>
+public static class Fixtures
+{
+    /// <summary>In front of whatever lies inside.</summary>
+    const int DoorOrder = 1500;
+    const float DoorDepth = 2 * MarkedVessels.PlaceDepth;
+
+    /// <summary>Needs a picture "...Glow", which shows while it is on.</summary>
+    public static Piece Lamp(this RoomLayout room, string name, string picture, Vec2 at) =>
+        room.Fixture<OpenLight>(name, picture, at, (_, lamp) => lamp.Part("glow", picture + "Glow"));
+
+    /// <summary>Shows the next of its pages, at its mark "screen", with every tap.</summary>
+    public static Piece Screen(this RoomLayout room, string name, string picture, Vec2 at, params string[] pages) =>
+        room.Fixture<SwitchScreen>(name, picture, at, (screen, piece) =>
+        {
+            screen.screenSprs = [.. pages.Select(page => room.Load(page))];
+            screen.screen_SR = piece.Part("page", pages[0], mark: "screen").Get<Sprite>()!;
+        });
+
+    /// <summary>Needs the doors as pictures "...Closed" and "...Opened". All of its places are behind them.</summary>
+    public static Piece Cupboard(this RoomLayout room, string name, string picture, Vec2 at)
+    {
+        var piece = room.Prop(name, picture, at);
+        MarkedVessels.AddUnder(piece.Node.Child("Stuff"), piece.Picture);
+        AddDoors(piece, picture, "Closed").Node.SetLocalPosZ(DoorDepth);
+        AddDoors(piece, picture, "Opened").Node.SetActive(false);
+        piece.Node.Add<OpenCloseShelf_Coll>(doors => (doors.openShifSound, doors.closeShifSound) = (SoundType.openShelf, SoundType.closeShelf));
+        room.Remember(piece.Node);
+        return piece;
+    }
+
+    /// <summary>A rig that rests in "moren" and plays "dian" when it is tapped inside <paramref name="touch"/>.</summary>
+    public static Node Animated(this RoomLayout room, string name, Rig rig, Vec2 at, Rect touch, SoundType sound)
+    {
+        var node = room.Place(name, at);
+        node.AddSkeleton(rig, play: "moren");
+        node.AddBox(touch);
+        node.Add<PlayAnimRandomReturn_Click>(act => (act.animNames, act.soundType) = (["dian"], [sound]));
+        return node;
+    }
+
+    static MyCollButton AddDoors(Piece cupboard, string picture, string state)
+    {
+        var doors = cupboard.Part(state, picture + state, order: DoorOrder);
+        doors.AddTouchBox(doors.Get<Sprite>()!.Picture!);
+        return doors.Add<MyCollButton>(button => button.clickPlaySound = false);
+    }
+}
