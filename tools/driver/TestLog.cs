@@ -9,6 +9,7 @@ sealed class TestLog
     readonly List<LogEntry> errors = [];
 
     public IReadOnlyList<LogEntry> Entries => entries;
+    public bool HasErrors => errors.Count > 0;
 
     /// <summary>The first unexpected errors, for a failure's message; empty when there are none.</summary>
     public string Summary => string.Concat(errors.DistinctBy(error => error.Message).Take(ErrorsShown).Select(error => $"\n{error}"));

@@ -27,6 +27,7 @@ public sealed partial class Play : IDisposable
     public FlakyDisk Disk { get; } = new();
     public DataFolder Folder { get; }
     public IReadOnlyList<LogEntry> Log => log.Entries;
+    public bool HasErrors => log.HasErrors;
 
     /// <summary>A new player's game at its very first frame.</summary>
     public static Play Launch(PlayOptions? options = null) => new(options);

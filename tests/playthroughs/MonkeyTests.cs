@@ -1,0 +1,16 @@
+namespace Lumo.Tests.Playthroughs;
+
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void Random_play_in_a_room_loses_and_breaks_nothing()
+    {
+        using var game = Play.Start();
+        var monkey = new Monkey(game, seed: 1);
+
+        monkey.PlayIn(new RoomPlayground(RoomNameType.EmergencyRoom), minutes: 3);
+
+        Assert.True(monkey.Deeds["picked up"].Count >= 10);
+        Assert.NotEmpty(monkey.Deeds["put in"]);
+    }
+}

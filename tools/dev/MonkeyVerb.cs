@@ -1,0 +1,53 @@
+using System.CommandLine;
+
+namespace Lumo.Dev;
+
+/// <summary><c>./dev monkey</c>: random play on the fast clock, until the time is up or something goes wrong.</summary>
+sealed class MonkeyVerb : IVerb
+{
+    readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<int> seeds = new("--seeds") { Description = "Play this many seeds side by side, from the first", DefaultValueFactory = _ => 1 };
+    readonly Option<float> minutes = new("--minutes") { Description = "Game time for each seed", DefaultValueFactory = _ => 10 };
+    readonly Option<RoomNameType?> room = new("--room") { HelpName = "NAME", Description = "Stay in one room" };
+
+    public Command Describe()
+    {
+        var command = new Command("monkey", "Play at random and check that nothing breaks or is lost.") { seed, seeds, minutes, room };
+        command.SetAction(Run);
+        return command;
+    }
+
+    static IPlayground PlaygroundFor(RoomNameType? room) => new RoomPlayground(room is { } one ? [one] : [.. RoomPages.ThemedRooms]);
+
+    static bool TryPlay(int seed, float minutes, RoomNameType? room, bool tellsDeeds)
+    {
+        using var game = Play.Start(new() { Seed = seed });
+        var monkey = new Monkey(game, seed);
+        try
+        {
+            monkey.PlayIn(PlaygroundFor(room), minutes);
+            if (!monkey.Deeds.ContainsKey("picked up"))
+                throw game.Failure("It moved nothing.");
+            foreach (var (deed, things) in monkey.Deeds.Where(_ => tellsDeeds))
+                Console.WriteLine($"{deed} ({things.Count}): {string.Join(' ', things)}");
+            return true;
+        }
+        catch (PlayFailure failure)
+        {
+            var picture = Path.Combine(Path.GetTempPath(), $"monkey-{game.Room}-{seed}.png");
+            game.Screenshot(picture);
+            game.TakeErrors();
+            Console.WriteLine($"Seed {seed}, in {game.Room} after {monkey.FramesPlayed} frames ({picture}): {failure.Message}");
+            return false;
+        }
+    }
+
+    int Run(ParseResult read)
+    {
+        var count = read.GetValue(seeds);
+        var failures = Enumerable.Range(read.GetValue(seed), count).AsParallel()
+            .Count(one => !TryPlay(one, read.GetValue(minutes), read.GetValue(room), tellsDeeds: count == 1));
+        Console.WriteLine($"{count} x {read.GetValue(minutes)} minutes, {failures} failed");
+        return failures == 0 ? 0 : 1;
+    }
+}

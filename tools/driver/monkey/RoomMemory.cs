@@ -1,0 +1,60 @@
+using Newtonsoft.Json.Linq;
+
+namespace Lumo.Driver;
+
+/// <summary>
+/// A room as it stands: every value that would be saved of it, and where each thing really is.
+/// Whatever moves by itself, such as a fish or a toy on a belt, is left out.
+/// </summary>
+public sealed class RoomMemory
+{
+    const double Tolerance = 0.03;
+
+    // The camera's place is only written at a save, and the depth of what moves is worked out anew.
+    static readonly string[] Passing = ["camPosX", "isUseDefCamPos", "lPos.z"];
+
+    readonly Dictionary<string, JToken> values;
+    readonly HashSet<string> restless = [];
+
+    RoomMemory(Dictionary<string, JToken> values) => this.values = values;
+
+    /// <summary>Watches the room for a moment.</summary>
+    public static RoomMemory Of(Play game)
+    {
+        var memory = new RoomMemory(Read(game.Seconds(1.5f)));
+        foreach (var pause in new[] { 0.35f, 0.9f })
+            memory.restless.UnionWith(memory.Changed(Read(game.Seconds(pause))).Select(Owner));
+        return memory;
+    }
+
+    public IEnumerable<string> DifferencesFrom(RoomMemory later) =>
+        from key in Changed(later.values)
+        where !restless.Contains(Owner(key)) && !later.restless.Contains(Owner(key))
+        select $"{key}: {Describe(values.GetValueOrDefault(key))} became {Describe(later.values.GetValueOrDefault(key))}";
+
+    static string Owner(string key) => key[..key.LastIndexOf(' ')];
+
+    static string Describe(JToken? value) => value?.ToString() ?? "nothing";
+
+    static bool AreAlike(JToken? a, JToken? b) => a?.Type == JTokenType.Float && b?.Type == JTokenType.Float
+        ? Math.Abs(Maths.DeltaAngle((float)a, (float)b)) <= Tolerance
+        : JToken.DeepEquals(a, b);
+
+    static Dictionary<string, JToken> Read(Play game)
+    {
+        var values = new Dictionary<string, JToken> { ["camera x"] = game.Focus().ToWorld(game.ScreenCenter).x };
+        SpawnManager.Instance.GetRoomData(out var objects, out _);
+        foreach (var thing in objects.Values.SelectMany(kind => kind).Where(thing => thing.entityBase is not ReturnPoint))
+        {
+            var name = $"{thing.obj.Name} {thing.Id.baseId}-{thing.Id.insId}";
+            var record = JObject.Parse(SaveJson.Write(thing.entityBase.saveEntity.GenSaveData(false)));
+            foreach (var value in record.Descendants().OfType<JValue>().Where(value => !Passing.Any(value.Path.EndsWith)))
+                values[$"{name} {value.Path}"] = value;
+            (values[$"{name} x"], values[$"{name} y"]) = (thing.obj.Position.x, thing.obj.Position.y);
+        }
+        return values;
+    }
+
+    IEnumerable<string> Changed(Dictionary<string, JToken> later) =>
+        values.Keys.Union(later.Keys).Where(key => !AreAlike(values.GetValueOrDefault(key), later.GetValueOrDefault(key)));
+}

@@ -1,0 +1,144 @@
+using Lumo.Content;
+
+namespace Lumo.Driver;
+
+/// <summary>Random play in themed rooms: mostly carrying things to places that might take them.</summary>
+public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
+{
+    /// <summary>Longer than any machine keeps hold of something.</summary>
+    const int MostSecondsToSettle = 30;
+
+    /// <summary>Long enough for what was thrown away to grow back.</summary>
+    const float SettleSeconds = 8;
+
+    RoomNameType room;
+
+    public void Arrive(Monkey monkey)
+    {
+        room = rooms[monkey.Dice.Next(rooms.Length)];
+        Enter(monkey.Game);
+    }
+
+    public IEnumerable<Vec2> NextStroke(Monkey monkey)
+    {
+        if (monkey.OneIn(5) || monkey.AnythingInReach(KeepsPlayGoing) is not var (thing, point))
+            return monkey.Flail(point => UiRaycast.Top(point) is not { } top || KeepsPlayGoing(top));
+        return thing.Get<TouchItem>() is null || monkey.OneIn(6) ? TapOn(monkey, thing, point) : CarryOff(monkey, thing, point);
+    }
+
+    public void EndRound(Monkey monkey)
+    {
+        var game = monkey.Game;
+        switch (monkey.Dice.Next(6))
+        {
+            case 0:
+                game.CloseWindowAndRestart();
+                Enter(game);
+                break;
+            case 1:
+                game.KillAndRestart();
+                Enter(game);
+                break;
+            case 2:
+                WalkOut(game);
+                Arrive(monkey);
+                break;
+            default:
+                CheckComesBackTheSame(monkey);
+                break;
+        }
+        Settle(monkey);
+    }
+
+    static bool KeepsPlayGoing(Node node) => node.GetInParent<BackScene>() is null;
+
+    static IEnumerable<Vec2> TapOn(Monkey monkey, Node thing, Vec2 point)
+    {
+        monkey.Note(thing.GetInParent<Openable>() is null ? "tapped" : "opened", (thing.GetInParent<Openable>()?.Node ?? thing).Name);
+        return monkey.Tap(point);
+    }
+
+    static IEnumerable<Vec2> CarryOff(Monkey monkey, Node thing, Vec2 point)
+    {
+        var start = thing.Position;
+        var places = Scene.FindAll<Vessel>().FindAll(place => monkey.IsOnScreen(place.Node) && MightTake(place, thing));
+        var stroke = monkey.AnyOf(places) is { } place && !monkey.OneIn(4)
+            ? monkey.Carry(point, () => monkey.Game.ToScreen(place is CharaInsideVessel ? place.Node.Position : Reach.AreaOf(place.Node).Center))
+            : monkey.CarryAnywhere(point);
+        foreach (var step in stroke)
+            yield return step;
+
+        if (thing.Position.XY != start.XY)
+            monkey.Note("picked up", thing.Name);
+        Tween.After(0.1f, () =>
+        {
+            if (thing.Get<Goods>()?.parentVessel is { } taker)
+                monkey.Note("put in", taker.GetType().Name);
+        });
+    }
+
+    static bool MightTake(Vessel place, Node thing) =>
+        thing.Get<Goods>() is not { } goods || goods.hitTitles.Contains(place.Mytitle) || goods.hitCharaTitles.Contains(place.Mytitle);
+
+    static void WalkOut(Play game)
+    {
+        game.Focus();
+        DontDestory.Instance.LoadScene(RoomNameType.SelectRoom, false);
+        game.WaitForRoom(RoomNameType.SelectRoom);
+    }
+
+    static void Settle(Monkey monkey)
+    {
+        monkey.Rest(1);
+        for (var waited = 0; Faults(monkey.Game).FirstOrDefault() is { } fault; waited++)
+        {
+            if (waited == MostSecondsToSettle)
+                throw monkey.Game.Failure(fault);
+            monkey.Rest(1);
+        }
+    }
+
+    static IEnumerable<string> Faults(Play game)
+    {
+        foreach (var character in Cast.All)
+        {
+            if ((SpawnManager.Instance.GetUsingCacheBaseId(character.Id)?.Count ?? 0) is not 1 and var count)
+                yield return $"There are {count} of {character.Name}.";
+        }
+        var room = Rect.Between((MyGlobal.Instance.leftRange!.Position.x, -5.4f), (MyGlobal.Instance.rightDownRange!.Position.x, 5.4f));
+        foreach (var goods in game.RoomRoot.GetAllInChildren<Goods>().Where(goods => !IsShutAway(goods)))
+        {
+            if (!goods.canTouch || !goods.this_Coll2D.Enabled || goods.fingerId != TouchSign.NoFinger)
+                yield return $"{goods} is left untouchable.";
+            else if (MathF.Abs(goods.Node.WorldScale.x) < 0.05f || !goods.GetAllInChildren<Renderer>().Exists(look => look.Enabled))
+                yield return $"{goods} is left invisible.";
+            else if (!room.Overlaps(goods.this_Coll2D.Bounds.Rect) && goods.Node.Parent?.GetInParent<Goods>() is null && !IsOnABelt(goods))
+                yield return $"{goods} is left out of reach, at {goods.pos}.";
+        }
+    }
+
+    static bool IsOnABelt(Goods goods) => goods.parentVessel is ConveyorVessel;
+
+    static bool IsShutAway(Goods goods) =>
+        goods.GetInParent<Openable>() is { isOpened: false } || goods.Node.Parent?.GetInParent<Vessel>() is { canUseVessel: false };
+
+    void Enter(Play game)
+    {
+        game.Enter(room).Seconds(0.5f);
+        GameUI.Instance.HideAllUI();
+    }
+
+    void CheckComesBackTheSame(Monkey monkey)
+    {
+        monkey.Rest(SettleSeconds);
+        Settle(monkey);
+        var left = RoomMemory.Of(monkey.Game);
+        if (monkey.OneIn(2))
+            monkey.Game.CloseWindowAndRestart();
+        else
+            WalkOut(monkey.Game);
+        Enter(monkey.Game);
+        if (left.DifferencesFrom(RoomMemory.Of(monkey.Game)).Take(5).ToList() is [_, ..] differences)
+            throw monkey.Game.Failure($"{room} came back different:\n{string.Join('\n', differences)}");
+    }
+}
