@@ -7,6 +7,8 @@ public static class GameContent
     public static void Install(IAssetSource generatedTexts)
     {
         Pictures.Use(EmbeddedSheets.Of(typeof(GameContent).Assembly));
+        foreach (var sheet in Catalog.Game.All<CollageSheet>())
+            Pictures.Use(sheet.Path, sheet.Pictures);
         Assets.AddSource(new Declared());
         Assets.AddSource(generatedTexts);
     }

@@ -8,6 +8,9 @@ public sealed class Image : Graphic
     /// <summary>Whether only the picture's middle stretches, so that its corners keep their shape.</summary>
     public bool Sliced;
 
+    /// <summary>Below 1, the corners of a sliced picture are drawn larger.</summary>
+    public float PixelsPerUnitMultiplier = 1;
+
     public bool KeepAspect;
 
     /// <summary>The share of the picture that shows, for bars.</summary>
@@ -36,7 +39,7 @@ public sealed class Image : Graphic
         }
         else if (Sliced)
         {
-            painter.DrawSliced(Picture, area, Color, Picture.PixelsPerUnit);
+            painter.DrawSliced(Picture, area, Color, Picture.PixelsPerUnit / PixelsPerUnitMultiplier);
         }
         else
         {

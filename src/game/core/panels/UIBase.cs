@@ -37,7 +37,7 @@ public class UIBase : BasicEntity
 
     public virtual void OnHide() => SpawnManager.Instance.MyDestory(this, false);
 
-    public void ClosePanel() => GameUI.Instance.HideUI(this);
+    public virtual void ClosePanel() => GameUI.Instance.HideUI(this);
 
     /// <summary>Makes a button play a random click and then act.</summary>
     protected static void BindWithClickSound(Button button, Action action) => button.Clicked += () =>

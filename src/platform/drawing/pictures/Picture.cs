@@ -37,7 +37,7 @@ public abstract class Picture
     public static Picture? Find(string address)
     {
         var parts = PictureAddress.Parse(address);
-        return Pictures.FindSheet(parts.Sheet)?.Find(parts.Id, parts.Colouring);
+        return Pictures.FindSheet(parts.Sheet)?.Find(parts.Id, parts.Colouring) ?? Pictures.FindCollages(parts.Sheet)?.Find(parts.Id);
     }
 
     /// <summary>A named place in the drawing, such as a table's top or a kettle's spout.</summary>

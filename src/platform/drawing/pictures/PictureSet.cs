@@ -1,19 +1,16 @@
+using System.Collections.Concurrent;
+
 namespace Lumo.Platform;
 
 /// <summary>The pictures of one sheet, for code that picks among them by name.</summary>
 public sealed class PictureSet
 {
-    readonly Sheet? sheet;
-    readonly string colouring;
+    readonly Func<string, Picture?> find;
 
-    PictureSet(Sheet? sheet, string colouring)
-    {
-        this.sheet = sheet;
-        this.colouring = colouring;
-    }
+    PictureSet(IReadOnlyList<string> names, Func<string, Picture?> find) => (Names, this.find) = (names, find);
 
     /// <summary>The ids, in the sheet's order.</summary>
-    public IReadOnlyList<string> Names => sheet?.Ids ?? [];
+    public IReadOnlyList<string> Names { get; }
 
     public IEnumerable<Picture> All => Names.Select(Find).OfType<Picture>();
 
@@ -23,14 +20,23 @@ public sealed class PictureSet
         if (TryLoad(address) is { } set)
             return set;
         Log.Error($"There is no picture sheet at '{address}'.");
-        return new PictureSet(null, "");
+        return new PictureSet([], _ => null);
     }
 
     public static PictureSet? TryLoad(string address)
     {
         var (path, colouring) = PictureAddress.SplitColouring(address);
-        return Pictures.FindSheet(path) is { } sheet ? new PictureSet(sheet, colouring) : null;
+        return Pictures.FindSheet(path) is { } sheet ? new PictureSet(sheet.Ids, id => sheet.Find(id, colouring)) : Pictures.FindCollages(path);
     }
 
-    public Picture? Find(string name) => sheet?.Find(name, colouring);
+    /// <summary>Pictures that are each pasted together, when first asked for, from the sprites that <paramref name="paste"/> adds.</summary>
+    public static PictureSet OfCollages(string path, IReadOnlyList<string> names, Action<Node, string> paste)
+    {
+        var made = new ConcurrentDictionary<string, Picture>();
+        return new PictureSet(names, name => names.Contains(name) ? made.GetOrAdd(name, Make) : null);
+
+        Picture Make(string name) => Collage.Of(new PictureAddress(path, name, ""), new Template(name, root => paste(root, name)).Prototype);
+    }
+
+    public Picture? Find(string name) => find(name);
 }

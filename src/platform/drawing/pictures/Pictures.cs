@@ -19,6 +19,9 @@ public static class Pictures
     /// <summary>Adds a source; where two hold the same sheet, the later one wins.</summary>
     public static void Use(IPictureSource source) => Sources.Insert(0, source);
 
+    /// <summary>Lets a set of collages be found as if it were a sheet at a path.</summary>
+    public static void Use(string path, PictureSet collages) => Runtime.Current.State<SourceList>().Collages[path] = collages;
+
     /// <summary>Frees every rasterised picture. What is still on screen is rasterised again when it is next drawn.</summary>
     public static void FreeAtlas() => Runtime.Current.State<Atlas>().Clear();
 
@@ -36,11 +39,14 @@ public static class Pictures
         return null;
     }
 
+    internal static PictureSet? FindCollages(string path) => Runtime.Current.State<SourceList>().Collages.GetValueOrDefault(path);
+
     static Lazy<Sheet?> ParseOnce(string path, IPictureSource source) =>
         new(() => source.ReadSheet(path) is { } svg ? new Sheet(path, svg) : null);
 
     sealed class SourceList
     {
         public List<IPictureSource> Items { get; } = [];
+        public Dictionary<string, PictureSet> Collages { get; } = [];
     }
 }

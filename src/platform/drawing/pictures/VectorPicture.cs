@@ -12,11 +12,14 @@ internal sealed class VectorPicture : Picture
     readonly Lazy<SKPicture> recording;
 
     public VectorPicture(PictureAddress address, Measures measures, Func<SKRect, string> writeSvg)
-        : base(address.Id, address.ToString(), ToUnits(measures.Bounds))
+        : this(address, measures.Bounds, measures.Marks, extent => SvgRecorder.Record(writeSvg(extent))) { }
+
+    public VectorPicture(PictureAddress address, SKRect bounds, IReadOnlyDictionary<string, Rect> marks, Func<SKRect, SKPicture> record)
+        : base(address.Id, address.ToString(), ToUnits(bounds))
     {
-        marks = measures.Marks;
-        Extent = SKRectI.Ceiling(SKRect.Inflate(measures.Bounds, Margin, Margin), outwards: true);
-        recording = new Lazy<SKPicture>(() => SvgRecorder.Record(writeSvg(Extent)));
+        this.marks = marks;
+        Extent = SKRectI.Ceiling(SKRect.Inflate(bounds, Margin, Margin), outwards: true);
+        recording = new Lazy<SKPicture>(() => record(Extent));
     }
 
     /// <summary>The part of the sheet that holds all of the drawing, in pixels, y down.</summary>
