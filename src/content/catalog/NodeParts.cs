@@ -23,4 +23,8 @@ public static class NodeParts
     /// <summary>A child at one of the picture's marks; null when the picture has no such mark.</summary>
     public static Node? ChildAtMark(this Node node, string name, Picture picture, string mark) =>
         picture.FindMark(mark) is { } place ? node.Child(name, place.Center) : null;
+
+    /// <summary>A child at each corner of an area, counter-clockwise from its lower left one.</summary>
+    public static List<Node> AddCorners(this Node node, Rect area) =>
+        [.. new[] { area.Min, (area.XMax, area.YMin), area.Max, (area.XMin, area.YMax) }.Select(corner => node.Child("corner", corner))];
 }

@@ -37,5 +37,5 @@ public static class Toy
         return toy;
     }
 
-    static string NameOf(string picture) => picture[(picture.LastIndexOf('/') + 1)..].Split('@')[0];
+    public static string NameOf(string picture) => picture[(picture.LastIndexOf('/') + 1)..].Split('@')[0];
 }

@@ -4,14 +4,13 @@ namespace Lumo.Game.Items;
 public class Chara_mini : Goods, ICharaInsideVesselPar
 {
     readonly MiniTether tether;
-    Dictionary<_MyTitleEnum, List<CharaInsideVessel>>? parts;
+    Dictionary<_MyTitleEnum, List<CharaInsideVessel>> parts = [];
 
     public Chara_mini() => tether = new MiniTether(this);
 
     public Dictionary<_MyTitleEnum, List<CharaInsideVessel>> childCharaVesselDic
     {
-        get => parts ??= GetAllInChildren<CharaInsideVessel>(includeInactive: true)
-            .GroupBy(part => part.Mytitle).ToDictionary(group => group.Key, group => group.ToList());
+        get => CharaInsideVessel.CollectOnce(parts, Node, includeInactive: true);
         set => parts = value;
     }
 

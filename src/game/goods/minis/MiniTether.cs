@@ -3,7 +3,7 @@ namespace Lumo.Game.Items;
 /// <summary>What keeps a mini figure or mini food inside the doll's house while it is dragged, and puts it back when nothing takes it.</summary>
 public sealed class MiniTether(Goods item)
 {
-    /// <summary>The play area in which the finger was last found.</summary>
+    /// <summary>The play area in which the item or its finger was last found.</summary>
     public int p0Index { get; private set; } = -1;
 
     public Vessel? lastInVessel { get; private set; }
@@ -13,6 +13,7 @@ public sealed class MiniTether(Goods item)
     public void Lift()
     {
         var room = RoomBase.Instance!;
+        NoteAreaAt(item.pos.XY);
         item.Node.SetParent(room.dragInMiniPar);
         item.ThisSortingOrder = room.dragInMiniSorting;
     }
@@ -20,9 +21,7 @@ public sealed class MiniTether(Goods item)
     public void FollowFinger()
     {
         var target = item.touchPos_W.XY + item.offset * Math.Abs(item.localScale.x);
-        var found = RoomBase.Instance!.miniPlayRange.FindIndex(area => MyHelper.IsInPolygon(target, area));
-        if (found >= 0)
-            p0Index = found;
+        NoteAreaAt(target);
         if (p0Index < 0)
             Log.Error("无法确定须限制在哪个范围里");
         else
@@ -39,6 +38,13 @@ public sealed class MiniTether(Goods item)
         item.moveY_Tween?.Kill();
         lastInVessel.InVessel(item);
         return true;
+    }
+
+    void NoteAreaAt(Vec2 point)
+    {
+        var found = RoomBase.Instance!.miniPlayRange.FindIndex(area => MyHelper.IsInPolygon(point, area));
+        if (found >= 0)
+            p0Index = found;
     }
 
     Vec3 KeptInside(Vec2 target)

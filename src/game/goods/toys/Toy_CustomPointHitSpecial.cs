@@ -4,7 +4,6 @@ namespace Lumo.Game.Items;
 public class Toy_CustomPointHitSpecial : Toys, ICustomOrigin
 {
     const string OriginName = "originPoint";
-    const float Touching = 0.01f;
 
     public _MyTitleEnum _specialVesselType = _MyTitleEnum.hangCooker;
 
@@ -32,12 +31,12 @@ public class Toy_CustomPointHitSpecial : Toys, ICustomOrigin
     CustomPointSpecialVessel? FindHook()
     {
         var hits = Physics.Raycast(MyGlobal.Instance.Fit_InScene(this, OriginPoint.Position), Vec2.Down, float.PositiveInfinity);
-        var ground = hits.Where(hit => hit.Collider.Name == "GroundLine").Select(hit => (float?)hit.Distance).FirstOrDefault();
+        var ground = hits.Where(MyGroundLine.IsGround).Select(hit => (float?)hit.Distance).FirstOrDefault();
         foreach (var hit in hits)
         {
             if (hit.Collider.Get<CustomPointSpecialVessel>() is not { } hook || !CanHangOn(hook))
                 continue;
-            if (hit.Distance < Touching || (hit.Distance < ground && !hook.onlyInclude))
+            if (hit.Distance < VesselSearch.InsideDistance || (hit.Distance < ground && !hook.onlyInclude))
                 return hook;
         }
         return null;

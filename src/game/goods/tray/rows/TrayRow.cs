@@ -118,7 +118,7 @@ public abstract class TrayRow : Vessel, IBagBanContentVessel
             RemoveChildStuffs(stuff);
     }
 
-    void ScrollToFirstItem()
+    public void ScrollToFirstItem()
     {
         var view = BanShi.Instance.banScrollRect.Get<UiRect>()!;
         var width = rectTf.Size.x * Node.LocalScale.x;

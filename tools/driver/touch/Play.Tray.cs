@@ -1,0 +1,62 @@
+namespace Lumo.Driver;
+
+public sealed partial class Play
+{
+    const float TraySeconds = 0.7f;
+
+    public BanShi Tray => Focus().Find<BanShi>();
+
+    /// <summary>Opens the bag tray if it is shut, and taps one of its tabs.</summary>
+    public Play OpenTray(BagBanTitleType tab = BagBanTitleType.chara)
+    {
+        if (!Tray.isBanShiOpen)
+            Tap(Tray.open_Btn).Seconds(TraySeconds);
+        return Tray.selectTitle.titleType == tab ? this : Tap(Tray.GetTitleItem(tab)).Seconds(TraySeconds);
+    }
+
+    /// <summary>What lies under a tab of the tray, from left to right.</summary>
+    public List<Goods> InTray(BagBanTitleType tab) => [.. Tray.GetTitleItem(tab).tarContent.GetChildStuff().Cast<Goods>()];
+
+    /// <summary>Opens the tab that a thing lies under, and scrolls until it is in view.</summary>
+    public Goods ShowInTray(string name)
+    {
+        var goods = Tray.titleItems.SelectMany(tab => InTray(tab.titleType)).FirstOrDefault(item => item.Name == name)
+            ?? throw Failure($"There is no \"{name}\" in the tray.");
+        return ShowInTray(goods);
+    }
+
+    public Goods ShowInTray(Goods goods)
+    {
+        const int MostSwipes = 30;
+        OpenTray(Tray.TabOf(((IInBagBanStuff)goods).stuffData)!.titleType);
+        var from = ScreenCenter.WithY(Options.ScreenSize.y * 0.01f);
+        for (var swipe = 0; swipe < MostSwipes && Math.Abs(Aside()) > ScreenCenter.x * 0.88f; swipe++)
+            HoldAt(from).MoveOnScreen(from - Vec2.Right * Maths.Clamp(Aside(), -0.9f * from.x, 0.9f * from.x)).Stay(0.2f).Lift();
+        Seconds(0.5f);
+        return goods;
+
+        float Aside() => ToScreen(goods.pos).x - ScreenCenter.x;
+    }
+
+    /// <summary>Pulls a thing up out of the tray and lets it go on the floor, or at a point of the world; then shuts the tray.</summary>
+    public Goods PullFromTray(string name, Vec2? to = null)
+    {
+        const float Floor = -3.3f;
+        var goods = ShowInTray(name);
+        var finger = Hold(goods).MoveBy((0, 1.5f));
+        finger.MoveTo(to ?? new Vec2(ToWorld(ScreenCenter).x, Floor) - goods.offset).Lift();
+        CloseTray();
+        return goods;
+    }
+
+    /// <summary>Opens the tray and drops a thing on its strip.</summary>
+    public Play PutInTray(Target thing)
+    {
+        PanTo(Reach.AreaOf(Find(thing)).Center.x);
+        OpenTray(Tray.selectTitle.titleType);
+        Hold(thing).MoveOnScreen(ScreenCenter.WithY(Options.ScreenSize.y * 0.1f)).Lift();
+        return Seconds(SettleSeconds);
+    }
+
+    public Play CloseTray() => Tap(Tray.close_Btn).Seconds(SettleSeconds);
+}
