@@ -5,7 +5,6 @@ static class CharacterTemplate
 {
     /// <summary>Wings are drawn behind all of the body.</summary>
     const int WingOrder = -14;
-    const float ScaleInTray = 0.62f;
 
     static readonly Rect Outline = new(-1, 0, 2, 2.68f);
 
@@ -19,7 +18,7 @@ static class CharacterTemplate
         var character = root.Add<Character>();
         character.offset = -Scruff;
         character.hitCharaTitles.Clear();
-        character.stuffData = new InBagBanStuffData { belongTitle = BagBanTitleType.chara, inBagScale = ScaleInTray, width = Outline.width };
+        character.stuffData = new InBagBanStuffData { belongTitle = BagBanTitleType.chara, width = Outline.width };
 
         AddShadow(character);
         var figure = new FigureFrame(root, who.PictureOf);

@@ -39,7 +39,7 @@ public static class Crockery
         var drawing = Picture.Load(picture);
         var middle = drawing.Bounds.Center;
         var kettle = Toy.Build<T>(root, drawing);
-        (kettle.waterName, kettle.dragRotateZ, kettle.dragSoundType) = (liquid.Name, PouringAngle, SoundType.water);
+        (kettle.waterName, kettle.dragRotateZ, kettle.dragSoundType) = (liquid.Name, PouringAngle, SoundType.waterPool);
 
         // Only the body tips, about its middle; the stream stays upright under the tipped spout.
         root.Get<Sprite>()!.Picture = null;

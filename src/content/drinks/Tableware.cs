@@ -9,10 +9,10 @@ public static class Tableware
     public static readonly Kind PaperCup = Crockery.Cup<Em_Cup>(10203, "drinks/cups/paperCup");
     public static readonly Kind SippyCup = Crockery.Cup<Ba_Cup>(10204, "drinks/cups/sippyCup");
     public static readonly Kind Goblet = Crockery.Cup<Cup>(10205, "drinks/cups/goblet");
-    public static readonly Kind Bowl = Crockery.Bowl(10206, "drinks/cups/bowl@mint");
+    public static readonly Kind GreenBowl = Crockery.Bowl(10206, "drinks/cups/bowl@mint");
     public static readonly Kind YellowBowl = Crockery.Bowl(10207, "drinks/cups/bowl@sun");
 
-    public static readonly Kind Kettle = Crockery.Kettle(10210, "drinks/kettles/kettle", Liquid.Water);
+    public static readonly Kind WaterKettle = Crockery.Kettle(10210, "drinks/kettles/kettle", Liquid.Water);
     public static readonly Kind Teapot = Crockery.Kettle(10211, "drinks/kettles/teapot", Liquid.Orange);
     public static readonly Kind Lemonade = Crockery.Kettle(10212, "drinks/kettles/jug@sun", Liquid.Yellow);
     public static readonly Kind StrawberryMilk = Crockery.Kettle(10213, "drinks/kettles/carton@rose", Liquid.Pink);

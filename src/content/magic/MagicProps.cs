@@ -33,7 +33,7 @@ public static class MagicProps
     public static void LeaveTrail(this Goods goods, Particles trail)
     {
         trail.Stream(8).Trail(perUnit: 5).FromCircle(0.2f).Speed(0.2f, 0.9f).Life(0.6f, 1).Size(0.6f, 1.1f).Spin(90).Fade(0, 0.5f).InWorld().AtOrder(-1);
-        goods.Node.Add<DragPlayEffect>(effect => (effect.part, effect.playSound) = (trail, SoundType.flower));
+        goods.Node.Add<DragPlayEffect>(effect => (effect.part, effect.playSound) = (trail, SoundType.huaZhuang));
     }
 
     static Kind Prop(int id, string name, string bit, params string[] tones) => Toy.Of<BagBanGoods_Back>(id, Art + name, prop =>

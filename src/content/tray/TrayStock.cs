@@ -8,9 +8,13 @@ public static class TrayStock
     /// <summary>Far to the right of every row, so that each thing joins its row at the end.</summary>
     static readonly Vec3 Entrance = new(500, 0, 0);
 
-    static readonly Thing[] Things =
+    static readonly Outfit[] Costumes =
+        [Outfits.Bee, Outfits.Dinosaur, Outfits.Princess, Outfits.Hero, Outfits.Doctor, Outfits.Swimsuit, Outfits.Astronaut, Outfits.Tutu];
+
+    static IEnumerable<Thing> Things =>
     [
-        .. Fairies.All, .. MagicProps.All,
+        .. Cast.All, .. Fairies.All, .. MagicProps.All,
+        .. Costumes.Select(outfit => ClothesKinds.InTray.With<WardrobeClothes_Drag>(spread => spread.ChangeClothes(outfit.Name, true))),
         Foods.Banana, Foods.Strawberry, Foods.WatermelonSlice, Foods.Burger, Foods.Pizza, Foods.Sushi, Foods.IceCream, Foods.Cupcake,
         Foods.Doughnut, Foods.Lollipop, Foods.Carrot, Foods.Bone, Foods.Sardine,
     ];

@@ -38,15 +38,20 @@ public sealed partial class Play
         float Aside() => ToScreen(goods.pos).x - ScreenCenter.x;
     }
 
-    /// <summary>Pulls a thing up out of the tray and lets it go on the floor, or at a point of the world; then shuts the tray.</summary>
-    public Goods PullFromTray(string name, Vec2? to = null)
+    /// <summary>Pulls a thing up out of the tray and keeps hold of it.</summary>
+    public TestFinger LiftFromTray(Goods goods) => Hold(ShowInTray(goods)).MoveBy((0, 1.5f));
+
+    public Character PullFromTray(string name, Vec2? to = null) => PullFromTray<Character>(name, to);
+
+    /// <summary>Pulls a thing out of the tray and lets it go on the floor, or with its foot at a point of the world; then shuts the tray.</summary>
+    public T PullFromTray<T>(string name, Vec2? to = null) where T : Goods
     {
-        const float Floor = -3.3f;
+        const float Floor = -3.6f;
         var goods = ShowInTray(name);
-        var finger = Hold(goods).MoveBy((0, 1.5f));
-        finger.MoveTo(to ?? new Vec2(ToWorld(ScreenCenter).x, Floor) - goods.offset).Lift();
+        var foot = to ?? new Vec2(ToWorld(ScreenCenter).x, Floor);
+        LiftFromTray(goods).MoveTo(foot - goods.offset * MyConst.dragScale).Lift();
         CloseTray();
-        return goods;
+        return (T)goods;
     }
 
     /// <summary>Opens the tray and drops a thing on its strip.</summary>
@@ -58,5 +63,5 @@ public sealed partial class Play
         return Seconds(SettleSeconds);
     }
 
-    public Play CloseTray() => Tap(Tray.close_Btn).Seconds(SettleSeconds);
+    public Play CloseTray() => Tray.isBanShiOpen ? Tap(Tray.close_Btn).Seconds(SettleSeconds) : this;
 }

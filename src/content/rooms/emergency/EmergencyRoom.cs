@@ -11,7 +11,7 @@ public static class EmergencyRoom
     const string Machines = "rooms/emergency/machines/";
 
     public static readonly RoomPlan Plan =
-        new(RoomNameType.EmergencyRoom, "急诊室", SoundType.EmergencyRoom_bg, colours: "sky,coral", width: 57.6f, LayOut) { StartX = -7.4f };
+        new(RoomNameType.EmergencyRoom, "急诊室", SoundType.EmergencyRoom_bg, colours: "sky,coral", width: 76.8f, LayOut) { StartX = -7.4f };
 
     static void LayOut(RoomLayout room)
     {
@@ -21,6 +21,8 @@ public static class EmergencyRoom
         WaitingCorner(room);
         Examination(room);
         Ward(room);
+        FamilyCorners.Snacks(room);
+        FamilyCorners.Play(room);
     }
 
     /// <summary>The glass doors with the ambulance outside, and hooks for what people bring.</summary>
