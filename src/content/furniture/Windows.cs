@@ -32,7 +32,8 @@ public static class Windows
         AddPair(WeatherOf(room), room.Scenery(byDay, at).Get<Sprite>()!, room.Scenery(byNight, at).Get<Sprite>()!);
 
     static ChangeWeather WeatherOf(RoomLayout room) =>
-        room.Root.Find(WeatherName)?.Get<ChangeWeather>() ?? room.Root.Child(WeatherName).Add<ChangeWeather>(weather => weather.haveSunMoon = false);
+        room.Root.Find(WeatherName)?.Get<ChangeWeather>()
+        ?? room.Root.Child(WeatherName).Add<ChangeWeather>(weather => weather.haveSunMoon = false);
 
     static void AddLayer(Node window, ChangeWeather weather, string layer, int order) => AddPair(
         weather,

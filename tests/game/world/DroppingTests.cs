@@ -195,7 +195,8 @@ public class DroppingTests
     {
         using var game = Open();
         List<Goods> delivered = [];
-        game.Add<ConveyorVessel>((-1, 3), belt => (belt.direction, belt.onMoveFinished) = (direction, delivered.Add), (-2, 0), (-1, 0), (1, 0), (2, 0));
+        game.Add<ConveyorVessel>((-1, 3), belt => (belt.direction, belt.onMoveFinished) = (direction, delivered.Add),
+            (-2, 0), (-1, 0), (1, 0), (2, 0));
 
         var ball = game.Drop("ball", (-1, 3.3f));
         Assert.Empty(delivered);

@@ -6,6 +6,9 @@ static class Uncarried
     public static readonly Dictionary<Type, string> Reasons = new()
     {
         [typeof(OpAnim)] = "no opening animation is played",
+        [typeof(BackBanStuffPoint)] = "a marker that nothing looks for",
+        [typeof(SceneLoaded)] = "a marker that nothing looks for",
+        [typeof(SceneWeather)] = "no room has a sky apart from its windows",
         [typeof(AsyncLoading)] = "the game has a single scene",
         [typeof(SetHintLanguage)] = "hints are pictures, the same in every language",
         [typeof(Main_NextSceneName)] = "nothing reads it",

@@ -73,7 +73,8 @@ public static class EmergencyRoom
     static void Examination(RoomLayout room)
     {
         room.Scenery(Decor.Bunting, at: (3f, 4.55f));
-        room.Screen("xrayViewer", Machines + "xrayViewer", at: (6.7f, 1.9f), Machines + "teddyXray", Machines + "handXray", Machines + "fishXray");
+        room.Screen("xrayViewer", Machines + "xrayViewer", at: (6.7f, 1.9f),
+            Machines + "teddyXray", Machines + "handXray", Machines + "fishXray");
         room.Furnish("patientChair", Furniture.Armchair, at: (6.7f, ByTheWall));
         room.Furnish("medicineShelf", Furniture.WallShelf, at: (10.6f, 2.7f)).Holds(PillBottle, Syrup, Ointment);
         var hooks = room.Furnish("doctorHooks", Furniture.Hooks, at: (10.6f, 1.6f), colours: "mint,mint");

@@ -15,7 +15,8 @@ public sealed record Thing(Kind Kind)
     public Thing With<T>(Action<T> setUp) where T : Goods => this with { SetUp = SetUp + (goods => setUp((T)goods)) };
 
     /// <summary>An animal or a character that lives in this room, and does not go to the tray when the child leaves.</summary>
-    public Thing Resident() => With<BagBanGoods_Back>(resident => ((BagBanGoods_BackSaveData)resident.saveEntity.saveData).isNeedBackBan = false);
+    public Thing Resident() =>
+        With<BagBanGoods_Back>(resident => ((BagBanGoods_BackSaveData)resident.saveEntity.saveData).isNeedBackBan = false);
 }
 
 /// <summary>Lets a kind be dressed up like a <see cref="Thing"/>.</summary>

@@ -36,7 +36,8 @@ public partial class HitSth
 
         if (parVessel is { putInEase: not Ease.OutBounce })
         {
-            inGoods.move_Tween = inGoods.Node.MoveLocalTo(endPosLTemp, SlideSeconds).SetEase(parVessel.putInEase ?? Ease.OutBounce).OnComplete(Landed);
+            inGoods.move_Tween = inGoods.Node.MoveLocalTo(endPosLTemp, SlideSeconds)
+                .SetEase(parVessel.putInEase ?? Ease.OutBounce).OnComplete(Landed);
         }
         else if (inGoods.localPos.y > endPosLTemp.y + HopHeight)
         {

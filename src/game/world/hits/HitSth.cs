@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lumo.Game.World;
 
 /// <summary>Decides who takes a thing that is dragged or let go, where it comes to rest, and how it gets there.</summary>
@@ -52,9 +54,10 @@ public partial class HitSth : MonoSingleton<HitSth>
         }
     }
 
-    public bool _HitMouth_OnDrag(Goods foodGoods, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ICharaMouthVessel? iMouthVessel)
+    public bool _HitMouth_OnDrag(Goods foodGoods, [NotNullWhen(true)] out ICharaMouthVessel? iMouthVessel)
     {
-        iMouthVessel = UsableParts(_MyTitleEnum.character_Mouth, foodGoods).FirstOrDefault(mouth => mouth.CanInVessel(foodGoods)) as ICharaMouthVessel;
+        iMouthVessel = UsableParts(_MyTitleEnum.character_Mouth, foodGoods)
+            .FirstOrDefault(mouth => mouth.CanInVessel(foodGoods)) as ICharaMouthVessel;
         return iMouthVessel is not null;
     }
 

@@ -69,7 +69,8 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         {
             fingerCount = 0;
             touchCount = 0;
-            liftedUnseen.UnionWith(Input.Touches.Where(touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled).Select(touch => touch.Id));
+            var lifted = Input.Touches.Where(touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);
+            liftedUnseen.UnionWith(lifted.Select(touch => touch.Id));
             return;
         }
 

@@ -17,7 +17,8 @@ public class BagBanGoods_Back : BagBanGoods
     /// <summary>Whether it goes back by itself. One that is carried by a returning companion travels with it instead.</summary>
     public virtual bool CanBackBan()
     {
-        if (SaveManager.Instance.isSaveInitData || !saveEntity.canBeSaved || saveEntity.saveData is BagBanGoods_BackSaveData { isNeedBackBan: false })
+        var livesHere = saveEntity.saveData is BagBanGoods_BackSaveData { isNeedBackBan: false };
+        if (livesHere || SaveManager.Instance.isSaveInitData || !saveEntity.canBeSaved)
         {
             return false;
         }
