@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Lumo.Content;
+using Lumo.StandIns;
 
 namespace Lumo.Desktop;
 
@@ -49,6 +50,7 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
         runtime.Provide(folder);
         runtime.Provide(new KeyStore(folder));
         GameContent.Install(new BakedAssets(AppContext.BaseDirectory));
+        DeviceStandIns.Install(runtime);
         Speakers.Current.Mixer = Own(new AudioDevice()).Mixer;
     }
 

@@ -17,5 +17,6 @@ static class Uncarried
         [typeof(ScreenShot)] = "a developer's aid",
         [typeof(ScreenShotToPng)] = "a developer's aid",
         [typeof(MyLogSave)] = "a developer's aid",
+        [typeof(FirebaseAreaClick)] = "no area of a room is marked for counting",
     };
 }

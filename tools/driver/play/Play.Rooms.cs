@@ -33,7 +33,7 @@ public sealed partial class Play
     public Play GoBack()
     {
         var left = Room;
-        Tap(GameUI.Instance.backBtn);
+        Tap(GameUI.Instance.backBtn).CloseAnyAdvert();
         return WaitUntil(() => Room != left).WaitForRoom(Room);
     }
 

@@ -1,4 +1,5 @@
 using Lumo.Content;
+using Lumo.StandIns;
 
 namespace Lumo.Driver;
 
@@ -75,6 +76,7 @@ public sealed partial class Play : IDisposable
         Runtime.Provide(Folder);
         Runtime.Provide(new KeyStore(Folder, Disk.BeforeStatement));
         GameContent.Install(GeneratedAssets.Game);
+        DeviceStandIns.Install(Runtime);
         Options.Wire?.Invoke(Runtime);
         StartScene.Open();
         return this;

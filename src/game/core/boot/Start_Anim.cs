@@ -26,6 +26,14 @@ public sealed class Start_Anim : Component
 
     protected override void Start() => StartRoutine(Boot());
 
+    private static void StartAdvertsAndAnalytics()
+    {
+        AdMobInterstitialAds.InitAdmobUMP();
+        MyFlurry.Instance.InitFirebase();
+        AdMobInterstitialAds.Instance.InitInterstitialAds(1);
+        AdMobRewardedAds.Instance.InitRewardAds(1);
+    }
+
     private IEnumerator<Wait> Boot()
     {
         SceneProperty.Instance.SetMainCam_Func = () => Camera.Main;
@@ -33,10 +41,12 @@ public sealed class Start_Anim : Component
         var intro = LumolandAnim.Instance;
         intro.onAnimFin += () => isAllowCreatStartRoom = true;
         intro.InitAnim();
+        StartAdvertsAndAnalytics();
         upCanvas.Enabled = false;
         yield return Wait.NextFrame;
 
         intro.PlayAnim();
+        MyVersionChecker.CheckVersion();
         SaveManager.Instance.ReadData(isReadAllData: false, isAsync: false, () => isAllowCreatStartRoom, () => OpenFirstRoom(intro));
     }
 

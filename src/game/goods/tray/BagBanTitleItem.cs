@@ -38,6 +38,8 @@ public class BagBanTitleItem : MyCollButton
 
     public void OnClick()
     {
+        if (ClickEventName is { } counted)
+            MyFlurry.LogEvent(counted);
         SayName();
         BanShi.Instance.SwitchTitleItem(this);
     }

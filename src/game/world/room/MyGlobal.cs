@@ -151,6 +151,8 @@ public class MyGlobal : MonoSingleton<MyGlobal>
             PlayMusicOf(room);
         }
 
+        RoomAnalytics.Left(DontDestory.Instance.lastSceneName);
+        RoomAnalytics.Entered((RoomNameType)args[0]);
         if (IsLockTarRoom(activeRoomType) == RoomLockType.ads)
         {
             GameUI.Instance.ShowUI(UIPanelEnum.UI_RoomLockPanel, RoomLockType.ads);

@@ -50,7 +50,7 @@ public class GoingBackTests
         game.Enter(Ward);
         Assert.True(MoveCam.Instance.ignoreUI);
         game.Tap("UI_RoomLockPanel/backBtn").WaitForRoom(Town);
-        game.Enter(Ward).Tap("lockBtn").WaitUntil(() => !game.IsShowing(UIPanelEnum.UI_RoomLockPanel));
+        game.Enter(Ward).Tap("lockBtn").WatchAdvert().WaitUntil(() => !game.IsShowing(UIPanelEnum.UI_RoomLockPanel));
 
         Assert.Equal([RoomNameType.LabRoom], MyGlobal.Instance.adsLockedRoomList);
         Assert.False(MoveCam.Instance.ignoreUI);

@@ -45,7 +45,7 @@ public sealed class UI_RoomLock : UIBase
     {
         if (roomLockType == RoomLockType.ads)
         {
-            Unlock();
+            AdMobRewardedAds.Instance.ShowAds(Unlock);
         }
     }
 
@@ -59,5 +59,6 @@ public sealed class UI_RoomLock : UIBase
     {
         MyGlobal.Instance.adsLockedRoomList.Remove(MyGlobal.Instance.activeRoomType);
         ClosePanel();
+        RoomAnalytics.Entered(MyGlobal.Instance.activeRoomType);
     }
 }

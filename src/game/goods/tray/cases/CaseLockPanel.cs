@@ -44,7 +44,12 @@ public class CaseLockPanel : MyCollButton
         lockDiamond.SetActive(false);
     }
 
-    public void OnClick() => BanShi.Instance.CloseBanshi_Coro();
+    public void OnClick()
+    {
+        BanShi.Instance.CloseBanshi_Coro();
+        if (lockData?.lockType == BanLockType.lockByAds)
+            AdMobRewardedAds.Instance.ShowAds(OnAdvertWatched);
+    }
 
     public void OnAdvertWatched()
     {

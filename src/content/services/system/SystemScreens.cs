@@ -1,0 +1,46 @@
+namespace Lumo.Content.Services;
+
+/// <summary>The looks of what the device lays over the game.</summary>
+public static class SystemScreens
+{
+    const string Sheet = "services/system/advert/";
+
+    /// <summary>Lumo drifts over the evening hills in a balloon.</summary>
+    public static readonly Asset Advert = Look("advert", root =>
+    {
+        root.ScreenCanvas(CanvasOrder.System).Dimmer();
+        root.Drawing("evening", Sheet + "evening");
+        root.Drawing("moon", Sheet + "moon", (-640, 290)).Swaying(4, seconds: 6);
+        root.Drawing("cloud", Sheet + "cloud", (560, 170)).Floating(10, seconds: 7);
+        root.Drawing("cloud", Sheet + "cloud", (-450, 10), scale: 0.7f).Floating(8, seconds: 5);
+        var balloon = root.Box("balloon", (0, 10)).Floating(14, seconds: 4).Swaying(2, seconds: 5.5f);
+        balloon.Drawing("envelope", Sheet + "balloon");
+        balloon.Drawing("lumo", "panels/common/pictures/lumo-glad", (0, -62), scale: 0.72f);
+        balloon.Drawing("basket", Sheet + "basket");
+
+        var progress = root.Box("progress", (0, 130)).From((0.5f, 0));
+        progress.Bar("bar", (-50, 0), (620, 56));
+        progress.Drawing("gift", Sheet + "gift", (320, 6)).Swaying(6, seconds: 1.2f);
+        progress.Hidden();
+        var prize = root.Box("prize", (290, 140)).From((0.5f, 0));
+        prize.Rays(scale: 1.1f);
+        prize.Drawing("gift", Sheet + "gift", scale: 1.2f).Floating(6, seconds: 0.8f);
+        prize.Hidden();
+        root.PillButton("advertDone", "check", (0, 130)).From((0.5f, 0));
+        root.RoundButton("advertClose", "close", (-100, -100), "lilac", size: 110).From((1, 1));
+    });
+
+    public static readonly Asset Dialog = Look("dialog", root =>
+    {
+        root.ScreenCanvas(CanvasOrder.System + 1).Dimmer();
+        var window = root.Window((1240, 660), "steel");
+        window.Drawing("lumo", "panels/common/pictures/lumo-sticker", (-560, 290), scale: 0.9f).Swaying();
+        window.Text("title", (0, 210), (940, 100), fontSize: 62);
+        window.Text("message", (0, 35), (1080, 230), fontSize: 44);
+        var buttons = window.Box("buttons", (0, -190)).InRow();
+        buttons.PillButton("dialogNo", "close", default, "coral", width: 520, caption: "label").Hidden();
+        buttons.PillButton("dialogYes", "check", default, width: 520, caption: "label");
+    });
+
+    static Asset Look(string name, Action<Node> build) => new($"system/{name}", new Template(name, build));
+}

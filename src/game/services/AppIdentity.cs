@@ -1,0 +1,13 @@
+namespace Lumo.Game.Services;
+
+public enum AppPlatform
+{
+    Other,
+    Android,
+}
+
+/// <summary>How the store and the outside services know this game.</summary>
+public sealed record AppIdentity(string Identifier, string Version, AppPlatform Platform)
+{
+    public static AppIdentity Current => Runtime.Current.Service<AppIdentity>();
+}
