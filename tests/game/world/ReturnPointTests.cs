@@ -1,0 +1,38 @@
+using static Lumo.Tests.World.Ward;
+
+namespace Lumo.Tests.World;
+
+public class ReturnPointTests
+{
+    [Fact]
+    public void A_fairy_waits_in_the_tray_and_returns_to_its_shelf_at_every_visit()
+    {
+        using var game = Open();
+        game.PullFromTray<Goods>("starFairy");
+        var place = game.CloseTray().Drag("starFairy", onto: "receptionShelf").Seconds(1).Goods("starFairy").pos.XY;
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Assert.Contains(game.GoBack().InTray(BagBanTitleType.fairy), goods => goods.Name.StartsWith("starFairy", StringComparison.Ordinal));
+            var fairy = game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom).Goods("starFairy");
+
+            AssertNear(place, fairy.pos);
+            Assert.Equal(("receptionShelf", true), (fairy.parentVessel?.Name, fairy.canMove));
+            Assert.Empty(Scene.FindAll<ReturnGoodsPoint>());
+        }
+    }
+
+    [Fact]
+    public void A_fairy_in_a_characters_hand_travels_with_it_and_leaves_no_mark_of_its_own()
+    {
+        using var game = Open();
+        var dog = game.PullFromTray("human_gou");
+        var fairy = game.PullFromTray<BagBanGoods_Back>("starFairy");
+        dog.rHandVessel!.InVessel(fairy);
+
+        Assert.Equal((true, false), (dog.CanBackBan(), fairy.CanBackBan()));
+        game.Seconds(1).CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom);
+
+        Assert.Same(game.Find("human_gou"), Assert.Single(game.FindAll("starFairy")).GetInParent<Character>()?.Node);
+    }
+}
