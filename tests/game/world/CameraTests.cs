@@ -55,6 +55,15 @@ public class CameraTests
     }
 
     [Fact]
+    public void The_view_drops_a_little_for_the_tray_and_comes_back()
+    {
+        using var game = Open();
+
+        Assert.InRange(game.OpenTray().ToWorld(game.ScreenCenter).y, -3, -1);
+        Assert.Equal(0, game.CloseTray().ToWorld(game.ScreenCenter).y, 0.001f);
+    }
+
+    [Fact]
     public void A_path_gives_the_camera_its_height_and_a_far_layer_drifts_behind()
     {
         using var game = Open();

@@ -40,7 +40,9 @@ public class BanShi : MonoSingleton<BanShi>
     UiRect bagBanRTf = null!;
 
     /// <summary>The camera's height while the tray is open, so that the floor stays in view above the strip.</summary>
-    public float camMoveY { get; private set; }
+    /// <remarks>Measured when it is needed: while the tray wakes, its canvas is not yet fitted to the camera.</remarks>
+    public float camMoveY =>
+        GetInChildren<Canvas>()!.Node.Position.y - SceneProperty.Instance.HalfScreenHeight_World - Node.RequireChild("camViewDownPoint").Position.y;
 
     public ScrollView banScrollRect => scrollView ??= Node.RequireChild<ScrollView>("ScrollView");
 
@@ -52,9 +54,7 @@ public class BanShi : MonoSingleton<BanShi>
     protected override void Awake()
     {
         base.Awake();
-        var camera = SceneProperty.Instance.MainCam;
-        GetInChildren<Canvas>()!.Camera = camera;
-        camMoveY = -(Node.RequireChild("camViewDownPoint").Position.y - camera.Node.Position.y + SceneProperty.Instance.HalfScreenHeight_World);
+        GetInChildren<Canvas>()!.Camera = SceneProperty.Instance.MainCam;
         SaveManager.Instance.DataInfo.banLockGoodsList.RemoveAll(entry => entry.lockType == BanLockType.unlock);
     }
 
