@@ -19,7 +19,7 @@ public static class ClothesKinds
         new Asset(PicturesAddress, () => PictureSet.Load(Outfit.Sheet)),
     ];
 
-    static Rect FoldedOutline => new(-0.48f, 0, 0.96f, 0.66f);
+    static Rect FoldedOutline => new(-0.58f, 0, 1.16f, 0.72f);
 
     /// <summary>From the shoes to the collar, and from cuff to cuff.</summary>
     static Rect SpreadOutline => new(-0.8f, 0, 1.6f, 1.4f);
