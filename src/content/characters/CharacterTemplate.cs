@@ -7,6 +7,7 @@ static class CharacterTemplate
     const int WingOrder = -14;
 
     static readonly Rect Outline = new(-1, 0, 2, 2.68f);
+    static readonly Rect Footprint = new(-0.65f, 0, 1.3f, 0);
 
     /// <summary>Carried by the scruff of the neck, so that the finger hides neither its face nor its feet.</summary>
     static readonly Vec2 Scruff = (0, 1.1f);
@@ -20,7 +21,7 @@ static class CharacterTemplate
         character.hitCharaTitles.Clear();
         character.stuffData = new InBagBanStuffData { belongTitle = BagBanTitleType.chara, width = Outline.width };
 
-        AddShadow(character);
+        FloorShadow.AddUnder(root, Footprint);
         var figure = new FigureFrame(root, who.PictureOf);
         figure.Base.Child("Head", FigureFrame.HeadCentre).Child("face").AddSkeleton(FaceRig.Of(who), order: FigureFrame.HeadOrder);
         figure.AddHands();
@@ -34,11 +35,5 @@ static class CharacterTemplate
     {
         back.Add<SortingGroup>(group => group.Order = WingOrder);
         back.Add<CharaWingVessel>();
-    }
-
-    static void AddShadow(Character character)
-    {
-        var sprite = character.Node.Child("shadow", (0, 0, 0.1f)).AddPicture(Figures.Shadow, WingOrder);
-        sprite.Node.Add<GroundShadow>(shadow => (shadow.owner, shadow.shadow) = (character, sprite));
     }
 }

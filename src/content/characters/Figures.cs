@@ -6,8 +6,6 @@ namespace Lumo.Content;
 /// </summary>
 public static class Figures
 {
-    public const string Shadow = FaceRig.Sheet + "/shadow";
-
     /// <summary>The whole figure, standing on the parent's origin, in its own outfit or the given one.</summary>
     public static FigureFrame Add(Node parent, CastMember who, Outfit? outfit = null)
     {

@@ -38,6 +38,7 @@ public static class ClothesKinds
         folded.hitCharaTitles = [_MyTitleEnum.characters_body];
         folded.stuffData = new InBagBanStuffData { belongTitle = BagBanTitleType.clothes };
         root.Child("clothes").Add<Sprite>();
+        FloorShadow.AddUnder(root, FoldedOutline);
         AddPile(root.Child("stackClothesVessel", (0, 0.42f, -0.01f)));
 
         // Its chest lies where the folded picture was, under the finger.

@@ -1,0 +1,121 @@
+using Lumo.Content;
+using static Lumo.Tests.World.Ward;
+
+namespace Lumo.Tests.World;
+
+public class SeatTests
+{
+    [Fact]
+    public void A_seated_character_with_its_toy_hat_and_glasses_is_as_it_was_left_after_a_restart()
+    {
+        using var game = Open();
+        var dog = game.PullFromTray("human_gou");
+        game.Drag(dog, onto: "bench").Drag("teddy", onto: dog.rHandVessel.HitPointTf);
+        game.Drag(game.Bring("crown"), onto: dog.HeadVessel).Drag(game.Bring("sunglasses"), onto: dog.HeadVessel).Seconds(1);
+        string[] names = ["human_gou", "teddy", "crown", "sunglasses"];
+        var places = names.Select(name => game.Goods(name).pos.XY).ToList();
+
+        game.Restart();
+
+        dog = game.Find<Character>("human_gou");
+        Assert.Equal(("bench", "teddy", "crown sunglasses"), (dog.parentVessel?.Name, dog.rHandVessel.Names(), dog.HeadVessel.Names()));
+        Assert.All(names.Zip(places), thing => AssertNear(thing.Second, game.Goods(thing.First).pos));
+        Assert.Equal((-20, 30), (MathF.Round(dog.lLegTf.Tilt()), MathF.Round(dog.rArmTf.Tilt())));
+        game.Drag("crown", to: (-12, -4)).Drag("teddy", to: (-13, -4));
+        Assert.Equal(("", "sunglasses"), (dog.rHandVessel.Names(), dog.HeadVessel.Names()));
+    }
+
+    [Fact]
+    public void A_second_sitter_takes_the_chair_and_a_dress_keeps_her_legs_straight()
+    {
+        using var game = Open();
+        var dog = game.BringDog();
+        var rabbit = game.Bring<Character>(Cast.Rabbit, (-14.5f, -4.4f));
+        rabbit.BodyVessel.ChangeClothes(Outfits.DottyDress.Name, null, true);
+        var chair = game.Find<Chair>("receptionStool");
+
+        game.Drag(dog, onto: chair);
+        Assert.Equal(20, dog.rLegTf.Tilt(), 0.1f);
+        Assert.Equal(chair.SurfacePoints.Single().Position.y - 0.6f, dog.pos.y, 0.01f);
+        game.Drag(rabbit, onto: chair).Seconds(0.5f);
+
+        Assert.Equal("human_tuzi", chair.Names());
+        Assert.All([dog.rLegTf, rabbit.rLegTf], leg => Assert.Equal(0, leg.Tilt(), 0.1f));
+    }
+
+    [Fact]
+    public void A_sleeper_refuses_food_sleeps_on_after_a_restart_and_wakes_when_lifted()
+    {
+        using var game = Open();
+        var dog = game.PullFromTray("human_gou");
+        var food = game.Bring("cookie");
+        game.Drag(dog, onto: "bed1").Drag(food, onto: dog.mouthVessel);
+        Assert.True(food.Node.ActiveInHierarchy);
+        Assert.IsNotType<CharaInsideVessel>(food.parentVessel, exactMatch: false);
+
+        game.Restart();
+        dog = game.Find<Character>("human_gou");
+        Assert.Equal((Faces.Asleep, 90), (dog.GetNowFace(), MathF.Round(dog.Node.Tilt())));
+        Assert.True(game.Has("Z_Particle"));
+
+        game.Drag(dog, to: (22, -3)).Drag("hotWaterBottle", onto: dog.lHandVessel.HitPointTf);
+        Assert.Equal("hotWaterBottle", dog.lHandVessel.Names());
+        Assert.False(game.Has("Z_Particle"));
+    }
+
+    [Fact]
+    public void A_tap_folds_the_quilt_back_and_a_second_one_meanwhile_is_ignored()
+    {
+        using var game = Open();
+        var bed = game.Find<Bed_Vessel>("bed2");
+
+        game.Tap(bed).Tap(bed).Seconds(0.6f);
+        Assert.Equal(bed.openScale, bed.quilt!.LocalScale);
+
+        game.Tap(bed).Seconds(0.6f);
+        Assert.Equal(Vec3.One, bed.quilt.LocalScale);
+    }
+
+    [Fact]
+    public void A_rider_shows_its_far_leg_again_when_it_gets_off()
+    {
+        using var game = Open();
+        var dog = game.BringDog();
+
+        game.Drag(dog, onto: game.Add<Chair_RideHorse>((-12, 0), null, Vec2.Zero));
+        Assert.False(dog.lLegTf.ActiveSelf);
+
+        game.Drag(dog, to: (-14, -3));
+        Assert.True(dog.lLegTf.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.3f, -22, -80, 0)]
+    [InlineData(-0.3f, 22, 0, 80)]
+    public void A_character_hangs_on_a_rope_by_the_nearer_hand(float side, float body, float leftArm, float rightArm)
+    {
+        using var game = Open();
+        var dog = game.BringDog();
+        var rope = game.Add<Vessel_Rope>((-12, 0), null, (0, 0.1f), (0, -0.1f));
+
+        game.Drop(dog.Name, rope.pos.XY + new Vec2(side, -0.4f));
+
+        AssertNear((side / 2, -0.1f), dog.localPos);
+        Assert.Equal([body, leftArm, rightArm], new[] { dog.Node, dog.lArmTf, dog.rArmTf }.Select(part => MathF.Round(part.Tilt())));
+        game.Drag(dog, to: (-14, -3));
+        Assert.Equal(0, Math.Abs(dog.lArmTf.Tilt()) + Math.Abs(dog.rArmTf.Tilt()), 0.1f);
+    }
+
+    [Fact]
+    public void In_a_dolls_house_a_character_is_half_its_size_and_takes_nothing()
+    {
+        using var game = Open();
+        var dog = game.BringDog();
+
+        game.Drag(dog, onto: game.Add<MiniPlayVessel>((-12, 0))).Drag("teddy", onto: dog.rHandVessel.HitPointTf);
+        Assert.Equal((0.5f, ""), (dog.localScale.x, dog.rHandVessel.Names()));
+
+        game.Drag(dog, to: (-14, -3)).Drag("duck", onto: dog.rHandVessel.HitPointTf);
+        Assert.Equal((1, "duck"), (dog.localScale.x, dog.rHandVessel.Names()));
+    }
+}

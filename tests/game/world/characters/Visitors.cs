@@ -1,0 +1,40 @@
+using Lumo.Content;
+
+namespace Lumo.Tests.World;
+
+/// <summary>Brings characters and things into the room under test, without the way through the tray.</summary>
+static class Visitors
+{
+    /// <summary>Free floor, in view at the first visit.</summary>
+    public static readonly Vec2 Floor = (-12f, -4.4f);
+
+    public static T Bring<T>(this Play game, Kind kind, Vec2 at) where T : Goods
+    {
+        var goods = SpawnManager.Instance.CreateObject(kind.Id, game.RoomRoot, at).Get<T>();
+        goods.Name = kind.Name;
+        goods.canRebuild = false;
+        goods.localScale = goods.defScale;
+        MyGroundLine.Instance.DropDown(goods);
+        game.Seconds(0.5f);
+        return goods;
+    }
+
+    /// <summary>Puts a thing on the floor by its kind's name, each new one beside the last.</summary>
+    public static Goods Bring(this Play game, string kind, float x = -14.5f) =>
+        game.Bring<Goods>(Catalog.Game.All<Kind>().First(candidate => candidate.Name == kind), (x, Floor.y));
+
+    public static Character BringDog(this Play game) => game.Bring<Character>(Cast.Dog, Floor);
+
+    public static UndressedClothes Bring(this Play game, Outfit outfit, float x = -14.5f)
+    {
+        var folded = game.Bring<UndressedClothes>(ClothesKinds.Folded, (x, Floor.y));
+        folded.SetClothes(outfit.Name);
+        return folded;
+    }
+
+    public static float Tilt(this Node limb) => Maths.DeltaAngle(0, limb.LocalAngles.z);
+
+    public static string Names(this Vessel vessel) => string.Join(" ", vessel.childGoodss.Select(goods => goods.Name).Order());
+
+    public static Play Restart(this Play game) => game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom);
+}
