@@ -32,22 +32,22 @@ public class ClothesTests
     public void A_dressed_hanger_swaps_outfits_and_a_bare_one_takes_no_finger()
     {
         using var game = Open();
-        var hanger = game.Find<WardrobeClothes_CharaLike>("gownHanger");
+        var hanger = game.Find<WardrobeClothes_CharaLike>("hanger");
         var middle = hanger.this_Coll2D.Bounds.Center.XY;
 
         game.Hold(game.Bring(Outfits.Bee, x: 20)).MoveTo(middle).Lift();
         game.Seconds(1.5f);
-        Assert.Equal("patientGown", Assert.Single(Scene.FindAll<UndressedClothes>()).clothesName);
+        Assert.Equal("starPyjamas", Assert.Single(Scene.FindAll<UndressedClothes>()).clothesName);
         Assert.Equal(1, game.Heard.Count(sound => sound == nameof(SoundType.clothtoshelf)));
 
         game.Restart();
-        var finger = game.Hold("gownHanger").MoveTo((20, -4));
+        var finger = game.Hold("hanger").MoveTo((20, -4));
         var carried = Scene.FindAll<UndressedClothes>().Single(outfit => outfit.isTouchOn);
         Assert.Equal(("bee_body", false), (BodyPiece(carried.Node), carried.Node.Find("clothes")!.ActiveSelf));
         finger.Lift();
 
         Assert.False(carried.Node.Find("dragClothes")!.ActiveSelf);
-        Assert.Null(Reach.PointOn(game.Find("gownHanger")));
+        Assert.Null(Reach.PointOn(game.Find("hanger")));
     }
 
     [Fact]

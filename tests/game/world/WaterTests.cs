@@ -19,7 +19,8 @@ public class WaterTests
         Assert.Contains(nameof(SoundType.inWater), game.Heard);
         Assert.NotNull(game.Find<WaterDropEffect>());
 
-        var heights = Enumerable.Range(0, 180).Select(_ => game.Frames(1).Goods("duck").pos.y).Skip(40).ToList();
+        game.Seconds(0.5f);
+        var heights = Enumerable.Range(0, 130).Select(_ => game.Frames(1).Goods("duck").pos.y).ToList();
         Assert.Equal(sunk, heights.Min(), 0.01f);
         Assert.Equal(sunk + Math.Min(0.1f, 0.1f * duck.size.y), heights.Max(), 0.01f);
         Assert.Equal(WaterLine.y, Assert.IsType<WaterMaterial>(duck.this_SR!.Material).Level, 0.01f);

@@ -98,7 +98,7 @@ public static class EmergencyRoom
         room.Scenery(Art + "handWashPoster", at: (21.4f, 1.5f));
         room.Mannequin("mannequin", at: (16.3f, -3.9f), Outfits.Doctor);
         room.Scenery(Wardrobe.Peg, at: (22f, 2.4f));
-        room.Hanger("gownHanger", at: (22f, 2.4f), Outfits.PatientGown);
+        room.Hanger("hanger", at: (22f, 2.4f), Outfits.StarPyjamas);
         room.Furnish("nightstand", Furniture.Nightstand, at: (22.6f, ByTheWall));
         room.Window(at: (25.6f, 0.6f), "wardWindow");
         room.Bed("bed2", Furniture.WardBed, at: (26.15f, ByTheWall), colours: "mint,lilac");
