@@ -95,10 +95,10 @@ public static class EmergencyRoom
         room.Animated("monitor", HeartMonitor.Rig, at: (18f, 1.9f), HeartMonitor.Case, SoundType.clickScreen1);
         room.Lamp("wardLamp", Furniture.CeilingLamp, at: (20.8f, Ceiling));
         room.Bed("bed1", Furniture.WardBed, at: (19f, ByTheWall), colours: "sky,rose")["shelf"].Holds(HotWaterBottle);
-        room.Scenery(Art + "handWashPoster", at: (21.4f, 1.5f));
+        room.Scenery(Art + "handWashPoster", at: (20.45f, 1.5f));
         room.Mannequin("mannequin", at: (16.3f, -3.9f), Outfits.Doctor);
-        room.Scenery(Wardrobe.Peg, at: (22f, 2.4f));
-        room.Hanger("hanger", at: (22f, 2.4f), Outfits.StarPyjamas);
+        room.Scenery(Wardrobe.Peg, at: (22.1f, 2f));
+        room.Hanger("hanger", at: (22.1f, 2f), Outfits.StarPyjamas);
         room.Furnish("nightstand", Furniture.Nightstand, at: (22.6f, ByTheWall));
         room.Window(at: (25.6f, 0.6f), "wardWindow");
         room.Bed("bed2", Furniture.WardBed, at: (26.15f, ByTheWall), colours: "mint,lilac");

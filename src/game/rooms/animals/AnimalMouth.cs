@@ -15,7 +15,7 @@ public class AnimalMouth : Vessel, IMouth
     {
         inGoods.SetCanTouch(false);
         var end = MouthPoint.LocalPosition + Vec3.Down * (inGoods.size.y / 2);
-        inGoods.InTrashAfter(inGoods.move_Tween = inGoods.Node.MoveLocalTo(end, SlideSeconds).OnComplete(Munch));
+        inGoods.move_Tween = Disposals.After(inGoods.Node.MoveLocalTo(end, SlideSeconds), () => Munch(inGoods));
         onEatFood?.Invoke(inGoods);
         (inGoods as Food)?.onEatFood?.Invoke(this);
     }
@@ -31,9 +31,10 @@ public class AnimalMouth : Vessel, IMouth
         }
     }
 
-    private void Munch()
+    private void Munch(Goods food)
     {
         AudioManager.PlaySound(sundType);
         SpawnManager.Instance.CreatEffect(EffectBaseIdType.smoke_Food, null, MouthPoint.Position);
+        food.onInTrash?.Invoke();
     }
 }

@@ -1,4 +1,3 @@
-using Lumo.Content;
 using static Lumo.Tests.World.Ward;
 
 namespace Lumo.Tests.World;
@@ -13,13 +12,13 @@ public class SeatTests
         game.Drag(dog, onto: "bench").Drag("teddy", onto: dog.rHandVessel.HitPointTf);
         game.Drag(game.Bring("crown"), onto: dog.HeadVessel).Drag(game.Bring("sunglasses"), onto: dog.HeadVessel).Seconds(1);
         string[] names = ["human_gou", "teddy", "crown", "sunglasses"];
-        var places = names.Select(name => game.Goods(name).pos.XY).ToList();
+        var places = names.Select(name => game.Goods(name).localPos.XY).ToList();
 
         game.Restart();
 
         dog = game.Find<Character>("human_gou");
         Assert.Equal(("bench", "teddy", "crown sunglasses"), (dog.parentVessel?.Name, dog.rHandVessel.Names(), dog.HeadVessel.Names()));
-        Assert.All(names.Zip(places), thing => AssertNear(thing.Second, game.Goods(thing.First).pos));
+        Assert.All(names.Zip(places), thing => AssertNear(thing.Second, game.Goods(thing.First).localPos));
         Assert.Equal((-20, 30), (MathF.Round(dog.lLegTf.Tilt()), MathF.Round(dog.rArmTf.Tilt())));
         game.Drag("crown", to: (-12, -4)).Drag("teddy", to: (-13, -4));
         Assert.Equal(("", "sunglasses"), (dog.rHandVessel.Names(), dog.HeadVessel.Names()));
@@ -30,8 +29,7 @@ public class SeatTests
     {
         using var game = Open();
         var dog = game.BringDog();
-        var rabbit = game.Bring<Character>(Cast.Rabbit, (-14.5f, -4.4f));
-        rabbit.BodyVessel.ChangeClothes(Outfits.DottyDress.Name, null, true);
+        var rabbit = game.PullFromTray("human_tuzi", (-9.5f, -4.8f));
         var chair = game.Find<Chair>("receptionStool");
 
         game.Drag(dog, onto: chair);

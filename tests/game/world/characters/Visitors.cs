@@ -2,13 +2,13 @@ using Lumo.Content;
 
 namespace Lumo.Tests.World;
 
-/// <summary>Brings characters and things into the room under test, without the way through the tray.</summary>
+/// <summary>Brings the dog, and things of any kind, to a free part of the emergency room.</summary>
 static class Visitors
 {
     /// <summary>Free floor, in view at the first visit.</summary>
     public static readonly Vec2 Floor = (-12f, -4.4f);
 
-    public static T Bring<T>(this Play game, Kind kind, Vec2 at) where T : Goods
+    static T Bring<T>(this Play game, Kind kind, Vec2 at) where T : Goods
     {
         var goods = SpawnManager.Instance.CreateObject(kind.Id, game.RoomRoot, at).Get<T>();
         goods.Name = kind.Name;
@@ -19,11 +19,14 @@ static class Visitors
         return goods;
     }
 
-    /// <summary>Puts a thing on the floor by its kind's name, each new one beside the last.</summary>
-    public static Goods Bring(this Play game, string kind, float x = -14.5f) =>
-        game.Bring<Goods>(Catalog.Game.All<Kind>().First(candidate => candidate.Name == kind), (x, Floor.y));
+    /// <summary>Puts a new thing on the floor. The room's own things of that name give the name up, so that it is found again.</summary>
+    public static Goods Bring(this Play game, string kind, float x = -14.5f)
+    {
+        game.FindAll(kind).ForEach(namesake => namesake.Name = "other");
+        return game.Bring<Goods>(Catalog.Game.All<Kind>().First(candidate => candidate.Name == kind), (x, Floor.y));
+    }
 
-    public static Character BringDog(this Play game) => game.Bring<Character>(Cast.Dog, Floor);
+    public static Character BringDog(this Play game) => game.PullFromTray("human_gou", Floor);
 
     public static UndressedClothes Bring(this Play game, Outfit outfit, float x = -14.5f)
     {
