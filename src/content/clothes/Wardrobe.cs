@@ -34,13 +34,16 @@ public static class Wardrobe
     });
 
     /// <summary>A coat hanger whose hook is at the given point, on a <see cref="Rail"/> or a <see cref="Peg"/>.</summary>
-    public static void Hanger(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) => room.Stand(name, CoatHanger, at, Wearing(outfit));
+    public static void Hanger(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) =>
+        room.Stand(name, CoatHanger, at, Wearing(outfit));
 
     /// <summary>A dress form on a stand, 2 units high.</summary>
-    public static void Mannequin(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) => room.Stand(name, DressForm, at, Wearing(outfit));
+    public static void Mannequin(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) =>
+        room.Stand(name, DressForm, at, Wearing(outfit));
 
     /// <summary>A wooden figure, 3 units high, that also wears head wear and holds things in its hands.</summary>
-    public static void Dummy(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) => room.Stand(name, ShopDummy, at, Wearing(outfit));
+    public static void Dummy(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) =>
+        room.Stand(name, ShopDummy, at, Wearing(outfit));
 
     static Action<WardrobeClothes_CharaLike> Wearing(Outfit? outfit) => wearer => wearer.clothesName = outfit?.Name;
 

@@ -19,7 +19,7 @@ public class ClothesTests
         var pyjamas = Assert.Single(Scene.FindAll<UndressedClothes>());
         Assert.Equal(("stripedPyjamas_hold", null), (game.Find<Sprite>(pyjamas.Node.Find("clothes")!).Picture?.Name, pyjamas.parentVessel));
 
-        game.PutInTray(pyjamas).Restart();
+        game.OpenTray(BagBanTitleType.clothes).PutInTray(pyjamas).Restart();
         dog = game.Find<Character>("human_gou");
         Assert.Equal(("doctor_body", null), (BodyPiece(dog.Node), BodyPiece(game.Find("mannequin"))));
         Assert.Empty(Scene.FindAll<UndressedClothes>());
@@ -123,7 +123,8 @@ public class ClothesTests
         Assert.All(Outfits.All, outfit =>
         {
             var pieces = wardrobe.Find(outfit.Name)!.clothesPosDic.Where(piece => piece.Key != BodyEnum.Cape);
-            Assert.All(pieces.Select(piece => piece.Value.sprName).Append(outfit.Name + "_hold"), name => Assert.NotNull(wardrobe.GetClothesSpr(name)));
+            var pictures = pieces.Select(piece => piece.Value.sprName).Append(outfit.Name + "_hold");
+            Assert.All(pictures, name => Assert.NotNull(wardrobe.GetClothesSpr(name)));
         });
     }
 

@@ -19,7 +19,8 @@ public class ClothesDataConfig : MonoSingleton<ClothesDataConfig>
 
     public Picture? GetClothesSpr(string clothesPieceName) => allClothesSpriteAtlas?.Find(clothesPieceName);
 
-    public bool Has([NotNullWhen(true)] string? clothesName) => clothesName != null && allClothesData.allClothesDataDic.ContainsKey(clothesName);
+    public bool Has([NotNullWhen(true)] string? clothesName) =>
+        clothesName != null && allClothesData.allClothesDataDic.ContainsKey(clothesName);
 
     /// <summary>The outfit of that name. Null for no name, and also, with an error, for a name that the table lacks.</summary>
     public ClothesData? Find(string? clothesName)

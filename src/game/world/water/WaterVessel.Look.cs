@@ -38,7 +38,7 @@ public partial class WaterVessel
 
     public static void SetDefMat(Goods goodsItem) => SetWaterMat(goodsItem, null);
 
-    /// <summary>Gives a goods and its load the given look, or this water's own at the given line. Returns the containers it carries.</summary>
+    /// <summary>Wets a goods and its load with the given look, or this water's own at the given line. Returns its containers.</summary>
     public virtual List<Vessel> AddGoods(Goods goods_t, WaterMaterial? mpb, float? posY)
     {
         if (mpb != null)

@@ -17,7 +17,8 @@ public class CharacterTests
     [Theory]
     [InlineData(0, 0.06f, 12, -12, 7.8f, -7.8f)]
     [InlineData(0.1f, 0, -10, -10, -8, -8)]
-    public void Limbs_trail_behind_a_drag_and_hang_down_after_it(float dx, float dy, float leftArm, float rightArm, float leftLeg, float rightLeg)
+    public void Limbs_trail_behind_a_drag_and_hang_down_after_it(
+        float dx, float dy, float leftArm, float rightArm, float leftLeg, float rightLeg)
     {
         using var game = Open();
         var dog = game.BringDog();
