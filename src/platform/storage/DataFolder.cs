@@ -42,6 +42,8 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
 
     public void WriteText(string name, string text, bool ownerOnly = false) => WriteBytes(name, Encoding.UTF8.GetBytes(text), ownerOnly);
 
+    public void CreateFolder(string name) => Directory.CreateDirectory(PathOf(name));
+
     public void Move(string from, string to) => Files.Move(PathOf(from), PathOf(to));
 
     /// <summary>Removes a file, or a folder with all in it.</summary>

@@ -74,6 +74,7 @@ public enum EEntityType
     [SaveData(typeof(RoomBaseSaveEntity), typeof(RoomBaseSaveData))]
     RoomBase = 23,
 
+    [SaveData(typeof(StartRoomSaveEntity), typeof(StartRoomSaveData))]
     StartRoom = 24,
 
     SelectRoom = 25,

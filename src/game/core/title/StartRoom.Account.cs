@@ -1,0 +1,65 @@
+namespace Lumo.Game.Core;
+
+public sealed partial class StartRoom
+{
+    private bool isLeaving;
+
+    /// <summary>Has the account's town downloaded if it is still owed. Only ever on the title: elsewhere it would change under the child.</summary>
+    public static void FetchTown()
+    {
+        if (Instance is StartRoom { isLeaving: false } title && allowShowStart && LocalDataManager.Instance.AreUploadsHeld)
+        {
+            title.AwaitAccount();
+            EventManager.Instance.Send(EventID.readDataFromServer);
+        }
+    }
+
+    private void StartSignIn()
+    {
+        SignIn.Instance.Login();
+        AwaitAccount();
+    }
+
+    private void AwaitAccount(Action? then = null)
+    {
+        allowShowStart = false;
+        ShowWaiting(true);
+        this.ThisDelayUntilCall(() => allowShowStart, () =>
+        {
+            ShowWaiting(false);
+            then?.Invoke();
+        });
+    }
+
+    private void ShowWaiting(bool isWaiting)
+    {
+        startLoadingTf.SetActive(isWaiting);
+        startBtn.Node.SetActive(!isWaiting);
+        loginBtn.Interactable = delAccBtn.Interactable = !isWaiting;
+    }
+
+    private void AskAboutDeletion() => GameUI.Instance.ShowUI(UIPanelEnum.UI_ConfirmDelAcc, (bool isConfirmed) =>
+    {
+        if (isConfirmed)
+        {
+            DeleteAccount().Forget();
+        }
+    });
+
+    private async Task DeleteAccount()
+    {
+        ShowWaiting(true);
+        try
+        {
+            if (await AccountDeletion.Run())
+            {
+                FollowPlayer();
+                NoticeUIManager.Instance.Show(LocalizationConfig.Instance.Get(LocalizationKey.accountDeleted));
+            }
+        }
+        finally
+        {
+            ShowWaiting(false);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Lumo.Game.Social;
+
+/// <summary>Warns that deleting the account can't be undone. Its argument is called with the answer.</summary>
+public sealed class UI_ConfirmDelAcc : UIBase
+{
+    private Action<bool>? onClosed;
+
+    public override void InitAll()
+    {
+        base.InitAll();
+        Node.RequireChild<Button>("ok").Clicked += Confirm;
+        Node.RequireChild<Button>("cancel").Clicked += Cancel;
+    }
+
+    public override void OnShow(object?[] args)
+    {
+        base.OnShow(args);
+        onClosed = args.FirstOrDefault() as Action<bool>;
+        Node.RequireChild<Label>("msgText").Show(LocalizationKey.delAccountHint);
+    }
+
+    public override void OnHide()
+    {
+        onClosed = null;
+        base.OnHide();
+    }
+
+    private void Confirm()
+    {
+        onClosed?.Invoke(true);
+        AudioManager.PlaySound(SoundType.clickConfirmBtn);
+        ClosePanel();
+    }
+
+    private void Cancel()
+    {
+        onClosed?.Invoke(false);
+        ClosePanel();
+    }
+}

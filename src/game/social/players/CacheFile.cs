@@ -1,0 +1,48 @@
+namespace Lumo.Game.Social;
+
+/// <summary>Reads and writes the small binary files in which players are remembered between runs.</summary>
+internal static class CacheFile
+{
+    public static void Write(string path, Action<BinaryWriter> write, bool ownerOnly = false)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        write(writer);
+        DataFolder.Current.WriteBytes(path, bytes.ToArray(), ownerOnly);
+    }
+
+    /// <summary>The file's content. A missing file reads as an empty one.</summary>
+    public static BinaryReader Open(string path) => new(new MemoryStream(DataFolder.Current.ReadBytes(path) ?? []));
+
+    /// <summary>Runs a reading. When the file is damaged, it is logged and set aside, and the answer is false.</summary>
+    public static bool TryRead(string path, Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (Exception failure) when (failure is FormatException || DataFolder.IsDiskFailure(failure))
+        {
+            Log.Error($"{path} cannot be read: {failure}");
+            Log.Guard(() => DataFolder.Current.SetAside(path));
+            return false;
+        }
+    }
+
+    public static void WriteUids(this BinaryWriter writer, List<int> uids)
+    {
+        writer.Write(uids.Count);
+        uids.ForEach(writer.Write);
+    }
+
+    public static List<int> ReadUids(this BinaryReader reader)
+    {
+        List<int> uids = [];
+        for (var left = reader.ReadInt32(); left > 0; left--)
+        {
+            uids.Add(reader.ReadInt32());
+        }
+        return uids;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Lumo.Game.Social;
+
+/// <summary>Brings the server up to date with the profile and the town, every few seconds while it can be reached.</summary>
+public sealed class LocalDataManager
+{
+    private const float THRESHOLD = 10;
+
+    /// <summary>Names the account whose town has yet to be downloaded.</summary>
+    private const string HoldFile = DelayPost.DIR + "hold.rd";
+
+    private DelayPost[] queues = [];
+    private bool reachable;
+    private float time;
+
+    public static LocalDataManager Instance => Runtime.Current.State<LocalDataManager>();
+
+    /// <summary>Null, like the other two queues, until there has been an account.</summary>
+    public DelayPostUserInfo? UserBasicInfo { get; private set; }
+
+    public DelayPostFile? MapDataInfo { get; private set; }
+
+    public DelayPostFile? UserDataInfo { get; private set; }
+
+    public bool inited => queues.Length > 0;
+
+    /// <summary>True while the town on this device is not the account's own, and must not be uploaded over it.</summary>
+    public bool AreUploadsHeld => DataFolder.Current.ReadText(HoldFile) == Player.Instance.key;
+
+    public void DoInit()
+    {
+        if (inited)
+        {
+            return;
+        }
+        queues = [UserBasicInfo = new(), MapDataInfo = new("map_", ReqAction.save), UserDataInfo = new("ud_", ReqAction.save_data)];
+        var server = Server.Instance;
+        server.OnReachableChanged += OnReachable;
+        server.OnTick += DoTick;
+        reachable = server.Reachable;
+        if (reachable)
+        {
+            TryPost();
+        }
+    }
+
+    public void DoTick(float dt)
+    {
+        time += dt;
+        foreach (var queue in queues)
+        {
+            queue.DoTick(dt);
+        }
+        if (time >= THRESHOLD && reachable)
+        {
+            time = 0;
+            TryPost();
+        }
+    }
+
+    public void OnReachable(bool reachable) => this.reachable = reachable;
+
+    public void TryPost() => PostAll().Forget();
+
+    /// <summary>Stops an account's uploads, across restarts too, until <see cref="ReleaseUploads"/>.</summary>
+    public void HoldUploads(int uid) => DataFolder.Current.WriteText(HoldFile, uid.ToString());
+
+    /// <summary>The account's town has arrived. Copies that were queued meanwhile are of the town that it replaces.</summary>
+    public void ReleaseUploads()
+    {
+        MapDataInfo?.Clear();
+        UserDataInfo?.Clear();
+        DataFolder.Current.Delete(HoldFile);
+    }
+
+    /// <summary>Forgets all that waits, because the account that it was meant for has gone.</summary>
+    public void ClearQueues() => Array.ForEach(queues, queue => queue.Clear());
+
+    private async Task PostAll()
+    {
+        foreach (var queue in queues)
+        {
+            if (Player.Instance.Token is null || AreUploadsHeld || !await queue.DoPost())
+            {
+                return;
+            }
+        }
+        if (UserDataInfo?.IsAllFilePostFinished() == true)
+        {
+            EventManager.Instance.Send(EventID.postUserDataFinished);
+        }
+    }
+}
