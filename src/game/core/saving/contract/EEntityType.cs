@@ -77,12 +77,16 @@ public enum EEntityType
     [SaveData(typeof(StartRoomSaveEntity), typeof(StartRoomSaveData))]
     StartRoom = 24,
 
+    [SaveData(typeof(SelectRoomSaveEntity), typeof(SelectRoomSaveData))]
     SelectRoom = 25,
 
+    [SaveData(typeof(MapGridSaveEntity), typeof(MapGridSaveData))]
     MapGrid = 26,
 
+    [SaveData(typeof(Se_CardBanContentVesselSaveEntity), typeof(Se_CardBanContentVesselSaveData))]
     Se_CardBanContentVessel = 27,
 
+    [SaveData(typeof(CardItemSaveEntity), typeof(CardItemSaveData))]
     CardItem = 28,
 
     MRIPhoto = 29,

@@ -1,0 +1,75 @@
+namespace Lumo.Game.Town;
+
+// The four buttons, and the ways in which the first-run guide narrows the choice.
+public sealed partial class Se_EditBuilding
+{
+    private const float GuideHintDelay = 0.5f;
+
+    private Se_EditBuBtn flipBtn = null!;
+    private Se_EditBuBtn confirmBtn = null!;
+    private Se_EditBuBtn cancelBtn = null!;
+
+    public void FlipBtnClick()
+    {
+        if (FreeTarget is not { } building)
+            return;
+        building.SetFlip(!building.isFlip);
+        AudioManager.PlaySound(SoundType.buildFlipBtn);
+    }
+
+    public void ConfirmBtnClick()
+    {
+        ConfirmSeleBuilding();
+        AudioManager.PlaySound(SoundType.buildConfirmBtn);
+    }
+
+    public void CancelBtnClick()
+    {
+        CancelSeleBuilding();
+        AudioManager.PlaySound(SoundType.buildCancelBtn);
+    }
+
+    public void BackBanBtnClick()
+    {
+        PutBuildingBackBan();
+        AudioManager.PlaySound(SoundType.buildBackBanBtn);
+    }
+
+    /// <summary>Once the building is let go, the confirm button can be reached through the guide's mask.</summary>
+    public void OnlyActiveConfirmBtnFun() => tarBuilding?.onTouchUp += StartPosCkickHintFun;
+
+    public void StartPosCkickHintFun()
+    {
+        tarBuilding?.onTouchUp -= StartPosCkickHintFun;
+        this.ThisDelayCall(GuideHintDelay, () =>
+        {
+            confirmBtn.ignoreUI = true;
+        });
+    }
+
+    public void OnlyActiveRecycleBtnFun() => EnableAllButRecycle(false);
+
+    public void ActiveAllBtn() => EnableAllButRecycle(true);
+
+    private void WireButtons()
+    {
+        flipBtn = Wire("flipBtn", FlipBtnClick);
+        confirmBtn = Wire("confirmBtn", ConfirmBtnClick);
+        cancelBtn = Wire("cancelBtn", CancelBtnClick);
+        Wire("backBanBtn", BackBanBtnClick);
+    }
+
+    private Se_EditBuBtn Wire(string name, Action click)
+    {
+        var button = editBtnPar.RequireChild<Se_EditBuBtn>(name);
+        button.onTouchClick += click;
+        button.canClick = true;
+        return button;
+    }
+
+    private void EnableAllButRecycle(bool isEnabled)
+    {
+        foreach (var button in new[] { flipBtn, cancelBtn, confirmBtn })
+            button.this_Coll2D.Enabled = isEnabled;
+    }
+}

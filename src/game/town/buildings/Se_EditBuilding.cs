@@ -1,0 +1,146 @@
+namespace Lumo.Game.Town;
+
+/// <summary>The menu over a lifted building: flip it, leave it here, put it back where it was, or return it to the tray.</summary>
+public sealed partial class Se_EditBuilding : BasicEntity
+{
+    public const float CloseSeconds = 0.15f;
+
+    private const float OpenSeconds = 0.3f;
+    private const float HintGrowSeconds = 0.3f;
+    private static readonly Vec3 TowardsCamera = new(0, 0, -0.1f);
+    private static readonly Color Greyed = new(0.5f, 0.5f, 0.5f, 1);
+
+    private Node editBtnPar = null!;
+    private Sprite editHintSR = null!;
+    private float editHintEndHeight;
+    private Tween? editBtnPar_ScaleTween;
+    private Tween? editHintSR_sizeTween;
+
+    /// <summary>The building that is being pressed or edited.</summary>
+    public Se_BuildingBase? tarBuilding { get; private set; }
+
+    private static SelectRoom seleRoom => SelectRoom.Current!;
+
+    /// <summary>The target, when no finger holds it.</summary>
+    private Se_BuildingBase? FreeTarget => tarBuilding is { isTouchOn: false } ? tarBuilding : null;
+
+    public override void InitAll()
+    {
+        base.InitAll();
+        editBtnPar = Node.RequireChild("editBtnPar");
+        editHintSR = Node.RequireChild<Sprite>("editHint");
+        editHintEndHeight = editHintSR.Size.y;
+        Get<SortingGroup>()!.Order = MapGrid.sort_editBuildingMenu;
+        WireButtons();
+        HideHint();
+        editBtnPar.LocalScale = Vec3.Zero;
+    }
+
+    /// <summary>Opens at once, on a building fresh from the tray.</summary>
+    public void InitSetTarBuilding(Se_BuildingBase tarBuilding)
+    {
+        TurnTo(tarBuilding);
+        ShowHideEditMenu(true, 0);
+        confirmBtn.ignoreUI = false;
+    }
+
+    /// <summary>Grows the hint of a long press, and opens when it is full.</summary>
+    public void ReadyShowEditMenu(Se_BuildingBase tarBuilding)
+    {
+        TurnTo(tarBuilding);
+        editHintSR_sizeTween = Tween.Value(0, editHintEndHeight, HintGrowSeconds, SetHintHeight).SetEase(Ease.Linear).OnComplete(() =>
+        {
+            SetHintHeight(0);
+            ShowHideEditMenu(true, OpenSeconds);
+        });
+    }
+
+    public void ShowHideEditMenu(bool isShow, float duration)
+    {
+        editBtnPar_ScaleTween?.Kill();
+        if (isShow)
+        {
+            seleRoom.mapGrid.charaCtrl.editCharaPath.CancelSeleChara();
+            editBtnPar_ScaleTween = editBtnPar.ScaleTo(Vec3.One, duration).SetEase(Ease.OutBack);
+            tarBuilding?.StartDrag();
+            return;
+        }
+
+        HideHint();
+        tarBuilding = null;
+        editBtnPar_ScaleTween = editBtnPar.ScaleTo(Vec3.Zero, duration);
+        seleRoom.DecSaveData();
+    }
+
+    /// <summary>Puts the building down where it is; over a red cell, this cancels instead.</summary>
+    public void ConfirmSeleBuilding()
+    {
+        if (FreeTarget is { canMove: true, CanPut: true } building)
+            PutDown(building, building.cellPos_drag);
+        else
+            CancelSeleBuilding();
+    }
+
+    public void CancelSeleBuilding()
+    {
+        if (FreeTarget is { canMove: false })
+            ShowHideEditMenu(false, CloseSeconds);
+        else if (FreeTarget is { lastCellPos: { } formerCell } building)
+            PutDown(building, formerCell);
+        else
+            PutBuildingBackBan();
+    }
+
+    public void PutBuildingBackBan()
+    {
+        if (FreeTarget is not { } building)
+            return;
+        seleRoom.mapGrid.buildingCtrl.TakeOffBuilding(building);
+        seleRoom.cardBan.PutInVessel(building);
+        ShowHideEditMenu(false, 0);
+    }
+
+    // After the finger and the tweens have moved the building, so that the menu does not trail behind it.
+    protected override void LateUpdate()
+    {
+        if (tarBuilding is null)
+            return;
+        Node.Position = tarBuilding.pos + TowardsCamera;
+        Node.LocalScale = Vec3.One / Node.Parent!.WorldScale.x;
+        confirmBtn.canClick = tarBuilding.CanPut;
+        confirmBtn.SR.Color = tarBuilding.CanPut ? Color.White : Greyed;
+    }
+
+    private void TurnTo(Se_BuildingBase building)
+    {
+        if (tarBuilding is { } former)
+        {
+            // Were it left in another finger's hand, it would end up neither on the map nor in the tray.
+            TouchFrame.Instance.RemoveTouchItem_Up(former, true);
+            ConfirmSeleBuilding();
+            editBtnPar_ScaleTween?.Complete();
+        }
+
+        tarBuilding = building;
+        HideHint();
+    }
+
+    private void PutDown(Se_BuildingBase building, Vec3Int cell)
+    {
+        building.lastCellPos = cell;
+        seleRoom.mapGrid.buildingCtrl.PutOnBuilding(building, cell, isInit: false);
+        ShowHideEditMenu(false, CloseSeconds);
+    }
+
+    private void HideHint()
+    {
+        editHintSR_sizeTween?.Kill();
+        SetHintHeight(0);
+    }
+
+    private void SetHintHeight(float height)
+    {
+        editHintSR.Size = editHintSR.Size.WithY(height);
+        editHintSR.Enabled = height > 0;
+    }
+}

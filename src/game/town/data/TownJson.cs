@@ -1,0 +1,30 @@
+using Newtonsoft.Json;
+
+namespace Lumo.Game.Town;
+
+/// <summary>The text of the play and map records, on disk and on the friends server. What it reads is fit to be used.</summary>
+public static class TownJson
+{
+    public static string Write(object record) => JsonConvert.SerializeObject(record, GameJson.Settings);
+
+    /// <summary>Null for a text that holds no record. One that is not a record's text raises an exception.</summary>
+    public static PlayDataModule.PlaySaveData? ReadPlay(string text)
+    {
+        if (JsonConvert.DeserializeObject<PlayDataModule.PlaySaveData>(text, GameJson.Settings) is not { } play)
+            return null;
+        play.banBuildingCards = WithoutGaps(play.banBuildingCards);
+        play.banDecorCards = WithoutGaps(play.banDecorCards);
+        play.banCharaCards = WithoutGaps(play.banCharaCards);
+        play.loginDateList = WithoutGaps(play.loginDateList);
+        play.finNoobGuide ??= [];
+        play.waitInBanCards ??= [];
+        play.cardDashRewardedDic ??= [];
+        return play;
+    }
+
+    /// <inheritdoc cref="ReadPlay"/>
+    public static Se_MapSaveData? ReadMap(string text) =>
+        JsonConvert.DeserializeObject<Se_MapSaveData>(text, GameJson.Settings) is { } map ? MapCheck.Repaired(map) : null;
+
+    internal static List<T> WithoutGaps<T>(List<T>? entries) where T : class => entries?.FindAll(entry => entry is not null) ?? [];
+}

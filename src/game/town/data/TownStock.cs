@@ -1,0 +1,40 @@
+namespace Lumo.Game.Town;
+
+/// <summary>Reads the town scene into records, counting every card exactly once, also one that is on its way between tray and map.</summary>
+internal static class TownStock
+{
+    public static void CountTray(SelectRoom town, PlayDataModule.PlaySaveData play)
+    {
+        foreach (var group in CardCtrl.Groups)
+        {
+            var stacks = play.StacksOf(group);
+            stacks.Clear();
+            foreach (var card in town.cardBan.RowOf(group)!.childGoodss.OfType<Se_CardItem>())
+                stacks.Add(new() { nameType = card.nameType, nowCount = card.stuffData.nowCount });
+        }
+
+        foreach (var fresh in town.mapGrid.GetAllInChildren<Se_CardBanGoods>().Where(entity => !entity.HasPlaceOnMap))
+            CountBack(fresh.nameType, play.StacksOf(fresh.titleType));
+    }
+
+    /// <param name="grantedLand">Land that a level has brought is kept even before the map has grown to it.</param>
+    public static Se_MapSaveData DescribeMap(MapGrid map, Vec2Int grantedLand) => new()
+    {
+        landSize = (Math.Max(map.landSize.x, grantedLand.x), Math.Max(map.landSize.y, grantedLand.y)),
+        grassLandSize = map.grassLandSize,
+        buildingSaveDataList = [.. WithLifted(map.buildingCtrl.childBuildings, map).Select(building => building.GetBuildingData())],
+        charaSaveDataList = [.. WithLifted(map.charaCtrl.childCharas, map).Select(walker => walker.GetCharaData())],
+    };
+
+    private static IEnumerable<T> WithLifted<T>(List<T> placed, MapGrid map) where T : Se_CardBanGoods =>
+        placed.Union(map.GetAllInChildren<T>().Where(entity => entity.HasPlaceOnMap));
+
+    private static void CountBack(CardNameType card, List<PlayDataModule.BanCardSaveData> stacks)
+    {
+        var limit = CardCtrl.Instance.cardConfigDic[card].maxStackCount;
+        if (stacks.Find(stack => stack.nameType == card && stack.nowCount < limit) is { } roomy)
+            roomy.nowCount++;
+        else
+            stacks.Add(new() { nameType = card, nowCount = 1 });
+    }
+}

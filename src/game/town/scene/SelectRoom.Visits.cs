@@ -1,0 +1,42 @@
+namespace Lumo.Game.Town;
+
+// Visiting another player: their town is built on the same map, to be looked at and not touched.
+public sealed partial class SelectRoom
+{
+    private static readonly string[] OwnTownControls = ["drawCardBtn", "miniGame", "friendEntrance", "cardBan"];
+
+    public void EnterFriendMap(int uid, Se_MapSaveData? friendMapSaveData)
+    {
+        if (friendMapSaveData is null)
+            Log.Error("好友地图数据为空");
+        PlayDataModule.Current.SaveMapData();
+
+        // From here on the map is not the child's, even if building the other town should fail.
+        PlayDataModule.Current.isInFriendMap = true;
+        ShowTown(friendMapSaveData ?? Se_MapSaveData.GetInitData(), isOwn: false);
+        EventManager.Instance.Send(EventID.onInOutFriendMap, true);
+    }
+
+    public void ExitFriendMap()
+    {
+        ShowTown(PlayDataModule.Current.mapSaveData, isOwn: true);
+        EventManager.Instance.Send(EventID.onInOutFriendMap, false);
+    }
+
+    /// <summary>The friends panel waits out of sight during a visit.</summary>
+    public void OnInOutFriendMap(object[] args)
+    {
+        var isEntering = (bool)args[0];
+        GameUI.Instance.uiIns_List.Find(panel => panel.panelType == UIPanelEnum.UI_FriendPanel)?.Node.SetActive(!isEntering);
+    }
+
+    private void ShowTown(Se_MapSaveData map, bool isOwn)
+    {
+        mapGrid.CleanMap();
+        mapGrid.groundCoinPar.SetActive(isOwn);
+        mapGrid.ReCreatMapFromData(map);
+        mapGrid.SetAllCardEntityCanBeEdit(isOwn);
+        foreach (var control in OwnTownControls)
+            canvas.Node.Find(control)?.SetActive(isOwn);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Lumo.Game.Town;
+
+/// <summary>A tab of the card tray.</summary>
+public sealed class Se_CardBanTitle : Component
+{
+    public SelectRoom.Se_BanTitleType titleType;
+
+    /// <summary>The row that the tab shows.</summary>
+    public UiRect? tarContent;
+
+    public Picture seleSpr = null!;
+
+    private Se_CardBan cardBan = null!;
+    private Picture? unSeleSpr;
+    private Color seleColor;
+    private Button btn = null!;
+    private Label nameText = null!;
+
+    public Se_CardBanContentVessel? tarContentVessel => tarContent?.Get<Se_CardBanContentVessel>();
+
+    public void Init(Se_CardBan cardBan)
+    {
+        this.cardBan = cardBan;
+        btn = Get<Button>()!;
+        nameText = Node.RequireChild<Label>("nameText");
+        (seleColor, unSeleSpr) = (nameText.Color, btn.Image.Picture);
+        tarContentVessel?.Init(cardBan);
+        btn.Clicked += OnClick;
+        nameText.Show(Enum.Parse<LocalizationKey>("cardBanTitle_" + titleType));
+        ShowAs(isSelected: false);
+    }
+
+    public void SetSele(bool isSele)
+    {
+        ShowAs(isSele);
+        tarContent?.Node.SetActive(isSele);
+        if (isSele && tarContent is not null)
+            cardBan.banScrollRect.Content = tarContent;
+    }
+
+    /// <summary>Tabs and card groups go by the same names, but not by the same numbers.</summary>
+    internal bool Shows(CardTitleType group) => titleType.ToString() == group.ToString();
+
+    private void ShowAs(bool isSelected)
+    {
+        btn.Image.Picture = isSelected ? seleSpr : unSeleSpr;
+        btn.Image.SetNativeSize();
+        nameText.Color = isSelected ? seleColor : Color.White;
+    }
+
+    private void OnClick()
+    {
+        AudioManager.PlaySound(cardBan.isOpened ? SoundType.switchCardBanTitle : SoundType.openRenBanshi);
+        cardBan.onSwitchTitle?.Invoke(titleType);
+    }
+}
