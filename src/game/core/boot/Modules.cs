@@ -15,7 +15,19 @@ public sealed class ModuleManager : MonoSingleton<ModuleManager>
 
     public VibrationModule vibrationModule { get; } = new();
 
-    protected override void Awake() => movingVesselModule.Start();
+    public PlayDataModule playDataModule { get; } = new();
+
+    protected override void Awake()
+    {
+        movingVesselModule.Start();
+        playDataModule.Start();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        playDataModule.Delete();
+    }
 }
 
 /// <summary>A container high above the room, for goods that are on their way somewhere.</summary>

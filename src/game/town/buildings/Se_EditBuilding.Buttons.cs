@@ -14,24 +14,28 @@ public sealed partial class Se_EditBuilding
         if (FreeTarget is not { } building)
             return;
         building.SetFlip(!building.isFlip);
+        MyFlurry.LogEvent("建筑装饰对称按钮的点击次数");
         AudioManager.PlaySound(SoundType.buildFlipBtn);
     }
 
     public void ConfirmBtnClick()
     {
         ConfirmSeleBuilding();
+        MyFlurry.LogEvent("建筑装饰确认按钮的点击次数");
         AudioManager.PlaySound(SoundType.buildConfirmBtn);
     }
 
     public void CancelBtnClick()
     {
         CancelSeleBuilding();
+        MyFlurry.LogEvent("建筑装饰取消按钮的点击次数");
         AudioManager.PlaySound(SoundType.buildCancelBtn);
     }
 
     public void BackBanBtnClick()
     {
         PutBuildingBackBan();
+        MyFlurry.LogEvent("建筑装饰回收按钮的点击次数");
         AudioManager.PlaySound(SoundType.buildBackBanBtn);
     }
 

@@ -52,6 +52,7 @@ public sealed partial class Se_EditBuilding : BasicEntity
         {
             SetHintHeight(0);
             ShowHideEditMenu(true, OpenSeconds);
+            MyFlurry.LogEvent("长按建筑和装饰的次数");
         });
     }
 

@@ -29,7 +29,7 @@ public sealed class CardCtrl
     public Dictionary<CardNameType, CardConfigModel> cardConfigDic =>
         field ??= ConfigManager.Instance.Rows<CardConfigModel>(ConfigTableType.Card).ToDictionary(row => row.cardNameType);
 
-    public SpriteAtlas cardSprAtlas => field ??= MyAddressables.Load<SpriteAtlas>(AtlasPath)!;
+    public PictureSet cardSprAtlas => field ??= MyAddressables.Load<PictureSet>(AtlasPath)!;
 
     /// <summary>The kind of each card's map entity.</summary>
     public Dictionary<CardNameType, int> buildEntityBaseIdDic => field ??= Init();
@@ -37,7 +37,7 @@ public sealed class CardCtrl
     /// <summary><see cref="CardTitleType.none"/> for a number that is no card.</summary>
     public CardTitleType GroupOf(CardNameType card) => cardConfigDic.GetValueOrDefault(card)?.cardTitleType ?? CardTitleType.none;
 
-    public Picture? GetCardSpr(CardNameType cardNameType) => cardSprAtlas.GetSprite(cardConfigDic[cardNameType].cardSprName);
+    public Picture? GetCardSpr(CardNameType cardNameType) => cardSprAtlas.Find(cardConfigDic[cardNameType].cardSprName);
 
     /// <summary>A large card, as the draws show it.</summary>
     public CardItem CreatCardItem(

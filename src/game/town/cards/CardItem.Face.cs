@@ -6,14 +6,6 @@ public partial class CardItem
     private static readonly Color GoldInk = new(145 / 255f, 41 / 255f, 0, 1);
     private static readonly Color CommonInk = new(0, 88 / 255f, 102 / 255f, 1);
 
-    /// <summary>The area, in the space of the picture's parent, that the picture is fitted into.</summary>
-    public Rect pictureBox;
-
-    /// <summary>Shows the frame of the card's rarity.</summary>
-    public Sprite? frame;
-
-    public Dictionary<RarityType, Picture> framesByRarity = [];
-
     private Sprite cardSR = null!;
     private Label? countText_normal;
     private Label? countText_shine;
@@ -49,14 +41,13 @@ public partial class CardItem
             badge?.Text = CountText;
     }
 
-    /// <summary>Takes the card's row, and shows its picture, frame and rarity mark.</summary>
+    /// <summary>Takes the card's row, and shows its picture and rarity mark.</summary>
     protected void ShowCard(CardNameType card, Picture? picture)
     {
         nameType = card;
         cardConfigModel = CardCtrl.Instance.cardConfigDic[card];
         stuffData.maxCount = cardConfigModel.maxStackCount;
-        ShowPicture(picture);
-        frame?.Picture = framesByRarity.GetValueOrDefault(cardConfigModel.rarityType);
+        cardSR.Picture = picture;
         foreach (var rarity in Enum.GetValues<RarityType>())
             Node.FindInChild("rarity_" + rarity)?.SetActive(IsStackable && rarity == cardConfigModel.rarityType);
     }
@@ -69,16 +60,6 @@ public partial class CardItem
         countText_shine = Node.FindInChild("countText_shine")?.Get<Label>();
         countTextOutLine_shine = countText_shine?.Node.Children.FirstOrDefault()?.Get<Label>();
         checkTf = Node.FindInChild("check");
-    }
-
-    private void ShowPicture(Picture? picture)
-    {
-        cardSR.Picture = picture;
-        if (picture is not { Bounds: { width: > 0, height: > 0 } drawn })
-            return;
-        var scale = Math.Min(pictureBox.width / drawn.width, pictureBox.height / drawn.height);
-        cardSR.Node.LocalScale = Vec3.One * scale;
-        cardSR.Node.LocalPosition = pictureBox.Center - (drawn.Center * scale);
     }
 
     private void ShowBadge(RarityType rarity)

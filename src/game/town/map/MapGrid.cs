@@ -59,8 +59,7 @@ public sealed partial class MapGrid : BasicEntity
     public override void Init_DoneData()
     {
         base.Init_DoneData();
-        if (!SaveManager.Instance.isSaveInitData)
-            ReCreatPlayerMap();
+        ReCreatPlayerMap();
     }
 
     public override void OnDele()

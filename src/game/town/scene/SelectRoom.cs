@@ -6,7 +6,7 @@ public sealed partial class SelectRoom : RoomBase
     public const int layer_seleRoom = 6;
     public const int npcNameCount = 10;
 
-    public SpriteAtlas se_cardSprAtlas = null!;
+    public PictureSet se_cardSprAtlas = null!;
 
     /// <summary>The least time between two saves after edits, in seconds.</summary>
     public float saveDataMinSpacing = 10;
@@ -76,7 +76,9 @@ public sealed partial class SelectRoom : RoomBase
         mapGrid = Node.RequireChild<MapGrid>("Grid");
         seCam = Node.RequireChild<Camera>("Camera");
         seCam.SortsByY = true;
+        EventManager.Instance.Register(EventID.StartLoading, StartLoading);
         EventManager.Instance.Register(EventID.DoneLoading, DoneLoading);
+        EventManager.Instance.Register(EventID.CloseLoading, CloseLoading);
         EventManager.Instance.Register(EventID.SaveRoomData_Before, SaveTown);
         EventManager.Instance.Register(EventID.onInOutFriendMap, OnInOutFriendMap);
     }
@@ -91,7 +93,9 @@ public sealed partial class SelectRoom : RoomBase
     {
         base.OnDele();
         IsFurnished = false;
+        EventManager.Instance.UnRegister(EventID.StartLoading, StartLoading);
         EventManager.Instance.UnRegister(EventID.DoneLoading, DoneLoading);
+        EventManager.Instance.UnRegister(EventID.CloseLoading, CloseLoading);
         EventManager.Instance.UnRegister(EventID.SaveRoomData_Before, SaveTown);
         EventManager.Instance.UnRegister(EventID.onInOutFriendMap, OnInOutFriendMap);
         if (Shared.Avatars is { } avatars)
@@ -99,7 +103,7 @@ public sealed partial class SelectRoom : RoomBase
         Shared.Avatars = null;
     }
 
-    public Picture? GetCardSpr(CardNameType nameType) => se_cardSprAtlas.GetSprite(CardCtrl.Instance.cardConfigDic[nameType].se_cardSprName);
+    public Picture? GetCardSpr(CardNameType nameType) => se_cardSprAtlas.Find(CardCtrl.Instance.cardConfigDic[nameType].se_cardSprName);
 
     /// <summary>A stack of cards as the tray shows it.</summary>
     public Se_CardItem CreatCardItem(
@@ -138,10 +142,17 @@ public sealed partial class SelectRoom : RoomBase
         }
     }
 
+    private void StartLoading() => AdmobBanner.Instance.Hide();
+
     private void DoneLoading()
     {
         if (!SaveManager.Instance.isSaveInitData)
             PlayDataModule.Current.CreateEntityFromUserData();
+    }
+
+    private void CloseLoading()
+    {
+        AdmobBanner.Instance.Show();
     }
 
     private void SaveTown() => PlayDataModule.Current.SaveAllData();

@@ -18,6 +18,15 @@ public sealed class Se_CardBanTitle : Component
 
     public Se_CardBanContentVessel? tarContentVessel => tarContent?.Get<Se_CardBanContentVessel>();
 
+    /// <summary>How the analytics events about this tab begin; null for a tab that is not counted.</summary>
+    internal string? EventPrefix => titleType switch
+    {
+        SelectRoom.Se_BanTitleType.building => "板式建筑按钮的",
+        SelectRoom.Se_BanTitleType.decor => "板式装饰按钮的",
+        SelectRoom.Se_BanTitleType.character => "板式人物按钮的",
+        _ => null,
+    };
+
     public void Init(Se_CardBan cardBan)
     {
         this.cardBan = cardBan;
@@ -50,6 +59,8 @@ public sealed class Se_CardBanTitle : Component
 
     private void OnClick()
     {
+        if (EventPrefix is { } prefix)
+            MyFlurry.LogEvent(prefix + "点击次数");
         AudioManager.PlaySound(cardBan.isOpened ? SoundType.switchCardBanTitle : SoundType.openRenBanshi);
         cardBan.onSwitchTitle?.Invoke(titleType);
     }

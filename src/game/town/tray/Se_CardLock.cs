@@ -27,7 +27,7 @@ public sealed class Se_CardLock : MyCollButton
     public void OnClick()
     {
         if (lockedCard!.lockType == CardCtrl.CardLockType.lockByAds)
-            UnlockCard();
+            AdMobRewardedAds.Instance.ShowAds(() => UnlockCard());
     }
 
     public void UnlockCard()

@@ -27,6 +27,8 @@ public sealed class Se_CardAdd : TrayGoods
 
     public void OnClick()
     {
+        if (Row?.cardBan.cardBanTitles.Find(tab => tab.tarContentVessel == Row)?.EventPrefix is { } prefix)
+            MyFlurry.LogEvent(prefix + "加号点击次数");
         GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinBuyCardPanel);
     }
 }
@@ -45,6 +47,7 @@ public sealed class Se_DrawCardBtn : BasicEntity
 
     public void BtnClick()
     {
+        MyFlurry.LogEvent("抽卡按钮的点击次数");
         AudioManager.PlaySound(SoundType.drawCardBtn);
         GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinBuyCardPanel);
     }

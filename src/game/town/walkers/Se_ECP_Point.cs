@@ -37,6 +37,7 @@ public sealed class Se_ECP_Point : TouchItem
     {
         if (!IsCorner)
             pathView.AddMarkPoint(this);
+        MyFlurry.LogEvent("人物坐标的点击次数");
     }
 
     public override void OnTouchDragMoving()

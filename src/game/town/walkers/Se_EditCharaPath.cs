@@ -35,7 +35,7 @@ public sealed partial class Se_EditCharaPath : BasicEntity
         markPointObj = Node.RequireChild("markPoint");
         backBanBtn = Node.RequireChild<MyCollButton>("backBanBtn");
         onUpdatePoint += OnUpdatePoint;
-        backBanBtn.onTouchClick += PutCharaBackBan;
+        backBanBtn.onTouchClick += OnBackBanClick;
     }
 
     public void SetChara(Se_Chara tarChara)
@@ -72,6 +72,12 @@ public sealed partial class Se_EditCharaPath : BasicEntity
         var smoke = SpawnManager.Instance.CreatEffect(EffectBaseIdType.smoke_Food, Controller.Node, at).Get<Effect>();
         SelectRoom.SetChildLayer(smoke.Node, SelectRoom.layer_seleRoom);
         smoke.onCollect += () => SelectRoom.SetChildLayer(smoke.Node, 0);
+    }
+
+    private void OnBackBanClick()
+    {
+        PutCharaBackBan();
+        MyFlurry.LogEvent("人物回收按钮的点击次数");
     }
 
     private void Close(Action sendCharacterOff)

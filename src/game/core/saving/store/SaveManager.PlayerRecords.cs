@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Lumo.Game.Core;
 
 public sealed partial class SaveManager
@@ -37,6 +39,14 @@ public sealed partial class SaveManager
         public int friendMap_RewardCoinCount;
         public DateTime lastFriendMapRewardCoinTime;
 
+        /// <summary>The finished steps of the guide, which the play file holds.</summary>
+        [JsonIgnore]
+        public List<int> finNoobGuide
+        {
+            get => PlayDataModule.Current.playSaveData.finNoobGuide;
+            set => PlayDataModule.Current.playSaveData.finNoobGuide = value;
+        }
+
         public static MyDataInfo GetInitData()
         {
             var info = new MyDataInfo
@@ -56,6 +66,22 @@ public sealed partial class SaveManager
     {
         public bool isDay;
         public Dictionary<SoundType, int> voicePlayTimesDic = [];
+
+        /// <summary>The coins, which the play file holds.</summary>
+        [JsonIgnore]
+        public int diamond
+        {
+            get => PlayDataModule.Current.playSaveData.coin;
+            set => PlayDataModule.Current.playSaveData.coin = value;
+        }
+
+        /// <summary>The days of the daily reward, which the play file holds.</summary>
+        [JsonIgnore]
+        public List<string> loginDateList
+        {
+            get => PlayDataModule.Current.playSaveData.loginDateList;
+            set => PlayDataModule.Current.playSaveData.loginDateList = value;
+        }
 
         public static MyDataInfo_Room GetInitData() => new() { isDay = true };
     }
