@@ -48,6 +48,6 @@ public class Se_CardBanGoods : Goods
 
     /// <summary>Of the upright things under a finger, the one in front gets it.</summary>
     public ITouchItem CanTriggerTouch(List<ITouchItem?> touchItems) =>
-        touchItems.Where(item => item is SelectRoom.ITouchSortY and { touchSign: { canTouch: true, fingerId: TouchSign.NoFinger } })
+        touchItems.Where(item => item is SelectRoom.ITouchSortY && item is { touchSign: { canTouch: true, fingerId: TouchSign.NoFinger } })
             .MinBy(item => item!.this_Coll2D.Node.Position.y) ?? this;
 }
