@@ -120,6 +120,22 @@ public class CharacterTests
     }
 
     [Fact]
+    public void A_food_from_the_tray_that_is_eaten_just_before_closing_is_back_in_a_tray_that_has_lost_nothing()
+    {
+        using var game = Open();
+        var dog = game.BringDog();
+        string[] Menu() => [.. game.InTray(BagBanTitleType.food).Select(food => food.Name).Order()];
+        var menu = Menu();
+        game.LiftFromTray(game.ShowInTray("cupcake")).MoveOnto(dog.mouthVessel).Lift();
+        Assert.Equal(Faces.Eating, dog.GetNowFace());
+
+        game.Restart();
+
+        Assert.Equal(menu, Menu());
+        Assert.NotNull(game.Find<Character>("human_gou"));
+    }
+
+    [Fact]
     public void A_timed_face_that_is_cut_short_finishes_at_once_and_leaves_the_new_face_alone()
     {
         using var game = Open();

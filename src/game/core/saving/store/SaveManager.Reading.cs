@@ -57,12 +57,13 @@ public sealed partial class SaveManager
 
     private async Task RestoreRoom(RoomNameType room, string? extraName, bool withCommon, bool isAsync, Func<bool>? allowCreatRoom)
     {
-        var commonData = GetSavedData(commonDataKey) ?? [];
+        // Until the common objects stand, nothing may grow back into them: it would be left without its parent.
+        wasReadedCommonData |= withCommon;
+        var commonData = (wasReadedCommonData ? GetSavedData(commonDataKey) : null) ?? [];
         var roomData = StoredRoom(RoomKey(room, extraName)) ?? GetInitData(RoomKey(room)) ?? [];
         var commonEntries = withCommon ? CreCrEntity(commonData) : [];
         List<SpawnManager.CrEntity> roomEntries = [.. RootFirst(CreCrEntity(roomData)), .. Respawned(roomData, commonData)];
         List<SpawnManager.CrEntity> entries = [.. commonEntries, .. roomEntries];
-        wasReadedCommonData |= withCommon;
 
         var templates = await PreloadTemplates(entries, isAsync);
         await Wait.NextFrame;

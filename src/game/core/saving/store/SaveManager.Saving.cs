@@ -54,7 +54,7 @@ public sealed partial class SaveManager
         var texts = new Dictionary<string, string>();
 
         // On the title no common object exists yet, and storing none would empty the tray.
-        if (commonObjects.Count > 0)
+        if (wasReadedCommonData && commonObjects.Count > 0)
         {
             texts[commonDataKey] = WriteRecords(commonObjects, skippedCommon);
         }
