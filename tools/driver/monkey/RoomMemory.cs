@@ -8,7 +8,8 @@ namespace Lumo.Driver;
 /// </summary>
 public sealed class RoomMemory
 {
-    const double Tolerance = 0.03;
+    // Wide enough for what is held to rise and fall with its holder's breath.
+    const double Tolerance = 0.08;
 
     // The camera's place is only written at a save, and the depth of what moves is worked out anew.
     static readonly string[] Passing = ["camPosX", "isUseDefCamPos", "lPos.z"];
