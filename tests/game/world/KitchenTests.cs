@@ -85,6 +85,19 @@ public class KitchenTests
     }
 
     [Fact]
+    public void An_empty_bowl_takes_another_bowl_and_nothing_else()
+    {
+        using var game = Open();
+        var (lower, upper) = (game.Bring("bowl"), game.Bring("bowl", x: -12));
+        var inside = lower.GetInChildren<BowlVessel>()!;
+
+        game.Drag(upper, onto: inside);
+
+        AssertNear(inside.Node.FindDeep("fitPoint")!.Position.XY, upper.pos);
+        Assert.False(upper.GetInChildren<BowlVessel>()!.CanInVessel(game.Goods("duck")));
+    }
+
+    [Fact]
     public void Slices_stack_up_on_a_ham_pile_which_is_flat_again_once_empty()
     {
         using var game = Open();

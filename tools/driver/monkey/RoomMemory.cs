@@ -51,7 +51,10 @@ public sealed class RoomMemory
             var record = JObject.Parse(SaveJson.Write(thing.entityBase.saveEntity.GenSaveData(false)));
             foreach (var value in record.Descendants().OfType<JValue>().Where(value => !Passing.Any(value.Path.EndsWith)))
                 values[$"{name} {value.Path}"] = value;
-            (values[$"{name} x"], values[$"{name} y"]) = (thing.obj.Position.x, thing.obj.Position.y);
+
+            // What a character carries rises and falls with its breath.
+            var place = thing.obj.Parent?.GetInParent<Character>() is null ? thing.obj.Position : thing.obj.LocalPosition;
+            (values[$"{name} x"], values[$"{name} y"]) = (place.x, place.y);
         }
         return values;
     }

@@ -95,6 +95,38 @@ public class CharacterTests
     }
 
     [Fact]
+    public void A_picture_placed_on_a_head_can_be_made_into_head_wear_that_goes_back_to_that_place()
+    {
+        using var game = Open();
+        var head = game.BringDog().HeadVessel;
+        var node = head.Node.Child("flower", (0.3f, 0.4f, 0));
+        node.AddPicture("characters/faces/sparkles");
+
+        node.Add<CreateTouShiEdit>(maker => (maker.baseTouType, maker.touShiTypes) = (TouShiBaseEnum.Eyes, [TouShiEnum.hat])).CreTouShi();
+        var wear = node.Get<TouShi>()!;
+        wear.InitAll();
+        wear.localPos = (2, 2, 0);
+        head.InVessel(wear);
+        game.Seconds(0.3f);
+
+        AssertNear((0.3f, 0.4f), wear.localPos);
+    }
+
+    [Fact]
+    public void A_shop_dummy_holds_toys_and_wears_head_wear_but_no_toy_as_a_hat()
+    {
+        using var game = Open();
+        var dummy = SpawnManager.Instance.CreateObject(Wardrobe.ShopDummy.Id, game.RoomRoot, Visitors.Floor).Get<IBothHand>();
+        var head = game.Find<ModelTouVessel>();
+
+        game.Drag("duck", onto: head);
+        Assert.Empty(head.childGoodss);
+        game.Drag(game.Bring("cap"), onto: head).Drag("teddy", onto: dummy.lHandVessel!.HitPointTf);
+
+        Assert.Equal(("cap", "teddy"), (head.Names(), dummy.lHandVessel.Names()));
+    }
+
+    [Fact]
     public void Food_is_chewed_and_enjoyed()
     {
         using var game = Open();
