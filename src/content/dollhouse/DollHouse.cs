@@ -1,6 +1,6 @@
 namespace Lumo.Content;
 
-/// <summary>The doll's house, with a family upstairs and tea on the table. A character who is carried in shrinks to fit.</summary>
+/// <summary>The doll's house, with a family at tea. A character who is carried in shrinks to fit.</summary>
 public static class DollHouse
 {
     const string Art = "dollhouse/dollhouse/";
@@ -40,10 +40,10 @@ public static class DollHouse
         Chair(house, "rightChair", (1.15f, 0.32f));
         Table(house, (0.2f, 0.32f));
 
-        house["upstairs"].Holds(Toddler, Father);
         house["leftChair"].Holds(Mother);
         house["teaTable"].Holds(Cake);
-        house["downstairs"].Holds(Milk, Pie);
+        house["rightChair"].Holds(Father);
+        house["upstairs"].Holds(Milk, Toddler, Pie);
         return house;
     }
 

@@ -39,9 +39,9 @@ public static class Tray
 
         var strip = Strip(canvas);
         tray.unSeleTitlePar = strip.Cover("tabsBehind");
-        var view = strip.Cover("ScrollView");
-        view.Add<Image>(paper => (paper.Picture, paper.Sliced) = (Picture.Load(Art + "strip"), true));
+        strip.Cover("paper").Add<Image>(paper => (paper.Picture, paper.Sliced) = (Picture.Load(Art + "strip"), true));
         tray.seleTitlePar = strip.Cover("tabsInFront");
+        var view = strip.Cover("ScrollView").Add<Image>(glass => glass.Color = Color.Clear).Node;
         strip.Drawing("Close_Btn", Art + "close", (-90, 48)).From((1, 1)).Pressable().Quiet();
         strip.Cover("Hold").Add<SortingGroup>();
 

@@ -84,6 +84,7 @@ public static class Wear
     {
         rig.Part("right", picture: wing, pivot: (0, 0));
         rig.Part("left", picture: wing, pivot: (0, 0)).Mirrored();
+        rig.Part("clasp", picture: "wear/wings/clasp");
         var flap = rig.Animation("flap", 1.1f);
         foreach (var side in (string[])["right", "left"])
             flap.ScaleX(side, 1, 0.78f, 1).Sway(side, 7);

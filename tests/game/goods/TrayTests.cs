@@ -1,0 +1,172 @@
+using Lumo.Content;
+
+namespace Lumo.Tests;
+
+public class TrayTests
+{
+    [Fact]
+    public void A_character_travels_in_the_tray_and_returns_to_where_it_was_left()
+    {
+        using var game = GoodsPlay.InRoom();
+        var left = game.PullFromTray("human_gou").pos.XY;
+        Assert.DoesNotContain("human_gou", game.Names(BagBanTitleType.chara));
+
+        game.Enter(RoomNameType.EmergencyRoom, building: "2");
+        Assert.Contains("human_gou", game.Names(BagBanTitleType.chara));
+
+        var dog = game.Enter(RoomNameType.EmergencyRoom).Find<Character>("human_gou");
+        Assert.False(dog.IsInTray);
+        Assert.True(Vec2.Distance(left, dog.pos.XY) < 0.01f);
+    }
+
+    [Fact]
+    public void The_tray_lowers_the_camera_and_shuts_after_ten_idle_seconds()
+    {
+        using var game = GoodsPlay.InRoom().OpenTray();
+        Assert.Equal(-1.8f, game.ToWorld(game.ScreenCenter).y, 0.01f);
+
+        game.Seconds(8).OpenTray(BagBanTitleType.food).Seconds(8);
+        Assert.True(game.Tray.isBanShiOpen);
+
+        game.Seconds(2.5f);
+        Assert.False(game.Tray.isBanShiOpen);
+        Assert.Equal(0, game.ToWorld(game.ScreenCenter).y, 0.01f);
+        Assert.True(game.Has("Open_Btn"));
+        Assert.False(game.GoBack().Has("Open_Btn"));
+    }
+
+    [Fact]
+    public void No_tab_starts_empty_and_a_sideways_drag_only_scrolls()
+    {
+        using var game = GoodsPlay.InRoom();
+        Assert.All(game.Tray.titleItems, tab => Assert.True(game.InTray(tab.titleType).Count >= 6));
+        var burger = (Food)game.ShowInTray("burger");
+        var (camera, before) = (game.ToWorld(game.ScreenCenter).x, burger.pos.x);
+
+        game.Hold(burger).MoveBy((-2, 0.5f)).Stay(0.3f).Lift();
+
+        Assert.True(burger.IsInTray);
+        Assert.True(burger.pos.x < before - 1);
+        Assert.Equal(camera, game.ToWorld(game.ScreenCenter).x);
+    }
+
+    [Fact]
+    public void An_apple_flies_to_the_food_tab_stacks_with_the_next_and_is_there_after_a_restart()
+    {
+        using var game = GoodsPlay.InRoom();
+        game.PutInTray("apple");
+        Assert.Equal(BagBanTitleType.food, game.Tray.selectTitle.titleType);
+
+        game.PutInTray(game.Lay<Food>(Foods.Apple)).Restart();
+
+        var apple = (Food)Assert.Single(game.InTray(BagBanTitleType.food), goods => goods.Name == "apple");
+        Assert.Equal("2", apple.CaseOf().Node.FindDeep("text")!.Get<Label>()!.Text);
+        Assert.False(game.PullFromTray<Food>("apple").IsInTray);
+    }
+
+    [Fact]
+    public void The_count_shows_on_the_right_case_when_the_stack_moves_during_the_flight()
+    {
+        using var game = GoodsPlay.InRoom();
+        var copy = game.Lay<Food>(Foods.Pizza);
+        var pizza = (Food)game.ShowInTray("pizza");
+
+        game.Hold(copy).MoveOnScreen((600, 100)).Lift();
+        game.TapHeart(pizza);
+
+        Assert.Equal("2", pizza.CaseOf().Node.FindDeep("text")!.Get<Label>()!.Text);
+    }
+
+    [Fact]
+    public void Leaving_while_a_thing_flies_to_its_tab_loses_nothing()
+    {
+        using var game = GoodsPlay.InRoom();
+        var pear = game.Lay<Food>(Foods.Pear);
+        game.OpenTray().Hold(pear).MoveOnScreen((900, 100)).Lift();
+
+        game.Restart();
+
+        Assert.False(game.PullFromTray<Food>("pear").IsInTray);
+    }
+
+    [Fact]
+    public void A_liked_fairy_goes_first_stays_first_and_still_returns_to_its_room()
+    {
+        using var game = GoodsPlay.InRoom();
+        game.TapHeart((BagBanGoods)game.ShowInTray("dragonFairy")).Restart();
+        Assert.Equal("dragonFairy", game.Names(BagBanTitleType.fairy)[0]);
+
+        game.PullFromTray<BagBanGoods>("dragonFairy");
+
+        Assert.False(game.Revisit().Find<BagBanGoods>("dragonFairy").IsInTray);
+    }
+
+    [Fact]
+    public void A_fairy_stays_with_a_character_and_a_wand_leaves_a_trail()
+    {
+        using var game = GoodsPlay.InRoom();
+        var dog = game.Invite((-1, -4));
+        var fairy = game.PullFromTray<BagBanGoods>("starFairy", dog.pos.XY + (0.8f, 2.2f));
+        Assert.IsType<CharaPetFairyVessel>(fairy.parentVessel);
+
+        var wand = game.ShowInTray("starWand");
+        Assert.Equal(0, wand.GetInChildren<Particles>()!.Count);
+        game.LiftFromTray(wand).MoveBy((3, 3));
+        Assert.NotEqual(0, wand.GetInChildren<Particles>()!.Count);
+    }
+
+    [Fact]
+    public void Characters_that_are_not_won_wait_as_shadows_and_neighbours_are_revealed_together()
+    {
+        using var game = GoodsPlay.InRoom().OpenTray();
+        var row = game.Find<BagBanContentVessel_Chara>();
+        row.ShowOnly(new HashSet<string> { "gou" });
+        game.Seconds(1);
+        Assert.Equal(["human_gou", "shadow", "shadow"], game.Names(BagBanTitleType.chara)[..3]);
+
+        var shadow = (BanShadowChara)game.InTray(BagBanTitleType.chara)[1];
+        game.LiftFromTray(shadow).Lift();
+        Assert.True(shadow.IsInTray);
+
+        game.Restart().Find<BagBanContentVessel_Chara>().ShowOnly(new HashSet<string> { "gou", "tuzi", "mao", "lu" });
+
+        Assert.Equal(4, game.InTray(BagBanTitleType.chara).OfType<Character>().Count());
+        Assert.Equal(Cast.All.Count, game.InTray(BagBanTitleType.chara).Count);
+        Assert.Equal(1, game.PullFromTray("human_mao").Node.WorldScale.x, 0.01f);
+    }
+
+    [Fact]
+    public void A_locked_case_keeps_its_item_until_it_is_unlocked()
+    {
+        using var game = GoodsPlay.InRoom();
+        var pizza = (Food)game.ShowInTray("pizza");
+        var padlock = new BanGoodsLockConfigModel { tarBaseId = Foods.Pizza.Id, lockType = BanLockType.lockByDiamond, diamondPrice = 30 };
+        var unlocks = 0;
+        SaveManager.Instance.DataInfo.banLockGoodsList.Add(padlock);
+        EventManager.Instance.Register(EventID.onBagBanCaseUnlocked, () => unlocks++);
+
+        pizza.CaseOf().LockThis(padlock);
+        game.Tap("caseLock");
+        Assert.Equal("30", game.Find<Label>("price").Text);
+        Assert.False(pizza.canTouch);
+
+        pizza.CaseOf().UnlockThis(true);
+        pizza.CaseOf().UnlockThis(true);
+        Assert.Empty(SaveManager.Instance.DataInfo.banLockGoodsList);
+        Assert.Equal(1, unlocks);
+        Assert.False(game.Seconds(1).PullFromTray<Food>("pizza").IsInTray);
+    }
+
+    [Fact]
+    public void The_like_row_fills_the_nearest_free_case_and_refuses_when_all_are_taken()
+    {
+        using var game = GoodsPlay.InRoom();
+        var row = new Node("likes", game.RoomRoot).Add<BagBanContentVessel_Case_Like>();
+        var foods = new[] { 3f, 3.5f, 0 }.Select(aside => game.Lay<Food>(Foods.Pear, aside)).ToList();
+        foreach (var x in new[] { -4, 1 })
+            row.childCases_unlock.Add(row.Node.Child("case", foods[0].pos.WithX(foods[0].pos.x + x)).Add<BagBanCase_Like>(free => free.downPoint = free.Node));
+
+        Assert.Equal([true, true, false], foods.ConvertAll(row.OnLikeStuff));
+        Assert.Equal([foods[1], foods[0]], row.childCases_unlock.Select(taken => taken.tarStuff));
+    }
+}
