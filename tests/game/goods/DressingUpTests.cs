@@ -72,6 +72,5 @@ public class DressingUpTests
 
         Assert.True(game.Has("backHair"));
         Assert.False(game.Find<SortingGroup>("rainbowWig").Enabled);
-        game.Screenshot("/tmp/goods/wig.png");
     }
 }

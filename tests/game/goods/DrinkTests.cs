@@ -23,7 +23,7 @@ public class DrinkTests
     public void A_kettle_that_only_passes_fills_nothing_and_never_changes_a_full_cup()
     {
         using var game = GoodsPlay.InRoom();
-        var (jug, cup) = (game.Lay<Kettle>(Tableware.Lemonade, 5), game.Lay<Cup>(Tableware.Goblet));
+        var (jug, cup) = (game.Lay<Kettle>(Tableware.Lemonade, -5), game.Lay<Cup>(Tableware.Goblet));
         Pour(game, jug, cup, seconds: 0.1f);
         Assert.True(cup.isEmpty);
 
@@ -84,7 +84,7 @@ public class DrinkTests
     static void Pour(Play game, Kettle kettle, Cup cup, float seconds)
     {
         var finger = game.Hold(kettle).MoveBy((0, 0.5f)).Stay(0.2f);
-        finger.MoveBy(cup.pos.XY + (0, 1.3f) - kettle.Node.Find("waterColl")!.Position.XY).Stay(seconds).MoveBy((5, 0)).Lift();
+        finger.MoveBy(cup.pos.XY + (0, 1.3f) - kettle.Node.Find("waterColl")!.Position.XY).Stay(seconds).MoveBy((3, 0)).Lift();
         game.Seconds(1.5f);
     }
 
@@ -92,6 +92,7 @@ public class DrinkTests
     {
         var template = new Template("machine", root => setUp(MarkedVessels.Holder<T>(root, Rect.Around(Vec2.Zero, Vec2.One))));
         var vessel = template.Instantiate(game.RoomRoot, game.ToWorld(game.ScreenCenter)).Get<T>()!;
+        vessel.Mytitle = _MyTitleEnum.cup;
         vessel.InitAll();
         return vessel;
     }

@@ -45,8 +45,7 @@ public class PaintingTests
         var board = Hang<Paint_LineRenderer>(game, DrawingBoards.Blackboard);
 
         Stroke(game, board);
-        game.Tap("chalk_sun").Hold(board).MoveBy((3, 1)).Lift();
-        game.Screenshot("/tmp/goods/chalk.png");
+        game.Tap("chalk_sun").HoldAt(game.ToScreen(board.Node.Position)).MoveBy((3, 1)).Lift();
 
         var strokes = board.GetAllInChildren<Line>().ToList();
         Assert.Equal([(1, Palette.Tone("steel-fill")), (2, Palette.Tone("sun-fill"))], strokes.Select(line => (line.Order, line.Color)));
@@ -63,7 +62,6 @@ public class PaintingTests
         Assert.Equal(0, Middle(board.drawingTexture).a);
 
         Stroke(game, board, frames: 150);
-        game.Screenshot("/tmp/goods/colour.png");
 
         Assert.Equal(Palette.Tone("leaf-shade"), Middle(board.drawingTexture));
         Assert.Equal("paintPlate_leaf", Assert.Single(Scene.FindAll<ChangeColorBan>(), plate => plate.isChoosed).Name);

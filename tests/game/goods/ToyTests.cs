@@ -26,7 +26,6 @@ public class ToyTests
         using var game = GoodsPlay.InRoom();
         game.Drag("bearBook", onto: game.Invite(GoodsPlay.ByToys).childCharaVesselDic[_MyTitleEnum.characters_hand][0]).Restart();
         Assert.Equal("bearBookOpen", game.Find<Sprite>("bearBook").Picture!.Name);
-        game.Screenshot("/tmp/goods/book.png");
 
         game.Drag("bearBook", to: GoodsPlay.ByToys + (-4, 0));
         Assert.Equal("bearBook", game.Find<Sprite>("bearBook").Picture!.Name);
@@ -69,7 +68,7 @@ public class ToyTests
         Assert.True(house.Contains(toddler.pos));
         Assert.Equal("upstairs", toddler.parentVessel!.Name);
 
-        game.Drag(toddler, to: house.Min + (1, 0.7f));
+        game.Drag(toddler, to: house.Min + (0.5f, 0.7f));
         Assert.Equal("downstairs", toddler.parentVessel.Name);
 
         game.Drag("miniCake", onto: "toddler/mouth");

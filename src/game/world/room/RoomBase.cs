@@ -37,13 +37,16 @@ public class RoomBase : MulEntity
     public override void InitAll()
     {
         base.InitAll();
-        miniPlayRange.AddRange(miniPlayRangePar.Select(area => area.Children.Select(corner => corner.Position.XY).ToList()));
+        MeasurePlayAreas();
         EventManager.Instance.Register(EventID.SaveRoomData_Before, SaveRoomData_Before);
     }
 
     public override void Init_DoneData()
     {
         base.Init_DoneData();
+
+        // A room that is rebuilt only reaches its place with its record.
+        MeasurePlayAreas();
         SetCamPos();
     }
 
@@ -75,6 +78,12 @@ public class RoomBase : MulEntity
     public bool HaveGetted(int tarBaseId) =>
         !SpawnManager.Instance.reDataDic.Remove(tarBaseId)
         && SaveManager.Instance.GetAllSaveData().Any(records => records?.ContainsKey(tarBaseId) == true);
+
+    private void MeasurePlayAreas()
+    {
+        miniPlayRange.Clear();
+        miniPlayRange.AddRange(miniPlayRangePar.Select(area => area.Children.Select(corner => corner.Position.XY).ToList()));
+    }
 
     private sealed class ActiveRoom
     {

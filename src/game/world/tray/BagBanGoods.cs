@@ -85,6 +85,19 @@ public class BagBanGoods : Goods, IInBagBanStuff
         }
     }
 
+    /// <summary>Let go over the open tray, it is put away, and not handed to the characters who stand shoulder to shoulder there.</summary>
+    public override void ToHitAllVessel()
+    {
+        if (VesselSearch.Below(pos.XY, this, _MyTitleEnum.bagBan) is { } strip)
+        {
+            strip.InVessel(this);
+        }
+        else
+        {
+            base.ToHitAllVessel();
+        }
+    }
+
     protected override void Reset()
     {
         base.Reset();
