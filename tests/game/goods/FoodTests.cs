@@ -17,6 +17,7 @@ public class FoodTests
         Assert.False(game.Has("appleSlice"));
 
         Assert.True(Vec2.Distance(home, game.Seconds(6).Find("apple").Position.XY) < 0.05f);
+        Assert.False(game.Revisit().Has("appleSlice"));
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public class ToyTests
         Assert.True(house.Contains(toddler.pos));
         Assert.Equal("upstairs", toddler.parentVessel!.Name);
 
-        game.Drag(toddler, to: house.Min + (0.5f, 0.7f));
+        game.Drag(toddler, to: house.Min + (0.85f, 1.2f));
         Assert.Equal("downstairs", toddler.parentVessel.Name);
 
         game.Drag("miniCake", onto: "toddler/mouth");

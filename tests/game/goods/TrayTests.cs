@@ -57,7 +57,7 @@ public class TrayTests
         game.PutInTray("apple");
         Assert.Equal(BagBanTitleType.food, game.Tray.selectTitle.titleType);
 
-        game.PutInTray(game.Lay<Food>(Foods.Apple)).Restart();
+        game.CloseTray().Enter(RoomNameType.EmergencyRoom, building: "2").PutInTray("apple").Restart();
 
         var apple = (Food)Assert.Single(game.InTray(BagBanTitleType.food), goods => goods.Name == "apple");
         Assert.Equal("2", apple.CaseOf().Node.FindDeep("text")!.Get<Label>()!.Text);

@@ -41,8 +41,14 @@ public partial class HitSth
     /// <summary>The layers of a stacked dish never combine with each other.</summary>
     public bool _StackFood(StackFood_FoodItem foodItem, EffectBaseIdType? effectBaseIdType = null) => false;
 
-    private static Food CreateInPlaceOf(Food food, FoodConfigModel row) =>
-        (Food)SpawnManager.Instance.CreateObject(row.baseId, food.Node.Parent, food.pos).entityBase!;
+    private static Food CreateInPlaceOf(Food food, FoodConfigModel row)
+    {
+        var made = SpawnManager.Instance.CreateObject(row.baseId, food.Node.Parent, food.pos).Get<Food>();
+
+        // It has no first place to grow back at; the foods it was made from do.
+        made.canRebuild = false;
+        return made;
+    }
 
     private static Food TopOfPile(Food food) => food is Food_Cut ? food.GetAllInChildren<Food_Cut>().LastOrDefault() ?? food : food;
 
