@@ -49,8 +49,8 @@ public static class Crockery
         var spout = root.ToLocal(body.ToWorld(drawing.Mark("spout").Center - middle)).XY;
         body.LocalAngles = Vec3.Zero;
         root.Child("waterColl", spout).AddBox(Rect.Around((-0.1f, -StreamSize.y / 2), StreamSize));
-        root.Child("waterdrops", spout).Hidden().AddParticles(Bits.Drop)
-            .Stream(40).Toward(-115, spread: 10).Speed(0.9f, 1.2f).Gravity(10).Life(0.42f).Size(0.6f, 0.85f).Tint(liquid.Colour).AtOrder(-1);
+        root.Child("waterdrops", spout).Hidden().AddParticles("drinks/kettles/drop")
+            .Stream(40).Toward(-115, spread: 10).Speed(0.9f, 1.2f).Gravity(10).Life(0.42f).Size(0.8f, 1.1f).Tint(liquid.Colour).AtOrder(-1);
     });
 
     /// <summary>A dish whose food lies at the mark "middle".</summary>

@@ -9,7 +9,7 @@ public sealed class FoodKind : Kind
     const FoodEatType Everyone = FoodEatType.human | FoodEatType.animal;
 
     /// <summary>Taller than a slice, so that a whole food held over it has its foot inside.</summary>
-    static readonly Vec2 PileReach = new(1.24f, 1.4f);
+    static readonly Vec2 PileReach = new(1.24f, 1.9f);
 
     FoodKind(FoodConfigModel row, Action<Node> build) : base(row, build) => Info = row;
 
