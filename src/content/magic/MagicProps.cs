@@ -9,11 +9,11 @@ public static class MagicProps
     [
         Prop(10240, "starWand", Bits.Star, "sun-fill", "sun-shade"),
         Prop(10241, "crystalBall", Bits.Sparkle, "lilac-shade", "sky-shade"),
-        Prop(10242, "heartWand", Bits.Heart, "coral-fill", "rose-shade"),
-        Prop(10243, "potion", Bits.Bubble, "rose-shade", "lilac-fill"),
+        Prop(10242, "heartWand", Bits.PinkHeart, "steel-light"),
+        Prop(10243, "potion", Bits.RoundPuff, "rose-fill", "lilac-fill"),
         Prop(10244, "lamp", Bits.Puff, "lilac-fill", "sky-fill"),
         Prop(10245, "topHat", Bits.Confetti, "coral-fill", "sun-fill", "mint-shade"),
-        Prop(10246, "bubbleWand", Bits.Bubble, "sky-shade", "mint-fill"),
+        Prop(10246, "bubbleWand", Bits.Bubble, "steel-light"),
         Prop(10247, "musicBox", Art + "note", "lilac-shade", "mint-shade", "coral-fill"),
         Prop(10248, "broom", Bits.Sparkle, "sun-shade"),
         Prop(10249, "snowWand", Art + "snowflake", "sky-shade", "sky-fill"),
@@ -32,7 +32,7 @@ public static class MagicProps
     /// <summary>Lets the particles stream from a goods for as long as it is held.</summary>
     public static void LeaveTrail(this Goods goods, Particles trail)
     {
-        trail.Stream(8).Trail(perUnit: 5).FromCircle(0.2f).Speed(0.2f, 0.9f).Life(0.6f, 1).Size(0.6f, 1.1f).Spin(90).Fade(0, 0.5f).InWorld().AtOrder(-1);
+        trail.Stream(8).Trail(perUnit: 3).FromCircle(0.2f).Speed(0.2f, 0.9f).Life(0.6f, 1).Size(0.45f, 0.85f).Spin(90).Fade(0, 0.5f).InWorld().AtOrder(-1);
         goods.Node.Add<DragPlayEffect>(effect => (effect.part, effect.playSound) = (trail, SoundType.huaZhuang));
     }
 
