@@ -31,10 +31,10 @@ public sealed class RoomLayout
     readonly Node scenery;
     readonly List<Action<Stocker>> stock = [];
 
-    internal RoomLayout(Node root, string colours, float width)
+    internal RoomLayout(Node root, string colours, float width, Func<Node, RoomBase> controller)
     {
         (Root, this.colours, HalfWidth) = (root, colours, width / 2);
-        Base = root.Add<RoomBase>();
+        Base = controller(root);
         root.Add<FitLeftRightPoint>();
         root.Child("Left", (-HalfWidth, FloorFront, 0));
         root.Child("Right", (HalfWidth, FloorFront, 0));
@@ -47,8 +47,10 @@ public sealed class RoomLayout
     public float HalfWidth { get; }
 
     /// <summary>A picture in the room's colours, or in the given ones.</summary>
-    public Picture Load(string picture, string? inColours = null) =>
-        Picture.Load(picture.Contains('@') ? picture : $"{picture}@{inColours ?? colours}");
+    public Picture Load(string picture, string? inColours = null) => Picture.Load(Coloured(picture, inColours));
+
+    /// <summary>The address of such a picture.</summary>
+    public string Coloured(string picture, string? inColours = null) => picture.Contains('@') ? picture : $"{picture}@{inColours ?? colours}";
 
     /// <summary>Repeats two tiles, 480 px wide, from end to end. Both are drawn from the foot of the wall: 972 px up and 472 px down.</summary>
     public void Backdrop(string wall, string floor)

@@ -16,6 +16,9 @@ public sealed class RoomPlan(RoomNameType type, string title, SoundType music, s
 
     public RoomLockType Lock { get; init; } = RoomLockType.unlock;
 
+    /// <summary>Adds the root's behaviour; <see cref="Alarms.Room"/> gives one with an alarm.</summary>
+    public Func<Node, RoomBase> Controller { get; init; } = root => root.Add<RoomBase>();
+
     public void AddTo(Catalog catalog)
     {
         var root = new Kind(FirstBlock + BlockSize * (int)type, type.ToString(), node => Build(node));
@@ -36,7 +39,7 @@ public sealed class RoomPlan(RoomNameType type, string title, SoundType music, s
 
     RoomLayout Build(Node root)
     {
-        var room = new RoomLayout(root, colours, width);
+        var room = new RoomLayout(root, colours, width, Controller);
         layOut(room);
         return room;
     }

@@ -105,11 +105,7 @@ public abstract class PacemakerHandle : ShuiguanM
     }
 
     /// <summary>The patient outlives the room, in the tray, and must not take the shaking along.</summary>
-    void ComeOffBeforeSave()
-    {
-        TouchFrame.Instance.RemoveTouchItem_Up(this, false);
-        SwitchOff();
-    }
+    void ComeOffBeforeSave() => SwitchOff();
 
     void TurnTo(float angle)
     {
