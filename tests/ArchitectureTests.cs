@@ -12,7 +12,7 @@ public sealed class ArchitectureTests
     [InlineData("Lumo.Game", "Lumo.Platform")]
     [InlineData("Lumo.Content", "Lumo.Game Lumo.Platform")]
     [InlineData("Lumo.Gateway", "Lumo.Game Lumo.Platform")]
-    [InlineData("Lumo.StandIns", "Lumo.Game Lumo.Platform")]
+    [InlineData("Lumo.StandIns", "Lumo.Gateway Lumo.Game Lumo.Platform")]
     public void References_run_one_way(string assembly, string allowed) =>
         Assert.Empty(ReferencesOf(assembly).Where(name => name.StartsWith("Lumo")).Except(allowed.Split(' ')));
 

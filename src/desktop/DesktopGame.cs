@@ -50,8 +50,14 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
         runtime.Provide(folder);
         runtime.Provide(new KeyStore(folder));
         GameContent.Install(new BakedAssets(AppContext.BaseDirectory));
-        DeviceStandIns.Install(runtime);
+        WireStandIns(runtime, new DataFolder(folder.PathOf(Wiring.Folder)));
         Speakers.Current.Mixer = Own(new AudioDevice()).Mixer;
+    }
+
+    void WireStandIns(Runtime runtime, DataFolder theirFolder)
+    {
+        var authority = new SignInAuthority(theirFolder);
+        Wiring.Install(runtime, Own(new LocalGateway(theirFolder, authority, () => [], Environment.TickCount)), authority);
     }
 
     void QuitOn(PosixSignal signal, IDevice device) => Own(PosixSignalRegistration.Create(signal, context =>

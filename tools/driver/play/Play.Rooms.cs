@@ -24,7 +24,7 @@ public sealed partial class Play
     /// <summary>Goes straight into a room, as its building would send the child, and waits until it can be touched.</summary>
     public Play Enter(RoomNameType room, string building = FirstBuilding)
     {
-        Focus();
+        AsGuest();
         DontDestory.Instance.LoadScene(room, room >= RoomNameType.ParkingRoom ? building : null, true);
         return WaitForRoom(room);
     }

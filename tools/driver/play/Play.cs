@@ -18,6 +18,7 @@ public sealed partial class Play : IDisposable
     {
         Options = options ?? new();
         Device = new TestDevice { Language = Options.Language };
+        Servers = Options.Servers ?? new();
         Folder = new DataFolder(home.Path, Disk);
         PowerOn();
     }
@@ -25,6 +26,7 @@ public sealed partial class Play : IDisposable
     public PlayOptions Options { get; }
     public Runtime Runtime { get; private set; } = null!;
     public TestDevice Device { get; }
+    public TestServers Servers { get; }
     public FlakyDisk Disk { get; } = new();
     public DataFolder Folder { get; }
     public IReadOnlyList<LogEntry> Log => log.Entries;
@@ -36,7 +38,7 @@ public sealed partial class Play : IDisposable
     /// <summary>A new player's game on the title.</summary>
     public static Play Start(PlayOptions? options = null) => Launch(options).SkipIntro();
 
-    /// <summary>A game in a room, reached by the shortest way.</summary>
+    /// <summary>A guest's game in a room, reached by the shortest way.</summary>
     public static Play InRoom(RoomNameType room, PlayOptions? options = null) => Start(options).Enter(room);
 
     /// <summary>Makes this the game that statics such as <c>Instance</c> belong to.</summary>
@@ -76,7 +78,7 @@ public sealed partial class Play : IDisposable
         Runtime.Provide(Folder);
         Runtime.Provide(new KeyStore(Folder, Disk.BeforeStatement));
         GameContent.Install(GeneratedAssets.Game);
-        DeviceStandIns.Install(Runtime);
+        Wiring.Install(Runtime, Servers, Servers.Authority);
         Options.Wire?.Invoke(Runtime);
         StartScene.Open();
         return this;
@@ -99,6 +101,8 @@ public sealed partial class Play : IDisposable
     {
         Runtime.Dispose();
         home.Dispose();
+        if (Options.Servers is null)
+            Servers.Dispose();
         log.FailOnErrors();
     }
 }

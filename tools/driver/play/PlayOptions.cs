@@ -7,6 +7,9 @@ public sealed record PlayOptions
     public string Language { get; init; } = "en";
     public Vec2Int ScreenSize { get; init; } = (1920, 1080);
 
+    /// <summary>A gateway to share with other games; without it the game has one of its own.</summary>
+    public TestServers? Servers { get; init; }
+
     /// <summary>Runs at every start, after the usual wiring and before the start scene opens: the place to swap a service.</summary>
     public Action<Runtime>? Wire { get; init; }
 }

@@ -47,6 +47,7 @@ public sealed class Start_Anim : Component
 
         intro.PlayAnim();
         MyVersionChecker.CheckVersion();
+        Log.Guard(Player.Instance.Init);
         SaveManager.Instance.ReadData(isReadAllData: false, isAsync: false, () => isAllowCreatStartRoom, () => OpenFirstRoom(intro));
     }
 

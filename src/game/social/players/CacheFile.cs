@@ -8,7 +8,12 @@ internal static class CacheFile
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         write(writer);
-        DataFolder.Current.WriteBytes(path, bytes.ToArray(), ownerOnly);
+
+        // Most pulls change nothing, and waiting for the disk would cost a frame each time.
+        if (DataFolder.Current.ReadBytes(path)?.SequenceEqual(bytes.ToArray()) != true)
+        {
+            DataFolder.Current.WriteBytes(path, bytes.ToArray(), ownerOnly);
+        }
     }
 
     /// <summary>The file's content. A missing file reads as an empty one.</summary>

@@ -1,0 +1,72 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lumo.Gateway;
+
+/// <summary>Makes, finds and deletes accounts. Device ids and tokens open an account, so only their hashes are stored.</summary>
+sealed class Accounts(Database store, Players players, SignInVerifier verifier, Random chance)
+{
+    const int FirstUid = 1000;
+    const int TokenLength = 48;
+
+    /// <summary>The rows of name words that a new player may be given: past the reserved ones, and short of the glum adjectives.</summary>
+    const int CheerfulAdjectives = 25;
+    const int Nouns = 54;
+
+    public LoginResponse LogIn(Request request)
+    {
+        var device = Hash(request.Word("device"));
+        var uid = (int?)store.Number($"SELECT uid FROM players WHERE device_hash = {device}") ?? NewPlayer(request, device);
+        return Welcome(uid, NewToken(uid));
+    }
+
+    /// <summary>Opens the signed-in person's account. One who has none takes over the guest's that they were playing with.</summary>
+    public LoginResponse SignIn(Request request)
+    {
+        var subject = verifier.SubjectOf(request.OptionalText("id"), request.Now)
+            ?? throw new Refusal(ErrCode.NotExist, "The sign-in could not be verified.");
+        var currentToken = request.OptionalText("cur");
+        var current = OwnerOf(currentToken);
+        var uid = (int?)store.Number($"SELECT uid FROM players WHERE subject = {subject}")
+            ?? (int?)store.Number($"SELECT uid FROM players WHERE uid = {current} AND subject IS NULL")
+            ?? NewPlayer(request, device: null);
+        store.Run($"UPDATE players SET subject = {subject} WHERE uid = {uid}");
+        return Welcome(uid, uid == current ? currentToken! : NewToken(uid));
+    }
+
+    public RespData Delete(int uid)
+    {
+        var change = store.NextChange();
+        store.Run($"UPDATE links SET relation = {Relationship.Stranger}, changed = {change}, parted = {change} WHERE other = {uid}");
+        store.Run($"DELETE FROM players WHERE uid = {uid}");
+        return new();
+    }
+
+    public int? OwnerOf(string? token) => token is null ? null : (int?)store.Number($"SELECT uid FROM tokens WHERE hash = {Hash(token)}");
+
+    static string Hash(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+
+    int NewPlayer(Request request, string? device)
+    {
+        var uid = FirstUid + (int)store.Next("players");
+        var nick = $"{PlayerNameDetail.FirstFreeWord + chance.Next(CheerfulAdjectives)},{PlayerNameDetail.FirstFreeWord + chance.Next(Nouns)}";
+        store.Run($"""
+            INSERT INTO players (uid, device_hash, nick, avatar, lang) VALUES ({uid}, {device}, {nick}, {User.DefaultAvatar}, {request.Word("lang")})
+            """);
+        return uid;
+    }
+
+    string NewToken(int uid)
+    {
+        var token = RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);
+        store.Run($"INSERT INTO tokens VALUES ({Hash(token)}, {uid})");
+        return token;
+    }
+
+    LoginResponse Welcome(int uid, string token)
+    {
+        var player = players.Get(uid, seenBy: uid);
+        player.token = token;
+        return new() { player = player, npcs = players.Npcs(uid) };
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text;
+using Lumo.StandIns;
+using Newtonsoft.Json.Linq;
+
+namespace Lumo.Driver;
+
+/// <summary>The friends gateway of a test. It outlives the game's restarts, can be shared by several games, and can be made to fail.</summary>
+public sealed class TestServers : IHttp, IDisposable
+{
+    readonly TempFolder home = new();
+    readonly LocalGateway gateway;
+
+    public TestServers()
+    {
+        Authority = new SignInAuthority(new DataFolder(home.Path));
+        gateway = new LocalGateway(folder: null, Authority, NpcTowns, seed: 1);
+    }
+
+    public SignInAuthority Authority { get; }
+
+    /// <summary>The body of every request so far, oldest first.</summary>
+    public List<string> Requests { get; } = [];
+
+    /// <summary>Sees each request first. When it gives a reply, that is the answer, and the gateway hears nothing.</summary>
+    public Func<ReqAction, HttpReply?>? Fault { get; set; }
+
+    /// <summary>The game seconds for which each answer is on its way.</summary>
+    public float Delay { get; set; }
+
+    public static IReadOnlyList<string> NpcTowns() => [];
+
+    public List<JObject> Sent(ReqAction action) => [.. Requests.Select(JObject.Parse).Where(request => ActionOf(request) == action)];
+
+    public async Task<HttpReply> Send(HttpRequest request)
+    {
+        var body = Encoding.UTF8.GetString(request.Body!);
+        Requests.Add(body);
+        var reply = Fault?.Invoke(ActionOf(JObject.Parse(body))) ?? await gateway.Send(request);
+        if (Delay > 0)
+            await Wait.RealSeconds(Delay);
+        return reply;
+    }
+
+    public void Dispose()
+    {
+        gateway.Dispose();
+        home.Dispose();
+    }
+
+    static ReqAction ActionOf(JObject request) => Enum.Parse<ReqAction>(request.Value<string>("act")!);
+}
