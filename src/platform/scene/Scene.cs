@@ -21,6 +21,13 @@ public static class Scene
             .FirstOrDefault(node => node is { ActiveInHierarchy: true });
     }
 
+    /// <summary>Starts the active components of a new tree at once, instead of before their first update.</summary>
+    public static void StartNow(Node root)
+    {
+        foreach (var component in root.GetAllInChildren<Component>())
+            component.StartOnce();
+    }
+
     /// <summary>Destroys every tree that was not kept across scenes.</summary>
     public static void Unload()
     {

@@ -1,0 +1,62 @@
+namespace Lumo.Content.MiniGames;
+
+/// <summary>The orders in which a treatment is drawn, from back to front. Tools come at 500, sparkles at 1000.</summary>
+public static class TreatmentOrder
+{
+    public const int Backdrop = -100;
+    public const int Patient = 0;
+
+    /// <summary>Spots, masks and bandages: from here up to 9.</summary>
+    public const int OnPatient = 2;
+
+    /// <summary>Close-ups and boards, with what lies on them above.</summary>
+    public const int Board = 20;
+
+    public const int Hint = 90;
+    public const int Tray = 400;
+}
+
+/// <summary>Lays out one treatment. Its units are three quarters of the world's: the screen shows 25.6 by 14.4 of them.</summary>
+public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
+{
+    static readonly Vec2 UsualSpot = (-4, -6.8f);
+    static readonly Vec2 TrayPlace = (8.2f, -16);
+    static readonly Vec2 MiddleOfTray = (0, 3.3f);
+
+    const float UsualPatientSize = 0.92f;
+
+    public TreatmentLayout(Node root)
+    {
+        Root = root;
+        Game = root.Add<TGame>();
+        Game.renPos1 = root.Child("renPos1", UsualSpot).Sized(UsualPatientSize);
+        Game.ShouGroup = root.Child("ShouGroup", TrayPlace);
+        Game.ShouGroup.Add<ShouGroupTool>();
+        Game.ShouGroup.AddPicture(TreatmentParts.Sheet + "tray", TreatmentOrder.Tray);
+    }
+
+    public Node Root { get; }
+    public TGame Game { get; }
+
+    /// <summary>The surgery behind everything, in two palette families such as "mint,sun".</summary>
+    public Node Backdrop(string colours, string name = "backdrop")
+    {
+        var backdrop = Root.Child(name).Sized(1 / TreatmentRoom.GameScale);
+        backdrop.AddPicture($"minigames/room/surgery/surgery@{colours}", TreatmentOrder.Backdrop);
+        return backdrop;
+    }
+
+    /// <summary>Moves the patient's feet away from their usual spot, or brings the patient nearer.</summary>
+    public void PatientAt(Vec2 feet, float size) => Game.renPos1.Sized(size).LocalPosition = feet;
+
+    /// <summary>An object of the game that moves with one of the patient's bones.</summary>
+    public Node Following(string bone)
+    {
+        var follower = Game.renPos1.Child(bone + "Follower");
+        follower.FollowBone(null, bone);
+        return follower;
+    }
+
+    /// <summary>The tools of the next step. Its origin is the middle of the tray, which holds 6.6 by 3.8 units.</summary>
+    public Node ToolSet(string name) => Game.ShouGroup.Child(name, MiddleOfTray).Hidden();
+}

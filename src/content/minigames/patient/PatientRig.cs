@@ -1,0 +1,105 @@
+namespace Lumo.Content.MiniGames;
+
+/// <summary>The large figure of a patient: a member of the cast in its own clothes, with the symptoms of every disease hidden on it.</summary>
+public sealed class PatientRig
+{
+    /// <summary>The whole figure, which sways and hops about its feet.</summary>
+    internal const string Whole = "whole";
+    internal const string Neck = "neck";
+    internal const string Tail = "tail";
+    internal const string LeftEar = "earL";
+    internal const string RightEar = "earR";
+
+    /// <summary>How much larger than in the rooms.</summary>
+    const float Size = 4.5f;
+
+    readonly RigBuilder rig;
+    readonly CastMember who;
+    readonly List<(Symptom Symptom, TreatSickType Disease)> symptoms =
+        [.. TreatmentKind.All.SelectMany(kind => kind.Symptoms, (kind, symptom) => (symptom, kind.Disease))];
+
+    PatientRig(RigBuilder rig, CastMember who) => (this.rig, this.who) = (rig, who);
+
+    public static IEnumerable<TreatCharaType> Patients => Enum.GetValues<TreatCharaType>().Skip(1);
+
+    public static Rig Of(TreatCharaType patient) => new(FaceRig.Sheet, rig => new PatientRig(rig, Cast.Named(patient.ToString())).Write());
+
+    void Write()
+    {
+        rig.Bone(Whole);
+        AddWhatIsBehind();
+        AddLimb(LeftLeg, "leg", BodyEnum.CLLeg, Whole);
+        AddLimb(RightLeg, "leg", BodyEnum.CRLeg, Whole);
+        AddBody();
+        AddHead();
+        AddLimb(LeftArm, "arm", BodyEnum.CLArm, Body);
+        AddLimb(RightArm, "arm", BodyEnum.CRArm, Body);
+        rig.Bone(Wrist, RightArm, PivotOf(Wrist));
+        AddSymptoms(Wrist);
+        new PatientActing(who, Animation).Write();
+    }
+
+    void AddWhatIsBehind()
+    {
+        Add("cape", Body, who.Outfit.PieceFor(BodyEnum.Cape)?.Address, Vec2.Zero);
+        Add(Tail, Body, who.PictureOf("tail"), Vec2.Zero, pivot: (160, -270));
+        Add("back", Head, who.PictureOf("back"), PivotOf(Head));
+    }
+
+    void AddBody()
+    {
+        Add(Body, Whole, who.PictureOf("body"), Vec2.Zero);
+        Add("clothes", Body, who.Outfit.PieceFor(BodyEnum.CBody)?.Address, Vec2.Zero);
+        AddSymptoms(Body);
+    }
+
+    void AddHead()
+    {
+        var middle = PivotOf(Head);
+        rig.Bone(Neck, Body, (0, -600));
+        Add(LeftEar, Head, who.PictureOf("ear"), middle, middle + (-200, -200), mirrored: true);
+        Add(RightEar, Head, who.PictureOf("ear"), middle, middle + (200, -200));
+        Add(Head, Neck, who.PictureOf("head"), middle);
+        Add("cheeks", Head, "cheeks", middle);
+        AddSymptoms(Head);
+        Add(Eyes, Head, who.Eyes, middle, PivotOf(Eyes));
+        Add(Mouth, Head, who.Mouth, middle, PivotOf(Mouth));
+        rig.Bone(Nose, Head, PivotOf(Nose));
+        AddSymptoms(Eyes, Mouth, Nose);
+    }
+
+    void AddLimb(string bone, string part, BodyEnum sleeve, string on)
+    {
+        var isLeft = FigureFrame.IsOnTheLeft(sleeve);
+        Add(bone, on, who.PictureOf(part), PivotOf(bone), mirrored: isLeft);
+        Add(bone + "Clothes", bone, who.Outfit.PieceFor(sleeve)?.Address, PivotOf(bone), mirrored: isLeft);
+        AddSymptoms(bone);
+    }
+
+    /// <summary>What a patient does not have is a bare bone, so that all of them can play the same animations.</summary>
+    void Add(string name, string on, string? picture, Vec2 at, Vec2? pivot = null, bool mirrored = false)
+    {
+        var part = picture is null ? rig.Bone(name, on, pivot ?? at) : rig.Part(name, on, pivot ?? at, picture);
+        (mirrored ? part.Mirrored() : part).Scaled(Size).At(at.x, at.y);
+    }
+
+    void AddSymptoms(params string[] bones)
+    {
+        foreach (var (symptom, _) in symptoms.Where(entry => bones.Contains(entry.Symptom.On)))
+        {
+            var at = PivotOf(symptom.On);
+            rig.Part(symptom.Slot, symptom.On, picture: symptom.Picture).At(at.x, at.y).Hidden();
+        }
+    }
+
+    AnimationBuilder Animation(AnimaName name, float seconds)
+    {
+        var animation = rig.Animation(name.ToString(), seconds);
+        foreach (var (symptom, _) in symptoms.Where(entry => entry.Symptom.ShowsIn(name, entry.Disease)))
+        {
+            animation.Show(symptom.Slot);
+            symptom.Motion?.Invoke(animation);
+        }
+        return animation;
+    }
+}

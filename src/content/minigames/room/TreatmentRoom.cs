@@ -1,0 +1,71 @@
+namespace Lumo.Content.MiniGames;
+
+/// <summary>The treatment room: the entrance that the patient walks through, the curtain, and the button at the end.</summary>
+public static class TreatmentRoom
+{
+    /// <summary>The size of a game in the world.</summary>
+    public const float GameScale = 0.75f;
+
+    const string Sheet = "minigames/room/entrance/";
+    const int DoorFrameOrder = 3;
+    const int DoorOrder = 5;
+    const int ButtonOrder = 1500;
+    const int CurtainOrder = 2000;
+
+    /// <summary>Far enough out to clear the widest screen.</summary>
+    const float CurtainOpenX = 17.5f;
+
+    public static readonly Kind Root = new(9801, "MiniGame", root =>
+    {
+        var room = root.Add<MiniGameRoom>();
+
+        // It only measures the screen; the main camera draws.
+        room.miniCamera = root.Child("miniCamera").Add<Camera>(camera => camera.Enabled = false);
+        room.MiniGamePos = root.Child("MiniGamePos").Sized(GameScale);
+        root.Add<MiNiEvent>();
+        Entrance(room);
+        Curtain(room);
+        FinishButton(room);
+        root.Child("testBtn").Add<Test_MiniGameBtn>();
+    });
+
+    public static readonly IContent[] Entries =
+    [
+        InitialData.Of(RoomNameType.MiniGame, Root),
+        new Row(new RoomPropertyConfigModel
+        {
+            roomType = RoomNameType.MiniGame, roomName = "MiniGame", isShowBackBtn = true, bgSoundType = SoundType.minigamebg1,
+        }),
+    ];
+
+    static void Entrance(MiniGameRoom room)
+    {
+        var entrance = room.StartGroup = room.Node.Child("StartGroup");
+        entrance.Show("hall", Sheet + "hall", order: TreatmentOrder.Backdrop);
+        room.renMask = entrance.Show("renMask", Sheet + "door-frame", order: DoorFrameOrder).Node;
+        room.menL = entrance.Show("menL", Sheet + "door", (room.closeLX, 0), DoorOrder).Node;
+        room.menR = entrance.Show("menR", Sheet + "door", (room.closeRX, 0), DoorOrder).Node;
+        room.menR.SetLocalScaleX(-1);
+        room.moveObj = entrance.Child("moveObj");
+        room.moveObj.Add<SortingGroup>();
+        room.rwTool = Patient.Add(room.moveObj);
+        room.clickBtn = entrance.HintButton((room.target2Pos.x, -1.9f), size: 0.9f, name: "clickBtn");
+        room.clickBtn.Get<CircleCollider>()!.Radius = 3;
+    }
+
+    static void Curtain(MiniGameRoom room)
+    {
+        room.LoadingGroup = room.Node.Child("LoadingGroup");
+        (room.loadOpenXL, room.loadOpenXR) = (-CurtainOpenX, CurtainOpenX);
+        room.loadMenL = room.LoadingGroup.Show("loadMenL", Sheet + "curtain", order: CurtainOrder).Node;
+        room.loadMenR = room.LoadingGroup.Show("loadMenR", Sheet + "curtain", order: CurtainOrder).Node;
+        room.loadMenR.SetLocalScaleX(-1);
+    }
+
+    static void FinishButton(MiniGameRoom room)
+    {
+        room.overBtn = room.Node.Show("overBtn", Sheet + "finish", (0, -3.2f), ButtonOrder).Node;
+        room.overBtn.Add<CircleCollider>().Radius = 1.6f;
+        room.overBtn.Add<OverBtn>();
+    }
+}

@@ -1,0 +1,72 @@
+namespace Lumo.Content.MiniGames;
+
+/// <summary>The sprained ankle: a big foot on a cushion, and its owner looking on.</summary>
+public static class SprainGame
+{
+    const string Sheet = "minigames/sprain/sprain/";
+    const int Foot = TreatmentOrder.Board;
+
+    static readonly Vec2 Ankle = (0.9f, -6.3f);
+
+    public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
+    {
+        layout.Backdrop("mint,sun");
+        layout.PatientAt((-8.6f, -6.4f), size: 0.62f);
+        layout.Root.Show("cushion", Sheet + "cushion", (-1.2f, -5.2f), Foot - 1);
+        var foot = AddFoot(layout.Root, layout.Game);
+        AddHurts(foot, layout.Game);
+        layout.Game.bengdai = AddBandage(foot);
+
+        layout.ToolSet("icePack").Tool<BingDaiTool>(TreatmentParts.Sheet + "ice-pack");
+        AddMist(layout.ToolSet("spray").Tool<NSPenJiTool>(Sheet + "spray", at: (-0.4f, 1.3f)).Node);
+        layout.ToolSet("ointment").Tool<NSYaoGaoTool>(Sheet + "ointment", at: (0, 1.7f));
+        layout.ToolSet("bandage").Tool<NSBDTool>(TreatmentParts.Sheet + "bandage-roll");
+    })
+    {
+        Symptoms =
+        [
+            new("soreAnkle", Sheet + "sore-ankle", PatientBones.RightLeg) { Motion = acting => acting.Pulse("soreAnkle", 0.08f, times: 3) },
+        ],
+    };
+
+    static Node AddFoot(Node root, MiniGame_Sprain game)
+    {
+        game.jiao = root.Show("jiao", Sheet + "foot", order: Foot);
+        var foot = game.jiao.Node.Parked((0, game.jiaoHideY));
+        game.xian = foot.Show("xian", Sheet + "foot-line", order: Foot + 1);
+        foot.Show("trousers", Sheet + "trousers", order: Foot + 2);
+        game.hint = foot.Hint(Ankle, size: 1.7f);
+        return foot;
+    }
+
+    static void AddHurts(Node foot, MiniGame_Sprain game)
+    {
+        var swelling = foot.Target<BingDaiHitTar>(Sheet + "swelling", Ankle, Foot + 3);
+        game.jiaozhong = swelling.selfPic = swelling.selfSpr;
+        game.jiaozhongxian = swelling.xianPic = swelling.Node.Show("xian", Sheet + "swelling-line", order: Foot + 4);
+        swelling.zhongPic = swelling.Node.Show("zhong", Sheet + "swelling-glow", order: Foot + 5);
+        foot.Target<PenJiHitTar>(Sheet + "throbbing", Ankle, Foot + 6);
+        foot.Target<YaoGHitTar>(Sheet + "bruise", Ankle + (-0.4f, 0), Foot + 7).Node.Show("YaoShui", Sheet + "cream", order: Foot + 8);
+    }
+
+    static BengDaiGroup AddBandage(Node foot)
+    {
+        var bandage = foot.Target<BengDaiGroup>((0, -7), size: (5, 4.5f));
+        var animator = bandage.Node.Add<Animator>().On("wound", bandage.BengDaiEvent);
+        const float Seconds = BengDaiGroup.Turns * BengDaiGroup.SecondsATurn;
+        var bare = animator.Clip(animator.startClip = "bare", 1);
+        var winding = animator.Clip(BengDaiGroup.Winding, Seconds).Event(Seconds, "wound");
+        for (var turn = 0; turn < BengDaiGroup.Turns; turn++)
+        {
+            var (name, start) = ($"turn{turn + 1}", turn * BengDaiGroup.SecondsATurn);
+            bandage.Node.Show(name, Sheet + name, -bandage.Node.LocalPosition.XY, Foot + 10 + turn);
+            bare.Fade(name, 0);
+            winding.Fade(name, (start, 0), (start + 0.25f, 1));
+        }
+        return bandage;
+    }
+
+    static void AddMist(Node spray) => spray.Child("Effect", (-0.3f, 0, 0)).AddParticles(Bits.Puff, Bits.RoundPuff, Bits.Sparkle)
+        .Stream(26).Toward(180, spread: 34).Speed(4, 5.5f).Life(0.55f).Size(0.35f, 0.55f).Grow(2.4f).Fade(0.1f, 0.6f)
+        .Colors(Bits.Tones("sky-light", "sky-fill"));
+}

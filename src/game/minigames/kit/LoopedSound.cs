@@ -1,0 +1,27 @@
+namespace Lumo.Game.MiniGames;
+
+/// <summary>The hiss, buzz or ticking that a tool makes for as long as it works.</summary>
+public sealed class LoopedSound
+{
+    private const int Silent = -100;
+
+    private int soundNum = Silent;
+
+    /// <summary>Starts the loop, unless it is playing already.</summary>
+    public void Play(SoundType sound)
+    {
+        if (soundNum == Silent)
+        {
+            soundNum = AudioManager.PlaySound(sound, true);
+        }
+    }
+
+    public void Stop()
+    {
+        if (soundNum != Silent)
+        {
+            AudioManager.StopSound(soundNum);
+            soundNum = Silent;
+        }
+    }
+}

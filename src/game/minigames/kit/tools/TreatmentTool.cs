@@ -1,0 +1,230 @@
+namespace Lumo.Game.MiniGames;
+
+/// <summary>Where a tool goes when it is let go before its work is done.</summary>
+public enum ToolReturn
+{
+    /// <summary>The tray makes way while it is held. It falls off the screen and comes back up on the tray.</summary>
+    WithTheTray,
+
+    /// <summary>The tray stays. It is back in its place at once.</summary>
+    AtOnce,
+
+    /// <summary>The tray stays. It falls off the screen, and is then back in its place.</summary>
+    AfterAFall,
+
+    /// <summary>The tray stays. It lies where it was left.</summary>
+    Never,
+}
+
+/// <summary>Something that the child takes from the tray to do one step of a treatment.</summary>
+public abstract class TreatmentTool : TouchItem
+{
+    public const int RestingOrder = 500;
+    public const int HeldOrder = 600;
+
+    protected const float FallSeconds = 0.5f;
+
+    /// <summary>The working end, when that is not the whole tool. It is live only in a finger.</summary>
+    public Collider? posCol;
+
+    [NonSerialized] public Node rootParent = null!;
+    [NonSerialized] public Vec3 rootPos;
+
+    /// <summary>What it hangs on while the tray is away.</summary>
+    [NonSerialized] public Node dragParent = null!;
+
+    /// <summary>It has done its work and will not return.</summary>
+    public bool isUsed;
+
+    /// <summary>The finger has let go of it.</summary>
+    public bool isUp;
+
+    /// <summary>It is at work on a target, out of the finger.</summary>
+    public bool isDoing;
+
+    [NonSerialized] private ShouGroupTool tray = null!;
+    [NonSerialized] private TreatmentGame game = null!;
+
+    public abstract StepType Step { get; }
+
+    /// <summary>What is tested against the targets.</summary>
+    public Collider Col => posCol ?? this_Coll2D;
+
+    protected LoopedSound Sound { get; } = new();
+
+    protected virtual ToolReturn Return => ToolReturn.WithTheTray;
+
+    /// <summary>Loops for as long as the tool is held.</summary>
+    protected virtual SoundType? HoldSound => null;
+
+    /// <summary>Another tool of its set may have finished the step while this one was in a second finger.</summary>
+    private bool StepIsOver => game.StepsDone.Contains(Step);
+
+    /// <summary>It is wired as it wakes, because a box hands over the finger in the very frame in which it shows the tool.</summary>
+    protected override void Awake()
+    {
+        base.Start();
+        (tray, game) = (GetInParent<ShouGroupTool>()!, GetInParent<TreatmentGame>()!);
+        (rootParent, rootPos, dragParent) = (Node.Parent!, Node.LocalPosition, tray.Node.Parent!);
+        posCol?.Enabled = false;
+        onTouchDown += PickUp;
+        onTouchUp += LetGo;
+    }
+
+    protected sealed override void Start()
+    {
+    }
+
+    protected override void OnDisable() => Sound.Stop();
+
+    /// <summary>Switches on or off what shows that the tool is in a finger: a spray, a glow, a tilt. Not called once it is used.</summary>
+    protected virtual void ShowInUse(bool inUse)
+    {
+    }
+
+    protected virtual void OnBackInSlot()
+    {
+    }
+
+    protected virtual void PickUp()
+    {
+        isUp = false;
+        MiNiEvent.Instance.SetShouGroupHint?.Invoke(false);
+        if (HoldSound is { } sound)
+        {
+            Sound.Play(sound);
+        }
+
+        posCol?.Enabled = true;
+        Get<SortingGroup>()?.Order = HeldOrder;
+        if (Return == ToolReturn.WithTheTray)
+        {
+            tray.HideShouGroupFun();
+            LeaveTheTray();
+        }
+
+        ShowInUse(true);
+    }
+
+    protected virtual void LetGo()
+    {
+        isUp = true;
+        posCol?.Enabled = false;
+        Get<SortingGroup>()?.Order = RestingOrder;
+        if (!(isUsed && isDoing))
+        {
+            Sound.Stop();
+        }
+
+        if (!isUsed && !isDoing)
+        {
+            GoBack();
+        }
+    }
+
+    /// <summary>The targets of one class under the working end, in the order in which they came into the room.</summary>
+    protected IEnumerable<T> Touched<T>() where T : IDragHitTar => HitSth.Instance.HitSthOnDrag(Col, [typeof(T)]).Cast<T>();
+
+    protected void Freeze() => canTouch = canMove = false;
+
+    protected void Unfreeze() => canTouch = canMove = true;
+
+    /// <summary>Its work is done: it leaves the finger for good. Its sound stops, unless it is still at work.</summary>
+    protected void UseUp()
+    {
+        isUsed = true;
+        Freeze();
+        Col.Enabled = false;
+        if (!isDoing)
+        {
+            Sound.Stop();
+        }
+    }
+
+    /// <summary>Leaves the finger to work on one target.</summary>
+    protected void BeginWork()
+    {
+        isDoing = true;
+        Freeze();
+    }
+
+    /// <summary>Goes back into the finger for the next target, or to the tray if the finger has lifted meanwhile.</summary>
+    protected void EndWork()
+    {
+        isDoing = false;
+        LeaveTheTray();
+        if (isUp)
+        {
+            GoBack();
+        }
+        else
+        {
+            Unfreeze();
+        }
+    }
+
+    /// <summary>Hangs itself on something else where it is, upright and at that thing's size.</summary>
+    protected void HangOn(Node parent)
+    {
+        Node.SetParent(parent);
+        Node.LocalScale = Vec3.One;
+        Node.LocalAngles = Vec3.Zero;
+    }
+
+    /// <summary>Falls off the screen for good.</summary>
+    /// <param name="seconds">Null for a fall that takes the longer the higher it starts.</param>
+    protected Tween FallAway(float delay = 0, Action? then = null, float? seconds = FallSeconds) =>
+        Node.Fall(seconds).SetDelay(delay).OnComplete(() =>
+        {
+            then?.Invoke();
+            Node.SetActive(false);
+        });
+
+    protected void ReportStep()
+    {
+        if (!StepIsOver)
+        {
+            MiNiEvent.Instance.OverOneStep?.Invoke(Step);
+        }
+    }
+
+    /// <summary>A tool that is taken in mid-wiggle must not keep the tray's tilt.</summary>
+    private void LeaveTheTray()
+    {
+        Node.SetParent(dragParent);
+        Node.LocalAngles = Vec3.Zero;
+    }
+
+    private void GoBack()
+    {
+        if (Return is ToolReturn.WithTheTray or ToolReturn.AfterAFall)
+        {
+            AudioManager.PlaySound(SoundType.droptool);
+            Freeze();
+            Node.KillTweens();
+            Node.Fall().OnComplete(ReturnToSlot);
+        }
+
+        ShowInUse(false);
+        if (Return == ToolReturn.AtOnce)
+        {
+            ReturnToSlot();
+        }
+    }
+
+    private void ReturnToSlot()
+    {
+        Node.SetParent(rootParent);
+        Node.LocalPosition = rootPos;
+        Node.LocalAngles = Vec3.Zero;
+        OnBackInSlot();
+        if (Return != ToolReturn.WithTheTray)
+        {
+            Unfreeze();
+        }
+        else if (!StepIsOver)
+        {
+            tray.ShowShouGroupFun(Unfreeze);
+        }
+    }
+}

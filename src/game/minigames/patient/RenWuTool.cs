@@ -1,0 +1,135 @@
+namespace Lumo.Game.MiniGames;
+
+/// <summary>The patient: one of twelve large figures, which acts out its disease and whatever the games ask of it.</summary>
+public sealed class RenWuTool : Component
+{
+    private const string PimpleSlot = "doudou";
+
+    public TreatCharaType theRenType;
+    public TreatSickType theIllType;
+    public Skeleton? curRenSpnie;
+    public string zou = nameof(AnimaName.moren_zou);
+    public string moren = nameof(AnimaName.moren);
+    public string xiao = nameof(AnimaName.xiao);
+
+    /// <summary>Its children are the figures, in the order of <see cref="TreatCharaType"/>.</summary>
+    public Node renGroup = null!;
+
+    public BoneFollower Follow_Arm = null!;
+    public BoneFollower Follow_Mouth = null!;
+    public BoneFollower Follow_Nose = null!;
+    public BoneFollower Follow_Eye = null!;
+    public BoneFollower Follow_HandR = null!;
+    public BoneFollower Follow_Face = null!;
+
+    /// <summary>The sweat of a cold.</summary>
+    public Particles? hanEffect;
+
+    /// <summary>The face masks, one for each shape of face.</summary>
+    public Node[] mianmoArr = [];
+
+    public Skeleton? CurRenSpnie => curRenSpnie;
+
+    /// <summary>These two diseases still show while the mouth is open, so they have mouth animations of their own.</summary>
+    private bool KeepsSymptomsWhileSwallowing => theIllType is TreatSickType.allergy or TreatSickType.upsetStomach;
+
+    private string OpenMouth => KeepsSymptomsWhileSwallowing ? $"{moren}_{AnimaName.zhangzui}" : nameof(AnimaName.zhangzui);
+
+    private int? MaskIndex => theRenType switch
+    {
+        TreatCharaType.tuzi => 0,
+        TreatCharaType.houzi => 2,
+        TreatCharaType.niao => 3,
+        TreatCharaType.shizi => 4,
+        TreatCharaType.ren1 => 5,
+        >= TreatCharaType.baozi and <= TreatCharaType.ren6 => 1,
+        _ => null,
+    };
+
+    public void SetRenFun(TreatCharaType theRen, TreatSickType theIll)
+    {
+        Log.Info($"显示人物：{theRen}病名：{theIll}");
+        (theRenType, theIllType) = (theRen, theIll);
+        ShowFigure(Math.Max((int)theRen - 1, 0));
+        moren = theIll.Idle().ToString();
+        zou = moren + "_zou";
+        Follow_Arm.Node.SetActive(theIll == TreatSickType.fracture);
+        if (theIll == TreatSickType.acne)
+        {
+            PrepareFaceForAcne();
+        }
+
+        Follow_Face.Node.SetActive(theIll == TreatSickType.acne);
+        hanEffect?.Node.SetActive(theIll == TreatSickType.cold);
+        PlayMorenAnima(AnimaName.none);
+    }
+
+    public void PlayMorenAnima(AnimaName animaName) => Play(animaName == AnimaName.none ? moren : animaName.ToString(), loop: true);
+
+    public void PlayWalkAnima() => Play(zou, loop: true);
+
+    /// <summary>Laughs, and is well from then on.</summary>
+    public void PlayXiaoAnima(CallBack? callBack) => PlayOnce(xiao, nameof(AnimaName.moren), callBack);
+
+    /// <summary>Holds the arm out.</summary>
+    public void PlayTaiShouAnima() => PlayMorenAnima(AnimaName.guzhe_jushou);
+
+    /// <summary>Opens the mouth and keeps it open.</summary>
+    public void PlayZhangZuiAnima() => PlayOnce(OpenMouth, OpenMouth + "_hd");
+
+    /// <summary>Closes the mouth.</summary>
+    public void PlayBiZuiAnima() => PlayOnce(OpenMouth + "2", KeepsSymptomsWhileSwallowing ? moren : nameof(AnimaName.moren));
+
+    /// <summary>Covers one eye for the eye test.</summary>
+    public void PlayCeShiLiAnima() => PlayOnce(nameof(AnimaName.hongyanbing_ceshili), nameof(AnimaName.hongyanbing_ceshili2));
+
+    /// <summary>Blinks with eyes that no longer sting.</summary>
+    public void PlayRedEyeZhiHaoFun() => PlayMorenAnima(AnimaName.hongyanbing_zhihao);
+
+    /// <summary>Blows its nose.</summary>
+    public void PlayZhiGanMaoAnima(CallBack? callBack) => PlayOnce(nameof(AnimaName.ganmao_zhi), nameof(AnimaName.ganmao_zhi2), callBack);
+
+    /// <summary>Moves onto a spot of the room or of a game, and takes that spot's size.</summary>
+    public void StandOn(Node spot)
+    {
+        Node.SetParent(spot);
+        Node.LocalPosition = Vec3.Zero;
+        Node.LocalScale = Vec3.One;
+    }
+
+    private void ShowFigure(int shown)
+    {
+        foreach (var (index, figure) in renGroup.Children.Index())
+        {
+            figure.SetActive(index == shown);
+            if (index == shown)
+            {
+                curRenSpnie = figure.Get<Skeleton>();
+            }
+        }
+
+        foreach (var follower in new[] { Follow_Arm, Follow_Mouth, Follow_Nose, Follow_Eye, Follow_HandR, Follow_Face })
+        {
+            follower.skeleton = curRenSpnie;
+        }
+    }
+
+    private void PrepareFaceForAcne()
+    {
+        foreach (var (index, mask) in mianmoArr.Index())
+        {
+            mask.SetActive(index == MaskIndex);
+        }
+
+        curRenSpnie?.FindSlot(PimpleSlot)?.Color = Color.Clear;
+    }
+
+    private void PlayOnce(string animation, string thenLoop, CallBack? callBack = null) => Play(animation, loop: false)?.Complete += _ =>
+    {
+        Play(thenLoop, loop: true);
+        callBack?.Invoke();
+    };
+
+    private TrackEntry? Play(string animation, bool loop) =>
+        curRenSpnie.IsAlive() && curRenSpnie.HasAnimation(animation) ? curRenSpnie.Play(animation, loop) : null;
+}

@@ -1,0 +1,45 @@
+namespace Lumo.Game.MiniGames;
+
+/// <summary>A sprained ankle: cool it, spray it, rub ointment on it and bandage it.</summary>
+public sealed class MiniGame_Sprain : TreatmentGame
+{
+    public BengDaiGroup bengdai = null!;
+
+    /// <summary>The ring on the ankle, for the first three tools.</summary>
+    public Node hint = null!;
+
+    /// <summary>The foot and its swelling.</summary>
+    public Sprite jiao = null!;
+    public Sprite jiaozhong = null!;
+
+    /// <summary>Their outlines.</summary>
+    public Sprite xian = null!;
+    public Sprite jiaozhongxian = null!;
+
+    public float jiaoShowY = 4.86f;
+    public float jiaoHideY = 15;
+
+    public override TreatSickType Disease => TreatSickType.sprain;
+
+    public void SetJiaoColor(TreatCharaType renType) => SkinTones.Tint(renType, [jiaozhong, jiao], [jiaozhongxian, xian]);
+
+    protected override void SetUp()
+    {
+        SetJiaoColor(rwTool.theRenType);
+        jiao.Node.SetLocalPosY(jiaoHideY);
+        jiao.Node.MoveLocalYTo(jiaoShowY, SlideSeconds).SetDelay(CurtainSeconds);
+        StartAfterCurtain();
+    }
+
+    protected override void AfterStep(StepType step)
+    {
+        if (step == StepType.sprain_bengdai)
+        {
+            LowerTray(Finish);
+        }
+        else
+        {
+            SwitchTools(step, whenDown: () => hint.SetActive(step != StepType.sprain_yaogao));
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Lumo.Content.MiniGames;
+
+namespace Lumo.Dev;
+
+/// <summary>Every treatment from the patient's entrance, step by step, to the cure; and all patients, well and ill.</summary>
+sealed class TreatmentPages : IGalleryPages
+{
+    const float LongestPauseSeconds = 12;
+    const float PatientSize = 0.25f;
+
+    static readonly Rect Standing = new(-1.5f, -0.15f, 3, 4);
+
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        .. Doctor.Scripts.SelectMany(script => PagesOf(script.Disease)),
+        GalleryPage.OfSheet("patients", ShowPatients),
+        GalleryPage.OfSheet("patient-acting", ShowActing),
+    ];
+
+    static IEnumerable<GalleryPage> PagesOf(TreatSickType disease)
+    {
+        yield return Page(disease, "entrance", doctor => doctor.Game.WaitUntil(() => doctor.Room.clickBtn.Node.ActiveSelf).Seconds(0.3f));
+        foreach (var step in disease.Steps())
+            yield return Page(disease, step.ToString().Split('_')[1], doctor => WaitForTools(doctor.PlayUpTo(step)));
+        yield return Page(disease, "cured", doctor => doctor.Cure());
+    }
+
+    /// <summary>Each disease is shown on a patient of its own.</summary>
+    static GalleryPage Page(TreatSickType disease, string moment, Action<Doctor> play) => GalleryPage.OfPlay($"game-{disease}-{moment}", options =>
+    {
+        var game = Play.InTreatment(disease, (TreatCharaType)disease, options);
+        play(game.Doctor);
+        return game;
+    });
+
+    /// <summary>Until the tools of the last step have gone and something new can be touched, or a step that runs by itself is under way.</summary>
+    static void WaitForTools(Doctor doctor)
+    {
+        const float Pause = 0.25f;
+        var isByItself = doctor.Step is StepType.cold_jishi or StepType.acne_jishi;
+        doctor.Game.Seconds(1.2f);
+        for (var waited = 0f; !isByItself && doctor.WithinReach.Count == 0 && waited < LongestPauseSeconds; waited += Pause)
+            doctor.Game.Seconds(Pause);
+        doctor.Game.Seconds(0.9f);
+    }
+
+    static void ShowPatients(ContactSheet sheet)
+    {
+        foreach (var who in PatientRig.Patients)
+            AddPatient(sheet, who.ToString(), who, TreatSickType.none);
+        foreach (var disease in TreatmentKind.All.Select(kind => kind.Disease))
+        {
+            foreach (var who in PatientRig.Patients)
+                AddPatient(sheet, $"{who} {disease}", who, disease);
+        }
+    }
+
+    static void ShowActing(ContactSheet sheet)
+    {
+        foreach (var animation in Enum.GetValues<AnimaName>().Skip(1))
+            AddPatient(sheet, animation.ToString(), TreatCharaType.mao, TreatSickType.none, animation);
+    }
+
+    static void AddPatient(ContactSheet sheet, string label, TreatCharaType who, TreatSickType disease, AnimaName acting = AnimaName.none) =>
+        sheet.AddShot(label, Standing, node =>
+        {
+            var patient = Patient.Add(node.Sized(PatientSize));
+            patient.SetRenFun(who, disease);
+            patient.PlayMorenAnima(acting);
+        }, frames: 22);
+}

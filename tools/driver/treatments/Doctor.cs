@@ -1,0 +1,92 @@
+namespace Lumo.Driver;
+
+/// <summary>A child in the treatment room, who plays by touch and can take over at any moment of a visit.</summary>
+public sealed class Doctor(Play game)
+{
+    const float SecondsBetweenTries = 0.25f;
+    const float PatienceSeconds = 120;
+
+    public static IReadOnlyList<ITreatmentScript> Scripts { get; } =
+    [
+        .. typeof(Doctor).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(ITreatmentScript)))
+            .Select(type => (ITreatmentScript)Activator.CreateInstance(type)!).OrderBy(script => script.Disease),
+    ];
+
+    public Play Game => game;
+
+    public MiniGameRoom Room => game.Find<MiniGameRoom>();
+
+    /// <summary>Null until the curtain has closed.</summary>
+    public TreatmentGame? Treatment => Room.GetInChildren<TreatmentGame>();
+
+    /// <summary>The first step that has not been reported; null when all have.</summary>
+    public StepType? Step => Room.theIllType.Steps().Except(Treatment?.StepsDone ?? []).Cast<StepType?>().FirstOrDefault();
+
+    /// <summary>Everything in the game that a new finger could get hold of now.</summary>
+    public List<Node> WithinReach =>
+        [.. Treatment!.GetAllInChildren<ITouchItem>().Select(item => ((Component)item).Node).Where(node => Reach.PointOn(node) != null)];
+
+    /// <summary>Waits for the patient, taps the start button, and waits for the curtain to open again.</summary>
+    public Doctor Begin()
+    {
+        if (Treatment is null && Room.clickBtn.canClick)
+            game.WaitUntil(() => Room.clickBtn.Node.ActiveInHierarchy).Tap(Room.clickBtn);
+        game.WaitUntil(() => Treatment != null && !Room.LoadingGroup.ActiveSelf);
+        return this;
+    }
+
+    /// <summary>Plays until all steps before this one are done; with none, until all are.</summary>
+    public Doctor PlayUpTo(StepType? step)
+    {
+        Begin();
+        var script = Scripts.First(script => script.Disease == Room.theIllType);
+        while (Step is { } next && (step is null || next < step))
+            DoStep(script, next);
+        return this;
+    }
+
+    /// <summary>Plays on until the finish button can be tapped.</summary>
+    public Doctor Cure()
+    {
+        PlayUpTo(null);
+        game.WaitUntil(() => Room.overBtn.Get<OverBtn>()!.canClick);
+        return this;
+    }
+
+    /// <summary>Cures the patient, taps the finish button and waits for the town.</summary>
+    public Play CureAndLeave() => Cure().Game.Tap(Room.overBtn).WaitForRoom(RoomNameType.SelectRoom);
+
+    /// <summary>Puts a finger on a tool, or on the box that hands one out; null when none is within reach.</summary>
+    public ToolInHand? Take<T>(Func<T, bool>? which = null) where T : TouchItem =>
+        Press(which) is { } finger ? new ToolInHand(this, finger) : null;
+
+    /// <summary>Taps a button of the game if one is within reach.</summary>
+    public bool Tap<T>(Func<T, bool>? which = null) where T : MyCollButton
+    {
+        var finger = Press<T>(button => button.canClick && which?.Invoke(button) != false);
+        finger?.Lift();
+        return finger != null;
+    }
+
+    /// <summary>Puts a finger on anything of the game; null when no such thing is within reach.</summary>
+    public TestFinger? Press<T>(Func<T, bool>? which = null) where T : Component, ITouchItem =>
+        Treatment!.GetAllInChildren<T>().Where(which ?? (_ => true)).Select(item => Reach.PointOn(item.Node)).FirstOrDefault(point => point != null)
+            is { } point ? game.HoldAt(point) : null;
+
+    /// <summary>The targets on the screen that a tool can still find.</summary>
+    public IEnumerable<T> OpenTargets<T>() where T : HitTarget => Room.GetAllInChildren<T>()
+        .Where(target => target.this_Coll2D.IsActiveAndEnabled && Reach.ScreenArea.Contains(game.ToScreen(target.this_Coll2D.Bounds.Center.XY)));
+
+    void DoStep(ITreatmentScript script, StepType step)
+    {
+        var giveUpAt = Clock.Time + PatienceSeconds;
+        while (Step == step)
+        {
+            if (Clock.Time > giveUpAt)
+                throw game.Failure($"The step {step} cannot be done on {Room.theRenType}.");
+            script.Try(this, step);
+            for (var frame = 0; frame < SecondsBetweenTries * GameTime.FramesPerSecond && Step == step; frame++)
+                game.Frames(1);
+        }
+    }
+}

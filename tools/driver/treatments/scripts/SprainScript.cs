@@ -1,0 +1,14 @@
+namespace Lumo.Driver;
+
+sealed class SprainScript : ITreatmentScript
+{
+    public TreatSickType Disease => TreatSickType.sprain;
+
+    public void Try(Doctor doctor, StepType step) => _ = step switch
+    {
+        StepType.sprain_bingdai => doctor.Take<BingDaiTool>()?.RubOver<BingDaiHitTar>().LetGo(),
+        StepType.sprain_penji => doctor.Take<NSPenJiTool>()?.HoldOver<PenJiHitTar>().LetGo(),
+        StepType.sprain_yaogao => doctor.Take<NSYaoGaoTool>()?.HoldOver<YaoGHitTar>().LetGo(),
+        _ => doctor.Take<NSBDTool>()?.HoldOver<BengDaiGroup>().LetGo(),
+    };
+}
