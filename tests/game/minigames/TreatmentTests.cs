@@ -16,6 +16,5 @@ public class TreatmentTests
 
         Assert.Equal(disease.Steps(), reported);
         Assert.Equal("moren", game.Doctor.Room.rwTool.CurRenSpnie!.AnimationName);
-        game.Doctor.CureAndLeave();
     }
 }

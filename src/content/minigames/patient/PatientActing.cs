@@ -62,7 +62,7 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
         Ailment(kouqiang, kouqiang_zou, Wobble, pose => Arms(pose, Hanging, OnCheek).Turn(Neck, 4).Sway(RightArm, 3, times: 2));
         Ailment(shangkou, shangkou_zou, Wobble, pose => Arms(pose, Hanging, Raised).Turn(Neck, -4));
         Ailment(duziteng, duziteng_zou, Wobble, pose => Arms(pose, OnTummy, OnTummy).Sway(LeftArm, 6, times: 2).Sway(RightArm, 6, times: 2));
-        Ailment(ganmao, ganmao_zou, Pout, pose => Arms(pose, 8, 8).Shake(Body, 3, times: 12));
+        Ailment(ganmao, ganmao_zou, Pout, pose => Arms(pose, 8, 8).Shake(Torso, 3, times: 12));
         Ailment(guzhe, guzhe_zou, Wobble, pose => Arms(pose, Hanging, OnTummy));
         Ailment(bisai, bisai_zou, HasBeak ? Ajar : "mouth-small", pose => Arms(pose, Hanging, Hanging).Bob(Neck, 5, times: 2));
         Ailment(guomin, guomin_zou, Wobble, pose => Arms(pose, OnTummy, Hanging).Sway(LeftArm, 9, times: 6));
@@ -96,11 +96,11 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
 
     AnimationBuilder Idle(AnimaName name, string eyes, string mouth)
     {
-        var idle = animation(name, IdleSeconds).Breathe(Body, 0.01f).Swap(Mouth, mouth);
+        var idle = animation(name, IdleSeconds).Breathe(Torso, 0.01f).Swap(Mouth, mouth);
         idle.During(0, 2.5f).Swap(Eyes, eyes).During(2.5f, 2.65f).Swap(Eyes, Shut).During(2.65f, IdleSeconds).Swap(Eyes, eyes);
         return idle;
     }
 
     AnimationBuilder Walk(AnimaName name) => animation(name, StrideSeconds)
-        .MoveY(LeftLeg, 0, -55, 0, 0, 0).MoveY(RightLeg, 0, 0, 0, -55, 0).Sway(Whole, 3).Bob(Body, 9, times: 2).Sway(Tail, 6);
+        .MoveY(LeftLeg, 0, -55, 0, 0, 0).MoveY(RightLeg, 0, 0, 0, -55, 0).Sway(Whole, 3).Bob(Torso, 9, times: 2).Sway(Tail, 6);
 }

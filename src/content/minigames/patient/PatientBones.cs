@@ -4,7 +4,7 @@ namespace Lumo.Content.MiniGames;
 public static class PatientBones
 {
     /// <summary>At the feet.</summary>
-    public const string Body = "body";
+    public const string Torso = "torso";
 
     /// <summary>At the middle of the head.</summary>
     public const string Head = "head";

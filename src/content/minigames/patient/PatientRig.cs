@@ -1,3 +1,5 @@
+using static Lumo.Content.MiniGames.PatientBones;
+
 namespace Lumo.Content.MiniGames;
 
 /// <summary>The large figure of a patient: a member of the cast in its own clothes, with the symptoms of every disease hidden on it.</summary>
@@ -32,8 +34,8 @@ public sealed class PatientRig
         AddLimb(RightLeg, "leg", BodyEnum.CRLeg, Whole);
         AddBody();
         AddHead();
-        AddLimb(LeftArm, "arm", BodyEnum.CLArm, Body);
-        AddLimb(RightArm, "arm", BodyEnum.CRArm, Body);
+        AddLimb(LeftArm, "arm", BodyEnum.CLArm, Torso);
+        AddLimb(RightArm, "arm", BodyEnum.CRArm, Torso);
         rig.Bone(Wrist, RightArm, PivotOf(Wrist));
         AddSymptoms(Wrist);
         new PatientActing(who, Animation).Write();
@@ -41,22 +43,22 @@ public sealed class PatientRig
 
     void AddWhatIsBehind()
     {
-        Add("cape", Body, who.Outfit.PieceFor(BodyEnum.Cape)?.Address, Vec2.Zero);
-        Add(Tail, Body, who.PictureOf("tail"), Vec2.Zero, pivot: (160, -270));
+        Add("cape", Torso, who.Outfit.PieceFor(BodyEnum.Cape)?.Address, Vec2.Zero);
+        Add(Tail, Torso, who.PictureOf("tail"), Vec2.Zero, pivot: (160, -270));
         Add("back", Head, who.PictureOf("back"), PivotOf(Head));
     }
 
     void AddBody()
     {
-        Add(Body, Whole, who.PictureOf("body"), Vec2.Zero);
-        Add("clothes", Body, who.Outfit.PieceFor(BodyEnum.CBody)?.Address, Vec2.Zero);
-        AddSymptoms(Body);
+        Add(Torso, Whole, who.PictureOf("body"), Vec2.Zero);
+        Add("clothes", Torso, who.Outfit.PieceFor(BodyEnum.CBody)?.Address, Vec2.Zero);
+        AddSymptoms(Torso);
     }
 
     void AddHead()
     {
         var middle = PivotOf(Head);
-        rig.Bone(Neck, Body, (0, -600));
+        rig.Bone(Neck, Torso, (0, -600));
         Add(LeftEar, Head, who.PictureOf("ear"), middle, middle + (-200, -200), mirrored: true);
         Add(RightEar, Head, who.PictureOf("ear"), middle, middle + (200, -200));
         Add(Head, Neck, who.PictureOf("head"), middle);

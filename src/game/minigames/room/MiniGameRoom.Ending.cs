@@ -54,6 +54,6 @@ public sealed partial class MiniGameRoom
     {
         MyFlurry.LogEvent("小游戏完成按钮点击次数");
         overBtn.SetPosX(overBtnStartX);
-        DontDestory.Instance.LoadScene(RoomNameType.SelectRoom, null, false);
+        SelectRoom.JumpOutMiniGameAndReward();
     }
 }

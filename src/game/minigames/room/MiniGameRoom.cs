@@ -55,8 +55,8 @@ public sealed partial class MiniGameRoom : RoomBase
             return newest;
         }
 
-        var level = 0;
-        List<TreatSickType> unlocked = [TreatSickType.sprain];
+        var level = Player.Instance.Level.Value;
+        var unlocked = Enumerable.Range(0, level + 1).Select(SelectRoom.GetLevelUnlockedSick).Where(sick => sick != TreatSickType.none).ToList();
         if (unlocked.Count > 1)
         {
             unlocked.Remove(record.lastTreatSick);
