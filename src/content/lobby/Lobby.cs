@@ -12,7 +12,7 @@ public static class Lobby
         Door(root, "startBtn", "lobby/lobby/play", RoomNameType.SelectRoom, (0, -2.2f, 0));
     });
 
-    public static readonly Kind Town = new(MyConst.seleRoom, "SelectRoom", root =>
+    public static readonly Kind Town = new(new SelectRoomConfigModel { baseId = MyConst.seleRoom, name = "SelectRoom", levelRewardConfigModel = Content.Town.LevelRows.All }, root =>
     {
         Meadow(root);
         var rooms = Catalog.Game.InitialData.Select(data => data.Room).Where(room => room > RoomNameType.SelectRoom).Distinct().Order();
