@@ -9,7 +9,7 @@ public class MainRoadTests
     {
         using var game = Play.Start();
 
-        game.Tap("startBtn").WaitForRoom(RoomNameType.SelectRoom);
+        game.PressStart();
         game.Tap("EmergencyRoomDoor").WaitForRoom(Ward);
         game.Drag("teddy", onto: "bench").GoBack();
 

@@ -41,6 +41,7 @@ game=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Lumo City$') || fail "no window appeared"
 refuses "already playing" "${program[@]}" --data "$data"
 
+# The start button and the sign-in panel's "No, thanks" lie in the same place.
 until_logged SelectRoom click 640 560
 
 kill -TERM $game

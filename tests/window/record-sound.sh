@@ -28,11 +28,12 @@ until_heard() {
 SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$data/sound.raw" SDL_AUDIO_FORMAT=F32 SDL_AUDIO_FREQUENCY=44100 SDL_AUDIO_CHANNELS=2 \
   dotnet "$built/Lumo.Desktop/debug/LumoCity.dll" --data "$data" --size 1280x720 --lang en &
 
-until_heard selectRoom_bg StartRoom_bg
+until_heard selectRoom_bg
 [[ ${1:-} == --room ]] || exit 0
 
 window=$(xdotool search --onlyvisible --name '^Lumo City$')
-point 640 360 && xdotool click 1
+# The start button, and then "No, thanks" in the same place.
+point 640 560 && xdotool click 1 sleep 2 click 1
 until_heard SeleRoom_bg
 point 120 260 && xdotool click 1
 until_heard EmergencyRoom_bg

@@ -1,16 +1,10 @@
 namespace Lumo.Content;
 
-/// <summary>The plain way in: a title with one button, and a meadow with a door to every room.</summary>
+/// <summary>The plain town: a meadow with a door to every room.</summary>
 public static class Lobby
 {
     private const int DoorsInARow = 7;
     private static readonly string[] RoofColours = ["coral", "sun", "mint", "lilac", "rose"];
-
-    public static readonly Kind Title = new(4002, "StartRoom", root =>
-    {
-        Meadow(root);
-        Door(root, "startBtn", "lobby/lobby/play", RoomNameType.SelectRoom, (0, -2.2f, 0));
-    });
 
     public static readonly Kind Town = new(new SelectRoomConfigModel { baseId = MyConst.seleRoom, name = "SelectRoom", levelRewardConfigModel = Content.Town.LevelRows.All }, root =>
     {
@@ -25,9 +19,7 @@ public static class Lobby
 
     public static readonly IContent[] Rooms =
     [
-        InitialData.Of(RoomNameType.StartRoom, Title),
         InitialData.Of(RoomNameType.SelectRoom, Town),
-        new Row(new RoomPropertyConfigModel { roomType = RoomNameType.StartRoom, roomName = "StartRoom", bgSoundType = SoundType.StartRoom_bg }),
         new Row(new RoomPropertyConfigModel
         {
             roomType = RoomNameType.SelectRoom, roomName = "SelectRoom", isShowBackBtn = true, bgSoundType = SoundType.SeleRoom_bg,

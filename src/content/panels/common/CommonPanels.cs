@@ -49,9 +49,16 @@ public static class CommonPanels
     public static readonly PanelKind Activity = PanelKind.Of<UI_ActivityIndicator>(UIPanelEnum.UI_ActivityIndicator, root =>
     {
         root.Dimmer(darkness: 0.35f);
-        var disc = root.Drawing("panel", Sheet + "busy-disc");
+        root.BusyMark("panel");
+    });
+
+    /// <summary>Lumo in a turning ring: something is being waited for.</summary>
+    public static Node BusyMark(this Node parent, string name, Vec2 at = default)
+    {
+        var disc = parent.Drawing(name, Sheet + "busy-disc", at);
         var middle = disc.Box("middle", (0, 6));
         middle.Drawing("ring", Sheet + "busy-ring").Turning(degreesPerSecond: -200);
         middle.Drawing("lumo", Sheet + "lumo-glad", (0, -4), scale: 0.85f).Swaying(8, seconds: 1.2f);
-    });
+        return disc;
+    }
 }

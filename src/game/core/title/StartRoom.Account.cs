@@ -2,16 +2,19 @@ namespace Lumo.Game.Core;
 
 public sealed partial class StartRoom
 {
-    private bool isLeaving;
-
     /// <summary>Has the account's town downloaded if it is still owed. Only ever on the title: elsewhere it would change under the child.</summary>
     public static void FetchTown()
     {
-        if (Instance is StartRoom { isLeaving: false } title && allowShowStart && LocalDataManager.Instance.AreUploadsHeld)
+        if (IsShowing && allowShowStart && LocalDataManager.Instance.AreUploadsHeld)
         {
-            title.AwaitAccount();
-            EventManager.Instance.Send(EventID.readDataFromServer);
+            ((StartRoom)Instance!).AwaitTown();
         }
+    }
+
+    private void AwaitTown(Action? then = null)
+    {
+        AwaitAccount(then);
+        EventManager.Instance.Send(EventID.readDataFromServer);
     }
 
     private void StartSignIn()

@@ -25,6 +25,9 @@ public sealed partial class StartRoom : RoomBase
         set => Runtime.Current.State<Gate>().IsOpen = value;
     }
 
+    /// <summary>True while the child is on the title and has not set off for the town.</summary>
+    public static bool IsShowing => Instance is StartRoom && DontDestory.Instance.nextSceneName == RoomNameType.StartRoom;
+
     protected override EEntityType EntityType => EEntityType.StartRoom;
 
     /// <summary>The attachment of the title slot that a language reads.</summary>
@@ -89,14 +92,20 @@ public sealed partial class StartRoom : RoomBase
         var status = Player.Instance.Status;
         MyFlurry.LogEvent("开始按钮");
         Log.Info(status.StrValue);
-        if (status.Value != PlayerStatus.Unkown)
+        if (status.Value == PlayerStatus.Unkown)
+        {
+            GameUI.Instance.ShowUI(UIPanelEnum.UI_SignInPanel);
+            status.OnChanged -= OnPlayerStatusChanged;
+            status.OnChanged += OnPlayerStatusChanged;
+        }
+        else if (LocalDataManager.Instance.AreUploadsHeld)
+        {
+            AwaitTown(then: LoadSeleRoom);
+        }
+        else
         {
             LoadSeleRoom();
-            return;
         }
-        GameUI.Instance.ShowUI(UIPanelEnum.UI_SignInPanel);
-        status.OnChanged -= OnPlayerStatusChanged;
-        status.OnChanged += OnPlayerStatusChanged;
     }
 
     public void OnPlayerStatusChanged(object sender, PlayerStatus status)
@@ -108,7 +117,6 @@ public sealed partial class StartRoom : RoomBase
     public void LoadSeleRoom()
     {
         Log.Info("UID:" + Player.Instance.uid);
-        isLeaving = true;
         DontDestory.Instance.LoadScene(RoomNameType.SelectRoom, true);
     }
 

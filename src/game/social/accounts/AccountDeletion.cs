@@ -32,5 +32,6 @@ public static class AccountDeletion
     private static void ForgetProgress()
     {
         SaveManager.Instance.ForgetEverything();
+        PlayDataModule.Current.ResetData();
     }
 }

@@ -30,9 +30,17 @@ public sealed partial class PlayDataModule : IModule
 
     private Records Loaded => loaded ??= Load();
 
-    public void Start() => EventManager.Instance.PreRegister(EventID.onInOutFriendMap, OnInOutFriendMap);
+    public void Start()
+    {
+        EventManager.Instance.Register(EventID.readDataFromServer, ReadDataFromServer);
+        EventManager.Instance.PreRegister(EventID.onInOutFriendMap, OnInOutFriendMap);
+    }
 
-    public void Delete() => EventManager.Instance.UnRegister(EventID.onInOutFriendMap, OnInOutFriendMap);
+    public void Delete()
+    {
+        EventManager.Instance.UnRegister(EventID.readDataFromServer, ReadDataFromServer);
+        EventManager.Instance.UnRegister(EventID.onInOutFriendMap, OnInOutFriendMap);
+    }
 
     public void OnInOutFriendMap(object[] args) => isInFriendMap = (bool)args[0];
 
@@ -60,8 +68,12 @@ public sealed partial class PlayDataModule : IModule
             SaveMapData();
     }
 
-    /// <summary>Deletes both files. The records in memory stay.</summary>
-    public void ResetData() => Files.Delete();
+    /// <summary>Deletes both files. The records go with them, or the next save would bring them back.</summary>
+    public void ResetData()
+    {
+        loaded = null;
+        Files.Delete();
+    }
 
     /// <summary>Fills the town's tray from the play record.</summary>
     public void CreateEntityFromUserData()
@@ -93,6 +105,12 @@ public sealed partial class PlayDataModule : IModule
     {
         if (StandingTown is { } town)
             TakeStockOf(town);
+        if (TryWriteFiles())
+            Log.Guard(QueueForUpload);
+    }
+
+    private bool TryWriteFiles()
+    {
         try
         {
             Files.Write(TownJson.Write(playSaveData), TownJson.Write(mapSaveData));
@@ -100,11 +118,12 @@ public sealed partial class PlayDataModule : IModule
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
             Log.Exception(failure);
-            return;
+            return false;
         }
 
         Log.Info("存地图数据完成");
         Log.Info("存玩家数据完成");
+        return true;
     }
 
     private void TakeStockOf(SelectRoom town)
