@@ -28,8 +28,12 @@ public sealed class GeneratedAssets : IAssetSource
 
     public static GeneratedAssets Game => ForGame.Value;
 
-    /// <summary>Every text with its rooted address.</summary>
-    public IEnumerable<(string Address, string Text)> All() => texts.AsParallel().Select(text => (text.Key, text.Value.Value));
+    /// <summary>Puts every text into the file that its address names.</summary>
+    public void WriteTo(string folder)
+    {
+        var files = new DataFolder(folder);
+        Parallel.ForEach(texts, text => files.WriteText(text.Key, text.Value.Value));
+    }
 
     public object? Load(string address) => texts.GetValueOrDefault(address)?.Value;
 
