@@ -1,3 +1,5 @@
+using Lumo.Content.Town;
+
 namespace Lumo.Content.Panels;
 
 /// <summary>The UI that stays from room to room: the back button, the town's corner buttons, the panels' parent and the toasts.</summary>
@@ -9,12 +11,14 @@ public static class GameUiRoot
         root.Child("EventSystem").Add<UiInput>();
         root.RoundButton("backBtn", "back", Back_Btn.CornerPosition).From(Back_Btn.Corner).Quiet().Add<Back_Btn>();
         TopRightButtons(root);
+        root.AddRewardButtons();
         Toasts(root);
     });
 
     static void TopRightButtons(Node root)
     {
-        var group = root.Box("ruGroup", (-43, -98), (900, 140)).From((1, 1)).InRow(spacing: 24);
+        root.RoundButton("settingBtn", "gear", (-109, -98), "sky", size: 120).From((1, 1)).Add<Se_SettingBtn>();
+        var group = root.Box("ruGroup", (-520, -98), (900, 140)).From((1, 1)).InRow(spacing: 24);
         group.Rect().Pivot = group.Get<RowLayout>()!.Alignment = (1, 0.5f);
     }
 

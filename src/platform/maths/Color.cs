@@ -23,6 +23,18 @@ public record struct Color
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
+    /// <summary>From hue, saturation and value, each between 0 and 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        return new Color(Channel(5), Channel(3), Channel(1));
+
+        float Channel(int sextant)
+        {
+            var place = (sextant + hue * 6) % 6;
+            return value * (1 - saturation * Maths.Clamp01(Math.Min(place, 4 - place)));
+        }
+    }
+
     public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"Not a colour: {text}");
 
     /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB" or "#RRGGBBAA".</summary>

@@ -23,6 +23,9 @@ static class Uncarried
         [typeof(ChangeTouShi_Edit)] = "an authoring aid; first head wear comes from a character's config row",
         [typeof(ScreenShot)] = "a developer's aid",
         [typeof(ScreenShotToPng)] = "a developer's aid",
+        [typeof(DiamondPanel)] = "coins are counted by CoinPanel",
+        [typeof(UI_CardHandBook)] = "no kind of panel opens it",
+        [typeof(Se_TestRoomBtn)] = "a developer's aid",
         [typeof(MyLogSave)] = "a developer's aid",
         [typeof(FirebaseAreaClick)] = "no area of a room is marked for counting",
     };

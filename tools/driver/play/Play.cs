@@ -81,6 +81,7 @@ public sealed partial class Play : IDisposable
         Wiring.Install(Runtime, Servers, Servers.Authority);
         Options.Wire?.Invoke(Runtime);
         StartScene.Open();
+        GameUI.Instance.giftBtn.wasOpened = !Options.OffersDailyReward;
         return this;
     }
 

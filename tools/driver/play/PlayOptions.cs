@@ -10,6 +10,9 @@ public sealed record PlayOptions
     /// <summary>A gateway to share with other games; without it the game has one of its own.</summary>
     public TestServers? Servers { get; init; }
 
+    /// <summary>Whether the daily present opens by itself in the town, as it does for a child.</summary>
+    public bool OffersDailyReward { get; init; }
+
     /// <summary>Runs at every start, after the usual wiring and before the start scene opens: the place to swap a service.</summary>
     public Action<Runtime>? Wire { get; init; }
 }

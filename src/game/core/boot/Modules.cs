@@ -15,17 +15,21 @@ public sealed class ModuleManager : MonoSingleton<ModuleManager>
 
     public VibrationModule vibrationModule { get; } = new();
 
+    public GroundCoinModule groundCoinModule { get; } = new();
+
     public PlayDataModule playDataModule { get; } = new();
 
     protected override void Awake()
     {
         movingVesselModule.Start();
+        groundCoinModule.Start();
         playDataModule.Start();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        groundCoinModule.Delete();
         playDataModule.Delete();
     }
 }

@@ -20,6 +20,10 @@ public sealed class GameUI : MonoSingleton<GameUI>
 
     public Back_Btn backBtn => _backBtn = _backBtn.OrNull() ?? Node.RequireChild<Back_Btn>("backBtn");
 
+    public Se_GiftBtn giftBtn => field = field.OrNull() ?? Node.RequireChild<Se_GiftBtn>("giftBtn");
+
+    public CoinPanel coinPanel => field = field.OrNull() ?? Node.RequireChild<CoinPanel>("coinPanel");
+
     /// <summary>Opens one more panel of a kind. Each panel has its own layout of arguments.</summary>
     public void ShowUI(UIPanelEnum panelType, params object?[] args)
     {

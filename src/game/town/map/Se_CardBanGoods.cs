@@ -47,7 +47,9 @@ public class Se_CardBanGoods : Goods
     }
 
     /// <summary>Of the upright things under a finger, the one in front gets it.</summary>
-    public ITouchItem CanTriggerTouch(List<ITouchItem?> touchItems) =>
+    public ITouchItem CanTriggerTouch(List<ITouchItem?> touchItems) => FrontMost(touchItems) ?? this;
+
+    internal static ITouchItem? FrontMost(List<ITouchItem?> touchItems) =>
         touchItems.Where(item => item is SelectRoom.ITouchSortY && item is { touchSign: { canTouch: true, fingerId: TouchSign.NoFinger } })
-            .MinBy(item => item!.this_Coll2D.Node.Position.y) ?? this;
+            .MinBy(item => item!.this_Coll2D.Node.Position.y);
 }

@@ -61,7 +61,7 @@ public partial class Goods
     {
         Log.Info($"HitVessel: {Name}   {saveEntity.id.baseId}_{saveEntity.id.insId}");
         var origin = MyGlobal.Instance.Fit_InScene(this, rayOrigin);
-        if (VesselSearch.Below(origin, this) is { } vessel)
+        if (VesselBelow(origin) is { } vessel)
         {
             vessel.InVessel(this, origin);
         }
@@ -107,4 +107,6 @@ public partial class Goods
     }
 
     public void TurnUpright() => rotateTween = Node.RotateTo(Vec3.Zero, SettleSeconds);
+
+    protected virtual Vessel? VesselBelow(Vec2 origin) => VesselSearch.Below(origin, this);
 }

@@ -9,7 +9,7 @@ public static class VesselSearch
     /// <summary>
     /// A container around the point, else the nearest one between the point and the floor; null when the goods would reach the floor.
     /// </summary>
-    public static Vessel? Below(Vec2 origin, Goods goods, _MyTitleEnum? onlyTitle = null)
+    public static Vessel? Below(Vec2 origin, Goods goods, _MyTitleEnum? onlyTitle = null, Func<Vessel, bool>? only = null)
     {
         var hits = Physics.Raycast(origin, Vec2.Down, float.PositiveInfinity);
         var groundDistance = hits.Where(MyGroundLine.IsGround).Select(hit => hit.Distance).FirstOrDefault(0);
@@ -17,7 +17,8 @@ public static class VesselSearch
         Vessel? nearestBelow = null;
         foreach (var hit in hits)
         {
-            if (hit.Collider.Get<Vessel>() is not { } vessel || vessel.Mytitle != (onlyTitle ?? vessel.Mytitle) || !Takes(vessel, goods))
+            if (hit.Collider.Get<Vessel>() is not { } vessel || only?.Invoke(vessel) == false
+                || vessel.Mytitle != (onlyTitle ?? vessel.Mytitle) || !Takes(vessel, goods))
             {
                 continue;
             }

@@ -1,0 +1,51 @@
+namespace Lumo.Content.Town;
+
+/// <summary>What the panels that give something have in common.</summary>
+public static class RewardKit
+{
+    public const string Parts = "town/rewards/parts/";
+    public const string Titles = "town/rewards/titles";
+
+    /// <summary>Cards held like a hand, each over the one before.</summary>
+    public static Node Fan(this Node parent, string[] cards, float height, Vec2 at = default)
+    {
+        var fan = parent.Box("cards", at);
+        foreach (var (index, card) in cards.Index())
+        {
+            var side = index - (cards.Length - 1) / 2f;
+            var place = new Vec2(side * height * 0.33f, -side * side * height * 0.06f);
+            fan.Slot("card", place, (height, height), card).SetLocalEulerAngleZ(-14 * side);
+        }
+        return fan;
+    }
+
+    /// <summary>A number in white, to be read on any picture.</summary>
+    public static Node Amount(this Node parent, string name, string text, Vec2 at, float fontSize = 52, string colour = "wood")
+    {
+        var amount = parent.Text(name, at, (fontSize * 3.2f, fontSize * 1.3f), fontSize).OnColour(colour);
+        amount.Get<Label>()!.Text = text;
+        return amount;
+    }
+
+    /// <summary>The line at the foot of the screen that asks for a tap. It starts hidden.</summary>
+    public static void TapToContinue(this Node screen) => screen.Text("tapToContinueText", (0, 68), (1500, 80), fontSize: 52)
+        .From((0.5f, 0)).OnColour("wood").Floating(5, seconds: 1.4f).Hidden().Get<Label>()!.Sprites = [Picture.Load(Bits.GoldStar)];
+
+    /// <summary>Sparkles that keep coming and going over an area.</summary>
+    public static Node Glitter(this Node parent, string name, Vec2 pixels, float perSecond = 8, Vec2 at = default) =>
+        parent.Box(name, at).AddParticles(Bits.GoldSparkle, Bits.Sparkle).Stream(perSecond)
+            .FromBox(pixels.x / Picture.PixelsPerUnit, pixels.y / Picture.PixelsPerUnit).Speed(0.1f, 0.4f).Size(0.6f, 1.2f).Fade(0.3f, 0.5f).InUi().Node;
+
+    /// <summary>A burst of confetti and stars, each time that it is played.</summary>
+    public static Particles Popper(this Node parent, string name, Vec2 at = default, int count = 70)
+    {
+        var popper = parent.Box(name, at);
+        popper.Child("stars").AddParticles(Bits.GoldStar, Bits.Heart).Burst(count / 5).Speed(7, 14).Drag(2.5f).Spin(160).Life(1.2f, 1.6f).Size(1, 1.5f).OnDemand();
+        return popper.AddParticles(Bits.Confetti, Bits.Streamer).Burst(count).Speed(5, 20).Drag(2.5f).Gravity(4).Spin(360).Life(1.6f, 2.6f)
+            .Size(1, 1.7f).Colors(Bits.Rainbow).InUi().OnDemand();
+    }
+
+    /// <summary>Confetti that falls over the whole screen for as long as it is shown.</summary>
+    public static void ConfettiRain(this Node screen) => screen.Box("rain", (0, 30)).From((0.5f, 1)).AddParticles(Bits.Confetti, Bits.Streamer)
+        .Stream(14).FromBox(22, 0).Toward(-90).Speed(2, 3.5f).Life(4, 5).Spin(200).Sway(0.2f).Size(1, 1.5f).Colors(Bits.Rainbow).InUi();
+}

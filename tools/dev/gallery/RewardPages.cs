@@ -1,0 +1,55 @@
+using Lumo.Content.Town;
+
+namespace Lumo.Dev;
+
+/// <summary>All the cards, and the later moments of the presents.</summary>
+sealed class RewardPages : IGalleryPages
+{
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        GalleryPage.OfSheet("cards", AddCards),
+        Moment("draw10-spread", game => Open(game, UIPanelEnum.UI_Draw10Card, CardTitleType.building).TapAt(game.ScreenCenter).Seconds(1)),
+        Moment("draw1-taken", game => Open(game, UIPanelEnum.UI_Draw1Card, CardNameType.chara_shizi).Seconds(1.5f)),
+        Moment("daily-day5", game => Open(AfterClaims(game, 4), UIPanelEnum.UI_DailyRewardPanel)),
+        Moment("levelup-coins", game => LevelUp(game, 5).Seconds(1.7f)),
+        Moment("levelup-land", game => LevelUp(game, 5).Seconds(3.3f)),
+        Moment("levelup-disease", game => LevelUp(game, 6).Seconds(4.9f)),
+        Moment("levelup-summary", game => LevelUp(game, 2).Seconds(1.7f).TapAt(game.ScreenCenter).Seconds(3.2f)),
+        Moment("coins-flying", PayCoins),
+    ];
+
+    static void AddCards(ContactSheet sheet)
+    {
+        foreach (var face in CardFaces.Sheet.Pictures.All)
+            sheet.Add(face);
+        foreach (var group in CardCtrl.Groups)
+            sheet.Add(Picture.Load(CardFaces.BackOf(group)));
+    }
+
+    static GalleryPage Moment(string name, Func<Play, Play> stage) =>
+        GalleryPage.OfPlay($"panel-{name}", options => stage(Play.InRoom(RoomNameType.SelectRoom, options)));
+
+    static Play Open(Play game, UIPanelEnum panel, params object[] arguments)
+    {
+        GameUI.Instance.ShowUI(panel, arguments);
+        return game.Seconds(1);
+    }
+
+    static Play AfterClaims(Play game, int days)
+    {
+        Prizes.Record.loginDateList.AddRange(Enumerable.Range(1, days).Select(day => $"2020010{day}"));
+        return game;
+    }
+
+    static Play LevelUp(Play game, int level)
+    {
+        game.Player.Level.Value = level;
+        return Open(game, UIPanelEnum.UI_LevelUpPanel);
+    }
+
+    static Play PayCoins(Play game)
+    {
+        GameUI.Instance.coinPanel.CollectDiamond_Eff(Vec3.Zero, 60);
+        return game.Seconds(1.2f);
+    }
+}
