@@ -11,10 +11,10 @@ sealed class RewardPages : IGalleryPages
         Moment("draw10-spread", game => Open(game, UIPanelEnum.UI_Draw10Card, CardTitleType.building).TapAt(game.ScreenCenter).Seconds(1)),
         Moment("draw1-taken", game => Open(game, UIPanelEnum.UI_Draw1Card, CardNameType.chara_shizi).Seconds(1.5f)),
         Moment("daily-day5", game => Open(AfterClaims(game, 4), UIPanelEnum.UI_DailyRewardPanel)),
-        Moment("levelup-coins", game => LevelUp(game, 5).Seconds(1.7f)),
-        Moment("levelup-land", game => LevelUp(game, 5).Seconds(3.3f)),
-        Moment("levelup-disease", game => LevelUp(game, 6).Seconds(4.9f)),
-        Moment("levelup-summary", game => LevelUp(game, 2).Seconds(1.7f).TapAt(game.ScreenCenter).Seconds(3.2f)),
+        Moment("levelup-coins", game => LevelUp(game, 5).Seconds(2.1f)),
+        Moment("levelup-land", game => LevelUp(game, 5).Seconds(3.7f)),
+        Moment("levelup-disease", game => LevelUp(game, 6).Seconds(5.3f)),
+        Moment("levelup-summary", game => LevelUp(game, 2).Seconds(2.1f).TapAt(game.ScreenCenter).Seconds(3.2f)),
         Moment("coins-flying", PayCoins),
     ];
 

@@ -28,7 +28,7 @@ public static class Coins
         root.Child("coin").AddSkeleton(Hopping, play: "moren");
         root.Child("glints", (0, 0.5f, 0)).AddParticles(Bits.GoldSparkle).Stream(1.5f).FromCircle(0.5f).Speed(0.1f, 0.3f).Size(0.4f, 0.7f).Grow(0).AtOrder(1);
         root.AddBox(new Rect(-0.55f, -0.1f, 1.1f, 1.2f));
-        
+
         // No room starts with one, so there is no first place for it to grow back at.
         root.Add<Se_GroundCoin>().canRebuild = false;
     });

@@ -8,7 +8,7 @@ public static class DailyPanel
 {
     static readonly Vec2 SmallDay = (320, 300);
     static readonly Vec2 LastDay = (380, 624);
-    static readonly string[] DayColours = ["mint", "sky", "lilac", "rose", "leaf", "coral", "sun"];
+    static readonly string[] DayColours = ["mint", "sky", "lilac", "rose", "mint", "sky", "sun"];
 
     static readonly (int Coins, UI_DailyReward.RewardCardDetail[] Cards)[] Week =
     [
@@ -49,7 +49,7 @@ public static class DailyPanel
         var (size, colour) = (isLast ? LastDay : SmallDay, DayColours[index]);
         var day = window.Card($"day{index + 1}", isLast ? (510, 0) : (index % 3 * 340 - 540, index < 3 ? 162 : -162), size, colour);
         day.Text("dayText", (0, -42), (size.x - 40, 56), fontSize: 42).From((0.5f, 1)).OnColour(colour);
-        var well = day.Well("well", (0, -20), size - new Vec2(40, 104), "wood");
+        var well = day.Well("well", (0, -20), size - new Vec2(40, 104), colour);
         string[] backs = [.. cards.Select(card => CardFaces.BackOf(card.titleType))];
         if (isLast)
             GrandPrize(day, well, coins, backs);

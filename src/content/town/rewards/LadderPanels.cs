@@ -6,7 +6,7 @@ public static class LadderPanels
     static readonly Vec2 StepSize = (350, 530);
 
     static readonly (int Coins, int Cards)[] Steps = [(100, 1), (200, 0), (0, 2), (300, 1), (0, 3), (500, 0), (200, 10)];
-    static readonly int[] VideoCoins = [100, 150, 200, 300, 500];
+    static readonly int[] VideoCoins = [100, 200, 300, 400, 600];
 
     static readonly PanelKind[] CardLadders =
     [
@@ -32,11 +32,11 @@ public static class LadderPanels
         root.Get<UI_CardDash>()!.dashCardType = group;
         root.Dimmer();
         var window = root.Window((1700, 790), CardFaces.ColourOf(group), at: (0, -80));
-        var row = window.Well("Scroll View", (0, -30), (1580, 600)).ScrollRow(spacing: 90);
+        var row = window.Well("Scroll View", (0, -30), (1580, 600), "sky").ScrollRow(spacing: 90);
         for (var index = 0; index < Steps.Length; index++)
             CardStep(row, group, index);
         window.Ribbon(width: 960);
-        window.Fan([CardFaces.AddressOf(sample), CardFaces.AddressOf(rareSample)], height: 230, at: (-670, 420)).Swaying(3);
+        window.Fan([CardFaces.AddressOf(sample), CardFaces.AddressOf(rareSample)], height: 230, at: (-670, 420), spread: 0.6f).Swaying(3);
         window.CloseButton().Quiet();
     });
 
@@ -47,7 +47,7 @@ public static class LadderPanels
         var step = row.Box($"step{index + 1}", size: StepSize);
         step.Card("card", default, StepSize, colour);
         step.Drawing("arrowImg", RewardKit.Parts + "arrow", (-222, 0));
-        StepPrize(step.Well("well", (0, 70), (306, 340), colour), group, coins, cards);
+        StepPrize(step.Well("well", (0, 70), (306, 340), "sun"), group, coins, cards);
         step.Box("getBtn2", (0, 70), (306, 340)).Touchable().Pressable().Glitter("glitter", (300, 330));
         step.PillButton("getBtn", "gift", (0, -180), width: 316);
         step.PillButton("greyBtn", "lock", (0, -180), "steel", width: 316).Quiet();
@@ -86,7 +86,7 @@ public static class LadderPanels
         var (size, at, coins) = (new Vec2(250, 340), new Vec2((index - 2) * Spacing, 60), VideoCoins[index]);
         var step = window.Card($"step{index + 1}", at, size, "lilac");
         step.Card("check1", default, size, "leaf");
-        var well = step.Well("well", (0, 36), (214, 230));
+        var well = step.Well("well", (0, 36), (214, 230), "sun");
         well.Drawing("heap", Coins.HeapOf(coins), (0, 24), scale: 0.92f);
         well.Amount("amount", $"{coins}", (0, -78));
         step.Drawing("video", Kit.IconAddress("video", "lilac"), (-52, -116), scale: 0.8f);

@@ -28,8 +28,8 @@ public static class LevelUpPanel
         rig.Part(PrizeSlot, on: "lift", picture: Coins.Sheet + "chest").Scaled(2).At(0, -170);
         rig.Parts(["box", "lid"], on: "all");
 
-        rig.Animation("moren", 1.4f).Scale("lift", 0).Squash("all", 1, 0.88f, 1.1f, 1, 1, 1, 1)
-            .During(0.5f, 1.3f).Turn("all", 0, -6, 6, -6, 6, 0).MoveY("lid", 0, -20, 0, -26, 0);
+        rig.Animation("moren", 1.8f).Scale("lift", 0).Squash("all", 1, 0.88f, 1.1f, 1, 1, 1, 1)
+            .During(0.7f, 1.7f).Turn("all", 0, -6, 6, -6, 6, 0).MoveY("lid", 0, -20, 0, -26, 0);
         rig.Animation("dian", 1.6f).Squash("all", (0, 1), (0.12f, 0.8f), (0.25f, 1.12f), (0.45f, 1))
             .Scale("lift", (0, 0), (0.12f, 0), (0.5f, 1, Ease.OutBack), (1.42f, 1), (1.6f, 0))
             .MoveY("lift", (0, 340), (0.12f, 340), (0.5f, 0, Ease.OutBack), (1.42f, -14), (1.6f, -120))
@@ -42,13 +42,13 @@ public static class LevelUpPanel
     static readonly PanelKind Panel = PanelKind.Of<UI_LevelUpPanel>(UIPanelEnum.UI_LevelUpPanel, root =>
     {
         root.Get<UI_LevelUpPanel>()!.preSprList = [.. Kinds.Select(PictureOf).Distinct().Select(Picture.Load)];
-        root.Dimmer().Get<Image>()!.Color = Palette.Tone("lilac-dark").WithAlpha(0.9f);
-        root.Rays(scale: 3.2f);
+        root.Dimmer().Get<Image>()!.Color = Palette.Tone("lilac-dark").WithAlpha(0.94f);
+        root.Sunburst(at: (0, 20));
         root.ConfettiRain();
         GiftBox(root);
         root.Box("tit", (0, 370)).Drawing("medal", $"{GiftSheet}/medal");
         root.Amount("levelText", "", (0, 366), fontSize: 96, "sun");
-        root.Text("titleText", (0, 170), (1500, 120), fontSize: 84).OnColour("lilac");
+        root.Text("titleText", (0, 165), (1500, 120), fontSize: 84).OnColour("lilac");
         root.Amount("coinText", "", (0, 400), fontSize: 120);
         root.Text("introText", (0, -420), (1600, 110), fontSize: 72).OnColour("lilac");
         Summary(root);

@@ -6,18 +6,21 @@ public static class RewardKit
     public const string Parts = "town/rewards/parts/";
     public const string Titles = "town/rewards/titles";
 
-    /// <summary>Cards held like a hand, each over the one before.</summary>
-    public static Node Fan(this Node parent, string[] cards, float height, Vec2 at = default)
+    /// <summary>Cards held like a hand, each over the one before and <paramref name="spread"/> of its height beside it.</summary>
+    public static Node Fan(this Node parent, string[] cards, float height, Vec2 at = default, float spread = 0.33f)
     {
         var fan = parent.Box("cards", at);
         foreach (var (index, card) in cards.Index())
         {
             var side = index - (cards.Length - 1) / 2f;
-            var place = new Vec2(side * height * 0.33f, -side * side * height * 0.06f);
+            var place = new Vec2(side * height * spread, -side * side * height * 0.06f);
             fan.Slot("card", place, (height, height), card).SetLocalEulerAngleZ(-14 * side);
         }
         return fan;
     }
+
+    /// <summary>Warm, turning light for a prize on a dark ground.</summary>
+    public static void Sunburst(this Node parent, Vec2 at = default) => parent.Drawing("sunburst", Parts + "sunburst", at, scale: 3).Turning(-20);
 
     /// <summary>A number in white, to be read on any picture.</summary>
     public static Node Amount(this Node parent, string name, string text, Vec2 at, float fontSize = 52, string colour = "wood")

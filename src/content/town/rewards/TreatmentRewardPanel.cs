@@ -27,13 +27,15 @@ public static class TreatmentRewardPanel
     static WaterMaterial FillingCard(Node well)
     {
         var halfHeight = CardFaces.Size.y * Picture.PixelsPerUnit * CardScale / 2;
-        var dark = new WaterMaterial { Tint = Palette.Tone("steel-dark"), WaveHeight = 0.03f, WaveSpeed = 3, InverseWaveLength = 7 };
+        var dark = new WaterMaterial { Tint = Palette.Tone("lilac-shade"), WaveHeight = 0.03f, WaveSpeed = 3, InverseWaveLength = 7 };
         well.Rays(scale: 1.4f);
         var card = well.Box("card");
         var complete = card.Drawing("complete", CardFaces.Frames + "shine", (0, -halfHeight), CardScale).Hidden();
         complete.Drawing("lumo", "panels/common/pictures/lumo-glad", (0, 30), scale: 1.2f).Swaying(8, seconds: 1.2f);
         complete.Glitter("glitter", (380, 480), perSecond: 16);
-        card.Drawing("cardDarkImg", CardFaces.BackOf(CardTitleType.character), scale: CardScale).Get<Image>()!.Material = dark;
+        var hidden = card.Drawing("cardDarkImg", CardFaces.BackOf(CardTitleType.character), scale: CardScale);
+        hidden.Get<Image>()!.Material = dark;
+        hidden.Drawing("mystery", Kit.IconAddress("question"), (0, -146), scale: 1.3f).Swaying(10, seconds: 1.6f);
         card.Box("top", (0, halfHeight));
         card.Box("bottom", (0, -halfHeight));
         return dark;

@@ -16,7 +16,7 @@ public static class DrawPanels
     {
         var panel = Theatre<UI_Draw1Card>(root);
         var cheer = root.Box("cheer", (0, 40));
-        cheer.Rays(scale: 3);
+        cheer.Sunburst();
         cheer.Glitter("glitter", (1100, 760), perSecond: 14);
         panel.scaleTfs = [cheer, Balloons(root, side: -1), Balloons(root, side: 1)];
         var popper = root.Popper("popper", (0, 40));
@@ -28,7 +28,7 @@ public static class DrawPanels
     static readonly PanelKind Ten = PanelKind.Of<UI_Draw10Card>(UIPanelEnum.UI_Draw10Card, root =>
     {
         var panel = Theatre<UI_Draw10Card>(root);
-        root.Rays(at: (0, 40), scale: 2.8f);
+        root.Sunburst(at: (0, 30));
         RunningStar(root);
         var table = root.Box("table", (0, 30));
         for (var index = 0; index < DeckSize; index++)

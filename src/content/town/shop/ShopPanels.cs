@@ -40,7 +40,7 @@ public static class ShopPanels
         stall.Drawing("stall", $"{DrawPanels.Stage}stall@{colour}");
         pool.cardTitleType = group;
         pool.magicCircleImg = stall.Drawing("magicCircle", DrawPanels.Stage + "magic-circle", (0, -44)).Get<Image>()!;
-        stall.Fan([.. samples.Select(CardFaces.AddressOf)], height: 250, at: (0, 92)).Floating(9, seconds: 2.6f + x / 2000);
+        stall.Fan([.. samples.Select(CardFaces.AddressOf)], height: 236, at: (0, 92), spread: 0.56f).Floating(9, seconds: 2.6f + x / 2000);
         pool.lightImgs = [.. Enumerable.Range(-3, 7).Select(n => stall.Drawing("light", DrawPanels.Stage + "light", (n * 82, 272)).Get<Image>()!)];
         BuyButton(stall, "btnOne", "oneText", y: -192, "leaf", [CardFaces.BackOf(group)], UI_CBC_CardPool.PriceOfOne);
         BuyButton(stall, "btnTen", "tenText", y: -332, "coral", [.. Enumerable.Repeat(CardFaces.BackOf(group), 3)], UI_CBC_CardPool.PriceOfTen);

@@ -35,6 +35,8 @@ public sealed class GroundCoinModule : IModule
 
     static void DropInRoom()
     {
+        if (!MyGlobal.Instance.rightDownRange.IsAlive())
+            return;
         var room = MyGlobal.Instance.activeRoom_Tf;
         foreach (var oldest in room.GetAllInChildren<Se_GroundCoin>().SkipLast(MostCoins - 1).ToList())
             oldest.InTrash();
