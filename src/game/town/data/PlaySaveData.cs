@@ -45,7 +45,7 @@ public sealed partial class PlayDataModule
         };
 
         /// <summary>Unlocks the avatars of every level reached.</summary>
-        public void Init() => UnlockAvatarsUpTo(0);
+        public void Init() => UnlockAvatarsUpTo(Player.Instance.Level.Value);
 
         /// <summary>The stacks in one tab of the tray.</summary>
         public List<BanCardSaveData> StacksOf(CardTitleType group) => group switch

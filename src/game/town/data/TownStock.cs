@@ -3,17 +3,21 @@ namespace Lumo.Game.Town;
 /// <summary>Reads the town scene into records, counting every card exactly once, also one that is on its way between tray and map.</summary>
 internal static class TownStock
 {
-    public static void CountTray(SelectRoom town, PlayDataModule.PlaySaveData play)
+    public static void CountTray(Se_CardBan tray, PlayDataModule.PlaySaveData play)
     {
         foreach (var group in CardCtrl.Groups)
         {
             var stacks = play.StacksOf(group);
             stacks.Clear();
-            foreach (var card in town.cardBan.RowOf(group)!.childGoodss.OfType<Se_CardItem>())
+            foreach (var card in tray.RowOf(group)!.childGoodss.OfType<Se_CardItem>())
                 stacks.Add(new() { nameType = card.nameType, nowCount = card.stuffData.nowCount });
         }
+    }
 
-        foreach (var fresh in town.mapGrid.GetAllInChildren<Se_CardBanGoods>().Where(entity => !entity.HasPlaceOnMap))
+    /// <summary>What has left the tray but has no place on the map yet is stored as a card.</summary>
+    public static void CountFreshPieces(MapGrid map, PlayDataModule.PlaySaveData play)
+    {
+        foreach (var fresh in map.GetAllInChildren<Se_CardBanGoods>().Where(entity => !entity.HasPlaceOnMap))
             CountBack(fresh.nameType, play.StacksOf(fresh.titleType));
     }
 

@@ -27,6 +27,7 @@ public sealed partial class SelectRoom
         DontDestory.Instance.DelayCall(RewardSettleSeconds, () =>
         {
             InputLock.Set(false);
+            Player.Instance.Exp.Value += ExpPerOuting;
         });
     }
 }

@@ -5,6 +5,19 @@ public sealed partial class SelectRoom
 {
     private static readonly string[] OwnTownControls = ["drawCardBtn", "miniGame", "friendEntrance", "cardBan"];
 
+    /// <param name="UID">Null visits a player of the server's choice.</param>
+    public void EnterFriendHouse(int? UID)
+    {
+        if (!PlayDataModule.Current.isInFriendMap)
+            new FriendVisit(this).Enter(UID);
+    }
+
+    public void ExitFriendHouse()
+    {
+        if (PlayDataModule.Current.isInFriendMap)
+            new FriendVisit(this).Exit();
+    }
+
     public void EnterFriendMap(int uid, Se_MapSaveData? friendMapSaveData)
     {
         if (friendMapSaveData is null)

@@ -6,6 +6,9 @@ public sealed partial class SelectRoom : RoomBase
     public const int layer_seleRoom = 6;
     public const int npcNameCount = 10;
 
+    /// <summary>The experience for coming back from a room or from a treatment.</summary>
+    private const int ExpPerOuting = 10;
+
     public PictureSet se_cardSprAtlas = null!;
 
     /// <summary>The least time between two saves after edits, in seconds.</summary>
@@ -152,6 +155,8 @@ public sealed partial class SelectRoom : RoomBase
 
     private void CloseLoading()
     {
+        if (DontDestory.Instance.lastSceneName is not (RoomNameType.None or RoomNameType.StartRoom or RoomNameType.MiniGame))
+            Player.Instance.Exp.Value += ExpPerOuting;
         AdmobBanner.Instance.Show();
     }
 

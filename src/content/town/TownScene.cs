@@ -1,0 +1,100 @@
+namespace Lumo.Content.Town;
+
+/// <summary>The town scene: its camera, the map with its layers, and the canvas with the tray and the buttons.</summary>
+public static class TownScene
+{
+    public static readonly Vec2 CellSize = (3.3f, 1.65f);
+
+    const int FreeAvatars = 6;
+    const int LastAdvertAvatar = 10;
+    const int Avatars = 30;
+
+    /// <summary>Between the main camera and the one that draws the UI.</summary>
+    const float CameraDepth = 0.5f;
+
+    /// <summary>Above the top of any land.</summary>
+    const float WallSortHeight = 10;
+
+    /// <summary>Puts the middle of the first land in the middle of the screen.</summary>
+    static readonly Vec3 FirstView = (0, 6 * CellSize.y, 0);
+
+    public static readonly Kind Town = new(Settings, root =>
+    {
+        var town = root.Add<SelectRoom>(room => room.se_cardSprAtlas = CardFaces.Sheet.Pictures);
+        AddCamera(root.Child("Camera"));
+        town.toSaveEntityList.Add(AddMap(root.Child("Grid", FirstView)));
+        var canvas = root.Child("Canvas").ScreenCanvas(CanvasOrder.Room);
+        town.toSaveEntityList.AddRange(CardTray.AddTo(canvas));
+        Hud(canvas);
+    });
+
+    static readonly IContent[] Room =
+    [
+        InitialData.Of(RoomNameType.SelectRoom, stage => CardTray.Stock(stage, stage.SpawnRoom(Town))),
+        new Row(new RoomPropertyConfigModel
+        {
+            roomType = RoomNameType.SelectRoom, roomName = "SelectRoom", isShowBackBtn = true, bgSoundType = SoundType.SeleRoom_bg,
+        }),
+    ];
+
+    static SelectRoomConfigModel Settings => new()
+    {
+        baseId = MyConst.seleRoom,
+        name = "SelectRoom",
+        playerNameConfigModel = PlayerNameWords.Rows,
+        headIconConfigModel = [.. Enumerable.Range(1, Avatars).Select(AvatarRow)],
+        levelRewardConfigModel = LevelRows.All,
+    };
+
+    static void Hud(Node canvas)
+    {
+        canvas.RoundButton("drawCardBtn", "gift", (-120, 120), "lilac").From((1, 0)).Quiet().Add<Se_DrawCardBtn>();
+    }
+
+    static Se_HeadIconConfig AvatarRow(int number) => new()
+    {
+        iconName = $"headIcon_{number}",
+        lockType = number <= FreeAvatars ? HeadIconLockType.unlock : number <= LastAdvertAvatar ? HeadIconLockType.ads : HeadIconLockType.locked,
+    };
+
+    // It paints over the main camera's picture, so it shows every layer and not only the town's.
+    static void AddCamera(Node node)
+    {
+        node.Add<Camera>(camera => (camera.Depth, camera.Background) = (CameraDepth, Color.Hex("#7CC55E")));
+        node.Add<CamMatchWidth>().isExpand = true;
+    }
+
+    static Node AddMap(Node map)
+    {
+        map.Add<TileGrid>().CellSize = CellSize;
+        map.Add<DragGesture>();
+        map.Add<ST_LeanPinchScaleClamp>();
+        map.Add<MapGrid>().tileConfigs = [.. Enum.GetValues<MapGrid.TileType>().Skip(1).Select(TileOf)];
+        map.Child("land").Add<TileLayer>();
+        map.Child("countryside").Add<Countryside>();
+        AddWall(map);
+        AddBuildingLayer(map.Child("buildingPar"));
+        map.Child("charaPar").Add<Se_CharaCtrl>();
+        map.Child("groundCoinPar");
+        map.Child("mapColl").Add<Se_MapTouchItem>();
+        SelectRoom.SetChildLayer(map, SelectRoom.layer_seleRoom);
+        return map;
+    }
+
+    // The whole wall sorts as one thing, by its group's height, and nothing on the land may get behind it.
+    static void AddWall(Node map)
+    {
+        var group = map.Child("wall", (0, WallSortHeight, 0));
+        group.Add<SortingGroup>().Order = MapGrid.sort_putOnBuilding;
+        group.Child("landWall", (0, -WallSortHeight, 0)).Add<TileLayer>();
+    }
+
+    static void AddBuildingLayer(Node layer)
+    {
+        layer.Add<Se_BuildingCtrl>();
+        layer.Child("floorTileMap").Add<TileLayer>();
+        layer.Child("redGreenTileMap").Add<TileLayer>();
+    }
+
+    static MapGrid.TileConfig TileOf(MapGrid.TileType type) => new(type, Picture.Load($"town/land/tiles/{type}"));
+}

@@ -1,0 +1,120 @@
+namespace Lumo.Game.Town;
+
+/// <summary>
+/// The journey to another player's town or home again, behind the loading panel. The other town is fetched and checked before the
+/// child's own is touched, and whatever fails, the panel closes over a town.
+/// </summary>
+internal sealed class FriendVisit(SelectRoom town)
+{
+    private const float PatienceSeconds = 20;
+    private const float ProgressWhileBuilding = 0.6f;
+    private const float SettleSeconds = 0.5f;
+    private const int CountedVisits = 10;
+
+    private const float ZoomSeconds = 1;
+    private const float ArrivalScale = 0.7f;
+    private const float OverviewScale = 0.347f;
+    private const float HomecomingZoom = 0.4f;
+    private static readonly Vec3 OverviewPosition = new(0, 3.43f, 0);
+
+    private float loadProgress;
+
+    /// <summary>Whose town is standing; null when the way there failed.</summary>
+    private int? host;
+
+    public void Enter(int? uid)
+    {
+        AdmobBanner.Instance.Hide();
+        Travel(() => BuildTownOf(uid), Arrive);
+    }
+
+    public void Exit() => Travel(BuildOwnTown, ComeHome);
+
+    private static async Task<T> WithinPatience<T>(Task<T> answer)
+    {
+        var deadline = Clock.RealTime + PatienceSeconds;
+        await Wait.Until(() => answer.IsCompleted || Clock.RealTime > deadline);
+        return answer.IsCompleted ? await answer : throw new TimeoutException("The friends server does not answer.");
+    }
+
+    private static void CountVisit()
+    {
+        var visits = ++SaveManager.Instance.DataInfo.enterFriendMapTimes;
+        if (visits > CountedVisits)
+            return;
+        MyFlurry.LogEvent($"去好友家拜访{visits}次的次数");
+        SaveManager.Instance.SaveMyDataInfo();
+    }
+
+    private void Travel(Func<Task> build, Action finish) =>
+        Loading.Instance.Load_ByProgress(() => loadProgress, Loading.UsualSpeeds, () => BuildBehindPanel(build).Forget(), finish, () => true);
+
+    private async Task BuildBehindPanel(Func<Task> build)
+    {
+        TouchFrame.Instance.ForceUpAllFinger();
+        await Wait.NextFrame;
+        await build().LoggingFailure();
+        await Wait.Seconds(SettleSeconds);
+        loadProgress = 1;
+    }
+
+    private async Task BuildTownOf(int? wanted)
+    {
+        PlayDataModule.Current.SaveAllData();
+        var uid = wanted ?? await WithinPatience(Player.Instance.LoadRandom());
+        if (uid < 0 || await WithinPatience(Player.Instance.LoadMapData(uid)) is not { } text)
+            return;
+        Log.Info("friendMapData: " + text);
+        loadProgress = ProgressWhileBuilding;
+        var map = TownJson.ReadMap(text) is { } read ? MapCheck.CutForVisit(read) : null;
+        town.EnterFriendMap(uid, map);
+        host = uid;
+    }
+
+    private Task BuildOwnTown()
+    {
+        loadProgress = ProgressWhileBuilding;
+        town.ExitFriendMap();
+        return Task.CompletedTask;
+    }
+
+    private void Arrive()
+    {
+        if (host is not { } uid)
+        {
+            TurnBack();
+            return;
+        }
+
+        CountVisit();
+        Zoom(OverviewPosition, Vec3.One * ArrivalScale, Vec3.One * OverviewScale, () => VisitCoins.PayFor(uid));
+    }
+
+    private void TurnBack()
+    {
+        if (PlayDataModule.Current.isInFriendMap)
+            town.ExitFriendMap();
+        AdmobBanner.Instance.Show();
+        NoticeUIManager.Instance.Show(LocalizationConfig.Instance.Get(LocalizationKey.connectError_title));
+    }
+
+    private void ComeHome()
+    {
+        AdmobBanner.Instance.Show();
+        var view = (MapGridSaveData)town.mapGrid.saveEntity.saveData;
+        Zoom(view.lPos, view.lScale + (Vec3.One * HomecomingZoom), view.lScale, null);
+    }
+
+    private void Zoom(Vec3 position, Vec3 from, Vec3 to, Action? then)
+    {
+        InputLock.SetWithGestures(true);
+        var map = town.mapGrid.Node;
+        map.KillTweens();
+        (map.LocalPosition, map.LocalScale) = (position, from);
+        map.ScaleTo(to, ZoomSeconds).SetEase(Ease.OutQuart).OnComplete(() =>
+        {
+            InputLock.SetWithGestures(false);
+            then?.Invoke();
+        });
+    }
+}
