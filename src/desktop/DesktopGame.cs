@@ -57,7 +57,7 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
     void WireStandIns(Runtime runtime, DataFolder theirFolder)
     {
         var authority = new SignInAuthority(theirFolder);
-        Wiring.Install(runtime, Own(new LocalGateway(theirFolder, authority, () => [], Environment.TickCount)), authority);
+        Wiring.Install(runtime, Own(new LocalGateway(theirFolder, authority, Content.Town.NpcTowns.All, Environment.TickCount)), authority);
     }
 
     void QuitOn(PosixSignal signal, IDevice device) => Own(PosixSignalRegistration.Create(signal, context =>

@@ -10,11 +10,12 @@ public class MainRoadTests
         using var game = Play.Start();
 
         game.PressStart();
-        game.Tap("EmergencyRoomDoor").WaitForRoom(Ward);
+        game.Place(CardNameType.building_EmergencyRoom, at: (0, 0));
+        game.Tap("building_EmergencyRoom").WaitForRoom(Ward);
         game.Drag("teddy", onto: "bench").GoBack();
 
         Assert.Equal(RoomNameType.SelectRoom, game.Room);
-        game.Tap("EmergencyRoomDoor").WaitForRoom(Ward);
+        game.Tap("building_EmergencyRoom").WaitForRoom(Ward);
         Assert.Contains("bench", game.Find("teddy").Path);
     }
 

@@ -27,7 +27,7 @@ public sealed class TestServers : IHttp, IDisposable
     /// <summary>The game seconds for which each answer is on its way.</summary>
     public float Delay { get; set; }
 
-    public static IReadOnlyList<string> NpcTowns() => [];
+    public static IReadOnlyList<string> NpcTowns() => Content.Town.NpcTowns.All();
 
     public List<JObject> Sent(ReqAction action) => [.. Requests.Select(JObject.Parse).Where(request => ActionOf(request) == action)];
 

@@ -5,7 +5,8 @@ namespace Lumo.Content.Town;
 /// <summary>The towns of the friends server's own players, which show a child what a town can become.</summary>
 public static class NpcTowns
 {
-    public static IReadOnlyList<Se_MapSaveData> All => [City, Park, Seaside];
+    /// <summary>Each as the text of its map file.</summary>
+    public static IReadOnlyList<string> All() => [.. new[] { City, Park, Seaside }.Select(TownJson.Write)];
 
     /// <summary>Every building, along two avenues and around a square.</summary>
     public static Se_MapSaveData City => new TownPlan("""

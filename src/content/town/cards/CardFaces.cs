@@ -39,6 +39,11 @@ public static class CardFaces
         {
             (subject.LocalPosition, subject.LocalScale) = ((0, Window.y + 0.03f, 0), Vec3.One * FigureScale);
             Figures.Add(subject, Cast.Of(card));
+            return;
         }
+
+        var drawn = subject.AddPicture(TownPieces.PictureOf(card), order: 1).Picture!.Bounds;
+        var scale = Math.Min(Window.width / drawn.width, Window.height / drawn.height);
+        (subject.LocalPosition, subject.LocalScale) = (Window.Center - (drawn.Center * scale), Vec3.One * scale);
     }
 }

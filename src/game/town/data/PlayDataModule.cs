@@ -128,9 +128,11 @@ public sealed partial class PlayDataModule : IModule
 
     private void TakeStockOf(SelectRoom town)
     {
-        TownStock.CountTray(town, playSaveData);
-        if (!isInFriendMap)
-            loaded = Loaded with { Map = TownStock.DescribeMap(town.mapGrid, grantedLand: mapSaveData.landSize) };
+        TownStock.CountTray(town.cardBan, playSaveData);
+        if (isInFriendMap)
+            return;
+        TownStock.CountFreshPieces(town.mapGrid, playSaveData);
+        loaded = Loaded with { Map = TownStock.DescribeMap(town.mapGrid, grantedLand: mapSaveData.landSize) };
     }
 
     private sealed record Records(PlaySaveData Play, Se_MapSaveData Map);

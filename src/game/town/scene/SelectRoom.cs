@@ -9,6 +9,8 @@ public sealed partial class SelectRoom : RoomBase
     /// <summary>The experience for coming back from a room or from a treatment.</summary>
     private const int ExpPerOuting = 10;
 
+    private const int GuideSteps = 11;
+
     public PictureSet se_cardSprAtlas = null!;
 
     /// <summary>The least time between two saves after edits, in seconds.</summary>
@@ -50,6 +52,9 @@ public sealed partial class SelectRoom : RoomBase
 
     /// <summary>Whether map and tray show all that the child owns. Before that, a save must not take them for the truth.</summary>
     public bool IsFurnished { get; internal set; }
+
+    /// <summary>Until then, outings bring no experience and visits no coins.</summary>
+    internal static bool IsGuideFinished => SaveManager.Instance.DataInfo.finNoobGuide.Count >= GuideSteps;
 
     protected override EEntityType EntityType => EEntityType.SelectRoom;
 
@@ -155,7 +160,8 @@ public sealed partial class SelectRoom : RoomBase
 
     private void CloseLoading()
     {
-        if (DontDestory.Instance.lastSceneName is not (RoomNameType.None or RoomNameType.StartRoom or RoomNameType.MiniGame))
+        var comesFromARoom = DontDestory.Instance.lastSceneName is not (RoomNameType.None or RoomNameType.StartRoom or RoomNameType.MiniGame);
+        if (comesFromARoom && IsGuideFinished)
             Player.Instance.Exp.Value += ExpPerOuting;
         AdmobBanner.Instance.Show();
     }

@@ -8,6 +8,8 @@ internal static class VisitCoins
 
     public static void PayFor(int uid)
     {
+        if (!SelectRoom.IsGuideFinished)
+            return;
         var record = SaveManager.Instance.DataInfo;
         var today = Clock.Now.Date;
         if ((today - record.lastFriendMapRewardCoinTime).TotalDays >= 1)
@@ -20,7 +22,8 @@ internal static class VisitCoins
         {
             record.friendMap_RewardCoinInFriends.Add(uid);
             record.friendMap_RewardCoinCount += PerVisit;
-            GameUI.Instance.coinPanel.CollectDiamond_Eff(GameUI.Instance.Node.Position, PerVisit);
+            PlayDataModule.Current.playSaveData.coin += PerVisit;
+            PlayDataModule.Current.SavePlayData();
         }
 
         SaveManager.Instance.SaveMyDataInfo();
