@@ -30,7 +30,7 @@ public static class NpcTowns
         tt.#g|||#||g.#..tt
         """)
         .Walk(chara_tuzi, (8, 7), (8, 11), (13, 11), (13, 4), (8, 4))
-        .Walk(chara_gou, (5, 10), (7, 10), (8, 7), (5, 7))
+        .Walk(chara_gou, (5, 10), (8, 10), (8, 7), (5, 7))
         .Walk(chara_ren2, (9, 9), (11, 9), (11, 7), (9, 7))
         .Walk(chara_xiongmao, (8, 11), (3, 11), (3, 4), (8, 4))
         .Walk(chara_ren5, (10, 11), (17, 11))

@@ -73,6 +73,9 @@ public sealed class TownPlan
     {
         nameType = card,
         cellPos = MapGrid.inside_land_startCellPos - place - (Vec2Int.One * (TownPieces.SideOf(card) - 1)),
+
+        // A fence runs along its line.
+        isFlip = card == decor_Fence,
         indexId = pieces.Count(piece => piece.nameType == card) + 1,
     });
 }

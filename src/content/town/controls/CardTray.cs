@@ -28,7 +28,7 @@ public static class CardTray
         usedUp.Child("dark_one").AddPicture(Editors.Sheet + "used-one", order: 1);
         usedUp.Child("dark_many").AddPicture(Editors.Sheet + "used-many", order: 1);
 
-        var badge = face.Child("badge", (0.48f, 2.14f, 0));
+        var badge = face.Child("badge", (0.5f, 0.66f, 0));
         badge.AddPicture(Editors.Sheet + "badge", order: 2);
         var count = badge.Text("countText", default, (76, 44), fontSize: 34);
         (count.LocalScale, count.Get<Label>()!.Order) = (Vec3.One / Picture.PixelsPerUnit, 3);

@@ -30,7 +30,7 @@ public static class Walkers
 
     static Rig RigOf(CastMember who) => new(FaceRig.Sheet, rig =>
     {
-        rig.Part("shadow");
+        rig.Part("shadow", picture: "toys/toys/floorShadow").Scaled(1.3f);
         rig.Bone("figure");
         rig.Bone("head", on: "figure", pivot: Neck);
         AddBody(rig, who);
