@@ -20,7 +20,7 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
     const float OnTummy = -38;
     const float HeldOut = 100;
     const float Raised = 116;
-    const float OnCheek = 168;
+    const float OnCheek = 152;
     const float OverEye = 187;
 
     bool HasBeak => who.Mouth == "beak";

@@ -13,6 +13,9 @@ public static class PatientBones
     public const string Nose = "nose";
     public const string Mouth = "mouth";
 
+    /// <summary>In the right ear: the only bone whose place differs from one patient to the next.</summary>
+    public const string Ear = "ear";
+
     /// <summary>At the shoulders.</summary>
     public const string LeftArm = "armL";
     public const string RightArm = "armR";

@@ -67,7 +67,17 @@ public sealed class PatientRig
         Add(Eyes, Head, who.Eyes, middle, PivotOf(Eyes));
         Add(Mouth, Head, who.Mouth, middle, PivotOf(Mouth));
         rig.Bone(Nose, Head, PivotOf(Nose));
+        rig.Bone(Ear, Head, middle + EarFromMiddle() * Size);
         AddSymptoms(Eyes, Mouth, Nose);
+    }
+
+    /// <summary>An ear that is no picture of its own is drawn on the head: in the mane, or at the side.</summary>
+    Vec2 EarFromMiddle()
+    {
+        if (who.PictureOf("ear") is not { } ear)
+            return who == Cast.Lion ? (58, -52) : (84, 10);
+        var middle = Picture.Load(ear).Bounds.Center * Picture.PixelsPerUnit;
+        return middle.WithY(-middle.y);
     }
 
     void AddLimb(string bone, string part, BodyEnum sleeve, string on)

@@ -20,6 +20,8 @@ public sealed class ShouGroupTool : Component
     /// <summary>Kept until the tray is really up: another tool may send it down again on the way.</summary>
     private CallBack? whenBack;
 
+    public bool IsMoving => Tween.IsTweening(Node);
+
     public void SetShouGroupHint(bool isShow)
     {
         if (isShow)

@@ -28,6 +28,9 @@ public static class TreatmentEffects
     /// <summary>Sparkles where a thing is, but beside it, so that the thing may go.</summary>
     public static void Sparkle(this Node thing) => Sparkle(thing.Parent, thing.Position);
 
+    /// <summary>Sparkles a little above a tool, where the tool does not cover it.</summary>
+    public static void SparkleAbove(this Node tool) => Sparkle(tool.Parent?.Parent, tool.Position + new Vec3(0, 2, 0));
+
     /// <summary>Falls off the screen: in the given time, or else the longer the higher it starts.</summary>
     public static Tween Fall(this Node thing, float? seconds = null) =>
         thing.MoveYTo(BelowScreen, seconds ?? MathF.Abs(thing.Position.y - BelowScreen) * FallSecondsPerUnit);

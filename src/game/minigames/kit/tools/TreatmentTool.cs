@@ -206,7 +206,9 @@ public abstract class TreatmentTool : TouchItem
         }
 
         ShowInUse(false);
-        if (Return == ToolReturn.AtOnce)
+
+        // Left lying by a tray that is still on the move, it could be carried off the screen.
+        if (Return == ToolReturn.AtOnce || (Return == ToolReturn.Never && tray.IsMoving))
         {
             ReturnToSlot();
         }

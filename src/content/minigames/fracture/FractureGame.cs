@@ -1,0 +1,115 @@
+namespace Lumo.Content.MiniGames;
+
+/// <summary>The broken arm: first the X-ray machine, then the picture of the bone in its clamp, then the arm itself.</summary>
+public static class FractureGame
+{
+    const string Sheet = "minigames/fracture/fracture/";
+    const string Kit = TreatmentParts.Sheet;
+    const int Board = TreatmentOrder.Board;
+    const float PatientSize = 0.92f;
+
+    static readonly Vec2 ExaminedAt = (-2, -6.8f);
+    static readonly Vec2[] ChipPlaces = [(-2.9f, 1.5f), (0.6f, 1.6f), (-0.9f, -1.5f), (2.6f, -1.45f)];
+    static readonly Vec2[] GapPlaces = [(-1.7f, 0), (1.5f, 0)];
+
+    public static readonly TreatmentKind<MiniGame_Fracture> Kind = new(layout =>
+    {
+        layout.Backdrop("lilac,mint");
+        layout.PatientAt(ExaminedAt, PatientSize);
+        AddExamination(layout.Game);
+        AddTreatment(layout.Game);
+
+        layout.ToolSet("tweezers").Child("holder", (-2, 0.9f, 0)).Tool<NeiZiTool>(Kit + "tweezers");
+        var pieces = layout.ToolSet("bones");
+        foreach (var shape in Enum.GetValues<BuGuTouType>())
+            pieces.Tool<BuGuTouTouchItem>(Sheet + shape, at: (1.6f - 3.2f * (int)shape, 0)).theType = shape;
+        layout.ToolSet("bandage").Tool<BengDaiTouchItem>(Kit + "bandage-roll");
+    })
+    {
+        Symptoms =
+        [
+            new("soreArm", Sheet + "sore-arm", PatientBones.RightArm),
+            new("armPain", Sheet + "arm-pain", PatientBones.RightArm)
+            {
+                GoneIn = [AnimaName.guzhe_jushou],
+                Motion = acting => acting.Pulse("armPain", 0.1f, times: 3),
+            },
+        ],
+        OnPatient = AddArm,
+    };
+
+    static void AddExamination(MiniGame_Fracture game)
+    {
+        game.buzhou1 = game.Node.Child("buzhou1");
+        var bones = game.buzhou1.Show("skeleton", Sheet + "skeleton", ExaminedAt, Board + 2);
+        bones.Node.Sized(PatientSize);
+        bones.MaskInteraction = MaskInteraction.Inside;
+
+        // In front of the viewer, so that it gets the touch.
+        game.hintBtn = game.buzhou1.HintButton(ExaminedAt + (0.95f, 4), size: 0.9f);
+        game.hintBtn.Node.Hidden().SetLocalPosZ(-1);
+
+        game.xGGroup = game.buzhou1.Child("xGGroup");
+        game.xGGroup.Show("stand", Sheet + "stand", (ExaminedAt.x, 0), Board);
+        var viewer = game.xGGroup.Show("viewer", Sheet + "viewer", order: Board + 1);
+        viewer.Node.AddTouchBox(viewer.Picture!);
+        viewer.Node.Add<SpriteMask>().Size = viewer.Picture!.Mark("glass").Size;
+        var slider = viewer.Node.Add<XiaoXGMianBan>();
+        slider.hintBtn = game.hintBtn.Node;
+        viewer.Node.LocalPosition = (ExaminedAt.x, slider.maxY / TreatmentRoom.GameScale, 0);
+        Nudging(viewer.Node.Child("arrow", (5.6f, -1.9f, 0)));
+    }
+
+    static void AddTreatment(MiniGame_Fracture game)
+    {
+        game.buzhou2 = game.Node.Child("buzhou2").Hidden();
+        game.renPos2 = game.Node.Child("renPos2", (-7.7f, -6.7f, 0)).Sized(0.85f);
+        game.bg = game.buzhou2.Show("bg", Sheet + "dimness", order: TreatmentOrder.Backdrop + 1).Node;
+        game.JiaZi = game.buzhou2.Show("JiaZi", Sheet + "picture", (2.4f, 2.3f), Board).Node;
+        game.buhao = game.JiaZi.Show("buhao", Sheet + "mended", order: Board + 3);
+        game.tishi1 = AddGap(game.JiaZi, BuGuTouType.gutou1);
+        game.tishi2 = AddGap(game.JiaZi, BuGuTouType.gutou2);
+        game.tishi3 = Nudging(game.JiaZi.Child("tishi3", (1, -4.6f, 0)));
+        game.tishi3.LocalAngles = (0, 0, -150);
+
+        var dish = game.JiaZi.Target<GuTouPanZi>(Kit + "dish", (-2.2f, -7.4f), Board);
+        foreach (var (index, type) in Enum.GetValues<SuiGuType>().Index())
+        {
+            dish.Node.Child($"place{index}", (-1.5f + index, -0.15f, 0)).AddPicture(Sheet + "chip-place", Board + 1);
+            var chip = game.JiaZi.Target<SuiGuTou>(Sheet + type, ChipPlaces[index], Board + 4);
+            chip.theType = type;
+            chip.Node.Hint(size: 0.55f);
+        }
+    }
+
+    /// <summary>Gives the ring around the gap.</summary>
+    static Node AddGap(Node picture, BuGuTouType shape)
+    {
+        var gap = picture.Target<BuGuTouHitTar>(GapPlaces[(int)shape], size: (0.8f, 0.8f));
+        gap.curType = shape;
+        gap.Node.Show("Bu", Sheet + shape, order: Board + 2);
+        return gap.Node.Show("TiShiAnima", $"{Sheet}{shape}-gap", order: Board + 1).Node.Hint(size: 1.15f, name: "tishi");
+    }
+
+    static void AddArm(RenWuTool patient)
+    {
+        var arm = patient.Follow_Arm.Node.Target<BengDaiHitTar>((0, -1.4f), size: (2, 2.4f)).Node;
+        arm.Hint(size: 1.2f, name: "HitAnima");
+        var bandage = arm.Child("BengDai");
+        for (var layer = 0; layer < 4; layer++)
+            bandage.Show($"layer{layer}", $"{Sheet}wrap{layer}", order: TreatmentOrder.OnPatient + layer);
+    }
+
+    /// <summary>Makes it an arrow that nudges downwards.</summary>
+    static Node Nudging(Node node)
+    {
+        node.AddSkeleton(Arrow, play: "moren", TreatmentOrder.Hint);
+        return node;
+    }
+
+    static readonly Rig Arrow = new("minigames/fracture/fracture", rig =>
+    {
+        rig.Part("arrow");
+        rig.Animation("moren", 0.9f).Bob("arrow", 22);
+    });
+}
