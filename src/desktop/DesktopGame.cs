@@ -23,6 +23,7 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
         QuitOn(PosixSignal.SIGINT, device);
         QuitOn(PosixSignal.SIGHUP, device);
         StartScene.Open();
+        ShowIntro(runtime, window);
 
         var events = new WindowEvents(window, device);
         var pacer = new FramePacer();
@@ -41,6 +42,16 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
     {
         while (owned.TryPop(out var part))
             part.Dispose();
+    }
+
+    /// <summary>The frames in which the game only sets itself up are played unseen, so that the first picture is the intro's.</summary>
+    static void ShowIntro(Runtime runtime, GameWindow window)
+    {
+        const int SetUpFrames = 3;
+        for (var frame = 0; frame < SetUpFrames; frame++)
+            runtime.Step();
+        Log.Guard(window.Show);
+        Log.Info("The game is on the screen.");
     }
 
     void Wire(Runtime runtime, DataFolder folder, IDevice device, Vec2Int view)

@@ -37,6 +37,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Raised for every line of the log, on the thread that wrote it.</summary>
     public event Action<LogEntry>? Logged;
 
+    /// <summary>Raised around every frame, for whoever watches the run from outside.</summary>
+    public event Action? FrameBegins, FrameEnded;
+
     public GameTime Time { get; }
     public IReadOnlyList<Node> Roots => Tree.Roots;
     public bool IsDisposed { get; private set; }
@@ -83,6 +86,7 @@ public sealed class Runtime : IDisposable
     public void Step()
     {
         MakeCurrent();
+        FrameBegins?.Invoke();
         Time.Advance();
         mainThread.Drain();
         Tick(FramePhase.Input);
@@ -99,6 +103,7 @@ public sealed class Runtime : IDisposable
         Scheduler.ResumeEndOfFrame();
         Tree.RemoveDestroyed();
         Tick(FramePhase.EndOfFrame);
+        FrameEnded?.Invoke();
     }
 
     /// <summary>Tells the components that the game has gone to the background, or has come back.</summary>

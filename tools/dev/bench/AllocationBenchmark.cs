@@ -14,7 +14,7 @@ sealed class AllocationBenchmark : IBenchmark
         rig.Animation("idle", 1).Breathe("body").Sway("head", 12).Fade("head", 1, 0.5f, 1);
     });
 
-    public Figure Measure()
+    public IEnumerable<Figure> Measure()
     {
         using var scene = new BenchScene();
         for (var i = 0; i < Figures; i++)
@@ -23,7 +23,7 @@ sealed class AllocationBenchmark : IBenchmark
         // The first round rasterises the pictures, and the just-in-time compiler allocates a little at some later moment.
         // A round is longer than every loop in the scene, so whatever the game allocates shows in all of them.
         var bytes = Enumerable.Range(0, Rounds).Min(_ => BytesAllocatedByPlaying(scene));
-        return new("bytes allocated by tweens and skeletons", bytes, 0, $"{Frames} frames, stepped and drawn");
+        yield return new("bytes allocated by tweens and skeletons", bytes, 0, $"{Frames} frames, stepped and drawn");
     }
 
     static void AddFigure(int index)

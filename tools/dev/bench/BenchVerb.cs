@@ -5,7 +5,7 @@ namespace Lumo.Dev;
 /// <summary>One measurement of <c>./dev bench</c>.</summary>
 interface IBenchmark
 {
-    Figure Measure();
+    IEnumerable<Figure> Measure();
 }
 
 /// <summary>A measured value, the most that it may be, and how it came about.</summary>
@@ -21,18 +21,19 @@ sealed class BenchVerb : IVerb
 {
     public Command Describe()
     {
-        var command = new Command("bench", "Measures speed and allocation against their limits.");
-        command.SetAction(_ => Run());
+        var only = new Option<string>("--only") { HelpName = "TEXT", Description = "Just the benchmarks whose name holds this text, such as Window" };
+        var command = new Command("bench", "Measure speed, memory and allocation against their limits.") { only };
+        command.SetAction(read => Run(read.GetValue(only) ?? ""));
         return command;
     }
 
-    static int Run()
+    static int Run(string only)
     {
         List<Figure> figures = [];
-        foreach (var benchmark in Discovery.All<IBenchmark>())
+        foreach (var figure in Discovery.All<IBenchmark>().Where(bench => bench.GetType().Name.Contains(only)).SelectMany(bench => bench.Measure()))
         {
-            figures.Add(benchmark.Measure());
-            Console.WriteLine(figures[^1]);
+            figures.Add(figure);
+            Console.WriteLine(figure);
         }
         Console.WriteLine($"{figures.Count(figure => figure.IsMet)} of {figures.Count} figures met");
         return figures.TrueForAll(figure => figure.IsMet) ? 0 : 1;

@@ -8,7 +8,7 @@ sealed class ScalingBenchmark : IBenchmark
     const int Steps = 20;
     const double Limit = 12;
 
-    public Figure Measure()
+    public IEnumerable<Figure> Measure()
     {
         using var small = SceneOf(FewObjects);
         using var large = SceneOf(FewObjects * Factor);
@@ -16,7 +16,7 @@ sealed class ScalingBenchmark : IBenchmark
         // Rounds of equal length, so that both are as likely to be interrupted.
         var times = Race.Run(() => small.Frames(Steps * Factor), () => large.Frames(Steps));
         var (few, many) = (times[0] / (Steps * Factor), times[1] / Steps);
-        return new($"the step with {Factor} times the objects", many / few, Limit, $"{many:0.000} ms against {few:0.000} ms");
+        yield return new($"the step with {Factor} times the objects", many / few, Limit, $"{many:0.000} ms against {few:0.000} ms");
     }
 
     static BenchScene SceneOf(int objects)

@@ -8,13 +8,13 @@ sealed class SpriteBenchmark : IBenchmark
     const int SpriteCount = 2000;
     const double Limit = 1.5;
 
-    public Figure Measure()
+    public IEnumerable<Figure> Measure()
     {
         using var scene = new BenchScene();
         using var bare = new BareSprites(scene.Canvas, BenchScene.AddWanderers(SpriteCount));
         var times = Race.Run(StepAndDraw, bare.DrawOneByOne, bare.DrawInOneCall);
         var (ours, skias) = (times[0], Math.Min(times[1], times[2]));
-        return new($"{SpriteCount} moving sprites against bare Skia", ours / skias, Limit, $"{ours:0.00} ms against {skias:0.00} ms");
+        yield return new($"{SpriteCount} moving sprites against bare Skia", ours / skias, Limit, $"{ours:0.00} ms against {skias:0.00} ms");
 
         void StepAndDraw()
         {

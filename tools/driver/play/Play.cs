@@ -77,7 +77,7 @@ public sealed partial class Play : IDisposable
         Runtime.Provide<IDevice>(Device);
         Runtime.Provide(Folder);
         Runtime.Provide(new KeyStore(Folder, Disk.BeforeStatement));
-        GameContent.Install(GeneratedAssets.Game);
+        GameContent.Install(Options.Texts ?? GeneratedAssets.Game);
         Wiring.Install(Runtime, Servers, Servers.Authority);
         Options.Wire?.Invoke(Runtime);
         StartScene.Open();

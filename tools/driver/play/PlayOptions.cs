@@ -13,6 +13,9 @@ public sealed record PlayOptions
     /// <summary>Whether the daily present opens by itself in the town, as it does for a child.</summary>
     public bool OffersDailyReward { get; init; }
 
+    /// <summary>Where the tables and the initial data come from; without it they are worked out from the content.</summary>
+    public IAssetSource? Texts { get; init; }
+
     /// <summary>Runs at every start, after the usual wiring and before the start scene opens: the place to swap a service.</summary>
     public Action<Runtime>? Wire { get; init; }
 }

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Lumo.Content;
+
+namespace Lumo.WindowBench;
+
+/// <summary>What one frame cost: its logic step alone, the step with its drawing, and the bytes that the step allocated.</summary>
+readonly record struct FrameCost(double StepMs, double WholeMs, long Bytes);
+
+/// <summary>Shows every frame of a run in the window, and keeps what each one cost.</summary>
+sealed class FrameWatch(GameWindow window)
+{
+    long startedAt;
+    long bytesBefore;
+
+    public List<FrameCost> Frames { get; } = new(100_000);
+
+    /// <summary>While false, frames pass unseen and uncounted.</summary>
+    public bool IsWatching { get; set; } = true;
+
+    public static double Megabytes => Environment.WorkingSet / 1e6;
+
+    public static double Percentile(IEnumerable<double> values, double share) =>
+        values.Order().ToList() is var sorted ? sorted[(int)(share * (sorted.Count - 1))] : 0;
+
+    /// <summary>A game that reads its tables from the files beside it, as the program does, and is shown in the window.</summary>
+    public PlayOptions GameOptions => new() { Texts = new BakedAssets(AppContext.BaseDirectory), Wire = Attach };
+
+    public void Attach(Runtime runtime)
+    {
+        runtime.FrameBegins += () => (bytesBefore, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        runtime.FrameEnded += Show;
+    }
+
+    /// <summary>The cost of each frame that passes during an action.</summary>
+    public List<FrameCost> During(Action play)
+    {
+        Frames.Clear();
+        play();
+        return [.. Frames];
+    }
+
+    void Show()
+    {
+        if (!IsWatching)
+            return;
+        var (step, bytes) = (Stopwatch.GetElapsedTime(startedAt), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        window.Show();
+        Frames.Add(new(step.TotalMilliseconds, Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds, bytes));
+    }
+}
