@@ -22,7 +22,7 @@ public sealed class HttpsHost : IDisposable
         builder.WebHost.UseKestrelCore().ConfigureKestrel(options =>
         {
             options.Limits.MaxRequestBodySize = FriendsGateway.LargestRequest;
-            options.Listen(address, listener => listener.UseHttps(new TlsHandshakeCallbackOptions { OnConnection = _ => new(TlsOptions(certificate)) }));
+            options.Listen(address, listener => listener.UseHttps(Tls(certificate)));
         });
         server = builder.Build();
         server.Run(Serve);
@@ -40,7 +40,8 @@ public sealed class HttpsHost : IDisposable
         await server.DisposeAsync();
     }).GetAwaiter().GetResult();
 
-    static SslServerAuthenticationOptions TlsOptions(X509Certificate2 certificate) => new() { ServerCertificate = certificate };
+    static TlsHandshakeCallbackOptions Tls(X509Certificate2 certificate) =>
+        new() { OnConnection = _ => new(new SslServerAuthenticationOptions { ServerCertificate = certificate }) };
 
     async Task Serve(HttpContext exchange)
     {

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
+using Lumo.Content.Town;
 using Lumo.Gateway;
 using Lumo.StandIns;
 using Newtonsoft.Json;
@@ -57,10 +58,11 @@ sealed class GatewayVerb : IVerb
     {
         // A game makes its key at its first sign-in, which may be after the gateway has started.
         var verifier = new SignInVerifier(() => keyFiles.Where(File.Exists).Select(File.ReadAllText));
-        using var gateway = new FriendsGateway(folder, verifier, TestServers.NpcTowns, Environment.TickCount);
+        using var gateway = new FriendsGateway(folder, verifier, NpcTowns.All, Environment.TickCount);
         using var certificate = HostCertificate.Keep(folder, address.Address);
         using var host = new HttpsHost(gateway, address, certificate);
-        var settings = new { gateway = new IPEndPoint(address.Address, host.Port).ToString(), certificate = folder.PathOf(HostCertificate.PublicFile) };
+        var served = new IPEndPoint(address.Address, host.Port);
+        var settings = new { gateway = served.ToString(), certificate = folder.PathOf(HostCertificate.PublicFile) };
         Console.WriteLine($"The gateway is up. To play on it, put this into {Settings.FileName} in a game's data folder:");
         Console.WriteLine(JsonConvert.SerializeObject(settings));
         host.WaitForShutdown();

@@ -1,4 +1,5 @@
 using System.Text;
+using Lumo.Content.Town;
 using Lumo.StandIns;
 using Newtonsoft.Json.Linq;
 
@@ -13,7 +14,7 @@ public sealed class TestServers : IHttp, IDisposable
     public TestServers()
     {
         Authority = new SignInAuthority(new DataFolder(home.Path));
-        gateway = new LocalGateway(folder: null, Authority, NpcTowns, seed: 1);
+        gateway = new LocalGateway(folder: null, Authority, NpcTowns.All, seed: 1);
     }
 
     public SignInAuthority Authority { get; }
@@ -26,8 +27,6 @@ public sealed class TestServers : IHttp, IDisposable
 
     /// <summary>The game seconds for which each answer is on its way.</summary>
     public float Delay { get; set; }
-
-    public static IReadOnlyList<string> NpcTowns() => Content.Town.NpcTowns.All();
 
     public List<JObject> Sent(ReqAction action) => [.. Requests.Select(JObject.Parse).Where(request => ActionOf(request) == action)];
 

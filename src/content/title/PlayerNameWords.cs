@@ -8,7 +8,8 @@ public static class PlayerNameWords
         get
         {
             var adjectives = Keys("playerName_adj_");
-            return [.. Keys("playerName_n_").Select((noun, row) => new Se_PlayerNameConfig { adjective = adjectives.ElementAtOrDefault(row) ?? "", noun = noun })];
+            var nouns = Keys("playerName_n_");
+            return [.. nouns.Select((noun, row) => new Se_PlayerNameConfig { adjective = adjectives.ElementAtOrDefault(row) ?? "", noun = noun })];
         }
     }
 

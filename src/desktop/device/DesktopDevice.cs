@@ -8,13 +8,25 @@ namespace Lumo.Desktop;
 sealed class DesktopDevice(DataFolder folder, string? chosenLanguage) : IDevice
 {
     const string IdFile = "device.id";
+    const int OnlineCheckMilliseconds = 1000;
 
     volatile bool quitRequested;
+    long nextOnlineCheck;
 
     public string Language { get; } = chosenLanguage ?? SystemLanguage();
-    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
     public string Id => field ??= ReadOrMakeId();
     public bool QuitRequested => quitRequested;
+
+    /// <summary>Asked in every frame, which is too often to go through the machine's network interfaces.</summary>
+    public bool IsOnline
+    {
+        get
+        {
+            if (Environment.TickCount64 >= nextOnlineCheck)
+                (field, nextOnlineCheck) = (NetworkInterface.GetIsNetworkAvailable(), Environment.TickCount64 + OnlineCheckMilliseconds);
+            return field;
+        }
+    }
 
     /// <summary>A computer has nothing to shake.</summary>
     public void Vibrate() { }

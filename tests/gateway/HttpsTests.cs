@@ -1,0 +1,70 @@
+using System.Net;
+using Lumo.Gateway;
+using Lumo.StandIns;
+using Newtonsoft.Json;
+
+namespace Lumo.Tests;
+
+public sealed class HttpsTests : IDisposable
+{
+    readonly TempFolder home = new();
+    readonly FriendsGateway gateway = new(folder: null, new SignInVerifier(() => []), () => [], seed: 1);
+    readonly HttpsHost host;
+
+    public HttpsTests() => host = new(gateway, new(IPAddress.Loopback, 0), HostCertificate.Keep(new DataFolder(home.Path), IPAddress.Loopback));
+
+    public void Dispose()
+    {
+        host.Dispose();
+        gateway.Dispose();
+        home.Dispose();
+    }
+
+    [Fact]
+    public void Two_games_search_befriend_like_and_unfriend_each_other()
+    {
+        using var ann = Start(trusting: home.Path).AsGuest();
+        using var bob = Start(trusting: home.Path).AsGuest();
+        var bobsName = bob.Player.Nick.StrValue;
+
+        var found = Assert.Single(ann.Await(ann.Player.Search(bobsName, 0))!.list!);
+        ann.Await(ann.Player.SendFriendReq(found.uid));
+        var asker = Assert.Single(bob.Seconds(16).Player.friendReqs);
+        bob.Await(bob.Player.AcceptFriendReq(asker.uid));
+        bob.Await(bob.Player.Like(asker.uid));
+
+        Assert.Equal([found.uid], ann.Seconds(16).Player.friends.Uids());
+        Assert.Equal((1, 1), (ann.Player.Likes.Value, Assert.Single(bob.Player.friends).Likes.Value));
+        ann.Await(ann.Player.DismissFriend(found.uid));
+        Assert.Empty(ann.Player.friends);
+        Assert.Empty(bob.Seconds(16).Player.friends);
+        Assert.Empty(ann.Servers.Requests);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_untrusted_certificate_is_a_failed_exchange(bool trustsAnother)
+    {
+        var another = new DataFolder(Path.Combine(home.Path, "another"));
+        HostCertificate.Keep(another, IPAddress.Loopback).Dispose();
+        using var game = Start(trusting: trustsAnother ? another.Root : null);
+
+        Assert.Equal(new ActionResult(ErrCode.ServerErr, "Error"), game.Await(game.Player.LoginAsGuest("device")));
+        Assert.Contains(game.Log, entry => entry.Message.Contains("SSL"));
+    }
+
+    Play Start(string? trusting)
+    {
+        var game = Play.Launch(new() { Wire = runtime => runtime.Provide<IHttp>(new WithinTheFrame(runtime.Service<IHttp>())) });
+        var certificate = trusting is null ? null : Path.Combine(trusting, HostCertificate.PublicFile);
+        game.Folder.WriteText(Settings.FileName, JsonConvert.SerializeObject(new { gateway = $"127.0.0.1:{host.Port}", certificate }));
+        return game.KillAndRestart();
+    }
+
+    /// <summary>Holds the frame until the network has answered, as the game's clock would outrun it.</summary>
+    sealed class WithinTheFrame(IHttp network) : IHttp
+    {
+        public Task<HttpReply> Send(HttpRequest request) => Task.FromResult(network.Send(request).GetAwaiter().GetResult());
+    }
+}
