@@ -1,3 +1,5 @@
+using Lumo.Content.Town;
+
 namespace Lumo.WindowBench;
 
 /// <summary>The two busiest things that a child can do: drag something through the fullest room, and pan across a crowded town.</summary>
@@ -19,8 +21,21 @@ static class Scenes
     public static IEnumerable<(string, double)> BusyTown(GameWindow window)
     {
         var watch = new FrameWatch(window) { IsWatching = false };
-        using var game = Play.InRoom(RoomNameType.SelectRoom, watch.GameOptions);
+        using var game = Play.InTown(data => Crowd(data.mapSaveData), watch.GameOptions);
+        game.Wheel(game.ScreenCenter, -8);
         return Measure(game, watch, () => game.HoldAt(game.ScreenCenter));
+    }
+
+    static void Crowd(Se_MapSaveData map)
+    {
+        var city = NpcTowns.City;
+        map.buildingSaveDataList = city.buildingSaveDataList;
+        var characters = Enum.GetValues<CardNameType>().Where(card => CardRows.GroupOf(card) == CardTitleType.character);
+        foreach (var (index, who) in characters.Index())
+        {
+            var path = city.charaSaveDataList![index % city.charaSaveDataList.Count].walkPath!;
+            map.charaSaveDataList!.Add(new() { titleType = CardTitleType.character, nameType = who, localPos = path[0], localScaleX = 1, walkPath = path });
+        }
     }
 
     static List<(string, double)> Measure(Play game, FrameWatch watch, Func<TestFinger> takeHold)
