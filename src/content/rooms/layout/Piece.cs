@@ -23,6 +23,17 @@ public sealed class Piece(RoomLayout room, Node node, Picture picture)
     public Node Part(string name, string picture, string? mark = null, int order = 1) =>
         node.Child(name, mark is null ? Vec2.Zero : Picture.Mark(mark).Center).AddPicture(room.Load(picture), order).Node;
 
+    /// <summary>An empty child at a mark, named after it.</summary>
+    public Node Point(string mark) => node.Child(mark, Picture.Mark(mark).Center);
+
+    /// <summary>A button that covers a mark, named after it.</summary>
+    public MyCollButton Button(string mark)
+    {
+        var (button, area) = MarkedVessels.ChildFor(node, picture, mark);
+        button.AddBox(area);
+        return button.Add<MyCollButton>();
+    }
+
     /// <summary>A container of a particular class for one thing, at a mark. Returns that place.</summary>
     public Piece Holder<T>(string mark, Action<T>? setUp = null) where T : Vessel, new() => Place(mark, MarkedVessels.Holder<T>, setUp);
 

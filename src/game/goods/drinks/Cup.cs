@@ -61,9 +61,9 @@ public class Cup : Goods, IDragHitTar
     }
 
     /// <summary>Fills the cup with the sound of pouring.</summary>
-    public void PourIn(string liquid)
+    public void PourIn(string liquid, SoundType sound = SoundType.addCoffee)
     {
-        AudioManager.PlaySound(SoundType.addCoffee);
+        AudioManager.PlaySound(sound);
         ChangeCupState(liquid);
     }
 
@@ -92,7 +92,7 @@ public class Cup : Goods, IDragHitTar
         waterColorSR.Color = Color.White;
     }
 
-    static bool IsColour(string liquid) => liquid.StartsWith('#');
+    protected static bool IsColour(string liquid) => liquid.StartsWith('#');
 
     Node? LiquidChild(string liquid) => waterList.Find(child => child.Name == LiquidPrefix + liquid);
 

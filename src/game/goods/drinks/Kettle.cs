@@ -15,6 +15,8 @@ public class Kettle : Toys
     Tween? kettleRotateTween;
     Routine? pouring;
 
+    protected virtual SoundType FillSound => SoundType.addCoffee;
+
     public override void InitAll()
     {
         base.InitAll();
@@ -47,7 +49,7 @@ public class Kettle : Toys
     void Fill(IDragHitTar target)
     {
         if (target is Cup { isEmpty: true } cup && cup.CanAddWater(waterName))
-            cup.PourIn(waterName);
+            cup.PourIn(waterName, FillSound);
     }
 
     void StopPouring()

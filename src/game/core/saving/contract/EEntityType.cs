@@ -89,6 +89,7 @@ public enum EEntityType
     [SaveData(typeof(CardItemSaveEntity), typeof(CardItemSaveData))]
     CardItem = 28,
 
+    [SaveData(typeof(MRIPhotoSaveEntity), typeof(MRIPhotoSaveData))]
     MRIPhoto = 29,
 
     [SaveData(typeof(Pa_OpenCloseCarDoorSaveEntity), typeof(Pa_OpenCloseCarDoorSaveData))]
