@@ -119,18 +119,18 @@ public class TrayTests
     public void Characters_that_are_not_won_wait_as_shadows_and_neighbours_are_revealed_together()
     {
         using var game = GoodsPlay.InRoom().OpenTray();
-        var row = game.Find<BagBanContentVessel_Chara>();
-        row.ShowOnly(new HashSet<string> { "gou" });
-        game.Seconds(1);
-        Assert.Equal(["human_gou", "shadow", "shadow"], game.Names(BagBanTitleType.chara)[..3]);
+        const int OwnedAtFirst = 6;
+        Assert.Equal(OwnedAtFirst, game.Names(BagBanTitleType.chara).TakeWhile(name => name != "shadow").Count());
 
-        var shadow = (BanShadowChara)game.InTray(BagBanTitleType.chara)[1];
+        var shadow = (BanShadowChara)game.InTray(BagBanTitleType.chara)[OwnedAtFirst];
         game.LiftFromTray(shadow).Lift();
         Assert.True(shadow.IsInTray);
 
-        game.Restart().Find<BagBanContentVessel_Chara>().ShowOnly(new HashSet<string> { "gou", "tuzi", "mao", "lu" });
+        Prizes.Grant(CardNameType.chara_mao, CardNameType.chara_shizi, CardNameType.chara_niao);
+        Prizes.Save();
+        game.Restart();
 
-        Assert.Equal(4, game.InTray(BagBanTitleType.chara).OfType<Character>().Count());
+        Assert.Equal(OwnedAtFirst + 3, game.InTray(BagBanTitleType.chara).OfType<Character>().Count());
         Assert.Equal(Cast.All.Count, game.InTray(BagBanTitleType.chara).Count);
         Assert.Equal(1, game.PullFromTray("human_mao").Node.WorldScale.x, 0.01f);
     }

@@ -17,9 +17,11 @@ public sealed partial class Play
     /// <summary>What lies under a tab of the tray, from left to right.</summary>
     public List<Goods> InTray(BagBanTitleType tab) => [.. Tray.GetTitleItem(tab).tarContent.GetChildStuff().Cast<Goods>()];
 
-    /// <summary>Opens the tab that a thing lies under, and scrolls until it is in view.</summary>
+    /// <summary>Opens the tab that a thing lies under, and scrolls until it is in view. A character that is still a shadow is won first.</summary>
     public Goods ShowInTray(string name)
     {
+        if (InTray(BagBanTitleType.chara).Exists(goods => goods is BanShadowChara shadow && shadow.tarChara?.Name == name))
+            WinCharacter(Enum.Parse<CardNameType>("chara_" + CharaNames.ShortName(name)));
         var goods = Tray.titleItems.SelectMany(tab => InTray(tab.titleType)).FirstOrDefault(item => item.Name == name)
             ?? throw Failure($"There is no \"{name}\" in the tray.");
         return ShowInTray(goods);
@@ -61,6 +63,14 @@ public sealed partial class Play
         OpenTray(Tray.selectTitle.titleType);
         Hold(thing).MoveOnScreen(ScreenCenter.WithY(Options.ScreenSize.y * 0.1f)).Lift();
         return Seconds(SettleSeconds);
+    }
+
+    /// <summary>Gives the player a character's card, without a draw.</summary>
+    public Play WinCharacter(CardNameType card)
+    {
+        Focus().Progress.banCharaCards.Add(new() { nameType = card, nowCount = 1 });
+        ((BagBanContentVessel_Chara)Tray.GetTitleItem(BagBanTitleType.chara).tarContent).DetectCharaUnlock();
+        return Seconds(TraySeconds);
     }
 
     public Play CloseTray() => Tray.isBanShiOpen ? Tap(Tray.close_Btn).Seconds(SettleSeconds) : this;

@@ -11,6 +11,20 @@ public class BagBanContentVessel_Chara : BagBanContentVessel, ICharaBagBanConten
         xSpacing = 0.5f;
     }
 
+    public override void InitAll()
+    {
+        base.InitAll();
+        EventManager.Instance.Register(EventID.DoneLoading, DetectCharaUnlock);
+        GameUI.Instance.onHideUI += OnPanelHidden;
+    }
+
+    public override void OnDele()
+    {
+        base.OnDele();
+        EventManager.Instance.UnRegister(EventID.DoneLoading, DetectCharaUnlock);
+        GameUI.Instance.onHideUI -= OnPanelHidden;
+    }
+
     public virtual Character? GetTarChara(string charaName) => FindCharacter(charaName);
 
     public override void FitContent()
@@ -22,8 +36,9 @@ public class BagBanContentVessel_Chara : BagBanContentVessel, ICharaBagBanConten
     }
 
     /// <summary>Turns the shadows of won characters into the characters, and the other way round.</summary>
-    public void ShowOnly(IReadOnlySet<string> won)
+    public void DetectCharaUnlock()
     {
+        var won = WonCharacters();
         foreach (var goods in childGoodss.ToList())
         {
             if (goods is Character chara && !won.Contains(CharaNames.ShortName(chara.Name)))
@@ -31,6 +46,21 @@ public class BagBanContentVessel_Chara : BagBanContentVessel, ICharaBagBanConten
             else if (goods is BanShadowChara shadow)
                 RevealIfWon(shadow, won);
         }
+    }
+
+    static HashSet<string> WonCharacters()
+    {
+        var town = PlayDataModule.Current;
+        var cards = town.playSaveData.banCharaCards.Select(card => card.nameType)
+            .Concat(town.mapSaveData.charaSaveDataList?.Select(placed => placed.nameType) ?? [])
+            .Concat(town.playSaveData.waitInBanCards.Where(card => CardCtrl.Instance.GroupOf(card) == CardTitleType.character));
+        return [.. cards.Select(card => CharaNames.ShortName(card.ToString()))];
+    }
+
+    void OnPanelHidden(UIBase panel)
+    {
+        if (panel is DrawPanel && MyGlobal.Instance.activeRoomType != RoomNameType.SelectRoom)
+            DetectCharaUnlock();
     }
 
     void HideInShadow(Character chara)
