@@ -1,3 +1,5 @@
+using Lumo.Content;
+
 namespace Lumo.Tests;
 
 public sealed class ShopTests
