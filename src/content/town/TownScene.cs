@@ -48,7 +48,8 @@ public static class TownScene
 
     static void Hud(Node canvas)
     {
-        canvas.RoundButton("drawCardBtn", "gift", (-120, 120), "lilac").From((1, 0)).Quiet().Add<Se_DrawCardBtn>();
+        canvas.AddMiniGameButton();
+        canvas.AddDrawCardButton();
     }
 
     static Se_HeadIconConfig AvatarRow(int number) => new()

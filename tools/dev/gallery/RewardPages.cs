@@ -27,7 +27,7 @@ sealed class RewardPages : IGalleryPages
     }
 
     static GalleryPage Moment(string name, Func<Play, Play> stage) =>
-        GalleryPage.OfPlay($"panel-{name}", options => stage(Play.InRoom(RoomNameType.SelectRoom, options)));
+        GalleryPage.OfPlay($"panel-{name}", options => stage(Play.InTown(options: options).PastTheGuide()));
 
     static Play Open(Play game, UIPanelEnum panel, params object[] arguments)
     {

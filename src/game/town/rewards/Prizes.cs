@@ -5,8 +5,6 @@ public static class Prizes
 {
     public static PlayDataModule.PlaySaveData Record => PlayDataModule.Current.playSaveData;
 
-    public static bool IsGuideFinished => true;
-
     public static void Save() => PlayDataModule.Current.SavePlayData();
 
     /// <summary>Makes cards the player's. They wait in the play record until they reach the tray.</summary>

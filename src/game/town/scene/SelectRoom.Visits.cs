@@ -36,17 +36,24 @@ public sealed partial class SelectRoom
         EventManager.Instance.Send(EventID.onInOutFriendMap, false);
     }
 
-    /// <summary>The friends panel waits out of sight during a visit.</summary>
+    /// <summary>The friends panel waits out of sight during a visit, and gives way afterwards to a daily present that is due.</summary>
     public void OnInOutFriendMap(object[] args)
     {
         var isEntering = (bool)args[0];
-        GameUI.Instance.uiIns_List.Find(panel => panel.panelType == UIPanelEnum.UI_FriendPanel)?.Node.SetActive(!isEntering);
+        if (!isEntering && (!IsGuideFinished || GameUI.Instance.giftBtn.AutoShowDailyRewardPanel()))
+            GameUI.Instance.HideUI(UIPanelEnum.UI_FriendPanel);
+        else
+            GameUI.Instance.uiIns_List.Find(panel => panel.panelType == UIPanelEnum.UI_FriendPanel)?.Node.SetActive(!isEntering);
     }
 
     private void ShowTown(Se_MapSaveData map, bool isOwn)
     {
         mapGrid.CleanMap();
         mapGrid.groundCoinPar.SetActive(isOwn);
+        if (isOwn)
+            ModuleManager.Instance.groundCoinModule.ContinueCreatCoin();
+        else
+            ModuleManager.Instance.groundCoinModule.PauseCreatCoin();
         mapGrid.ReCreatMapFromData(map);
         mapGrid.SetAllCardEntityCanBeEdit(isOwn);
         foreach (var control in OwnTownControls)

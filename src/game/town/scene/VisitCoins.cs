@@ -22,8 +22,7 @@ internal static class VisitCoins
         {
             record.friendMap_RewardCoinInFriends.Add(uid);
             record.friendMap_RewardCoinCount += PerVisit;
-            PlayDataModule.Current.playSaveData.coin += PerVisit;
-            PlayDataModule.Current.SavePlayData();
+            GameUI.Instance.coinPanel.CollectDiamond_Eff(GameUI.Instance.Node.Position, PerVisit);
         }
 
         SaveManager.Instance.SaveMyDataInfo();

@@ -9,7 +9,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void Eight_claims_go_round_the_week_however_many_days_lie_between()
     {
-        using var game = Play.InTown(options: Offered).Seconds(0.5f);
+        using var game = RewardsPlay.InTown(options: Offered).Seconds(0.5f);
         (int Coins, int Cards)[] days = [(100, 1), (150, 1), (200, 1), (250, 1), (300, 2), (400, 2), (800, 3), (100, 1)];
         foreach (var (index, day) in days.Index())
         {
@@ -54,6 +54,15 @@ public sealed class DailyRewardTests
         Assert.False(game.IsShowing(Panel));
     }
 
+    [Fact]
+    public void An_unclaimed_present_keeps_its_dot_and_is_offered_again_after_a_visit()
+    {
+        using var game = AfterClaims(0).Open("UI_DailyRewardPanel/panel/closeBtn");
+
+        Assert.True(game.Has("redTf"));
+        Assert.True(game.Visit(1).LeaveVisit().IsShowing(Panel));
+    }
+
     static Play AfterClaims(int count) =>
-        Play.InTown(data => data.playSaveData.loginDateList.AddRange(Enumerable.Range(1, count).Select(day => $"2020010{day}")), Offered).Seconds(0.5f);
+        RewardsPlay.InTown(data => data.playSaveData.loginDateList.AddRange(Enumerable.Range(1, count).Select(day => $"2020010{day}")), Offered).Seconds(0.5f);
 }

@@ -110,7 +110,7 @@ public sealed class UI_MiniGameReward : UIBase
     void AcceptBtnClick()
     {
         MyFlurry.LogEvent("小游戏直接领取的人数");
-        if (Prizes.IsGuideFinished)
+        if (SelectRoom.IsGuideFinished)
             AdMobInterstitialAds.Instance.ShowAds(() => GetReward(baseCoinCount));
         else
             GetReward(baseCoinCount);
