@@ -167,6 +167,17 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void With_no_account_a_deletion_asks_nobody_and_clears_the_progress()
+    {
+        using var game = Start().SavingCoins(SavedCoins);
+
+        Assert.True(game.Await(AccountDeletion.Run()));
+
+        Assert.Empty(servers.Requests);
+        Assert.Equal(50, Coins);
+    }
+
+    [Fact]
     public void A_reply_that_comes_after_the_deletion_does_not_bring_the_account_back()
     {
         using var game = Start().SignInAs(1);

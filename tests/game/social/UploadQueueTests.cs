@@ -31,7 +31,8 @@ public sealed class UploadQueueTests : IDisposable
         Assert.Empty(SentProfiles);
         game.UntilUploaded();
         Assert.Equal(["""{"level":3,"exp":4}"""], SentProfiles);
-        Assert.Matches(@"^\d{10}:$", game.Folder.ReadText("posttmp/map_d.rd"));
+        Assert.Equal("03 02 10:00:50", Maps.stamp.ToDateString("MM dd HH:mm:ss"));
+        Assert.Equal($"{Maps.stamp}:", game.Folder.ReadText("posttmp/map_d.rd"));
         Assert.Equal(["map_d.rd", "userdata.rd"], game.Folder.FilesIn("posttmp"));
     }
 

@@ -142,6 +142,7 @@ public sealed partial class StartRoom : RoomBase
     private void FollowPlayer()
     {
         var status = Player.Instance.Status;
+        status.OnChanged -= OnChangeSignInState;
         status.OnChanged += OnChangeSignInState;
         OnChangeSignInState(status, status.Value);
     }
