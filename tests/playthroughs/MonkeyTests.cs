@@ -13,4 +13,16 @@ public sealed class MonkeyTests
         Assert.True(monkey.Deeds["picked up"].Count >= 10);
         Assert.NotEmpty(monkey.Deeds["put in"]);
     }
+
+    [Fact]
+    public void Treatments_can_be_finished_after_random_play()
+    {
+        using var game = Play.Start();
+        var monkey = new Monkey(game, seed: 1);
+
+        monkey.PlayIn(new TreatmentPlayground(), minutes: 3);
+
+        Assert.True(monkey.Deeds["picked up"].Count >= 5);
+        Assert.NotEmpty(monkey.Deeds["cured"]);
+    }
 }

@@ -17,7 +17,12 @@ sealed class MonkeyVerb : IVerb
         return command;
     }
 
-    static IPlayground PlaygroundFor(RoomNameType? room) => new RoomPlayground(room is { } one ? [one] : [.. RoomPages.ThemedRooms]);
+    static IPlayground[] PlaygroundsFor(RoomNameType? room) => room switch
+    {
+        null => [new RoomPlayground([.. RoomPages.ThemedRooms]), new TreatmentPlayground()],
+        RoomNameType.MiniGame => [new TreatmentPlayground()],
+        { } one => [new RoomPlayground(one)],
+    };
 
     static bool TryPlay(int seed, float minutes, RoomNameType? room, bool tellsDeeds)
     {
@@ -25,7 +30,9 @@ sealed class MonkeyVerb : IVerb
         var monkey = new Monkey(game, seed);
         try
         {
-            monkey.PlayIn(PlaygroundFor(room), minutes);
+            var playgrounds = PlaygroundsFor(room);
+            foreach (var playground in playgrounds)
+                monkey.PlayIn(playground, minutes / playgrounds.Length);
             if (!monkey.Deeds.ContainsKey("picked up"))
                 throw game.Failure("It moved nothing.");
             foreach (var (deed, things) in monkey.Deeds.Where(_ => tellsDeeds))

@@ -1,20 +1,59 @@
+using Lumo.Content.MiniGames;
+
 namespace Lumo.Tests;
 
-public class TreatmentTests
+/// <summary>What must hold for every treatment, one row for each game that has a script.</summary>
+public sealed class TreatmentTests
 {
     public static TheoryData<TreatSickType> Games => [.. Doctor.Scripts.Select(script => script.Disease)];
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void A_game_is_played_from_the_entrance_to_the_town_with_its_steps_in_order(TreatSickType disease)
+    public void A_game_leads_from_the_entrance_to_the_reward_with_its_steps_in_order(TreatSickType disease)
     {
         using var game = Play.InTreatment(disease);
-        List<StepType> reported = [];
-        MiNiEvent.Instance.OverOneStep += reported.Add;
+        var patient = game.Doctor.Room.rwTool.CurRenSpnie!;
+        List<string> told = [];
+        MiNiEvent.Instance.StartMiNiGame += started => told.Add($"start {started}");
+        MiNiEvent.Instance.OverOneStep += step => told.Add($"{step}");
+        MiNiEvent.Instance.OverMiNiGame += cured => told.Add($"end {cured}");
+        Assert.Equal($"{disease.Idle()}", patient.AnimationName);
 
         game.Doctor.Cure();
 
-        Assert.Equal(disease.Steps(), reported);
-        Assert.Equal("moren", game.Doctor.Room.rwTool.CurRenSpnie!.AnimationName);
+        Assert.Equal([$"start {disease}", .. disease.Steps().Select(step => $"{step}"), $"end {disease}"], told);
+        Assert.Equal("moren", patient.AnimationName);
+        Assert.False(GameUI.Instance.backBtn.Node.ActiveSelf);
+
+        game.Doctor.CureAndLeave();
+
+        Assert.True(game.IsShowing(UIPanelEnum.UI_MiniGameReward));
+    }
+}
+
+/// <summary>The patients share one rig, but not their ears, masks and colours.</summary>
+public sealed class PatientFitTests
+{
+    [Theory]
+    [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
+    public void Every_patient_can_be_cured(TreatSickType disease)
+    {
+        using var game = Play.Start();
+        foreach (var patient in PatientRig.Patients)
+        {
+            var doctor = game.EnterTreatment(disease, patient).Doctor.Cure();
+
+            Assert.Equal($"{patient}", doctor.Room.rwTool.CurRenSpnie!.Name);
+            Assert.Equal(disease.Steps(), doctor.Treatment!.StepsDone);
+        }
+    }
+
+    [Fact]
+    public void Every_patient_has_every_animation()
+    {
+        var named = Enum.GetNames<AnimaName>().Skip(1).Order();
+        using var game = Play.Launch();
+
+        Assert.All(PatientRig.Patients, patient => Assert.Equal(named, PatientRig.Of(patient).Animations.Select(clip => clip.Name).Order()));
     }
 }

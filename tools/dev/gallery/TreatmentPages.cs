@@ -20,8 +20,9 @@ sealed class TreatmentPages : IGalleryPages
     static IEnumerable<GalleryPage> PagesOf(TreatSickType disease)
     {
         yield return Page(disease, "entrance", doctor => doctor.Game.WaitUntil(() => doctor.Room.clickBtn.Node.ActiveSelf).Seconds(0.3f));
+        yield return Page(disease, "opening", doctor => doctor.Begin().Game.Seconds(0.7f));
         foreach (var step in disease.Steps())
-            yield return Page(disease, step.ToString().Split('_')[1], doctor => WaitForTools(doctor.PlayUpTo(step)));
+            yield return Page(disease, step.ToString().Split('_')[1], doctor => WaitForTools(doctor.OpenTheTray().PlayUpTo(step)));
         yield return Page(disease, "cured", doctor => doctor.Cure());
     }
 

@@ -26,6 +26,25 @@ public sealed class Doctor(Play game)
     public List<Node> WithinReach =>
         [.. Treatment!.GetAllInChildren<ITouchItem>().Select(item => ((Component)item).Node).Where(node => Reach.PointOn(node) != null)];
 
+    public bool HasToolWithinReach => WithinReach.Exists(node => node.Get<TouchItem>() is TreatmentTool or ToolBox);
+
+    ITreatmentScript Script => Scripts.First(script => script.Disease == Room.theIllType);
+
+    /// <summary>Gets through a start button or an examination, up to the frame in which the first tool comes into reach.</summary>
+    public Doctor OpenTheTray()
+    {
+        Begin();
+        for (var frame = 0; !HasToolWithinReach; frame++)
+        {
+            if (frame > PatienceSeconds * GameTime.FramesPerSecond)
+                throw game.Failure("No tool comes.");
+            if (WithinReach.Count > 0)
+                Script.Try(this, Step!.Value);
+            game.Frames(1);
+        }
+        return this;
+    }
+
     /// <summary>Waits for the patient, taps the start button, and waits for the curtain to open again.</summary>
     public Doctor Begin()
     {
@@ -39,9 +58,8 @@ public sealed class Doctor(Play game)
     public Doctor PlayUpTo(StepType? step)
     {
         Begin();
-        var script = Scripts.First(script => script.Disease == Room.theIllType);
         while (Step is { } next && (step is null || next < step))
-            DoStep(script, next);
+            DoStep(next);
         return this;
     }
 
@@ -77,14 +95,14 @@ public sealed class Doctor(Play game)
     public IEnumerable<T> OpenTargets<T>() where T : HitTarget => Room.GetAllInChildren<T>()
         .Where(target => target.this_Coll2D.IsActiveAndEnabled && Reach.ScreenArea.Contains(game.ToScreen(target.this_Coll2D.Bounds.Center.XY)));
 
-    void DoStep(ITreatmentScript script, StepType step)
+    void DoStep(StepType step)
     {
         var giveUpAt = Clock.Time + PatienceSeconds;
         while (Step == step)
         {
             if (Clock.Time > giveUpAt)
                 throw game.Failure($"The step {step} cannot be done on {Room.theRenType}.");
-            script.Try(this, step);
+            Script.Try(this, step);
             for (var frame = 0; frame < SecondsBetweenTries * GameTime.FramesPerSecond && Step == step; frame++)
                 game.Frames(1);
         }

@@ -49,8 +49,16 @@ public static class TreatmentRoom
         room.moveObj = entrance.Child("moveObj");
         room.moveObj.Add<SortingGroup>();
         room.rwTool = Patient.Add(room.moveObj);
-        room.clickBtn = entrance.HintButton((room.target2Pos.x, -1.9f), size: 0.9f, name: "clickBtn");
-        room.clickBtn.Get<CircleCollider>()!.Radius = 3;
+        room.clickBtn = StartButton(entrance);
+    }
+
+    /// <summary>The doctor's bag glows beside the patient, so that it covers no symptom. A tap on the patient counts too.</summary>
+    static MyCollButton StartButton(Node entrance)
+    {
+        var button = entrance.HintButton((4.7f, -2.3f), size: 1.15f, name: "clickBtn");
+        button.Node.Show("bag", Sheet + "bag", order: TreatmentOrder.Hint - 1);
+        button.Node.AddBox(Rect.Between((-5, -1.3f), (0, 3.4f)));
+        return button;
     }
 
     static void Curtain(MiniGameRoom room)

@@ -1,0 +1,53 @@
+namespace Lumo.Tests;
+
+public sealed class TreatmentRoomTests
+{
+    [Fact]
+    public void A_new_disease_comes_once_and_then_only_those_of_the_level()
+    {
+        using var game = Play.InTreatment(TreatSickType.fracture);
+        var room = game.Doctor.Room;
+
+        var drawn = Enumerable.Range(0, 40).Select(_ => room.RandomSickType()).ToHashSet();
+        SaveManager.Instance.DataInfo.lastTreatSick = TreatSickType.cold;
+
+        Assert.Equal(TreatSickType.fracture, room.theIllType);
+        Assert.Equal([TreatSickType.cold, TreatSickType.sprain], drawn.Order());
+        Assert.Equal(TreatSickType.sprain, room.RandomSickType());
+        Assert.Equal(TreatSickType.none, SaveManager.Instance.DataInfo.lastTreatSick);
+    }
+
+    [Theory]
+    [InlineData(TreatSickType.cold, 5.89f)]
+    [InlineData(TreatSickType.sprain, 9.16f)]
+    public void The_start_button_comes_when_the_patient_has_walked_or_limped_in(TreatSickType disease, float seconds)
+    {
+        using var game = Play.InTreatment(disease);
+
+        Assert.False(game.Seconds(seconds - 0.3f).Has("clickBtn"));
+        Assert.True(game.Seconds(0.5f).Has("clickBtn"));
+    }
+
+    [Fact]
+    public void Two_taps_on_the_start_button_make_one_game()
+    {
+        using var game = Play.InTreatment(TreatSickType.cold);
+
+        game.WaitUntil(() => game.Has("clickBtn")).Tap("clickBtn").Tap("clickBtn").Seconds(3);
+
+        Assert.Single(game.Doctor.Room.MiniGamePos.Children);
+    }
+
+    [Theory]
+    [InlineData(1440, 1080, 7.2f)]
+    [InlineData(2520, 1080, 5.4f)]
+    public void A_game_is_played_to_its_finish_button_on_other_shapes_of_screen(int width, int height, float halfHeight)
+    {
+        using var game = Play.InTreatment(TreatSickType.fracture, options: new() { ScreenSize = (width, height) });
+        Assert.Equal(halfHeight, Camera.Main!.HalfHeight, 0.01f);
+
+        game.Doctor.CureAndLeave();
+
+        Assert.Contains("小游戏完成按钮点击次数", game.Analytics);
+    }
+}

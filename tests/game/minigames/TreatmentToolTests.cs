@@ -1,0 +1,132 @@
+namespace Lumo.Tests;
+
+public sealed class TreatmentToolTests
+{
+    static Doctor At(Play game, StepType step)
+    {
+        var doctor = game.Doctor.OpenTheTray().PlayUpTo(step);
+        game.Seconds(2.2f);
+        return doctor;
+    }
+
+    [Fact]
+    public void A_tool_let_go_on_its_target_between_two_checks_comes_back_on_the_tray()
+    {
+        using var game = Play.InTreatment(TreatSickType.sprain);
+        var doctor = At(game, StepType.sprain_penji);
+        var spray = game.Find<NSPenJiTool>();
+
+        game.Hold(spray).MoveOnScreen(game.ToScreen(game.Find<PenJiHitTar>().Node.Position), frames: 10).Lift();
+        Assert.False(spray.canTouch);
+        game.Seconds(1.5f);
+
+        Assert.Equal(StepType.sprain_penji, doctor.Step);
+        Assert.Equal((spray.rootParent, spray.rootPos), (spray.Node.Parent, spray.Node.LocalPosition));
+        Assert.Contains(spray.Node, doctor.WithinReach);
+        Assert.Contains("droptool", game.Heard);
+    }
+
+    [Fact]
+    public void The_ice_pack_works_only_while_it_moves_and_its_work_is_kept()
+    {
+        using var game = Play.InTreatment(TreatSickType.sprain);
+        var hand = At(game, StepType.sprain_bingdai).Take<BingDaiTool>()!.HoldOver<BingDaiHitTar>();
+        var swelling = game.Find<BingDaiHitTar>().selfPic;
+        var before = swelling.Color.a;
+
+        hand.Finger.Stay(3);
+        Assert.Equal(before, swelling.Color.a);
+
+        hand.Finger.Rub(0.8f).Lift();
+        game.Seconds(2);
+        Assert.InRange(before - swelling.Color.a, 0.3f, 0.42f);
+    }
+
+    [Fact]
+    public void The_wiggle_and_its_stop_leave_a_sliding_tray_alone()
+    {
+        using var game = Play.InTreatment(TreatSickType.sprain);
+        At(game, StepType.sprain_bingdai);
+        var tray = game.Find<ShouGroupTool>();
+
+        tray.SlideTo(-12);
+        tray.ShowGroupHintFun();
+        game.Seconds(0.2f);
+        Assert.NotEqual(0, tray.Node.LocalAngles.z);
+        tray.SetShouGroupHint(false);
+        game.Seconds(0.5f);
+
+        Assert.Equal(-12, tray.Node.LocalPosition.y, 0.001f);
+        Assert.Equal(0, Maths.DeltaAngle(0, tray.Node.LocalAngles.z), 0.001f);
+    }
+
+    [Fact]
+    public void Each_step_of_the_cold_rings_its_own_place_and_the_gauge_follows_the_fever()
+    {
+        using var game = Play.InTreatment(TreatSickType.cold);
+        (StepType Step, string Target)[] rings =
+        [
+            (StepType.cold_tiwenji, nameof(GMTWQHitTar)), (StepType.cold_cabiti, nameof(ZhiJinHitTar)),
+            (StepType.cold_cahan, nameof(CaHanHitTar)), (StepType.cold_jiangwen, nameof(GMBDHitTar)),
+        ];
+        foreach (var (step, target) in rings)
+        {
+            At(game, step).Game.Seconds(0.5f);
+            Assert.Equal([target], game.FindAll("Hint").Select(ring => ring.Parent!.Name));
+        }
+        var column = (FillMaterial)game.Find<WenDuJiTool>().wenduPic.Material!;
+        Assert.Equal(1, column.Amount);
+
+        At(game, StepType.cold_chiyao);
+
+        Assert.Equal(0.5f, column.Amount);
+        Assert.False(game.Has(nameof(GMBingDaiTool)));
+    }
+
+    [Fact]
+    public void Two_pills_in_the_mouth_at_once_end_the_step_once()
+    {
+        using var game = Play.InTreatment(TreatSickType.cold);
+        var doctor = At(game, StepType.cold_chiyao);
+        var mouth = game.ToScreen(game.Find<MouthHitTar>().Node.Position);
+
+        doctor.Press<YaoHe>()!.Place(mouth);
+        doctor.Press<YaoHe>()!.Place(mouth).Stay(0.7f);
+        Assert.Equal(2, game.Find<MouthHitTar>().GetAllInChildren<YaoWanTool>().Count);
+        game.Seconds(3);
+
+        Assert.Single(doctor.Treatment!.StepsDone, StepType.cold_chiyao);
+    }
+
+    [Fact]
+    public void The_break_can_be_tapped_only_while_the_viewer_is_low()
+    {
+        using var game = Play.InTreatment(TreatSickType.fracture);
+        game.Doctor.Begin().Game.Seconds(1);
+        var viewer = game.Find<XiaoXGMianBan>();
+        var finger = game.Hold(viewer).MoveBy((0, -7));
+        Assert.Equal(viewer.minY, viewer.Node.Position.y, 0.001f);
+        Assert.True(game.Has("hintBtn"));
+
+        finger.MoveBy((0, 9));
+
+        Assert.Equal(viewer.maxY, viewer.Node.Position.y, 0.001f);
+        Assert.False(game.Has("hintBtn"));
+    }
+
+    [Fact]
+    public void Tweezers_keep_their_chip_when_let_go_and_a_bone_fits_only_its_own_gap()
+    {
+        using var game = Play.InTreatment(TreatSickType.fracture);
+        var doctor = At(game, StepType.fracture_niezi);
+        var chip = doctor.OpenTargets<SuiGuTou>().Last();
+
+        doctor.Take<NeiZiTool>()!.HoldOver<SuiGuTou>(one => one == chip).LetGo().Game.Seconds(1);
+        doctor.Take<NeiZiTool>()!.HoldOver<GuTouPanZi>().LetGo();
+        Assert.Equal(game.Find("place3").Position, chip.Node.Position);
+
+        At(game, StepType.fracture_bugu).Take<BuGuTouTouchItem>(piece => piece.theType == BuGuTouType.gutou1)!
+            .HoldOver<BuGuTouHitTar>(gap => gap.curType == BuGuTouType.gutou2).LetGo();
+        Assert.Equal(2, doctor.OpenTargets<BuGuTouHitTar>().Count());
+    }
+}
