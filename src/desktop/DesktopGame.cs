@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Lumo.Content;
+using Lumo.Content.Services;
 using Lumo.StandIns;
 
 namespace Lumo.Desktop;
@@ -22,7 +23,10 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
         QuitOn(PosixSignal.SIGTERM, device);
         QuitOn(PosixSignal.SIGINT, device);
         QuitOn(PosixSignal.SIGHUP, device);
-        StartScene.Open();
+        if (options.Scene is { } trial)
+            TrialScene.Open(trial);
+        else
+            StartScene.Open();
         ShowIntro(runtime, window);
 
         var events = new WindowEvents(window, device);

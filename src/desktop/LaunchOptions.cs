@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Lumo.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-sealed partial record LaunchOptions(string? DataFolder, string? Language, Vec2Int? Size, bool FullScreen, bool Software)
+sealed partial record LaunchOptions(string? DataFolder, string? Language, Vec2Int? Size, bool FullScreen, bool Software, string? Scene = null)
 {
     static readonly Vec2Int SmallestWindow = (320, 240);
     static readonly Vec2Int LargestWindow = (8192, 8192);
@@ -18,9 +18,10 @@ sealed partial record LaunchOptions(string? DataFolder, string? Language, Vec2In
         var size = new Option<Vec2Int?>("--size") { HelpName = "WxH", Description = "The window's size, such as 1280x720", CustomParser = ParseSize };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen (F11 or Alt+Enter switches)" };
         var software = new Option<bool>("--software") { Description = "Draw without the graphics card" };
-        var command = new RootCommand("Lumo City, a play world for young children.") { data, language, size, fullScreen, software };
-        command.SetAction(read =>
-            start(new(read.GetValue(data), read.GetValue(language), read.GetValue(size), read.GetValue(fullScreen), read.GetValue(software))));
+        var scene = new Option<string>("--scene") { Hidden = true };
+        var command = new RootCommand("Lumo City, a play world for young children.") { data, language, size, fullScreen, software, scene };
+        command.SetAction(read => start(new(
+            read.GetValue(data), read.GetValue(language), read.GetValue(size), read.GetValue(fullScreen), read.GetValue(software), read.GetValue(scene))));
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var first, ..]

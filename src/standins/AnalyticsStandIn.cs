@@ -1,12 +1,12 @@
 namespace Lumo.StandIns;
 
-public sealed record AnalyticsEvent(DateTime At, string Name, string? Parameter = null, float Value = 0)
+public sealed record AnalyticsEvent(DateTime At, string Name, string? Parameter = null, object? Value = null)
 {
     public override string ToString() => Parameter is null ? $"{At:s} {Name}" : $"{At:s} {Name} {Parameter}={Value:0.##}";
 }
 
 /// <summary>Analytics that stay on the machine: when the game closes, the latest events are added to a log of bounded length.</summary>
-public sealed class AnalyticsStandIn : IAnalyticsService
+public sealed class AnalyticsStandIn : IAnalyticsService, INativeAnalytics
 {
     public const string LogName = "analytics.log";
     public const int MostEvents = 1000;
@@ -20,9 +20,16 @@ public sealed class AnalyticsStandIn : IAnalyticsService
 
     public void CheckDependencies(Action<int> answer) => answer(IAnalyticsService.Available);
 
+    /// <summary>There is nothing to connect to.</summary>
+    public void Start()
+    {
+    }
+
     public void LogEvent(string name) => Add(new(Clock.Now, name));
 
     public void LogEvent(string name, string parameter, float value) => Add(new(Clock.Now, name, parameter, value));
+
+    public void LogEvent(string name, string property, object value) => Add(new(Clock.Now, name, property, value));
 
     void Add(AnalyticsEvent happened)
     {

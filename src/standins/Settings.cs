@@ -13,12 +13,28 @@ public sealed class Settings
     /// <summary>The file of a certificate to trust instead of the system's; a relative path starts in the data folder.</summary>
     public string? Certificate { get; init; }
 
+    /// <summary>The host of the promotions on the title and the loading screen.</summary>
+    public string? Promotion { get; init; }
+
+    /// <summary>The host of the maker's list of apps.</summary>
+    public string? AppList { get; init; }
+
+    /// <summary>The host of a privacy page to open instead of the one inside the game.</summary>
+    public string? Privacy { get; init; }
+
+    /// <summary>The host of the iOS store's pages and version lookup.</summary>
+    public string? Store { get; init; }
+
+    /// <summary>Asks for consent to adverts, as some regions require, and offers the privacy options in the settings menu.</summary>
+    public bool AskConsent { get; init; }
+
     public static Settings Read(DataFolder folder)
     {
         try
         {
             var settings = JsonConvert.DeserializeObject<Settings>(folder.ReadText(FileName) ?? "") ?? new();
-            return settings.Gateway is null || IsHost(settings.Gateway) ? settings : throw new JsonException("\"gateway\" takes HOST or HOST:PORT.");
+            string?[] hosts = [settings.Gateway, settings.Promotion, settings.AppList, settings.Privacy, settings.Store];
+            return hosts.OfType<string>().All(IsHost) ? settings : throw new JsonException("A host is written HOST or HOST:PORT.");
         }
         catch (Exception failure) when (failure is JsonException || DataFolder.IsDiskFailure(failure))
         {

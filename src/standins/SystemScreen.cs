@@ -6,11 +6,22 @@ public sealed class SystemScreen : Component
     UiInput? wokenInput;
 
     /// <param name="look">The name of its template among the content's system screens.</param>
-    public static SystemScreen Open(string look) => MyAddressables.Load<Template>($"system/{look}")!.Instantiate().Add<SystemScreen>();
+    public static SystemScreen Open(string look) => Make(look).Add<SystemScreen>();
+
+    /// <summary>A look alone, for something that takes no touches.</summary>
+    public static Node Make(string look) => MyAddressables.Load<Template>($"system/{look}")!.Instantiate();
+
+    /// <summary>The device's own texts are English in every language, so the direction follows the text and not the game.</summary>
+    public static void Write(Node part, string text)
+    {
+        var label = part.GetInChildren<Label>(includeInactive: true)!;
+        label.RightToLeft = LocalizationConfig.IsRightToLeft && text.Any(letter => letter is >= '\u0600' and <= '\u06FF');
+        label.Text = text;
+    }
 
     public Node Part(string name) => Node.RequireChild(name);
 
-    public void Write(string label, string text) => Part(label).GetInChildren<Label>(includeInactive: true)!.ShowLocalized(text);
+    public void Write(string part, string text) => Write(Part(part), text);
 
     /// <summary>Makes a button close the screen and then answer.</summary>
     public void CloseOn(string button, Action? answer = null) => Part(button).Get<Button>()!.Clicked += () =>

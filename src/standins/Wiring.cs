@@ -20,7 +20,7 @@ public static class Wiring
         runtime.Provide<IHttp>(router);
         runtime.Provide(AddressOf(settings.Gateway));
         runtime.Provide<ISignInPlugin>(new SignInStandIn(authority));
-        DeviceStandIns.Install(runtime);
+        DeviceStandIns.Install(runtime, settings, router);
     }
 
     static GatewayAddress AddressOf(string? host) =>

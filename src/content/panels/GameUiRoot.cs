@@ -1,3 +1,4 @@
+using Lumo.Content.Services;
 using Lumo.Content.Town;
 
 namespace Lumo.Content.Panels;
@@ -12,14 +13,22 @@ public static class GameUiRoot
         root.RoundButton("backBtn", "back", Back_Btn.CornerPosition).From(Back_Btn.Corner).Quiet().Add<Back_Btn>();
         TopRightButtons(root);
         root.AddRewardButtons();
+        Settings(root);
         Toasts(root);
     });
 
     static void TopRightButtons(Node root)
     {
-        root.RoundButton("settingBtn", "gear", (-109, -98), "sky", size: 120).From((1, 1)).Add<Se_SettingBtn>();
         var group = root.Box("ruGroup", (-520, -98), (900, 140)).From((1, 1)).InRow(spacing: 24);
         group.Rect().Pivot = group.Get<RowLayout>()!.Alignment = (1, 0.5f);
+    }
+
+    /// <summary>It comes after the reward buttons, so that its menu unfolds over them.</summary>
+    static void Settings(Node root)
+    {
+        var holder = root.Box("settings", (-109, -98)).From((1, 1));
+        holder.Add<Se_SettingBtn>();
+        holder.AddSettingsMenu(holder.RoundButton("settingBtn", "gear", default, "sky", size: 120));
     }
 
     /// <summary>Panels are added at the end of the root, so the toasts need a place of their own in front of them.</summary>

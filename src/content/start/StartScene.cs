@@ -1,4 +1,5 @@
 using Lumo.Content.Panels;
+using Lumo.Content.Services;
 
 namespace Lumo.Content;
 
@@ -43,10 +44,13 @@ public static class StartScene
         var ui = GameUiRoot.Template.Instantiate();
         if (boot)
         {
+            PromotionPages.Manager.Instantiate();
             Intro.Template.Instantiate();
             var starter = new Node("Boot");
             starter.Add<Start_Anim>().upCanvas = ui.Get<Canvas>()!;
             starter.Add<ExitSave>();
+            ZuzuFMKUtils.Init();
+            LumoUser.DoInit();
         }
     }
 }

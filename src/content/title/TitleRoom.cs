@@ -1,4 +1,5 @@
 using Lumo.Content.Panels;
+using Lumo.Content.Services;
 
 namespace Lumo.Content.Title;
 
@@ -27,7 +28,9 @@ public static class TitleRoom
         Welcomers(root.Child("welcomers"));
         var canvas = root.Child("Canvas").ScreenCanvas(CanvasOrder.Room);
         title.titleSkGra = canvas.Box("title", (0, 270)).AddUiSkeleton(Name, play: "moren");
-        title.startCP = Sparkles(canvas).Hidden();
+        title.startCP = canvas.Cover("startCP").Hidden();
+        title.startCP.AddStartPromotion(at: (36, -176));
+        Sparkles(title.startCP);
         title.startLoadingTf = StartButtonAndItsWait(canvas, at: (0, -330));
         AccountButton(canvas, "loginBtn", "player", "sky");
         AccountButton(canvas, "delAccBtn", "bin", "lilac").Hidden();
@@ -78,12 +81,11 @@ public static class TitleRoom
         arm.Swaying(18, seconds);
     }
 
-    static Node Sparkles(Node canvas)
+    static void Sparkles(Node screen)
     {
-        var sparkles = canvas.Box("startCP", (0, 270));
+        var sparkles = screen.Box("sparkles", (0, 270));
         foreach (var (x, y, scale) in new[] { (-480, 120, 1.3f), (-430, -40, 0.8f), (-530, 10, 0.6f), (440, -90, 0.9f), (250, 190, 0.7f) })
             sparkles.Drawing("sparkle", Kit.Part("sparkle", "sun"), (x, y), scale).Swaying(20, seconds: 2 * scale).Floating(6, seconds: 3 * scale);
-        return sparkles;
     }
 
     /// <summary>Returns the mark that takes the button's place while the title waits.</summary>

@@ -37,6 +37,9 @@ sealed unsafe class WindowEvents(GameWindow window, IDevice device)
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
                 Fingers.Lift(Mouse);
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_RIGHT:
+                Fingers.IsSecondaryHeld = happened.Type == SDL_EVENT_MOUSE_BUTTON_DOWN;
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Fingers.Scroll(happened.wheel.y);
                 break;

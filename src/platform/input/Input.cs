@@ -16,6 +16,9 @@ public static class Input
     /// <summary>Notches of the mouse wheel in this frame; positive is away from the player.</summary>
     public static float Wheel => TouchScreen.Current.Wheel;
 
+    /// <summary>Whether the mouse's second button is down. The game itself never asks.</summary>
+    public static bool IsSecondaryHeld => TouchScreen.Current.IsSecondaryHeld;
+
     /// <summary>Where the mouse or the latest finger was last seen.</summary>
     public static Vec2 Pointer => TouchScreen.Current.Pointer;
 }

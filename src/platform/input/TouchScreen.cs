@@ -15,6 +15,7 @@ public sealed class TouchScreen : IFrameSystem
     public IReadOnlyList<Touch> Touches => touches;
     public float Wheel { get; private set; }
     public Vec2 Pointer { get; private set; }
+    public bool IsSecondaryHeld { get; set; }
 
     FramePhase IFrameSystem.Phase => FramePhase.Input;
 

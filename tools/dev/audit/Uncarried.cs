@@ -27,6 +27,5 @@ static class Uncarried
         [typeof(UI_CardHandBook)] = "no kind of panel opens it",
         [typeof(Se_TestRoomBtn)] = "a developer's aid",
         [typeof(MyLogSave)] = "a developer's aid",
-        [typeof(FirebaseAreaClick)] = "no area of a room is marked for counting",
     };
 }

@@ -4,12 +4,18 @@ namespace Lumo.Driver;
 
 public sealed partial class Play
 {
+    const string LinkMark = "Link: ";
+
     public AdvertStandIn Adverts => (AdvertStandIn)Runtime.Service<IAdvertService>();
 
     public bool IsAdvertShowing => Has("advertClose");
 
     /// <summary>The names of the analytics events of this run, oldest first.</summary>
     public List<string> Analytics => [.. ((AnalyticsStandIn)Runtime.Service<IAnalyticsService>()).Events.Select(sent => sent.Name)];
+
+    /// <summary>Every link that the game has opened, whether or not it left the machine.</summary>
+    public List<string> Links =>
+        [.. Log.Select(entry => entry.Message).Where(line => line.StartsWith(LinkMark)).Select(line => line[LinkMark.Length..])];
 
     /// <summary>Watches the advert to its end and closes it, which earns its reward.</summary>
     public Play WatchAdvert() => WaitUntil(() => Has("advertDone"), what: "the end of an advert").Seconds(0.4f).Dismiss("advertDone");

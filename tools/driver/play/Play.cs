@@ -1,4 +1,5 @@
 using Lumo.Content;
+using Lumo.Content.Services;
 using Lumo.StandIns;
 
 namespace Lumo.Driver;
@@ -80,7 +81,10 @@ public sealed partial class Play : IDisposable
         GameContent.Install(Options.Texts ?? GeneratedAssets.Game);
         Wiring.Install(Runtime, Servers, Servers.Authority);
         Options.Wire?.Invoke(Runtime);
-        StartScene.Open();
+        if (Options.Scene is { } trial)
+            TrialScene.Open(trial);
+        else
+            StartScene.Open();
         GameUI.Instance.giftBtn.wasOpened = !Options.OffersDailyReward;
         return this;
     }

@@ -16,6 +16,9 @@ public sealed record PlayOptions
     /// <summary>Where the tables and the initial data come from; without it they are worked out from the content.</summary>
     public IAssetSource? Texts { get; init; }
 
+    /// <summary>The name of a developer's scene to open instead of the game.</summary>
+    public string? Scene { get; init; }
+
     /// <summary>Runs at every start, after the usual wiring and before the start scene opens: the place to swap a service.</summary>
     public Action<Runtime>? Wire { get; init; }
 }

@@ -1,3 +1,5 @@
+using Lumo.Content.Services;
+
 namespace Lumo.Content.Panels;
 
 /// <summary>What the child watches between rooms: a drive along the main street, or a balloon ride.</summary>
@@ -23,6 +25,7 @@ public static class LoadingScreen
         Street(scenery.Cover("defLoad"));
         panel.specLoad = scenery.Cover("specLoad");
         panel.loadSkGraphic = panel.specLoad.AddUiSkeleton(LoadingRigs.BalloonRide, Idle);
+        scenery.AddLoadingPromotion();
 
         scenery.Sliced("track", Kit.Part("track", "sky"), (0, BarY), (1220, 64));
         scenery.Drawing("fillImg", "panels/loading/street/bar", (0, BarY));

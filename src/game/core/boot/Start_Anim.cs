@@ -38,6 +38,7 @@ public sealed class Start_Anim : Component
     {
         SceneProperty.Instance.SetMainCam_Func = () => Camera.Main;
         SaveManager.Instance.DataInfo.openGameTimes++;
+        CPNSData.OnLogEvent += MyFlurry.LogEvent;
         var intro = LumolandAnim.Instance;
         intro.onAnimFin += () => isAllowCreatStartRoom = true;
         intro.InitAnim();
@@ -45,6 +46,8 @@ public sealed class Start_Anim : Component
         upCanvas.Enabled = false;
         yield return Wait.NextFrame;
 
+        CPManager.Instance.DoInit();
+        LoadingCpManager.Instance.DoInit();
         intro.PlayAnim();
         MyVersionChecker.CheckVersion();
         Log.Guard(Player.Instance.Init);

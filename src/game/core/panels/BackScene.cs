@@ -6,5 +6,13 @@ public class BackScene : Component
     /// <summary>Where to go; <see cref="RoomNameType.None"/> is the room that the child came from.</summary>
     public RoomNameType backSceneName;
 
-    public virtual void GoBack() => DontDestory.Instance.LoadScene(backSceneName, false);
+    public virtual void GoBack()
+    {
+        if (SelectRoom.IsGuideFinished)
+            AdMobInterstitialAds.Instance.ShowAds(Leave);
+        else
+            Leave();
+    }
+
+    void Leave() => DontDestory.Instance.LoadScene(backSceneName, false);
 }

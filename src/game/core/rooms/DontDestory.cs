@@ -14,22 +14,11 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
 
     /// <param name="nextRoomName">Going out, <see cref="RoomNameType.None"/> stands for the room that the child came from.</param>
     /// <param name="inOrOut">True going in, false going back out.</param>
-    public void LoadScene(RoomNameType nextRoomName, bool inOrOut) => LoadScene(nextRoomName, null, inOrOut);
+    public void LoadScene(RoomNameType nextRoomName, bool inOrOut) => ChangeRoom(nextRoomName, null, inOrOut, mayShowAdvert: false);
 
     /// <param name="extraName">Which of the town's buildings of that kind is meant; each keeps its own room.</param>
-    public void LoadScene(RoomNameType nextRoomName, string? extraName, bool inOrOut)
-    {
-        if (Loading.RefusesAnother())
-        {
-            return;
-        }
-        AimAt(nextRoomName, inOrOut);
-        ShowLoading(inOrOut, extraName);
-        if (inOrOut && lastSceneName == RoomNameType.SelectRoom)
-        {
-            EndFirstVisit();
-        }
-    }
+    public void LoadScene(RoomNameType nextRoomName, string? extraName, bool inOrOut) =>
+        ChangeRoom(nextRoomName, extraName, inOrOut, mayShowAdvert: !inOrOut);
 
     /// <summary>Goes into a room so that going back leads straight to the town.</summary>
     public void ReInRoom(RoomNameType nextSceneName, bool inOrOut)
@@ -57,6 +46,29 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
             SaveManager.Instance.SaveMyDataInfo();
         }
     }
+
+    private void ChangeRoom(RoomNameType room, string? extraName, bool goingIn, bool mayShowAdvert)
+    {
+        if (Loading.RefusesAnother())
+        {
+            return;
+        }
+        AimAt(room, goingIn);
+        if (mayShowAdvert && IsAdvertDue())
+        {
+            AdMobInterstitialAds.Instance.ShowAds(() => ShowLoading(goingIn, extraName));
+            return;
+        }
+        ShowLoading(goingIn, extraName);
+        if (goingIn && lastSceneName == RoomNameType.SelectRoom)
+        {
+            EndFirstVisit();
+        }
+    }
+
+    private bool IsAdvertDue() =>
+        !SaveManager.Instance.DataInfo.firstInGame && SelectRoom.IsGuideFinished
+        && MyGlobal.Instance.IsLockTarRoom(nextSceneName) == RoomLockType.unlock;
 
     private void AimAt(RoomNameType room, bool goingIn)
     {

@@ -146,13 +146,20 @@ public class MyGlobal : MonoSingleton<MyGlobal>
 
     private void OnLoadDone(object[] args)
     {
-        if (ConfigManager.Instance.RoomProperty((RoomNameType)args[0]) is { } room)
+        var entered = (RoomNameType)args[0];
+        if (ConfigManager.Instance.RoomProperty(entered) is { } room)
         {
             PlayMusicOf(room);
         }
 
+        if (entered == RoomNameType.SelectRoom && SelectRoom.IsGuideFinished)
+        {
+            SaveManager.Instance.DataInfo.GetInRoom++;
+            InAppReview.AskIfDue();
+        }
+
         RoomAnalytics.Left(DontDestory.Instance.lastSceneName);
-        RoomAnalytics.Entered((RoomNameType)args[0]);
+        RoomAnalytics.Entered(entered);
         if (IsLockTarRoom(activeRoomType) == RoomLockType.ads)
         {
             GameUI.Instance.ShowUI(UIPanelEnum.UI_RoomLockPanel, RoomLockType.ads);

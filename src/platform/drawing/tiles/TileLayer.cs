@@ -9,6 +9,7 @@ public sealed class TileLayer : Renderer, ITintable
     static readonly Comparer<Vec3Int> BackToFront = Comparer<Vec3Int>.Create((a, b) => (b.x + b.y, a.x).CompareTo((a.x + a.y, b.x)));
 
     readonly SortedList<Vec3Int, Picture> tiles = new(BackToFront);
+    readonly Dictionary<Vec3Int, Color> tints = [];
 
     Color color = Color.White;
 
@@ -42,6 +43,9 @@ public sealed class TileLayer : Renderer, ITintable
             tiles[cell] = tile;
     }
 
+    /// <summary>Draws one cell's tile in a colour of its own instead of the layer's.</summary>
+    public void TintTile(Vec3Int cell, Color tint) => tints[cell] = tint;
+
     public void ClearAllTiles() => tiles.Clear();
 
     public Vec3 CellToLocal(Vec3Int cell) => Grid.CellToLocal(cell);
@@ -56,7 +60,10 @@ public sealed class TileLayer : Renderer, ITintable
     {
         var grid = Grid;
         for (var i = 0; i < tiles.Count; i++)
-            painter.Draw(tiles.GetValueAtIndex(i), PlaceOf(tiles.GetKeyAtIndex(i), grid), color);
+        {
+            var cell = tiles.GetKeyAtIndex(i);
+            painter.Draw(tiles.GetValueAtIndex(i), PlaceOf(cell, grid), tints.GetValueOrDefault(cell, color));
+        }
     }
 
     static Matrix3x2 PlaceOf(Vec3Int cell, TileGrid grid)

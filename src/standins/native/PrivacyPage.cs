@@ -1,0 +1,24 @@
+namespace Lumo.StandIns;
+
+/// <summary>Says what is stored and where, as the present settings make it true.</summary>
+/// <param name="friendsServer">The server of the friends service, or null when it runs inside the game.</param>
+sealed class PrivacyPage(ServiceHosts hosts, string? friendsServer)
+{
+    const string FriendsData = "a made-up name, a picture, the level, friends, likes and a copy of the town and its progress";
+
+    public void Show()
+    {
+        var page = SystemScreen.Open("privacy");
+        page.Write("folderText", "The town, the rooms, the coins, a log, and random numbers that identify this copy of the game and its player. "
+            + $"To erase it all, close the game and delete the folder {DataFolder.Current.Root}");
+        page.Write("palsText", friendsServer is null
+            ? $"The friends service runs inside the game. It keeps {FriendsData} in the same folder. Nothing is sent anywhere."
+            : $"The friends server at {friendsServer} is sent those numbers, and keeps {FriendsData}. Other players can see the profile and visit the town.");
+        page.Write("posterText", "Adverts are pictures that come with the game. " + (hosts.Promotion == new ServiceHosts().Promotion
+            ? "So are the other games that it shows. Nothing is fetched or sent for them."
+            : $"The other games that it shows come from {hosts.Promotion}, which learns this game's name and your network address."));
+        page.Write("tallyText", $"Which rooms and buttons were used, and when: the latest {AnalyticsStandIn.MostEvents} events are kept in "
+            + $"{AnalyticsStandIn.LogName} in the same folder. They are never sent.");
+        page.CloseOn("closePrivacy");
+    }
+}
