@@ -6,7 +6,6 @@ namespace Lumo.Game.Town;
 /// </summary>
 internal sealed class FriendVisit(SelectRoom town)
 {
-    private const float PatienceSeconds = 20;
     private const float ProgressWhileBuilding = 0.6f;
     private const float SettleSeconds = 0.5f;
     private const int CountedVisits = 10;
@@ -29,13 +28,6 @@ internal sealed class FriendVisit(SelectRoom town)
     }
 
     public void Exit() => Travel(BuildOwnTown, ComeHome);
-
-    private static async Task<T> WithinPatience<T>(Task<T> answer)
-    {
-        var deadline = Clock.RealTime + PatienceSeconds;
-        await Wait.Until(() => answer.IsCompleted || Clock.RealTime > deadline);
-        return answer.IsCompleted ? await answer : throw new TimeoutException("The friends server does not answer.");
-    }
 
     private static void CountVisit()
     {
@@ -61,8 +53,8 @@ internal sealed class FriendVisit(SelectRoom town)
     private async Task BuildTownOf(int? wanted)
     {
         PlayDataModule.Current.SaveAllData();
-        var uid = wanted ?? await WithinPatience(Player.Instance.LoadRandom());
-        if (uid < 0 || await WithinPatience(Player.Instance.LoadMapData(uid)) is not { } text)
+        var uid = wanted ?? await Player.Instance.LoadRandom();
+        if (uid < 0 || await Player.Instance.LoadMapData(uid) is not { } text)
             return;
         Log.Info("friendMapData: " + text);
         loadProgress = ProgressWhileBuilding;
