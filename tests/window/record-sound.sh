@@ -35,7 +35,11 @@ window=$(xdotool search --onlyvisible --name '^Lumo City$')
 # The start button, and then "No, thanks" in the same place.
 point 640 560 && xdotool click 1 sleep 2 click 1
 until_heard SeleRoom_bg
-point 120 260 && xdotool click 1
+# The building tab, its first card pulled to the middle, a tap on the lawn to leave it there, and a tap on it to go in.
+point 407 690 && xdotool sleep 2 click 1 sleep 1
+point 453 620 && xdotool mousedown 1 sleep 0.2 mousemove_relative 0 -100 sleep 0.2 mousemove_relative 187 -180 sleep 0.4 mouseup 1 sleep 0.5
+point 300 300 && xdotool click 1 sleep 0.5
+point 640 300 && xdotool click 1
 until_heard EmergencyRoom_bg
 forget_heard
 point 847 436 && xdotool sleep 0.5 mousedown 1 sleep 0.3 mousemove_relative 0 -60

@@ -12,7 +12,7 @@ public static class StartScene
     {
         root.Tag = Camera.MainTag;
         root.SetLocalPosZ(-CameraDistance);
-        root.Add<Camera>().Background = Color.Hex("#FFF6E5");
+        root.Add<Camera>(camera => (camera.Background, camera.CullingMask) = (Color.Hex("#FFF6E5"), ~(1 << SelectRoom.layer_seleRoom)));
         root.Add<CamMatchWidth>().isExpand = true;
 
         // It sees no layer: it draws only the canvases that are handed to it, over the world.

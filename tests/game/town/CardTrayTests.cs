@@ -73,7 +73,7 @@ public class CardTrayTests
         using var game = Play.InTown().OpenCardTray(CardTitleType.building);
         var card = game.Find<Se_CardItem>();
         card.lockType = CardCtrl.CardLockType.lockByAds;
-        SpawnManager.Instance.CreateObject_Temp(6904, null).Get<Se_CardLock>().LockCard(card);
+        SpawnManager.Instance.CreateObject_Temp(Content.Town.CardTray.Padlock.Id, null).Get<Se_CardLock>().LockCard(card);
 
         game.Tap("Se_CardLock").CloseAdvert();
         Assert.False(card.canTouch);

@@ -1,3 +1,4 @@
+using Lumo.Content.Town;
 using static Lumo.Game.Town.CardNameType;
 using static Lumo.Game.Town.PlayDataModule;
 
@@ -30,11 +31,20 @@ public class VisitTests
         Assert.Empty(game.PlaceWalker(chara_tuzi, at: (5, 0)).walkPath);
     }
 
-    [Fact]
-    public void Closing_the_window_during_a_visit_keeps_the_own_town()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Saving_and_closing_the_window_in_another_town_keeps_the_own_one(bool travels)
     {
         using var game = OwnTown();
-        game.Visit(null).CloseWindowAndRestart().PressStart();
+        game.Map.friendUID = Npc;
+        if (travels)
+            game.Visit(null);
+        else
+            game.Map.ReCreatFriendMap().Forget();
+
+        game.WaitUntil(() => game.Map.charaCtrl.childCharas.Count > 0).TownData.SavePlayData();
+        game.CloseWindowAndRestart().PressStart();
 
         AssertOwnTown(game);
     }
@@ -102,7 +112,7 @@ public class VisitTests
     {
         using var game = Play.InTown();
         var buildings = game.Map.buildingCtrl;
-        foreach (var text in TestServers.NpcTowns())
+        foreach (var text in NpcTowns.All())
         {
             game.Map.CleanMap();
             game.Map.ReCreatMapFromData(TownJson.ReadMap(text)!);

@@ -15,6 +15,7 @@ static class Uncarried
         [typeof(SceneWeather)] = "no room has a sky apart from its windows",
         [typeof(AsyncLoading)] = "the game has a single scene",
         [typeof(SetHintLanguage)] = "hints are pictures, the same in every language",
+        [typeof(Main_LoadScene)] = "rooms are entered through the town's buildings, which have a number each",
         [typeof(Main_NextSceneName)] = "nothing reads it",
         [typeof(CameraUtil)] = "the cameras are fitted by CamMatchWidth",
         [typeof(NotchScreen_Cam)] = "a window has no notch",

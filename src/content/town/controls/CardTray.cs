@@ -36,7 +36,7 @@ public static class CardTray
 
     static readonly Kind Plus = new(MyConst.Se_CardAdd, "Se_CardAdd", root => Item<Se_CardAdd>(root).AddPicture(Editors.Sheet + "add"));
 
-    static readonly Kind Padlock = new(LockId, "Se_CardLock", root =>
+    public static readonly Kind Padlock = new(LockId, "Se_CardLock", root =>
     {
         root.AddPicture(Editors.Sheet + "padlock", order: 4);
         root.Child("ads", (0, 1, 0)).AddPicture(Editors.Sheet + "advert", order: 5);

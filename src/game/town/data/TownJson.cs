@@ -26,5 +26,8 @@ public static class TownJson
     public static Se_MapSaveData? ReadMap(string text) =>
         JsonConvert.DeserializeObject<Se_MapSaveData>(text, GameJson.Settings) is { } map ? MapCheck.Repaired(map) : null;
 
+    /// <summary>Another player's map, cut to what a visit shows.</summary>
+    public static Se_MapSaveData? ReadVisitedMap(string text) => ReadMap(text) is { } map ? MapCheck.CutForVisit(map) : null;
+
     internal static List<T> WithoutGaps<T>(List<T>? entries) where T : class => entries?.FindAll(entry => entry is not null) ?? [];
 }

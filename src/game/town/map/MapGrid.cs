@@ -14,6 +14,8 @@ public sealed partial class MapGrid : BasicEntity
     private const int TriesToPlaceACoin = 50;
     private const float PullBackSeconds = 0.5f;
 
+    public int friendUID;
+
     private Tween? moveTween;
 
     public TileGrid grid { get; private set; } = null!;
@@ -79,6 +81,13 @@ public sealed partial class MapGrid : BasicEntity
         CreatLand(record.landSize, grassLandSize, inside_land_startCellPos);
         record.buildingSaveDataList?.ForEach(Restore);
         record.charaSaveDataList?.ForEach(Restore);
+    }
+
+    /// <summary>Shows the town of <see cref="friendUID"/> with no journey. It counts as a visit, or the next save would adopt that town.</summary>
+    public async Task ReCreatFriendMap()
+    {
+        if (await FriendVisit.Download(friendUID) is { } text && this.IsAlive())
+            seleRoom!.EnterFriendMap(friendUID, TownJson.ReadVisitedMap(text));
     }
 
     public void CleanMap()

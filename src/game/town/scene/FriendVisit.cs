@@ -21,6 +21,14 @@ internal sealed class FriendVisit(SelectRoom town)
     /// <summary>Whose town is standing; null when the way there failed.</summary>
     private int? host;
 
+    /// <summary>The text of a player's map; null when the server could not be reached.</summary>
+    public static async Task<string?> Download(int uid)
+    {
+        var text = await Player.Instance.LoadMapData(uid);
+        Log.Info("friendMapData: " + text);
+        return text;
+    }
+
     public void Enter(int? uid)
     {
         AdmobBanner.Instance.Hide();
@@ -54,12 +62,10 @@ internal sealed class FriendVisit(SelectRoom town)
     {
         PlayDataModule.Current.SaveAllData();
         var uid = wanted ?? await Player.Instance.LoadRandom();
-        if (uid < 0 || await Player.Instance.LoadMapData(uid) is not { } text)
+        if (uid < 0 || await Download(uid) is not { } text)
             return;
-        Log.Info("friendMapData: " + text);
         loadProgress = ProgressWhileBuilding;
-        var map = TownJson.ReadMap(text) is { } read ? MapCheck.CutForVisit(read) : null;
-        town.EnterFriendMap(uid, map);
+        town.EnterFriendMap(uid, TownJson.ReadVisitedMap(text));
         host = uid;
     }
 

@@ -66,8 +66,7 @@ public partial class Se_CardBanContentVessel : Vessel
         }
         else
         {
-            // Only a note: a stack may well have been filled up while one of its cards stood on the map.
-            Log.Warning("没有空位放这个建筑，新创建一个：" + tarBanGoods);
+            Log.Error("没有空位放这个建筑，新创建一个：" + tarBanGoods);
             StartStack(tarBanGoods.nameType, 1);
         }
 
