@@ -50,6 +50,8 @@ public sealed partial class SelectRoom : RoomBase
 
     public Se_DrawCardBtn drawCardBtn { get; private set; } = null!;
 
+    public Se_MiniGameBtn miniGameBtn { get; private set; } = null!;
+
     /// <summary>Whether map and tray show all that the child owns. Before that, a save must not take them for the truth.</summary>
     public bool IsFurnished { get; internal set; }
 
@@ -81,6 +83,7 @@ public sealed partial class SelectRoom : RoomBase
         canvas = Node.RequireChild<Canvas>("Canvas");
         cardBan = canvas.Node.RequireChild<Se_CardBan>("cardBan");
         drawCardBtn = canvas.Node.RequireChild<Se_DrawCardBtn>("drawCardBtn");
+        miniGameBtn = canvas.Node.RequireChild<Se_MiniGameBtn>("miniGame");
         mapGrid = Node.RequireChild<MapGrid>("Grid");
         seCam = Node.RequireChild<Camera>("Camera");
         seCam.SortsByY = true;
