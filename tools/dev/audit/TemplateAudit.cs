@@ -27,7 +27,8 @@ sealed class TemplateAudit : IAudit
 
     static void Try(Kind kind, Node room)
     {
-        if (kind.Template.Prototype.Get<Goods>() != null || kind.Row is EffectConfigModel)
+        // A card is nothing without its name; the town's scenes show them.
+        if (kind.Template.Prototype.Get<Goods>() is not (null or CardItem) || kind.Row is EffectConfigModel)
             SpawnManager.Instance.CreateObject_Temp(kind.Id, room, Vec3.Zero);
     }
 
