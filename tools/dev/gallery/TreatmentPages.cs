@@ -9,6 +9,7 @@ sealed class TreatmentPages : IGalleryPages
     const float PatientSize = 0.25f;
 
     static readonly Rect Standing = new(-1.5f, -0.15f, 3, 4);
+    static readonly Template Figure = new("patient", root => Patient.Add(root));
 
     public IEnumerable<GalleryPage> Pages =>
     [
@@ -65,7 +66,7 @@ sealed class TreatmentPages : IGalleryPages
     static void AddPatient(ContactSheet sheet, string label, TreatCharaType who, TreatSickType disease, AnimaName acting = AnimaName.none) =>
         sheet.AddShot(label, Standing, node =>
         {
-            var patient = Patient.Add(node.Sized(PatientSize));
+            var patient = Figure.Instantiate(node.Sized(PatientSize)).GetInChildren<RenWuTool>()!;
             patient.SetRenFun(who, disease);
             patient.PlayMorenAnima(acting);
         }, frames: 22);

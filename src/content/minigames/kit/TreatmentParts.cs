@@ -71,6 +71,14 @@ public static class TreatmentParts
     public static Sprite Show(this Node parent, string name, string address, Vec2 at = default, int order = 0) =>
         parent.Child(name, at).AddPicture(address, order);
 
+    /// <summary>A child that shows each patient's own picture, or nothing for a null address.</summary>
+    public static Sprite ShowForPatient(this Node parent, string name, Func<TreatCharaType, string?> addressFor, int order)
+    {
+        var node = parent.Child(name);
+        node.Add<PatientLook>().addresses = [.. Enum.GetValues<TreatCharaType>().Select(addressFor)];
+        return node.Add<Sprite>(sprite => sprite.Order = order);
+    }
+
     /// <summary>Puts a board where it waits off the screen, and keeps it unseen there on every shape of screen.</summary>
     public static Node Parked(this Node board, Vec2 at)
     {

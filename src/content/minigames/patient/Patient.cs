@@ -19,6 +19,19 @@ public static class Patient
         return patient;
     }
 
+    /// <summary>The palette family nearest to what a patient wears, for a sleeve or a trouser leg in a close-up.</summary>
+    public static string ClothesColour(TreatCharaType patient) => patient switch
+    {
+        TreatCharaType.baozi => "mint",
+        TreatCharaType.huli or TreatCharaType.lu => "leaf",
+        TreatCharaType.houzi or TreatCharaType.ren11 => "sun",
+        TreatCharaType.niao => "wood",
+        TreatCharaType.tuzi => "rose",
+        TreatCharaType.shizi or TreatCharaType.ren12 => "lilac",
+        TreatCharaType.ren6 => "coral",
+        _ => "sky",
+    };
+
     static void AddFollowers(RenWuTool patient)
     {
         patient.Follow_Arm = Follower("Follow_Arm", PatientBones.RightArm);

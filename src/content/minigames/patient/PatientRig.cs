@@ -37,7 +37,7 @@ public sealed class PatientRig
         AddLimb(LeftArm, "arm", BodyEnum.CLArm, Torso);
         AddLimb(RightArm, "arm", BodyEnum.CRArm, Torso);
         rig.Bone(Wrist, RightArm, PivotOf(Wrist));
-        AddSymptoms(Wrist);
+        AddSymptoms(LeftArm, RightArm, Wrist);
         new PatientActing(who, Animation).Write();
     }
 
@@ -52,7 +52,9 @@ public sealed class PatientRig
     {
         Add(Torso, Whole, who.PictureOf("body"), Vec2.Zero);
         Add("clothes", Torso, who.Outfit.PieceFor(BodyEnum.CBody)?.Address, Vec2.Zero);
-        AddSymptoms(Torso);
+
+        // A long dress must not hide a sore leg.
+        AddSymptoms(LeftLeg, RightLeg, Torso);
     }
 
     void AddHead()
@@ -85,7 +87,6 @@ public sealed class PatientRig
         var isLeft = FigureFrame.IsOnTheLeft(sleeve);
         Add(bone, on, who.PictureOf(part), PivotOf(bone), mirrored: isLeft);
         Add(bone + "Clothes", bone, who.Outfit.PieceFor(sleeve)?.Address, PivotOf(bone), mirrored: isLeft);
-        AddSymptoms(bone);
     }
 
     /// <summary>What a patient does not have is a bare bone, so that all of them can play the same animations.</summary>

@@ -34,7 +34,8 @@ public static class SprainGame
         game.jiao = root.Show("jiao", Sheet + "foot", order: Foot);
         var foot = game.jiao.Node.Parked((0, game.jiaoHideY));
         game.xian = foot.Show("xian", Sheet + "foot-line", order: Foot + 1);
-        foot.Show("trousers", Sheet + "trousers", order: Foot + 2);
+        foot.ShowForPatient("coat", patient => Picture.Find($"minigames/sprain/coats/{patient}")?.Address, Foot + 2);
+        foot.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Foot + 3);
         game.hint = foot.Hint(Ankle, size: 1.7f);
         return foot;
     }

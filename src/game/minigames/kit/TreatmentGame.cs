@@ -34,7 +34,7 @@ public abstract class TreatmentGame : BasicEntity
         MiNiEvent.Instance.OverOneStep += OverOneStep;
         rwTool = theRen;
         theRen.StandOn(renPos1);
-        FollowThePatient();
+        FitThePatient();
         ShouGroup.SetLocalPosY(shideY);
         SetUp();
         MiNiEvent.Instance.StartMiNiGame?.Invoke(Disease);
@@ -125,9 +125,10 @@ public abstract class TreatmentGame : BasicEntity
         MiNiEvent.Instance.OverMiNiGame?.Invoke(Disease);
     }
 
-    /// <summary>The game's own bone followers cannot know the patient before it comes.</summary>
-    private void FollowThePatient()
+    /// <summary>The game's own close-ups and bone followers cannot know the patient before it comes.</summary>
+    private void FitThePatient()
     {
+        GetAllInChildren<PatientLook>(includeInactive: true).ForEach(look => look.Show(rwTool.theRenType));
         foreach (var follower in GetAllInChildren<BoneFollower>(includeInactive: true))
         {
             follower.skeleton ??= rwTool.CurRenSpnie;

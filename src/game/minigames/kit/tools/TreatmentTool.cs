@@ -60,6 +60,9 @@ public abstract class TreatmentTool : TouchItem
     /// <summary>Another tool of its set may have finished the step while this one was in a second finger.</summary>
     private bool StepIsOver => game.StepsDone.Contains(Step);
 
+    /// <summary>Left lying here, it would be under the screen's buttons, or be carried off by a tray that is still on the move.</summary>
+    private bool WouldBeOutOfReach => tray.IsMoving || IsHitUI(touchPos);
+
     /// <summary>It is wired as it wakes, because a box hands over the finger in the very frame in which it shows the tool.</summary>
     protected override void Awake()
     {
@@ -207,8 +210,7 @@ public abstract class TreatmentTool : TouchItem
 
         ShowInUse(false);
 
-        // Left lying by a tray that is still on the move, it could be carried off the screen.
-        if (Return == ToolReturn.AtOnce || (Return == ToolReturn.Never && tray.IsMoving))
+        if (Return == ToolReturn.AtOnce || (Return == ToolReturn.Never && WouldBeOutOfReach))
         {
             ReturnToSlot();
         }
