@@ -38,6 +38,21 @@ public sealed class TreatmentRoomTests
         Assert.Single(game.Doctor.Room.MiniGamePos.Children);
     }
 
+    [Fact]
+    public void A_developer_can_end_a_game_early_and_throw_it_away()
+    {
+        using var game = Play.InTreatment(TreatSickType.cold);
+        var room = game.Doctor.Begin().Room;
+
+        room.GetInChildren<Test_MiniGameBtn>(includeInactive: true)!.EndGame();
+        Assert.False(game.Seconds(2.3f).Find<OverBtn>().canClick);
+        Assert.True(game.Seconds(0.4f).Find<OverBtn>().canClick);
+
+        room.TestOverGameFun();
+        Assert.Null(game.Frames(2).Doctor.Treatment);
+        Assert.Same(room.moveObj, room.rwTool.Node.Parent);
+    }
+
     [Theory]
     [InlineData(1440, 1080, 7.2f)]
     [InlineData(2520, 1080, 5.4f)]

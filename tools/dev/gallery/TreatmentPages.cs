@@ -14,7 +14,8 @@ sealed class TreatmentPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         .. Doctor.Scripts.SelectMany(script => PagesOf(script.Disease)),
-        GalleryPage.OfSheet("patients", ShowPatients),
+        GalleryPage.OfSheet("patients", sheet => ShowPatients(sheet, TreatSickType.none)),
+        .. TreatmentKind.All.Select(kind => GalleryPage.OfSheet($"patients-{kind.Disease}", sheet => ShowPatients(sheet, kind.Disease))),
         GalleryPage.OfSheet("patient-acting", ShowActing),
     ];
 
@@ -46,15 +47,10 @@ sealed class TreatmentPages : IGalleryPages
         doctor.Game.Seconds(0.9f);
     }
 
-    static void ShowPatients(ContactSheet sheet)
+    static void ShowPatients(ContactSheet sheet, TreatSickType disease)
     {
         foreach (var who in PatientRig.Patients)
-            AddPatient(sheet, who.ToString(), who, TreatSickType.none);
-        foreach (var disease in TreatmentKind.All.Select(kind => kind.Disease))
-        {
-            foreach (var who in PatientRig.Patients)
-                AddPatient(sheet, $"{who} {disease}", who, disease);
-        }
+            AddPatient(sheet, who.ToString(), who, disease);
     }
 
     static void ShowActing(ContactSheet sheet)
