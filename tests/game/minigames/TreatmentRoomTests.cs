@@ -29,6 +29,15 @@ public sealed class TreatmentRoomTests
     }
 
     [Fact]
+    public void There_is_no_way_back_while_the_guide_leads()
+    {
+        using var game = Play.InRoom(RoomNameType.SelectRoom);
+        SaveManager.Instance.DataInfo.finNoobGuide.Clear();
+
+        Assert.False(game.Enter(RoomNameType.MiniGame).Has(GameUI.Instance.backBtn));
+    }
+
+    [Fact]
     public void Two_taps_on_the_start_button_make_one_game()
     {
         using var game = Play.InTreatment(TreatSickType.cold);

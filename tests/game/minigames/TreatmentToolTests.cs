@@ -115,6 +115,24 @@ public sealed class TreatmentToolTests
     }
 
     [Fact]
+    public void A_piece_of_bone_lies_where_it_is_left_unless_it_would_be_out_of_reach()
+    {
+        using var game = Play.InTreatment(TreatSickType.fracture);
+        game.Doctor.PlayUpTo(StepType.fracture_bugu).Game.WaitUntil(() => game.Has(nameof(BuGuTouTouchItem)));
+        var piece = game.Find<BuGuTouTouchItem>();
+        game.WaitUntil(() => Reach.PointOn(piece.Node) != null);
+
+        game.Hold(piece).MoveOnScreen((700, 1070), frames: 2).Lift();
+        Assert.Equal(piece.rootPos, piece.Node.LocalPosition);
+
+        game.Seconds(1).Hold(piece).MoveTo(Reach.AreaOf(GameUI.Instance.backBtn.Node).Center).Lift();
+        Assert.Equal(piece.rootPos, piece.Node.LocalPosition);
+
+        game.Drag(piece, to: (-3, -3));
+        Assert.InRange(Vec2.Distance(piece.Node.Position.XY, (-3, -3)), 0, 0.1f);
+    }
+
+    [Fact]
     public void Tweezers_keep_their_chip_when_let_go_and_a_bone_fits_only_its_own_gap()
     {
         using var game = Play.InTreatment(TreatSickType.fracture);

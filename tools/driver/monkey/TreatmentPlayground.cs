@@ -50,7 +50,8 @@ public sealed class TreatmentPlayground(params TreatSickType[] diseases) : IPlay
         Arrive(monkey);
     }
 
-    static bool KeepsPlayGoing(Node node) => node.GetInParent<BackScene>() is null && node.Get<OverBtn>() is null;
+    /// <summary>The buttons around the screen lead out of the room, or put a panel over it.</summary>
+    static bool KeepsPlayGoing(Node node) => node.GetInParent<Canvas>() is null && node.Get<OverBtn>() is null;
 
     static IEnumerable<Vec2> RubAt(Monkey monkey, Vec2 from, Vec2 place)
     {

@@ -40,6 +40,10 @@ public sealed partial class MiniGameRoom
     public void CloseLoadingCallBack()
     {
         PlayStartAnimaFun();
+        if (!SelectRoom.IsGuideFinished)
+        {
+            HideBackButton();
+        }
     }
 
     public void PlayStartAnimaFun()
