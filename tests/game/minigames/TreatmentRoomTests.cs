@@ -29,6 +29,16 @@ public sealed class TreatmentRoomTests
     }
 
     [Fact]
+    public void The_towns_button_leads_to_a_patient_and_its_cure_back_to_the_reward()
+    {
+        using var game = Play.Start().PastTheGuide().Enter(RoomNameType.SelectRoom);
+
+        game.Tap(game.Find<Se_MiniGameBtn>().Node.RequireChild("btn")).WaitForRoom(RoomNameType.MiniGame).Doctor.CureAndLeave();
+
+        Assert.True(game.IsShowing(UIPanelEnum.UI_MiniGameReward));
+    }
+
+    [Fact]
     public void There_is_no_way_back_while_the_guide_leads()
     {
         using var game = Play.InRoom(RoomNameType.SelectRoom);
