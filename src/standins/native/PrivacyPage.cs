@@ -13,7 +13,8 @@ sealed class PrivacyPage(ServiceHosts hosts, string? friendsServer)
             + $"To erase it all, close the game and delete the folder {DataFolder.Current.Root}");
         page.Write("palsText", friendsServer is null
             ? $"The friends service runs inside the game. It keeps {FriendsData} in the same folder. Nothing is sent anywhere."
-            : $"The friends server at {friendsServer} is sent those numbers, and keeps {FriendsData}. Other players can see the profile and visit the town.");
+            : $"The friends server at {friendsServer} is sent those numbers and any sign-in, and keeps {FriendsData}. "
+                + "Other players can see the profile and visit the town.");
         page.Write("posterText", "Adverts are pictures that come with the game. " + (hosts.Promotion == new ServiceHosts().Promotion
             ? "So are the other games that it shows. Nothing is fetched or sent for them."
             : $"The other games that it shows come from {hosts.Promotion}, which learns this game's name and your network address."));

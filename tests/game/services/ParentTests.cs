@@ -51,6 +51,11 @@ public class ParentTests
         Assert.False(game.Has("btnOption"));
         Assert.False(game.Tap("settingBtn").Has("btnContact"));
 
+        game.Find<SettingUI>().ChangeDirection(SettingUI.ExpandDirection.Left);
+        var entry = game.Tap("settingBtn").Find("btnPrivacy");
+        Assert.True(entry.Position.x < game.Find("btnContact").Position.x - 1 && Maths.Approximately(Maths.DeltaAngle(entry.Angles.z, 0), 0));
+        game.TapAt(game.ScreenCenter).Find<SettingUI>().ChangeDirection(SettingUI.ExpandDirection.Down);
+
         game.Tap("settingBtn").Tap("btnContact");
         Assert.Contains(game.Folder.Root, game.Find<Label>("folderText").Text);
         game.Tap("btnHome");

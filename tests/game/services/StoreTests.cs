@@ -9,8 +9,7 @@ public class StoreTests
     [Fact]
     public void After_the_guide_going_back_shows_an_advert_and_a_review_is_asked_for_twice_in_all()
     {
-        using var game = Play.Start();
-        SaveManager.Instance.DataInfo.finNoobGuide.AddRange(Enumerable.Range(0, 11));
+        using var game = Play.Start().PastTheGuide();
         int Reviews() => ((ReviewStandIn)game.Runtime.Service<IReviewService>()).Launches;
 
         game.Enter(RoomNameType.SelectRoom).Enter(RoomNameType.EmergencyRoom).Tap("backBtn").Seconds(1);

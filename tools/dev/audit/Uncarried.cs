@@ -28,5 +28,6 @@ static class Uncarried
         [typeof(UI_CardHandBook)] = "no kind of panel opens it",
         [typeof(Se_TestRoomBtn)] = "a developer's aid",
         [typeof(MyLogSave)] = "a developer's aid",
+        [typeof(AlertCloseListener.CloseRelay)] = "the utilities bridge makes it when it is first used",
     };
 }

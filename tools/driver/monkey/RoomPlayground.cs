@@ -50,7 +50,7 @@ public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
         Settle(monkey);
     }
 
-    static bool KeepsPlayGoing(Node node) => node.GetInParent<BackScene>() is null;
+    static bool KeepsPlayGoing(Node node) => node.GetInParent<BackScene>() is null && node.GetInParent<SettingUI>() is null;
 
     static IEnumerable<Vec2> TapOn(Monkey monkey, Node thing, Vec2 point)
     {

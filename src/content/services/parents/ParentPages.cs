@@ -27,14 +27,13 @@ public static class ParentPages
     public static SettingUI AddSettingsMenu(this Node holder, Node button)
     {
         const float Step = 132;
-        var menu = holder.Box("menu");
-        menu.SetAsFirstSibling();
 
-        // The tray reaches under the button, so that a second tap on it closes the menu instead of closing and reopening it.
-        var tray = menu.Sliced("tray", Kit.Part("card", "sky"), (0, Step / 2 + 16), (164, 0)).InColumn(spacing: 12);
-        var column = tray.Get<ColumnLayout>()!;
-        (tray.Rect().Pivot, column.FitsContent, column.Padding) = ((0.5f, 1), true, new Padding(20, 20));
-        tray.Box("underButton", size: (Step, Step));
+        // The menu reaches under the button, so that a second tap on that closes the menu instead of closing and reopening it.
+        var menu = holder.Card("menu", (0, Step / 2 + 18), (150, 0), "sky").InColumn(spacing: 12);
+        menu.SetAsFirstSibling();
+        var column = menu.Get<ColumnLayout>()!;
+        (menu.Rect().Pivot, column.FitsContent, column.Padding) = ((0.5f, 1), true, new Padding(10, 18));
+        menu.Box("underButton", size: (Step, Step));
 
         var settings = holder.Add<SettingUI>();
         (settings.btnSetting, settings.menuObj, settings.expandDirection) = (button.Get<Button>()!, menu.Hidden(), SettingUI.ExpandDirection.Down);
@@ -43,7 +42,7 @@ public static class ParentPages
         settings.btnOption = Entry("btnOption", Sign("sliders@lilac"), "lilac");
         return settings;
 
-        Button Entry(string name, string icon, string colour) => tray.RoundButton(name, icon, default, colour, size: 120).Get<Button>()!;
+        Button Entry(string name, string icon, string colour) => menu.RoundButton(name, icon, default, colour, size: 120).Get<Button>()!;
     }
 
     /// <summary>A picture, a heading and room for three lines, which are returned.</summary>

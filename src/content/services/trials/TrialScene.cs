@@ -16,10 +16,18 @@ public sealed class TrialScene(string name, Action<TrialScene.Bench> build) : IC
             ?? throw new ContentException($"There is no scene \"{name}\".");
         StartScene.Open(boot: false);
         MyGlobal.Instance.activeRoomType = DontDestory.Instance.nextSceneName = RoomToRead;
+        HideCornerButtonsUntilARoomOpens();
         scene.template.Instantiate();
     }
 
     public void AddTo(Catalog catalog) => catalog.AddAsset($"trials/{name}", () => template);
+
+    static void HideCornerButtonsUntilARoomOpens()
+    {
+        var canvas = GameUI.Instance.Get<Canvas>()!;
+        canvas.Enabled = false;
+        EventManager.Instance.Register(EventID.CloseLoading, () => { canvas.Enabled = true; });
+    }
 
     /// <summary>What a scene is built on: the world, a canvas, and a column of labelled buttons down its left side.</summary>
     public sealed class Bench

@@ -7,10 +7,11 @@ public static class VideoAdvert
 {
     const string Game = "harbor";
     const float Seconds = 15;
-    const float GlobeRadius = 660;
+    const float GlobeRadius = 670;
+    const float DegreesApart = 40;
 
     static readonly Vec2 GlobeMiddle = (0, 700);
-    static readonly string[] Sights = ["lighthouse", "palms", "whale", "ice", "town"];
+    static readonly string[] Sights = ["town", "whale", "lighthouse", "palms", "whale", "ice", "palms", "town", "lighthouse"];
 
     static readonly Rig Film = new("services/video/voyage", rig =>
     {
@@ -22,8 +23,8 @@ public static class VideoAdvert
         rig.Bone("world", pivot: GlobeMiddle);
         foreach (var (index, sight) in Sights.Index())
         {
-            var degrees = 36 + index * 360f / Sights.Length;
-            rig.Part(sight, on: "world").At(0, -GlobeRadius).Turned(degrees).At(GlobeMiddle.x, GlobeMiddle.y);
+            var degrees = (index - 1) * DegreesApart;
+            rig.Part($"sight{index}", on: "world", picture: sight).At(0, -GlobeRadius).Turned(degrees).At(GlobeMiddle.x, GlobeMiddle.y);
         }
         rig.Part("globe", on: "world");
         rig.Bone("ship", pivot: (0, 130));
@@ -35,8 +36,8 @@ public static class VideoAdvert
 
         var film = rig.Animation("film", Seconds);
         film.Sway("ship", 3, times: 7).Bob("ship", 6, times: 10).Bob("lumo", 8, times: 15).Pulse("wake", 0.04f, times: 15)
-            .Sway("sun", 10, times: 4).Bob("gull", 16, times: 9).Pulse("whale", 0.06f, times: 10)
-            .Eased(Ease.Linear).Turn("world", 0, -360).MoveX("cloud", 0, -500).MoveX("farCloud", 0, -300).MoveX("gull", 0, 300);
+            .Sway("sun", 10, times: 4).Bob("gull", 16, times: 9)
+            .Eased(Ease.Linear).Turn("world", 0, -6 * DegreesApart).MoveX("cloud", 0, -500).MoveX("farCloud", 0, -300).MoveX("gull", 0, 300);
         for (var second = 0; second < Seconds; second++)
             film.During(second, second + 0.98f).MoveX("puff", 0, -130).MoveY("puff", 0, -90).Scale("puff", 0.5f, 1.6f).Fade("puff", 1, 1, 0);
     });
