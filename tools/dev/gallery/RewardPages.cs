@@ -1,3 +1,4 @@
+using Lumo.Content;
 using Lumo.Content.Town;
 
 namespace Lumo.Dev;
@@ -16,6 +17,7 @@ sealed class RewardPages : IGalleryPages
         Moment("levelup-disease", game => LevelUp(game, 6).Seconds(5.3f)),
         Moment("levelup-summary", game => LevelUp(game, 2).Seconds(2.1f).TapAt(game.ScreenCenter).Seconds(3.2f)),
         Moment("coins-flying", PayCoins),
+        Moment("card-names", LayOutEveryCard),
     ];
 
     static void AddCards(ContactSheet sheet)
@@ -45,6 +47,20 @@ sealed class RewardPages : IGalleryPages
     {
         game.Player.Level.Value = level;
         return Open(game, UIPanelEnum.UI_LevelUpPanel);
+    }
+
+    /// <summary>Puts every caption before the check that texts fit.</summary>
+    static Play LayOutEveryCard(Play game)
+    {
+        const int Columns = 14;
+        var table = GameUI.Instance.Node.Dimmer(darkness: 1);
+        foreach (var (index, name) in CardRows.Cards.Index())
+        {
+            var card = CardCtrl.Instance.CreatCardItem(name, 1, isTemp: true, table);
+            card.localPos = new Vec3(index % Columns * 135 - 878, 378 - index / Columns * 178, 0);
+            card.localScale = Vec3.One * 44;
+        }
+        return game.Frames(2);
     }
 
     static Play PayCoins(Play game)

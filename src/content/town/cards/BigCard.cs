@@ -15,7 +15,7 @@ public static class BigCard
         Writing(face, "nameText", (0, -0.08f), (240, 50), fontSize: 30);
         Badges(face);
         face.Child("check").Hidden().AddPicture(CardFaces.Frames + "used-up", order: 4);
-        root.Add<CardItem>().size = CardFaces.Size;
+        root.Add<CardItem>(card => (card.size, card.nameType) = (CardFaces.Size, CardNameType.building_EmergencyRoom));
     });
 
     static void Badges(Node face)
