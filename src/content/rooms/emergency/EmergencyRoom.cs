@@ -44,7 +44,7 @@ public static class EmergencyRoom
     {
         room.Lamp("deskLamp", Furniture.CeilingLamp, at: (-16.2f, Ceiling));
         room.Scenery(Art + "noticeBoard", at: (-18.7f, 1.7f));
-        room.Furnish("receptionShelf", Furniture.ShortShelf, at: (-14.9f, 1.3f)).Holds(Cactus);
+        room.Furnish("receptionShelf", Furniture.ShortShelf, at: (-14.9f, 1.3f)).Holds(Cactus, Town.Coins.PiggyBank);
         room.Furnish("receptionStool", Furniture.Stool, at: (-13.1f, ByTheWall));
         room.Furnish("desk", Furniture.Counter, at: (-17.2f, -3f)).Holds(Telephone, PencilCup, DeskBell, Tissues);
     }

@@ -65,11 +65,11 @@ public sealed class CoinTests
     public void A_piggy_bank_pays_once_and_never_comes_back()
     {
         using var game = Play.InRoom(RoomNameType.EmergencyRoom);
-        var bank = SpawnManager.Instance.CreateObject(Content.Town.Coins.PiggyBank.Id, game.RoomRoot, game.ToWorld(game.ScreenCenter).WithY(-4.5f)).obj;
 
-        game.Frames(2).Tap(bank).Seconds(20);
+        game.Tap("piggy-bank").Seconds(20);
 
         Assert.Equal(150, game.Coins);
-        Assert.False(bank.IsAlive() && bank.ActiveInHierarchy);
+        Assert.False(game.Has("piggy-bank"));
+        Assert.False(game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom).Has("piggy-bank"));
     }
 }
