@@ -23,6 +23,7 @@ public static class CardTray
     static readonly Kind Stack = new(MyConst.se_cardItem, "se_cardItem", root =>
     {
         var face = Item<Se_CardItem>(root);
+        root.Get<CardItem>()!.nameType = CardNameType.building_EmergencyRoom;
         face.Child("cardSR").Add<Sprite>().Node.LocalScale = Vec3.One * FaceScale;
         var usedUp = face.Child("check").Hidden();
         usedUp.Child("dark_one").AddPicture(Editors.Sheet + "used-one", order: 1);
