@@ -1,0 +1,97 @@
+using static Lumo.Content.RoomLayout;
+
+namespace Lumo.Content.Emergency;
+
+/// <summary>The far ends of the emergency room: where a patient signs in, and where one sits with a drip.</summary>
+static class CareCorners
+{
+    const string Sheet = "rooms/emergency/care";
+    const string Art = Sheet + "/";
+    const float DripSeconds = 6;
+
+    /// <summary>Over the clipboards in their pockets, and over the arm of whoever sits in the chair.</summary>
+    const int InFrontOrder = 1200;
+
+    public static readonly Kind Ticket = Toy.Of<Toys>(MyConst.Em_ticket, Art + "ticket", ticket => ticket.canRebuild = false);
+    public static readonly Kind Computer = Toy.Of<Em_JiSuanJi>(10823, Art + "computer", SetUpComputer);
+    public static readonly Kind PulseRecord = Toy.Of<Em_RecBanToy>(10824, Art + "pulseRecord");
+    public static readonly Kind CheckRecord = Toy.Of<Em_RecBanToy>(10825, Art + "checkRecord");
+    public static readonly Kind BlueCup = Crockery.Cup<Em_Cup>(10826, Art + "waterCup@sky");
+    public static readonly Kind PinkCup = Crockery.Cup<Em_Cup>(10827, Art + "waterCup@rose");
+
+    static readonly Rig ComputerRig = new(Sheet, rig =>
+    {
+        rig.Part("computer");
+        rig.Part("computerFace", on: "computer");
+        rig.Animation("moren", 3).Bob("computerFace", 3);
+        rig.Animation("dian", 1).Swap("computerFace", "computerTick").Scale("computerFace", 0.3f, 1.15f, 1, 1, 1).Shake("computer", 2, times: 8);
+    });
+
+    static readonly Rig Drip = new(Sheet, rig =>
+    {
+        rig.Parts(["dripStand", "dripWater", "dripFace", "dripCoil"]);
+        rig.Part("dripLine").Hidden();
+        rig.Part("dripDrop").Hidden();
+        rig.Part("dripCheer").Hidden();
+        rig.Animation("moren", 0.1f);
+        rig.Animation("dian", DripSeconds).Hide("dripCoil").Show("dripLine").ScaleY("dripWater", 1, 0.25f)
+            .Show("dripDrop").MoveY("dripDrop", 0, 22, 0, 22, 0, 22, 0, 22, 0, 22, 0, 22).Fade("dripDrop", 1, 1, 0, 1, 0, 1, 0, 1, 0, 1, 0, 0)
+            .During(DripSeconds - 1.5f, DripSeconds).Show("dripCheer").MoveY("dripCheer", 0, -70).Fade("dripCheer", 0, 1, 1, 0);
+    });
+
+    static readonly Rig Bones = new(Sheet, rig =>
+    {
+        rig.Part("bonesStand");
+        rig.Part("legR", on: "bonesBody", picture: "bonesLeg");
+        rig.Part("legL", on: "bonesBody", picture: "bonesLeg").Mirrored();
+        rig.Part("bonesBody");
+        rig.Part("armR", on: "bonesBody", picture: "bonesArm");
+        rig.Part("armL", on: "bonesBody", picture: "bonesArm").Mirrored();
+        rig.Part("bonesHead", on: "bonesBody");
+        rig.Animation("moren", 4).Sway("bonesHead", 3);
+        rig.Animation("dian", 1.2f).Sway("bonesBody", 8, times: 3).Sway("bonesHead", 14, times: 3).Sway("legR", 24, times: 3)
+            .Sway("legL", 24, times: 3).Turn("armR", 0, -140, -90, -140, 0).Turn("armL", 0, 90, 140, 90, 0);
+    });
+
+    /// <summary>A ticket from the computer, a name on the record, and a drink of water for the wait.</summary>
+    public static void SigningIn(RoomLayout room)
+    {
+        var desk = room.Furnish("ticketDesk", Art + "desk", at: (-43f, ByTheWall)).Holds(Computer);
+        room.Hose<Em_Pen>("pen", desk, Art + "pen", "steel", width: 0.03f);
+        var pockets = room.Prop("recordPockets", Art + "recordPockets", at: (-43.2f, 1.7f));
+        pockets.Part("front", Art + "recordPocketsFront", order: InFrontOrder);
+        pockets.Holder<Em_RecBanVessel>("pocket1").Holds(PulseRecord);
+        pockets.Holder<Em_RecBanVessel>("pocket2").Holds(CheckRecord);
+        pockets.Holder<Em_RecBanVessel>("pocket3");
+
+        var dispenser = room.Prop("dispenser", Art + "dispenser", at: (-39.5f, ByTheWall));
+        var stream = dispenser.Part("stream", Art + "dispenserStream", mark: "spout");
+        dispenser.Holder<Em_WaterDispenserVessel>("cupPlace", place => (place.waterTf, place.putInEase) = (stream, Ease.OutQuad));
+        room.Furnish("waterCupShelf", Furniture.ShortShelf, at: (-39.6f, 2.5f)).Holds(BlueCup, PinkCup);
+    }
+
+    /// <summary>The drip chair behind its curtain, and a skeleton for company.</summary>
+    public static void DripBay(RoomLayout room)
+    {
+        var chair = room.Prop("dripChair", Art + "dripChair", at: (42.3f, ByTheWall));
+        var stand = chair.Node.Child("drip").AddSkeleton(Drip, play: "moren", order: InFrontOrder);
+        chair.Seat<Em_TransfusionChair>("cushion", seat => seat.skAnim = stand);
+        room.Animated("bones", Bones, at: (39.4f, ByTheWall), Rect.Between((-0.75f, 0), (0.75f, 3.7f)), SoundType.clickBone);
+        room.BayCurtain("dripCurtain", at: (45.3f, 2.4f), "rose,sun", SoundType.openCurtain, SoundType.closeCurtain);
+        room.Scenery(Decor.BoatPicture, at: (42.3f, 3.7f));
+    }
+
+    static void SetUpComputer(Em_JiSuanJi computer)
+    {
+        const float TicketHeight = 0.58f;
+        computer.skAnim = computer.Node.DrawnBy(ComputerRig);
+        computer.hitTitles.Remove(_MyTitleEnum.trash);
+        var tray = computer.Node.Child("tray", Picture.Load(Art + "computer").Mark("slot").Center.WithZ(-0.04f));
+
+        // The ticket rises from behind the printer.
+        tray.Add<SortingGroup>().Order = -1;
+        (computer.endPoint, computer.startPoint) = (tray.Child("endPoint"), tray.Child("startPoint", (0, -TicketHeight, 0)));
+        tray.AddBox(Rect.Around(Vec2.Zero, (0.6f, 0.3f)));
+        computer.ticketVessel = tray.Add<Vessel>(vessel => (vessel.Mytitle, vessel.onlyInclude) = (_MyTitleEnum.justCharacter, true));
+    }
+}

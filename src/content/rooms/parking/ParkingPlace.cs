@@ -1,0 +1,144 @@
+using static Lumo.Content.Parking.ParkingThings;
+using static Lumo.Content.RoomLayout;
+
+namespace Lumo.Content.Parking;
+
+/// <summary>The hospital's yard: in at the gate on the left, past the car wash and the garage, to the ambulance at the door.</summary>
+public static class ParkingPlace
+{
+    const string Outdoors = "rooms/parking/outdoors/";
+    const string Art = "rooms/parking/yard/";
+
+    public static readonly RoomPlan Plan =
+        new(RoomNameType.ParkingRoom, "停车场", SoundType.ParkingRoom_bg, colours: "sky,sun", width: 57.6f, LayOut)
+        {
+            StartX = 7.2f,
+            Controller = Alarms.Room<ParkingRoom>,
+        };
+
+    static void LayOut(RoomLayout room)
+    {
+        room.Backdrop(Outdoors + "fence", Outdoors + "tarmac");
+        OpenSky.AddTo(room);
+        Gatehouse(room);
+        Gate(room);
+        CarWash(room);
+        Garage(room);
+        AmbulanceBay(room);
+        HospitalDoor(room);
+    }
+
+    /// <summary>The gatekeeper has the keys and watches the yard; the cat watches from the roof.</summary>
+    static void Gatehouse(RoomLayout room)
+    {
+        var house = room.Furnish("gatehouse", Art + "gatehouse", at: (-25.6f, ByTheWall));
+        house["top1"].Holds(Cat, CatBowl, Foods.Sardine);
+        house["shelf1"].Holds(Radio, Whistle, Megaphone);
+        house.Holder<Pa_KeysVessel>("key1", Hanging).Holds(AmbulanceKey);
+        house.Holder<Pa_KeysVessel>("key2", Hanging).Holds(CarKey);
+        house.Holder<Pa_KeysVessel>("key3", Hanging).Holds(GarageKey);
+        room.Screen("monitor", Art + "monitor", default, Art + "carView", Art + "catView", Art + "duckView").On(house, "monitor");
+        room.Fixture<Pa_Camera>("camera", Art + "camera", default, (_, camera) =>
+        {
+            camera.Node.Add<MyCollButton>();
+            camera.Part("Closed", Art + "cameraClosed");
+            camera.Node.Child("Opened").Hidden().AddSkeleton(ParkingRigs.Camera, play: "moren", order: 1);
+        }).On(house, "camera");
+    }
+
+    static void Gate(RoomLayout room)
+    {
+        room.Scenery(Outdoors + "appleTree", at: (-19.2f, WallFoot));
+        var barrier = room.Prop("barrierPost", Art + "barrierPost", at: (-21.9f, -3f)).Part("barrier", Art + "barrier", mark: "hinge");
+        barrier.AddTouchBox(barrier.Get<Sprite>()!.Picture!);
+        barrier.Add<DragRotate>(arm => arm.rightRotate = 75);
+        room.OnFloor(StopSign, at: (-20.4f, -3.3f));
+        room.OnFloor(Cone, at: (-23.2f, -4.6f));
+    }
+
+    static void CarWash(RoomLayout room)
+    {
+        room.Scenery(Outdoors + "parkingSign", at: (-14.6f, WallFoot));
+        room.Car(at: (-16.1f, -3.05f));
+        var pipe = room.Fixture<MyCollButton>("standpipe", Art + "standpipe", at: (-12.2f, -3f), (_, tap) =>
+        {
+            tap.Part("stream", Art + "stream", mark: "spout", order: -1);
+            tap.Part("puddle", Art + "puddle", mark: "puddle", order: -2).LocalScale = (0.2f, 0.2f, 1);
+            tap.Node.Add<WaterPool>();
+        });
+        pipe.Holder<Pa_DusterClothVessel>("cloth1", Hanging).Holds(PinkDuster);
+        pipe.Holder<Pa_DusterClothVessel>("cloth2", Hanging).Holds(YellowDuster);
+        room.OnFloor(Bucket, at: (-13.3f, -4.1f));
+        room.OnFloor(Sponge, at: (-14.5f, -4.4f));
+    }
+
+    static void Garage(RoomLayout room)
+    {
+        var garage = room.Furnish("garage", Art + "garage", at: (-7.3f, ByTheWall));
+        garage["shelf1"].Holds(Spanner, Screwdriver, Hammer);
+        garage["shelf2"].Holds(Toolbox, OilCan);
+        garage["shelf3"].Holds(Triangle);
+        garage["shelf4"].Holds(TyrePump);
+        garage["shelf5"].Holds(PetrolCan);
+        var door = room.Place("garageDoor", default).Over(garage, "roller");
+        door.AddSkeleton(ParkingRigs.Shutter);
+        door.AddBox(GarageShutter.Up);
+        door.Add<Pa_ClickOpenCloseDoor>(shutter => (shutter.isOpen, shutter.clickPlaySound) = (true, false));
+        door.Add<GarageShutter>(shutter => shutter.shelves = garage.Node.GetAllInChildren<Vessel>(includeInactive: true));
+        room.OnFloor(Tyre, at: (-4.6f, -3.9f));
+        room.Bin(at: (-3.1f, ByTheWall));
+    }
+
+    static void AmbulanceBay(RoomLayout room)
+    {
+        room.Scenery(Outdoors + "appleTree", at: (-1.9f, WallFoot));
+        room.Scenery(Outdoors + "bayMarks", at: (7.7f, -3.15f));
+        var paddle = room.Ambulance(at: (7.7f, -3f));
+        paddle.detectVessels.Add(LiftChair(room, at: (-0.8f, -2.95f)));
+        room.OnFloor(Cone, at: (14.4f, -4.5f));
+    }
+
+    /// <summary>Raises a patient to the ambulance's floor. Returns its seat.</summary>
+    static Chair LiftChair(RoomLayout room, Vec2 at)
+    {
+        const float Rise = 1.2f;
+        var lift = room.Prop("lift", Art + "lift", at);
+        var carriage = lift.Part("carriage", Art + "liftSeat", order: 0);
+        carriage.SetLocalPosZ(MarkedVessels.PlaceDepth);
+        lift.Node.Add<Pa_UpDownChair>(chair =>
+        {
+            (chair.chairTf, chair.chairYRange) = (carriage, (0, Rise));
+            (chair.goUpBtn, chair.goDownBtn) = (Button("up"), Button("down"));
+            (chair.upOnSpr, chair.downOnSpr) = (room.Load(Art + "upLit"), room.Load(Art + "downLit"));
+        });
+        return new Piece(room, carriage, room.Load(Art + "liftSeat")).Seat<Chair>("cushion").Node.Get<Chair>()!;
+
+        MyCollButton Button(string way)
+        {
+            var button = lift.Part(way + "Button", Art + way, mark: way);
+            button.AddTouchBox(room.Load(Art + way));
+            return button.Add<MyCollButton>();
+        }
+    }
+
+    static void HospitalDoor(RoomLayout room)
+    {
+        room.Scenery(Outdoors + "hospital", at: (22.6f, WallFoot));
+        room.Scenery(Outdoors + "crossing", at: (19.6f, -3.15f));
+        room.Lamp("streetLamp", Art + "streetLamp", at: (14.5f, -2.7f));
+        room.Fixture<Pa_AlarmBtn>("alarmButton", Art + "alarmButton", at: (15.95f, 1f));
+        room.Cupboard("fireBox", Art + "fireBox", at: (16.5f, -1.9f))
+            .Sounding(SoundType.openFireExtinguisherBox, SoundType.openFireExtinguisherBox).Holds(Extinguisher);
+        room.Flap("entrance", Art + "entrance", at: (19.6f, WallFoot), SoundType.openDoor, SoundType.openDoor)
+            .Node.Add<DoorType>(door => door.nextSceneNameType = RoomNameType.EmergencyRoom);
+        room.Furnish("parkBench", Art + "parkBench", at: (23.6f, ByTheWall));
+        room.Furnish("wallShelf", Furniture.ShortShelf, at: (23.6f, 0.75f), colours: "mint,mint").Holds(Disinfectant, Playthings.FlowerPot);
+        var locker = room.Cupboard("locker", Art + "locker", at: (27.1f, ByTheWall)).Sounding(SoundType.parkingShelfDoor, SoundType.parkingShelfDoor);
+        locker["shelf1"].Holds(Foods.Sandwich);
+        locker["shelf2"].Holds(Outfits.Paramedic.Folded);
+        room.OnFloor(Wheelchair, at: (22.6f, -4.6f));
+    }
+
+    /// <summary>What hangs on a peg glides there, and does not bounce.</summary>
+    static void Hanging(Vessel peg) => peg.putInEase = Ease.OutQuad;
+}

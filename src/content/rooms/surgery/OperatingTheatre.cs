@@ -1,0 +1,114 @@
+using static Lumo.Content.RoomLayout;
+using static Lumo.Content.Surgery.SurgeryThings;
+
+namespace Lumo.Content.Surgery;
+
+/// <summary>The operating theatre: the surgeons change and scrub on the left, operate in the middle, and the patient wakes on the right.</summary>
+public static class OperatingTheatre
+{
+    const string Walls = "rooms/surgery/room/";
+    const string Art = "rooms/surgery/equipment/";
+
+    /// <summary>The front of the rack covers the tubes in it.</summary>
+    const int RackFrontOrder = 1200;
+
+    static readonly Rect TapStream = Rect.Between((-0.35f, 0), (0.35f, 1.5f));
+
+    public static readonly RoomPlan Plan =
+        new(RoomNameType.SurgeryRoom, "手术室", SoundType.SurgeryRoom_bg, colours: "mint,lilac", width: 48, LayOut);
+
+    static void LayOut(RoomLayout room)
+    {
+        room.Backdrop(Walls + "wall", Walls + "floor");
+        ChangingCorner(room);
+        ScrubSink(room);
+        LabBench(room);
+        Doors(room);
+        OperatingTable.AddTo(room);
+        Instruments(room);
+        BodyPuzzle(room);
+        Recovery(room);
+    }
+
+    static void ChangingCorner(RoomLayout room)
+    {
+        room.Fixture<SwitchScreen_Obj>("wardrobe", Art + "wardrobe", at: (-22.5f, ByTheWall), (rail, wardrobe) =>
+        {
+            rail.screenObjs = [.. new[] { "greenScrubs", "starScrubs", "heartGown" }.Select(set => wardrobe.Part(set, Art + set))];
+            (rail.soundTypes, rail.clickPlaySound) = ([SoundType.changeWardrobeClothes], false);
+        }).Holds(DressingUp.NurseCap);
+        room.Scenery(Wardrobe.Peg, at: (-20.1f, 2.3f));
+        room.Hanger("gownHanger", at: (-20.1f, 2.3f), Outfits.PatientGown);
+        room.Mannequin("mannequin", at: (-20.1f, -3.2f), Outfits.Scrubs);
+        room.Furnish("maskShelf", Furniture.ShortShelf, at: (-22.4f, 3.1f), colours: "lilac,lilac").Holds(DressingUp.DoctorMask);
+    }
+
+    static void ScrubSink(RoomLayout room)
+    {
+        room.Scenery(Walls + "washPoster", at: (-17.1f, 1.9f));
+        var sink = room.Prop("sink", Art + "sink", at: (-17.1f, ByTheWall));
+        var tap = room.Fixture<MyCollButton>("tap", Art + "tap", default, (_, piece) =>
+        {
+            piece.Part("stream", Art + "stream", mark: "spout");
+            piece.Part("water", Art + "basinWater").LocalScale = (0.3f, 0.3f, 1);
+            piece.Node.Add<ShuiLongtou>(running => running.thiscoll = piece.Node.Child("pour").AddBox(TapStream));
+        }).On(sink, "tap");
+        sink.Holder<Vessel>("basin", basin => basin.Mytitle = _MyTitleEnum.shelf)
+            .Node.Add<TubeBasin>(basin => basin.tap = tap.Node.Get<ShuiLongtou>()!);
+        room.Furnish("soapShelf", Furniture.WallShelf, at: (-13.2f, 1.5f), colours: "sky,sky").Holds(Soap, NailBrush, Towels, Tableware.Glass);
+        room.Fixture<DragToCreateSth>("gloveBox", Art + "gloveBox", at: (-15.1f, 3.6f), (box, _) => box.toCreate_BaseId = Glove.Id);
+    }
+
+    static void LabBench(RoomLayout room)
+    {
+        var bench = room.Furnish("labBench", Art + "labBench", at: (-13.2f, ByTheWall))
+            .Sounding(SoundType.SurgeryRoomChouti, SoundType.SurgeryRoomChouti).Holds(Hourglass, Iodine);
+        bench["drawer1"].Holds(Glove);
+        bench["drawer2"].Holds(Foods.Lollipop);
+        var rack = room.Prop("rack", Art + "rack", default).On(bench, "rack");
+        rack.Part("front", Art + "rackFront", order: RackFrontOrder);
+        rack.Surface<Su_TestTubeVessel>("tubes", tubes => tubes.Mytitle = _MyTitleEnum.shelf)
+            .Holds(BlueTube, Filled(PinkTube), Filled(YellowTube));
+
+        static Thing Filled(Kind kind) => kind.With<Su_TestTube>(tube => tube.ChangeState(haveWater: true));
+    }
+
+    static void Doors(RoomLayout room)
+    {
+        room.Scenery(Walls + "doors", at: (-8.8f, WallFoot));
+        room.Lamp("busySign", Art + "busySign", at: (-8.8f, 2.3f));
+        room.Furnish("dripHooks", Furniture.Hooks, at: (-11.9f, 4.1f), colours: "lilac,lilac")["hook2"].Holds(DripBag);
+    }
+
+    static void Instruments(RoomLayout room)
+    {
+        var stand = room.Furnish("instrumentStand", Art + "instrumentStand", at: (7.1f, -3f));
+        stand["shelf1"].Holds(Scissors, Forceps, Swab, Spool);
+        stand["shelf2"].Holds(KidneyDish);
+        room.Scenery(Walls + "gallery", at: (9.1f, 3.5f));
+        var cabinet = room.Cupboard("cabinet", Art + "cabinet", at: (10.8f, ByTheWall))
+            .Sounding(SoundType.openSurgeryShelf, SoundType.openSurgeryShelf);
+        cabinet["shelf1"].Holds(SleepyDrops, Iodine, Gauze);
+        cabinet["shelf2"].Holds(PlasterCast, Towels);
+        cabinet["shelf3"].Holds(SwallowedJar, Jelly);
+        room.Bin(at: (13.4f, ByTheWall));
+    }
+
+    /// <summary>A wooden bear that shows where everything goes inside.</summary>
+    static void BodyPuzzle(RoomLayout room)
+    {
+        var bear = room.Prop("bodyPuzzle", Art + "bodyPuzzle", at: (15.9f, ByTheWall));
+        foreach (var (hollow, organ) in new[] { ("head", ToyBrain), ("chest", ToyLungs), ("breast", ToyHeart), ("belly", ToyTummy) })
+            bear.Holder<Vessel>(hollow, place => (place.Mytitle, place.putInEase) = (_MyTitleEnum.shelf, Ease.OutQuad)).Holds(organ);
+        room.Furnish("stool", Furniture.Stool, at: (-6.6f, -3.05f), colours: "lilac,sky");
+        room.Scenery(Decor.RainbowPicture, at: (14.6f, 3.6f));
+    }
+
+    static void Recovery(RoomLayout room)
+    {
+        room.Window(at: (20.6f, 0.7f)).Holds(GetWellCard, Bunny);
+        room.Bed("recoveryBed", Furniture.WardBed, at: (20.4f, ByTheWall), colours: "lilac,sun");
+        room.BayCurtain("curtain", at: (23.6f, 2.4f), "sky,sun", SoundType.surgeryCurtain, SoundType.surgeryCurtain);
+        room.Scenery(Decor.Rug, at: (19.8f, -4.2f), colours: "sun,sun");
+    }
+}
