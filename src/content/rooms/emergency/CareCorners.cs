@@ -92,6 +92,6 @@ static class CareCorners
         tray.Add<SortingGroup>().Order = -1;
         (computer.endPoint, computer.startPoint) = (tray.Child("endPoint"), tray.Child("startPoint", (0, -TicketHeight, 0)));
         tray.AddBox(Rect.Around(Vec2.Zero, (0.6f, 0.3f)));
-        computer.ticketVessel = tray.Add<Vessel>(vessel => (vessel.Mytitle, vessel.onlyInclude) = (_MyTitleEnum.justCharacter, true));
+        computer.ticketVessel = tray.Add<Vessel>(vessel => vessel.Mytitle = _MyTitleEnum.neverIn);
     }
 }

@@ -11,7 +11,7 @@ public static class EmergencyRoom
     const string Machines = "rooms/emergency/machines/";
 
     public static readonly RoomPlan Plan =
-        new(RoomNameType.EmergencyRoom, "急诊室", SoundType.EmergencyRoom_bg, colours: "sky,coral", width: 76.8f, LayOut) { StartX = -7.4f };
+        new(RoomNameType.EmergencyRoom, "急诊室", SoundType.EmergencyRoom_bg, colours: "sky,coral", width: 91.2f, LayOut) { StartX = -7.4f };
 
     static void LayOut(RoomLayout room)
     {
@@ -23,6 +23,8 @@ public static class EmergencyRoom
         Ward(room);
         FamilyCorners.Snacks(room);
         FamilyCorners.Play(room);
+        CareCorners.SigningIn(room);
+        CareCorners.DripBay(room);
     }
 
     /// <summary>The glass doors with the ambulance outside, and hooks for what people bring.</summary>
@@ -93,7 +95,7 @@ public static class EmergencyRoom
     static void Ward(RoomLayout room)
     {
         room.Animated("monitor", HeartMonitor.Rig, at: (18f, 1.9f), HeartMonitor.Case, SoundType.clickScreen1);
-        room.Lamp("wardLamp", Furniture.CeilingLamp, at: (20.8f, Ceiling));
+        room.Lamp("wardLamp", Furniture.CeilingLamp, at: (20.8f, Ceiling)).Sounding(SoundType.openLight2, SoundType.closeLight2);
         room.Bed("bed1", Furniture.WardBed, at: (19f, ByTheWall), colours: "sky,rose")["shelf"].Holds(HotWaterBottle);
         room.Scenery(Art + "handWashPoster", at: (20.45f, 1.5f));
         room.Mannequin("mannequin", at: (16.3f, -3.9f), Outfits.Doctor);

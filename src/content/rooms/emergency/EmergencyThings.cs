@@ -21,7 +21,8 @@ public static class EmergencyThings
     public static readonly Kind PressureCuff = Toy.Plain(10816, "rooms/emergency/things/pressureCuff");
     public static readonly Kind Tissues = Toy.Plain(10817, "rooms/emergency/things/tissues");
     public static readonly Kind DeskBell = Toy.Plain(10818, "rooms/emergency/things/deskBell");
-    public static readonly Kind Telephone = Toy.Plain(10819, "rooms/emergency/things/telephone");
+    public static readonly Kind Telephone =
+        Toy.Of<Toys>(10819, "rooms/emergency/things/telephone", phone => phone.touchDownSoundType = SoundType.clickPhone);
     public static readonly Kind PencilCup = Toy.Plain(10820, "rooms/emergency/things/pencilCup");
     public static readonly Kind ToyAmbulance = Toy.Plain(10821, "rooms/emergency/things/toyAmbulance");
     public static readonly Kind BraveryBadge = Toy.Plain(10822, "rooms/emergency/things/braveryBadge");

@@ -12,7 +12,7 @@ public static class ParkingPlace
     public static readonly RoomPlan Plan =
         new(RoomNameType.ParkingRoom, "停车场", SoundType.ParkingRoom_bg, colours: "sky,sun", width: 57.6f, LayOut)
         {
-            StartX = 7.2f,
+            StartX = 7.1f,
             Controller = Alarms.Room<ParkingRoom>,
         };
 

@@ -90,7 +90,7 @@ public static class OperatingTheatre
             .Sounding(SoundType.openSurgeryShelf, SoundType.openSurgeryShelf);
         cabinet["shelf1"].Holds(SleepyDrops, Iodine, Gauze);
         cabinet["shelf2"].Holds(PlasterCast, Towels);
-        cabinet["shelf3"].Holds(SwallowedJar, Jelly);
+        cabinet["shelf3"].Holds(SwallowedJar, Foods.Pudding);
         room.Bin(at: (13.4f, ByTheWall));
     }
 

@@ -27,7 +27,6 @@ public static class SurgeryThings
     public static readonly Kind ToyTummy = Toy.Plain(11120, Art + "toyTummy");
     public static readonly Kind Bunny = Toy.Plain(11121, Art + "bunny");
     public static readonly Kind GetWellCard = Toy.Plain(11122, Art + "getWellCard");
-    public static readonly Kind Jelly = FoodKind.Plain(11123, Art + "jelly", "#8CD067");
     public static readonly Kind BlueTube = TestTube(11124, "sky");
     public static readonly Kind PinkTube = TestTube(11125, "rose");
     public static readonly Kind YellowTube = TestTube(11126, "sun");
