@@ -3,7 +3,7 @@ namespace Lumo.Content;
 /// <summary>The curtain that a tap draws in front of a bed or a chair.</summary>
 public static class BayCurtains
 {
-    const float Gathered = 0.16f;
+    const float Gathered = 0.2f;
     const float Seconds = 0.7f;
 
     /// <summary>In front of the furniture by the wall.</summary>

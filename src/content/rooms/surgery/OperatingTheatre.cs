@@ -77,6 +77,7 @@ public static class OperatingTheatre
     {
         room.Scenery(Walls + "doors", at: (-8.8f, WallFoot));
         room.Lamp("busySign", Art + "busySign", at: (-8.8f, 2.3f));
+        room.Furnish("stool", Furniture.Stool, at: (-6.6f, -3.05f), colours: "lilac,sky");
         room.Furnish("dripHooks", Furniture.Hooks, at: (-11.9f, 4.1f), colours: "lilac,lilac")["hook2"].Holds(DripBag);
     }
 
@@ -100,13 +101,13 @@ public static class OperatingTheatre
         var bear = room.Prop("bodyPuzzle", Art + "bodyPuzzle", at: (15.9f, ByTheWall));
         foreach (var (hollow, organ) in new[] { ("head", ToyBrain), ("chest", ToyLungs), ("breast", ToyHeart), ("belly", ToyTummy) })
             bear.Holder<Vessel>(hollow, place => (place.Mytitle, place.putInEase) = (_MyTitleEnum.shelf, Ease.OutQuad)).Holds(organ);
-        room.Furnish("stool", Furniture.Stool, at: (-6.6f, -3.05f), colours: "lilac,sky");
-        room.Scenery(Decor.RainbowPicture, at: (14.6f, 3.6f));
+        room.Scenery(Decor.Bunting, at: (14.9f, 4.4f));
     }
 
     static void Recovery(RoomLayout room)
     {
-        room.Window(at: (20.6f, 0.7f)).Holds(GetWellCard, Bunny);
+        room.Furnish("bedShelf", Furniture.WallShelf, at: (20.3f, 0.8f)).Holds(GetWellCard, Bunny, Playthings.FlowerPot);
+        room.Scenery(Decor.RainbowPicture, at: (20.8f, 3.7f));
         room.Bed("recoveryBed", Furniture.WardBed, at: (20.4f, ByTheWall), colours: "lilac,sun");
         room.BayCurtain("curtain", at: (23.6f, 2.4f), "sky,sun", SoundType.surgeryCurtain, SoundType.surgeryCurtain);
         room.Scenery(Decor.Rug, at: (19.8f, -4.2f), colours: "sun,sun");

@@ -63,6 +63,7 @@ public enum EEntityType
     [SaveData(typeof(OpenCloseShelf_CollSaveEntity), typeof(OpenCloseShelf_CollSaveData))]
     OpenCloseShelf_Coll = 19,
 
+    [SaveData(typeof(DragToCreateSthSaveEntity), typeof(DragToCreateSthSaveData))]
     DragToCreateSth = 20,
 
     [SaveData(typeof(SwitchScreenSaveEntity), typeof(SwitchScreenSaveData))]
