@@ -21,7 +21,8 @@ sealed partial record LaunchOptions(string? DataFolder, string? Language, Vec2In
         var scene = new Option<string>("--scene") { Hidden = true };
         var command = new RootCommand("Lumo City, a play world for young children.") { data, language, size, fullScreen, software, scene };
         command.SetAction(read => start(new(
-            read.GetValue(data), read.GetValue(language), read.GetValue(size), read.GetValue(fullScreen), read.GetValue(software), read.GetValue(scene))));
+            read.GetValue(data), read.GetValue(language), read.GetValue(size),
+            read.GetValue(fullScreen), read.GetValue(software), read.GetValue(scene))));
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var first, ..]

@@ -1,6 +1,6 @@
 namespace Lumo.StandIns;
 
-/// <summary>What stands in for the services of a phone and of the game's maker: adverts, consent, analytics, promotion, dialogs and the store.</summary>
+/// <summary>What stands in for the services of a phone and of the game's maker, from adverts to the store.</summary>
 static class DeviceStandIns
 {
     const string PackageName = "city.lumo.game";

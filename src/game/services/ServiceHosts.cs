@@ -1,6 +1,6 @@
 namespace Lumo.Game.Services;
 
-/// <summary>Where the outside services live. A name that ends in ".invalid" can never be found on a network: a stand-in answers for it.</summary>
+/// <summary>Where the outside services live. No real host ends in ".invalid": a stand-in answers for those.</summary>
 public sealed record ServiceHosts
 {
     public static ServiceHosts Current => Runtime.Current.Service<ServiceHosts>();

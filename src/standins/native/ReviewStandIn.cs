@@ -1,6 +1,6 @@
 namespace Lumo.StandIns;
 
-/// <summary>The store's review flow. A store may decide to show no dialog, and this one always does: there is nowhere to send a review.</summary>
+/// <summary>The store's review flow. It succeeds without a dialog, as a store may: there is nowhere to send a review.</summary>
 public sealed class ReviewStandIn : IReviewService
 {
     public int Launches { get; private set; }

@@ -1,6 +1,6 @@
 namespace Lumo.StandIns;
 
-/// <summary>A device with no app store: a store link shows a notice, the stand-in privacy host shows our page, and only real web links leave.</summary>
+/// <summary>A device with no app store: a store link shows a notice, our privacy host our own page. Only web links leave.</summary>
 sealed class StorelessDevice(IDevice device, PrivacyPage privacy, IUtilitiesPlugin utilities) : IDevice
 {
     static readonly string OwnPrivacyHost = new Uri(new ServiceHosts().Privacy).Host;

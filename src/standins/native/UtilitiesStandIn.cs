@@ -22,8 +22,8 @@ sealed class UtilitiesStandIn : IUtilitiesPlugin
         busy = null;
     }
 
-    public void ShowAlert(IAlertCloseListener listener, string title, string message, string[] buttons) =>
-        Dialog.Show(title, message, buttons.FirstOrDefault() ?? "OK", buttons.ElementAtOrDefault(1), second => listener.OnClosed(second ? 1 : 0));
+    public void ShowAlert(IAlertCloseListener listener, string title, string message, string[] buttons) => Dialog.Show(
+        title, message, buttons.FirstOrDefault() ?? "OK", buttons.ElementAtOrDefault(1), second => listener.OnClosed(second ? 1 : 0));
 
     public void ShowToast(string message, bool isLong)
     {

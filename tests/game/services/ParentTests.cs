@@ -77,7 +77,7 @@ public class ParentTests
 
     static Node Option(ParentVerify gate, bool right)
     {
-        var summands = Array.ConvertAll(gate.qTxt.Text.Split(['+', '='], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), int.Parse);
+        var summands = Array.ConvertAll(gate.qTxt.Text.TrimEnd(' ', '=').Split('+'), int.Parse);
         Assert.InRange(summands.Sum(), 40, 79);
         Assert.True(summands.Min() >= 10);
         Assert.Distinct(gate.options.Children.Select(NumberOn));

@@ -42,8 +42,8 @@ public class PromotionTests
     [InlineData(null, 0, true)]
     public void The_game_plays_as_usual_whatever_the_service_says(string? reply, int status, bool isLogged)
     {
-        var never = new TaskCompletionSource<HttpReply>().Task;
-        var server = new PromotionServer { Fault = path => !path.EndsWith("/config") ? null : reply is null ? never : PromotionServer.Reply(reply, status) };
+        var answer = reply is null ? new TaskCompletionSource<HttpReply>().Task : PromotionServer.Reply(reply, status);
+        var server = new PromotionServer { Fault = path => path.EndsWith("/config") ? answer : null };
         using var game = Play.Start(server.Options).Seconds(16);
 
         Assert.False(game.Has("recdetail") || game.Has("moreGames") || game.Has("featured"));
@@ -106,7 +106,7 @@ public class PromotionTests
     [InlineData("/bin/sh")]
     public void A_link_to_a_file_from_the_server_only_logs_a_line(string link)
     {
-        var reply = $$"""{"baseUrl":"{{Icons}}","rec":{"icon":"farm.png","link":"{{link}}"},"newGame":{"icon":"farm.png"},"feature":{"icon":"farm.png"} }""";
+        var reply = $$"""{"baseUrl":"{{Icons}}farm.png","rec":{"link":"{{link}}"} }""";
         var server = new PromotionServer { Fault = path => path == "/cpv2/config" ? PromotionServer.Reply(reply) : null };
         using var game = Play.Start(server.Options).Tap("featured");
 

@@ -19,6 +19,11 @@ public class StoreTests
         game.CollectLevelUp();
         game.Enter(RoomNameType.EmergencyRoom).GoBack();
         Assert.Equal(1, Reviews());
+        game.CollectLevelUp();
+        game.Enter(RoomNameType.EmergencyRoom);
+        DontDestory.Instance.LoadScene(RoomNameType.None, "1", false);
+        Assert.False(Loading.IsShowing);
+        game.CloseAdvert().WaitForRoom(RoomNameType.SelectRoom);
 
         game.CloseWindowAndRestart().Enter(RoomNameType.SelectRoom);
         Assert.Equal(1, Reviews());

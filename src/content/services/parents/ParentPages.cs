@@ -36,7 +36,8 @@ public static class ParentPages
         menu.Box("underButton", size: (Step, Step));
 
         var settings = holder.Add<SettingUI>();
-        (settings.btnSetting, settings.menuObj, settings.expandDirection) = (button.Get<Button>()!, menu.Hidden(), SettingUI.ExpandDirection.Down);
+        (settings.btnSetting, settings.menuObj) = (button.Get<Button>()!, menu.Hidden());
+        settings.expandDirection = SettingUI.ExpandDirection.Down;
         settings.btnContact = Entry("btnContact", "letter", "rose");
         settings.btnPrivacy = Entry("btnPrivacy", Sign("shield@mint"), "mint");
         settings.btnOption = Entry("btnOption", Sign("sliders@lilac"), "lilac");
@@ -64,10 +65,14 @@ public static class ParentPages
         window.StarRibbon();
         window.Drawing("family", Sign("family"), (-450, -220), scale: 1.1f);
         gate.qTxt = window.Text("question", (55, 110), (560, 160), fontSize: 116, TextAlign.Right).Get<Label>()!;
-        gate.answerTxt = window.Well("answerBox", (480, 110), (210, 170), "sun").Text("answer", default, (180, 150), fontSize: 116).Get<Label>()!;
+        var answerBox = window.Well("answerBox", (480, 110), (210, 170), "sun");
+        gate.answerTxt = answerBox.Text("answer", default, (180, 150), fontSize: 116).Get<Label>()!;
         gate.options = window.Box("options", (190, -150)).InRow(spacing: 24);
         foreach (var colour in new[] { "coral", "sun", "leaf", "sky" })
-            gate.options.Drawing("option", Kit.Part("round", colour), scale: 1.3f).Pressable().Text("number", (0, 8), (130, 100), 72).OnColour(colour);
+        {
+            var option = gate.options.Drawing("option", Kit.Part("round", colour), scale: 1.3f).Pressable();
+            option.Text("number", (0, 8), (130, 100), fontSize: 72).OnColour(colour);
+        }
         gate.btnBack = window.CloseButton("btnBack").Get<Button>()!;
         root.Hidden();
         return gate;

@@ -10,7 +10,8 @@ public sealed class AppDetailsCtrl : MonoSingleton<AppDetailsCtrl>
 
     List<AppDetail> _allAppDetails = [];
 
-    public List<AppDetail> AllAppDetails => _allAppDetails.Count > 0 ? _allAppDetails : _allAppDetails = Parse(MyAddressables.ReadText(Address) ?? "");
+    public List<AppDetail> AllAppDetails =>
+        _allAppDetails.Count > 0 ? _allAppDetails : _allAppDetails = Parse(MyAddressables.ReadText(Address) ?? "");
 
     /// <summary>Reads comma-separated lines. The first names the columns, in any order.</summary>
     public static List<AppDetail> Parse(string text)

@@ -24,7 +24,10 @@ public static class MyVersionChecker
     }
 
     public static void RemindUpdate() => MyAlert.Show(
-        [LocalizationKey.newVersion_title, LocalizationKey.newVersion_detail, LocalizationKey.newVersion_later, LocalizationKey.newVersion_update],
+        [
+            LocalizationKey.newVersion_title, LocalizationKey.newVersion_detail,
+            LocalizationKey.newVersion_later, LocalizationKey.newVersion_update,
+        ],
         code =>
         {
             if (code == MyAlert.ios_confirm)

@@ -12,7 +12,8 @@ public static class ImageFiles
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg, Info: { Width: <= LongestSide, Height: <= LongestSide } })
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
+            || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
             return null;
         var texture = new PixelTexture(codec.Info.Width, codec.Info.Height);
         if (codec.GetPixels(texture.Format, out var topDown) != SKCodecResult.Success)

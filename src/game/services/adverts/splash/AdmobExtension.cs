@@ -1,6 +1,6 @@
 namespace Lumo.Game.Services;
 
-/// <summary>The bridge to the splash and app-open adverts. Until <see cref="Init"/> it does nothing, but never leaves a splash waiting.</summary>
+/// <summary>The bridge to the splash and app-open adverts. Until it is started, it does nothing but end a splash at once.</summary>
 public sealed class AdmobExtension
 {
     public Action? SplashCompleteCallback;

@@ -52,5 +52,6 @@ public sealed class CPDetail : PromotionView
 
     void Hide() => Node.SetActive(false);
 
-    void ShowIconOn(Button button, Config.GameItem game) => RequestIcon(game.icon, picture => button.Node.Children[0].Get<Image>()!.Picture = picture);
+    void ShowIconOn(Button button, Config.GameItem game) =>
+        RequestIcon(game.icon, picture => button.Node.Children[0].Get<Image>()!.Picture = picture);
 }
