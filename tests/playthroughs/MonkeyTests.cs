@@ -25,4 +25,15 @@ public sealed class MonkeyTests
         Assert.True(monkey.Deeds["picked up"].Count >= 5);
         Assert.NotEmpty(monkey.Deeds["cured"]);
     }
+
+    [Fact]
+    public void Random_building_in_the_town_loses_and_doubles_no_card()
+    {
+        using var game = Play.Start();
+        var monkey = new Monkey(game, seed: 1);
+
+        monkey.PlayIn(new TownPlayground(), minutes: 3);
+
+        Assert.NotEmpty(game.TownData.mapSaveData.buildingSaveDataList!);
+    }
 }

@@ -19,7 +19,8 @@ sealed class MonkeyVerb : IVerb
 
     static IPlayground[] PlaygroundsFor(RoomNameType? room) => room switch
     {
-        null => [new RoomPlayground([.. RoomPages.ThemedRooms]), new TreatmentPlayground()],
+        null => [new TownPlayground(), new RoomPlayground([.. RoomPages.ThemedRooms]), new TreatmentPlayground()],
+        RoomNameType.SelectRoom => [new TownPlayground()],
         RoomNameType.MiniGame => [new TreatmentPlayground()],
         { } one => [new RoomPlayground(one)],
     };
