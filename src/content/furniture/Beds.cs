@@ -31,6 +31,6 @@ public static class Beds
         return piece;
     }
 
-    static void AddSnore(Node node) => node.AddParticles("furniture/beds/snore")
+    public static void AddSnore(Node node) => node.AddParticles("furniture/beds/snore")
         .Stream(1.1f).Toward(65, spread: 10).Speed(0.6f).Life(2.2f).Size(0.6f).Grow(2).Sway(0.1f).Fade(0.15f, 0.4f).AtOrder(SnoreOrder);
 }

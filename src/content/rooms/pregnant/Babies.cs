@@ -1,0 +1,69 @@
+namespace Lumo.Content.Pregnant;
+
+/// <summary>The six new-borns, and the places in which they lie.</summary>
+public static class Babies
+{
+    const string Sheet = "rooms/pregnant/babies";
+    const int FrontOrder = 1500;
+
+    /// <summary>A baby lies with its head raised to the left, its feet this far from the middle of its place.</summary>
+    const float LyingAngle = 62;
+    static Vec3 LyingFeet => new(0.62f, 0.12f, 0);
+
+    public static readonly Kind[] All =
+    [
+        Baby(11002, "curl", "sky"),
+        Baby(11003, "puffs", "sun"),
+        Baby(11004, "fringe", "rose"),
+        Baby(11005, "nightcap", "mint"),
+        Baby(11006, "bunny", "lilac"),
+        Baby(11007, "cub", "leaf"),
+    ];
+
+    /// <summary>A cot in which a baby sleeps at the mark "baby", behind the picture "...Front".</summary>
+    public static Piece Cot(this RoomLayout room, string name, string picture, Vec2 at, string colour)
+    {
+        var cot = room.Prop(name, picture, at, colour);
+        cot.Part("front", $"{picture}Front@{colour}", order: FrontOrder);
+        var bed = AddPlace<Pr_BabyBedVessel>(cot.Node, cot.Picture, "baby");
+        Beds.AddSnore(bed.Node.Child("Z_Particle", (-0.2f, 0.8f, 0)).Hidden());
+        return cot;
+    }
+
+    /// <summary>A place in which a baby lies awake at a mark, behind the picture "...Front".</summary>
+    public static void AddHolder(Node holder, string picture, string mark = "baby")
+    {
+        holder.Child("front").AddPicture(picture + "Front", FrontOrder);
+        AddPlace<Pr_BabyVessel>(holder, Picture.Load(picture), mark);
+    }
+
+    static T AddPlace<T>(Node holder, Picture picture, string mark) where T : BabyHolder, new()
+    {
+        var (node, area) = MarkedVessels.ChildFor(holder, picture, mark);
+        var place = MarkedVessels.Holder<T>(node, area);
+        var pose = node.Children[0];
+        pose.LocalPosition += LyingFeet;
+        pose.LocalAngles = (0, 0, LyingAngle);
+        return place;
+    }
+
+    static Kind Baby(int id, string head, string colour) => new(id, head + "Baby", root =>
+    {
+        var baby = Toy.Build<CharaBaby>(root, Picture.Load(Sheet + "/outline"));
+        baby.hitTitles = Surfaces.Everyday().FindAll(title => title != _MyTitleEnum.trash);
+        baby.hitCharaTitles = [_MyTitleEnum.characters_hand];
+        baby.Enliven(Wriggling(head).WithSheet($"{Sheet}@{colour}"));
+        root.AddMouth<Pr_BabyMouth>(at: (0, 0.72f));
+    });
+
+    static Rig Wriggling(string head) => new(Sheet, rig =>
+    {
+        rig.Part("swaddle", pivot: (0, 0));
+        rig.Part("head", on: "swaddle", picture: head, pivot: (0, -58));
+        rig.Parts(["cheeks", "eyes", "mouth"], on: "head");
+        rig.Animation(CharaBaby.Idle, 3.2f).Breathe("swaddle").Sway("head", 4).During(2.4f, 2.55f).Swap("eyes", "eyes-shut");
+        rig.Animation(CharaBaby.Asleep, 3).Breathe("swaddle").Swap("eyes", "eyes-shut").Swap("mouth", "mouth-dummy");
+        rig.Animation(CharaBaby.Eating, 1.2f).Sway("head", 6, times: 2).Swap("eyes", "eyes-happy")
+            .Swap("mouth", "mouth-open", "mouth", "mouth-open", "mouth", "mouth-open", "mouth");
+    });
+}

@@ -1,0 +1,23 @@
+namespace Lumo.Content;
+
+/// <summary>What babies, pets and toys that move have in common.</summary>
+public static class Creatures
+{
+    /// <summary>Food is let go with its foot well below the mouth.</summary>
+    static Rect MouthReach => Rect.Between((-0.45f, -0.65f), (0.45f, 0.4f));
+
+    /// <summary>Shows a rig, resting in "moren", in place of the picture that gave the goods its size.</summary>
+    public static Skeleton Enliven(this Goods goods, Rig rig)
+    {
+        goods.Get<Sprite>()!.Picture = null;
+        return goods.Node.Child("look").AddSkeleton(rig, play: "moren");
+    }
+
+    public static void AddMouth<T>(this Node eater, Vec2 at) where T : AnimalMouth, new()
+    {
+        var mouth = eater.Child("mouth", at);
+        mouth.AddBox(MouthReach);
+        mouth.Add<SortingGroup>().Order = 1;
+        mouth.Add<T>();
+    }
+}
