@@ -29,7 +29,7 @@ public static class PregnantRoom
         room.Window(at: (-20.6f, 0.5f));
         Shutters(room, at: (-20.6f, 3.95f));
         room.Furnish("sofa", Fittings + "cloudSofa", at: (-20.6f, ByTheWall)).Holds(Yarn, Books.Castle);
-        room.Furnish("teaTable", Furniture.SideTable, at: (-17.3f, -3f)).Holds(Tableware.Teacup, Foods.Peach);
+        room.Furnish("teaTable", Furniture.SideTable, at: (-16.85f, -3f)).Holds(Tableware.Teacup, Foods.Peach);
         room.Scenery(Art + "motherPoster", at: (-17.05f, 1.6f));
         room.Scenery(Art + "heartRug", at: (-19.6f, -4.2f));
         room.OnFloor(GiftBox, at: (-21.4f, -4.3f));
@@ -58,7 +58,7 @@ public static class PregnantRoom
         room.Hanger("blueGown", at: (-13.2f, 1.7f), Outfits.MaternityBlue);
         room.Hanger("yellowGown", at: (-11.6f, 1.7f), Outfits.MaternityYellow);
         room.Animated("stork", MaternityRigs.Stork, at: (-12.8f, 3.6f), Rect.Around(Vec2.Zero, (3, 1.6f)), SoundType.niao);
-        room.Prop("blockTable", Fittings + "blockTable", at: (-13.4f, ByTheWall))
+        room.Prop("blockTable", Fittings + "blockTable", at: (-12.9f, ByTheWall))
             .Surface<Pr_VesselBuildingBlock>("blocks").Holds(CubeBlock, ArchBlock, RoofBlock);
         room.OnFloor(PillarBlock, at: (-12.2f, -3.9f));
     }
@@ -73,8 +73,8 @@ public static class PregnantRoom
         scanner.Node.Add<Pr_PregnantDetection>(test => (test.handles, test.pregnantSkAnim) = ([probe], screen));
 
         room.Furnish("examChair", Fittings + "examChair", at: (-5.4f, ByTheWall));
-        room.Furnish("scanShelf", Furniture.WallShelf, at: (-5.2f, 1.1f), colours: "lilac,lilac").Holds(Gel, ScanPhoto, EarTrumpet);
-        room.Screen("growthScreen", Fittings + "growthScreen", at: (-5.2f, 3.5f), Fittings + "pea", Fittings + "pear", Fittings + "newborn");
+        room.Furnish("scanShelf", Furniture.WallShelf, at: (-5f, 1.1f), colours: "lilac,lilac").Holds(Gel, ScanPhoto, EarTrumpet);
+        room.Screen("growthScreen", Fittings + "growthScreen", at: (-5f, 3.5f), Fittings + "pea", Fittings + "pear", Fittings + "newborn");
         Lamp(room, "scanLamp", x: -8.7f);
     }
 
@@ -89,7 +89,7 @@ public static class PregnantRoom
             place.Node.Children[0].LocalAngles = (0, 0, RecliningAngle);
             (place.Mytitle, place.curtain) = (_MyTitleEnum.justCharacter, curtain);
         });
-        room.Scenery(Art + "footprints", at: (0.9f, 0.9f));
+        room.Scenery(Art + "footprints", at: (1f, 0.2f));
         room.Scenery(Art + "heartRug", at: (0.2f, -4.3f));
         room.OnFloor(Bouquet, at: (2.4f, -4.1f));
         StarProjector(room, at: (4.2f, ByTheWall));

@@ -1,0 +1,120 @@
+using static Lumo.Content.Disinfection.LaundryThings;
+using static Lumo.Content.RoomLayout;
+
+namespace Lumo.Content.Disinfection;
+
+/// <summary>The disinfection room: everything comes in dirty on the left, and is put on clean on the right.</summary>
+public static class DisinfectionRoom
+{
+    internal const string Fittings = "rooms/disinfection/furniture/";
+
+    const string Art = "rooms/disinfection/room/";
+    const int FrontOrder = 1500;
+
+    public static readonly RoomPlan Plan =
+        new(RoomNameType.DisinfectionRoom, "消毒室", SoundType.DisinfectionRoomBG, colours: "mint,sky", width: 48, LayOut) { StartX = -14.4f };
+
+    static void LayOut(RoomLayout room)
+    {
+        room.Backdrop(Art + "wall", Art + "floor");
+        Laundry(room);
+        HandWashing(room);
+        Disinfecting(room);
+        CapsAndMasks(room);
+        ChangingCorner(room);
+    }
+
+    static void Laundry(RoomLayout room)
+    {
+        var hooks = room.Furnish("broomHooks", Furniture.Hooks, at: (-21.8f, 2.4f), colours: "sky,sky");
+        hooks["hook1"].Holds(Mop);
+        hooks["hook3"].Holds(Duster);
+        room.Furnish("hamper", Fittings + "hamper", at: (-21.6f, -3f)).Holds(MuddyShirt, JammyDress)
+            .Part("front", Fittings + "hamperFront", order: FrontOrder);
+        room.Washer(at: (-18.1f, ByTheWall));
+        room.Furnish("soapShelf", Furniture.WallShelf, at: (-17.9f, 1.75f), colours: "sun,sun").Holds(SoapPowder, Softener, Peg);
+        room.Scenery(Art + "washPoster", at: (-17.9f, 3.75f));
+        room.Scenery(Art + "puddle", at: (-16.4f, -4.4f));
+        room.OnFloor(StainedCoat, at: (-19.9f, -4.2f));
+        room.OnFloor(GrubbyDungarees, at: (-21.4f, -4.8f));
+        room.OnFloor(WetFloorSign, at: (-15f, -4.7f));
+
+        room.Window(at: (-13f, 0.5f));
+        room.Furnish("ironingBoard", Fittings + "ironingBoard", at: (-13.6f, ByTheWall)).Holds(Iron, Outfits.Jumper.Folded);
+        room.Bin(at: (-10.7f, ByTheWall));
+    }
+
+    static void HandWashing(RoomLayout room)
+    {
+        room.Scenery(Art + "mirror", at: (-8f, 2.1f));
+        room.Furnish("trough", Fittings + "trough", at: (-8f, ByTheWall)).Holds(ScrubBrush, Sponge);
+        Tap(room, at: (-7.9f, -0.3f));
+        room.Sprayer("soapPump", Fittings + "soapPump", at: (-9.4f, 0.3f), SoundType.disinfectantSpray, Bits.Bubble);
+        room.PaperRoll("towelRoll", Fittings + "towelRoll", at: (-6.6f, 0.6f), PaperTowel);
+        room.Animated("handDryer", LaundryRigs.HandDryer, at: (-5.2f, 0.2f), Rect.Around(Vec2.Zero, (1.2f, 1.2f)), SoundType.disHongGan);
+        room.Furnish("sinkShelf", Furniture.ShortShelf, at: (-5.6f, 2.2f), colours: "rose,rose").Holds(SoapBar, Tableware.PaperCup);
+        room.Animated("fan", LaundryRigs.Fan, at: (-2.6f, 3.6f), Rect.Around(Vec2.Zero, (1.8f, 1.8f)), SoundType.clickShutters);
+        room.OnFloor(SudsBucket, at: (-5.3f, -3.3f));
+        room.OnFloor(Sweeper, at: (-8.6f, -4.7f));
+    }
+
+    static void Tap(RoomLayout room, Vec2 at)
+    {
+        var tap = room.Prop("tap", Fittings + "tap", at);
+        tap.Node.SetLocalPosZ(ByTheWall + MarkedVessels.PlaceDepth);
+        tap.Node.AddTouchBox(tap.Picture);
+        tap.Node.Add<MyCollButton>();
+        tap.Node.Add<ShuiLongtou>(water =>
+        {
+            water.water = tap.Part("jet", Fittings + "jet", order: -1);
+            water.pool = tap.Node.Child("pool", (-0.1f, -0.84f, 0)).AddPicture(Fittings + "ripple", order: -2).Node;
+            water.pool.LocalScale = Vec3.Zero;
+            water.thiscoll = tap.Node.Child("fall").AddBox(Rect.Between((-0.2f, -0.9f), (0.2f, 0)));
+        });
+    }
+
+    static void Disinfecting(RoomLayout room)
+    {
+        room.MistBooth(at: (-1.6f, ByTheWall))["shelf"].Holds(ToyGerm);
+        room.Scenery(Art + "footMat", at: (-2.6f, -3.6f));
+        room.Screen("germScreen", Fittings + "germScreen", at: (0.6f, 3.3f), Fittings + "germs", Fittings + "soapedGerms", Fittings + "noGerms");
+
+        var cabinet = room.VioletCabinet(at: (4.1f, ByTheWall));
+        cabinet["rack"].Holds(KidneyDish, Forceps);
+        cabinet["shelf"].Holds(Towels, SprayBottle);
+        var lamp = room.Lamp("uvLamp", Fittings + "uvLamp", at: (4.1f, Ceiling)).Node.Get<OpenLight>()!;
+        (lamp.openLightSound, lamp.closeLightSound) = (SoundType.disOpLight, SoundType.disClLight);
+    }
+
+    static void CapsAndMasks(RoomLayout room)
+    {
+        Dispenser(room, "capBox", at: (7.9f, 2.6f), ScrubCap, SoundType.disMaozi);
+        Dispenser(room, "maskBox", at: (7.9f, 0.7f), PleatedMask, SoundType.disKouzhao);
+        room.Dummy("dummy", at: (7.9f, -3.6f), Outfits.Scrubs);
+
+        var locker = room.Cupboard("locker", Fittings + "locker", at: (10.9f, ByTheWall));
+        locker["shelf1"].Holds(LostSock, RubberGloves);
+        locker["shelf2"].Holds(Outfits.Hero.Folded);
+        locker["shelf3"].Holds(Wellies);
+        room.Scenery(Decor.BoatPicture, at: (10.9f, 3.2f));
+    }
+
+    static void Dispenser(RoomLayout room, string name, Vec2 at, Kind gives, SoundType sound) =>
+        room.Fixture<DragToCreateSth>(name, Fittings + name, at, (box, _) => (box.toCreate_BaseId, box.touchDownSoundType) = (gives.Id, sound));
+
+    static void ChangingCorner(RoomLayout room)
+    {
+        room.Scenery(Wardrobe.Rail, at: (15.8f, 1.6f));
+        room.Hanger("nurseHanger", at: (14.2f, 1.6f), Outfits.Nurse);
+        room.Hanger("spareHanger", at: (15.8f, 1.6f));
+        room.Hanger("paramedicHanger", at: (17.4f, 1.6f), Outfits.Paramedic);
+        room.Furnish("hatShelf", Furniture.WallShelf, at: (15.8f, 3.2f), colours: "sky,sky").Holds(DressingUp.NurseCap, DressingUp.RoundGlasses);
+        room.Furnish("bench", Fittings + "slatBench", at: (15.6f, ByTheWall));
+        room.Scenery(Decor.Rug, at: (16f, -4.3f), colours: "sun,sun");
+
+        room.Bed("restBed", Furniture.Bed, at: (21.2f, ByTheWall), colours: "sky,sun");
+        room.Furnish("linenShelf", Furniture.WallShelf, at: (21.3f, 1.2f), colours: "mint,mint")
+            .Holds(Outfits.PatientGown.Folded.Holding(Outfits.StripedPyjamas.Folded), Outfits.Raincoat.Folded);
+        room.Lamp("restLamp", Furniture.CeilingLamp, at: (21.3f, Ceiling));
+    }
+}
