@@ -29,7 +29,7 @@ static class PlayroomRigs
         rig.Part("right", on: "owl", picture: "owlWing");
         rig.Part("left", on: "owl", picture: "owlWing").Mirrored();
         rig.Animation("moren", 3).Breathe("owl");
-        rig.Animation("dian", 1.4f).Swap("eyes", "owlAwake").Turn("right", 0, -90, -20, -90, 0).Turn("left", 0, -90, -20, -90, 0);
+        rig.Animation("dian", 1.4f).Swap("eyes", "owlAwake").Turn("right", 0, -90, -20, -90, 0).Turn("left", 0, 90, 20, 90, 0);
     });
 
     public static readonly Rig Xylophone = new(Sheet, rig =>

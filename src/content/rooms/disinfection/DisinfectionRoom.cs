@@ -106,7 +106,7 @@ public static class DisinfectionRoom
     {
         room.Scenery(Wardrobe.Rail, at: (15.8f, 1.6f));
         room.Hanger("nurseHanger", at: (14.2f, 1.6f), Outfits.Nurse);
-        room.Hanger("spareHanger", at: (15.8f, 1.6f));
+        room.Hanger("chefHanger", at: (15.8f, 1.6f), Outfits.Chef);
         room.Hanger("paramedicHanger", at: (17.4f, 1.6f), Outfits.Paramedic);
         room.Furnish("hatShelf", Furniture.WallShelf, at: (15.8f, 3.2f), colours: "sky,sky").Holds(DressingUp.NurseCap, DressingUp.RoundGlasses);
         room.Furnish("bench", Fittings + "slatBench", at: (15.6f, ByTheWall));

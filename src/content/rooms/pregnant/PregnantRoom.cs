@@ -8,7 +8,9 @@ public static class PregnantRoom
 {
     const string Art = "rooms/pregnant/room/";
     const string Fittings = "rooms/pregnant/furniture/";
-    const float RecliningAngle = 58;
+
+    /// <summary>With her head to the right, the hand that receives the baby is the upper one.</summary>
+    const float RecliningAngle = -58;
 
     public static readonly RoomPlan Plan =
         new(RoomNameType.PregnantRoom, "产房", SoundType.PregnantRoom_bg, colours: "rose,lilac", width: 48, LayOut) { StartX = -6.6f };
@@ -27,7 +29,7 @@ public static class PregnantRoom
     static void Lounge(RoomLayout room)
     {
         room.Window(at: (-20.6f, 0.5f));
-        Shutters(room, at: (-20.6f, 3.95f));
+        Shutters(room, at: (-20.6f, 3.88f));
         room.Furnish("sofa", Fittings + "cloudSofa", at: (-20.6f, ByTheWall)).Holds(Yarn, Books.Castle);
         room.Furnish("teaTable", Furniture.SideTable, at: (-16.85f, -3f)).Holds(Tableware.Teacup, Foods.Peach);
         room.Scenery(Art + "motherPoster", at: (-17.05f, 1.6f));
@@ -81,7 +83,7 @@ public static class PregnantRoom
     static void BirthBed(RoomLayout room)
     {
         var curtain = Curtain(room, at: (0, -3.05f));
-        var bed = room.Prop("birthBed", Fittings + "birthBed", at: (0.25f, ByTheWall));
+        var bed = room.Prop("birthBed", Fittings + "birthBed", at: (0.35f, ByTheWall));
         bed.Holder<Pr_BirthBabyVessel>("mother", place =>
         {
             var (box, reach) = (place.Get<BoxCollider>()!, bed.Picture.Mark("reach"));
@@ -89,7 +91,7 @@ public static class PregnantRoom
             place.Node.Children[0].LocalAngles = (0, 0, RecliningAngle);
             (place.Mytitle, place.curtain) = (_MyTitleEnum.justCharacter, curtain);
         });
-        room.Scenery(Art + "footprints", at: (1f, 0.2f));
+        room.Scenery(Art + "footprints", at: (0, 3.6f));
         room.Scenery(Art + "heartRug", at: (0.2f, -4.3f));
         room.OnFloor(Bouquet, at: (2.4f, -4.1f));
         StarProjector(room, at: (4.2f, ByTheWall));

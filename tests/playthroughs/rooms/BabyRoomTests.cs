@@ -1,0 +1,92 @@
+namespace Lumo.Tests;
+
+public sealed class BabyRoomTests : IDisposable
+{
+    readonly Play game = Play.InRoom(RoomNameType.BabyRoom);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_shower_runs_for_a_bather_stops_at_a_tap_and_runs_again_on_return()
+    {
+        var dog = game.PullFromTray("human_gou");
+        game.Drag("boat", onto: "bath/water").Drag(dog, onto: "bath/water").Seconds(1.5f);
+        var bath = game.Find<BathTub>();
+        Assert.NotNull(dog.mpb);
+        Assert.True(bath.waterEff.ActiveSelf);
+
+        game.Tap("shower");
+        Assert.Equal((false, true), (bath.waterEff.ActiveSelf, bath.bubbleEff!.ActiveSelf));
+
+        game.CloseWindowAndRestart().Enter(RoomNameType.BabyRoom);
+        (bath, dog) = (game.Find<BathTub>(), game.Find<Character>("human_gou"));
+        Assert.True(bath.waterEff.ActiveSelf);
+
+        game.Drag(dog, to: (-6, -4));
+        Assert.Null(dog.mpb);
+        Assert.Equal((false, false), (bath.waterEff.ActiveSelf, bath.bubbleEff!.ActiveSelf));
+    }
+
+    [Fact]
+    public void Leaving_while_a_pet_eats_leaves_nothing_in_its_mouth()
+    {
+        var mouth = game.Find<Chara_Animal>("puppy").mouthVessel;
+        game.Hold("bone").MoveOnto(mouth).Lift();
+        Assert.Single(mouth.childGoodss);
+
+        game.CloseWindowAndRestart().Enter(RoomNameType.BabyRoom);
+
+        Assert.Empty(game.Find<Chara_Animal>("puppy").mouthVessel.childGoodss);
+    }
+
+    [Fact]
+    public void A_pet_taken_along_in_the_tray_lives_where_it_is_left()
+    {
+        game.PutInTray("piglet").GoBack().Enter(RoomNameType.PregnantRoom);
+        game.PullFromTray<Chara_Animal>("piglet");
+
+        Assert.False(game.GoBack().Enter(RoomNameType.BabyRoom).Has("piglet"));
+        Assert.False(game.GoBack().Enter(RoomNameType.PregnantRoom).Find<Chara_Animal>("piglet").IsInTray);
+    }
+
+    [Fact]
+    public void The_cart_carries_its_rider_along_the_track_and_no_further()
+    {
+        var dog = game.PullFromTray("human_gou");
+        game.Drag(dog, onto: "cart/seat").Seconds(1);
+        var cart = game.Find<KuangChe>();
+
+        game.Hold(cart).MoveBy((1, 1)).MoveTo((21, -2)).Lift();
+
+        Assert.Equal(cart.right_Tf.Position.XY, cart.pos.XY);
+        Assert.Equal(cart.pos.x, dog.pos.x, precision: 1);
+        Assert.NotEqual(0, game.Find("WheelR").Angles.z);
+    }
+
+    [Fact]
+    public void A_child_rides_the_horse_climbs_the_rope_and_digs_in_the_sand()
+    {
+        var dog = game.PullFromTray("human_gou");
+        game.Drag(dog, onto: "saddle").Seconds(1);
+        Assert.False(dog.Node.FindDeep("LLeg")!.ActiveSelf);
+
+        game.Drag(dog, onto: "rope").Seconds(1);
+        Assert.True(dog.Node.FindDeep("LLeg")!.ActiveSelf);
+        Assert.True(dog.lHandVessel.isHang || dog.rHandVessel.isHang);
+
+        var gem = game.Find<Sprite>("gem");
+        Assert.NotNull(gem.Material);
+        game.Tap(gem);
+        Assert.Null(gem.Material);
+    }
+
+    [Fact]
+    public void The_bear_fills_a_cup_and_the_cover_goes_back_over_the_cake()
+    {
+        game.Drag("frogCup", onto: "dispenser/cup").WaitUntil(() => !game.Find<Cup>("frogCup").isEmpty);
+        game.Drag("cakeCover", to: (-22, -4)).Drag("cupcake", to: (-25, -4)).Drag("cakeCover", onto: "cakeStand/cover").Seconds(1);
+
+        Assert.Null(game.Find<Goods>("cupcake").parentVessel);
+        Assert.IsType<Ba_CakeCoverVessel>(game.Find<Goods>("cakeCover").parentVessel);
+    }
+}
