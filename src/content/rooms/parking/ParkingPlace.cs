@@ -32,7 +32,7 @@ public static class ParkingPlace
     static void Gatehouse(RoomLayout room)
     {
         var house = room.Furnish("gatehouse", Art + "gatehouse", at: (-25.6f, ByTheWall));
-        house["top1"].Holds(Cat, CatBowl, Foods.Sardine);
+        house["top1"].Holds(Foods.Sardine, CatBowl, Cat);
         house["shelf1"].Holds(Radio, Whistle, Megaphone);
         house.Holder<Pa_KeysVessel>("key1", Hanging).Holds(AmbulanceKey);
         house.Holder<Pa_KeysVessel>("key2", Hanging).Holds(CarKey);
