@@ -76,6 +76,7 @@ public class Su_IkBoneDrag : BasicEntity, ITouchItem
         var rest = tarBone.Position.WithY(Maths.Clamp(tarBone.Position.y, -halfHeight, halfHeight));
         moveTween?.Kill();
         moveTween = Node.MoveTo(rest, GlideSeconds).SetEase(Ease.InOutSine);
+        endlocalPos = Node.Parent!.ToLocal(rest);
     }
 
     public virtual void SaveRoomData_Before()
