@@ -7,7 +7,7 @@ public static class Sprayers
     public static Piece Sprayer(this RoomLayout room, string name, string picture, Vec2 at, SoundType sound, string bits = Bits.RoundPuff)
     {
         var sprayer = room.Prop(name, picture, at);
-        var puff = sprayer.Node.ChildAtMark("nozzle", sprayer.Picture, "nozzle")!.AddParticles(bits, Bits.Sparkle)
+        var puff = sprayer.Point("nozzle").AddParticles(bits, Bits.Sparkle)
             .Burst(14).Toward(-90, spread: 35).Speed(1, 3).Drag(2.5f).Size(0.3f, 0.6f).Life(0.9f).Fade(0, 0.5f).OnDemand();
         sprayer.Node.AddTouchBox(sprayer.Picture);
         sprayer.Node.Add<MyCollButton>().clickPlaySound = false;

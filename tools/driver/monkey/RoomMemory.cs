@@ -52,8 +52,9 @@ public sealed class RoomMemory
             foreach (var value in record.Descendants().OfType<JValue>().Where(value => !Passing.Any(value.Path.EndsWith)))
                 values[$"{name} {value.Path}"] = value;
 
-            // What a character carries rises and falls with its breath, and a lift is down again at every visit.
-            var isCarried = thing.obj.Parent?.GetInParent<Character>() is not null || thing.obj.GetInParent<Pa_UpDownChair>() is not null;
+            // What a character carries rises and falls with its breath, and a lift or a cart is back in its first place at every visit.
+            var isCarried = thing.obj.Parent?.GetInParent<Character>() is not null
+                || thing.obj.GetInParent<Pa_UpDownChair>() is not null || thing.obj.GetInParent<KuangChe>() is not null;
             var place = isCarried ? thing.obj.LocalPosition : thing.obj.Position;
             (values[$"{name} x"], values[$"{name} y"]) = (place.x, place.y);
         }

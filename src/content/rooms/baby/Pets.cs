@@ -14,7 +14,7 @@ public static class Pets
         var pet = Toy.Build<Chara_Animal>(root, Picture.Load(Sheet + "/outline"));
         pet.touchDownSoundType = voice;
         pet.FitCase(BagBanTitleType.fairy);
-        pet.Enliven(Wagging(name));
+        root.DrawnBy(Wagging(name));
         root.AddMouth<AnimalMouth>(at: (0, 0.7f));
     });
 

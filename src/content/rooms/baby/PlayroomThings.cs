@@ -41,7 +41,10 @@ public static class PlayroomThings
     });
 
     public static readonly Kind JackInTheBox = Toy.Of<ClickPlaySkelToy>(11030, "rooms/baby/moving/jackBox", toy =>
-        (toy.skeletonAnimation, toy.isBtn, toy.aways, toy.sound) = (toy.Enliven(PlayroomRigs.JackInTheBox), true, false, nameof(SoundType.toySpring)));
+    {
+        toy.skeletonAnimation = toy.Node.DrawnBy(PlayroomRigs.JackInTheBox);
+        (toy.isBtn, toy.aways, toy.sound) = (true, false, nameof(SoundType.toySpring));
+    });
 
     static Kind Buried(int id, string name) => Toy.Of<Toys>(id, Art + name, toy => toy.Node.Add<GoodsInSand>().maskY_W = SandLevel);
 }

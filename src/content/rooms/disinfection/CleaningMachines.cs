@@ -32,7 +32,7 @@ static class CleaningMachines
     public static Piece MistBooth(this RoomLayout room, Vec2 at)
     {
         var booth = room.Furnish("mistBooth", Fittings + "mistBooth", at);
-        var mist = Mist(booth.Node.ChildAtMark("mist", booth.Picture, "mist")!, width: 1.8f, fall: 3.2f);
+        var mist = Mist(booth.Point("mist"), width: 1.8f, fall: 3.2f);
         Mist(mist.Node.Child("hatchMist", booth.Picture.Mark("hatchMist").Center - mist.Node.LocalPosition.XY), width: 0.8f, fall: 0.7f);
         booth.Node.Add<XiaoDu>(machine =>
         {

@@ -82,8 +82,7 @@ public static class DisinfectionRoom
         var cabinet = room.VioletCabinet(at: (4.1f, ByTheWall));
         cabinet["rack"].Holds(KidneyDish, Forceps);
         cabinet["shelf"].Holds(Towels, SprayBottle);
-        var lamp = room.Lamp("uvLamp", Fittings + "uvLamp", at: (4.1f, Ceiling)).Node.Get<OpenLight>()!;
-        (lamp.openLightSound, lamp.closeLightSound) = (SoundType.disOpLight, SoundType.disClLight);
+        room.Lamp("uvLamp", Fittings + "uvLamp", at: (4.1f, Ceiling)).Sounding(SoundType.disOpLight, SoundType.disClLight);
     }
 
     static void CapsAndMasks(RoomLayout room)
@@ -92,7 +91,7 @@ public static class DisinfectionRoom
         Dispenser(room, "maskBox", at: (7.9f, 0.7f), PleatedMask, SoundType.disKouzhao);
         room.Dummy("dummy", at: (7.9f, -3.6f), Outfits.Scrubs);
 
-        var locker = room.Cupboard("locker", Fittings + "locker", at: (10.9f, ByTheWall));
+        var locker = room.Cupboard("locker", Fittings + "locker", at: (10.9f, ByTheWall)).Sounding(SoundType.disDoor, SoundType.closeShelf);
         locker["shelf1"].Holds(LostSock, RubberGloves);
         locker["shelf2"].Holds(Outfits.Hero.Folded);
         locker["shelf3"].Holds(Wellies);

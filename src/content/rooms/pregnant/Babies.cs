@@ -52,7 +52,7 @@ public static class Babies
         var baby = Toy.Build<CharaBaby>(root, Picture.Load(Sheet + "/outline"));
         baby.hitTitles = Surfaces.Everyday().FindAll(title => title != _MyTitleEnum.trash);
         baby.hitCharaTitles = [_MyTitleEnum.characters_hand];
-        baby.Enliven(Wriggling(head).WithSheet($"{Sheet}@{colour}"));
+        root.DrawnBy(Wriggling(head).WithSheet($"{Sheet}@{colour}"));
         root.AddMouth<Pr_BabyMouth>(at: (0, 0.72f));
     });
 

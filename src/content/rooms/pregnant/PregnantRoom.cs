@@ -68,7 +68,7 @@ public static class PregnantRoom
     static void Ultrasound(RoomLayout room)
     {
         var scanner = room.Prop("scanner", Fittings + "scanner", at: (-8.7f, ByTheWall));
-        var screen = scanner.Node.ChildAtMark("screen", scanner.Picture, "screen")!.AddSkeleton(MaternityRigs.Ultrasound, play: "moren");
+        var screen = scanner.Point("screen").AddSkeleton(MaternityRigs.Ultrasound, play: "moren");
         screen.Order = 1;
         var probe = room.Hose<ShuiguanM>("probe", scanner, Fittings + "probe", "lilac", reach: 4.6f);
         probe.touchDownSoundType = SoundType.openPregnantScreen;
@@ -135,8 +135,8 @@ public static class PregnantRoom
         dresser["shelf"].Holds(Nappy);
         Babies.AddHolder(room.Prop("scales", Fittings + "scales", at: (8.1f, -0.95f)).Node, Fittings + "scales");
 
-        var cupboard = room.Cupboard("cupboard", Fittings + "houseCupboard", at: (7.6f, 1.5f)).Holds(Booties, Rattle).Node.Get<OpenCloseShelf_Coll>()!;
-        cupboard.openShifSound = cupboard.closeShifSound = SoundType.openCloseShelf;
+        room.Cupboard("cupboard", Fittings + "houseCupboard", at: (7.6f, 1.5f)).Holds(Booties, Rattle)
+            .Sounding(SoundType.openCloseShelf, SoundType.openCloseShelf);
         room.Sprayer("sprayer", Fittings + "sprayer", at: (10.3f, 1), SoundType.disinfectantSpray);
         room.Bin(at: (10.3f, ByTheWall));
 
@@ -163,9 +163,6 @@ public static class PregnantRoom
         room.OnFloor(Pram, at: (20.2f, -4.8f));
     }
 
-    static void Lamp(RoomLayout room, string name, float x)
-    {
-        var lamp = room.Lamp(name, Fittings + "tulipLamp", at: (x, Ceiling)).Node.Get<OpenLight>()!;
-        (lamp.openLightSound, lamp.closeLightSound) = (SoundType.openLight1, SoundType.closeLight);
-    }
+    static void Lamp(RoomLayout room, string name, float x) =>
+        room.Lamp(name, Fittings + "tulipLamp", at: (x, Ceiling)).Sounding(SoundType.openLight1, SoundType.closeLight);
 }
