@@ -67,6 +67,18 @@ public sealed class DisinfectionRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_keepsake_from_the_tray_is_back_in_the_hand_of_the_dummy_on_return()
+    {
+        var broom = game.PullFromTray<Goods>("broom");
+        game.Drag(broom, onto: game.Find("dummy").FindDeep("LArm")!.FindDeep("HitArmPoint")!).Seconds(1);
+        Assert.IsType<CharaHandVessel>(broom.parentVessel);
+
+        game.CloseWindowAndRestart().Enter(RoomNameType.DisinfectionRoom);
+
+        Assert.IsType<CharaHandVessel>(game.Find<Goods>("broom").parentVessel);
+    }
+
+    [Fact]
     public void Paper_towels_caps_and_masks_never_run_out()
     {
         var dog = game.PullFromTray("human_gou");

@@ -22,7 +22,8 @@ public static class PlayroomThings
     public static readonly Kind SpinningTop = Toy.Plain(11021, Art + "spinningTop");
     public static readonly Kind Giraffe = Toy.Plain(11022, Art + "giraffeToy");
     public static readonly Kind Pinwheel = Toy.Plain(11023, Art + "pinwheel");
-    public static readonly Kind Maraca = Toy.Plain(11024, Art + "maraca");
+    public static readonly Kind Maraca = Toy.Of<Toys>(11024, Art + "maraca", maraca =>
+        maraca.Node.Add<DownRandomSound>().soundname = [nameof(SoundType.salt), nameof(SoundType.clickShutters)]);
     public static readonly Kind Potty = Toy.Plain(11025, Art + "potty");
 
     public static readonly Kind Seashell = Buried(11026, "seashell");

@@ -12,7 +12,8 @@ public class ReturnGoodsPoint : ReturnPoint
 
     public void SetData(BagBanGoods_Back goods)
     {
-        Node.SetParent(goods.Node.Parent);
+        // A hand keeps what it holds on a child that a rebuilt room does not have yet.
+        Node.SetParent(goods.parentVessel?.Node ?? goods.Node.Parent);
         MarkPlaceOf(goods);
         stuffData = goods.stuffData;
     }
