@@ -130,8 +130,16 @@ public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
         GameUI.Instance.HideAllUI();
     }
 
+    /// <summary>What lies in a drum is washed as the room is rebuilt, so it is washed before the room is remembered too.</summary>
+    static void FinishWashing(Play game)
+    {
+        foreach (var washer in game.Focus().RoomRoot.GetAllInChildren<WashDoor>())
+            washer.closeShelf.ChangeState(isOpened: false, isInit: true);
+    }
+
     void CheckComesBackTheSame(Monkey monkey)
     {
+        FinishWashing(monkey.Game);
         monkey.Rest(SettleSeconds);
         Settle(monkey);
         var left = RoomMemory.Of(monkey.Game);
