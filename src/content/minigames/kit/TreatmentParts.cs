@@ -58,6 +58,14 @@ public static class TreatmentParts
         return hint;
     }
 
+    /// <summary>Gives a target a ring that shows during its step, until it has been treated.</summary>
+    public static T RingedDuring<T>(this T target, StepType step, float size, Vec2 at = default) where T : HitTarget
+    {
+        var during = target.Node.Add<StepRing>();
+        (during.step, during.ring) = (step, target.Node.Hint(at, size).Hidden());
+        return target;
+    }
+
     /// <summary>A golden ring with a tapping hand: "touch here".</summary>
     public static MyCollButton HintButton(this Node parent, Vec2 at, float size = 1, string name = "hintBtn")
     {

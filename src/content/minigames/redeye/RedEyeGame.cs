@@ -1,0 +1,87 @@
+namespace Lumo.Content.MiniGames;
+
+/// <summary>The red eyes: a bottle of drops, then a chart of small pictures with a button for each kind.</summary>
+public static class RedEyeGame
+{
+    const string Sheet = "minigames/redeye/redeye/";
+    const string LeftRedness = "redEyeL";
+    const string RightRedness = "redEyeR";
+    const int Board = TreatmentOrder.Board;
+    const float ChartX = 7.3f;
+
+    /// <summary>How far above the hand the ring of its pointer is.</summary>
+    const float PointerReach = 6.4f;
+
+    /// <summary>How far above an eye the nozzle hovers.</summary>
+    const float DropHeight = 1.5f;
+
+    static readonly string[] Symbols = ["apple", "fish", "star", "house"];
+    static readonly float[] RowSizes = [0.86f, 0.68f, 0.54f];
+    static readonly Vec2[] ButtonPlaces = [(-1.35f, 1.35f), (1.35f, 1.35f), (-1.35f, -1.35f), (1.35f, -1.35f)];
+
+    public static readonly TreatmentKind<MiniGame_RedEye> Kind = new(layout =>
+    {
+        layout.Backdrop("sun,sky");
+        layout.PatientAt((-7.4f, -6.8f), size: 0.92f);
+        AddChart(layout.Game);
+        AddAnswers(layout.Game);
+        AddBottle(layout.ToolSet("drops"));
+    })
+    {
+        Symptoms = [new(LeftRedness, Sheet + "sore-left"), new(RightRedness, Sheet + "sore-right")],
+        OnPatient = patient =>
+        {
+            AddEye(patient, x: -1.44f, LeftRedness);
+            AddEye(patient, x: 1.44f, RightRedness);
+        },
+    };
+
+    static void AddEye(RenWuTool patient, float x, string redness)
+    {
+        Vec2 pupil = (0, -DropHeight);
+        var node = patient.Follow_Eye.Node.Child(nameof(EyeHitTar), (x, DropHeight, 0));
+        node.AddBox(Rect.Around(pupil + (0, 0.3f), (1.6f, 2.2f)));
+        var eye = node.Add<EyeHitTar>().RingedDuring(StepType.redEye_yanyaoshui, size: 1, pupil);
+        (eye.rwTool, eye.eyeSoltName, eye.effectPos) = (patient, redness, node.Child("effectPos", pupil));
+    }
+
+    static void AddBottle(Node set)
+    {
+        var bottle = set.Tool<YanYaoShuiTool>(Sheet + "bottle", at: (-1.7f, -0.85f));
+        bottle.effect = bottle.Node.Child("effect").AddParticles(Sheet + "drop")
+            .Stream(3, seconds: 1.6f).Toward(210, spread: 0).Speed(2.6f).Life(0.5f).Fade(0.1f, 0.2f).AtOrder(-1).OnDemand();
+    }
+
+    static void AddChart(MiniGame_RedEye game)
+    {
+        game.banGroup = game.Node.Show("banGroup", Sheet + "chart", order: Board).Node.Parked((ChartX, game.banHideY));
+        foreach (var (index, item) in EyeItem.Chart.Index())
+        {
+            var at = item.posInfo.XY + (-ChartX, PointerReach - game.banShowY);
+            game.banGroup.Show($"{item.theType}", Sheet + Symbols[item.IndexNum - 1], at, Board + 1).Node.Sized(RowSizes[index / 3]);
+        }
+
+        game.shou = game.Node.Child("shou").Parked((ChartX, game.shouHideY));
+        game.shou.Show("pointer", Sheet + "pointer", (0, PointerReach), Board + 2);
+    }
+
+    static void AddAnswers(MiniGame_RedEye game)
+    {
+        game.ANGroup = game.Node.Show("ANGroup", Sheet + "panel", order: Board + 3).Node.Parked((-0.1f, game.ANHideY));
+        game.eyeBtns = [.. ButtonPlaces.Select(place => AddButton(game.ANGroup.Child(nameof(EyeBtn), place)))];
+    }
+
+    static EyeBtn AddButton(Node node)
+    {
+        node.AddBox(Rect.Around(Vec2.Zero, (2.5f, 2.5f)));
+        var button = node.Add<EyeBtn>();
+        button.unselect = node.Show("unselect", Sheet + "button", order: Board + 4);
+        button.select = node.Show("select", Sheet + "button-pressed", order: Board + 4);
+        button.slGroup = node.Child("slGroup");
+        foreach (var symbol in Symbols)
+            button.slGroup.Show(symbol, Sheet + symbol, order: Board + 5);
+        button.truePic = node.Show("truePic", Sheet + "right", (0.75f, -0.75f), Board + 6);
+        button.flasePic = node.Show("flasePic", Sheet + "wrong", (0.75f, -0.75f), Board + 6);
+        return button;
+    }
+}

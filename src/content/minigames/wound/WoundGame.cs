@@ -1,0 +1,129 @@
+namespace Lumo.Content.MiniGames;
+
+/// <summary>The grazed hand: a big picture of it in a frame, with germs under the dirt and scratches under the germs.</summary>
+public static class WoundGame
+{
+    const string Sheet = "minigames/wound/wound/";
+    const string Hands = "minigames/wound/hands/";
+    const string Kit = TreatmentParts.Sheet;
+    const int Board = TreatmentOrder.Board;
+    const int Hurts = Board + 10;
+
+    static readonly (Vec2 At, float Angle)[] Scratches =
+        [((-1.2f, 0.4f), 24), ((1.3f, 0.55f), -18), ((-1.1f, -1.55f), -20), ((1.25f, -1.4f), 26)];
+
+    static readonly Vec2[] SorePlaces = [.. Scratches.Select(scratch => scratch.At), (0.1f, 2.5f), (0.1f, -3.3f)];
+
+    public static readonly TreatmentKind<MiniGame_Wound> Kind = new(layout =>
+    {
+        layout.Backdrop("leaf,coral");
+        layout.PatientAt((-8.7f, -6.7f), size: 0.76f);
+        layout.Game.hintBtn = layout.Root.HintButton(Vec2.Zero);
+        var arm = AddCloseUp(layout.Game);
+        AddScratches(arm, layout.Game);
+        AddGermsAndDirt(arm);
+
+        var tweezers = layout.ToolSet("tweezers").Child("holder", (-2, 0.9f, 0)).Tool<WoundNieZiTool>(Kit + "tweezers");
+        tweezers.dishHint = AddDish(layout.Game).Hint(size: 1.5f).Hidden();
+        layout.ToolSet("cloth").Tool<MaBuTouchItem>(Sheet + "cloth");
+        AddIodine(layout.ToolSet("iodine"));
+        AddPlasters(layout.ToolSet("plasters"));
+    })
+    {
+        Symptoms =
+        [
+            new("graze", Sheet + "graze", PatientBones.RightArm),
+            new(MiniGame_Wound.DirtSlot, Sheet + "grime", PatientBones.RightArm),
+            new(MiniGame_Wound.SplinterSlot, Sheet + "splinters", PatientBones.RightArm),
+            new(MiniGame_Wound.StingSlot, Sheet + "sting", PatientBones.RightArm)
+            {
+                Motion = acting => acting.Pulse(MiniGame_Wound.StingSlot, 0.05f, times: 3),
+            },
+        ],
+    };
+
+    /// <summary>Gives the arm, which moves within the frame.</summary>
+    static Node AddCloseUp(MiniGame_Wound game)
+    {
+        var glass = game.Node.Show("shou", Sheet + "glass", order: Board);
+        game.shou = glass.Node.Parked((-0.3f, game.shouHideY));
+        game.shou.Add<SpriteMask>().Size = glass.Picture!.Mark("glass").Size;
+        game.shou.Show("frame", Sheet + "frame", order: Board + 8);
+
+        var arm = game.shou.Child("arm").Add<GeBoTool>().Node;
+        game.shouPic1 = Layer("shouPic1", 1, patient => CoatOf(patient) is null ? Hands + "hand" : null);
+        game.bianPic1 = Layer("bianPic1", 2, patient => CoatOf(patient) is null ? Hands + "hand-line" : null);
+        Layer("coat", 3, CoatOf);
+        game.shouPic2 = Layer("shouPic2", 4, patient => Hands + (CoatOf(patient) is null ? "palm" : "pad"));
+        game.bianPic2 = Layer("bianPic2", 5, patient => Hands + (CoatOf(patient) is null ? "palm-line" : "pad-line"));
+        Layer("sleeve", 6, patient => $"{Hands}sleeve@{Patient.ClothesColour(patient)}");
+        return arm;
+
+        Sprite Layer(string name, int depth, Func<TreatCharaType, string?> addressFor)
+        {
+            var layer = arm.ShowForPatient(name, addressFor, Board + depth);
+            layer.MaskInteraction = MaskInteraction.Inside;
+            return layer;
+        }
+    }
+
+    /// <summary>An animal's paw, hoof or wing; null for a child.</summary>
+    static string? CoatOf(TreatCharaType patient) => Picture.Find($"{Hands}{patient}")?.Address;
+
+    static void AddScratches(Node arm, MiniGame_Wound game)
+    {
+        var spots = Enum.GetValues<MuCiType>().Select(type => AddScratch(arm, type)).ToArray();
+        (game.tzPos1, game.tzPos2, game.tzPos3, game.tzPos4) = (spots[0], spots[1], spots[2], spots[3]);
+    }
+
+    /// <summary>A scratch with a splinter in it. Gives the place of its plaster.</summary>
+    static CKTHitTar AddScratch(Node arm, MuCiType type)
+    {
+        var (at, angle) = Scratches[(int)type];
+        var scratch = arm.Show("scratch", Sheet + "scratch", at, Hurts).Node;
+        var spot = scratch.Target<CKTHitTar>(Sheet + "plaster-place", Vec2.Zero, Hurts + 1);
+        scratch.LocalAngles = (0, 0, angle);
+
+        var splinter = arm.Target<MuCiHitTar>(Sheet + type, at, Hurts + 4).RingedDuring(StepType.wound_niezi, size: 0.72f);
+        splinter.theType = type;
+        return spot;
+    }
+
+    static void AddGermsAndDirt(Node arm)
+    {
+        string[] germColours = ["leaf", "lilac", "mint"];
+        foreach (var (index, at) in SorePlaces.Index())
+        {
+            var germ = $"{Sheet}germ{index % 2}@{germColours[index % germColours.Length]}";
+            arm.Target<MBHitTar>(germ, at, Hurts + 2).RingedDuring(StepType.wound_mianbang, size: 0.72f);
+            arm.Target<HuiHitTar>($"{Sheet}dirt{index % 3}", at, Hurts + 3).RingedDuring(StepType.wound_mabu, size: 0.72f);
+        }
+    }
+
+    static Node AddDish(MiniGame_Wound game)
+    {
+        game.buzhou1 = game.Node.Show("buzhou1", Sheet + "shelf", (8.3f, -0.3f), Board).Node;
+        var dish = game.buzhou1.Target<WoundMuCiPan>(Kit + "dish", (0, 1.05f), Board + 1).Node;
+        foreach (var type in Enum.GetValues<MuCiType>())
+            dish.Show($"{type}Place", Sheet + "splinter-place", (-1.5f + (int)type, -0.15f), Board + 2);
+        return dish;
+    }
+
+    static void AddIodine(Node set)
+    {
+        Vec2 inTheBottle = (-0.5f, -0.9f);
+        var bottle = set.Box<DianFuTool>(Sheet + "iodine", inTheBottle);
+        bottle.front = bottle.Node.Show("front", Sheet + "swab", order: -1).Node;
+        bottle.mianbang = set.Tool<MianBangTool>(Sheet + "swab", inTheBottle);
+        bottle.mianbang.dianfu = bottle;
+        bottle.mianbang.Node.Hidden();
+    }
+
+    static void AddPlasters(Node set)
+    {
+        set.Tool<CKTTool>(Sheet + "plaster-heart@rose", at: (-1.5f, 0.9f));
+        set.Tool<CKTTool>(Sheet + "plaster-star@sky", at: (1.5f, 0.9f));
+        set.Tool<CKTTool>(Sheet + "plaster-star@leaf", at: (-1.5f, -0.7f));
+        set.Tool<CKTTool>(Sheet + "plaster-heart@sun", at: (1.5f, -0.7f));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Lumo.Tests;
+
+public sealed class RedEyeTests
+{
+    static IEnumerable<float> Redness(Play game) =>
+        game.Doctor.Room.GetAllInChildren<EyeHitTar>().Select(eye => eye.rwTool.CurRenSpnie!.FindSlot(eye.eyeSoltName)!.Color.a);
+
+    static MiniGame_RedEye AtAQuestion(Play game)
+    {
+        game.Doctor.PlayUpTo(StepType.redEye_ceshili);
+        var test = game.Find<MiniGame_RedEye>();
+        game.WaitUntil(() => test.eyeBtns[0].canClick);
+        return test;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Drops_soothe_one_eye_and_the_bottle_goes_back_to_the_finger_or_else_to_the_tray(bool lifts)
+    {
+        using var game = Play.InTreatment(TreatSickType.redEye);
+        game.Doctor.Begin().Game.Seconds(1);
+        var hand = game.Doctor.Take<YanYaoShuiTool>()!.HoldOver<EyeHitTar>();
+        var bottle = (YanYaoShuiTool)hand.Tool!;
+        hand.Finger.MoveBy((6, 0));
+        if (lifts)
+            hand.LetGo();
+
+        game.Seconds(6);
+
+        Assert.Equal([0, 1], Redness(game));
+        Assert.Equal(lifts ? bottle.rootParent : bottle.dragParent, bottle.Node.Parent);
+
+        (lifts ? game.Doctor.Take<YanYaoShuiTool>()! : hand).HoldOver<EyeHitTar>().LetGo();
+        game.Seconds(6);
+
+        Assert.Equal([0, 0], Redness(game));
+        Assert.Equal(StepType.redEye_ceshili, game.Doctor.Step);
+    }
+
+    [Fact]
+    public void Wrong_answers_only_show_their_marks_and_three_right_ones_end_the_test()
+    {
+        using var game = Play.InTreatment(TreatSickType.redEye);
+        foreach (var (isRight, stillNeeded) in new[] { (false, 3), (true, 2), (false, 2), (false, 2), (true, 1), (true, 0) })
+        {
+            var test = AtAQuestion(game);
+            var answer = test.curEyeInfo.IndexNum;
+            Assert.Equal([1, 2, 3, 4], test.eyeBtns.Select(button => button.curNum).Order());
+
+            game.Doctor.Tap<EyeBtn>(button => button.curNum == answer == isRight);
+
+            Assert.Equal((stillNeeded, 6 + stillNeeded), (test.maxEyeNum, test.eyeList.Count));
+            Assert.Equal(answer, test.eyeBtns.Single(button => button.truePic.Node.ActiveSelf).curNum);
+            Assert.Equal(isRight ? 0 : 3, test.eyeBtns.Count(button => button.flasePic.Node.ActiveSelf));
+        }
+
+        game.Seconds(3);
+        Assert.Null(game.Doctor.Step);
+    }
+
+    [Fact]
+    public void The_right_button_shows_the_picture_under_the_pointer_and_a_second_finger_gives_no_second_answer()
+    {
+        using var game = Play.InTreatment(TreatSickType.redEye);
+        var test = AtAQuestion(game);
+        var right = test.eyeBtns.Single(button => button.curNum == test.curEyeInfo.IndexNum);
+        var ring = test.shou.RequireChild("pointer").Position;
+        var symbol = test.banGroup.Children.Single(child => Vec3.Distance(child.Position, ring) < 0.05f);
+        Assert.Equal(symbol.Get<Sprite>()!.Picture, right.slGroup.GetInChildren<Sprite>()!.Picture);
+
+        var (first, second) = (game.Doctor.Press<EyeBtn>(button => button != right)!, game.Doctor.Press<EyeBtn>(button => button == right)!);
+        first.Lift();
+        second.Lift();
+
+        Assert.Contains("shilibiaodacuo", game.Heard);
+        Assert.Equal(3, test.maxEyeNum);
+    }
+}

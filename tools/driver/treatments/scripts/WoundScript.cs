@@ -1,0 +1,20 @@
+namespace Lumo.Driver;
+
+sealed class WoundScript : ITreatmentScript
+{
+    const float WipeSeconds = 0.5f;
+
+    public TreatSickType Disease => TreatSickType.wound;
+
+    public void Try(Doctor doctor, StepType step)
+    {
+        doctor.Tap<MyCollButton>();
+        _ = step switch
+        {
+            StepType.wound_niezi => doctor.Take<WoundNieZiTool>()?.HoldOver<MuCiHitTar>().HoldOver<WoundMuCiPan>().LetGo(),
+            StepType.wound_mabu => doctor.Take<MaBuTouchItem>()?.RubOver<HuiHitTar>(WipeSeconds).RubOver<HuiHitTar>(WipeSeconds).LetGo(),
+            StepType.wound_mianbang => doctor.Take<DianFuTool>()?.RubOver<MBHitTar>(WipeSeconds).LetGo(),
+            _ => doctor.Take<CKTTool>()?.HoldOver<CKTHitTar>().LetGo(),
+        };
+    }
+}
