@@ -58,7 +58,7 @@ public sealed class MischiefTests
         var step = doctor.Step;
         if (doctor.Treatment!.StepsDone.Count > 0)
             doctor.Game.Seconds(0.5f);
-        doctor.Game.WaitUntil(() => doctor.Step != step || doctor.WithinReach.Count > 0, seconds: 30);
+        doctor.Game.WaitUntil(() => step is null || doctor.Step != step || doctor.WithinReach.Count > 0, seconds: 30);
         return doctor;
     }
 

@@ -19,7 +19,7 @@ public static class Patient
         return patient;
     }
 
-    /// <summary>The palette family nearest to what a patient wears, for a sleeve or a trouser leg in a close-up.</summary>
+    /// <summary>The palette family nearest to what a patient wears, for a trouser leg in a close-up.</summary>
     public static string ClothesColour(TreatCharaType patient) => patient switch
     {
         TreatCharaType.baozi => "mint",
@@ -30,6 +30,17 @@ public static class Patient
         TreatCharaType.shizi or TreatCharaType.ren12 => "lilac",
         TreatCharaType.ren6 => "coral",
         _ => "sky",
+    };
+
+    /// <summary>The same for a sleeve, where top and trousers differ.</summary>
+    public static string SleeveColour(TreatCharaType patient) => patient switch
+    {
+        TreatCharaType.ren1 or TreatCharaType.lu => "sun",
+        TreatCharaType.huli => "wood",
+        TreatCharaType.houzi => "mint",
+        TreatCharaType.mao => "steel",
+        TreatCharaType.ren6 => "sky",
+        _ => ClothesColour(patient),
     };
 
     static void AddFollowers(RenWuTool patient)

@@ -56,7 +56,7 @@ public static class WoundGame
         Layer("coat", 3, CoatOf);
         game.shouPic2 = Layer("shouPic2", 4, patient => Hands + (CoatOf(patient) is null ? "palm" : "pad"));
         game.bianPic2 = Layer("bianPic2", 5, patient => Hands + (CoatOf(patient) is null ? "palm-line" : "pad-line"));
-        Layer("sleeve", 6, patient => $"{Hands}sleeve@{Patient.ClothesColour(patient)}");
+        Layer("sleeve", 6, patient => $"{Hands}sleeve@{Patient.SleeveColour(patient)}");
         return arm;
 
         Sprite Layer(string name, int depth, Func<TreatCharaType, string?> addressFor)
