@@ -107,6 +107,8 @@ public sealed class TestFinger
             return area.Center - game.ToWorld(Position);
         if (target.Get<CharaInsideVessel>() != null)
             return target.Position.XY - Reach.AreaOf(held).Center;
+        if (target.Get<CustomPointSpecialVessel>() != null && held.Get<ICustomOrigin>() is { } hanging)
+            return area.Center - hanging.OriginPoint.Position.XY;
         if (target.Get<Vessel>() != null && held.Get<Goods>() != null)
             return new Vec2(area.Center.x, area.height > 2 * JustInside ? area.YMax - JustInside : area.YMax + JustInside) - held.Position.XY;
         return area.Center - Reach.AreaOf(held).Center;

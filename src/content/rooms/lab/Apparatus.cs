@@ -32,7 +32,7 @@ static class Apparatus
         var mouth = piece.Point("mouth");
         cup.skeletonAnimation = mouth.Child("foam").Hidden().AddSkeleton(LabRigs.Foam, order: 3);
         cup.zise = mouth.Child("bang").Hidden().AddSkeleton(LabRigs.Bang, order: 3);
-        cup.chengse = mouth.Child("fireworks").Hidden().AddParticles(Bits.Star, Bits.Heart, Bits.Sparkle)
+        cup.chengse = mouth.Child("fireworks").Hidden().AddParticles(Bits.Star, Bits.RoundPuff, Bits.Sparkle)
             .Burst(16, cycles: 3, interval: 0.25f).Toward(90, spread: 70).Speed(3.5f, 6.5f).Gravity(6).Life(1.3f).Size(0.7f, 1.3f).Spin(200)
             .Fade(0, 0.3f).Colors(Liquid.Orange.Colour, Color.Hex("#FF8F3C"), Palette.Tone("sun-fill")).AtOrder(3).OnDemand();
     }

@@ -32,7 +32,7 @@ public static class Glassware
     {
         var tube = Toy.Build<ShiguanColor>(root, Picture.Load(Art + "tube"));
         (tube.waterName, tube.color, tube.index) = (liquid, CupHolder.keyValues[liquid], index);
-        (tube.touchDownSoundType, tube.dragSoundType) = (SoundType.labShiGuan, SoundType.none);
+        tube.touchDownSoundType = SoundType.labShiGuan;
         (tube.pingzi, tube.water, _) = MakePour(root, "tube");
     });
 
@@ -49,12 +49,11 @@ public static class Glassware
     /// <summary>Swaps the still picture for one that tips. Beside "flask" the sheet has "flaskLiquid", in white, and "flaskShine".</summary>
     static (Skeleton Glass, Particles Drops, Collider Stream) MakePour(Node root, string picture)
     {
-        root.Get<Sprite>()!.Picture = null;
         var stream = root.Child("waterColl").AddBox(Stream);
         stream.Enabled = false;
-        var drops = root.Child("drops", TippedMouth).Hidden().AddParticles(Bits.Drop)
-            .Stream(30).Toward(-90, spread: 14).Speed(0.8f).Gravity(9).Life(0.42f).Size(0.6f, 0.9f).AtOrder(-1);
-        return (root.Child("glass").AddSkeleton(Tipping(picture)), drops, stream);
+        var drops = root.Child("drops", TippedMouth).Hidden().AddParticles("drinks/kettles/drop")
+            .Stream(30).Toward(-90, spread: 14).Speed(0.8f).Gravity(9).Life(0.42f).Size(0.9f, 1.2f).AtOrder(-1);
+        return (root.DrawnBy(Tipping(picture)), drops, stream);
     }
 
     static Rig Tipping(string glass) => new(Sheet, rig =>
@@ -62,6 +61,7 @@ public static class Glassware
         rig.Part(glass, pivot: (0, -105));
         rig.Part(LiquidSlot, on: glass, picture: glass + "Liquid");
         rig.Part(glass + "Shine", on: glass);
+        rig.Animation("moren", 1);
         rig.Animation("dao", 1.6f).Turn(glass, (0, 0), (0.33f, -105), (1.3f, -115), (1.6f, 0))
             .MoveY(glass, (0, 0), (0.33f, 28), (1.3f, 28), (1.6f, 0));
     });

@@ -10,7 +10,7 @@ public static class LabRoom
     const string Art = "rooms/lab/room/";
     const float BenchTop = ByTheWall + 1.74f;
 
-    public static readonly RoomPlan Plan = new(RoomNameType.LabRoom, "实验室", SoundType.LabRoomBG, colours: "leaf,sky", width: 48, LayOut);
+    public static readonly RoomPlan Plan = new(RoomNameType.LabRoom, "实验室", SoundType.LabRoomBG, colours: "leaf,sky", width: 52.8f, LayOut);
 
     static void LayOut(RoomLayout room)
     {
@@ -26,8 +26,9 @@ public static class LabRoom
     {
         room.Scenery(Art + "doodle", at: (-20.4f, 2.2f));
         room.Projector(at: (-16.7f, ByTheWall), screenFoot: (-20.4f, 0.5f));
-        room.Furnish("frontStool", Art + "corkStool", at: (-22.2f, -3f));
-        room.Furnish("backStool", Art + "corkStool", at: (-19.7f, -3f));
+        room.Furnish("bookcase", Furniture.Bookcase, at: (-24.7f, ByTheWall), colours: "sky,sun")["shelf2"].Holds(Books.Bear, Books.Rocket);
+        room.Furnish("frontStool", Art + "corkStool", at: (-21.8f, -3f));
+        room.Furnish("backStool", Art + "corkStool", at: (-19.4f, -3f));
         room.DrawingBoard("colouringBoard", DrawingBoards.ColouringBoard, at: (-13.1f, -1.5f));
         room.Furnish("modelShelf", Art + "glassShelf", at: (-13.1f, 3f)).Holds(Molecule, Prism, Books.Whale);
         room.Lamp("classLamp", Art + "bulbLamp", at: (-16.5f, Ceiling));
@@ -67,7 +68,7 @@ public static class LabRoom
     static void PressureCorner(RoomLayout room)
     {
         room.Pump(at: (7.2f, ByTheWall)).Holds(BalloonBottle);
-        room.OnFloor(GasBottle, at: (8.5f, -3.5f));
+        room.OnFloor(GasBottle, at: (8.4f, -4.3f));
         room.Lamp("benchLamp", Art + "bulbLamp", at: (7.5f, Ceiling));
         var cabinet = room.Cupboard("cabinet", Art + "cabinet", at: (10.8f, 1.3f)).Sounding(SoundType.labPushDoor, SoundType.labPushDoor);
         cabinet["shelf1"].Holds(Crystals, Foods.Cheese);
@@ -81,15 +82,10 @@ public static class LabRoom
         const string Views = Apparatus.Art;
         room.Furnish("sideBench", Art + "sideBench", at: (16.7f, ByTheWall)).Holds(PetriDish, Helix, Playthings.Cactus);
         room.Screen("microscope", Views + "microscope", at: (15f, BenchTop), Views + "germView", Views + "wormView", Views + "cellView").InFront();
-        room.Window(at: (19.4f, 0.9f));
-        room.Bed("napBed", Furniture.Bed, at: (19.2f, -4.9f), colours: "sky,leaf");
-        room.BubbleColumn(at: (22.7f, ByTheWall));
-    }
-
-    static Piece Sounding(this Piece cupboard, SoundType open, SoundType close)
-    {
-        var doors = cupboard.Node.Get<OpenCloseShelf_Coll>()!;
-        (doors.openShifSound, doors.closeShifSound) = (open, close);
-        return cupboard;
+        room.Window(at: (21.2f, 0.7f));
+        room.Bed("napBed", Furniture.Bed, at: (21.8f, ByTheWall), colours: "sky,leaf");
+        room.Scenery(Decor.Rug, at: (18.5f, -4.3f), colours: "lilac,lilac");
+        room.OnFloor(Playthings.Robot, at: (17.2f, -4.4f));
+        room.BubbleColumn(at: (25.2f, ByTheWall));
     }
 }

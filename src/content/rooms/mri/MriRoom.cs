@@ -33,13 +33,13 @@ public static class MriRoom
         locker["shelf1"].Holds(CuddlyAlien);
         locker["shelf2"].Holds(MoonRock, Foods.Cookie);
         locker["shelf3"].Holds(MoonBoots);
-        room.Scenery(Wardrobe.Peg, at: (-19.2f, 1.4f));
-        room.Hanger("gownHanger", at: (-19.2f, 1.4f), Outfits.PatientGown);
-        room.Scenery(Art + "magnetPoster", at: (-19.2f, 3.1f));
+        room.Scenery(Wardrobe.Peg, at: (-19.3f, 1.8f));
+        room.Hanger("gownHanger", at: (-19.3f, 1.8f), Outfits.PatientGown);
+        room.Scenery(Art + "magnetPoster", at: (-19.3f, 3.4f));
         var hooks = room.Furnish("hooks", Furniture.Hooks, at: (-16.5f, 2.2f), colours: "mint,sun");
         hooks["hook1"].Holds(Magnet);
         hooks["hook3"].Holds(EarMuffs);
-        var trolley = room.Furnish("metalTrolley", Furniture.Trolley, at: (-17.4f, -3f));
+        var trolley = room.Furnish("metalTrolley", Furniture.Trolley, at: (-17f, -3f));
         trolley["top"].Holds(WristWatch, CoinPurse);
         trolley["shelf"].Holds(DressingUp.SleepMask);
         room.Lamp("doorLamp", Art + "starLamp", at: (-14.9f, Ceiling));
@@ -49,11 +49,11 @@ public static class MriRoom
     {
         room.Animated("porthole", MriRigs.Porthole, at: (-12.9f, 1.8f), Rect.Around(Vec2.Zero, (2.7f, 2.7f)), SoundType.toySpring);
         room.Furnish("cloudBench", Art + "cloudBench", at: (-13.3f, ByTheWall));
-        room.Furnish("toyShelf", Art + "cometShelf", at: (-9.2f, 2.3f)).Holds(ToyRocket, Spaceman, Books.Rocket);
+        room.Furnish("toyShelf", Art + "cometShelf", at: (-9.3f, 2.7f)).Holds(ToyRocket, Spaceman, Books.Rocket);
         room.Scenery(Art + "orbitRug", at: (-13.4f, -4.3f));
         room.OnFloor(MoonBuggy, at: (-11.4f, -4.4f));
         room.OnFloor(RingedPlanet, at: (-15.6f, -4.6f));
-        room.OnFloor(MoonCushion, at: (-20.2f, -4.2f));
+        room.OnFloor(MoonCushion, at: (-5.2f, -4.5f));
         Plant(room, at: (-10.2f, ByTheWall));
     }
 
@@ -74,7 +74,7 @@ public static class MriRoom
         room.Furnish("eggChair", Art + "eggChair", at: (11.3f, -3f));
         room.Running("mobile", MriRigs.Mobile, at: (12.4f, Ceiling), Rect.Around((0, -3.4f), (3, 1.5f)), SoundType.changeNight, SoundType.click2);
         room.SparkGlobe(at: (13.7f, ByTheWall));
-        room.Animated("porter", MriRigs.Porter, at: (0.9f, -4.9f), Rect.Between((-0.8f, 0), (0.8f, 2.3f)), SoundType.machineBroken)
+        room.Animated("porter", MriRigs.Porter, at: (5.6f, -5f), Rect.Between((-0.8f, 0), (0.8f, 2.3f)), SoundType.machineBroken)
             .LocalScale = Vec3.One * 0.75f;
     }
 
@@ -83,10 +83,10 @@ public static class MriRoom
     {
         room.InstantCamera("camera", Printers.CameraOnTripod, at: (15.8f, -3f), view: Rect.Around((19.7f, -1.3f), (4.2f, 4.2f)));
         room.Scenery(Art + "moonBackdrop", at: (19.7f, WallFoot));
-        room.Furnish("prizeShelf", Art + "cometShelf", at: (16.4f, 2.7f)).Holds(StarTrophy, Saucer);
+        room.Furnish("prizeShelf", Art + "cometShelf", at: (15.9f, 2.9f)).Holds(StarTrophy, Saucer);
         room.Lamp("moonLamp", Art + "starLamp", at: (21.2f, Ceiling));
         room.Bin(at: (22.9f, ByTheWall));
-        room.Mannequin("mannequin", at: (22.2f, -4.6f), Outfits.Astronaut);
+        room.Mannequin("mannequin", at: (-19.6f, -3.4f), Outfits.Astronaut);
         room.OnFloor(Telescope, at: (17.2f, -4.6f));
         room.OnFloor(Satellite, at: (9.4f, -4.6f));
     }

@@ -67,7 +67,6 @@ public static class MriScanner
         light.Node.Find("Opened")!.AddParticles(Bits.GoldSparkle).Stream(5).Speed(0.5f, 0.9f).Life(0.9f).Size(0.5f).Fade(0.2f, 0.4f).AtOrder(2);
         piece.Node.Add<MRI_PhotoElectricMachine>(globe => (globe.powerOpenCloseShelf, globe.lightOpenCloseShelf) = (power, light));
         room.Remember(power.Node);
-        room.Remember(light.Node);
     }
 
     /// <summary>The rails are placed so that the bed is where it is drawn when it is out.</summary>

@@ -10,7 +10,7 @@ public static class RadialRoom
     const string Machines = RadialMachines.Art;
 
     public static readonly RoomPlan Plan =
-        new(RoomNameType.RadialRoom, "放射科", SoundType.RadialRoomBG, colours: "mint,sun", width: 48, LayOut) { StartX = 0.4f };
+        new(RoomNameType.RadialRoom, "放射科", SoundType.RadialRoomBG, colours: "mint,coral", width: 48, LayOut) { StartX = 0.4f };
 
     static void LayOut(RoomLayout room)
     {
@@ -48,10 +48,10 @@ public static class RadialRoom
 
     static void Scanning(RoomLayout room)
     {
-        var aprons = room.Furnish("apronHooks", Furniture.Hooks, at: (-7.2f, 2.4f));
+        var aprons = room.Furnish("apronHooks", Furniture.Hooks, at: (-7.5f, 2.7f));
         aprons["hook2"].Holds(LeadApron);
         room.CtScanner(at: (-2.7f, ByTheWall), room.CtPrinter(at: (2, ByTheWall)));
-        var films = room.Furnish("filmHooks", Furniture.Hooks, at: (2.1f, 3.3f), colours: "coral,sun");
+        var films = room.Furnish("filmHooks", Furniture.Hooks, at: (1.9f, 3.5f), colours: "coral,sun");
         films["hook1"].Holds(PawFilm);
     }
 
@@ -65,6 +65,8 @@ public static class RadialRoom
             SoundType.radopcomputer, SoundType.radclcomputer);
         room.Furnish("deskChair", Furniture.Chair, at: (9.4f, -3f), colours: "coral,sun");
         room.OnFloor(Foods.Bone, at: (6.8f, -4.6f));
+        room.OnFloor(Playthings.Ball, at: (-6.2f, -4.6f));
+        room.OnFloor(Books.Whale, at: (-13.2f, -4.4f));
     }
 
     static void XrayTable(RoomLayout room)
@@ -86,7 +88,7 @@ public static class RadialRoom
         closet["shelf2"].Holds(FishBones);
         closet["shelf3"].Holds(DressingUp.PirateHat);
         room.Furnish("modelTable", Furniture.SideTable, at: (19.1f, ByTheWall)).Holds(MendedBone);
-        room.Scenery(Decor.Rug, at: (18.6f, -4.3f), colours: "sun,coral");
+        room.Scenery(Decor.Rug, at: (18.6f, -4.3f), colours: "sky,sky");
         room.OnFloor(Playthings.Dinosaur, at: (19.6f, -4.5f));
     }
 }
