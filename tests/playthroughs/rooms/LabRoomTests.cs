@@ -83,4 +83,13 @@ public class LabRoomTests
         game.Tap("projector").Seconds(1.2f);
         Assert.Equal((projector.down.Position, "sproutSlide"), (projector.background.Position, projector.screen_SR.Picture!.Name));
     }
+
+    [Fact]
+    public void What_grows_back_in_the_shut_fridge_is_out_of_reach_until_it_is_opened()
+    {
+        using var game = Play.InRoom(Room);
+        game.Tap("fridge/Closed").Drag("snowman", onto: "bin").Tap("fridge/Opened").Seconds(6);
+        Assert.False(game.Find<Goods>("snowman").canTouch);
+        Assert.True(game.Tap("fridge/Closed").Find<Goods>("snowman").canTouch);
+    }
 }

@@ -15,6 +15,10 @@ public class OpenCloseShelf_Coll : Openable
     {
         base.InitAll();
         stuffPar ??= Node.RequireChild("Stuff");
+
+        // What was eaten or thrown away may grow back behind shut doors.
+        foreach (var place in stuffPar.GetAllInChildren<Vessel>())
+            place.onChildAdded += goods => goods.SetCanTouch(isOpened);
     }
 
     public override void ChangeState(bool isOpened, bool isInit)
