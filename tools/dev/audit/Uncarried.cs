@@ -10,7 +10,6 @@ static class Uncarried
         [typeof(BagBanContentVessel_Case_Like)] = "the tray has no tab for liked things",
         [typeof(BagBanCase_Like)] = "the tray has no tab for liked things",
         [typeof(BagBanContentVessel_Case_Chara)] = "the characters stand in a plain row",
-        [typeof(HB_PaintImg)] = "the colouring board is a Lab_PaintIng",
         [typeof(SceneLoaded)] = "a marker that nothing looks for",
         [typeof(SceneWeather)] = "no room has a sky apart from its windows",
         [typeof(AsyncLoading)] = "the game has a single scene",

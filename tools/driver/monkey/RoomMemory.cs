@@ -52,10 +52,7 @@ public sealed class RoomMemory
             foreach (var value in record.Descendants().OfType<JValue>().Where(value => !Passing.Any(value.Path.EndsWith)))
                 values[$"{name} {value.Path}"] = value;
 
-            // What a character carries rises and falls with its breath, and a lift or a cart is back in its first place at every visit.
-            var isCarried = thing.obj.Parent?.GetInParent<Character>() is not null
-                || thing.obj.GetInParent<Pa_UpDownChair>() is not null || thing.obj.GetInParent<KuangChe>() is not null;
-            var place = isCarried ? thing.obj.LocalPosition : thing.obj.Position;
+            var place = IsCarried(thing.obj) ? thing.obj.LocalPosition : thing.obj.Position;
             (values[$"{name} x"], values[$"{name} y"]) = (place.x, place.y);
         }
         return values;
@@ -63,4 +60,8 @@ public sealed class RoomMemory
 
     IEnumerable<string> Changed(Dictionary<string, JToken> later) =>
         values.Keys.Union(later.Keys).Where(key => !AreAlike(values.GetValueOrDefault(key), later.GetValueOrDefault(key)));
+
+    /// <summary>What a character carries rises and falls with its breath, and a lift, cart or sliding bed is back at rest at every visit.</summary>
+    static bool IsCarried(Node thing) => thing.Parent is { } place
+        && (place.GetAll<Component>().Any(part => part is Character or Pa_UpDownChair or KuangChe or MRIMachine or BoneFollower) || IsCarried(place));
 }

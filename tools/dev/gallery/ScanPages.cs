@@ -1,0 +1,33 @@
+namespace Lumo.Dev;
+
+/// <summary>The two scanners with a patient inside, and the laboratory in the middle of an experiment.</summary>
+sealed class ScanPages : IGalleryPages
+{
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        GalleryPage.OfPlay("scan-mri", options => BodyScan(Play.InRoom(RoomNameType.MRIRoom, options))),
+        GalleryPage.OfPlay("scan-ct", options => CtScan(Play.InRoom(RoomNameType.RadialRoom, options))),
+        GalleryPage.OfPlay("scan-lab", options => Experiment(Play.InRoom(RoomNameType.LabRoom, options))),
+    ];
+
+    static Play BodyScan(Play game)
+    {
+        game.Seconds(1).Tap("lockBtn").WatchAdvert().Seconds(1);
+        return game.Drag(game.PullFromTray("human_gou"), onto: "scannerBed").Tap("inButton").Seconds(2.2f).Tap("printBtn").Seconds(1);
+    }
+
+    static Play CtScan(Play game) => game.Tap("printButton").Tap("computer").Drag(game.PullFromTray("human_gou"), onto: "ctBed").Seconds(1);
+
+    static Play Experiment(Play game)
+    {
+        game.Drag("roundFlask", onto: "burner/plate");
+        foreach (var tube in new[] { "blueTube", "yellowTube" })
+        {
+            var (home, cup) = (game.Find(tube).Position.XY, game.Find<MagicCup>());
+            var finger = game.WaitUntil(() => cup.canchange).Hold(tube).MoveBy((0, 3)).MoveTo(cup.Node.Position.XY + (0, 2));
+            game.WaitUntil(() => !cup.canchange);
+            finger.MoveTo(home + (0, 0.7f)).Lift();
+        }
+        return game.WaitUntil(() => game.Has("foam")).Seconds(0.6f);
+    }
+}
