@@ -81,6 +81,16 @@ public sealed class BabyRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_visitor_to_the_dolls_house_is_still_its_guest_on_return()
+    {
+        game.Drag(game.PullFromTray("human_gou"), onto: "upstairs").Seconds(1);
+
+        var dog = game.CloseWindowAndRestart().Enter(RoomNameType.BabyRoom).Find<Character>("human_gou");
+
+        Assert.Equal((true, false), (dog.isInMiniPlay, dog.lHandVessel.canUseVessel));
+    }
+
+    [Fact]
     public void The_bear_fills_a_cup_and_the_cover_goes_back_over_the_cake()
     {
         game.Drag("frogCup", onto: "dispenser/cup").WaitUntil(() => !game.Find<Cup>("frogCup").isEmpty);
