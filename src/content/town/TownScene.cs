@@ -1,13 +1,11 @@
+using Lumo.Content.Social;
+
 namespace Lumo.Content.Town;
 
 /// <summary>The town scene: its camera, the map with its layers, and the canvas with the tray and the buttons.</summary>
 public static class TownScene
 {
     public static readonly Vec2 CellSize = (3.3f, 1.65f);
-
-    const int FreeAvatars = 6;
-    const int LastAdvertAvatar = 10;
-    const int Avatars = 30;
 
     /// <summary>Between the main camera and the one that draws the UI.</summary>
     const float CameraDepth = 0.5f;
@@ -42,7 +40,7 @@ public static class TownScene
         baseId = MyConst.seleRoom,
         name = "SelectRoom",
         playerNameConfigModel = PlayerNameWords.Rows,
-        headIconConfigModel = [.. Enumerable.Range(1, Avatars).Select(AvatarRow)],
+        headIconConfigModel = Avatars.Rows,
         levelRewardConfigModel = LevelRows.All,
     };
 
@@ -50,13 +48,8 @@ public static class TownScene
     {
         canvas.AddMiniGameButton();
         canvas.AddDrawCardButton();
+        canvas.AddSocialWidgets();
     }
-
-    static Se_HeadIconConfig AvatarRow(int number) => new()
-    {
-        iconName = $"headIcon_{number}",
-        lockType = number <= FreeAvatars ? HeadIconLockType.unlock : number <= LastAdvertAvatar ? HeadIconLockType.ads : HeadIconLockType.locked,
-    };
 
     // It paints over the main camera's picture, so it shows every layer and not only the town's.
     static void AddCamera(Node node)

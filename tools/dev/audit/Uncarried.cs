@@ -24,6 +24,7 @@ static class Uncarried
         [typeof(ScreenShot)] = "a developer's aid",
         [typeof(ScreenShotToPng)] = "a developer's aid",
         [typeof(DiamondPanel)] = "coins are counted by CoinPanel",
+        [typeof(UI_Fr_FriendItem_Def)] = "the friends page has no card that stands for nobody",
         [typeof(UI_CardHandBook)] = "no kind of panel opens it",
         [typeof(Se_TestRoomBtn)] = "a developer's aid",
         [typeof(MyLogSave)] = "a developer's aid",

@@ -11,7 +11,7 @@ public static class CommonPanels
         var window = root.Window((1040, 620), at: (0, -40));
         window.Drawing("lumo", Sheet + "lumo-sticker", (0, 310), scale: 1.15f).Swaying();
         window.Text("msg", (0, 60), (880, 250), fontSize: 58);
-        var buttons = window.Box("buttons", (0, -165)).InRow(spacing: 60);
+        var buttons = window.Box("btns", (0, -165)).InRow(spacing: 60);
         buttons.PillButton("cancel", "close", default, "coral").Quiet();
         buttons.PillButton("ok", "check", default).Quiet();
     }, example: () => [LocalizationConfig.Instance.Get(LocalizationKey.DelFriendConfirm), UI_AlertPanel.Ok | UI_AlertPanel.Cancel]);

@@ -1,3 +1,5 @@
+using Lumo.Content.Social;
+
 namespace Lumo.Content.Town;
 
 /// <summary>The level's present: a medal, and a gift box out of which one prize after another jumps.</summary>
@@ -95,7 +97,7 @@ public static class LevelUpPanel
         LevelRewardType.charaCard => $"{SmallBacks.Path}/{CardTitleType.character}",
         LevelRewardType.buildingCard => $"{SmallBacks.Path}/{CardTitleType.building}",
         LevelRewardType.decorCard => $"{SmallBacks.Path}/{CardTitleType.decor}",
-        >= LevelRewardType.headIcon_11 => PrizeSheet + "avatar",
+        >= LevelRewardType.headIcon_11 => Avatars.AddressOf($"{kind}"),
         _ => PrizeSheet + kind,
     };
 }

@@ -3,8 +3,6 @@ namespace Lumo.Game.Town;
 // Visiting another player: their town is built on the same map, to be looked at and not touched.
 public sealed partial class SelectRoom
 {
-    private static readonly string[] OwnTownControls = ["drawCardBtn", "miniGame", "friendEntrance", "cardBan"];
-
     /// <param name="UID">Null visits a player of the server's choice.</param>
     public void EnterFriendHouse(int? UID)
     {
@@ -27,6 +25,7 @@ public sealed partial class SelectRoom
         // From here on the map is not the child's, even if building the other town should fail.
         PlayDataModule.Current.isInFriendMap = true;
         ShowTown(friendMapSaveData ?? Se_MapSaveData.GetInitData(), isOwn: false);
+        friendProfile.SetTarUser(uid);
         EventManager.Instance.Send(EventID.onInOutFriendMap, true);
     }
 
@@ -56,7 +55,8 @@ public sealed partial class SelectRoom
             ModuleManager.Instance.groundCoinModule.PauseCreatCoin();
         mapGrid.ReCreatMapFromData(map);
         mapGrid.SetAllCardEntityCanBeEdit(isOwn);
-        foreach (var control in OwnTownControls)
-            canvas.Node.Find(control)?.SetActive(isOwn);
+        foreach (var control in new Component[] { drawCardBtn, miniGameBtn, friendEntrance, cardBan })
+            control.Node.SetActive(isOwn);
+        friendProfile.Node.SetActive(!isOwn);
     }
 }

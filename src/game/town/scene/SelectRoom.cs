@@ -52,6 +52,11 @@ public sealed partial class SelectRoom : RoomBase
 
     public Se_MiniGameBtn miniGameBtn { get; private set; } = null!;
 
+    public Se_FriendEntrance friendEntrance { get; private set; } = null!;
+
+    /// <summary>The card of the player who is being visited.</summary>
+    public Se_FriendProfile friendProfile { get; private set; } = null!;
+
     /// <summary>Whether map and tray show all that the child owns. Before that, a save must not take them for the truth.</summary>
     public bool IsFurnished { get; internal set; }
 
@@ -84,6 +89,8 @@ public sealed partial class SelectRoom : RoomBase
         cardBan = canvas.Node.RequireChild<Se_CardBan>("cardBan");
         drawCardBtn = canvas.Node.RequireChild<Se_DrawCardBtn>("drawCardBtn");
         miniGameBtn = canvas.Node.RequireChild<Se_MiniGameBtn>("miniGame");
+        friendEntrance = canvas.Node.RequireChild<Se_FriendEntrance>("friendEntrance");
+        friendProfile = canvas.Node.RequireChild<Se_FriendProfile>("friendProfilePanel");
         mapGrid = Node.RequireChild<MapGrid>("Grid");
         seCam = Node.RequireChild<Camera>("Camera");
         seCam.SortsByY = true;

@@ -1,0 +1,83 @@
+namespace Lumo.Content.Social;
+
+/// <summary>What the town shows of players: the child's card, the friends button, and the host's card and buttons during a visit.</summary>
+public static class TownWidgets
+{
+    const int AboveTheTown = 30000;
+
+    static readonly Vec2 CardSize = (660, 200);
+
+    static readonly Kind LikeShowOff = new(MyConst.Se_likeShowOff, "likeShowOff", root =>
+    {
+        root.Add<SortingGroup>().Order = AboveTheTown;
+        var hearts = root.Child("hearts").AddParticles(Bits.PinkHeart);
+        hearts.Stream(12).FromCircle(0.5f).Speed(0.6f, 1.6f).Life(0.8f).Size(0.6f, 1.1f).Grow(0);
+        var heart = root.Child("heart").AddPicture(SocialKit.Pictures + "like-heart", order: 1);
+        var count = root.Text("count", (0, 0.04f), (1.2f, 0.8f), fontSize: 0.62f).OnColour("coral").Get<Label>()!;
+        (count.Text, count.Order) = ("+1", 2);
+        root.Add<Se_LikeShowOff>(like => (like.SRs, like.ps, like.tmp) = ([heart], hearts, count));
+    });
+
+    /// <summary>For the town's own canvas.</summary>
+    public static void AddSocialWidgets(this Node canvas)
+    {
+        OwnCard(canvas);
+        FriendsButton(canvas);
+        Visit(canvas);
+    }
+
+    static void OwnCard(Node canvas)
+    {
+        var card = ProfileCard(canvas, "playerProfile", (348, -114), "sky").From((0, 1));
+        card.UidText((220, -68), "sky");
+        card.RequireChild("head").AsButton().Dot("redDot").Hidden();
+        card.RequireChild("name").AsButton().Pencil((204, 0), scale: 0.8f);
+        card.RequireChild("level").AsButton().Add<OpensPanel>().panel = UIPanelEnum.UI_PlayerProfilePanel;
+        card.Add<Se_PlayerProfile>();
+    }
+
+    static void FriendsButton(Node canvas)
+    {
+        var entrance = canvas.Box("friendEntrance", (109, -460), (132, 132)).From((0, 1));
+        var button = entrance.Drawing("friendBtn", Kit.Part("round", "lilac")).Pressable().Quiet();
+        button.Drawing("pair", Groups.Pair, (0, 2)).Swaying(3, seconds: 3.2f);
+        entrance.Dot("redDot").Hidden();
+        entrance.Add<Se_FriendEntrance>();
+    }
+
+    static void Visit(Node canvas)
+    {
+        var visit = canvas.Cover("friendProfilePanel");
+        ProfileCard(visit, "card", (0, 124), "rose").From((0.5f, 0));
+        CornerButton("exitBtn", "way-home", 135, "sun", 200).Quiet();
+        CornerButton("likeBtn", "like-heart", 360, "rose", 180).Quiet().Spinner((0, 4));
+        CornerButton("sendFriendBtn", "add-friend", 565, "mint", 160).Spinner((0, 4));
+        visit.Add<Se_FriendProfile>();
+        visit.Hidden();
+
+        Node CornerButton(string name, string picture, float height, string colour, float size)
+        {
+            var button = visit.Drawing(name, Kit.Part("round", colour), (-130, height), size / 132).From((1, 0)).Pressable();
+            button.Slot("icon", (0, 6), Vec2.One * (size * 0.68f), SocialKit.Pictures + picture);
+            return button;
+        }
+    }
+
+    static Node ProfileCard(Node parent, string name, Vec2 at, string colour)
+    {
+        var card = parent.Box(name, at, CardSize);
+        card.Card("back", (45, -2), (570, 192), colour);
+        card.Box("head", (-234, 0), (196, 196)).Avatar("headIconImg", default, 196);
+
+        var namePlate = card.Box("name", (88, 48), (440, 96));
+        namePlate.Plate("plate", default, (440, 62)).LetsFingersThrough();
+        namePlate.Text("playerNameText", (-10, 1), (384, 58), fontSize: 36);
+
+        var level = card.Box("level", (4, -48), (280, 96));
+        level.Bar("expImg", (6, 20), (264, 48), "leaf");
+        level.Text("expText", (30, 21), (180, 38), fontSize: 28);
+        level.LevelStar("levelText", (-100, 18));
+        card.Likes("likeCountText", (178, -24));
+        return card;
+    }
+}
