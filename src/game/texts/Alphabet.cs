@@ -6,7 +6,8 @@ public static class Alphabet
     /// <summary>Each group is filed under its first letter.</summary>
     private static readonly string[] Groups =
     [
-        "aàáâãäăạảấầẩẫậắằẳẵặ", "cç", "dđ", "eèéêëẹẻẽếềểễệ", "iìíîïĩỉị", "nñ", "oòóôõöœơọỏốồổỗộớờởỡợ", "sß", "uùúûüũưụủứừửữự", "yýÿỳỵỷỹ", "её",
+        "aàáâãäăạảấầẩẫậắằẳẵặ", "cç", "dđ", "eèéêëẹẻẽếềểễệ", "gğ", "iıİìíîïĩỉị", "nñ",
+        "oòóôõöœơọỏốồổỗộớờởỡợ", "sşß", "uùúûüũưụủứừửữự", "yýÿỳỵỷỹ",
     ];
 
     /// <summary>Sorts without regard to capitals and accents.</summary>
