@@ -21,6 +21,13 @@ public sealed partial class Particles
         }
     }
 
+    /// <summary>Replaces one of the pictures that its particles show.</summary>
+    public void SetPicture(int index, string address)
+    {
+        Style.pictures[index] = address;
+        pictures = null;
+    }
+
     protected internal override void Paint(Painter painter)
     {
         var toNode = SpaceToNode();

@@ -14,6 +14,9 @@ public sealed class Body : Component
     public float GravityScale { get; set; } = 1;
     public float Mass { get; set; } = 1;
 
+    /// <summary>Slows it down: at 4 it has all but stopped after a second.</summary>
+    public float Drag { get; set; }
+
     public void AddForce(Vec2 force) => Velocity += force * (PushSeconds / Mass);
 
     protected override void OnEnable() => Node.Runtime.State<PhysicsWorld>().Bodies.Add(this);
@@ -27,6 +30,7 @@ public sealed class Body : Component
     internal void Simulate(List<Collider> world)
     {
         Velocity += Vec2.Down * (Gravity * GravityScale * Clock.Delta);
+        Velocity /= 1 + Drag * Clock.Delta;
         if (Velocity != Vec2.Zero)
             Node.Position += Velocity * Clock.Delta;
         if (Get<Collider>() is { IsActiveAndEnabled: true } own)

@@ -21,6 +21,7 @@ static class Uncarried
         [typeof(CharaPetFairyVessel)] = "every character adds its own as it is set up",
         [typeof(CreateTouShiEdit)] = "an authoring aid; head wear is fitted by the marks of its picture",
         [typeof(ChangeTouShi_Edit)] = "an authoring aid; first head wear comes from a character's config row",
+        [typeof(PathAnima)] = "the child steers the stomach's pill; it does not travel by itself",
         [typeof(ScreenShot)] = "a developer's aid",
         [typeof(ScreenShotToPng)] = "a developer's aid",
         [typeof(DiamondPanel)] = "coins are counted by CoinPanel",

@@ -1,0 +1,119 @@
+namespace Lumo.Content.MiniGames;
+
+/// <summary>The allergy: a big forearm on the test table with its owner looking on, then the results and the medicine.</summary>
+public static class AllergyGame
+{
+    const string Sheet = "minigames/allergy/allergy/";
+    const string Foods = "minigames/allergy/foods/";
+    const string Arms = "minigames/allergy/arms/";
+    const int Arm = TreatmentOrder.Board;
+
+    static readonly Vec2 TreatedAt = (-4, -6.8f);
+
+    /// <summary>Each food with the colour of its plaster and lotion, in the order of the spots.</summary>
+    static readonly (GuoMinType Food, string Colour)[] Tests =
+    [
+        (GuoMinType.rou, "rose"), (GuoMinType.yu, "sky"), (GuoMinType.nai, "lilac"),
+        (GuoMinType.xie, "mint"), (GuoMinType.xia, "leaf"), (GuoMinType.dan, "sun"),
+    ];
+
+    public static readonly TreatmentKind<MiniGame_Allergy> Kind = new(layout =>
+    {
+        AddStages(layout);
+        AddForearm(layout.Game);
+        AddPanel(layout.Game);
+        AddPlasters(layout.ToolSet("plasters"));
+        AddLotions(layout.ToolSet("lotions"));
+        var mouth = layout.Following(PatientBones.Mouth);
+        mouth.RingFor(AddPills(layout.ToolSet("pills")));
+        mouth.RingFor(layout.ToolSet("water").Cup<ShuiBeiTouchItem>("leaf"));
+    })
+    {
+        Symptoms =
+        [
+            new("rash", Sheet + "face-rash") { Motion = acting => acting.Pulse("rash", 0.015f, times: 3) },
+            new("leftRash", Sheet + "arm-rash", PatientBones.LeftArm),
+            new("rightRash", Sheet + "arm-rash", PatientBones.RightArm),
+        ],
+    };
+
+    /// <summary>The middle of a cell in two rows of three.</summary>
+    static Vec2 Cell(int index, Vec2 spacing) => ((index % 3 - 1) * spacing.x, (0.5f - index / 3) * spacing.y);
+
+    static void AddStages(TreatmentLayout<MiniGame_Allergy> layout)
+    {
+        var game = layout.Game;
+        game.bg1 = layout.Backdrop("sun,mint", "bg1");
+        game.bg2 = layout.Backdrop("sun,leaf", "bg2");
+        game.buzhou1 = game.Node.Show("buzhou1", Sheet + "table", order: Arm - 1).Node;
+        game.buzhou2 = game.Node.Show("buzhou2", Sheet + "rug", TreatedAt, TreatmentOrder.Backdrop + 1).Node.Hidden();
+        layout.PatientAt((8.2f, -3.6f), size: 0.64f);
+        game.renPos2 = game.Node.Child("renPos2", TreatedAt).Sized(0.92f);
+    }
+
+    static void AddForearm(MiniGame_Allergy game)
+    {
+        game.shouPic = game.Node.Show("shouPic", Arms + "skin", order: Arm);
+        var arm = game.shouPic.Node.Parked((game.sbHideX, -1.3f));
+        game.bianPic = arm.Show("bianPic", Arms + "skin-line", order: Arm + 1);
+        arm.ShowForPatient("coat", patient => Picture.Find($"{Arms}{patient}")?.Address, Arm + 2);
+        arm.ShowForPatient("sleeve", patient => $"{Arms}sleeve@{Patient.ClothesColour(patient)}", Arm + 3);
+        foreach (var (index, (food, colour)) in Tests.Index())
+            AddSpot(game.bianPic.Node, Cell(index, (3, 2.6f)) + (-0.9f, 0), food, colour);
+    }
+
+    static void AddSpot(Node arm, Vec2 at, GuoMinType food, string colour)
+    {
+        var spot = arm.Target<TieZhiHitTar>(at, size: (1.6f, 1.6f));
+        spot.theType = food;
+        spot.Node.Show("mark", $"{Sheet}mark@{colour}", order: Arm + 5);
+        spot.Node.Show("food", Foods + food, order: Arm + 6).Node.Sized(0.9f).Get<Sprite>()!.SetColorA(0.65f);
+        spot.Node.Show("GuoMin", Sheet + "reaction", order: Arm + 8);
+        spot.Node.Show("ShowPic", $"{Foods}{food}-plaster@{colour}", order: Arm + 7);
+        spot.Node.Show("ZhengChang", Sheet + "calm", order: Arm + 8);
+        spot.Node.Child("Effect").AddParticles(Bits.Sparkle, Bits.Star).Stream(5).FromCircle(1.1f).Speed(0.4f, 0.8f).Size(0.35f, 0.6f)
+            .Fade(0.2f, 0.5f).Colors(Bits.Tones("coral-shade", "sun-fill")).AtOrder(Arm + 9);
+        spot.Node.Hint(size: 1.2f, name: "HintPic");
+    }
+
+    static void AddPanel(MiniGame_Allergy game)
+    {
+        game.mianban = game.Node.Show("mianban", Sheet + "clipboard", order: Arm).Node.Parked((game.mbHideX, -1));
+        foreach (var (index, (food, colour)) in Tests.Index())
+        {
+            var line = game.mianban.Child($"{food}", new Vec2(index % 2 * 4.2f - 2.1f, 2.5f - index / 2 * 2.8f));
+            line.Show("food", $"{Foods}{food}-plaster@{colour}", (-0.9f, 0), Arm + 1).Node.Sized(0.95f);
+            line.Show("box", Sheet + "box", (1, 0), Arm + 1);
+            line.Show("duihao", Sheet + "tick", (1, 0), Arm + 2);
+            line.Show("tanhao", Sheet + "warning", (1, 0), Arm + 2);
+            line.Add<MBTieZhiItem>().theType = food;
+        }
+    }
+
+    static void AddPlasters(Node set)
+    {
+        foreach (var (index, (food, colour)) in Tests.Index())
+            set.Tool<TieZhiTouchItem>($"{Foods}{food}-plaster@{colour}", Cell(index, (2.25f, 2))).theType = food;
+    }
+
+    static void AddLotions(Node set)
+    {
+        foreach (var (index, (food, colour)) in Tests.Index())
+        {
+            var lotion = set.Tool<YaoShuiTouchItem>(Sheet + "label", Cell(index, (2.2f, 2.1f)) + (0, -0.25f));
+            lotion.theType = food;
+            lotion.Node.Show("Close", $"{Sheet}dropper@{colour}", order: -1);
+            lotion.Node.Show("food", Foods + food, order: 1).Node.Sized(0.72f);
+            var open = lotion.Node.Show("Open", $"{Sheet}dropper-open@{colour}", order: -1);
+            lotion.posCol = open.Node.AddTouchBox(open.Picture!);
+        }
+    }
+
+    static YaoWanTouchItem AddPills(Node set)
+    {
+        var pill = set.Tool<YaoWanTouchItem>(TreatmentParts.Sheet + "pill@leaf", at: (2.2f, -0.8f));
+        pill.Node.Hidden();
+        set.Box<AllergyYaoHeTool>(TreatmentParts.Sheet + "pill-box@leaf,sun", at: (-0.5f, 0)).yaowan = pill;
+        return pill;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Lumo.Content.MiniGames;
+
+/// <summary>The blocked nose: huge in a mirror, with a plate on a shelf beside it.</summary>
+public static class RhinitisGame
+{
+    const string Sheet = "minigames/rhinitis/rhinitis/";
+    const int OnNose = TreatmentOrder.Board + 3;
+
+    static readonly Vec2[] CrustPlaces = [(-2.75f, -1.55f), (-1.2f, -1.75f), (1.2f, -1.7f), (2.75f, -1.5f)];
+    static readonly Vec2[] GermPlaces = [(-2.2f, 1.85f), (0, 2.9f), (2.2f, 1.85f), (-4.05f, -3.7f), (4.05f, -3.7f)];
+    static readonly Vec2[] HairPlaces = [(-2.9f, -0.15f), (-2, 0.15f), (-1.1f, -0.15f), (1.1f, -0.15f), (2, 0.15f), (2.9f, -0.15f)];
+
+    public static readonly TreatmentKind<MiniGame_Rhinobyon> Kind = new(layout =>
+    {
+        var game = layout.Game;
+        layout.Backdrop("mint,lilac");
+        layout.PatientAt((-2, -6.8f), size: 0.92f);
+        game.banGroup = layout.Board((-1.3f, game.banShowY), game.banHideY);
+        var nose = game.banGroup.Mirror((0, -1.3f), "lilac,sun", "minigames/rhinitis/noses/");
+        AddCrusts(nose, layout.ToolSet("tweezers"));
+        AddSlime(nose, layout.ToolSet("aspirator"));
+        AddGerms(nose, layout.ToolSet("germSpray"));
+        AddHairs(nose, layout.ToolSet("clipper"));
+
+        var ownNose = layout.Following(PatientBones.Nose);
+        game.hintBtn = ownNose.HintButton(Vec2.Zero);
+        ownNose.RingFor(layout.ToolSet("noseSpray").Tool<PenWuTool>(Sheet + "nose-spray", at: (-0.8f, 1.6f)).Spraying("sky"));
+    })
+    {
+        Symptoms =
+        [
+            new("stuffyNose", Sheet + "stuffy-nose", PatientBones.Nose) { Motion = acting => acting.Pulse("stuffyNose", 0.06f, times: 2) },
+            new("noseBubble", Sheet + "nose-bubble", PatientBones.Nose) { Motion = acting => acting.Scale("noseBubble", 0.6f, 1.1f, 0.6f) },
+        ],
+    };
+
+    static void AddCrusts(Node nose, Node set)
+    {
+        var tweezers = set.Child("holder", (-2, 0.9f, 0)).Tool<BiSeNieZiTool>(TreatmentParts.Sheet + "tweezers");
+        var shelf = nose.Show("shelf", Sheet + "shelf", (9, -0.5f), TreatmentOrder.Board - 1).Node;
+        var plate = shelf.Target<BiSePanZiHitTar>(TreatmentParts.Sheet + "dish", (0, 1.1f), TreatmentOrder.Board);
+        tweezers.plateHint = shelf.Hint((0, 1.1f), size: 1.5f).Hidden();
+        foreach (var (index, type) in Enum.GetValues<BiShiType>().Index())
+        {
+            plate.Node.Child($"place{index}", (-1.6f + 1.07f * index, -0.15f, 0));
+            var crust = nose.Target<BiShiHitTar>(Sheet + type, CrustPlaces[index], OnNose + 2);
+            crust.theType = type;
+            crust.Node.RingFor(tweezers, size: 0.6f);
+        }
+    }
+
+    static void AddSlime(Node nose, Node set)
+    {
+        var aspirator = set.Tool<XiBiQiTool>(Sheet + "aspirator", at: (-1.5f, 1.1f));
+        aspirator.Node.Show("glass", Sheet + "aspirator-glass", order: -2);
+        aspirator.Node.Show("BtPic", Sheet + "aspirator-slime", order: -1).Material = new FillMaterial { Direction = FillDirection.Up };
+        nose.Target<BiTiHitTar>(Sheet + "slime-long", (-2, -3.5f), OnNose).Node.RingFor(aspirator);
+        nose.Target<BiTiHitTar>(Sheet + "slime-short", (2, -3.5f), OnNose).Node.RingFor(aspirator);
+    }
+
+    static void AddGerms(Node nose, Node set)
+    {
+        var spray = set.Tool<PenJiTool>(Sheet + "germ-spray", at: (-1.1f, 1.4f)).Spraying("sun");
+        string[] looks = ["germ-horns@lilac", "germ-spiky@leaf", "germ-worm@sky", "germ-worm@rose", "germ-horns@mint"];
+        foreach (var (look, place) in looks.Zip(GermPlaces))
+            nose.Target<XiaoXiJunHitTar>(Sheet + look, place, OnNose + 3).Node.RingFor(spray, size: 0.95f);
+    }
+
+    static void AddHairs(Node nose, Node set)
+    {
+        var clipper = set.Tool<TuiZiTool>(Sheet + "clipper", at: (-0.6f, 1.5f));
+        clipper.Node.Show("TuiZi", Sheet + "clipper-head", order: -1).Node.Child("Effect").AddParticles(Bits.GoldSparkle, Sheet + "clipping")
+            .Stream(22).Speed(1.5f, 3).Gravity(5).Spin(300).Life(0.5f).Size(0.5f, 0.8f).AtOrder(1);
+        foreach (var (index, place) in HairPlaces.Index())
+            nose.Target<BiMaoHitTar>($"{Sheet}hair{index % 3}", place, OnNose + 1).Node.RingFor(clipper, size: 0.42f, at: (0, -0.3f));
+    }
+}

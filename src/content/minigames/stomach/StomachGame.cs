@@ -1,0 +1,80 @@
+namespace Lumo.Content.MiniGames;
+
+/// <summary>The tummy ache: medicine first, then a picture of the winding way inside, with three germs along it.</summary>
+public static class StomachGame
+{
+    const string Sheet = "minigames/stomach/stomach/";
+    const string Inside = Sheet + "inside";
+    const int Board = TreatmentOrder.Board;
+
+    // Together these let the pill catch up with the finger quickly, without overshooting it.
+    const float PillMass = 0.1f;
+    const float PillDrag = 9;
+
+    public static readonly TreatmentKind<MiniGame_UpsetStomach> Kind = new(layout =>
+    {
+        var game = layout.Game;
+        layout.Backdrop("lilac,sun");
+        layout.PatientAt((-3, -6.8f), size: 0.92f);
+        var mouth = layout.Following(PatientBones.Mouth);
+        mouth.RingFor(AddBottle(layout.ToolSet("bottle")));
+        mouth.RingFor(layout.ToolSet("water").Cup<DuZiTongShuiBei>("lilac"));
+
+        var board = game.banGroup = layout.Board((4.2f, game.banShowY), game.banHideY, patient: ((-7.6f, -6.8f), 0.85f));
+        board.AddPicture(Inside, Board);
+        (game.xiJun1, game.posArr1) = AddGerm(board, "grump");
+        (game.xiJun2, game.posArr2) = AddGerm(board, "wiggler");
+        (game.xiJun3, game.posArr3) = AddGerm(board, "goggler");
+        AddTrigger(board.Child(MoveTool.ExitPrefix, Marks("bend").Last().Center), radius: 0.2f);
+        game.yaowan = AddPill(board);
+    })
+    {
+        Symptoms =
+        [
+            new("queasy", Sheet + "queasy"),
+            new("rumble", Sheet + "rumble", PatientBones.Torso) { Motion = acting => acting.Pulse("rumble", 0.07f, times: 4) },
+        ],
+    };
+
+    /// <summary>The marks of the inside that are numbered after one name, in their order.</summary>
+    static IEnumerable<Rect> Marks(string name)
+    {
+        for (var number = 1; Picture.Load(Inside).FindMark($"{name}{number}") is { } mark; number++)
+            yield return mark;
+    }
+
+    static YaoPingTool AddBottle(Node set)
+    {
+        var bottle = set.Tool<YaoPingTool>(Sheet + "bottle", at: (0, -1.6f));
+        bottle.pingGai = bottle.Node.Show("pingGai", Sheet + "cap", order: 1);
+        bottle.yaoWan = bottle.Node.Show("yaoWan", Sheet + "tablet", (0, 2.8f), order: 2);
+        return bottle;
+    }
+
+    static (Node Germ, Node[] Places) AddGerm(Node board, string name)
+    {
+        Node[] places = [.. Marks(name).Select(mark => board.Child(name + "Place", mark.Center))];
+        var germ = board.Show(MoveTool.GermPrefix + name, Sheet + name, places[0].LocalPosition.XY, Board + 2);
+        germ.Node.Add<XiJun>().badPic = germ;
+        AddTrigger(germ.Node, radius: 0.5f);
+        return (germ.Node, places);
+    }
+
+    static MoveTool AddPill(Node board)
+    {
+        GutBend[] course = [.. Marks("bend").Select(mark => new GutBend(mark.Center, mark.width / 2))];
+        var node = board.Show("yaowan", Sheet + "hero", course[0].At, Board + 3).Node;
+        node.Add<CircleCollider>().Radius = 0.9f;
+        node.Add<Body>(body => (body.GravityScale, body.Mass, body.Drag) = (0, PillMass, PillDrag));
+        node.Add<GutWalls>().course = course;
+
+        var pill = node.Add<MoveTool>();
+        pill.zangPic = board.Show("zangPic", Sheet + "dirt", order: Board + 1);
+        pill.starEffect = board.Twinkling((11, 9));
+        pill.shouHint = node.Hint(size: 0.9f, name: "shouHint");
+        pill.shouHint.Get<Skeleton>()!.startAnimation = "tap";
+        return pill;
+    }
+
+    static void AddTrigger(Node node, float radius) => node.Add<CircleCollider>(circle => (circle.Radius, circle.IsTrigger) = (radius, true));
+}

@@ -1,0 +1,66 @@
+namespace Lumo.Game.MiniGames;
+
+/// <summary>A tummy ache: a tablet and some water go down, and the child steers the pill past the germs inside.</summary>
+public sealed class MiniGame_UpsetStomach : TreatmentGame
+{
+    private const float SecondsToAdmire = 2;
+
+    /// <summary>The picture of the inside of the tummy.</summary>
+    public Node banGroup = null!;
+    public float banShowY = 0.3f;
+    public float banHideY = 12;
+
+    /// <summary>The germs.</summary>
+    public Node xiJun1 = null!;
+    public Node xiJun2 = null!;
+    public Node xiJun3 = null!;
+
+    public MoveTool yaowan = null!;
+
+    /// <summary>Where each germ may sit.</summary>
+    public Node[] posArr1 = [];
+    public Node[] posArr2 = [];
+    public Node[] posArr3 = [];
+
+    public override TreatSickType Disease => TreatSickType.upsetStomach;
+
+    public void RandomXiJunFun()
+    {
+        xiJun1.Position = Chance.Pick(posArr1).Position;
+        xiJun2.Position = Chance.Pick(posArr2).Position;
+        xiJun3.Position = Chance.Pick(posArr3).Position;
+    }
+
+    protected override void SetUp()
+    {
+        banGroup.SetLocalPosY(banHideY);
+        StartAfterCurtain(rwTool.PlayZhangZuiAnima);
+    }
+
+    protected override void AfterStep(StepType step)
+    {
+        switch (step)
+        {
+            case StepType.upsetStomach_chiyao:
+                rwTool.PlayBiZuiAnima();
+                SwitchTools(step, whenUp: rwTool.PlayZhangZuiAnima);
+                break;
+            case StepType.upsetStomach_heshui:
+                rwTool.PlayBiZuiAnima();
+                LowerTray(LookInside);
+                break;
+            default:
+                rwTool.PlayMorenAnima(AnimaName.moren);
+                banGroup.KillTweens();
+                banGroup.MoveLocalYTo(banHideY, SlideSeconds).SetDelay(SecondsToAdmire).OnComplete(Finish);
+                break;
+        }
+    }
+
+    private void LookInside()
+    {
+        ShowToolsAfter(StepType.upsetStomach_heshui);
+        RandomXiJunFun();
+        banGroup.MoveLocalYTo(banShowY, SlideSeconds).OnComplete(() => yaowan.canDrag = true);
+    }
+}
