@@ -2,18 +2,11 @@ namespace Lumo.Tests;
 
 public sealed class TreatmentToolTests
 {
-    static Doctor At(Play game, StepType step)
-    {
-        var doctor = game.Doctor.OpenTheTray().PlayUpTo(step);
-        game.Seconds(2.2f);
-        return doctor;
-    }
-
     [Fact]
     public void A_tool_let_go_on_its_target_between_two_checks_comes_back_on_the_tray()
     {
         using var game = Play.InTreatment(TreatSickType.sprain);
-        var doctor = At(game, StepType.sprain_penji);
+        var doctor = game.Doctor.ReadyFor(StepType.sprain_penji);
         var spray = game.Find<NSPenJiTool>();
 
         game.Hold(spray).MoveOnScreen(game.ToScreen(game.Find<PenJiHitTar>().Node.Position), frames: 10).Lift();
@@ -30,7 +23,7 @@ public sealed class TreatmentToolTests
     public void The_ice_pack_works_only_while_it_moves_and_its_work_is_kept()
     {
         using var game = Play.InTreatment(TreatSickType.sprain);
-        var hand = At(game, StepType.sprain_bingdai).Take<BingDaiTool>()!.HoldOver<BingDaiHitTar>();
+        var hand = game.Doctor.ReadyFor(StepType.sprain_bingdai).Take<BingDaiTool>()!.HoldOver<BingDaiHitTar>();
         var swelling = game.Find<BingDaiHitTar>().selfPic;
         var before = swelling.Color.a;
 
@@ -46,7 +39,7 @@ public sealed class TreatmentToolTests
     public void The_wiggle_and_its_stop_leave_a_sliding_tray_alone()
     {
         using var game = Play.InTreatment(TreatSickType.sprain);
-        At(game, StepType.sprain_bingdai);
+        game.Doctor.ReadyFor(StepType.sprain_bingdai);
         var tray = game.Find<ShouGroupTool>();
 
         tray.SlideTo(-12);
@@ -71,13 +64,13 @@ public sealed class TreatmentToolTests
         ];
         foreach (var (step, target) in rings)
         {
-            At(game, step).Game.Seconds(0.5f);
+            game.Doctor.ReadyFor(step).Game.Seconds(0.5f);
             Assert.Equal([target], game.FindAll("Hint").Select(ring => ring.Parent!.Name));
         }
         var column = (FillMaterial)game.Find<WenDuJiTool>().wenduPic.Material!;
         Assert.Equal(1, column.Amount);
 
-        At(game, StepType.cold_chiyao);
+        game.Doctor.ReadyFor(StepType.cold_chiyao);
 
         Assert.Equal(0.5f, column.Amount);
         Assert.False(game.Has(nameof(GMBingDaiTool)));
@@ -87,7 +80,7 @@ public sealed class TreatmentToolTests
     public void Two_pills_in_the_mouth_at_once_end_the_step_once()
     {
         using var game = Play.InTreatment(TreatSickType.cold);
-        var doctor = At(game, StepType.cold_chiyao);
+        var doctor = game.Doctor.ReadyFor(StepType.cold_chiyao);
         var mouth = game.ToScreen(game.Find<MouthHitTar>().Node.Position);
 
         doctor.Press<YaoHe>()!.Place(mouth);
@@ -136,14 +129,14 @@ public sealed class TreatmentToolTests
     public void Tweezers_keep_their_chip_when_let_go_and_a_bone_fits_only_its_own_gap()
     {
         using var game = Play.InTreatment(TreatSickType.fracture);
-        var doctor = At(game, StepType.fracture_niezi);
+        var doctor = game.Doctor.ReadyFor(StepType.fracture_niezi);
         var chip = doctor.OpenTargets<SuiGuTou>().Last();
 
         doctor.Take<NeiZiTool>()!.HoldOver<SuiGuTou>(one => one == chip).LetGo().Game.Seconds(1);
         doctor.Take<NeiZiTool>()!.HoldOver<GuTouPanZi>().LetGo();
         Assert.Equal(game.Find("place3").Position, chip.Node.Position);
 
-        At(game, StepType.fracture_bugu).Take<BuGuTouTouchItem>(piece => piece.theType == BuGuTouType.gutou1)!
+        game.Doctor.ReadyFor(StepType.fracture_bugu).Take<BuGuTouTouchItem>(piece => piece.theType == BuGuTouType.gutou1)!
             .HoldOver<BuGuTouHitTar>(gap => gap.curType == BuGuTouType.gutou2).LetGo();
         Assert.Equal(2, doctor.OpenTargets<BuGuTouHitTar>().Count());
     }

@@ -4,6 +4,7 @@ namespace Lumo.Driver;
 public sealed class Doctor(Play game)
 {
     const float SecondsBetweenTries = 0.25f;
+    const float SecondsForToolsToCome = 2.2f;
     const float PatienceSeconds = 120;
 
     public static IReadOnlyList<ITreatmentScript> Scripts { get; } =
@@ -60,6 +61,13 @@ public sealed class Doctor(Play game)
         Begin();
         while (Step is { } next && (step is null || next < step))
             DoStep(next);
+        return this;
+    }
+
+    /// <summary>Plays up to a step, and waits for its tools to come to rest.</summary>
+    public Doctor ReadyFor(StepType step)
+    {
+        OpenTheTray().PlayUpTo(step).Game.Seconds(SecondsForToolsToCome);
         return this;
     }
 

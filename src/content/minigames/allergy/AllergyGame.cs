@@ -27,6 +27,8 @@ public static class AllergyGame
         var mouth = layout.Following(PatientBones.Mouth);
         mouth.RingFor(AddPills(layout.ToolSet("pills")));
         mouth.RingFor(layout.ToolSet("water").Cup<ShuiBeiTouchItem>("leaf"));
+        layout.Relieves(StepType.allergy_chiyao, "leftRash");
+        layout.Relieves(StepType.allergy_chiyao, "rightRash");
     })
     {
         Symptoms =
@@ -57,7 +59,7 @@ public static class AllergyGame
         var arm = game.shouPic.Node.Parked((game.sbHideX, -1.3f));
         game.bianPic = arm.Show("bianPic", Arms + "skin-line", order: Arm + 1);
         arm.ShowForPatient("coat", patient => Picture.Find($"{Arms}{patient}")?.Address, Arm + 2);
-        arm.ShowForPatient("sleeve", patient => $"{Arms}sleeve@{Patient.ClothesColour(patient)}", Arm + 3);
+        arm.ShowForPatient("sleeve", patient => $"{Arms}sleeve@{Patient.SleeveColour(patient)}", Arm + 3);
         foreach (var (index, (food, colour)) in Tests.Index())
             AddSpot(game.bianPic.Node, Cell(index, (3, 2.6f)) + (-0.9f, 0), food, colour);
     }

@@ -31,8 +31,8 @@ public static class CloseUps
     /// <summary>Rings a place for as long as it is this tool's turn; a target, only until it has been treated.</summary>
     public static void RingFor(this Node place, TreatmentTool tool, float size = 1, Vec2 at = default)
     {
-        var hint = place.Add<StepHint>();
-        (hint.tool, hint.target, hint.ring) = (tool, place.Get<HitTarget>(), place.Hint(at, size).Hidden());
+        var hint = place.Add<StepRing>();
+        (hint.step, hint.tool, hint.ring) = (tool.Step, tool, place.Hint(at, size).Hidden());
     }
 
     /// <summary>Makes a tool spray to the left from its origin, over its working end, while it is held.</summary>

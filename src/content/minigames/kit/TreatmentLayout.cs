@@ -57,6 +57,9 @@ public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
         return follower;
     }
 
+    /// <summary>Lets one of the disease's symptoms go before the cure, as soon as a step is done.</summary>
+    public void Relieves(StepType step, string symptom) => Root.Add<SymptomRelief>(relief => (relief.step, relief.slot) = (step, symptom));
+
     /// <summary>The tools of the next step. Its origin is the middle of the tray, which holds 6.6 by 3.8 units.</summary>
     public Node ToolSet(string name) => Game.ShouGroup.Child(name, MiddleOfTray).Hidden();
 }

@@ -29,6 +29,7 @@ public static class MouthGame
         AddLeftovers(mouth, layout.ToolSet("hook"));
         AddHoles(mouth, layout.ToolSet("drill"));
         AddBreath(mouth, layout.ToolSet("sprays"));
+        layout.Relieves(StepType.mouth_yadong, "toothache");
     })
     {
         Symptoms =
@@ -88,8 +89,8 @@ public static class MouthGame
         var breath = mouth.Target<KouQiHitTar>((0, -0.7f), size: (6, 4));
         breath.kouqi1 = Fumes(breath.Node, "cloud");
         breath.kouqi2 = Fumes(breath.Node, "whiff");
-        var fresh = mouth.Child("KouQiOverColor", (0, -0.7f, 0)).AddParticles(Tools + Flavours[0].Flavour).Burst(9, cycles: 3, interval: 0.4f)
-            .Speed(3, 6).Drag(1.2f).Life(1.4f).Size(1, 1.5f).Tilt(40).AtOrder(TreatmentOrder.Hint).OnDemand();
+        var fresh = mouth.Child("KouQiOverColor", (0, -0.7f, 0)).AddParticles(Tools + Flavours[0].Flavour).Burst(7, cycles: 3, interval: 0.4f)
+            .Speed(5, 9).Drag(1.2f).Life(1.4f).Size(1, 1.5f).Tilt(40).AtOrder(TreatmentOrder.Hint).OnDemand();
         foreach (var (index, (flavour, colour)) in Flavours.Index())
         {
             var spray = set.Tool<KouQiTool>($"{Tools}spray@{colour}", at: (-2.6f + 2.2f * index, 1.35f)).Spraying(colour);

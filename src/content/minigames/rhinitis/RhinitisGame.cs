@@ -1,10 +1,10 @@
 namespace Lumo.Content.MiniGames;
 
-/// <summary>The blocked nose: huge in a mirror, with a plate on a shelf beside it.</summary>
+/// <summary>The blocked nose: huge under a magnifying glass, with a plate on a shelf beside it.</summary>
 public static class RhinitisGame
 {
     const string Sheet = "minigames/rhinitis/rhinitis/";
-    const int OnNose = TreatmentOrder.Board + 3;
+    const int OnNose = TreatmentOrder.Board + 4;
 
     static readonly Vec2[] CrustPlaces = [(-2.75f, -1.55f), (-1.2f, -1.75f), (1.2f, -1.7f), (2.75f, -1.5f)];
     static readonly Vec2[] GermPlaces = [(-2.2f, 1.85f), (0, 2.9f), (2.2f, 1.85f), (-4.05f, -3.7f), (4.05f, -3.7f)];
@@ -17,6 +17,7 @@ public static class RhinitisGame
         layout.PatientAt((-2, -6.8f), size: 0.92f);
         game.banGroup = layout.Board((-1.3f, game.banShowY), game.banHideY);
         var nose = game.banGroup.Mirror((0, -1.3f), "lilac,sun", "minigames/rhinitis/noses/");
+        nose.Show("magnifier", Sheet + "magnifier", order: OnNose - 1);
         AddCrusts(nose, layout.ToolSet("tweezers"));
         AddSlime(nose, layout.ToolSet("aspirator"));
         AddGerms(nose, layout.ToolSet("germSpray"));
@@ -24,12 +25,15 @@ public static class RhinitisGame
 
         var ownNose = layout.Following(PatientBones.Nose);
         game.hintBtn = ownNose.HintButton(Vec2.Zero);
-        ownNose.RingFor(layout.ToolSet("noseSpray").Tool<PenWuTool>(Sheet + "nose-spray", at: (-0.8f, 1.6f)).Spraying("sky"));
+        ownNose.RingFor(layout.ToolSet("noseSpray").Tool<PenWuTool>(Sheet + "nose-spray", at: (-0.8f, 1.6f)).Spraying("mint"));
+        layout.Relieves(StepType.rhinobyon_bishi, "noseBubble");
+        layout.Relieves(StepType.rhinobyon_biti, "noseSlime");
     })
     {
         Symptoms =
         [
             new("stuffyNose", Sheet + "stuffy-nose", PatientBones.Nose) { Motion = acting => acting.Pulse("stuffyNose", 0.06f, times: 2) },
+            new("noseSlime", Sheet + "nose-slime", PatientBones.Nose) { Motion = acting => acting.ScaleY("noseSlime", 1, 1.15f, 1) },
             new("noseBubble", Sheet + "nose-bubble", PatientBones.Nose) { Motion = acting => acting.Scale("noseBubble", 0.6f, 1.1f, 0.6f) },
         ],
     };
@@ -60,7 +64,7 @@ public static class RhinitisGame
 
     static void AddGerms(Node nose, Node set)
     {
-        var spray = set.Tool<PenJiTool>(Sheet + "germ-spray", at: (-1.1f, 1.4f)).Spraying("sun");
+        var spray = set.Tool<PenJiTool>(Sheet + "germ-spray", at: (-1.1f, 1.4f)).Spraying("sky");
         string[] looks = ["germ-horns@lilac", "germ-spiky@leaf", "germ-worm@sky", "germ-worm@rose", "germ-horns@mint"];
         foreach (var (look, place) in looks.Zip(GermPlaces))
             nose.Target<XiaoXiJunHitTar>(Sheet + look, place, OnNose + 3).Node.RingFor(spray, size: 0.95f);
@@ -72,6 +76,8 @@ public static class RhinitisGame
         clipper.Node.Show("TuiZi", Sheet + "clipper-head", order: -1).Node.Child("Effect").AddParticles(Bits.GoldSparkle, Sheet + "clipping")
             .Stream(22).Speed(1.5f, 3).Gravity(5).Spin(300).Life(0.5f).Size(0.5f, 0.8f).AtOrder(1);
         foreach (var (index, place) in HairPlaces.Index())
-            nose.Target<BiMaoHitTar>($"{Sheet}hair{index % 3}", place, OnNose + 1).Node.RingFor(clipper, size: 0.42f, at: (0, -0.3f));
+            nose.Target<BiMaoHitTar>($"{Sheet}hair{index % 3}", place, OnNose + 1);
+        foreach (var side in new[] { -1, 1 })
+            nose.Child("nostril", (2 * side, -0.4f, 0)).RingFor(clipper, size: 1.55f);
     }
 }

@@ -22,11 +22,13 @@ public static class StomachGame
 
         var board = game.banGroup = layout.Board((4.2f, game.banShowY), game.banHideY, patient: ((-7.6f, -6.8f), 0.85f));
         board.AddPicture(Inside, Board);
+        board.Show("signs", Sheet + "signs", order: Board + 2);
         (game.xiJun1, game.posArr1) = AddGerm(board, "grump");
         (game.xiJun2, game.posArr2) = AddGerm(board, "wiggler");
         (game.xiJun3, game.posArr3) = AddGerm(board, "goggler");
         AddTrigger(board.Child(MoveTool.ExitPrefix, Marks("bend").Last().Center), radius: 0.2f);
         game.yaowan = AddPill(board);
+        layout.Relieves(StepType.upsetStomach_heshui, "queasy");
     })
     {
         Symptoms =
@@ -54,7 +56,7 @@ public static class StomachGame
     static (Node Germ, Node[] Places) AddGerm(Node board, string name)
     {
         Node[] places = [.. Marks(name).Select(mark => board.Child(name + "Place", mark.Center))];
-        var germ = board.Show(MoveTool.GermPrefix + name, Sheet + name, places[0].LocalPosition.XY, Board + 2);
+        var germ = board.Show(MoveTool.GermPrefix + name, Sheet + name, places[0].LocalPosition.XY, Board + 3);
         germ.Node.Add<XiJun>().badPic = germ;
         AddTrigger(germ.Node, radius: 0.5f);
         return (germ.Node, places);
@@ -63,7 +65,7 @@ public static class StomachGame
     static MoveTool AddPill(Node board)
     {
         GutBend[] course = [.. Marks("bend").Select(mark => new GutBend(mark.Center, mark.width / 2))];
-        var node = board.Show("yaowan", Sheet + "hero", course[0].At, Board + 3).Node;
+        var node = board.Show("yaowan", Sheet + "hero", course[0].At, Board + 4).Node;
         node.Add<CircleCollider>().Radius = 0.9f;
         node.Add<Body>(body => (body.GravityScale, body.Mass, body.Drag) = (0, PillMass, PillDrag));
         node.Add<GutWalls>().course = course;
