@@ -56,15 +56,25 @@ public static class Avatars
     static void Paste(Node picture, string name)
     {
         var (who, colour) = Faces[Rows.FindIndex(row => BothShapes(row).Contains(name))];
-        if (!name.EndsWith(PlayerLabels.SquareSuffix, StringComparison.Ordinal))
-        {
-            picture.AddPicture($"{Frames}round@{colour}");
-            picture.AddHead(who, (0, -0.1f), scale: 0.72f);
-            return;
-        }
+        if (name.EndsWith(PlayerLabels.SquareSuffix, StringComparison.Ordinal))
+            PasteSquare(picture, who, colour);
+        else
+            PasteRound(picture, who, colour);
+    }
 
+    static void PasteRound(Node picture, CastMember who, string colour)
+    {
+        var hasLongHair = who.PictureOf("back") is not null && who.Card >= CardNameType.chara_ren1;
+        picture.AddPicture($"{Frames}round@{colour}");
+        picture.AddHead(who, (0, hasLongHair ? 0.08f : -0.1f), scale: hasLongHair ? 0.66f : 0.72f);
+    }
+
+    static void PasteSquare(Node picture, CastMember who, string colour)
+    {
         picture.AddPicture($"{Frames}square@{colour}");
-        Figures.Add(picture.Child("figure", (0, -1.78f, 0)), who);
+        var figure = picture.Child("figure", (0, -1.72f, 0));
+        figure.LocalScale = Vec3.One * 0.88f;
+        Figures.Add(figure, who);
         picture.Child("rim").AddPicture(Frames + "square-rim");
     }
 }

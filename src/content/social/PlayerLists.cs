@@ -19,7 +19,7 @@ static class PlayerLists
         list.Drawing("street", SocialKit.Pictures + "skyline", (0, -290));
         list.Box("Scroll View", size: (ListWidth, 566)).ScrollColumn(spacing: 12);
         list.Spinner((0, -230), scale: 0.8f);
-        Notice(page, "notFound", "nobody-here", (0, -60));
+        Notice(page, "notFound", "nobody-here", (0, -25));
 
         var found = Row(page, "search-item", "mint");
         found.Drawing("sign", SocialKit.Pictures + "letter-on-its-way", (440, 0), scale: 0.8f);

@@ -10,8 +10,8 @@ public static class ProfilePanels
     public static readonly PanelKind Names = PanelKind.Of<UI_SeleNamePanel>(UIPanelEnum.UI_SeleNamePanel, root =>
     {
         var window = PickerWindow(root, width: 1500, "sky");
-        window.Drawing("lumo", "panels/common/pictures/lumo-glad", (-520, 180), scale: 1.3f).Swaying();
-        window.Drawing("tag", SocialKit.Pictures + "name-tag", (-520, -70)).Swaying(3, seconds: 3.1f);
+        window.Drawing("lumo", "panels/common/pictures/lumo-glad", (-535, 180), scale: 1.3f).Swaying();
+        window.Drawing("tag", SocialKit.Pictures + "name-tag", (-535, -80), scale: 0.92f).Swaying(3, seconds: 3.1f);
 
         // Off centre, so that the guide's swipe up the middle of the screen lands on a wheel and not between the two.
         var drum = window.Well("wheels", (160, 60), (2 * WheelWidth + 20, WordsInView * WordHeight + 24), "sky");
@@ -20,7 +20,7 @@ public static class ProfilePanels
             .LetsFingersThrough();
         Wheel(drum, "scrollRect_noun", 1);
         window.Text("nameTextModel", default, (WheelWidth - 56, WordHeight), UI_SeleNamePanel.unseleNameSize).OnOneLine().Hidden();
-    }, example: () => [null, null]);
+    }, example: () => [new PlayerNameDetail(25, 28), null]);
 
     public static readonly PanelKind AvatarPicker = PanelKind.Of<UI_SeleHeadIconPanel>(UIPanelEnum.UI_SeleHeadIconPanel, root =>
     {

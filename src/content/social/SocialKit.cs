@@ -12,7 +12,7 @@ static class SocialKit
     public static Node LevelStar(this Node parent, string label, Vec2 at, float scale = 1)
     {
         var star = parent.Drawing("star", Pictures + "level-star", at, scale);
-        star.Text(label, (0, -4 * scale), new Vec2(52, 44) * scale, fontSize: 34 * scale).OnColour("sun");
+        star.Text(label, (0, -4 * scale), new Vec2(52, 44) * scale, fontSize: 34 * scale);
         return star;
     }
 

@@ -49,15 +49,15 @@ public static class TownWidgets
     {
         var visit = canvas.Cover("friendProfilePanel");
         ProfileCard(visit, "card", (0, 124), "rose").From((0.5f, 0));
-        CornerButton("exitBtn", "way-home", 135, "sun", 200).Quiet();
-        CornerButton("likeBtn", "like-heart", 360, "rose", 180).Quiet().Spinner((0, 4));
-        CornerButton("sendFriendBtn", "add-friend", 565, "mint", 160).Spinner((0, 4));
+        CornerButton("exitBtn", "way-home", (-130, 135), "sun", 200).Quiet();
+        CornerButton("likeBtn", "like-heart", (-130, 360), "sky", 180).Quiet().Spinner((0, 4));
+        CornerButton("sendFriendBtn", "add-friend", (-345, 125), "mint", 160).Spinner((0, 4));
         visit.Add<Se_FriendProfile>();
         visit.Hidden();
 
-        Node CornerButton(string name, string picture, float height, string colour, float size)
+        Node CornerButton(string name, string picture, Vec2 at, string colour, float size)
         {
-            var button = visit.Drawing(name, Kit.Part("round", colour), (-130, height), size / 132).From((1, 0)).Pressable();
+            var button = visit.Drawing(name, Kit.Part("round", colour), at, size / 132).From((1, 0)).Pressable();
             button.Slot("icon", (0, 6), Vec2.One * (size * 0.68f), SocialKit.Pictures + picture);
             return button;
         }

@@ -80,7 +80,8 @@ public sealed partial class Play
         return WaitForJourney();
     }
 
-    Play WaitForJourney() => WaitUntil(() => !Loading.IsShowing && Gestures.Current.Enabled, seconds: 60).Frames(2);
+    /// <summary>Waits for the end of the way to another town, or home.</summary>
+    public Play WaitForJourney() => WaitUntil(() => !Loading.IsShowing && Gestures.Current.Enabled, seconds: 60).Frames(2);
 
     IEnumerable<Se_CardItem> StacksOf(CardNameType card) =>
         Town.cardBan.RowOf(CardCtrl.Instance.GroupOf(card))!.childGoodss.OfType<Se_CardItem>().Where(stack => stack.nameType == card);

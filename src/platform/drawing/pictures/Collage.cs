@@ -19,7 +19,7 @@ internal static class Collage
         var ground = layers[0].Picture.Bounds;
         var pixels = SKRect.Create(ground.x, -ground.YMax, ground.width, ground.height);
         var bounds = ToSkia(layers[0].Place).MapRect(SKMatrix.CreateScale(Picture.PixelsPerUnit, Picture.PixelsPerUnit).MapRect(pixels));
-        return new VectorPicture(address, bounds, new Dictionary<string, Rect>(), extent => Record(layers, extent));
+        return new VectorPicture(address, bounds, new Dictionary<string, Rect>(), extent => Record(layers, bounds, extent));
     }
 
     static Matrix3x2 PlaceOf(Sprite sprite)
@@ -30,11 +30,11 @@ internal static class Collage
         return PixelsToUnits * new Matrix3x2(right.x, right.y, up.x, up.y, origin.x, origin.y) * UnitsToPixels;
     }
 
-    static SKPicture Record(List<(Picture Picture, Matrix3x2 Place)> layers, SKRect extent)
+    static SKPicture Record(List<(Picture Picture, Matrix3x2 Place)> layers, SKRect bounds, SKRect extent)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(extent.Size));
-        canvas.ClipRect(SKRect.Create(extent.Size));
+        canvas.ClipRect(SKRect.Create(bounds.Left - extent.Left, bounds.Top - extent.Top, bounds.Width, bounds.Height));
         foreach (var (picture, place) in layers)
         {
             canvas.SetMatrix(ToSkia(place * Matrix3x2.CreateTranslation(-extent.Left, -extent.Top)));
