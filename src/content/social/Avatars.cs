@@ -64,9 +64,9 @@ public static class Avatars
 
     static void PasteRound(Node picture, CastMember who, string colour)
     {
-        var hasLongHair = who.PictureOf("back") is not null && who.Card >= CardNameType.chara_ren1;
+        var hasLongHair = who == Cast.CurlyGirl || who == Cast.Surgeon || who == Cast.FlowerGirl || who == Cast.Nurse;
         picture.AddPicture($"{Frames}round@{colour}");
-        picture.AddHead(who, (0, hasLongHair ? 0.08f : -0.1f), scale: hasLongHair ? 0.66f : 0.72f);
+        picture.AddHead(who, (0, hasLongHair ? 0.06f : -0.1f), scale: hasLongHair ? 0.66f : 0.72f);
     }
 
     static void PasteSquare(Node picture, CastMember who, string colour)

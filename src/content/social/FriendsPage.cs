@@ -41,7 +41,7 @@ static class FriendsPage
         var portrait = card.Box("avatarbg", (0, 134), (290, 290)).AsButton();
         portrait.Avatar("headIconImg", default, 288, PlayerLabels.SquareSuffix);
         portrait.Drawing("visit", Kit.Part("round", "leaf"), (108, -100), scale: 0.62f).Drawing("icon", Kit.IconAddress("next"), (0, 3), scale: 0.62f);
-        card.Well("plate", (0, -66), (294, 104), "steel").Text("nameText", (0, -2), (274, 92), fontSize: 34);
+        card.Well("plate", (0, -66), (294, 104), "steel").Text("nameText", (0, -2), (280, 92), fontSize: 31);
         card.LevelStar("levelText", (-100, -160));
         card.Likes("likeCountText", (0, -158));
         card.Add<UI_Fr_FriendItem>();

@@ -44,7 +44,8 @@ public class FriendsPanelTests
         Assert.False(ann.Seconds(2.1f).Has("likeShowOff"));
         Assert.Equal("10", ben.PullNews().Find<Label>("playerProfile/likeCountText").Text);
 
-        ann.Tap("exitBtn").WaitForJourney().OpenFriends().Tap("deleteBtn").Seconds(0.4f).Tap("btns/ok").Frames(5);
+        ann.Tap("exitBtn").WaitForJourney().OpenFriends().Swipe((1400, 500), (600, 500)).Seconds(1);
+        ann.Tap("deleteBtn").Seconds(0.4f).Tap("btns/ok").Frames(5);
         Assert.False(ann.Has("Content/friend"));
         Assert.False(ben.PullNews().OpenFriends().Has("Content/friend"));
     }
