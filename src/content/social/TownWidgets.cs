@@ -38,9 +38,9 @@ public static class TownWidgets
 
     static void FriendsButton(Node canvas)
     {
-        var entrance = canvas.Box("friendEntrance", (109, -460), (132, 132)).From((0, 1));
-        var button = entrance.Drawing("friendBtn", Kit.Part("round", "lilac")).Pressable().Quiet();
-        button.Drawing("pair", Groups.Pair, (0, 2)).Swaying(3, seconds: 3.2f);
+        var entrance = canvas.Box("friendEntrance", (109, -462), (152, 152)).From((0, 1));
+        var button = entrance.Drawing("friendBtn", Kit.Part("round", "lilac"), scale: 1.15f).Pressable().Quiet();
+        button.Drawing("pair", Groups.Pair, (0, 4), scale: 0.95f).Swaying(3, seconds: 3.2f);
         entrance.Dot("redDot").Hidden();
         entrance.Add<Se_FriendEntrance>();
     }
@@ -58,7 +58,7 @@ public static class TownWidgets
         Node CornerButton(string name, string picture, Vec2 at, string colour, float size)
         {
             var button = visit.Drawing(name, Kit.Part("round", colour), at, size / 132).From((1, 0)).Pressable();
-            button.Slot("icon", (0, 6), Vec2.One * (size * 0.68f), SocialKit.Pictures + picture);
+            button.Slot("icon", (0, 3), Vec2.One * (size * 0.68f), SocialKit.Pictures + picture);
             return button;
         }
     }
@@ -76,7 +76,7 @@ public static class TownWidgets
         var level = card.Box("level", (4, -48), (280, 96));
         level.Bar("expImg", (6, 20), (264, 48), "leaf");
         level.Text("expText", (30, 21), (180, 38), fontSize: 28);
-        level.LevelStar("levelText", (-100, 18));
+        level.LevelStar("levelText", (-95, 18));
         card.Likes("likeCountText", (178, -24));
         return card;
     }
