@@ -36,6 +36,7 @@ public static class DollHouse
         house.Node.Get<Sprite>()!.Order = HouseOrder;
         room.Base.dragInMiniPar = house.Node.Child("carried");
         room.Base.miniPlayRangePar = [Storey(house, "upstairs"), Storey(house, "downstairs")];
+        Chimney(house);
         Chair(house, "leftChair", (-0.75f, 0.32f));
         Chair(house, "rightChair", (1.15f, 0.32f));
         Table(house, (0.2f, 0.32f));
@@ -59,6 +60,15 @@ public static class DollHouse
         var playArea = floor.Child("playArea");
         playArea.AddCorners(area);
         return playArea;
+    }
+
+    /// <summary>Whoever is dropped down the chimney lands upstairs.</summary>
+    static void Chimney(Piece house)
+    {
+        var (chimney, area) = MarkedVessels.ChildFor(house.Node, house.Picture, "chimney");
+        chimney.AddBox(area);
+        chimney.Add<EndToTargetMiniPlayVessel>(flue =>
+            (flue.Mytitle, flue.onlyInclude, flue.targetVessel) = (_MyTitleEnum.groundVessel, true, house["upstairs"].Node.Get<Vessel>()!));
     }
 
     static void Chair(Piece house, string name, Vec2 at)

@@ -35,9 +35,12 @@ public static class Fixtures
     }
 
     /// <summary>A rig that rests in "moren" and plays "dian" when it is tapped inside <paramref name="touch"/>.</summary>
-    public static Node Animated(this RoomLayout room, string name, Rig rig, Vec2 at, Rect touch, SoundType sound)
+    public static Node Animated(this RoomLayout room, string name, Rig rig, Vec2 at, Rect touch, SoundType sound) =>
+        room.Place(name, at).Animated(rig, touch, sound);
+
+    /// <summary>Draws a rig on the node; it idles with "moren" and answers a tap with "dian".</summary>
+    public static Node Animated(this Node node, Rig rig, Rect touch, SoundType sound)
     {
-        var node = room.Place(name, at);
         node.AddSkeleton(rig, play: "moren");
         node.AddBox(touch);
         node.Add<PlayAnimRandomReturn_Click>(act => (act.animNames, act.soundType) = (["dian"], [sound]));

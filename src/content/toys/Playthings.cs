@@ -11,8 +11,8 @@ public static class Playthings
     public static readonly Kind Dinosaur = Toy.Plain(10105, "toys/toys/dinosaur");
     public static readonly Kind StackingRings = Toy.Plain(10106, "toys/toys/stackingRings");
     public static readonly Kind Drum = Toy.Plain(10107, "toys/toys/drum");
-    public static readonly Kind FlowerPot = Toy.Plain(10108, "toys/toys/flowerPot");
-    public static readonly Kind Cactus = Toy.Plain(10109, "toys/toys/cactus");
+    public static readonly Kind FlowerPot = ThirstyPlant.Of(10108, "toys/toys/flowerPot");
+    public static readonly Kind Cactus = ThirstyPlant.Of(10109, "toys/toys/cactus");
     public static readonly Kind Umbrella = Toy.Plain(10110, "toys/toys/umbrella");
     public static readonly Kind Handbag = Toy.Plain(10111, "toys/toys/handbag");
 }

@@ -76,4 +76,17 @@ public class BinTests
         Assert.True(game.Seconds(6).Has("ball"));
         Assert.False(game.Has("teddy"));
     }
+
+    [Fact]
+    public void A_kind_counts_as_handed_out_once_it_is_saved_unless_it_waits_to_grow_back()
+    {
+        using var game = Open();
+        var ball = game.Restart().Goods("ball").saveEntity.id.baseId;
+        Assert.Equal((true, false), (RoomBase.Instance!.HaveGetted(ball), RoomBase.Instance.HaveGetted(MyConst.Em_ticket)));
+
+        game.Drag("ball", onto: "bin").Seconds(1);
+
+        Assert.False(RoomBase.Instance.HaveGetted(ball));
+        Assert.DoesNotContain(ball, SpawnManager.Instance.reDataDic.Keys);
+    }
 }

@@ -79,4 +79,26 @@ public class CameraTests
         AssertNear((5, 1.25f), SceneProperty.Instance.camPos);
         AssertNear(((5 - left) * 0.2f, 0), hills.Position);
     }
+
+    [Fact]
+    public void A_room_narrower_than_the_screen_is_stretched_to_its_edges_and_gives_only_a_little()
+    {
+        using var game = Open();
+        var fit = game.Add<FitLeftRightPoint>(Vec2.Zero, narrow => Array.ForEach(["Left", "Right"], end => narrow.Node.Child(end)));
+
+        Assert.Equal([-9.6f, 9.6f], fit.Node.Children.Select(end => MathF.Round(end.Position.x, 2)));
+        Assert.Equal(0.1f, MoveCam.Instance.smothDis);
+        fit.Enabled = false;
+        Assert.Equal(1, MoveCam.Instance.smothDis);
+    }
+
+    [Fact]
+    public void A_point_off_the_screen_is_brought_back_onto_it()
+    {
+        using var game = Open();
+        var box = game.Add<Vessel>(BareWall).this_Coll2D;
+
+        AssertNear((game.CameraX() + 8.6f, -5.2f), MyGlobal.Instance.Fit_InScreen_(box, (100, -100, 0)));
+        AssertNear(BareWall, MyGlobal.Instance.Fit_InScreen_(box, BareWall));
+    }
 }

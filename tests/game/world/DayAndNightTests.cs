@@ -1,3 +1,4 @@
+using Lumo.Content;
 using static Lumo.Tests.World.Ward;
 
 namespace Lumo.Tests.World;
@@ -38,6 +39,17 @@ public class DayAndNightTests
         }
 
         Assert.Equal([0.1f, 0.75f, 0.7f, 0], [After(true, 2), After(true, 20), After(false, 1), After(false, 20)]);
+    }
+
+    [Fact]
+    public void A_sky_shows_while_its_weather_is_enabled()
+    {
+        using var game = Open();
+        var weather = game.Add<SceneWeather>(BareWall, added => added.sky_Obj = added.Node.Child("sky").Hidden());
+
+        Assert.True(weather.sky_Obj!.ActiveSelf);
+        weather.Enabled = false;
+        Assert.False(weather.sky_Obj.ActiveSelf);
     }
 
     static void AssertSky(Play game, bool isDay)

@@ -219,4 +219,29 @@ public class DroppingTests
         Assert.Equal(30, ball.localAngle.z, 0.01f);
         Assert.Equal(marker.LocalScale, ball.localScale);
     }
+
+    [Fact]
+    public void Anything_with_an_order_is_sorted_like_a_goods()
+    {
+        using var game = Open();
+        var (shelf, ball) = (game.Add<Vessel>(BareWall), game.Goods("ball"));
+        ball.Node.SetParent(shelf.Node);
+
+        HitSth.SortingTar(shelf, (0, 0.237f, 0), ball);
+        Assert.Equal(BareWall.y + 0.237f, ball.pos.z, 0.001f);
+
+        shelf.Node.Add<SortingGroup>();
+        HitSth.SortingTar(shelf, (0, 0.237f, 0), ball);
+        Assert.Equal((977, 0.0079f), (ball.ThisSortingOrder, MathF.Round(ball.localPos.z, 4)));
+    }
+
+    [Fact]
+    public void What_lies_on_a_table_is_listed_with_all_that_it_carries()
+    {
+        using var game = Open();
+        var plate = game.Goods("cookie").parentVessel!.GetInParent<Goods>()!;
+
+        Assert.Equal(5, WaterVessel.ChildGoodsInVessel(game.Find<Vessel>("snackTable")).Count);
+        Assert.Equal([.. plate.childVessel, .. game.Goods("cookie").childVessel], WaterVessel.GetChildVessels(plate).Distinct());
+    }
 }

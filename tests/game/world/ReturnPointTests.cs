@@ -35,4 +35,18 @@ public class ReturnPointTests
 
         Assert.Same(game.Find("human_gou"), Assert.Single(game.FindAll("starFairy")).GetInParent<Character>()?.Node);
     }
+
+    [Fact]
+    public void A_mark_without_tray_data_finds_its_fairy_by_id()
+    {
+        using var game = Open();
+        var fairy = game.InTray(BagBanTitleType.fairy)[0];
+        var mark = SpawnManager.Instance.CreateObject(MyConst.returnGoodsPoint, game.RoomRoot, Visitors.Floor).Get<ReturnGoodsPoint>();
+        mark.id = fairy.saveEntity.id;
+
+        mark.InitReturnScene();
+
+        AssertNear(Visitors.Floor, fairy.pos);
+        Assert.Same(game.RoomRoot, fairy.Node.Parent);
+    }
 }

@@ -81,6 +81,21 @@ public sealed class BabyRoomTests : IDisposable
     }
 
     [Fact]
+    public void On_return_the_rider_is_astride_the_climber_holds_on_and_only_what_lies_in_the_sand_is_buried()
+    {
+        game.Drag(game.PullFromTray("human_gou"), onto: "saddle").Drag(game.PullFromTray("human_tuzi"), onto: "rope");
+        var byRightHand = game.Drag("gem", to: (22, -4.9f)).Seconds(1).Find<Character>("human_tuzi").rHandVessel.isHang;
+
+        game.CloseWindowAndRestart().Enter(RoomNameType.BabyRoom);
+
+        var (rider, climber) = (game.Find<Character>("human_gou"), game.Find<Character>("human_tuzi"));
+        Assert.False(rider.lLegTf.ActiveSelf);
+        Assert.Equal((!byRightHand, byRightHand), (climber.lHandVessel.isHang, climber.rHandVessel.isHang));
+        Assert.Null(game.Find<Sprite>("gem").Material);
+        Assert.NotNull(game.Find<Sprite>("starfish").Material);
+    }
+
+    [Fact]
     public void A_visitor_to_the_dolls_house_is_still_its_guest_on_return()
     {
         game.Drag(game.PullFromTray("human_gou"), onto: "upstairs").Seconds(1);

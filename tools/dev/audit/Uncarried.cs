@@ -11,6 +11,7 @@ static class Uncarried
         [typeof(BagBanCase_Like)] = "the tray has no tab for liked things",
         [typeof(BagBanContentVessel_Case_Chara)] = "the characters stand in a plain row",
         [typeof(SceneLoaded)] = "a marker that nothing looks for",
+        [typeof(MyUIBtn)] = "the rooms' buttons all share their finger with the goods under them, as MyCollButton does",
         [typeof(SceneWeather)] = "no room has a sky apart from its windows",
         [typeof(AsyncLoading)] = "the game has a single scene",
         [typeof(SetHintLanguage)] = "hints are pictures, the same in every language",

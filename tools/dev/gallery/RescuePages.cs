@@ -9,7 +9,7 @@ sealed class RescuePages : IGalleryPages
         Page("alarm", RoomNameType.ParkingRoom, Alarm),
         Page("gate", RoomNameType.ParkingRoom, Gate),
         Page("ticket", RoomNameType.EmergencyRoom, game => game.Drag("waterCup", onto: "cupPlace").Tap("computer").Seconds(1).Tap("computer")),
-        Page("drip", RoomNameType.EmergencyRoom, game => Put(game, "human_gou", "cushion").Tap("bones")),
+        Page("drip", RoomNameType.EmergencyRoom, game => Put(game, "human_gou", "cushion").Tap("bones/figure")),
         Page("operation", RoomNameType.SurgeryRoom, Operation),
         Page("scrubbing", RoomNameType.SurgeryRoom, game => game.Tap("wardrobe").Tap("tap").Drag("testTube", onto: "basin").Seconds(2)),
         Page("recovery", RoomNameType.SurgeryRoom, game => game.Tap("cabinet/Closed").Tap("curtain/Opened").Seconds(0.5f)),

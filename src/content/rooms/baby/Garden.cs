@@ -7,6 +7,7 @@ namespace Lumo.Content.Baby;
 /// <summary>The indoor garden at the right end of the baby room: things to ride, push, climb and dig in.</summary>
 static class Garden
 {
+    public const string SandpitName = "sandpit";
     public const float SandpitY = -4.3f;
 
     const int FrontOrder = 1500;
@@ -53,7 +54,7 @@ static class Garden
 
     static void Sandpit(RoomLayout room, Vec2 at)
     {
-        var sandpit = room.Furnish("sandpit", Fittings + "sandpit", at).Holds(Seashell, Sandcastle, Gem, Starfish);
+        var sandpit = room.Furnish(SandpitName, Fittings + "sandpit", at).Holds(Seashell, Sandcastle, Gem, Starfish);
         sandpit.Part("front", Fittings + "sandpitFront", order: FrontOrder);
         room.OnFloor(Bucket, at: (21.7f, -4.6f));
         room.OnFloor(Spade, at: (20.7f, -4f));

@@ -47,5 +47,6 @@ public static class PlayroomThings
         (toy.isBtn, toy.aways, toy.sound) = (true, false, nameof(SoundType.toySpring));
     });
 
-    static Kind Buried(int id, string name) => Toy.Of<Toys>(id, Art + name, toy => toy.Node.Add<GoodsInSand>().maskY_W = SandLevel);
+    static Kind Buried(int id, string name) => Toy.Of<Toys>(id, Art + name, toy =>
+        toy.Node.Add<GoodsInSand>(sand => (sand.pitName, sand.maskY_W) = (Garden.SandpitName, SandLevel)));
 }

@@ -39,20 +39,6 @@ static class CareCorners
             .During(DripSeconds - 1.5f, DripSeconds).Show("dripCheer").MoveY("dripCheer", 0, -70).Fade("dripCheer", 0, 1, 1, 0);
     });
 
-    static readonly Rig Bones = new(Sheet, rig =>
-    {
-        rig.Part("bonesStand");
-        rig.Part("legR", on: "bonesBody", picture: "bonesLeg");
-        rig.Part("legL", on: "bonesBody", picture: "bonesLeg").Mirrored();
-        rig.Part("bonesBody");
-        rig.Part("armR", on: "bonesBody", picture: "bonesArm");
-        rig.Part("armL", on: "bonesBody", picture: "bonesArm").Mirrored();
-        rig.Part("bonesHead", on: "bonesBody");
-        rig.Animation("moren", 4).Sway("bonesHead", 3);
-        rig.Animation("dian", 1.2f).Sway("bonesBody", 8, times: 3).Sway("bonesHead", 14, times: 3).Sway("legR", 24, times: 3)
-            .Sway("legL", 24, times: 3).Turn("armR", 0, -140, -90, -140, 0).Turn("armL", 0, 90, 140, 90, 0);
-    });
-
     /// <summary>A ticket from the computer, a name on the record, and a drink of water for the wait.</summary>
     public static void SigningIn(RoomLayout room)
     {
@@ -76,7 +62,7 @@ static class CareCorners
         var chair = room.Prop("dripChair", Art + "dripChair", at: (42.3f, ByTheWall));
         var stand = chair.Node.Child("drip").AddSkeleton(Drip, play: "moren", order: InFrontOrder);
         chair.Seat<Em_TransfusionChair>("cushion", seat => seat.skAnim = stand);
-        room.Animated("bones", Bones, at: (39.4f, ByTheWall), Rect.Between((-0.75f, 0), (0.75f, 3.7f)), SoundType.clickBone);
+        room.Stand<RenModel>("bones", ModelSkeleton.Kind, at: (39.4f, ByTheWall));
         room.BayCurtain("dripCurtain", at: (45.3f, 2.4f), "rose,sun", SoundType.openCurtain, SoundType.closeCurtain);
         room.Scenery(Decor.BoatPicture, at: (42.3f, 3.7f));
     }

@@ -54,12 +54,13 @@ public static class EmergencyRoom
     /// <summary>A bench under the window, and something to do while waiting.</summary>
     static void WaitingCorner(RoomLayout room)
     {
-        room.Window(at: (-8.8f, 0.4f)).Holds(FlowerPot);
+        room.Window(at: (-8.8f, 0.4f)).Holds(FlowerPot, Pastimes.WateringCan);
         room.Furnish("bench", Furniture.Bench, at: (-8.8f, ByTheWall));
         room.Scenery(Decor.RainbowPicture, at: (-4.3f, 3.2f));
         room.Furnish("toyShelf", Furniture.ShortShelf, at: (-4.3f, 0.8f), colours: "sun,sun").Holds(Duck, Robot);
         room.Furnish("sideTable", Furniture.SideTable, at: (-4.3f, ByTheWall)).Holds(Teddy);
         room.Bin(at: (-1.9f, ByTheWall));
+        room.Hoop(at: (-1.9f, 0.6f));
         room.Scenery(Art + "giraffeChart", at: (0.1f, WallFoot));
         room.Scenery(Decor.Rug, at: (-7f, -4.3f), colours: "mint,mint");
         room.OnFloor(Ball, at: (-3.6f, -4.7f));

@@ -103,10 +103,4 @@ public partial class Character
     }
 
     private static Tween Turn(Node limb, float degrees, float seconds = LimbSeconds) => limb.RotateLocalTo(new Vec3(0, 0, degrees), seconds);
-
-    private static Tween? Replace(Tween? running, Tween? next)
-    {
-        running?.Kill();
-        return next;
-    }
 }

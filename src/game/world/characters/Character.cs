@@ -41,6 +41,7 @@ public partial class Character : BagBanGoods_Back,
         baseTf = Node.FindDeep("base")!;
         onInVessel += OnInVessel;
         onOutVessel += OnOutVessel;
+        mouthVessel.onEatFood += OnEatFood;
         ShowNormalFace();
         WatchWhatItCarries();
         CoroutineUtils.DelayCall(this, QuietSeconds, () => canplayvoice = true);
@@ -57,6 +58,11 @@ public partial class Character : BagBanGoods_Back,
             idleScaleTween = baseTf.ScaleYTo(baseTf.LocalScale.y * BreathDepth, Chance.Range(1.3f, 1.7f))
                 .SetDelay(delay).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
         }
+    }
+
+    /// <summary>Told of each mouthful. The mouth itself does the chewing.</summary>
+    public void OnEatFood(Goods eatGoods)
+    {
     }
 
     public void KillThisTween(bool complate) => KillTweens();

@@ -62,7 +62,7 @@ public partial class Goods
         scaleTween?.Kill();
     }
 
-    private static Tween? Replace(Tween? running, Tween? next)
+    protected static Tween? Replace(Tween? running, Tween? next)
     {
         if (running != next)
         {

@@ -7,7 +7,7 @@ public class Topple : Component
     public float DragRotate_Z = 45;
 
     /// <summary>How long a target must stay under the stream to be reported.</summary>
-    public float holdDuration = 0.5f;
+    public float holdDuration = Pouring.CheckSeconds;
 
     /// <summary>The names of the kinds of <see cref="IDragHitTar"/> that the stream reaches.</summary>
     public List<string> tarTypes_Str = [];
@@ -56,6 +56,7 @@ public class Topple : Component
     public void StartHit()
     {
         StopHit();
+        canAddWater = true;
         pouring = StartRoutine(AddWater());
     }
 
@@ -95,17 +96,5 @@ public class Topple : Component
         rotate_Tween = dragRotateTf?.RotateLocalTo(new Vec3(0, 0, isPouring ? DragRotate_Z : 0), 0.2f);
     }
 
-    private IEnumerator<Wait> AddWater()
-    {
-        while (true)
-        {
-            var before = HitSth.Instance.HitSthOnDrag(toHit_Coll, TarTypes);
-            canAddWater = true;
-            yield return Wait.Seconds(holdDuration);
-            foreach (var target in before.FindAll(HitSth.Instance.HitSthOnDrag(toHit_Coll, TarTypes).Contains))
-            {
-                onHitIn?.Invoke(target);
-            }
-        }
-    }
+    private IEnumerator<Wait> AddWater() => Pouring.Watch(toHit_Coll, TarTypes, target => onHitIn?.Invoke(target), holdDuration);
 }

@@ -11,6 +11,10 @@ public partial class HitSth
     private const float HopDownSeconds = 0.15f;
     private const float SlideSeconds = 0.2f;
     private const float RegrowHeight = 0.6f;
+    private const float RegrowSeconds = 0.5f;
+    private const float RegrownDropSeconds = 0.3f;
+    private const float SidewaysSpeed = 5;
+    private const float LongestSidewaysSeconds = 0.5f;
 
     /// <summary>Gives the goods its final depth at once, and returns its resting point with that depth.</summary>
     public static Vec3 SortingGoods(Vessel? myVessel, Vec3 endLocalPos, Goods tarGoods)
@@ -18,7 +22,7 @@ public partial class HitSth
         var height = endLocalPos.y + (tarGoods.sortPoint?.LocalPosition.y ?? 0);
         if (myVessel?.GetInParent<SortingGroup>() is not null)
         {
-            tarGoods.ThisSortingOrder = (int)(-OrdersPerUnit * height) + OrderAtZeroHeight;
+            tarGoods.ThisSortingOrder = OrderAt(height);
             tarGoods.localPos = tarGoods.localPos.WithZ(DepthInside(myVessel, height));
         }
         else
@@ -28,6 +32,21 @@ public partial class HitSth
         }
 
         return endLocalPos.WithZ(tarGoods.localPos.z);
+    }
+
+    /// <summary>Sorts something that is no goods by the same rule; it has neither a sort point nor an end position.</summary>
+    public static void SortingTar<T>(Vessel? myVessel, Vec3 endLocalPos, T stuff_Goods) where T : Component, ISortingOrder
+    {
+        var node = stuff_Goods.Node;
+        if (myVessel?.GetInParent<SortingGroup>() is not null)
+        {
+            stuff_Goods.ThisSortingOrder = OrderAt(endLocalPos.y);
+            node.LocalPosition = node.LocalPosition.WithZ(DepthInside(myVessel, endLocalPos.y));
+        }
+        else
+        {
+            node.Position = node.Position.WithZ(myVessel is null ? node.Position.y : endLocalPos.y + myVessel.pos.y);
+        }
     }
 
     public static void DropAnim_Nomal(Goods inGoods, Vec3 endPosLTemp, Vessel? parVessel)
@@ -68,14 +87,17 @@ public partial class HitSth
         var place = rebGoods.localPos;
         rebGoods.Node.LocalPosition = place.WithY(place.y + RegrowHeight);
         RebuildAnim_JustScale(rebGoods, () => rebGoods.moveY_Tween =
-            rebGoods.Node.MoveLocalYTo(place.y, 0.3f).SetEase(Ease.OutBounce).OnComplete(() => onRebuildComplate?.Invoke()));
+            rebGoods.Node.MoveLocalYTo(place.y, RegrownDropSeconds)
+                .SetEase(Ease.OutBounce).OnComplete(() => onRebuildComplate?.Invoke()));
     }
 
     public static void RebuildAnim_JustScale(Goods rebGoods, Action? onRebuildComplate)
     {
         rebGoods.Node.LocalScale = Vec3.Zero;
-        rebGoods.scaleTween = rebGoods.Node.ScaleTo(rebGoods.defScale, 0.5f).OnComplete(() => onRebuildComplate?.Invoke());
+        rebGoods.scaleTween = rebGoods.Node.ScaleTo(rebGoods.defScale, RegrowSeconds).OnComplete(() => onRebuildComplate?.Invoke());
     }
+
+    private static int OrderAt(float height) => (int)(-OrdersPerUnit * height) + OrderAtZeroHeight;
 
     private static float DepthInside(Vessel vessel, float height) => vessel.zBaseType switch
     {
@@ -87,7 +109,7 @@ public partial class HitSth
 
     private static void Fall(Goods goods, Vec3 rest, Action landed)
     {
-        var sidewaysSeconds = Math.Min(MathF.Abs(goods.localPos.x - rest.x) / 5, 0.5f);
+        var sidewaysSeconds = Math.Min(MathF.Abs(goods.localPos.x - rest.x) / SidewaysSpeed, LongestSidewaysSeconds);
         var seconds = Math.Max(FallSeconds(goods.localPos.y - rest.y), sidewaysSeconds);
         goods.moveY_Tween = goods.Node.MoveLocalYTo(rest.y, seconds).SetEase(Ease.OutBounce).OnComplete(landed);
 

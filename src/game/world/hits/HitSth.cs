@@ -61,6 +61,10 @@ public partial class HitSth : MonoSingleton<HitSth>
         return iMouthVessel is not null;
     }
 
+    /// <summary>The mouth goes by the goods' own collider, whichever is given here.</summary>
+    public bool _HitMouth_OnDrag(Goods foodGoods, Collider coll2D, [NotNullWhen(true)] out ICharaMouthVessel? iMouthVessel) =>
+        _HitMouth_OnDrag(foodGoods, out iMouthVessel);
+
     /// <summary>Tells the container of this kind under the dragged goods that it is hovered over.</summary>
     public void _HitVessel_OnDrag(Vec2 rayOrigin, Goods dragGoods, _MyTitleEnum hitTitle) =>
         VesselSearch.Below(MyGlobal.Instance.Fit_InScene(dragGoods, rayOrigin), dragGoods, hitTitle)?.HitSth_Drag();

@@ -9,7 +9,7 @@ internal readonly record struct ReachingArm(IRotateLimbs Owner, bool IsLeft)
 
     public void LowerWhenFree()
     {
-        if (!Hand.isHold && !Hand.isHang)
+        if (Hand.IsFree)
         {
             Turn(false);
         }

@@ -51,6 +51,18 @@ public class MyGlobal : MonoSingleton<MyGlobal>
             Maths.Clamp(dropPos.y, cameraY - halfHeight, cameraY + halfHeight));
     }
 
+    /// <summary>The nearest point at which the collider is within the screen's width, and not below its bottom edge.</summary>
+    public Vec2 Fit_InScreen_(Collider coll2D, Vec3 dropPos)
+    {
+        const float AboveTheEdge = 0.2f;
+        var view = SceneProperty.Instance;
+        var reach = view.HalfScreenWidth_World - coll2D.Bounds.Extents.x;
+        var bottom = view.camPos.y - view.HalfScreenHeight_World;
+        return new Vec2(
+            Maths.Clamp(dropPos.x, view.camPos.x - reach, view.camPos.x + reach),
+            dropPos.y < bottom ? bottom + AboveTheEdge : dropPos.y);
+    }
+
     /// <summary>Moves the view up or down, as the tray does to make room for itself.</summary>
     public void MoveY(bool positive, float endPosY, float duration)
     {

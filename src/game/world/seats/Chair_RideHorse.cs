@@ -9,6 +9,14 @@ public class Chair_RideHorse : Chair, IVessel_LoadScene
 
     public virtual void BackScene(BagBanGoods_Back goods) => ShowFarLeg(goods, false);
 
+    /// <summary>A rider who was left here sits astride again.</summary>
+    public override bool InitInVessel(Goods inGoods)
+    {
+        var fits = base.InitInVessel(inGoods);
+        ShowFarLeg(inGoods, !fits);
+        return fits;
+    }
+
     protected override void Start()
     {
         base.Start();

@@ -13,6 +13,18 @@ public class Vessel_Rope : Vessel, IVessel_LoadScene
 
     public virtual void BackScene(BagBanGoods_Back goods) => HowDoInVessel(goods, goods.pos);
 
+    /// <summary>A character who was left here takes hold again, instead of leaning on thin air.</summary>
+    public override bool InitInVessel(Goods inGoods)
+    {
+        var fits = base.InitInVessel(inGoods);
+        if (fits && inGoods is Character character)
+        {
+            Grab(character, byRightHand: character.localPos.x < 0);
+        }
+
+        return fits;
+    }
+
     public override void HowDoInVessel(Goods inGoods, Vec3 dropPos)
     {
         if (inGoods is not Character character)

@@ -9,7 +9,7 @@ public class CharacterPoint : ReturnPoint
 
     public void SetData(Character chara)
     {
-        charaName = chara.Name.Split('_')[1];
+        charaName = CharaNames.ShortName(chara.Name);
         MarkPlaceOf(chara);
     }
 

@@ -59,7 +59,7 @@ public class Vessel : MyTitle, IEntityBase
     public virtual bool CanInVesselTitle(Goods inGoods) => inGoods.hitTitles.Contains(Mytitle) && CanInVessel(inGoods);
 
     public virtual bool CanInVessel(Goods inGoods) =>
-        canUseVessel && maxCount != 0 && Fits(inGoods) && inGoods.hitTitles.Contains(Mytitle) && (canOverride || !IsFull());
+        canUseVessel && maxCount != 0 && this.Fits(inGoods) && inGoods.hitTitles.Contains(Mytitle) && this.HasRoom();
 
     public virtual void InVessel(Goods inGoods) => InVessel(inGoods, inGoods.Node.Position);
 
@@ -224,9 +224,6 @@ public class Vessel : MyTitle, IEntityBase
             goods.move_Tween = goods.Node.MoveTo(exit.WithZ(exit.y), 0.2f);
         }
     }
-
-    private bool Fits(Goods goods) =>
-        !(limitWidth && this_Coll2D.Bounds.Size.x < goods.size.x) && !(limitHeight && this_Coll2D.Bounds.Size.y < goods.size.y);
 
     private IEnumerator<Wait> CountHoverDown()
     {

@@ -73,6 +73,14 @@ public partial class WaterVessel
         return [.. goods.childVessel];
     }
 
+    /// <summary>Every goods in a container, with all that those carry in turn.</summary>
+    public static List<Goods> ChildGoodsInVessel(Vessel vessel) =>
+        [.. vessel.childGoodss.SelectMany(goods => goods.childVessel.SelectMany(ChildGoodsInVessel).Prepend(goods))];
+
+    /// <summary>Every container of a goods, with those of all that it carries.</summary>
+    public static List<Vessel> GetChildVessels(Goods goods) =>
+        [.. goods.childVessel.SelectMany(vessel => vessel.childGoodss.SelectMany(GetChildVessels).Prepend(vessel))];
+
     private void StopWatching(Vessel carried)
     {
         carried.onChildAdded -= GoodsInChildVessel;

@@ -256,6 +256,52 @@ public class CharacterTests
         AssertNear(beside, game.Goods("duck").pos);
     }
 
+    [Fact]
+    public void A_character_met_for_the_first_time_wears_the_head_wear_of_its_row()
+    {
+        using var game = Open();
+        var dog = game.BringDog();
+        dog.Config!.toushiName = "crown";
+
+        dog.saveEntity.Init_FirstRun();
+
+        Assert.Equal(DressingUp.Crown.Id, Assert.Single(dog.HeadVessel.childGoodss).saveEntity.id.baseId);
+    }
+
+    [Theory]
+    [InlineData(TouShiEnum.hat, 30)]
+    [InlineData(TouShiEnum.glasses, 40)]
+    [InlineData(TouShiEnum.faceMask, 28)]
+    public void Head_wear_that_a_scene_places_under_a_head_is_fitted_by_its_kind(TouShiEnum kind, int order)
+    {
+        using var game = Open();
+        var head = game.BringDog().HeadVessel;
+        head.Node.Parent!.Find("Head")!.Child("GlassesPos");
+        var wear = (TouShi)game.Bring("cap");
+        wear.touShiTypes = [kind];
+        wear.Node.SetParent(head.Node);
+
+        wear.Node.Add<ChangeTouShi_Edit>();
+        game.Frames(2);
+
+        AssertNear(head.pos.XY, wear.Node.Find("Point")!.Position);
+        Assert.Equal((order, kind), (wear.ThisSortingOrder, Assert.Single(head.wearTouShiType)));
+    }
+
+    [Fact]
+    public void An_emptied_hand_drops_its_toy_beside_the_character()
+    {
+        using var game = Open();
+        var dog = game.BringDog();
+        var teddy = game.Drag("teddy", onto: dog.rHandVessel.HitPointTf).Goods("teddy");
+
+        dog.rHandVessel.SetEmpty();
+        game.Seconds(1);
+
+        Assert.Equal((true, null), (dog.rHandVessel.IsFree, teddy.parentVessel));
+        Assert.InRange(teddy.pos.x - dog.pos.x, 1, 2.5f);
+    }
+
     static string? FaceAfter(Play game, Character character, float seconds)
     {
         game.Seconds(seconds);
