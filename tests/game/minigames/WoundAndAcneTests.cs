@@ -19,7 +19,7 @@ public sealed class WoundAndAcneTests
         var hand = At(game, StepType.wound_niezi).Take<WoundNieZiTool>()!;
         var (arm, dishHint) = (game.Find<GeBoTool>(), game.Find<WoundNieZiTool>().dishHint);
         Assert.Equal(Enumerable.Repeat(StepType.wound_niezi, 4), RingedSteps(game));
-        Assert.False(dishHint.ActiveSelf);
+        Assert.False(dishHint!.ActiveSelf);
 
         hand.HoldOver<MuCiHitTar>().LetGo();
         Assert.True(arm.Node.LocalPosition.y > arm.rootY);
@@ -27,7 +27,7 @@ public sealed class WoundAndAcneTests
 
         Assert.Equal(arm.rootY, arm.Node.LocalPosition.y);
         Assert.Equal(3, RingedSteps(game).Count());
-        Assert.True(dishHint.ActiveSelf);
+        Assert.True(dishHint!.ActiveSelf);
     }
 
     [Fact]

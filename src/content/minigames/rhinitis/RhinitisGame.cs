@@ -43,7 +43,7 @@ public static class RhinitisGame
         var tweezers = set.Child("holder", (-2, 0.9f, 0)).Tool<BiSeNieZiTool>(TreatmentParts.Sheet + "tweezers");
         var shelf = nose.Show("shelf", Sheet + "shelf", (9, -0.5f), TreatmentOrder.Board - 1).Node;
         var plate = shelf.Target<BiSePanZiHitTar>(TreatmentParts.Sheet + "dish", (0, 1.1f), TreatmentOrder.Board);
-        tweezers.plateHint = shelf.Hint((0, 1.1f), size: 1.5f).Hidden();
+        tweezers.dishHint = shelf.Hint((0, 1.1f), size: 1.5f).Hidden();
         foreach (var (index, type) in Enum.GetValues<BiShiType>().Index())
         {
             plate.Node.Child($"place{index}", (-1.6f + 1.07f * index, -0.15f, 0));

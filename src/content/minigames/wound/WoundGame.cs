@@ -28,6 +28,9 @@ public static class WoundGame
         layout.ToolSet("cloth").Tool<MaBuTouchItem>(Sheet + "cloth");
         AddIodine(layout.ToolSet("iodine"));
         AddPlasters(layout.ToolSet("plasters"));
+        layout.Relieves(StepType.wound_niezi, MiniGame_Wound.SplinterSlot);
+        layout.Relieves(StepType.wound_mabu, MiniGame_Wound.DirtSlot);
+        layout.Relieves(StepType.wound_mianbang, MiniGame_Wound.StingSlot);
     })
     {
         Symptoms =

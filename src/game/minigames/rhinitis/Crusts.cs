@@ -23,12 +23,7 @@ public sealed class BiSePanZiHitTar : HitTarget;
 /// <summary>The tweezers that carry the crusts to the plate.</summary>
 public sealed class BiSeNieZiTool : Tweezers<BiShiHitTar, BiSePanZiHitTar>
 {
-    /// <summary>The ring on the plate, lit while a crust is on its way there.</summary>
-    public Node plateHint = null!;
-
     public override StepType Step => StepType.rhinobyon_bishi;
-
-    protected override void Update() => plateHint.SetActive(isHasItem);
 
     protected override void OnPull(BiShiHitTar piece)
     {

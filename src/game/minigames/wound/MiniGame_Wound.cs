@@ -58,15 +58,10 @@ public sealed class MiniGame_Wound : TreatmentGame
         switch (step)
         {
             case StepType.wound_niezi:
-                Relieve(SplinterSlot);
-                SwitchTools(step);
-                break;
             case StepType.wound_mabu:
-                Relieve(DirtSlot);
                 SwitchTools(step);
                 break;
             case StepType.wound_mianbang:
-                Relieve(StingSlot);
                 SwitchTools(step, whenDown: () => Array.ForEach([tzPos1, tzPos2, tzPos3, tzPos4], spot => spot.ShowCKTBianFun()));
                 break;
             case StepType.wound_chuangketie:
@@ -75,8 +70,6 @@ public sealed class MiniGame_Wound : TreatmentGame
                 break;
         }
     }
-
-    private void Relieve(string slot) => rwTool.CurRenSpnie?.FindSlot(slot)?.FadeTo(0, SlideSeconds);
 
     private void ClearAwayAndFinish()
     {

@@ -23,16 +23,7 @@ public sealed class WoundMuCiPan : HitTarget;
 /// <summary>The tweezers that pull the splinters out.</summary>
 public sealed class WoundNieZiTool : Tweezers<MuCiHitTar, WoundMuCiPan>
 {
-    /// <summary>Points to the dish while they hold a splinter.</summary>
-    public Node dishHint = null!;
-
     public override StepType Step => StepType.wound_niezi;
-
-    protected override void Update()
-    {
-        base.Update();
-        dishHint.SetActive(isHasItem);
-    }
 
     protected override void OnPull(MuCiHitTar piece)
     {

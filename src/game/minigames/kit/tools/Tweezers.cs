@@ -17,6 +17,9 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
     /// <summary>How many pieces have yet to reach the dish.</summary>
     public int maxNum = 4;
 
+    /// <summary>The ring on the dish, lit while a piece is on its way there.</summary>
+    public Node? dishHint;
+
     [NonSerialized] private TPiece? held;
 
     public bool isHasItem => held is not null;
@@ -25,6 +28,12 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
 
     /// <summary>Sound and show for a piece that is about to come out.</summary>
     protected abstract void OnPull(TPiece piece);
+
+    protected override void Update()
+    {
+        base.Update();
+        dishHint?.SetActive(isHasItem);
+    }
 
     protected override void ShowInUse(bool inUse) => Node.RotateLocalTo(inUse ? HeldAngle : 0, TurnSeconds);
 
