@@ -14,6 +14,24 @@ public sealed class MonkeyTests
         Assert.NotEmpty(monkey.Deeds["put in"]);
     }
 
+    [Theory]
+    [InlineData("untouchable")]
+    [InlineData("invisible")]
+    [InlineData("out of reach")]
+    public void The_monkey_notices_a_toy_that_is_left(string fault)
+    {
+        using var game = Play.InRoom(RoomNameType.EmergencyRoom);
+        var crutch = game.Find<Goods>("crutch");
+        crutch.canTouch = fault != "untouchable";
+        crutch.localScale = fault == "invisible" ? Vec3.Zero : Vec3.One;
+        crutch.pos = crutch.pos.WithY(fault == "out of reach" ? 20 : crutch.pos.y);
+        var monkey = new Monkey(game.CloseWindowAndRestart(), seed: 1);
+
+        var failure = Assert.Throws<PlayFailure>(() => monkey.PlayIn(new RoomPlayground(RoomNameType.EmergencyRoom), minutes: 0.01f));
+
+        Assert.Contains($"is left {fault}", failure.Message);
+    }
+
     [Fact]
     public void Treatments_can_be_finished_after_random_play()
     {

@@ -40,6 +40,18 @@ public class KitchenTests
     }
 
     [Fact]
+    public void Food_that_is_dissolving_as_the_game_closes_is_back_on_its_table()
+    {
+        using var game = Open();
+        var pot = game.Add<ColorSoupVessel>(Stove, pot => pot.soup_SR = pot.Node.Child("soup").Add<Sprite>());
+        pot.InVessel(game.Goods("apple"));
+
+        var apple = game.Seconds(0.6f).Restart().Seconds(1).Find("snackTable").Find("apple")?.Get<Goods>();
+
+        Assert.Equal((true, 1f), (apple?.canTouch, apple?.localScale.x));
+    }
+
+    [Fact]
     public void A_fire_flares_up_and_burns_a_toy_which_is_back_after_a_restart_in_mid_flame()
     {
         using var game = Open();

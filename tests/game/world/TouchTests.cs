@@ -138,6 +138,17 @@ public class TouchTests
     }
 
     [Fact]
+    public void A_touch_effect_sounds_as_the_finger_lands()
+    {
+        using var game = Open();
+        game.Goods("teddy").Node.Add<DownPlayEffect>().soundType = SoundType.labShaBao;
+
+        game.Frames(1).Hold("teddy");
+
+        Assert.Contains(nameof(SoundType.labShaBao), game.Heard);
+    }
+
+    [Fact]
     public void A_plain_button_tells_a_click_from_a_drag()
     {
         using var game = Open();

@@ -28,6 +28,19 @@ public sealed class BabyRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_passenger_of_the_floating_boat_is_as_wet_as_the_boat_until_it_gets_off()
+    {
+        var (boat, gem) = (game.Find<Goods>("boat"), game.Find<Goods>("gem"));
+
+        game.Drag(boat, onto: "bath/water").Seconds(1.5f).Drag(gem, onto: "deck");
+        Assert.IsType<CanInWater_Vessel>(gem.parentVessel);
+        Assert.Same(Assert.IsType<WaterMaterial>(boat.mpb), gem.this_SR!.Material);
+
+        game.Drag(gem, to: (-6, -4));
+        Assert.Null(gem.this_SR.Material);
+    }
+
+    [Fact]
     public void Leaving_while_a_pet_eats_leaves_nothing_in_its_mouth()
     {
         var mouth = game.Find<Chara_Animal>("puppy").mouthVessel;
