@@ -34,7 +34,8 @@ public static class Crockery
     /// <summary>A kettle whose spout, at the mark "spout", is on its left.</summary>
     public static Kind Kettle(int id, string picture, Liquid liquid) => Kettle<Kettle>(id, picture, liquid);
 
-    public static Kind Kettle<T>(int id, string picture, Liquid liquid) where T : Kettle, new() => new(id, Toy.NameOf(picture), root =>
+    public static Kind Kettle<T>(int id, string picture, Liquid liquid, Action<T>? setUp = null)
+        where T : Kettle, new() => new(id, Toy.NameOf(picture), root =>
     {
         var drawing = Picture.Load(picture);
         var middle = drawing.Bounds.Center;
@@ -51,10 +52,13 @@ public static class Crockery
         root.Child("waterColl", spout).AddBox(Rect.Around((-0.1f, -StreamSize.y / 2), StreamSize));
         root.Child("waterdrops", spout).Hidden().AddParticles("drinks/kettles/drop")
             .Stream(40).Toward(-115, spread: 10).Speed(0.9f, 1.2f).Gravity(10).Life(0.42f).Size(0.8f, 1.1f).Tint(liquid.Colour).AtOrder(-1);
+        setUp?.Invoke(kettle);
     });
 
     /// <summary>A dish whose food lies at the mark "middle".</summary>
-    public static Kind Dish(int id, string picture) => Toy.Of<Dish>(id, picture, dish =>
+    public static Kind Dish(int id, string picture) => Dish<Dish, DishVessel>(id, picture);
+
+    public static Kind Dish<T, TTop>(int id, string picture) where T : Goods, new() where TTop : DishVessel, new() => Toy.Of<T>(id, picture, dish =>
     {
         const float HalfSurface = 0.5f;
         var drawing = Picture.Load(picture);
@@ -64,7 +68,7 @@ public static class Crockery
         top.Child("right", middle + Vec2.Right * HalfSurface);
         top.Child("dishPoint", (0, middle.y - 0.03f, -0.01f));
         top.Child("dishCorverPoint", (0, middle.y - 0.03f, -0.02f));
-        top.Add<DishVessel>(vessel => (vessel.pointCount, vessel.maxCount) = (2, 3));
+        top.Add<TTop>(vessel => (vessel.pointCount, vessel.maxCount) = (2, 3));
     });
 
     /// <summary>The node of the container in a bowl or on a dish; it reaches below the rim, where a held thing's foot is.</summary>

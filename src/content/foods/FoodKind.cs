@@ -23,11 +23,11 @@ public sealed class FoodKind : Kind
         Declare(RowOf(id, picture, Color.Hex(crumbs), FoodStateType.other), picture, setUp);
 
     /// <summary>A food that is cut when it is dropped on a slice; declare its own slice with <see cref="SliceOf"/>.</summary>
-    public static FoodKind Whole(int id, string picture, string crumbs)
+    public static FoodKind Whole(int id, string picture, string crumbs, Action<Food>? setUp = null)
     {
         var row = RowOf(id, picture, Color.Hex(crumbs), FoodStateType.element);
         row.stack = 1;
-        return Declare<Food>(row, picture, food => food.hitTitles.Add(_MyTitleEnum.cutFood));
+        return Declare<Food>(row, picture, (food => food.hitTitles.Add(_MyTitleEnum.cutFood)) + setUp);
     }
 
     public static FoodKind SliceOf(FoodKind whole, string picture)
@@ -43,6 +43,9 @@ public sealed class FoodKind : Kind
             slice.pileVessel.Get<SortingGroup>()!.Order = 1;
         });
     }
+
+    /// <summary>The set-up of a fruit that the juicer takes.</summary>
+    public static Action<Food> Juicy(JuiceMachine.JuiceFruitType juice) => fruit => fruit.Node.Add<JuiceFruit>().juiceFruitType = juice;
 
     public FoodKind ForAnimals()
     {

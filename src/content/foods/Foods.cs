@@ -1,4 +1,5 @@
 using static Lumo.Content.FoodKind;
+using static Lumo.Game.Rooms.JuiceMachine.JuiceFruitType;
 
 namespace Lumo.Content;
 
@@ -13,7 +14,7 @@ public static class Foods
 
     public static readonly FoodKind Apple = Whole(1, Fruit + "apple", "#FF8A80");
     public static readonly FoodKind AppleSlice = SliceOf(Apple, Fruit + "appleSlice");
-    public static readonly FoodKind Orange = Whole(2, Fruit + "orange", "#FFAE4A");
+    public static readonly FoodKind Orange = Whole(2, Fruit + "orange", "#FFAE4A", Juicy(orange));
     public static readonly FoodKind OrangeSlice = SliceOf(Orange, Fruit + "orangeSlice");
     public static readonly FoodKind Banana = Whole(3, Fruit + "banana", "#FFE58A");
     public static readonly FoodKind BananaSlice = SliceOf(Banana, Fruit + "bananaSlice");
@@ -29,9 +30,9 @@ public static class Foods
     public static readonly FoodKind LemonSlice = SliceOf(Lemon, Fruit + "lemonSlice");
     public static readonly FoodKind Pineapple = Whole(9, Fruit + "pineapple", "#FFD45E");
     public static readonly FoodKind PineappleSlice = SliceOf(Pineapple, Fruit + "pineappleSlice");
-    public static readonly FoodKind Grapes = Plain(10, Fruit + "grapes", "#B79DF0");
+    public static readonly FoodKind Grapes = Of(10, Fruit + "grapes", "#B79DF0", Juicy(grape_Purple));
     public static readonly FoodKind Cherries = Plain(11, Fruit + "cherries", "#F06C66");
-    public static readonly FoodKind Mango = Plain(12, Fruit + "mango", "#FFC04D");
+    public static readonly FoodKind Mango = Of(12, Fruit + "mango", "#FFC04D", Juicy(mango_green));
     public static readonly FoodKind Peach = Plain(13, Fruit + "peach", "#FFC4A8");
 
     public static readonly FoodKind Tomato = Whole(14, Vegetables + "tomato", "#FF6E5E");
@@ -62,7 +63,7 @@ public static class Foods
     public static readonly FoodKind Noodles = Plain(32, Meals + "noodles", "#FFF0B8");
 
     public static readonly FoodKind Croissant = Plain(33, Sweets + "croissant", "#EDB46C");
-    public static readonly FoodKind Doughnut = Plain(34, Sweets + "doughnut", "#FFB8D2");
+    public static readonly FoodKind Doughnut = Of<Food>(34, Sweets + "doughnut", "#FFB8D2", food => food.Node.Add<TIanTianQuan>());
     public static readonly FoodKind Cupcake = Plain(35, Sweets + "cupcake", "#FFC9DD");
     public static readonly FoodKind CakeSlice = Plain(36, Sweets + "cakeSlice", "#FFE5A6");
     public static readonly FoodKind Cookie = Plain(37, Sweets + "cookie", "#E0A869");

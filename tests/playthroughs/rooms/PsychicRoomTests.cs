@@ -1,0 +1,74 @@
+namespace Lumo.Tests;
+
+public class PsychicRoomTests
+{
+    const RoomNameType Counselling = RoomNameType.PsychicRoom;
+
+    static Character Seat(Play game, string seat)
+    {
+        var child = game.PullFromTray("human_gou");
+        game.CloseTray().Drag(child, onto: seat);
+        Assert.Equal(seat, child.parentVessel?.Name);
+        return child;
+    }
+
+    [Fact]
+    public void The_piano_plays_while_somebody_sits_at_it()
+    {
+        using var game = Play.InRoom(Counselling);
+        var pianist = Seat(game, "pianoStool");
+        Assert.Contains("psyPiano", game.Heard);
+        Assert.True(game.Has("notes"));
+
+        game.Drag(pianist, to: (-9, -3.6f));
+
+        Assert.False(game.Has("notes") || game.Find<PianoChair>().particle.IsEmitting);
+    }
+
+    [Fact]
+    public void The_ball_throws_its_rider_up_and_lets_go_when_it_has_landed()
+    {
+        using var game = Play.InRoom(Counselling);
+        var rider = Seat(game, "saddle");
+        var height = rider.pos.y;
+
+        game.Tap("relaxBall").WaitUntil(() => rider.pos.y > height + 1.5f);
+        Assert.False(rider.this_Coll2D.Enabled);
+        game.Seconds(1.5f);
+        Assert.Equal(height, rider.pos.y, 0.01f);
+
+        game.Drag(rider, to: (12, -3.8f));
+        Assert.Null(rider.parentVessel);
+    }
+
+    [Fact]
+    public void Leaving_in_mid_bounce_leaves_the_rider_touchable_and_in_shape()
+    {
+        using var game = Play.InRoom(Counselling);
+        var rider = Seat(game, "saddle");
+        var colliders = rider.GetAllInChildren<Collider>().FindAll(collider => collider.Enabled);
+        game.Tap("relaxBall");
+        Assert.False(rider.this_Coll2D.Enabled);
+
+        game.GoBack().Enter(RoomNameType.OfficeRoom).Seconds(3);
+
+        var again = game.PullFromTray("human_gou");
+        Assert.Equal(colliders.Count, again.GetAllInChildren<Collider>().Count(collider => collider.Enabled));
+        Assert.Equal(again.defScale, again.localScale);
+    }
+
+    [Fact]
+    public void Toys_answer_with_their_own_sounds_and_the_mood_is_remembered()
+    {
+        using var game = Play.InRoom(Counselling);
+
+        game.Tap("doll").Tap("punchBall").Tap("squeakyChicken").Tap("moodBoard");
+        Assert.Equal(["psyShabao", "psyQuanji", "psychecken"], game.Heard.Where(sound => sound.StartsWith("psy")));
+
+        game.Tap("toyCabinet").Tap("jackInTheBox");
+        Assert.Equal("dian", game.Find<Toy_PlayAnim>("jackInTheBox").skAnim.AnimationName);
+
+        game.CloseWindowAndRestart().Enter(Counselling);
+        Assert.Equal("sad", game.Find<SwitchScreen>("moodBoard").screen_SR.Picture!.Name);
+    }
+}
