@@ -65,7 +65,7 @@ public class PsychicRoomTests
         game.Tap("doll").Tap("punchBall").Tap("squeakyChicken").Tap("moodBoard");
         Assert.Equal(["psyShabao", "psyQuanji", "psychecken"], game.Heard.Where(sound => sound.StartsWith("psy")));
 
-        game.Tap("toyCabinet").Tap("jackInTheBox");
+        game.Tap(game.Find("toyCabinet").RequireChild("Closed")).Tap("jackInTheBox");
         Assert.Equal("dian", game.Find<Toy_PlayAnim>("jackInTheBox").skAnim.AnimationName);
 
         game.CloseWindowAndRestart().Enter(Counselling);

@@ -106,7 +106,7 @@ public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
                 yield return $"There are {count} of {character.Name}.";
         }
         var room = Rect.Between((MyGlobal.Instance.leftRange!.Position.x, -5.4f), (MyGlobal.Instance.rightDownRange!.Position.x, 5.4f));
-        foreach (var goods in game.RoomRoot.GetAllInChildren<Goods>().Where(goods => !IsShutAway(goods) && !IsBeingCleaned(goods)))
+        foreach (var goods in game.RoomRoot.GetAllInChildren<Goods>().Where(goods => !IsShutAway(goods) && !IsBeingCleaned(goods) && !IsStacked(goods)))
         {
             if (!goods.canTouch || !goods.this_Coll2D.Enabled || goods.fingerId != TouchSign.NoFinger)
                 yield return $"{goods} is left untouchable.";
@@ -118,6 +118,8 @@ public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
     }
 
     static bool IsOnABelt(Goods goods) => goods.parentVessel is ConveyorVessel;
+
+    static bool IsStacked(Goods goods) => goods.parentVessel is PileVessel_Ham;
 
     static bool IsBeingCleaned(Goods goods) => goods.GetInParent<CleaningMachine>() is { closeShelf.isOpened: true };
 
