@@ -9,7 +9,9 @@ public static class Beds
 
     static Vec3 FoldedBack => new(0.3f, 1, 1);
 
-    /// <summary>The picture needs a mark "feet". With a mark "quilt" the bed has a quilt, which a tap folds back.</summary>
+    /// <summary>
+    /// The picture needs a mark "feet". With a mark "quilt" the bed has a quilt, which a tap folds back: "...Quilt" where that is drawn.
+    /// </summary>
     public static Piece Bed(this RoomLayout room, string name, string picture, Vec2 at, string? colours = null) =>
         room.Bed<Bed_Vessel>(name, picture, at, colours);
 
@@ -23,7 +25,8 @@ public static class Beds
         AddSnore(piece.Node.Child("Z_Particle", feet + new Vec2(-1.6f, 1)));
         if (piece.Node.ChildAtMark("quilt", piece.Picture, "quilt") is { } quilt)
         {
-            quilt.AddPicture(room.Load("furniture/beds/quilt", colours), QuiltOrder);
+            var own = picture + "Quilt";
+            quilt.AddPicture(room.Load(Picture.Find(own) is null ? "furniture/beds/quilt" : own, colours), QuiltOrder);
             (bed.quilt, bed.openScale) = (quilt, FoldedBack);
             piece.Node.Add<MyCollButton>();
         }

@@ -16,14 +16,15 @@ public static class Windows
     const int LandOrder = -2;
 
     /// <summary><paramref name="at"/> is the middle of the sill, on which things can stand.</summary>
-    public static Piece Window(this RoomLayout room, Vec2 at, string name = "window")
+    /// <param name="art">Another sheet with a frame, a pane, and the sky and the land by day and by night.</param>
+    public static Piece Window(this RoomLayout room, Vec2 at, string name = "window", string art = Sheet)
     {
-        var window = room.Furnish(name, Sheet + "frame", at);
+        var window = room.Furnish(name, art + "frame", at);
         var weather = WeatherOf(room);
         if (!weather.haveSunMoon)
-            AddSunAndMoon(weather, window.Node.Child("view"), window.Picture.Mark("sun").Center);
-        AddLayer(window.Node, weather, "Sky", SkyOrder);
-        AddLayer(window.Node, weather, "Land", LandOrder);
+            AddSunAndMoon(weather, window.Node.Child("view"), window.Picture.Mark("sun").Center, art);
+        AddLayer(window.Node, weather, art, "Sky", SkyOrder);
+        AddLayer(window.Node, weather, art, "Land", LandOrder);
         return window;
     }
 
@@ -35,10 +36,10 @@ public static class Windows
         room.Root.Find(WeatherName)?.Get<ChangeWeather>()
         ?? room.Root.Child(WeatherName).Add<ChangeWeather>(weather => weather.haveSunMoon = false);
 
-    static void AddLayer(Node window, ChangeWeather weather, string layer, int order) => AddPair(
+    static void AddLayer(Node window, ChangeWeather weather, string art, string layer, int order) => AddPair(
         weather,
-        window.Child("day" + layer).AddPicture($"{Sheet}day{layer}", order),
-        window.Child("night" + layer).AddPicture($"{Sheet}night{layer}", order + 1));
+        window.Child("day" + layer).AddPicture($"{art}day{layer}", order),
+        window.Child("night" + layer).AddPicture($"{art}night{layer}", order + 1));
 
     static void AddPair(ChangeWeather weather, Sprite byDay, Sprite byNight)
     {
@@ -47,10 +48,10 @@ public static class Windows
         weather.night = [.. weather.night, byNight];
     }
 
-    static void AddSunAndMoon(ChangeWeather weather, Node view, Vec2 noon)
+    static void AddSunAndMoon(ChangeWeather weather, Node view, Vec2 noon, string art)
     {
         weather.haveSunMoon = true;
-        var pane = view.Add<SpriteMask>(mask => mask.Picture = Picture.Load(Sheet + "pane")).Picture!.Bounds;
+        var pane = view.Add<SpriteMask>(mask => mask.Picture = Picture.Load(art + "pane")).Picture!.Bounds;
         var wall = view.Child("wall").AddBox(Rect.Between((pane.XMin - 2, 0), (pane.XMin, pane.YMax)));
         var sky = view.Child("sky", (0, HorizonHeight, 0));
         sky.LocalScale = (SkyScale, SkyScale, 1);

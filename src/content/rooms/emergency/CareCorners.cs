@@ -7,9 +7,8 @@ static class CareCorners
 {
     const string Sheet = "rooms/emergency/care";
     const string Art = Sheet + "/";
-    const float DripSeconds = 6;
 
-    /// <summary>Over the clipboards in their pockets, and over the arm of whoever sits in the chair.</summary>
+    /// <summary>Over the clipboards in their pockets.</summary>
     const int InFrontOrder = 1200;
 
     public static readonly Kind Ticket = Toy.Of<Toys>(MyConst.Em_ticket, Art + "ticket", ticket => ticket.canRebuild = false);
@@ -25,18 +24,6 @@ static class CareCorners
         rig.Part("computerFace", on: "computer");
         rig.Animation("moren", 3).Bob("computerFace", 3);
         rig.Animation("dian", 1).Swap("computerFace", "computerTick").Scale("computerFace", 0.3f, 1.15f, 1, 1, 1).Shake("computer", 2, times: 8);
-    });
-
-    static readonly Rig Drip = new(Sheet, rig =>
-    {
-        rig.Parts(["dripStand", "dripWater", "dripFace", "dripCoil"]);
-        rig.Part("dripLine").Hidden();
-        rig.Part("dripDrop").Hidden();
-        rig.Part("dripCheer").Hidden();
-        rig.Animation("moren", 0.1f);
-        rig.Animation("dian", DripSeconds).Hide("dripCoil").Show("dripLine").ScaleY("dripWater", 1, 0.25f)
-            .Show("dripDrop").MoveY("dripDrop", 0, 22, 0, 22, 0, 22, 0, 22, 0, 22, 0, 22).Fade("dripDrop", 1, 1, 0, 1, 0, 1, 0, 1, 0, 1, 0, 0)
-            .During(DripSeconds - 1.5f, DripSeconds).Show("dripCheer").MoveY("dripCheer", 0, -70).Fade("dripCheer", 0, 1, 1, 0);
     });
 
     /// <summary>A ticket from the computer, a name on the record, and a drink of water for the wait.</summary>
@@ -59,9 +46,7 @@ static class CareCorners
     /// <summary>The drip chair behind its curtain, and a skeleton for company.</summary>
     public static void DripBay(RoomLayout room)
     {
-        var chair = room.Prop("dripChair", Art + "dripChair", at: (42.3f, ByTheWall));
-        var stand = chair.Node.Child("drip").AddSkeleton(Drip, play: "moren", order: InFrontOrder);
-        chair.Seat<Em_TransfusionChair>("cushion", seat => seat.skAnim = stand);
+        room.DripChair(Sheet, at: (42.3f, ByTheWall));
         room.Stand<RenModel>("bones", ModelSkeleton.Kind, at: (39.4f, ByTheWall));
         room.BayCurtain("dripCurtain", at: (45.3f, 2.4f), "rose,sun", SoundType.openCurtain, SoundType.closeCurtain);
         room.Scenery(Decor.BoatPicture, at: (42.3f, 3.7f));
