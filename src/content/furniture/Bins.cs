@@ -3,19 +3,39 @@ namespace Lumo.Content;
 /// <summary>The smiling bin, which looks the same in every room so that a child knows it.</summary>
 public static class Bins
 {
+    const int LidOrder = 2;
+
     /// <summary>It takes what is let go on it or just over it, never what falls from high above.</summary>
     static Rect Reach => Rect.Between((-0.8f, 0), (0.8f, 2.4f));
 
     public static Piece Bin(this RoomLayout room, Vec2 at, string name = "bin")
     {
-        var bin = room.Prop(name, "furniture/shelves/bin", at);
+        var bin = Body(room, name, "furniture/shelves/bin", at);
+        bin.Node.ChildAtMark("Gaizi", bin.Picture, "lid")!.AddPicture("furniture/shelves/binLid", LidOrder);
+        Swallowing<Trash>(bin);
+        return bin;
+    }
+
+    /// <summary>A bin whose lid flips between the pictures "...Closed" and "...Opened". Its picture marks the "inside".</summary>
+    public static void FlipLidBin(this RoomLayout room, string picture, Vec2 at)
+    {
+        var bin = Body(room, "bin", picture, at);
+        var trash = Swallowing<P1_Trash>(bin);
+        trash.gaizi = bin.Part("Gaizi", picture + "Closed", order: LidOrder);
+        trash.openGai = bin.Part("openGai", picture + "Opened", order: LidOrder).Hidden();
+    }
+
+    static Piece Body(RoomLayout room, string name, string picture, Vec2 at)
+    {
+        var bin = room.Prop(name, picture, at);
 
         // What is thrown in has order 0, and so sinks behind the front.
         bin.Node.Get<Sprite>()!.Order = 1;
         bin.Node.ChildAtMark("inside", bin.Picture, "inside");
-        bin.Node.ChildAtMark("Gaizi", bin.Picture, "lid")!.AddPicture("furniture/shelves/binLid", order: 2);
         bin.Node.AddBox(Reach);
-        bin.Node.Add<Trash>(trash => (trash.Mytitle, trash.onlyInclude) = (_MyTitleEnum.trash, true));
         return bin;
     }
+
+    static T Swallowing<T>(Piece bin) where T : Trash, new() =>
+        bin.Node.Add<T>(trash => (trash.Mytitle, trash.onlyInclude) = (_MyTitleEnum.trash, true));
 }

@@ -9,7 +9,7 @@ sealed class RescuePages : IGalleryPages
         Page("alarm", RoomNameType.ParkingRoom, Alarm),
         Page("gate", RoomNameType.ParkingRoom, Gate),
         Page("ticket", RoomNameType.EmergencyRoom, game => game.Drag("waterCup", onto: "cupPlace").Tap("computer").Seconds(1).Tap("computer")),
-        Page("drip", RoomNameType.EmergencyRoom, game => Put(game, "human_gou", "cushion").Tap("bones/figure")),
+        Page("drip", RoomNameType.EmergencyRoom, game => game.Bring("human_gou", "cushion").Tap("bones/figure")),
         Page("operation", RoomNameType.SurgeryRoom, Operation),
         Page("scrubbing", RoomNameType.SurgeryRoom, game => game.Tap("wardrobe").Tap("tap").Drag("testTube", onto: "basin").Seconds(2)),
         Page("recovery", RoomNameType.SurgeryRoom, game => game.Tap("cabinet/Closed").Tap("curtain/Opened").Seconds(0.5f)),
@@ -18,38 +18,32 @@ sealed class RescuePages : IGalleryPages
     static GalleryPage Page(string name, RoomNameType room, Func<Play, Play> story) =>
         GalleryPage.OfPlay($"rescue-{name}", options => story(Play.InRoom(room, options)).Seconds(0.4f));
 
-    static Play Put(Play game, string who, string place)
-    {
-        var character = game.PullFromTray(who);
-        return game.CloseTray().Drag(character, onto: place);
-    }
-
     static Vec2 PartOfPatient(Play game, _MyTitleEnum part) => game.Find<Character>("human_gou").childCharaVesselDic[part][0].pos.XY;
 
     static Play Ambulance(Play game)
     {
-        Put(game, "human_gou", "mattress");
-        Put(game, "human_tuzi", "ambulance/seat");
-        Put(game, "human_houzi", "cushion");
+        game.Bring("human_gou", "mattress");
+        game.Bring("human_tuzi", "ambulance/seat");
+        game.Bring("human_houzi", "cushion");
         game.Tap("upButton").Tap("door").Tap("beacons").Tap("medicalKit/Closed").Tap("fuelFlap");
         return game.Drag("paddle", to: PartOfPatient(game, _MyTitleEnum.characters_body)).PanTo(6.5f);
     }
 
     static Play Alarm(Play game)
     {
-        Put(game, "human_gou", "wheelchair/seat").Tap("cabDoor").Tap("entrance").Tap("locker/Closed").Tap("fireBox/Closed").Tap("alarmButton");
+        game.Bring("human_gou", "wheelchair/seat").Tap("cabDoor").Tap("entrance").Tap("locker/Closed").Tap("fireBox/Closed").Tap("alarmButton");
         game.Hold("extinguisher").MoveBy((3, 2));
         return game;
     }
 
     static Play Gate(Play game)
     {
-        Put(game, "human_gou", "car/seat").Tap("sun").Tap("garageDoor").Tap("standpipe").Tap("camera").Tap("boot/Closed");
+        game.Bring("human_gou", "car/seat").Tap("sun").Tap("garageDoor").Tap("standpipe").Tap("camera").Tap("boot/Closed");
         game.Hold("barrier").MoveBy((-0.6f, 1.2f)).Lift();
         return game.PanTo(-16).Seconds(2).Tap("horn");
     }
 
-    static Play Operation(Play game) => Put(game, "human_gou", "table")
+    static Play Operation(Play game) => game.Bring("human_gou", "table")
         .Drag("oxygenMask", to: PartOfPatient(game, _MyTitleEnum.character_Mouth))
         .Drag("paddle", to: PartOfPatient(game, _MyTitleEnum.characters_body))
         .Tap("rightLamp").Drag("rightLamp", to: (0.9f, 1)).Tap("monitor").Tap("monitor").PanTo(0);

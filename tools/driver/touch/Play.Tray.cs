@@ -73,5 +73,12 @@ public sealed partial class Play
         return Seconds(TraySeconds);
     }
 
+    /// <summary>Takes a character out of the tray and puts it on a seat, in a bed or anywhere else.</summary>
+    public Play Bring(string who, Target place)
+    {
+        var character = PullFromTray(who);
+        return CloseTray().Drag(character, onto: place);
+    }
+
     public Play CloseTray() => Tray.isBanShiOpen ? Tap(Tray.close_Btn).Seconds(SettleSeconds) : this;
 }

@@ -48,7 +48,7 @@ public static class DisinfectionRoom
     {
         room.Scenery(Art + "mirror", at: (-8f, 2.1f));
         room.Furnish("trough", Fittings + "trough", at: (-8f, ByTheWall)).Holds(ScrubBrush, Sponge);
-        Tap(room, at: (-7.9f, -0.3f));
+        room.WaterTap("tap", Fittings + "tap", at: (-7.9f, -0.3f), pool: (-0.1f, -0.84f));
         room.Sprayer("soapPump", Fittings + "soapPump", at: (-9.4f, 0.3f), SoundType.disinfectantSpray, Bits.Bubble);
         room.PaperRoll("towelRoll", Fittings + "towelRoll", at: (-6.6f, 0.6f), PaperTowel);
         room.Animated("handDryer", LaundryRigs.HandDryer, at: (-5.2f, 0.2f), Rect.Around(Vec2.Zero, (1.2f, 1.2f)), SoundType.disHongGan);
@@ -56,21 +56,6 @@ public static class DisinfectionRoom
         room.Animated("fan", LaundryRigs.Fan, at: (-2.6f, 3.6f), Rect.Around(Vec2.Zero, (1.8f, 1.8f)), SoundType.clickShutters);
         room.OnFloor(SudsBucket, at: (-5.3f, -3.3f));
         room.OnFloor(Sweeper, at: (-8.6f, -4.7f));
-    }
-
-    static void Tap(RoomLayout room, Vec2 at)
-    {
-        var tap = room.Prop("tap", Fittings + "tap", at);
-        tap.Node.SetLocalPosZ(ByTheWall + MarkedVessels.PlaceDepth);
-        tap.Node.AddTouchBox(tap.Picture);
-        tap.Node.Add<MyCollButton>();
-        tap.Node.Add<ShuiLongtou>(water =>
-        {
-            water.water = tap.Part("jet", Fittings + "jet", order: -1);
-            water.pool = tap.Node.Child("pool", (-0.1f, -0.84f, 0)).AddPicture(Fittings + "ripple", order: -2).Node;
-            water.pool.LocalScale = Vec3.Zero;
-            water.thiscoll = tap.Node.Child("fall").AddBox(Rect.Between((-0.2f, -0.9f), (0.2f, 0)));
-        });
     }
 
     static void Disinfecting(RoomLayout room)

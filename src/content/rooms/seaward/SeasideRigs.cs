@@ -43,7 +43,8 @@ static class SeasideRigs
 
     static Rig Channel(string scene, string star, Action<AnimationBuilder> act) => new(Sheet, rig =>
     {
-        rig.Parts([scene, star]);
+        rig.Part(scene);
+        rig.Part(star, on: scene);
         act(rig.Animation("moren", 3));
     });
 }

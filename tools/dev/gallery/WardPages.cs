@@ -1,0 +1,45 @@
+namespace Lumo.Dev;
+
+/// <summary>A stay in each of the three wards, with patients in the beds and the doors opened.</summary>
+sealed class WardPages : IGalleryPages
+{
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        Page("seaside", RoomNameType.PatientRoom2, Seaside),
+        Page("island", RoomNameType.PatientRoom2, Island),
+        Page("oxygen", RoomNameType.PatientRoom1, Oxygen),
+        Page("bathroom", RoomNameType.PatientRoom1, Bathroom),
+        Page("three-beds", RoomNameType.PatientRoom3, ThreeBeds),
+        Page("post", RoomNameType.PatientRoom3, Post),
+        Page("picnic", RoomNameType.PatientRoom3, Picnic),
+    ];
+
+    static GalleryPage Page(string name, RoomNameType room, Func<Play, Play> story) =>
+        GalleryPage.OfPlay($"ward-{name}", options => story(Play.InRoom(room, options)).Seconds(0.4f));
+
+    static Play Unlock(Play game) => game.Seconds(1).Tap("lockBtn").WatchAdvert().Seconds(1);
+
+    static Play Seaside(Play game) =>
+        game.Bring("human_gou", "boatBed").Bring("human_tuzi", "cushion").Tap("hut/Closed").Tap("alarmButton").PanTo(-12.6f);
+
+    static Play Island(Play game) => game.Bring("human_gou", "hammock").Bring("human_tuzi", "seats")
+        .Tap("television").Tap("chest/Closed").Tap("blowhole").Tap("sun").Seconds(3).PanTo(12).Tap("parrot");
+
+    static Play Oxygen(Play game)
+    {
+        var mouth = Unlock(game).Bring("human_gou", "bed").Find<Character>("human_gou").childCharaVesselDic[_MyTitleEnum.character_Mouth][0];
+        return game.Drag("oxygenMask", to: mouth.pos.XY).Drag("bedCurtain", to: (-2.2f, 0)).Bring("human_tuzi", "chaise").PanTo(1).Tap("heartMonitor");
+    }
+
+    static Play Bathroom(Play game) => Unlock(game).Tap("toilet/Closed").Bring("human_gou", "bath/water").Bring("human_tuzi", "rim")
+        .Tap("tap").Seconds(2).Tap("cistern").PanTo(16);
+
+    static Play ThreeBeds(Play game) => game.Bring("human_gou", "logBed").Bring("human_tuzi", "toadstoolBed").Bring("human_houzi", "nestBed")
+        .Tap("nestChart").Tap("nestChart").Tap("toadstoolChart").Tap("hive").Seconds(2).PanTo(0);
+
+    static Play Post(Play game) => game.Bring("human_gou", "writingStool").Drag("rubberStamp", onto: "letter/postmarkVessel").Seconds(1)
+        .Drag("rubberStamp", onto: "postcard/postmarkVessel").Seconds(1).Drag("postcard", onto: "postbox/slot").Tap("birdhouse").Tap("mole");
+
+    static Play Picnic(Play game) =>
+        game.Bring("human_gou", "leftStool").Tap("curtain/Opened").Tap("oak/Closed").Tap("planter").Tap("planter").Tap("owl");
+}
