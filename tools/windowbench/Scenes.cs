@@ -12,7 +12,9 @@ static class Scenes
     {
         var watch = new FrameWatch(window) { IsWatching = false };
         using var game = Play.Start(watch.GameOptions);
-        game.Enter(Tour.Rooms.MaxBy(room => game.Enter(room).RoomRoot.GetAllInChildren<Renderer>().Count));
+        var fullest = Tour.Rooms.MaxBy(room => game.Enter(room).RoomRoot.GetAllInChildren<Renderer>().Count);
+        watch.IsWatching = true;
+        game.Enter(fullest);
         GameUI.Instance.HideAllUI();
         var dog = game.PullFromTray("human_gou");
         return Measure(game, watch, () => game.Hold(dog));
@@ -20,7 +22,7 @@ static class Scenes
 
     public static IEnumerable<(string, double)> BusyTown(GameWindow window)
     {
-        var watch = new FrameWatch(window) { IsWatching = false };
+        var watch = new FrameWatch(window);
         using var game = Play.InTown(data => Crowd(data.mapSaveData), watch.GameOptions);
         game.Wheel(game.ScreenCenter, -8);
         return Measure(game, watch, () => game.HoldAt(game.ScreenCenter));
@@ -30,7 +32,7 @@ static class Scenes
     {
         var city = NpcTowns.City;
         map.buildingSaveDataList = city.buildingSaveDataList;
-        var characters = Enum.GetValues<CardNameType>().Where(card => CardRows.GroupOf(card) == CardTitleType.character);
+        var characters = Enum.GetValues<CardNameType>().Where(card => card is >= CardNameType.chara_tuzi and <= CardNameType.chara_ren20);
         foreach (var (index, who) in characters.Index())
         {
             var path = city.charaSaveDataList![index % city.charaSaveDataList.Count].walkPath!;
@@ -40,7 +42,6 @@ static class Scenes
 
     static List<(string, double)> Measure(Play game, FrameWatch watch, Func<TestFinger> takeHold)
     {
-        watch.IsWatching = true;
         game.Seconds(3);
         var idle = watch.During(() => game.Frames(IdleFrames));
         var finger = takeHold();

@@ -43,6 +43,7 @@ internal sealed class RoomChange(RoomNameType target, string? extraName)
             MyGlobal.Instance.activeRoomType = target;
             var saves = SaveManager.Instance;
             await saves.ReadDataAsync(!saves.wasReadedCommonData, isAsync: true, target, extraName, null, null);
+            Pictures.LookAhead();
         }
         finally
         {

@@ -26,6 +26,7 @@ public static class Frame
             }
         }
 
+        Runtime.Current.State<LookAhead>().Continue(Camera.Main, screen);
         atlas.EndFrame();
     }
 

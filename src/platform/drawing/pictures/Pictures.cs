@@ -25,6 +25,9 @@ public static class Pictures
     /// <summary>Frees every rasterised picture. What is still on screen is rasterised again when it is next drawn.</summary>
     public static void FreeAtlas() => Runtime.Current.State<Atlas>().Clear();
 
+    /// <summary>Has all that now stands in the scene rasterised over the next frames, whether or not it is in view.</summary>
+    public static void LookAhead() => Runtime.Current.State<LookAhead>().Begin();
+
     /// <summary>Starts the SVG reader on another thread, so that the first picture need not wait for it.</summary>
     public static void WarmUp() => Task.Run(() => SvgRecorder.Record("""<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0h1v1z"/></svg>""").Dispose());
 
