@@ -131,8 +131,8 @@ public sealed class RoomLayout
     }
 
     /// <summary>Stands something that is spawned and saved by itself but is no goods, such as a mannequin.</summary>
-    public void Stand<T>(string name, Kind kind, Vec2 at, Action<T>? setUp = null) where T : class =>
-        stock.Add(stocker => stocker.Stand(name, kind, at, setUp));
+    public void Stand<T>(string name, Kind kind, Vec2 at, Action<T>? setUp = null, Thing? holding = null) where T : class =>
+        stock.Add(stocker => stocker.Stand(name, kind, at, setUp, holding));
 
     internal void Put(Thing[] things, Node vessel)
     {

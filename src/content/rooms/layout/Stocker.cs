@@ -13,10 +13,12 @@ sealed class Stocker(Stage stage)
         Finish(thing, goods);
     }
 
-    public void Stand<T>(string name, Kind kind, Vec2 at, Action<T>? setUp) where T : class
+    public void Stand<T>(string name, Kind kind, Vec2 at, Action<T>? setUp, Thing? holding) where T : class
     {
         var node = stage.Spawn(kind, stage.Room, (at.x, at.y, at.y), name);
         setUp?.Invoke(node.Get<T>() ?? throw new ContentException($"{kind} has no {typeof(T).Name}."));
+        if (holding is not null)
+            PutIn([holding], node.GetInChildren<Vessel>() ?? throw new ContentException($"{kind} can hold nothing."));
     }
 
     public void PutIn(Thing[] things, string path) => PutIn(things, stage.Room.Find(path)!.Get<Vessel>()!);

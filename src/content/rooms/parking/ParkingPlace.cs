@@ -94,31 +94,8 @@ public static class ParkingPlace
         room.Scenery(Outdoors + "appleTree", at: (-1.9f, WallFoot));
         room.Scenery(Outdoors + "bayMarks", at: (7.7f, -3.15f));
         var paddle = room.Ambulance(at: (7.7f, -3f));
-        paddle.detectVessels.Add(LiftChair(room, at: (-0.8f, -2.95f)));
+        paddle.detectVessels.Add(room.Lift("lift", Art + "lift", Art + "liftSeat", buttons: Art, at: (-0.8f, -2.95f), rise: 1.2f));
         room.OnFloor(Cone, at: (14.4f, -4.5f));
-    }
-
-    /// <summary>Raises a patient to the ambulance's floor. Returns its seat.</summary>
-    static Chair LiftChair(RoomLayout room, Vec2 at)
-    {
-        const float Rise = 1.2f;
-        var lift = room.Prop("lift", Art + "lift", at);
-        var carriage = lift.Part("carriage", Art + "liftSeat", order: 0);
-        carriage.SetLocalPosZ(MarkedVessels.PlaceDepth);
-        lift.Node.Add<Pa_UpDownChair>(chair =>
-        {
-            (chair.chairTf, chair.chairYRange) = (carriage, (0, Rise));
-            (chair.goUpBtn, chair.goDownBtn) = (Button("up"), Button("down"));
-            (chair.upOnSpr, chair.downOnSpr) = (room.Load(Art + "upLit"), room.Load(Art + "downLit"));
-        });
-        return new Piece(room, carriage, room.Load(Art + "liftSeat")).Seat<Chair>("cushion").Node.Get<Chair>()!;
-
-        MyCollButton Button(string way)
-        {
-            var button = lift.Part(way + "Button", Art + way, mark: way);
-            button.AddTouchBox(room.Load(Art + way));
-            return button.Add<MyCollButton>();
-        }
     }
 
     static void HospitalDoor(RoomLayout room)
