@@ -28,7 +28,7 @@ sealed class WardPages : IGalleryPages
     static Play Oxygen(Play game)
     {
         var mouth = Unlock(game).Bring("human_gou", "bed").Find<Character>("human_gou").childCharaVesselDic[_MyTitleEnum.character_Mouth][0];
-        return game.Drag("oxygenMask", to: mouth.pos.XY).Drag("bedCurtain", to: (-2.2f, 0)).Bring("human_tuzi", "chaise").PanTo(1).Tap("heartMonitor");
+        return game.Drag("oxygenMask", to: mouth.pos.XY).Bring("human_tuzi", "chaise").PanTo(1).Tap("heartMonitor");
     }
 
     static Play Bathroom(Play game) => Unlock(game).Tap("toilet/Closed").Bring("human_gou", "bath/water").Bring("human_tuzi", "rim")

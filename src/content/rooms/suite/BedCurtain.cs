@@ -19,6 +19,7 @@ public sealed class BedCurtain : Component
     {
         var canopy = room.Prop("bedCurtain", Art + "canopy", at);
         var hem = canopy.Part("hem", Art + "hem", order: -1);
+        hem.Child("pull").AddPicture(Art + "pull", order: 1);
         hem.SetLocalPosX(GatheredWidth);
         canopy.Part("cloth", Art + "cloth", order: -2).Add<BedCurtain>().hem = hem;
         canopy.Node.SetLocalPosZ(Depth);
