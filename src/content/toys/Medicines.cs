@@ -3,6 +3,9 @@ namespace Lumo.Content;
 /// <summary>Declares what the pharmacy's scanner can read.</summary>
 public static class Medicines
 {
+    /// <summary>White, so that it takes the colour of the medicine.</summary>
+    public const string Drop = "drinks/kettles/drop";
+
     const float PouringAngle = 125;
 
     /// <summary>A packet, a jar or a tube.</summary>

@@ -31,6 +31,21 @@ public class MouthRoomTests
     }
 
     [Fact]
+    public void The_music_box_plays_its_lullaby_for_as_long_as_it_turns()
+    {
+        using var game = Play.InRoom(Dentist);
+        var (music, fairy) = (game.Find<RoomMusicGlobal>(), game.Find<Skeleton>("musicBox"));
+
+        game.Tap("musicBox").Seconds(2);
+        Assert.Equal("dian", fairy.AnimationName);
+        Assert.Contains("BabyRoom_bg", game.Heard);
+
+        game.Tap("musicBox");
+        Assert.Equal("moren", fairy.AnimationName);
+        Assert.Empty(music.musicSounds);
+    }
+
+    [Fact]
     public void A_patient_is_raised_in_the_chair_and_a_cup_filled_at_the_tap_and_the_room_is_as_left()
     {
         using var game = Play.InRoom(Dentist);

@@ -30,6 +30,9 @@ static class Uncarried
         [typeof(UI_CardHandBook)] = "no kind of panel opens it",
         [typeof(Se_TestRoomBtn)] = "a developer's aid",
         [typeof(MyLogSave)] = "a developer's aid",
+        [typeof(AudioSourceItem)] = "the sound player makes one whenever its pool runs out",
+        [typeof(Move_Star)] = "nothing gives it a target; stars that fly somewhere are tweened",
+        [typeof(ParMove)] = "nothing gives it a target; coins fly to the counter one by one",
         [typeof(AlertCloseListener.CloseRelay)] = "the utilities bridge makes it when it is first used",
     };
 }

@@ -8,7 +8,7 @@ public static class EyeThings
     public static readonly Kind BlueEye = Toy.Of<Ey_EyeToys>(10701, Art + "eyeball@sky");
     public static readonly Kind GreenEye = Toy.Of<Ey_EyeToys>(10702, Art + "eyeball@leaf");
     public static readonly Kind EyeLens = Toy.Of<Ey_EyeToys>(10703, Art + "eyeLens");
-    public static readonly Kind EyeDrops = Medicines.Bottle(10704, Art + "eyeDrops", SoundType.dragEyewash, Bits.Drop, "sky-shade");
+    public static readonly Kind EyeDrops = Medicines.Bottle(10704, Art + "eyeDrops", SoundType.dragEyewash, Medicines.Drop, "sky-shade");
     public static readonly Kind Occluder = Toy.Plain(10705, Art + "occluder");
     public static readonly Kind Pointer = Toy.Of<Toys>(10706, Art + "pointer", pointer => pointer.dragRotateZ = 35);
     public static readonly Kind EyeTorch = Toy.Plain(10707, Art + "eyeTorch");

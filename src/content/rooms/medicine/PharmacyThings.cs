@@ -6,7 +6,7 @@ public static class PharmacyThings
     const string Art = "rooms/medicine/things/";
 
     public static readonly Kind PillJar = Medicines.Bottle(11701, Art + "pillJar", SoundType.none, Bits.RoundCrumb, "coral-fill");
-    public static readonly Kind CoughSyrup = Medicines.Bottle(11702, Art + "coughSyrup", SoundType.dragEyewash, Bits.Drop, "rose-shade");
+    public static readonly Kind CoughSyrup = Medicines.Bottle(11702, Art + "coughSyrup", SoundType.dragEyewash, Medicines.Drop, "rose-shade");
     public static readonly Kind NoseSpray = Medicines.Bottle(11703, Art + "noseSpray", SoundType.dragSanitizer, Bits.RoundPuff, "mint-light");
     public static readonly Kind BlisterPack = Medicines.Packet(11704, Art + "blisterPack");
     public static readonly Kind FeverBox = Medicines.Packet(11705, Art + "feverBox");

@@ -16,7 +16,7 @@ public static class DentalThings
     public static readonly Kind HappyTooth = Toy.Plain(10609, Art + "happyTooth");
     public static readonly Kind SoreTooth = Toy.Plain(10610, Art + "soreTooth");
     public static readonly Kind SugarBug = Toy.Plain(10611, Art + "sugarBug");
-    public static readonly Kind Mouthwash = Medicines.Bottle(10612, Art + "mouthwash", SoundType.waterPool, Bits.Drop, "mint-shade");
+    public static readonly Kind Mouthwash = Medicines.Bottle(10612, Art + "mouthwash", SoundType.waterPool, Medicines.Drop, "mint-shade");
     public static readonly Kind HandGel = Medicines.Bottle(10613, Art + "handGel", SoundType.dragSanitizer, Bits.Bubble, "sky-light");
     public static readonly Kind CottonRolls = Toy.Plain(10614, Art + "cottonRolls");
     public static readonly Kind BrushTimer = Toy.Plain(10615, Art + "brushTimer");

@@ -30,6 +30,14 @@ public static class MouthRoom
         rig.Animation("jumping", 1).MoveY("starTooth", 8, -26, 8).Spin("starTooth");
     });
 
+    static readonly Rig ToothFairy = new(DentalUnit.Sheet, rig =>
+    {
+        rig.Parts(["musicBox", "dancer"]);
+        rig.Part("musicNotes").Hidden();
+        rig.Animation("moren", 3).Bob("dancer", 2);
+        rig.Animation("dian", 1.6f).ScaleX("dancer", 1, -1, 1).Show("musicNotes").MoveY("musicNotes", 20, -30).Fade("musicNotes", 0, 1, 1, 0);
+    });
+
     static void LayOut(RoomLayout room)
     {
         room.Backdrop(Art + "wall", Art + "floor");
@@ -39,6 +47,7 @@ public static class MouthRoom
         AroundTheChair(room);
         Instruments(room);
         BrushingCorner(room);
+        MusicBox(room, at: (-11.7f, 2.2f));
     }
 
     static void WaitingCorner(RoomLayout room)
@@ -63,6 +72,21 @@ public static class MouthRoom
         room.Furnish("modelShelf", Art + "brushShelf", at: (-12.6f, 0.2f), colours: "coral,sun").Holds(SoreTooth, SugarBug, HappyTooth);
         room.Animated("crocodile", Crocodile, at: (-8.4f, ByTheWall), Rect.Between((-1.6f, 0), (1.2f, 3.5f)), SoundType.clickBone);
         room.Fixture<ClickToCreateEffect>("toothSign", Art + "toothSign", at: (-8.3f, 2.9f), (sign, _) => sign.effect = StarEffects.ColourBurst.Template);
+    }
+
+    /// <summary>Its lullaby takes the place of the room's tune for as long as the tooth fairy turns.</summary>
+    static void MusicBox(RoomLayout room, Vec2 at)
+    {
+        const SoundType Lullaby = SoundType.BabyRoom_bg;
+        var box = room.Running("musicBox", ToothFairy, at, Rect.Between((-0.9f, 0), (0.9f, 1.8f)), SoundType.openLight2, SoundType.closeLight2);
+        var music = box.Add<RoomMusicGlobal>();
+        box.Get<MyCollButton>()!.onTouchClick += () =>
+        {
+            if (music.musicSounds.Contains(Lullaby))
+                music.RemoveMusicSound(Lullaby);
+            else
+                music.AddMusicSound(Lullaby);
+        };
     }
 
     static void AroundTheChair(RoomLayout room)

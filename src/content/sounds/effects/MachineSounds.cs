@@ -49,11 +49,12 @@ static class MachineSounds
         SoundType.babyInNurseryBox => Whoosh(0.3f, 900, 500) * 0.5f + Jingle(MusicBox, 0.2f, "E6 C6 G5 C6").At(0.1f),
 
         // At the dentist's: drill, suction, rinse and polisher
-        SoundType.mouthMachine1 => Motor(0.9f, 420, 820, 860, 800, 560),
-        SoundType.mouthMachine2 => Noise(0.9f, [1100, 1900, 1600], focus: 5).Flutter(23, 0.7f).Fade(0.1f, 0.25f) * 0.5f
-            + Bubbles(0.8f, 12, 600, 1400) * 0.3f,
-        SoundType.mouthMachine3 => Spray(0.7f, 3800) + Pour(0.7f, 900, 1500) * 0.7f,
-        SoundType.mouthMachine4 => Motor(0.9f, 210, 260, 250).Flutter(18, 0.6f) + Squeak(0.1f, 1500, 1900).Repeat(3, 0.22f).At(0.2f) * 0.25f,
+        SoundType.mouthMachine1 => Motor(0.9f, 760, 820, 860, 800, 760).Loop(0.8f),
+        SoundType.mouthMachine2 => (Noise(0.9f, [1100, 1900, 1600], focus: 5).Flutter(23, 0.7f).Fade(0.1f, 0.25f) * 0.5f
+            + Bubbles(0.8f, 12, 600, 1400) * 0.3f).Loop(0.7f),
+        SoundType.mouthMachine3 => (Spray(0.7f, 3800) + Pour(0.7f, 900, 1500) * 0.7f).Loop(0.55f),
+        SoundType.mouthMachine4 => (Motor(0.9f, 240, 260, 240).Flutter(18, 0.6f)
+            + Squeak(0.1f, 1500, 1900).Repeat(3, 0.22f).At(0.2f) * 0.25f).Loop(0.8f),
 
         // Telephones, alarms and vehicles
         SoundType.medTakePhone => Knock(420).Then(Beep(440, 0.4f) + Beep(349, 0.4f), 0.03f),
