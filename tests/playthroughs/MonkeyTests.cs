@@ -45,6 +45,17 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void Random_buying_and_claiming_loses_and_doubles_no_prize()
+    {
+        using var game = RewardsPlay.InTown();
+        var monkey = new Monkey(game, seed: 1);
+
+        monkey.PlayIn(new PrizePlayground(), minutes: 3);
+
+        Assert.Superset(new HashSet<string> { "btnOne", "btnTen", "getBtn", "acceptBtn" }, monkey.Deeds["tapped"]);
+    }
+
+    [Fact]
     public void Random_building_in_the_town_loses_and_doubles_no_card()
     {
         using var game = Play.Start();

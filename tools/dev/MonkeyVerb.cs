@@ -19,8 +19,8 @@ sealed class MonkeyVerb : IVerb
 
     static IPlayground[] PlaygroundsFor(RoomNameType? room) => room switch
     {
-        null => [new TownPlayground(), new RoomPlayground([.. RoomPages.ThemedRooms]), new TreatmentPlayground()],
-        RoomNameType.SelectRoom => [new TownPlayground()],
+        null => [new TownPlayground(), new PrizePlayground(), new RoomPlayground([.. RoomPages.ThemedRooms]), new TreatmentPlayground()],
+        RoomNameType.SelectRoom => [new TownPlayground(), new PrizePlayground()],
         RoomNameType.MiniGame => [new TreatmentPlayground()],
         { } one => [new RoomPlayground(one)],
     };

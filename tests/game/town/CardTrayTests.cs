@@ -53,6 +53,22 @@ public class CardTrayTests
         Assert.Contains("板式人物按钮的加号点击次数", game.Analytics);
     }
 
+    [Theory]
+    [InlineData(20, 1000)]
+    [InlineData(5, 7)]
+    public void While_initial_data_is_recorded_only_a_row_wider_than_the_view_is_moved(float width, float expectedX)
+    {
+        using var game = Play.InTown();
+        var row = game.Town.cardBan.RowOf(CardTitleType.decor)!;
+        var rect = row.Node.Rect();
+        (rect.Width, rect.AnchoredPosition) = (width, (7, 3));
+
+        SaveManager.Instance.isSaveInitData = true;
+        row.Init_DoneData();
+
+        Assert.Equal(new Vec2(expectedX, 3), rect.AnchoredPosition);
+    }
+
     [Fact]
     public void A_flight_of_cards_adds_nothing_and_gives_the_touches_back()
     {

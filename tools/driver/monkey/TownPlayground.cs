@@ -52,7 +52,7 @@ public sealed class TownPlayground : IPlayground
 
     static bool KeepsPlayGoing(Node node) => node.GetInParent<GameUI>() is null && node.GetInParent<Se_MiniGameBtn>() is null;
 
-    static void GoToTown(Monkey monkey)
+    internal static void GoToTown(Monkey monkey)
     {
         var game = monkey.Game.AsGuest().PastTheGuide().WithoutAdverts().Enter(RoomNameType.SelectRoom);
         monkey.Rest(3);

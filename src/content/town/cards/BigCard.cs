@@ -18,10 +18,16 @@ public static class BigCard
         root.Add<CardItem>(card => (card.size, card.nameType) = (CardFaces.Size, CardNameType.building_EmergencyRoom));
     });
 
-    static void Badges(Node face)
+    /// <summary>The plates under a card's count, one in the colour of each rarity.</summary>
+    public static void AddRarityMarks(Node parent, Vec2 at, int order)
     {
         foreach (var (rarity, colour) in new[] { ("common", "mint"), ("gold", "sun"), ("shine", "lilac") })
-            face.Child($"rarity_{rarity}", BadgePlace).Hidden().AddPicture($"{CardFaces.Frames}badge@{colour}", order: 1);
+            parent.Child($"rarity_{rarity}", at).Hidden().AddPicture($"{CardFaces.Frames}badge@{colour}", order: order);
+    }
+
+    static void Badges(Node face)
+    {
+        AddRarityMarks(face, BadgePlace, order: 1);
         Writing(face, "countText_normal", BadgePlace, (64, 42), fontSize: 32).Hidden();
         var shining = Writing(face, "countText_shine", BadgePlace, (64, 42), fontSize: 32).Hidden();
         shining.Text("outline", default, (64, 42), fontSize: 32).OnColour("lilac").Get<Label>()!.Order = 3;

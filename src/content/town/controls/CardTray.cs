@@ -29,9 +29,9 @@ public static class CardTray
         usedUp.Child("dark_one").AddPicture(Editors.Sheet + "used-one", order: 1);
         usedUp.Child("dark_many").AddPicture(Editors.Sheet + "used-many", order: 1);
 
-        var badge = face.Child("badge", (0.5f, 0.66f, 0));
-        badge.AddPicture(Editors.Sheet + "badge", order: 2);
-        var count = badge.Text("countText", default, (76, 44), fontSize: 34);
+        var badge = face.Child("badge", (0.5f, 2.18f, 0));
+        BigCard.AddRarityMarks(badge, at: Vec2.Zero, order: 2);
+        var count = badge.Text("countText", default, (64, 42), fontSize: 32);
         (count.LocalScale, count.Get<Label>()!.Order) = (Vec3.One / Picture.PixelsPerUnit, 3);
     });
 

@@ -8,6 +8,10 @@ public sealed class UI_Draw10Card : DrawPanel
 {
     const float TurnSeconds = 0.4f;
     const float SpreadSeconds = 0.5f;
+    const float SecondsBeforeFirstCard = 0.3f;
+    const float SecondsOnShow = 0.2f;
+    const float SpreadLockSeconds = 0.6f;
+    const float FlourishSeconds = 0.5f;
 
     public UI_DC_DrawPar drawPar = null!;
     public List<CardParDetail> cardParList = [];
@@ -41,7 +45,7 @@ public sealed class UI_Draw10Card : DrawPanel
     public void OnAnimFin()
     {
         emissPsList.ForEach(sparkles => sparkles.Play());
-        this.ThisDelayCall(0.5f, InviteTap);
+        this.ThisDelayCall(FlourishSeconds, InviteTap);
     }
 
     /// <summary>Makes the list of slots from the template's objects "cardPar…" and "expandPoint_1…".</summary>
@@ -77,14 +81,14 @@ public sealed class UI_Draw10Card : DrawPanel
 
     IEnumerator<Wait> Draw10CardIE()
     {
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(SecondsBeforeFirstCard);
         isDrawing = true;
         InviteTap();
         for (; nowDrawIndex < cardParList.Count; nowDrawIndex++)
         {
             yield return DrawFrontCard();
             LayBack(cardParList[nowDrawIndex]);
-            yield return Wait.Seconds(0.2f);
+            yield return Wait.Seconds(SecondsOnShow);
             if (nowDrawIndex < cardParList.Count - 1)
             {
                 TurnDeck();
@@ -131,7 +135,7 @@ public sealed class UI_Draw10Card : DrawPanel
             slot.cardPar.LocalAngles = Vec3.Zero;
             slot.cardPar.MoveLocalTo(slot.expandPoint.LocalPosition, SpreadSeconds);
         }
-        this.ThisDelayCall(0.6f, InviteTap);
+        this.ThisDelayCall(SpreadLockSeconds, InviteTap);
     }
 
     /// <summary>The place of one card: where it rests in the deck and where it lies when spread.</summary>

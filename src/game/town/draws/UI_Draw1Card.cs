@@ -6,6 +6,9 @@ public sealed class UI_Draw1Card : DrawPanel
     public const string RevealClip = "reveal";
 
     const float HurriedSpeed = 3;
+    const float PopFromScale = 0.5f;
+    const float PopSeconds = 0.3f;
+    const float SecondsBeforeTap = 0.2f;
 
     public Node cardPar = null!;
 
@@ -53,10 +56,10 @@ public sealed class UI_Draw1Card : DrawPanel
         foreach (var decoration in scaleTfs)
         {
             decoration.SetActive(true);
-            decoration.LocalScale = Vec3.One * 0.5f;
-            decoration.ScaleTo(1, 0.3f).SetEase(Ease.OutQuad);
+            decoration.LocalScale = Vec3.One * PopFromScale;
+            decoration.ScaleTo(1, PopSeconds).SetEase(Ease.OutQuad);
         }
-        this.ThisDelayCall(0.2f, InviteTap);
+        this.ThisDelayCall(SecondsBeforeTap, InviteTap);
     }
 
     protected override void Hurry() => playableDirector.Speed = HurriedSpeed;

@@ -3,6 +3,8 @@ namespace Lumo.Game.Town;
 /// <summary>Holds the child's touches off while the town shows something.</summary>
 public static class InputLock
 {
+    public static bool IsOn => !GameUI.Instance.eventSystem.Enabled;
+
     /// <summary>Switches the things in the scene and the buttons off, or on again.</summary>
     public static void Set(bool isLocked)
     {

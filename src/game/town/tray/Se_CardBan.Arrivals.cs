@@ -32,8 +32,11 @@ public sealed partial class Se_CardBan
         TouchFrame.Instance.allTouchCanUse = false;
         foreach (var (index, name) in cardNameTypes.Index())
             Fly(name, SecondsBetweenFlights * index);
-        this.ThisDelayCall(FlightLockSeconds + (SecondsBetweenFlights * cardNameTypes.Count), () => TouchFrame.Instance.allTouchCanUse = true);
+        this.ThisDelayCall(FlightLockSeconds + (SecondsBetweenFlights * cardNameTypes.Count), EndFlight);
     }
+
+    // The last card of a level flies as the land begins to grow. A building entered then would leave the buttons locked for good.
+    private static void EndFlight() => TouchFrame.Instance.allTouchCanUse = !InputLock.IsOn;
 
     private IEnumerator<Wait> LetWaitingCardsIn(bool withAnim)
     {

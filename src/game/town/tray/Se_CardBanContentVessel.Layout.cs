@@ -63,6 +63,14 @@ public partial class Se_CardBanContentVessel
 
     private static float WidthOf(CardCtrl.IBanCard card) => ((Goods)card).size.x * card.stuffData.inBanBaseScale;
 
+    private void ScrollToStartIfLong()
+    {
+        var (row, view) = (Node.Rect(), GetInParent<ScrollView>()!.Node);
+        var width = row.Width * Node.LocalScale.x;
+        if (width > view.Rect().Width * view.LocalScale.x)
+            row.AnchoredPosition = row.AnchoredPosition.WithX(width / 2);
+    }
+
     private sealed class Pace
     {
         public float Seconds { get; set; } = 0.5f;

@@ -34,7 +34,10 @@ public partial class Se_CardBanContentVessel : Vessel
     public override void Init_DoneData()
     {
         base.Init_DoneData();
-        Node.Rect().AnchoredPosition = anchorPos;
+        if (SaveManager.Instance.isSaveInitData)
+            ScrollToStartIfLong();
+        else
+            Node.Rect().AnchoredPosition = anchorPos;
     }
 
     /// <summary>Takes in a stack of the play file, or the add button.</summary>

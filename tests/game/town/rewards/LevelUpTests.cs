@@ -43,6 +43,18 @@ public sealed class LevelUpTests
         Assert.True(game.Has("hint_new"));
     }
 
+    [Fact]
+    public void No_building_can_be_entered_while_the_land_grows_although_the_last_card_has_landed()
+    {
+        using var game = OnTheWayToLevelThree();
+        game.WaitUntil(() => game.Has("tapToContinueText"), seconds: 30).TapAt(game.ScreenCenter).TakeCards();
+
+        game.Seconds(3);
+        Assert.False(TouchFrame.Instance.allTouchCanUse);
+        game.Seconds(3);
+        Assert.True(TouchFrame.Instance.allTouchCanUse && GameUI.Instance.eventSystem.Enabled);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

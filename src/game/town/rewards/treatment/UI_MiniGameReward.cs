@@ -9,6 +9,12 @@ public sealed class UI_MiniGameReward : UIBase
     public const float CursorRestAngle = 61;
 
     const float CardShare = 0.25f;
+    const float FillDelay = 0.6f;
+    const float FillSeconds = 0.5f;
+    const float SwingSeconds = 2;
+    const float AcceptDelay = 1;
+    const float AcceptGrowSeconds = 0.5f;
+    const float SecondsBeforeAdvert = 1.5f;
     const int SparkleOrder = 301;
     const int UiLayer = 5;
 
@@ -58,9 +64,10 @@ public sealed class UI_MiniGameReward : UIBase
         (baseCoinCount, onClosePanel, isPaid) = ((int)args[0]!, args.ElementAtOrDefault(1) as Action, false);
         rewardCoinText.Text = $"+{baseCoinCount}";
         UpdateAfterCoin();
-        sursorRotateTween = rotateCursorTf.RotateLocalTo(0, 2).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopType.Yoyo).OnUpdate(UpdateAfterCoin);
+        sursorRotateTween = rotateCursorTf.RotateLocalTo(0, SwingSeconds)
+            .SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopType.Yoyo).OnUpdate(UpdateAfterCoin);
         acceptBtn.Node.LocalScale = Vec3.Zero;
-        this.ThisDelayCall(1, () => acceptBtn.Node.ScaleTo(1, 0.5f));
+        this.ThisDelayCall(AcceptDelay, () => acceptBtn.Node.ScaleTo(1, AcceptGrowSeconds));
     }
 
     public override void ClosePanel()
@@ -86,7 +93,7 @@ public sealed class UI_MiniGameReward : UIBase
         CardProgress = after < 1 ? after : 0;
         ShowCard(isComplete: false);
         FillTo(before);
-        cardFillTween = Tween.Value(before, after, 0.5f, FillTo).SetDelay(0.6f).OnComplete(() => ShowCard(isComplete: after >= 1));
+        cardFillTween = Tween.Value(before, after, FillSeconds, FillTo).SetDelay(FillDelay).OnComplete(() => ShowCard(isComplete: after >= 1));
 
         void FillTo(float share) => waveMat.Level = top - Math.Abs(top - bottom) * share;
     }
@@ -122,7 +129,7 @@ public sealed class UI_MiniGameReward : UIBase
         sursorRotateTween?.Pause();
         SetButtonsUsable(false);
         SparkleAtCursor();
-        this.ThisDelayCall(1.5f, () => AdMobRewardedAds.Instance.ShowAds(OnAdvertClosed));
+        this.ThisDelayCall(SecondsBeforeAdvert, () => AdMobRewardedAds.Instance.ShowAds(OnAdvertClosed));
     }
 
     void OnAdvertClosed(bool isEarned)
