@@ -79,6 +79,7 @@ public sealed class FriendsGateway(DataFolder? folder, SignInVerifier verifier, 
         {
             ReqAction.login => Record(accounts.LogIn(request)),
             ReqAction.signin => Record(accounts.SignIn(request)),
+            ReqAction.del_acc when accounts.WasDeleted(request.OptionalText("token")) => Record(new()),
             ReqAction.del_acc => Record(accounts.Delete(Me())),
             ReqAction.update_info => Record(new Profiles(store).Update(Me(), request)),
             ReqAction.save => Record(towns.Save(Me(), TownFile.Map, request)),

@@ -1,5 +1,6 @@
 namespace Lumo.StandIns;
 
+/// <summary>Something that was done in the game: one line of the analytics log.</summary>
 public sealed record AnalyticsEvent(DateTime At, string Name, string? Parameter = null, object? Value = null)
 {
     public override string ToString() => Parameter is null ? $"{At:s} {Name}" : $"{At:s} {Name} {Parameter}={Value:0.##}";

@@ -11,9 +11,10 @@ static class DeviceStandIns
         runtime.Provide(new AppIdentity(PackageName, version, AppPlatform.Android));
         var hosts = runtime.Provide(RouteHosts(settings, router));
 
-        runtime.Provide<IAdvertService>(new AdvertStandIn());
+        var consent = new ConsentStandIn { RegionRequiresConsent = settings.AskConsent };
+        runtime.Provide<IConsentService>(consent);
+        runtime.Provide<IAdvertService>(new AdvertStandIn(consent));
         runtime.Provide<IAdvertExtension>(new AdvertExtensionStandIn());
-        runtime.Provide<IConsentService>(new ConsentStandIn { RegionRequiresConsent = settings.AskConsent });
         var analytics = new AnalyticsStandIn(runtime);
         runtime.Provide<IAnalyticsService>(analytics);
         runtime.Provide<INativeAnalytics>(analytics);

@@ -3,7 +3,8 @@ namespace Lumo.StandIns;
 /// <summary>Something that the device lays over the game. It takes all touches, even while the game's own buttons are switched off.</summary>
 public sealed class SystemScreen : Component
 {
-    UiInput? wokenInput;
+    /// <summary>Stands in while the game's input is off. That one is left alone, as the game may switch it back on at any time.</summary>
+    UiInput spareInput = null!;
 
     /// <param name="look">The name of its template among the content's system screens.</param>
     public static SystemScreen Open(string look) => Make(look).Add<SystemScreen>();
@@ -34,14 +35,11 @@ public sealed class SystemScreen : Component
 
     public void Close()
     {
-        wokenInput.OrNull()?.Enabled = false;
         Node.SetActive(false);
         Node.Destroy();
     }
 
-    protected override void Update()
-    {
-        if (Scene.Find<UiInput>() is { Enabled: false } input)
-            (wokenInput, input.Enabled) = (input, true);
-    }
+    protected override void Awake() => spareInput = Node.Add<UiInput>(input => input.Enabled = false);
+
+    protected override void Update() => spareInput.Enabled = !GameUI.Instance.eventSystem.IsActiveAndEnabled;
 }

@@ -53,7 +53,8 @@ public sealed class GatewayTests : IDisposable
         string[] actions = ["save", "save_data", "handleFriendReq", "like", "search", "update_info", "fetch_update", "pull_friends", "del_acc"];
         var members = new { file = "", other = other.uid, action = 3, qtype = 1, q = "1,1", p = 0, data = new { }, stamp = 0 };
 
-        foreach (var impostor in new[] { deleted, new UserRaw(), new UserRaw { token = "' OR 1=1 --" } })
+        Assert.All(actions.Except(["del_acc"]), action => Assert.Equal(ErrCode.NotExist, Ask<RespData>(action, deleted, members).code));
+        foreach (var impostor in new[] { new UserRaw(), new UserRaw { token = "' OR 1=1 --" } })
             Assert.All(actions, action => Assert.Equal(ErrCode.NotExist, Ask<RespData>(action, impostor, members).code));
     }
 

@@ -8,10 +8,15 @@ namespace Lumo.Tests;
 public sealed class HttpsTests : IDisposable
 {
     readonly TempFolder home = new();
-    readonly FriendsGateway gateway = new(folder: null, new SignInVerifier(() => []), () => [], seed: 1);
+    readonly List<string> trustedKeys = [];
+    readonly FriendsGateway gateway;
     readonly HttpsHost host;
 
-    public HttpsTests() => host = new(gateway, new(IPAddress.Loopback, 0), HostCertificate.Keep(new DataFolder(home.Path), IPAddress.Loopback));
+    public HttpsTests()
+    {
+        gateway = new(folder: null, new SignInVerifier(() => trustedKeys), () => [], seed: 1);
+        host = new(gateway, new(IPAddress.Loopback, 0), HostCertificate.Keep(new DataFolder(home.Path), IPAddress.Loopback));
+    }
 
     public void Dispose()
     {
@@ -39,6 +44,23 @@ public sealed class HttpsTests : IDisposable
         Assert.Empty(ann.Player.friends);
         Assert.Empty(bob.Seconds(16).Player.friends);
         Assert.Empty(ann.Servers.Requests);
+    }
+
+    [Fact]
+    public void A_sign_in_is_accepted_only_once_the_gateway_trusts_the_games_key()
+    {
+        using var game = Start(trusting: home.Path).AsGuest();
+        Assert.Equal(PlayerStatus.Guest, SignInNow());
+
+        trustedKeys.Add(game.Servers.Authority.PublicKey);
+        Assert.Equal(PlayerStatus.Logined, SignInNow());
+
+        // The host goes by the real date, and a test's game does not.
+        PlayerStatus SignInNow()
+        {
+            SignIn.Instance.OnLoginResponse(0, game.Servers.Authority.Issue("ann", DateTime.UtcNow));
+            return game.Seconds(1).Player.Status.Value;
+        }
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public static class OtherGames
     ];
 
     public static readonly Asset List = new(AppDetailsCtrl.Address, () => "name,ios,android\n" + string.Concat(All.Select(game =>
-        $"{game.Name},itms-apps://store.lumo.invalid/app/{game.Key},market://details?id={Package(game.Key)}\n")));
+        $"{game.Name},itms-apps://store.lumo.invalid/app/{game.Key},{Links.StorePageOf(Package(game.Key))}\n")));
 
     public static string Package(string key) => "city.lumo." + key;
 

@@ -6,6 +6,9 @@ sealed class LogFile : IDisposable
     const string FileName = "game.log";
     const int MostCharacters = 2_000_000;
 
+    /// <summary>Every upload is logged whole, so a long afternoon fills the log. Errors must still find room.</summary>
+    const int MostWithErrors = MostCharacters + 500_000;
+
     readonly Lock gate = new();
     readonly StreamWriter? file;
     int written;
@@ -26,7 +29,7 @@ sealed class LogFile : IDisposable
     {
         lock (gate)
         {
-            if (written > MostCharacters)
+            if (written > (entry.Level == LogLevel.Error ? MostWithErrors : MostCharacters))
                 return;
             var line = $"{DateTime.Now:HH:mm:ss.fff} {entry}";
             written += line.Length;

@@ -1,5 +1,6 @@
 namespace Lumo.Game.Services;
 
+/// <summary>The kind of device that the game says it runs on, which decides its alerts, adverts and store.</summary>
 public enum AppPlatform
 {
     Other,
@@ -13,7 +14,7 @@ public sealed record AppIdentity(string Identifier, string Version, AppPlatform 
 
     public static AppIdentity Current => Runtime.Current.Service<AppIdentity>();
 
-    public string StorePage => "market://details?id=" + Identifier;
+    public string StorePage => Links.StorePageOf(Identifier);
 
     public string ReviewPage => StorePage + "&showAllReviews=true";
 }

@@ -38,9 +38,14 @@ sealed class Accounts(Database store, Players players, SignInVerifier verifier, 
     {
         var change = store.NextChange();
         store.Run($"UPDATE links SET relation = {Relationship.Stranger}, changed = {change}, parted = {change} WHERE other = {uid}");
+        store.Run($"INSERT INTO deleted_tokens SELECT hash FROM tokens WHERE uid = {uid}");
         store.Run($"DELETE FROM players WHERE uid = {uid}");
         return new();
     }
+
+    /// <summary>A device that missed the answer, or shared the account, asks again, and can let go only when it hears a yes.</summary>
+    public bool WasDeleted(string? token) =>
+        token is not null && store.Number($"SELECT 1 FROM deleted_tokens WHERE hash = {Hash(token)}") is not null;
 
     public int? OwnerOf(string? token) => token is null ? null : (int?)store.Number($"SELECT uid FROM tokens WHERE hash = {Hash(token)}");
 

@@ -19,6 +19,7 @@ sealed class Database(SqliteConnection connection) : IDisposable
             exp INTEGER NOT NULL DEFAULT 0, likes INTEGER NOT NULL DEFAULT 0, changed INTEGER NOT NULL DEFAULT 0);
         CREATE INDEX IF NOT EXISTS players_by_nick ON players (nick);
         CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, uid INTEGER NOT NULL REFERENCES players ON DELETE CASCADE);
+        CREATE TABLE IF NOT EXISTS deleted_tokens (hash TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS files (
             uid INTEGER REFERENCES players ON DELETE CASCADE, kind INTEGER, content BLOB NOT NULL, PRIMARY KEY (uid, kind));
         CREATE TABLE IF NOT EXISTS links (

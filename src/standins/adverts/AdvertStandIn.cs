@@ -1,7 +1,8 @@
 namespace Lumo.StandIns;
 
 /// <summary>An advert service that sells nothing and needs no network: each of its adverts is the same calm picture.</summary>
-public sealed class AdvertStandIn : IAdvertService
+/// <param name="consent">Withdrawing it stops even the adverts that are loaded already.</param>
+public sealed class AdvertStandIn(ConsentStandIn consent) : IAdvertService
 {
     /// <summary>Long enough for a consent step that shows no form to finish first.</summary>
     const int LoadFrames = 5;
@@ -23,6 +24,6 @@ public sealed class AdvertStandIn : IAdvertService
         else if (!Available.Contains(kind))
             answer(null, "No advert is available.");
         else
-            answer(new PictureAdvert(kind, () => Available.Contains(kind)), null);
+            answer(new PictureAdvert(kind, () => Available.Contains(kind) && !consent.IsRefused), null);
     }
 }

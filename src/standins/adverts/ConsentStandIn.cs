@@ -11,6 +11,8 @@ public sealed class ConsentStandIn : IConsentService
 
     public bool CanRequestAds => PrivacyOptions == PrivacyOptionsStatus.NotRequired || KeyStore.Current.Get(Key) == Agreed;
 
+    public bool IsRefused => PrivacyOptions == PrivacyOptionsStatus.Required && KeyStore.Current.Get(Key) == Refused;
+
     public PrivacyOptionsStatus PrivacyOptions { get; private set; }
 
     public void Update(ConsentRequest request, Action<string?> done) => Runtime.Current.Post(() =>

@@ -1,6 +1,6 @@
 namespace Lumo.StandIns;
 
-/// <summary>The device's alerts, answered with the button codes of Android.</summary>
+/// <summary>The device's alerts, shown as a dialog over the game.</summary>
 sealed class AlertStandIn : IAlertPlugin
 {
     public void ShowAlertView(string[] strings, MyAlert.AlertViewCallback callback) => Dialog.Show(

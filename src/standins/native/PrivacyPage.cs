@@ -4,7 +4,7 @@ namespace Lumo.StandIns;
 /// <param name="friendsServer">The server of the friends service, or null when it runs inside the game.</param>
 sealed class PrivacyPage(ServiceHosts hosts, string? friendsServer)
 {
-    const string FriendsData = "a made-up name, a picture, the level, friends, likes and a copy of the town and its progress";
+    const string FriendsData = "a made-up name, a picture, the language, the level, friends, likes and a copy of the town and its progress";
 
     public void Show()
     {

@@ -24,6 +24,23 @@ public class AdvertTests
         Assert.True(AdMobInterstitialAds.Instance.HaveLoadedAds());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_advert_can_be_closed_while_the_games_input_is_locked_and_leaves_the_lock_as_the_game_set_it(bool staysLocked)
+    {
+        using var game = Play.Start();
+        AdMobInterstitialAds.Instance.ShowAds(() => { });
+        InputLock.Set(true);
+        game.Frames(2);
+        if (!staysLocked)
+            InputLock.Set(false);
+
+        game.Frames(2).CloseAdvert();
+
+        Assert.Equal((false, !staysLocked), (game.IsAdvertShowing, GameUI.Instance.eventSystem.Enabled));
+    }
+
     [Fact]
     public void A_rewarded_advert_pays_after_three_seconds_and_not_before()
     {
@@ -99,6 +116,10 @@ public class AdvertTests
         game.CloseWindowAndRestart();
         Assert.False(game.Has("dialog"));
         Assert.Equal(loads, AdMobInterstitialAds.Instance.HaveLoadedAds());
+
+        UMPController.Instance.ShowPrivacyOptionsForm();
+        game.Frames(2).Tap("dialogNo");
+        Assert.False(AdMobInterstitialAds.Instance.HaveLoadedAds());
     }
 
     [Fact]

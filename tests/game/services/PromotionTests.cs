@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Newtonsoft.Json;
 
 namespace Lumo.Tests;
 
@@ -78,6 +79,43 @@ public class PromotionTests
         Assert.Equal(4, game.TakeErrors().Count(error => error.Message.StartsWith("could not download file ")));
         Assert.DoesNotContain(items, item => item.IsReady);
         Assert.Equal(index, game.Folder.ReadBytes(LocalFileManager.FILE));
+    }
+
+    [Fact]
+    public void A_long_detail_list_fetches_icons_as_they_come_into_reach_and_counts_its_first_seven_places()
+    {
+        var places = Enumerable.Range(0, 20).ToList();
+        var games = places.Select(place => new { icon = $"farm.png?{place}", link = $"market://{place}" });
+        var farm = new { icon = "farm.png" };
+        var reply = JsonConvert.SerializeObject(new { baseUrl = Icons, rec = farm, newGame = farm, feature = farm, games, list = places });
+        var server = new PromotionServer { Fault = path => path == "/cpv2/config" ? PromotionServer.Reply(reply) : null };
+        using var game = Play.Start(server.Options).Seconds(2);
+        var list = game.Find<CPDetail>().listContainer;
+        var items = list.Children;
+        Assert.Equal((true, false), (ShowsDownloadedIcon(items[7]), ShowsDownloadedIcon(items[^1])));
+
+        var oneItem = items[1].LocalPosition.x - items[0].LocalPosition.x;
+        foreach (var item in items.Take(9))
+        {
+            game.Tap(item);
+            list.SetLocalPosX(list.LocalPosition.x - oneItem);
+            game.Frames(5);
+        }
+
+        Assert.Equal((9, 7), (game.Links.Count, game.Analytics.Count));
+        Assert.True(ShowsDownloadedIcon(items[^1]));
+    }
+
+    [Theory]
+    [InlineData(1300, 0.1f)]
+    [InlineData(1550, 0.075f)]
+    [InlineData(2300, 0.05f)]
+    public void The_detail_page_keeps_wider_margins_on_a_squarer_screen(int width, float margin)
+    {
+        using var game = Play.Start(new() { ScreenSize = (width, 1000) }).Seconds(1);
+        var content = game.Find<CPDetail>().content;
+        Assert.Equal(margin, content.AnchorMin.y, 0.001f);
+        Assert.Equal(1 - margin, content.AnchorMax.y, 0.001f);
     }
 
     [Fact]

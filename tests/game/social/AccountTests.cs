@@ -190,6 +190,19 @@ public sealed class AccountTests : IDisposable
         Assert.Empty(game.Folder.FilesIn("user_cache"));
     }
 
+    [Fact]
+    public void A_deletion_whose_answer_came_too_late_succeeds_when_it_is_asked_for_again()
+    {
+        using var game = Start().SignInAs(1);
+        servers.Delay = 600;
+        game.Tap("delAccBtn").Seconds(1).Tap("ok").Seconds(16);
+        Assert.Equal(PlayerStatus.Logined, game.Player.Status.Value);
+
+        servers.Delay = 0;
+        game.Tap("delAccBtn").Seconds(1).Tap("ok").Seconds(1);
+        Assert.Equal(PlayerStatus.Unkown, game.Player.Status.Value);
+    }
+
     [Theory]
     [InlineData("cancel", 200, """{"code":0}""")]
     [InlineData("ok", 200, """{"code":10001}""")]

@@ -4,8 +4,6 @@ namespace Lumo.Game.Core;
 
 public sealed partial class DontDestory
 {
-    private const string StorePagePrefix = "market://details?id=";
-
     /// <summary>UI objects with this in their name let touches through to the room.</summary>
     private const string SeeThroughMark = "IgnoreUI";
 
@@ -20,7 +18,7 @@ public sealed partial class DontDestory
 
     public static void OpenMarket_Link(string marketLink) => Links.Open(marketLink);
 
-    public static void OpenMarket_BkgName(string BkgName) => Links.Open(StorePagePrefix + Uri.EscapeDataString(BkgName));
+    public static void OpenMarket_BkgName(string BkgName) => Links.Open(Links.StorePageOf(BkgName));
 
     /// <summary>Opens an app's store page. Which store answers is the system's choice.</summary>
     public static void RateToOther(string appPkg, string marketPkg) => OpenMarket_BkgName(appPkg);

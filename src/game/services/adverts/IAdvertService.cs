@@ -1,11 +1,13 @@
 namespace Lumo.Game.Services;
 
+/// <summary>Whether an advert comes between two actions, or is watched for a prize.</summary>
 public enum AdvertKind
 {
     Interstitial,
     Rewarded,
 }
 
+/// <summary>What the advert service says was earned. The game decides the real prize.</summary>
 public sealed record AdvertReward(string Type, int Amount);
 
 /// <summary>Where full-screen adverts come from. It answers, and its adverts raise their events, on the main thread.</summary>

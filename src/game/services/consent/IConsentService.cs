@@ -1,5 +1,6 @@
 namespace Lumo.Game.Services;
 
+/// <summary>Whether the settings menu must offer a way to change the consent.</summary>
 public enum PrivacyOptionsStatus
 {
     Unknown = 0,
@@ -7,6 +8,7 @@ public enum PrivacyOptionsStatus
     Required = 2,
 }
 
+/// <summary>The region that a test device pretends to be in.</summary>
 public enum DebugGeography
 {
     Disabled = 0,
@@ -16,6 +18,7 @@ public enum DebugGeography
 /// <summary>Makes the listed test devices count as being in a region.</summary>
 public sealed record ConsentDebugSettings(DebugGeography Geography, IReadOnlyList<string> TestDeviceIds);
 
+/// <summary>What the consent service is told before it decides whether to ask.</summary>
 public sealed record ConsentRequest(bool UnderAgeOfConsent, ConsentDebugSettings? Debug);
 
 /// <summary>Asks for and remembers the consent to adverts. Each step answers on the main thread, with an error text or null.</summary>

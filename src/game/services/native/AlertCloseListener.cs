@@ -1,5 +1,6 @@
 namespace Lumo.Game.Services;
 
+/// <summary>Hears which button of a two-button alert was chosen.</summary>
 public interface IAlertCloseListener
 {
     /// <summary>Called on the plug-in's thread with the index of the chosen button.</summary>

@@ -17,6 +17,7 @@ public interface IUtilitiesPlugin
     void OpenOutsideStore(string url);
 }
 
+/// <summary>What <see cref="LumoUtils"/> needs of a platform.</summary>
 public interface ILumoUtilsClient
 {
     void ShowLoading();

@@ -1,5 +1,6 @@
 namespace Lumo.Game.Services;
 
+/// <summary>What <see cref="LumoUser"/> needs of a platform.</summary>
 public interface ILumoUserClient
 {
     void ShowUC();

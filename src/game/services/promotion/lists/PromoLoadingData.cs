@@ -27,7 +27,7 @@ public sealed class PromoLoadingData
                 continue;
             if (package == AppIdentity.Current.Identifier)
                 ownKey = key;
-            items[key] = new PromoItemData($"{base_url}{key}.png", "market://details?id=" + package, name, package);
+            items[key] = new PromoItemData($"{base_url}{key}.png", Links.StorePageOf(package), name, package);
         }
         if (ownKey is not null)
             Array.ForEach(Brands, brand => brand.Remove(ownKey));
