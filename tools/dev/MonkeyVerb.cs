@@ -8,7 +8,11 @@ sealed class MonkeyVerb : IVerb
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> seeds = new("--seeds") { Description = "Play this many seeds side by side, from the first", DefaultValueFactory = _ => 1 };
     readonly Option<float> minutes = new("--minutes") { Description = "Game time for each seed", DefaultValueFactory = _ => 10 };
-    readonly Option<RoomNameType?> room = new("--room") { HelpName = "NAME", Description = "Stay in one room" };
+    readonly Option<RoomNameType?> room = new("--room")
+    {
+        HelpName = "NAME",
+        Description = "Stay in one room; StartRoom sets out from the title and goes anywhere",
+    };
 
     public Command Describe()
     {
@@ -20,6 +24,7 @@ sealed class MonkeyVerb : IVerb
     static IPlayground[] PlaygroundsFor(RoomNameType? room) => room switch
     {
         null => [new TownPlayground(), new PrizePlayground(), new RoomPlayground([.. RoomPages.ThemedRooms]), new TreatmentPlayground()],
+        RoomNameType.StartRoom => [new GamePlayground()],
         RoomNameType.SelectRoom => [new TownPlayground(), new PrizePlayground()],
         RoomNameType.MiniGame => [new TreatmentPlayground()],
         { } one => [new RoomPlayground(one)],
@@ -27,7 +32,7 @@ sealed class MonkeyVerb : IVerb
 
     static bool TryPlay(int seed, float minutes, RoomNameType? room, bool tellsDeeds)
     {
-        using var game = Play.Start(new() { Seed = seed });
+        using var game = Play.Start(new() { Seed = seed, OffersDailyReward = room == RoomNameType.StartRoom });
         var monkey = new Monkey(game, seed);
         try
         {

@@ -5,14 +5,28 @@ public sealed class FlakyDisk : IFileSystem
 {
     readonly Disk disk = new();
     int changesBeforeFailure = -1;
+    bool staysDown;
 
     /// <summary>While set, every write and every statement of the store fails.</summary>
     public bool IsFull { get; set; }
 
     public bool HasFailed { get; private set; }
 
+    bool IsDown => staysDown && HasFailed;
+
     /// <summary>Fails one change to a file or one statement of the store; 1 is the next.</summary>
-    public void FailChange(int nth) => (changesBeforeFailure, HasFailed) = (nth - 1, false);
+    public void FailChange(int nth) => (changesBeforeFailure, HasFailed, staysDown) = (nth - 1, false, false);
+
+    /// <summary>Lets nothing reach the disk from that change on, as if the process had died in it.</summary>
+    public void StopAtChange(int nth) => (changesBeforeFailure, HasFailed, staysDown) = (nth - 1, false, true);
+
+    /// <summary>How many changes an action makes that could be failed.</summary>
+    public int CountChanges(Action action)
+    {
+        changesBeforeFailure = -1;
+        action();
+        return -1 - changesBeforeFailure;
+    }
 
     /// <summary>For the store to call before each statement.</summary>
     public void BeforeStatement(string statement) => Attempt(statement, needsSpace: true);
@@ -24,7 +38,8 @@ public sealed class FlakyDisk : IFileSystem
     public void Write(string path, byte[] bytes, bool ownerOnly)
     {
         // A write that fails leaves part of the file behind.
-        disk.Write(path, bytes[..(bytes.Length / 2)], ownerOnly);
+        if (!IsDown)
+            disk.Write(path, bytes[..(bytes.Length / 2)], ownerOnly);
         Attempt(path, needsSpace: true);
         disk.Write(path, bytes, ownerOnly);
     }
@@ -43,7 +58,7 @@ public sealed class FlakyDisk : IFileSystem
 
     void Attempt(string what, bool needsSpace)
     {
-        if (changesBeforeFailure-- != 0 && !(IsFull && needsSpace))
+        if (changesBeforeFailure-- != 0 && !(IsFull && needsSpace) && !IsDown)
             return;
         HasFailed = true;
         throw new IOException($"No space left on device: {what}");

@@ -11,10 +11,11 @@ public sealed class TestServers : IHttp, IDisposable
     readonly TempFolder home = new();
     readonly LocalGateway gateway;
 
-    public TestServers()
+    /// <param name="folder">Where its store and its key lie; without it, nothing outlasts the test.</param>
+    public TestServers(DataFolder? folder = null)
     {
-        Authority = new SignInAuthority(new DataFolder(home.Path));
-        gateway = new LocalGateway(folder: null, Authority, NpcTowns.All, seed: 1);
+        Authority = new SignInAuthority(folder ?? new DataFolder(home.Path));
+        gateway = new LocalGateway(folder, Authority, NpcTowns.All, seed: 1);
     }
 
     public SignInAuthority Authority { get; }

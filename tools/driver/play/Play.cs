@@ -19,8 +19,8 @@ public sealed partial class Play : IDisposable
     {
         Options = options ?? new();
         Device = new TestDevice { Language = Options.Language };
-        Servers = Options.Servers ?? new();
-        Folder = new DataFolder(home.Path, Disk);
+        Folder = new DataFolder(Options.DataFolder ?? home.Path, Disk);
+        Servers = Options.Servers ?? new(Options.DataFolder is null ? null : new DataFolder(Folder.PathOf(Wiring.Folder)));
         PowerOn();
     }
 

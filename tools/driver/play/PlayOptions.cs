@@ -13,6 +13,9 @@ public sealed record PlayOptions
     /// <summary>Whether the daily present opens by itself in the town, as it does for a child.</summary>
     public bool OffersDailyReward { get; init; }
 
+    /// <summary>A data folder to play in and leave behind, with the gateway's store in it as in the program; without it, an empty one.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Where the tables and the initial data come from; without it they are worked out from the content.</summary>
     public IAssetSource? Texts { get; init; }
 

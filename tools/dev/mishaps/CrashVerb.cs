@@ -1,0 +1,49 @@
+using System.CommandLine;
+
+namespace Lumo.Dev;
+
+/// <summary><c>./dev crash</c>: kills the real program at random moments, and fails each operation of each kind of save in turn.</summary>
+sealed class CrashVerb : IVerb
+{
+    readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<int> kills = new("--kills") { Description = "How often the real program is killed", DefaultValueFactory = _ => 10 };
+    readonly Option<string[]> saves = new("--saves")
+    {
+        HelpName = "KIND",
+        Description = "The kinds of save to fail, or \"none\"",
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => [.. KindOfSave.All.Select(kind => kind.Name)],
+    };
+
+    public Command Describe()
+    {
+        saves.AcceptOnlyFromAmong([.. KindOfSave.All.Select(kind => kind.Name), "none"]);
+        var command = new Command("crash", "Kill the game and fail its saves, and check that the next start plays.") { seed, kills, saves };
+        command.SetAction(Run);
+        return command;
+    }
+
+    static int Kill(LivedIn saved, int seed, int times)
+    {
+        using var program = new KilledProgram(saved, seed);
+        var faults = Enumerable.Range(1, times).Sum(nth => MishapReport.CountFaults([new(() => $"kill {nth}", program.PlayKillAndCheck)]));
+        Console.WriteLine($"killed in {string.Join(", ", program.Moments.CountBy(moment => moment).Select(same => $"{same.Key} ({same.Value})"))}");
+        return faults;
+    }
+
+    int Run(ParseResult read)
+    {
+        using var saved = new LivedIn();
+        var faults = read.GetValue(kills) > 0 ? Kill(saved, read.GetValue(seed), read.GetValue(kills)) : 0;
+        var failedSaves = 0;
+        foreach (var kind in KindOfSave.All.Where(kind => read.GetRequiredValue(saves).Contains(kind.Name)))
+        {
+            var mishaps = new FailingSaves(saved, kind).Mishaps();
+            faults += MishapReport.CountFaults(mishaps);
+            failedSaves += mishaps.Count;
+            Console.WriteLine($"{kind.Name}: {mishaps.Count} broken saves");
+        }
+        Console.WriteLine($"{read.GetValue(kills)} kills and {failedSaves} broken saves, {faults} failed");
+        return faults == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Lumo.Dev;
+
+/// <summary><c>./dev fuzz</c>: damages each kind of file, stored value and server reply in turn, and plays the game on it.</summary>
+sealed class FuzzVerb : IVerb
+{
+    readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<int> rounds = new("--rounds") { Description = "How often each kind is damaged, one seed a round", DefaultValueFactory = _ => 2 };
+    readonly Option<string> only = new("--only") { HelpName = "TEXT", Description = "Only the kinds with this in their name", DefaultValueFactory = _ => "" };
+    readonly Option<RoomNameType> room = new("--room")
+    {
+        HelpName = "NAME",
+        Description = "The room whose record is damaged and played",
+        DefaultValueFactory = _ => RoomNameType.EmergencyRoom,
+    };
+
+    public Command Describe()
+    {
+        var command = new Command("fuzz", "Damage files and server replies, and check that the game plays on.") { seed, rounds, only, room };
+        command.SetAction(Run);
+        return command;
+    }
+
+    int Run(ParseResult read)
+    {
+        using var saved = new LivedIn(alsoIn: read.GetValue(room));
+        var (folders, replies) = (new DamagedFolders(saved, read.GetValue(room)), new DamagedReplies(saved));
+        var kinds = folders.Targets.Select(target => (Name: target, Damaging: new Func<int, Mishap>(one => folders.Damaging(target, one))))
+            .Concat(DamagedReplies.Targets.Select(target => (Name: $"reply:{target}", Damaging: new Func<int, Mishap>(one => replies.Damaging(target, one)))))
+            .Where(kind => kind.Name.Contains(read.GetRequiredValue(only)))
+            .ToList();
+        Console.WriteLine(string.Join(' ', kinds.Select(kind => kind.Name)));
+
+        var seeds = Enumerable.Range(read.GetValue(seed), read.GetValue(rounds));
+        var faults = MishapReport.CountFaults(seeds.SelectMany(one => kinds.Select(kind => kind.Damaging(one))));
+        Console.WriteLine($"{kinds.Count} kinds x {read.GetValue(rounds)} rounds, {faults} failed");
+        return faults == 0 ? 0 : 1;
+    }
+}

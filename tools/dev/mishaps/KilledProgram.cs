@@ -1,0 +1,140 @@
+using System.Diagnostics;
+
+namespace Lumo.Dev;
+
+/// <summary>The real program on a virtual screen, played by a random mouse and killed, again and again on the same data folder.</summary>
+sealed class KilledProgram : IDisposable
+{
+    const string ArrivalLine = "开始读房间数据   ";
+    const int LongestPlaySeconds = 20;
+
+    static readonly Vec2Int Size = (640, 360);
+    static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(90);
+
+    // Places in the window, from its top left corner.
+    static readonly Vec2Int StartButton = (320, 280);
+    static readonly Vec2Int Clinic = (320, 170);
+    static readonly Vec2Int BackButton = (36, 33);
+    static readonly Vec2Int FirstCardTab = (250, 345);
+
+    readonly string program = Path.Combine(Shell.Root, "artifacts/bin/Lumo.Desktop/debug/LumoCity.dll");
+    readonly VirtualScreen screen = new();
+    readonly TempFolder folder;
+    readonly Random dice;
+    Belongings owned;
+
+    public KilledProgram(LivedIn saved, int seed)
+    {
+        Shell.Run("dotnet", "build", "src/desktop");
+        (folder, owned, dice) = (saved.Folder.Copy(), saved.Belongings, new Random(seed));
+    }
+
+    /// <summary>Where the game was at each kill.</summary>
+    public List<string> Moments { get; } = [];
+
+    string LogFile => folder.PathOf("game.log");
+
+    string[] LogLines => File.Exists(LogFile) ? File.ReadAllLines(LogFile) : [];
+
+    string Room => LogLines.LastOrDefault(line => line.Contains(ArrivalLine))?.Split(' ')[^1] ?? "the start";
+
+    public void PlayKillAndCheck()
+    {
+        File.Delete(LogFile);
+        using var game = screen.Start("dotnet", program, "--data", folder.Path, "--size", $"{Size.x}x{Size.y}", "--lang", "en");
+        try
+        {
+            PlayUntilKilled(game);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+        Moments.Add(folder.Files().Exists(IsOfASaveUnderWay) ? "a save" : Room);
+        Outing.FailOn(LogLines.Where(line => line.Contains("Error:")));
+        CheckNextStart();
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        folder.Dispose();
+    }
+
+    static bool IsOfASaveUnderWay(string file) => Path.GetExtension(file) is ".writing" or ".next" or ".commit" or ".db-journal";
+
+    /// <summary>Saves take a thousandth of the time, so every other kill waits for one.</summary>
+    void PlayUntilKilled(Process game)
+    {
+        var window = Mouse("search", "--sync", "--onlyvisible", "--name", "^Lumo City$").Trim();
+        if (dice.Next(6) > 0)
+            GoToTown(game, window);
+
+        var clock = Stopwatch.StartNew();
+        var (killAt, changesLeft) = (dice.NextDouble() * LongestPlaySeconds, dice.Next(2) * dice.Next(1, 25));
+        using var saves = new FileSystemWatcher(folder.Path) { IncludeSubdirectories = true, EnableRaisingEvents = changesLeft > 0 };
+        saves.Created += (_, _) => CountDown();
+        saves.Renamed += (_, _) => CountDown();
+        while (clock.Elapsed.TotalSeconds < killAt + (changesLeft > 0 ? LongestPlaySeconds : 0) && !game.HasExited)
+            Fidget(window);
+        const int Killed = 128 + 9;
+        if (game.HasExited && game.ExitCode != Killed)
+            throw new PlayFailure($"The program ended by itself, with {game.ExitCode}.");
+
+        void CountDown()
+        {
+            if (clock.Elapsed.TotalSeconds > killAt / 2 && --changesLeft == 0)
+                game.Kill();
+        }
+    }
+
+    void GoToTown(Process game, string window)
+    {
+        for (var clock = Stopwatch.StartNew(); Room != nameof(RoomNameType.SelectRoom);)
+        {
+            if (game.HasExited || clock.Elapsed > LongestStart)
+                throw new PlayFailure($"The program got no further than {Room}.");
+            Stroke(window, StartButton, StartButton, holdSeconds: 0.1f);
+        }
+    }
+
+    void Fidget(string window)
+    {
+        var anywhere = Anywhere();
+        var (from, to) = dice.Next(12) switch
+        {
+            0 => (BackButton, BackButton),
+            1 or 2 or 3 => (Clinic, Clinic),
+            4 => (FirstCardTab, FirstCardTab),
+            5 or 6 => (anywhere, anywhere),
+            _ => (anywhere, Anywhere()),
+        };
+        Stroke(window, from, to, holdSeconds: 0.1f);
+    }
+
+    Vec2Int Anywhere() => (dice.Next(Size.x), dice.Next(Size.y));
+
+    void Stroke(string window, Vec2Int from, Vec2Int to, float holdSeconds) => Mouse(
+        ($"mousemove --window {window} {from.x} {from.y} mousedown 1 sleep {holdSeconds} "
+        + $"mousemove --window {window} {to.x} {to.y} sleep 0.1 mouseup 1 sleep 0.1").Split(' '));
+
+    string Mouse(params string[] commands)
+    {
+        using var mouse = screen.Start("timeout", [$"{LongestStart.TotalSeconds}", "xdotool", .. commands]);
+        var output = mouse.StandardOutput.ReadToEnd();
+        mouse.WaitForExit();
+        return output;
+    }
+
+    /// <summary>On a copy, so that the program itself meets what the kill left, at its own next start.</summary>
+    void CheckNextStart()
+    {
+        using var copy = folder.Copy();
+        using var next = Play.Start(new() { DataFolder = copy.Path });
+        var found = Belongings.Of(next);
+        next.GoOut(RoomNameType.EmergencyRoom);
+        Outing.FailOn([.. owned.LostBy(found), .. found.Uid == owned.Uid ? [] : new[] { "the account is another" }]);
+        owned = found;
+    }
+}

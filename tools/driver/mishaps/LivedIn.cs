@@ -1,0 +1,71 @@
+using Lumo.StandIns;
+
+namespace Lumo.Driver;
+
+/// <summary>The data folder of a child who has played for a while: it holds every kind of file and of stored value.</summary>
+public sealed class LivedIn : IDisposable
+{
+    public const int Account = 1;
+    public const CardNameType Clinic = CardNameType.building_EmergencyRoom;
+
+    /// <summary>The key of a room that is saved here and not entered again.</summary>
+    public static readonly string QuietRoom = SaveManager.RoomKey(RoomNameType.SurgeryRoom, Play.FirstBuilding);
+
+    /// <summary>Longer than any upload waits.</summary>
+    public const float UploadSeconds = 75;
+
+    /// <param name="alsoIn">A further room to leave a record of.</param>
+    public LivedIn(RoomNameType alsoIn = RoomNameType.EmergencyRoom)
+    {
+        File.WriteAllText(Folder.PathOf(Settings.FileName), """{ "gateway": null, "certificate": null, "askConsent": false }""");
+        using var game = Play.Start(new() { DataFolder = Folder.Path });
+        game.SignInAs(Account).PastTheGuide().PressStart();
+        BuildUp(game);
+        MakeFriends(game);
+        game.Enter(RoomNameType.SurgeryRoom).Enter(alsoIn).Enter(RoomNameType.EmergencyRoom);
+        GameUI.Instance.HideAllUI();
+        game.Drag(game.PullFromTray("human_gou"), onto: "bench").Drag("teddy", onto: "sideTable");
+        game.Enter(RoomNameType.SelectRoom).FindWayToTown().Seconds(UploadSeconds);
+
+        // These changes still wait for their upload.
+        game.Player.Exp.Value++;
+        game.CloseWindow().PowerOn().SkipIntro();
+        Belongings = Belongings.Of(game);
+    }
+
+    public TempFolder Folder { get; } = new();
+    public Belongings Belongings { get; }
+
+    /// <summary>A copy in which only the gateway remembers the child.</summary>
+    public TempFolder OnAnotherDevice()
+    {
+        var copy = Folder.Copy();
+        copy.Files().FindAll(name => !name.StartsWith(Wiring.Folder)).ForEach(name => File.Delete(copy.PathOf(name)));
+        return copy;
+    }
+
+    public void Dispose() => Folder.Dispose();
+
+    static void BuildUp(Play game)
+    {
+        game.Coins = 2000;
+        game.Place(Clinic, at: (0, 0));
+        game.Place(CardNameType.decor_Seat, at: (5, 1));
+        game.PlaceWalker(CardNameType.chara_gou, at: (-5, 0));
+    }
+
+    /// <summary>One neighbour becomes a friend, and another is still asking.</summary>
+    static void MakeFriends(Play game)
+    {
+        foreach (var isAccepted in new[] { true, false })
+        {
+            using var neighbour = Play.Start(new() { Servers = game.Servers }).AsGuest();
+            var (asker, asked) = (neighbour.Player.uid, game.Player.uid);
+            neighbour.Await(neighbour.Player.SendFriendReq(asked));
+            game.Player.Pull();
+            if (isAccepted)
+                game.Frames(5).Await(game.Player.AcceptFriendReq(asker));
+        }
+        game.Focus();
+    }
+}

@@ -1,0 +1,49 @@
+namespace Lumo.Driver;
+
+/// <summary>A child who has had enough and wants their own town back, from wherever they are, by touch alone.</summary>
+public static class WayToTown
+{
+    const int MostTries = 150;
+    const float SecondsBetweenTries = 0.5f;
+
+    /// <summary>Pieces of the names of buttons that lead out, the likeliest first.</summary>
+    static readonly string[] WaysOut = ["close", "guest", "cancel", "dialogNo", "exit", "startBtn", "back", "overBtn"];
+
+    /// <summary>Ends with nothing covering the town and its map free to move; fails when no touches lead there.</summary>
+    public static Play FindWayToTown(this Play game)
+    {
+        var dice = new Random(game.Options.Seed);
+        for (var tries = 0; !IsThere(game.Focus()) || !IsThere(game.Seconds(SecondsBetweenTries)); tries++)
+        {
+            if (tries == MostTries)
+                throw game.Failure($"Stuck in {game.Room}, with {string.Join(", ", ButtonsInReach().Select(button => button.Path))} in reach.");
+            if (!Loading.IsShowing)
+                TryAWayOut(game, dice);
+            game.Seconds(SecondsBetweenTries);
+        }
+        return game;
+    }
+
+    public static List<Node> ButtonsInReach() => [.. Scene.FindAll<Button>().Select(button => button.Node).Where(node => Reach.PointOn(node) != null)];
+
+    static bool IsThere(Play game) =>
+        game.Room == RoomNameType.SelectRoom && !Loading.IsShowing && !game.TownData.isInFriendMap && GameUI.Instance.uiIns_List.Count == 0
+        && Gestures.Current.Enabled && TouchFrame.Instance.allTouchCanUse && Reach.PointOn(GameUI.Instance.backBtn.Node) != null
+        && game.FindAll("drawCardBtn").Exists(shop => Reach.PointOn(shop) != null);
+
+    static void TryAWayOut(Play game, Random dice)
+    {
+        var buttons = ButtonsInReach();
+        if (game.Room == RoomNameType.SelectRoom)
+            buttons.Remove(GameUI.Instance.backBtn.Node);
+        if (game.Room == RoomNameType.MiniGame && Reach.PointOn(game.Doctor.Room.overBtn) != null)
+            buttons.Add(game.Doctor.Room.overBtn);
+        var wayOut = WaysOut.SelectMany(piece => buttons.Where(button => button.Name.Contains(piece, StringComparison.OrdinalIgnoreCase))).FirstOrDefault();
+
+        // A present has to be taken before it goes, by one of its buttons or by a tap anywhere.
+        var isCovered = GameUI.Instance.uiIns_List.Count > 0;
+        var chosen = wayOut ?? (isCovered ? buttons.ElementAtOrDefault(dice.Next(buttons.Count + 1)) : null);
+        if (chosen != null || isCovered)
+            game.TapAt(chosen is null ? game.ScreenCenter : Reach.PointOn(chosen)!.Value);
+    }
+}
