@@ -133,7 +133,7 @@ sealed class KilledProgram : IDisposable
         using var copy = folder.Copy();
         using var next = Play.Start(new() { DataFolder = copy.Path });
         var found = Belongings.Of(next);
-        next.GoOut(RoomNameType.EmergencyRoom);
+        next.GoOut(RoomNameType.EmergencyRoom, seed: dice.Next());
         Outing.FailOn([.. owned.LostBy(found), .. found.Uid == owned.Uid ? [] : new[] { "the account is another" }]);
         owned = found;
     }

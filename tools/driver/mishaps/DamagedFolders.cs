@@ -22,14 +22,14 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
             Spoil(folder, target, damage);
             Outing.PlayDespiteErrors(folder, game =>
             {
-                game.GoOut(target.StartsWith(InStore + SaveManager.RoomKey(room)) ? room : RoomNameType.EmergencyRoom);
-                game.Seconds(target.StartsWith(DelayPost.DIR) ? LivedIn.UploadSeconds : 0).CloseWindowAndRestart().FindWayToTown();
+                game.GoOut(room, seed).Seconds(target.StartsWith(DelayPost.DIR) ? LivedIn.UploadSeconds : 0);
+                game.ShowNoHarmRemains(room, seed);
                 Outing.FailOn(Losses(target, Belongings.Of(game), folder));
             });
         });
     }
 
-    static string KindOf(string file) => Regex.Replace(file, "[0-9]+|(?<=icons/).*", "");
+    static string KindOf(string file) => Regex.Replace(file, "(?<=icons/).*|[0-9]+", "");
 
     static T WithStore<T>(TempFolder folder, Func<KeyStore, T> use)
     {

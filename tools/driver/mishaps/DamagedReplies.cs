@@ -26,7 +26,7 @@ public sealed class DamagedReplies(LivedIn saved)
                     AskForEverything(game, line);
                 if (line.Damaged == 0)
                     throw game.Failure("No such reply came.");
-                game.CloseWindowAndRestart().GoOut();
+                game.ShowNoHarmRemains(RoomNameType.EmergencyRoom, seed);
                 Outing.FailOn(MayHaveTakenAnotherTown(line, isNewDevice) ? [] : saved.Belongings.TownLostBy(Belongings.Of(game)));
             }, line.Install);
         });
@@ -47,7 +47,7 @@ public sealed class DamagedReplies(LivedIn saved)
         else
             game.SignInAs(LivedIn.Account);
         if (game.Player.Status.Value != PlayerStatus.Unkown)
-            game.GoOut().Seconds(line.Target.StartsWith("load") ? LivedIn.UploadSeconds : 0);
+            game.LookAroundTown().Seconds(line.Target.StartsWith("load") ? LivedIn.UploadSeconds : 0);
         line.IsNoisy = false;
         if (game.CloseWindowAndRestart().Player.Status.Value == PlayerStatus.Unkown)
             game.SignInAs(LivedIn.Account);
@@ -57,17 +57,17 @@ public sealed class DamagedReplies(LivedIn saved)
     {
         if (line.Target == nameof(ReqAction.del_acc))
             game.Await(AccountDeletion.Run());
-        var player = game.GoOut().Player;
+        var player = game.FindWayToTown().Player;
         game.Await(player.Like(1));
         game.Await(player.Search(player.friends.FirstOrDefault()?.Nick.StrValue ?? "", page: 0));
         game.Await(player.AcceptFriendReq(player.friendReqs.FirstOrDefault()?.uid ?? 1));
         if (line.Target is nameof(ReqAction.load) or nameof(ReqAction.get_random))
-            game.Visit(null).GoOut();
+            game.Visit(null).Glance().FindWayToTown();
         if (line.Target == "/bcp")
             PromoIconManager.Instance.DoInit();
         for (var waited = 0; line.Damaged == 0 && waited < LivedIn.UploadSeconds; waited++)
             game.Seconds(1);
-        game.Seconds(1);
+        game.LookAroundTown();
     }
 
     sealed class NoisyLine(string target, int seed) : IHttp

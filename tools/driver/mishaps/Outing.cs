@@ -3,18 +3,47 @@ namespace Lumo.Driver;
 /// <summary>The short play by which a game shows that it still works.</summary>
 public static class Outing
 {
+    const float FidgetSeconds = 4;
+
     static readonly Vec2Int GlanceSize = (160, 90);
 
-    /// <summary>From the title to the town by touch, into the rooms, and back by touch. What is logged on the way is the caller's to judge.</summary>
-    public static Play GoOut(this Play game, params RoomNameType[] rooms)
+    /// <summary>To the town by touch, into a room for some random play, and back by touch.</summary>
+    public static Play GoOut(this Play game, RoomNameType room, int seed)
     {
-        game.FindWayToTown().Screenshot(GlanceSize);
-        foreach (var room in rooms)
+        game.LookAroundTown().Enter(room).Glance();
+        GameUI.Instance.HideAllUI();
+        var monkey = new Monkey(game, seed) { StopsAtErrors = false };
+        monkey.Fidget(new RoomPlayground(room), FidgetSeconds);
+        monkey.LetGo();
+        return game.FindWayToTown();
+    }
+
+    /// <summary>Finds the town and opens each of its panels.</summary>
+    public static Play LookAroundTown(this Play game)
+    {
+        game.FindWayToTown().Glance();
+        foreach (var button in WayToTown.ButtonsInReach().Where(OpensAPanel))
         {
-            game.Enter(room).Seconds(1).Screenshot(GlanceSize);
-            game.FindWayToTown();
+            if (Reach.PointOn(button) is { } point)
+                game.TapAt(point).Seconds(0.5f).FindWayToTown();
         }
         return game;
+    }
+
+    /// <summary>Draws the screen, for whatever only fails when it is drawn.</summary>
+    public static Play Glance(this Play game)
+    {
+        game.Screenshot(GlanceSize);
+        return game;
+    }
+
+    /// <summary>Damage may upset the run that finds it. The next one must play with no exception.</summary>
+    public static void ShowNoHarmRemains(this Play game, RoomNameType room, int seed)
+    {
+        var linesBefore = game.CloseWindow().Log.Count;
+        game.PowerOn().SkipIntro().GoOut(room, seed);
+        if (game.Log.Skip(linesBefore).FirstOrDefault(entry => entry.Exception != null) is { } lasting)
+            throw new PlayFailure($"After a restart: {lasting}");
     }
 
     /// <summary>Plays a folder's game, in which errors in the log are expected. One that comes in every frame is not.</summary>
@@ -39,4 +68,6 @@ public static class Outing
         if (string.Join("; ", faults) is { Length: > 0 } all)
             throw new PlayFailure(all);
     }
+
+    static bool OpensAPanel(Node button) => button.Get<BackScene>() is null && button.GetInParent<Se_MiniGameBtn>() is null;
 }

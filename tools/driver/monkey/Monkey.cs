@@ -19,6 +19,7 @@ public sealed class Monkey
     public Play Game { get; }
     public Random Dice { get; }
     public int FramesPlayed { get; private set; }
+    public bool StopsAtErrors { get; init; } = true;
 
     /// <summary>What it did, and to what: "picked up", "put in", "opened".</summary>
     public IReadOnlyDictionary<string, SortedSet<string>> Deeds => deeds;
@@ -85,7 +86,7 @@ public sealed class Monkey
 
     void FailOnErrors()
     {
-        if (Game.HasErrors)
+        if (StopsAtErrors && Game.HasErrors)
             throw Game.Failure("An error was logged.");
     }
 

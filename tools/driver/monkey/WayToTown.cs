@@ -24,7 +24,8 @@ public static class WayToTown
         return game;
     }
 
-    public static List<Node> ButtonsInReach() => [.. Scene.FindAll<Button>().Select(button => button.Node).Where(node => Reach.PointOn(node) != null)];
+    public static List<Node> ButtonsInReach() =>
+        [.. Scene.FindAll<Button>().Select(button => button.Node).Where(node => Reach.PointOn(node) != null)];
 
     static bool IsThere(Play game) =>
         game.Room == RoomNameType.SelectRoom && !Loading.IsShowing && !game.TownData.isInFriendMap && GameUI.Instance.uiIns_List.Count == 0

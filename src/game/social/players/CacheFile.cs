@@ -3,17 +3,13 @@ namespace Lumo.Game.Social;
 /// <summary>Reads and writes the small binary files in which players are remembered between runs.</summary>
 internal static class CacheFile
 {
+    /// <summary>A disk that refuses is logged and play goes on: every pull writes the account and its lists again.</summary>
     public static void Write(string path, Action<BinaryWriter> write, bool ownerOnly = false)
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         write(writer);
-
-        // Most pulls change nothing, and waiting for the disk would cost a frame each time.
-        if (DataFolder.Current.ReadBytes(path)?.SequenceEqual(bytes.ToArray()) != true)
-        {
-            DataFolder.Current.WriteBytes(path, bytes.ToArray(), ownerOnly);
-        }
+        Log.Guard(() => WriteIfChanged(path, bytes.ToArray(), ownerOnly));
     }
 
     /// <summary>The file's content. A missing file reads as an empty one.</summary>
@@ -49,5 +45,14 @@ internal static class CacheFile
             uids.Add(reader.ReadInt32());
         }
         return uids;
+    }
+
+    // Most pulls change nothing, and waiting for the disk would cost a frame each time.
+    private static void WriteIfChanged(string path, byte[] bytes, bool ownerOnly)
+    {
+        if (DataFolder.Current.ReadBytes(path)?.SequenceEqual(bytes) != true)
+        {
+            DataFolder.Current.WriteBytes(path, bytes, ownerOnly);
+        }
     }
 }

@@ -47,6 +47,9 @@ public class DelayPost(float threshold = 5)
         return reply is not null;
     }
 
+    /// <summary>A disk that refuses is logged, and the queue goes on from memory.</summary>
+    protected static void WriteRecord(string path, string text) => Log.Guard(() => DataFolder.Current.WriteText(path, text));
+
     /// <summary>The pieces of a queue's record file; none when it is missing or can't be read.</summary>
     protected static string[] ReadRecord(string path, string separator)
     {

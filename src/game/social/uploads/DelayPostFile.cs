@@ -41,7 +41,7 @@ public sealed class DelayPostFile : DelayPost
 
     public void AppendContent(string content) => Append(Encoding.UTF8.GetBytes(content));
 
-    public void Save() => DataFolder.Current.WriteText(recordFile, $"{stamp}:{string.Join(',', localFiles)}");
+    public void Save() => WriteRecord(recordFile, $"{stamp}:{string.Join(',', localFiles)}");
 
     public override async Task<bool> DoPost()
     {

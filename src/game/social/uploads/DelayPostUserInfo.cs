@@ -44,7 +44,7 @@ public sealed class DelayPostUserInfo : DelayPost
         Save();
     }
 
-    public void Save() => DataFolder.Current.WriteText(
+    public void Save() => WriteRecord(
         Record, string.Join(SEP, Clock.Now.Ticks, JsonConvert.SerializeObject(data), JsonConvert.SerializeObject(data2)));
 
     public override async Task<bool> DoPost() => !dirty || !IsDue || await Upload<RespData>(new UpdateReq(data), Settle);

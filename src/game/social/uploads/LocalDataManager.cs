@@ -73,7 +73,7 @@ public sealed class LocalDataManager
     }
 
     /// <summary>Forgets all that waits, because the account that it was meant for has gone.</summary>
-    public void ClearQueues() => Array.ForEach(queues, queue => queue.Clear());
+    public void ClearQueues() => Array.ForEach(queues, queue => Log.Guard(queue.Clear));
 
     private async Task PostAll()
     {
