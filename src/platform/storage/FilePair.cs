@@ -10,6 +10,7 @@ public sealed class FilePair(DataFolder folder, string first, string second)
     const string Previous = ".previous";
 
     string Marker => first + ".commit";
+    string Tombstone => first + ".deleted";
     string[] Both => [first, second];
 
     public void Write(string firstText, string secondText)
@@ -29,12 +30,20 @@ public sealed class FilePair(DataFolder folder, string first, string second)
         return ReadOrSetAside("", parse) ?? ReadOrSetAside(Previous, parse);
     }
 
-    /// <summary>Removes the pair with its fallback.</summary>
+    /// <summary>Removes the pair with its fallback. The first step decides, and the next use finishes what is left.</summary>
     public void Delete()
+    {
+        if (folder.Exists(first))
+            folder.Move(first, Tombstone);
+        Erase();
+    }
+
+    void Erase()
     {
         folder.Delete(Marker);
         foreach (var suffix in new[] { Next, Previous, "" })
             Array.ForEach(Both, name => folder.Delete(name + suffix));
+        folder.Delete(Tombstone);
     }
 
     T? ReadOrSetAside<T>(string suffix, Func<string, string, T?> parse) where T : class
@@ -59,6 +68,8 @@ public sealed class FilePair(DataFolder folder, string first, string second)
 
     void FinishMarkedPair()
     {
+        if (folder.Exists(Tombstone))
+            Erase();
         if (!folder.Exists(Marker))
             return;
         foreach (var name in Both.Where(name => folder.Exists(name + Next)))

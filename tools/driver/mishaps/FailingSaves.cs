@@ -5,23 +5,32 @@ namespace Lumo.Driver;
 /// <param name="Prepare">Leads up to the moment, from the title.</param>
 public sealed record KindOfSave(string Name, Func<LivedIn, TempFolder> Folder, Action<Play> Prepare, Action<Play> Save)
 {
+    /// <summary>False for what is tried only once, so that a failure may leave things as they were.</summary>
+    public bool IsMadeUpFor { get; init; } = true;
+
     public static readonly KindOfSave[] All =
     [
         new("building", Copy, InTown, game => game.Place(CardNameType.building_SurgeryRoom, at: (-6.6f, 0))),
         new("cards", Copy, InTown, BuyACard),
         new("leaving", Copy, MoveATeddy, game => game.GoBack()),
-        new("closing", Copy, MoveATeddy, game => game.Runtime.Quit()),
+        new("closing", Copy, MoveATeddy, game => game.Runtime.Quit()) { IsMadeUpFor = false },
         new("level", Copy, InTown, game => game.Player.Exp.Value = game.Player.GetNextLevelExp()),
         new("upload", Copy, InTown, game => game.Seconds(LivedIn.UploadSeconds)),
         new("friend", Copy, InTown, game => game.Await(game.Player.AcceptFriendReq(game.Player.friendReqs[0].uid))),
         new("guest", _ => new TempFolder(), _ => { }, game => game.PressStart()),
-        new("sign-in", saved => saved.OnAnotherDevice(), _ => { }, game => game.SignInAs(LivedIn.Account)),
-        new("deletion", Copy, _ => { }, game => game.Await(AccountDeletion.Run())),
+        new("sign-in", saved => saved.OnAnotherDevice(), _ => { }, SignIn),
+        new("deletion", Copy, _ => { }, game => game.Await(AccountDeletion.Run())) { IsMadeUpFor = false },
     ];
 
     static TempFolder Copy(LivedIn saved) => saved.Folder.Copy();
 
-    static void InTown(Play game) => game.PressStart().Seconds(1);
+    static void InTown(Play game) => game.PressStart().Seconds(game.Town.saveDataMinSpacing);
+
+    static void SignIn(Play game)
+    {
+        if (game.SignInAs(LivedIn.Account).Player.Status.Value != PlayerStatus.Logined)
+            game.SignInAs(LivedIn.Account);
+    }
 
     static void MoveATeddy(Play game) => game.PressStart().Enter(RoomNameType.EmergencyRoom).Drag("teddy", onto: "bed1");
 
@@ -45,13 +54,13 @@ public sealed class FailingSaves(LivedIn saved, KindOfSave kind)
         var operations = 0;
         var before = Outcome(game => { });
         var after = Outcome(game => operations = game.Disk.CountChanges(() => Save(game)));
-        var closed = Outcome(game => PlayOnAndClose(game, failing: null));
+        Belongings[] playedOn = kind.IsMadeUpFor ? [Outcome(game => PlayOnAndClose(game, failing: null))] : [before, after];
         return
         [
             .. Enumerable.Range(1, operations).SelectMany(nth => new Mishap[]
             {
                 new(() => $"{kind.Name}, dying in operation {nth}", () => Expect(Outcome(game => DieIn(game, nth)), before, after)),
-                new(() => $"{kind.Name}, failing operation {nth}", () => Expect(Outcome(game => PlayOnAndClose(game, nth)), closed)),
+                new(() => $"{kind.Name}, failing operation {nth}", () => Expect(Outcome(game => PlayOnAndClose(game, nth)), playedOn)),
             }),
         ];
     }
@@ -86,7 +95,7 @@ public sealed class FailingSaves(LivedIn saved, KindOfSave kind)
         if (failing is { } nth)
             game.Disk.FailChange(nth);
         Save(game);
-        if (kind.Name != "closing")
+        if (kind.IsMadeUpFor)
             game.Seconds(RetrySeconds).FindWayToTown().CloseWindow();
     }
 

@@ -77,6 +77,12 @@ public sealed partial class Player
             LocalDataManager.Instance.HoldUploads(account.uid);
             SetBaseData(account, npcs);
         }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            // Without the hold, this device's town would be uploaded over the account's. The sign-in can be tried again.
+            Log.Exception(failure);
+            SignIn.Instance.Status = SignInStatus.NotLogined;
+        }
         finally
         {
             StartRoom.allowShowStart = true;

@@ -3,6 +3,9 @@ namespace Lumo.Game.World;
 /// <summary>The part of a record that every thing in a room shares: where it rests, and how far in front it is drawn.</summary>
 public abstract class PlacedSaveData : BaseSaveData
 {
+    /// <summary>Beyond any place, angle or scale that play leads to, a canvas's pixels included.</summary>
+    private const float Wildest = 50_000;
+
     public Vec3 lPos;
     public Vec3 lEulerAngle;
     public Vec3 lScale;
@@ -22,15 +25,19 @@ public abstract class PlacedSaveData : BaseSaveData
     {
         base.ApplySaveDataToEntity(entity);
         var owner = entity.Owner<Placeable>();
-        owner.localPos = lPos;
-        owner.localAngle = lEulerAngle;
-        owner.localScale = lScale;
+        owner.localPos = lPos = Tamed(lPos, Vec3.Zero);
+        owner.localAngle = lEulerAngle = Tamed(lEulerAngle, Vec3.Zero);
+        owner.localScale = lScale = Tamed(lScale, Vec3.One);
         WriteOrder(owner.Node);
     }
 
     protected virtual int? ReadOrder(Node node) => node.DrawOrder();
 
     protected virtual void WriteOrder(Node node) => node.SetDrawOrder(order);
+
+    // A damaged number would be saved again as it is, and keep the thing out of reach for good. Not-a-number fails the test too.
+    private static Vec3 Tamed(Vec3 stored, Vec3 otherwise) =>
+        MathF.Abs(stored.x) + MathF.Abs(stored.y) + MathF.Abs(stored.z) < Wildest ? stored : otherwise;
 }
 
 /// <summary>The record of a <see cref="BasicEntity"/>.</summary>

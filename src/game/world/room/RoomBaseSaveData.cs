@@ -14,9 +14,11 @@ public class RoomBaseSaveData : MulSaveData
 
     public override void ApplySaveDataToEntity(ISaveEntity entity)
     {
+        // No room ever moves, so a record that says otherwise is damaged.
+        (lPos, lEulerAngle, lScale) = (Vec3.Zero, Vec3.Zero, Vec3.One);
         base.ApplySaveDataToEntity(entity);
         var room = entity.Owner<RoomBase>();
-        room.camPosX = isUseDefCamPos ? room.DefaultCamPosX : camPosX;
+        room.camPosX = isUseDefCamPos || !float.IsFinite(camPosX) ? room.DefaultCamPosX : camPosX;
         isUseDefCamPos = false;
     }
 }
