@@ -6,7 +6,7 @@ namespace Lumo.Dev;
 sealed class KilledProgram : IDisposable
 {
     const string ArrivalLine = "开始读房间数据   ";
-    const int LongestPlaySeconds = 20;
+    const int LongestPlaySeconds = 12;
 
     static readonly Vec2Int Size = (640, 360);
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(90);
@@ -64,7 +64,7 @@ sealed class KilledProgram : IDisposable
 
     static bool IsOfASaveUnderWay(string file) => Path.GetExtension(file) is ".writing" or ".next" or ".commit" or ".db-journal";
 
-    /// <summary>Saves take a thousandth of the time, so every other kill waits for one.</summary>
+    /// <summary>Saves take a thousandth of the time, so most kills wait for one.</summary>
     void PlayUntilKilled(Process game)
     {
         var window = Mouse("search", "--sync", "--onlyvisible", "--name", "^Lumo City$").Trim();
@@ -72,11 +72,11 @@ sealed class KilledProgram : IDisposable
             GoToTown(game, window);
 
         var clock = Stopwatch.StartNew();
-        var (killAt, changesLeft) = (dice.NextDouble() * LongestPlaySeconds, dice.Next(2) * dice.Next(1, 25));
+        var (killAt, changesLeft) = (dice.NextDouble() * LongestPlaySeconds, dice.Next(3) == 0 ? 0 : dice.Next(1, 12));
         using var saves = new FileSystemWatcher(folder.Path) { IncludeSubdirectories = true, EnableRaisingEvents = changesLeft > 0 };
         saves.Created += (_, _) => CountDown();
         saves.Renamed += (_, _) => CountDown();
-        while (clock.Elapsed.TotalSeconds < killAt + (changesLeft > 0 ? LongestPlaySeconds : 0) && !game.HasExited)
+        while (clock.Elapsed.TotalSeconds < killAt + (changesLeft > 0 ? 2 * LongestPlaySeconds : 0) && !game.HasExited)
             Fidget(window);
         const int Killed = 128 + 9;
         if (game.HasExited && game.ExitCode != Killed)

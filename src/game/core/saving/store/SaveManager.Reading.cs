@@ -60,7 +60,7 @@ public sealed partial class SaveManager
         // Until the common objects stand, nothing may grow back into them: it would be left without its parent.
         wasReadedCommonData |= withCommon;
         var commonData = (wasReadedCommonData ? GetSavedData(commonDataKey) : null) ?? [];
-        var roomData = StoredRoom(RoomKey(room, extraName)) ?? GetInitData(RoomKey(room)) ?? [];
+        var roomData = RecordsOf(room, extraName);
         var commonEntries = withCommon ? CreCrEntity(commonData) : [];
         List<SpawnManager.CrEntity> roomEntries = [.. RootFirst(CreCrEntity(roomData)), .. Respawned(roomData, commonData)];
         List<SpawnManager.CrEntity> entries = [.. commonEntries, .. roomEntries];
@@ -81,9 +81,17 @@ public sealed partial class SaveManager
         }
     }
 
-    /// <summary>A stored room without the record of the room itself would open as an empty screen at every visit.</summary>
-    private static Dictionary<int, List<ISaveData>>? StoredRoom(string key) =>
-        Stored<Dictionary<int, List<ISaveData>>>(key, records => HasNoGaps(records) && CreCrEntity(records).Exists(IsRoomRoot));
+    /// <summary>A stored room without a sound record of the room itself would open as an empty screen at every visit.</summary>
+    private Dictionary<int, List<ISaveData>> RecordsOf(RoomNameType room, string? extraName)
+    {
+        var initial = GetInitData(RoomKey(room));
+        var stored = Stored<Dictionary<int, List<ISaveData>>>(
+            RoomKey(room, extraName), records => HasNoGaps(records) && RootOf(records) is { } root && root == (RootOf(initial) ?? root));
+        return stored ?? initial ?? [];
+    }
+
+    private static (int Kind, string Name)? RootOf(Dictionary<int, List<ISaveData>>? records) =>
+        CreCrEntity(records).Find(IsRoomRoot) is { saveData: RoomBaseSaveData record } root ? (root.baseId, record.parPath) : null;
 
     private static List<SpawnManager.CrEntity> Respawned(
         Dictionary<int, List<ISaveData>> roomData, Dictionary<int, List<ISaveData>> commonData) =>
