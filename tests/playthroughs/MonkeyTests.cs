@@ -56,6 +56,17 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void Pressing_anything_anywhere_leaves_a_way_back_to_the_town()
+    {
+        using var game = Play.Start(new() { OffersDailyReward = true });
+        var monkey = new Monkey(game, seed: 1);
+
+        monkey.PlayIn(new GamePlayground(), minutes: 3);
+
+        Assert.True(monkey.Deeds["saw"].Count >= 3);
+    }
+
+    [Fact]
     public void Random_building_in_the_town_loses_and_doubles_no_card()
     {
         using var game = Play.Start();

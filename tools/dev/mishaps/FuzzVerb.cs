@@ -24,7 +24,7 @@ sealed class FuzzVerb : IVerb
 
     int Run(ParseResult read)
     {
-        using var saved = new LivedIn(alsoIn: read.GetValue(room));
+        using var saved = LivedIn.AlsoIn(read.GetValue(room));
         var (folders, replies) = (new DamagedFolders(saved, read.GetValue(room)), new DamagedReplies(saved));
         var kinds = folders.Targets.Select(target => (Name: target, Damaging: new Func<int, Mishap>(one => folders.Damaging(target, one))))
             .Concat(DamagedReplies.Targets.Select(target => (Name: $"reply:{target}", Damaging: new Func<int, Mishap>(one => replies.Damaging(target, one)))))

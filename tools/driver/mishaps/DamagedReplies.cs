@@ -47,7 +47,7 @@ public sealed class DamagedReplies(LivedIn saved)
         else
             game.SignInAs(LivedIn.Account);
         if (game.Player.Status.Value != PlayerStatus.Unkown)
-            game.LookAroundTown().Seconds(line.Target.StartsWith("load") ? LivedIn.UploadSeconds : 0);
+            game.FindWayToTown().Seconds(line.Target.StartsWith("load") ? LivedIn.UploadSeconds : 0);
         line.IsNoisy = false;
         if (game.CloseWindowAndRestart().Player.Status.Value == PlayerStatus.Unkown)
             game.SignInAs(LivedIn.Account);

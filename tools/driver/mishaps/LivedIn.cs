@@ -14,8 +14,11 @@ public sealed class LivedIn : IDisposable
     /// <summary>Longer than any upload waits.</summary>
     public const float UploadSeconds = 75;
 
-    /// <param name="alsoIn">A further room to leave a record of.</param>
-    public LivedIn(RoomNameType alsoIn = RoomNameType.EmergencyRoom)
+    public LivedIn() : this(RoomNameType.EmergencyRoom)
+    {
+    }
+
+    LivedIn(RoomNameType alsoIn)
     {
         File.WriteAllText(Folder.PathOf(Settings.FileName), """{ "gateway": null, "certificate": null, "askConsent": false }""");
         using var game = Play.Start(new() { DataFolder = Folder.Path });
@@ -35,6 +38,9 @@ public sealed class LivedIn : IDisposable
 
     public TempFolder Folder { get; } = new();
     public Belongings Belongings { get; }
+
+    /// <summary>With the record of one more room.</summary>
+    public static LivedIn AlsoIn(RoomNameType room) => new(room);
 
     /// <summary>A copy in which only the gateway remembers the child.</summary>
     public TempFolder OnAnotherDevice()

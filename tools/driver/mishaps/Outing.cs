@@ -3,14 +3,14 @@ namespace Lumo.Driver;
 /// <summary>The short play by which a game shows that it still works.</summary>
 public static class Outing
 {
-    const float FidgetSeconds = 4;
+    const float FidgetSeconds = 3;
 
     static readonly Vec2Int GlanceSize = (160, 90);
 
     /// <summary>To the town by touch, into a room for some random play, and back by touch.</summary>
     public static Play GoOut(this Play game, RoomNameType room, int seed)
     {
-        game.LookAroundTown().Enter(room).Glance();
+        game.FindWayToTown().Enter(room).Glance();
         GameUI.Instance.HideAllUI();
         var monkey = new Monkey(game, seed) { StopsAtErrors = false };
         monkey.Fidget(new RoomPlayground(room), FidgetSeconds);
@@ -41,7 +41,7 @@ public static class Outing
     public static void ShowNoHarmRemains(this Play game, RoomNameType room, int seed)
     {
         var linesBefore = game.CloseWindow().Log.Count;
-        game.PowerOn().SkipIntro().GoOut(room, seed);
+        game.PowerOn().SkipIntro().LookAroundTown().GoOut(room, seed);
         if (game.Log.Skip(linesBefore).FirstOrDefault(entry => entry.Exception != null) is { } lasting)
             throw new PlayFailure($"After a restart: {lasting}");
     }

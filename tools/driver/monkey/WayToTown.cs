@@ -25,7 +25,11 @@ public static class WayToTown
     }
 
     public static List<Node> ButtonsInReach() =>
-        [.. Scene.FindAll<Button>().Select(button => button.Node).Where(node => Reach.PointOn(node) != null)];
+        [.. Scene.FindAll<Button>().Select(button => button.Node).Where(IsInReach)];
+
+    // Looking at the middle first spares most covered buttons the search for a free corner.
+    static bool IsInReach(Node button) =>
+        UiRaycast.Top(Camera.Main!.WorldToScreen(Reach.AreaOf(button).Center)) is { } top && top.IsChildOf(button) && Reach.PointOn(button) != null;
 
     static bool IsThere(Play game) =>
         game.Room == RoomNameType.SelectRoom && !Loading.IsShowing && !game.TownData.isInFriendMap && GameUI.Instance.uiIns_List.Count == 0

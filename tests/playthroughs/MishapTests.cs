@@ -1,0 +1,50 @@
+using Newtonsoft.Json.Linq;
+
+namespace Lumo.Tests.Playthroughs;
+
+/// <summary>The short forms of <c>./dev crash</c> and <c>./dev fuzz</c>, and the faults that their long runs have shown.</summary>
+public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
+{
+    [Theory]
+    [InlineData("cards", 5)]
+    [InlineData("level", 11)]
+    [InlineData("guest", 9)]
+    [InlineData("sign-in", 45)]
+    public void The_next_start_has_the_last_completed_save(string kind, int everyNth)
+    {
+        var mishaps = new FailingSaves(saved, KindOfSave.All.Single(save => save.Name == kind)).Mishaps();
+
+        Assert.NotEmpty(mishaps);
+        Assert.All(mishaps.Where((_, index) => index % everyNth == 1), mishap => Assert.Null(mishap.Fault()));
+    }
+
+    [Theory]
+    [InlineData(PlayDataModule.PlayFile)]
+    [InlineData(KeyStore.FileName)]
+    [InlineData("user_cache/ud.dat")]
+    [InlineData("save.db:common")]
+    public void A_damaged_folder_plays(string target) => Assert.Null(new DamagedFolders(saved).Damaging(target, seed: 1).Fault());
+
+    [Theory]
+    [InlineData(ReqAction.fetch_update)]
+    [InlineData(ReqAction.load_data)]
+    public void Damaged_replies_cost_nothing(ReqAction action) => Assert.Null(new DamagedReplies(saved).Damaging($"{action}", seed: 1).Fault());
+
+    [Theory]
+    [InlineData("room-StartRoom", "lScale.x", "0.0")]
+    [InlineData("room-StartRoom", "parPath", "'StartRoon'")]
+    [InlineData("room-SelectRoom", "saveDatas[0].lEulerAngle.z", "NaN")]
+    public void A_stored_value_that_no_play_leads_to_does_not_bar_the_way(string key, string path, string value)
+    {
+        using var folder = saved.Folder.Copy();
+        using (var store = new KeyStore(new DataFolder(folder.Path)))
+        {
+            var records = JObject.Parse(store.Get(key)!);
+            records.SelectToken($"*[0].{path}")!.Replace(JToken.Parse(value));
+            store.Set(key, records.ToString());
+            store.Commit();
+        }
+
+        Outing.PlayDespiteErrors(folder, game => game.PressStart().Tap(LivedIn.Clinic.ToString()).WaitForRoom(RoomNameType.EmergencyRoom));
+    }
+}
