@@ -60,7 +60,7 @@ public sealed partial class SaveManager
         // Until the common objects stand, nothing may grow back into them: it would be left without its parent.
         wasReadedCommonData |= withCommon;
         var commonData = (wasReadedCommonData ? GetSavedData(commonDataKey) : null) ?? [];
-        var roomData = RecordsOf(room, extraName);
+        var roomData = StoredRoom(room, extraName) ?? GetInitData(RoomKey(room)) ?? [];
         var commonEntries = withCommon ? CreCrEntity(commonData) : [];
         List<SpawnManager.CrEntity> roomEntries = [.. RootFirst(CreCrEntity(roomData)), .. Respawned(roomData, commonData)];
         List<SpawnManager.CrEntity> entries = [.. commonEntries, .. roomEntries];
@@ -82,16 +82,12 @@ public sealed partial class SaveManager
     }
 
     /// <summary>A stored room without a sound record of the room itself would open as an empty screen at every visit.</summary>
-    private Dictionary<int, List<ISaveData>> RecordsOf(RoomNameType room, string? extraName)
-    {
-        var initial = GetInitData(RoomKey(room));
-        var stored = Stored<Dictionary<int, List<ISaveData>>>(
-            RoomKey(room, extraName), records => HasNoGaps(records) && RootOf(records) is { } root && root == (RootOf(initial) ?? root));
-        return stored ?? initial ?? [];
-    }
+    private static Dictionary<int, List<ISaveData>>? StoredRoom(RoomNameType room, string? extraName) =>
+        Stored<Dictionary<int, List<ISaveData>>>(
+            RoomKey(room, extraName), records => HasNoGaps(records) && CreCrEntity(records).Exists(entry => IsRootOf(room, entry)));
 
-    private static (int Kind, string Name)? RootOf(Dictionary<int, List<ISaveData>>? records) =>
-        CreCrEntity(records).Find(IsRoomRoot) is { saveData: RoomBaseSaveData record } root ? (root.baseId, record.parPath) : null;
+    private static bool IsRootOf(RoomNameType room, SpawnManager.CrEntity entry) =>
+        entry.saveData is RoomBaseSaveData root && root.parPath == room.ToString() && root.id.baseId == entry.baseId;
 
     private static List<SpawnManager.CrEntity> Respawned(
         Dictionary<int, List<ISaveData>> roomData, Dictionary<int, List<ISaveData>> commonData) =>
