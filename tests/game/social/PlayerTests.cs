@@ -106,7 +106,8 @@ public sealed class PlayerTests : IDisposable
     {
         var sound = game.Folder.ReadBytes("user_cache/ud.dat")!;
         game.Disk.FailChange(1);
-        Assert.ThrowsAny<IOException>(() => Me.Likes.Value = 5);
+        Me.Likes.Value = 5;
+        Assert.NotEmpty(game.TakeErrors());
         Assert.Equal(sound, game.Folder.ReadBytes("user_cache/ud.dat"));
 
         game.Folder.WriteBytes("user_cache/ud.dat", sound[..^1]);

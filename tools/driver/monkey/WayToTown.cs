@@ -7,7 +7,7 @@ public static class WayToTown
     const float SecondsBetweenTries = 0.5f;
 
     /// <summary>Pieces of the names of buttons that lead out, the likeliest first.</summary>
-    static readonly string[] WaysOut = ["close", "guest", "cancel", "dialogNo", "exit", "startBtn", "back", "overBtn"];
+    static readonly string[] WaysOut = ["close", "guest", "cancel", "dialogNo", "exit", "startBtn", "back"];
 
     /// <summary>Ends with nothing covering the town and its map free to move; fails when no touches lead there.</summary>
     public static Play FindWayToTown(this Play game)
@@ -41,8 +41,6 @@ public static class WayToTown
         var buttons = ButtonsInReach();
         if (game.Room == RoomNameType.SelectRoom)
             buttons.Remove(GameUI.Instance.backBtn.Node);
-        if (game.Room == RoomNameType.MiniGame && Reach.PointOn(game.Doctor.Room.overBtn) != null)
-            buttons.Add(game.Doctor.Room.overBtn);
         var wayOut = WaysOut.SelectMany(piece => buttons.Where(button => button.Name.Contains(piece, StringComparison.OrdinalIgnoreCase))).FirstOrDefault();
 
         // A present has to be taken before it goes, by one of its buttons or by a tap anywhere.
@@ -50,5 +48,7 @@ public static class WayToTown
         var chosen = wayOut ?? (isCovered ? buttons.ElementAtOrDefault(dice.Next(buttons.Count + 1)) : null);
         if (chosen != null || isCovered)
             game.TapAt(chosen is null ? game.ScreenCenter : Reach.PointOn(chosen)!.Value);
+        else if (game.Room == RoomNameType.MiniGame && !GameUI.Instance.backBtn.Node.ActiveSelf)
+            game.Doctor.CureAndLeave();
     }
 }
