@@ -4,6 +4,7 @@ namespace Lumo.Driver;
 public static class WayToTown
 {
     const int MostTries = 150;
+    const int TapsTold = 8;
     const float SecondsBetweenTries = 0.5f;
 
     /// <summary>Pieces of the names of buttons that lead out, the likeliest first.</summary>
@@ -13,12 +14,13 @@ public static class WayToTown
     public static Play FindWayToTown(this Play game)
     {
         var dice = new Random(game.Options.Seed);
+        List<string> tapped = [];
         for (var tries = 0; !IsThere(game.Focus()) || !IsThere(game.Seconds(SecondsBetweenTries)); tries++)
         {
             if (tries == MostTries)
-                throw game.Failure($"Stuck in {game.Room}, with {string.Join(", ", ButtonsInReach().Select(button => button.Path))} in reach.");
+                throw game.Failure($"Stuck in {game.Room}, after tapping {string.Join(", ", tapped.TakeLast(TapsTold))}.");
             if (!Loading.IsShowing)
-                TryAWayOut(game, dice);
+                tapped.Add(TryAWayOut(game, dice)?.Path ?? "no button");
             game.Seconds(SecondsBetweenTries);
         }
         return game;
@@ -36,7 +38,7 @@ public static class WayToTown
         && Gestures.Current.Enabled && TouchFrame.Instance.allTouchCanUse && Reach.PointOn(GameUI.Instance.backBtn.Node) != null
         && game.FindAll("drawCardBtn").Exists(shop => Reach.PointOn(shop) != null);
 
-    static void TryAWayOut(Play game, Random dice)
+    static Node? TryAWayOut(Play game, Random dice)
     {
         var buttons = ButtonsInReach();
         if (game.Room == RoomNameType.SelectRoom)
@@ -50,5 +52,6 @@ public static class WayToTown
             game.TapAt(chosen is null ? game.ScreenCenter : Reach.PointOn(chosen)!.Value);
         else if (game.Room == RoomNameType.MiniGame && !GameUI.Instance.backBtn.Node.ActiveSelf)
             game.Doctor.CureAndLeave();
+        return chosen;
     }
 }
