@@ -17,6 +17,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(LaunchOptions options)
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "city.lumo.game");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");

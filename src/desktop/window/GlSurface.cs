@@ -8,11 +8,13 @@ namespace Lumo.Desktop;
 sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
+    const int FramesBetweenPurges = 20;
 
     readonly SDL_GLContextState* glContext;
     readonly GRContext skia;
     SKSurface? surface;
     SKSizeI size;
+    int framesShown;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia)
     {
@@ -63,6 +65,10 @@ sealed unsafe class GlSurface : IWindowSurface
     {
         skia.Flush();
         SDL_GL_SwapWindow(Window);
+
+        // The textures of atlas pages that were replaced or freed would otherwise stay until Skia's cache is full.
+        if (++framesShown % FramesBetweenPurges == 0)
+            skia.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose()

@@ -46,6 +46,24 @@ public abstract class LayoutGroup : Component
 
     protected static void Place(UiRect item, float left, float bottom) => item.PlaceAt(new Vec2(left, bottom) - item.Area.Min);
 
+    /// <summary>The greatest width and the greatest height among the items.</summary>
+    protected static Vec2 Largest(List<UiRect> items)
+    {
+        var largest = Vec2.Zero;
+        foreach (var item in items)
+            largest = Vec2.Max(largest, item.Size);
+        return largest;
+    }
+
+    /// <summary>How wide the items are in a row, and how high in a column.</summary>
+    protected Vec2 EndToEnd(List<UiRect> items)
+    {
+        var total = Vec2.One * (Spacing * (items.Count - 1));
+        foreach (var item in items)
+            total += item.Size;
+        return total;
+    }
+
     /// <summary>The size of the block that the items make together.</summary>
     protected abstract Vec2 Measure(List<UiRect> items);
 

@@ -3,7 +3,7 @@ namespace Lumo.Platform;
 /// <summary>Children side by side, from the left.</summary>
 public sealed class RowLayout : LayoutGroup
 {
-    protected override Vec2 Measure(List<UiRect> items) => new(items.Sum(item => item.Width + Spacing) - Spacing, items.Max(item => item.Height));
+    protected override Vec2 Measure(List<UiRect> items) => new(EndToEnd(items).x, Largest(items).y);
 
     protected override Vec2 Fit(Vec2 size, Vec2 needed) => size.WithX(needed.x);
 
@@ -21,7 +21,7 @@ public sealed class RowLayout : LayoutGroup
 /// <summary>Children one below another, from the top.</summary>
 public sealed class ColumnLayout : LayoutGroup
 {
-    protected override Vec2 Measure(List<UiRect> items) => new(items.Max(item => item.Width), items.Sum(item => item.Height + Spacing) - Spacing);
+    protected override Vec2 Measure(List<UiRect> items) => new(Largest(items).x, EndToEnd(items).y);
 
     protected override void Arrange(List<UiRect> items, Rect block)
     {
