@@ -13,10 +13,11 @@ sealed class MonkeyVerb : IVerb
         HelpName = "NAME",
         Description = "Stay in one room; StartRoom sets out from the title and goes anywhere",
     };
+    readonly Option<bool> guide = new("--guide") { Description = "Be a new child in the first-run guide, and then finish it" };
 
     public Command Describe()
     {
-        var command = new Command("monkey", "Play at random and check that nothing breaks or is lost.") { seed, seeds, minutes, room };
+        var command = new Command("monkey", "Play at random and check that nothing breaks or is lost.") { seed, seeds, minutes, room, guide };
         command.SetAction(Run);
         return command;
     }
@@ -30,17 +31,25 @@ sealed class MonkeyVerb : IVerb
         { } one => [new RoomPlayground(one)],
     };
 
-    static bool TryPlay(int seed, float minutes, RoomNameType? room, bool tellsDeeds)
+    static void PlayFreely(Monkey monkey, float minutes, RoomNameType? room)
     {
-        using var game = Play.Start(new() { Seed = seed, OffersDailyReward = room == RoomNameType.StartRoom });
+        var playgrounds = PlaygroundsFor(room);
+        foreach (var playground in playgrounds)
+            monkey.PlayIn(playground, minutes / playgrounds.Length);
+        if (!monkey.Deeds.ContainsKey("picked up"))
+            throw monkey.Game.Failure("It moved nothing.");
+    }
+
+    static bool TryPlay(int seed, float minutes, RoomNameType? room, bool isGuided, bool tellsDeeds)
+    {
+        using var game = Play.Start(new() { Seed = seed, Guided = isGuided, OffersDailyReward = room == RoomNameType.StartRoom });
         var monkey = new Monkey(game, seed);
         try
         {
-            var playgrounds = PlaygroundsFor(room);
-            foreach (var playground in playgrounds)
-                monkey.PlayIn(playground, minutes / playgrounds.Length);
-            if (!monkey.Deeds.ContainsKey("picked up"))
-                throw game.Failure("It moved nothing.");
+            if (isGuided)
+                GuidePlayground.PlayThrough(monkey, minutes);
+            else
+                PlayFreely(monkey, minutes, room);
             foreach (var (deed, things) in monkey.Deeds.Where(_ => tellsDeeds))
                 Console.WriteLine($"{deed} ({things.Count}): {string.Join(' ', things)}");
             return true;
@@ -59,7 +68,7 @@ sealed class MonkeyVerb : IVerb
     {
         var count = read.GetValue(seeds);
         var failures = Enumerable.Range(read.GetValue(seed), count).AsParallel()
-            .Count(one => !TryPlay(one, read.GetValue(minutes), read.GetValue(room), tellsDeeds: count == 1));
+            .Count(one => !TryPlay(one, read.GetValue(minutes), read.GetValue(room), read.GetValue(guide), tellsDeeds: count == 1));
         Console.WriteLine($"{count} x {read.GetValue(minutes)} minutes, {failures} failed");
         return failures == 0 ? 0 : 1;
     }

@@ -31,7 +31,7 @@ public sealed class TreatmentRoomTests
     [Fact]
     public void The_towns_button_leads_to_a_patient_and_its_cure_back_to_the_reward()
     {
-        using var game = Play.Start().PastTheGuide().Enter(RoomNameType.SelectRoom);
+        using var game = Play.Start().Enter(RoomNameType.SelectRoom);
 
         game.Tap(game.Find<Se_MiniGameBtn>().Node.RequireChild("btn")).WaitForRoom(RoomNameType.MiniGame).Doctor.CureAndLeave();
 

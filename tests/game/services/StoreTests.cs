@@ -9,7 +9,7 @@ public class StoreTests
     [Fact]
     public void After_the_guide_going_back_shows_an_advert_and_a_review_is_asked_for_twice_in_all()
     {
-        using var game = Play.Start().PastTheGuide();
+        using var game = Play.Start();
         int Reviews() => ((ReviewStandIn)game.Runtime.Service<IReviewService>()).Launches;
 
         game.Enter(RoomNameType.SelectRoom).Enter(RoomNameType.EmergencyRoom).Tap("backBtn").Seconds(1);

@@ -29,6 +29,8 @@ static class Uncarried
         [typeof(UI_Fr_FriendItem_Def)] = "the friends page has no card that stands for nobody",
         [typeof(UI_CardHandBook)] = "no kind of panel opens it",
         [typeof(Se_TestRoomBtn)] = "a developer's aid",
+        [typeof(NoobGuideCtrl)] = "the town makes it when it is first opened",
+        [typeof(NoobMaskImg)] = "the guide makes it for its first step",
         [typeof(MyLogSave)] = "a developer's aid",
         [typeof(AudioSourceItem)] = "the sound player makes one whenever its pool runs out",
         [typeof(Move_Star)] = "nothing gives it a target; stars that fly somewhere are tweened",

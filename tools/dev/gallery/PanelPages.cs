@@ -14,7 +14,7 @@ sealed class PanelPages : IGalleryPages
         GalleryPage.OfPlay("screen-notices", Notices),
     ];
 
-    static Play InTown(PlayOptions options) => Play.InRoom(RoomNameType.SelectRoom, options).PastTheGuide();
+    static Play InTown(PlayOptions options) => Play.InRoom(RoomNameType.SelectRoom, options);
 
     static Play Open(PanelKind panel, PlayOptions options)
     {

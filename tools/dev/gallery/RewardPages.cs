@@ -29,7 +29,7 @@ sealed class RewardPages : IGalleryPages
     }
 
     static GalleryPage Moment(string name, Func<Play, Play> stage) =>
-        GalleryPage.OfPlay($"panel-{name}", options => stage(Play.InTown(options: options).PastTheGuide()));
+        GalleryPage.OfPlay($"panel-{name}", options => stage(Play.InTown(options: options)));
 
     static Play Open(Play game, UIPanelEnum panel, params object[] arguments)
     {

@@ -54,7 +54,7 @@ public sealed class TownPlayground : IPlayground
 
     internal static void GoToTown(Monkey monkey)
     {
-        var game = monkey.Game.AsGuest().PastTheGuide().WithoutAdverts().Enter(RoomNameType.SelectRoom);
+        var game = monkey.Game.AsGuest().WithoutAdverts().Enter(RoomNameType.SelectRoom);
         monkey.Rest(3);
         GameUI.Instance.HideAllUI();
         game.Frames(1);

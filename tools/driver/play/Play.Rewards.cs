@@ -20,15 +20,6 @@ public sealed partial class Play
 
     DrawPanel? OpenDraw => GameUI.Instance.uiIns_List.OfType<DrawPanel>().FirstOrDefault();
 
-    /// <summary>Saves every step of the first-run guide as done, which opens the daily present and the shop's random draws.</summary>
-    public Play PastTheGuide()
-    {
-        const int GuideSteps = 11;
-        Focus().Progress.finNoobGuide = [.. Enumerable.Range(0, GuideSteps)];
-        Prizes.Save();
-        return this;
-    }
-
     /// <summary>Taps through every card draw that is open or follows, and tells which cards were shown.</summary>
     public List<CardNameType> TakeCards()
     {

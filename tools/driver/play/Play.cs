@@ -86,6 +86,8 @@ public sealed partial class Play : IDisposable
         else
             StartScene.Open();
         GameUI.Instance.giftBtn.wasOpened = !Options.OffersDailyReward;
+        if (!Options.Guided)
+            EventManager.Instance.Register(EventID.StartLoading, SkipGuide);
         return this;
     }
 

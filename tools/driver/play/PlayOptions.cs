@@ -10,6 +10,9 @@ public sealed record PlayOptions
     /// <summary>A gateway to share with other games; without it the game has one of its own.</summary>
     public TestServers? Servers { get; init; }
 
+    /// <summary>Whether the first-run guide leads, as it does for a new child. Otherwise its steps count as done.</summary>
+    public bool Guided { get; init; }
+
     /// <summary>Whether the daily present opens by itself in the town, as it does for a child.</summary>
     public bool OffersDailyReward { get; init; }
 

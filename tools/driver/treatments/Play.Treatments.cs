@@ -13,7 +13,6 @@ public sealed partial class Play
     /// <param name="patient">Takes the place of whoever the room drew.</param>
     public Play EnterTreatment(TreatSickType disease, TreatCharaType? patient = null)
     {
-        PastTheGuide();
         if (Room != RoomNameType.SelectRoom)
             Enter(RoomNameType.SelectRoom);
         SaveManager.Instance.DataInfo.justUnlockedSick = disease;

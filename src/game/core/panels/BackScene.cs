@@ -8,7 +8,7 @@ public class BackScene : Component
 
     public virtual void GoBack()
     {
-        if (SelectRoom.IsGuideFinished)
+        if (NoobGuideCtrl.IsOver)
             AdMobInterstitialAds.Instance.ShowAds(Leave);
         else
             Leave();

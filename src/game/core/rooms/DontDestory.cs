@@ -67,7 +67,7 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
     }
 
     private bool IsAdvertDue() =>
-        !SaveManager.Instance.DataInfo.firstInGame && SelectRoom.IsGuideFinished
+        !SaveManager.Instance.DataInfo.firstInGame && NoobGuideCtrl.IsOver
         && MyGlobal.Instance.IsLockTarRoom(nextSceneName) == RoomLockType.unlock;
 
     private void AimAt(RoomNameType room, bool goingIn)

@@ -34,7 +34,7 @@ public class ClickPlayVoice : Component
 
     public virtual void OnClick()
     {
-        if (!canPlayVoice)
+        if (!canPlayVoice || !NoobGuideCtrl.IsOver)
             return;
         if (isLimitTimes)
             AudioManager.PlayVoice_limitTimes(soundType);

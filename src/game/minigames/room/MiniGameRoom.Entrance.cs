@@ -40,7 +40,7 @@ public sealed partial class MiniGameRoom
     public void CloseLoadingCallBack()
     {
         PlayStartAnimaFun();
-        if (!SelectRoom.IsGuideFinished)
+        if (!NoobGuideCtrl.IsOver)
         {
             HideBackButton();
         }

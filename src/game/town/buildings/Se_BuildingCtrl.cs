@@ -45,6 +45,8 @@ public sealed class Se_BuildingCtrl : BasicEntity
             building.ThisSortingOrder = MapGrid.sort_putOnBuilding;
             building.onPutOnMapFin?.Invoke();
         });
+        if (building.CanPut)
+            NoobGuideCtrl.Leading?.PutBuildingFun(building.nameType);
     }
 
     public void TakeOffBuilding(Se_BuildingBase building)

@@ -1,10 +1,8 @@
 namespace Lumo.Game.Town;
 
-// The four buttons, and the ways in which the first-run guide narrows the choice.
+// The four buttons, and the way in which the first-run guide narrows the choice.
 public sealed partial class Se_EditBuilding
 {
-    private const float GuideHintDelay = 0.5f;
-
     private Se_EditBuBtn flipBtn = null!;
     private Se_EditBuBtn confirmBtn = null!;
     private Se_EditBuBtn cancelBtn = null!;
@@ -37,18 +35,6 @@ public sealed partial class Se_EditBuilding
         PutBuildingBackBan();
         MyFlurry.LogEvent("建筑装饰回收按钮的点击次数");
         AudioManager.PlaySound(SoundType.buildBackBanBtn);
-    }
-
-    /// <summary>Once the building is let go, the confirm button can be reached through the guide's mask.</summary>
-    public void OnlyActiveConfirmBtnFun() => tarBuilding?.onTouchUp += StartPosCkickHintFun;
-
-    public void StartPosCkickHintFun()
-    {
-        tarBuilding?.onTouchUp -= StartPosCkickHintFun;
-        this.ThisDelayCall(GuideHintDelay, () =>
-        {
-            confirmBtn.ignoreUI = true;
-        });
     }
 
     public void OnlyActiveRecycleBtnFun() => EnableAllButRecycle(false);

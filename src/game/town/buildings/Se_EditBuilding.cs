@@ -41,7 +41,7 @@ public sealed partial class Se_EditBuilding : BasicEntity
     {
         TurnTo(tarBuilding);
         ShowHideEditMenu(true, 0);
-        confirmBtn.ignoreUI = false;
+        NoobGuideCtrl.Leading?.OnBuildingLifted(tarBuilding);
     }
 
     /// <summary>Grows the hint of a long press, and opens when it is full.</summary>

@@ -16,5 +16,6 @@ public sealed class ST_LeanPinchScaleClamp : PinchGesture
         if (Relative)
             MoveToKeep(screenCentre, after / before);
         Node.LocalScale = Vec3.One * after;
+        NoobGuideCtrl.Leading?.SetScaleCallback();
     }
 }

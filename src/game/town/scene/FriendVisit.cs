@@ -85,7 +85,11 @@ internal sealed class FriendVisit(SelectRoom town)
         }
 
         CountVisit();
-        Zoom(OverviewPosition, Vec3.One * ArrivalScale, Vec3.One * OverviewScale, () => VisitCoins.PayFor(uid));
+        Zoom(OverviewPosition, Vec3.One * ArrivalScale, Vec3.One * OverviewScale, () =>
+        {
+            VisitCoins.PayFor(uid);
+            NoobGuideCtrl.Leading?.VisitFriendFun();
+        });
     }
 
     private void TurnBack()
@@ -94,6 +98,7 @@ internal sealed class FriendVisit(SelectRoom town)
             town.ExitFriendMap();
         AdmobBanner.Instance.Show();
         NoticeUIManager.Instance.Show(LocalizationConfig.Instance.Get(LocalizationKey.connectError_title));
+        NoobGuideCtrl.Leading?.OnVisitOver();
     }
 
     private void ComeHome()

@@ -8,6 +8,7 @@ public sealed partial class SelectRoom
 
     public static void JumpOutMiniGameAndReward()
     {
+        NoobGuideCtrl.Leading?.OverMiNiGameFun();
         DontDestory.Instance.LoadScene(RoomNameType.None, false);
 
         // A second tap on the finish button must not bring a second reward.
@@ -28,6 +29,7 @@ public sealed partial class SelectRoom
         {
             InputLock.Set(false);
             Player.Instance.Exp.Value += ExpPerOuting;
+            NoobGuideCtrl.Leading?.OverMiniGameAwardFun();
         });
     }
 }

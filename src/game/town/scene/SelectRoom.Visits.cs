@@ -39,7 +39,7 @@ public sealed partial class SelectRoom
     public void OnInOutFriendMap(object[] args)
     {
         var isEntering = (bool)args[0];
-        if (!isEntering && (!IsGuideFinished || GameUI.Instance.giftBtn.AutoShowDailyRewardPanel()))
+        if (!isEntering && (!NoobGuideCtrl.IsOver || GameUI.Instance.giftBtn.AutoShowDailyRewardPanel()))
             GameUI.Instance.HideUI(UIPanelEnum.UI_FriendPanel);
         else
             GameUI.Instance.uiIns_List.Find(panel => panel.panelType == UIPanelEnum.UI_FriendPanel)?.Node.SetActive(!isEntering);

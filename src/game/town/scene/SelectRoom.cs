@@ -9,8 +9,6 @@ public sealed partial class SelectRoom : RoomBase
     /// <summary>The experience for coming back from a room or from a treatment.</summary>
     private const int ExpPerOuting = 10;
 
-    private const int GuideSteps = 11;
-
     public PictureSet se_cardSprAtlas = null!;
 
     /// <summary>The least time between two saves after edits, in seconds.</summary>
@@ -60,9 +58,6 @@ public sealed partial class SelectRoom : RoomBase
     /// <summary>Whether map and tray show all that the child owns. Before that, a save must not take them for the truth.</summary>
     public bool IsFurnished { get; internal set; }
 
-    /// <summary>Until then, outings bring no experience and visits no coins.</summary>
-    internal static bool IsGuideFinished => SaveManager.Instance.DataInfo.finNoobGuide.Count >= GuideSteps;
-
     protected override EEntityType EntityType => EEntityType.SelectRoom;
 
     private static SharedData Shared => Runtime.Current.State<SharedData>();
@@ -99,6 +94,7 @@ public sealed partial class SelectRoom : RoomBase
         EventManager.Instance.Register(EventID.CloseLoading, CloseLoading);
         EventManager.Instance.Register(EventID.SaveRoomData_Before, SaveTown);
         EventManager.Instance.Register(EventID.onInOutFriendMap, OnInOutFriendMap);
+        NoobGuideCtrl.CreatInstance();
     }
 
     public override void Init_DoneData()
@@ -171,7 +167,7 @@ public sealed partial class SelectRoom : RoomBase
     private void CloseLoading()
     {
         var comesFromARoom = DontDestory.Instance.lastSceneName is not (RoomNameType.None or RoomNameType.StartRoom or RoomNameType.MiniGame);
-        if (comesFromARoom && IsGuideFinished)
+        if (comesFromARoom && NoobGuideCtrl.IsOver)
             Player.Instance.Exp.Value += ExpPerOuting;
         AdmobBanner.Instance.Show();
     }

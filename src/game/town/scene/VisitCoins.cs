@@ -8,7 +8,7 @@ internal static class VisitCoins
 
     public static void PayFor(int uid)
     {
-        if (!SelectRoom.IsGuideFinished)
+        if (!NoobGuideCtrl.IsOver)
             return;
         var record = SaveManager.Instance.DataInfo;
         var today = Clock.Now.Date;

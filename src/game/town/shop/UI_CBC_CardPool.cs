@@ -49,7 +49,7 @@ public sealed class UI_CBC_CardPool : Component
         MyFlurry.LogEvent(EventPrefix + "单抽的点击次数");
         if (!Charge(PriceOfOne))
             return;
-        if (SelectRoom.IsGuideFinished)
+        if (NoobGuideCtrl.IsOver)
         {
             GameUI.Instance.ShowUI(UIPanelEnum.UI_Draw1Card, cardTitleType);
         }

@@ -29,7 +29,7 @@ public sealed class UI_CoinBuyCard : UIBase
     void Leave()
     {
         MyFlurry.LogEvent("抽卡页面返回按钮点击次数");
-        if (SelectRoom.IsGuideFinished)
+        if (NoobGuideCtrl.IsOver)
             AdMobInterstitialAds.Instance.ShowAds(ClosePanel);
         else
             ClosePanel();

@@ -109,7 +109,11 @@ public sealed class Se_Chara : Se_CardBanGoods, SelectRoom.ITouchSortY
     {
     }
 
-    public override void TouchUp() => SetCanWalk(true);
+    public override void TouchUp()
+    {
+        SetCanWalk(true);
+        NoobGuideCtrl.Leading?.PutCharacterFun(this);
+    }
 
     /// <summary>Whoever is taken from the pool next must not walk this one's path.</summary>
     public override void OnCollect()

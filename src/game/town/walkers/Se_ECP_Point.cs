@@ -51,6 +51,6 @@ public sealed class Se_ECP_Point : TouchItem
     public void OnTouchUp()
     {
         pathView.DecideDelePoint(this);
-        ignoreUI = false;
+        NoobGuideCtrl.Leading?.MarkPointTouchUp();
     }
 }

@@ -164,7 +164,7 @@ public class MyGlobal : MonoSingleton<MyGlobal>
             PlayMusicOf(room);
         }
 
-        if (entered == RoomNameType.SelectRoom && SelectRoom.IsGuideFinished)
+        if (entered == RoomNameType.SelectRoom && NoobGuideCtrl.IsOver)
         {
             SaveManager.Instance.DataInfo.GetInRoom++;
             InAppReview.AskIfDue();

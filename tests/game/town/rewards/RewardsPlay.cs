@@ -8,7 +8,7 @@ static class RewardsPlay
     /// <summary>A player in the town who has the first-run guide behind them.</summary>
     public static Play InTown(Action<PlayDataModule>? prepare = null, PlayOptions? options = null)
     {
-        var game = Play.Start(options).AsGuest().PastTheGuide();
+        var game = Play.Start(options).AsGuest();
         prepare?.Invoke(game.TownData);
         return game.Enter(RoomNameType.SelectRoom);
     }

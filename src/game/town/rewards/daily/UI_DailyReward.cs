@@ -26,7 +26,7 @@ public sealed class UI_DailyReward : UIBase
     static string Today => Clock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
 
     public static bool isNeedSign() =>
-        MyGlobal.Instance.activeRoomType != RoomNameType.StartRoom && SelectRoom.IsGuideFinished && !Prizes.Record.loginDateList.Contains(Today);
+        MyGlobal.Instance.activeRoomType != RoomNameType.StartRoom && NoobGuideCtrl.IsOver && !Prizes.Record.loginDateList.Contains(Today);
 
     public override void InitAll()
     {

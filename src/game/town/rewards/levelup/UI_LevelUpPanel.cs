@@ -152,5 +152,9 @@ public sealed partial class UI_LevelUpPanel : UIBase
             SelectRoom.Current?.mapGrid.UpdataMapSize(PlayDataModule.Current.mapSaveData.landSize);
     }
 
-    void HidePanel() => ClosePanel();
+    void HidePanel()
+    {
+        NoobGuideCtrl.Leading?.OverLevelUpFun();
+        ClosePanel();
+    }
 }

@@ -117,7 +117,7 @@ public sealed class UI_MiniGameReward : UIBase
     void AcceptBtnClick()
     {
         MyFlurry.LogEvent("小游戏直接领取的人数");
-        if (SelectRoom.IsGuideFinished)
+        if (NoobGuideCtrl.IsOver)
             AdMobInterstitialAds.Instance.ShowAds(() => GetReward(baseCoinCount));
         else
             GetReward(baseCoinCount);

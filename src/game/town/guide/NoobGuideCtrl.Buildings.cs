@@ -1,0 +1,187 @@
+namespace Lumo.Game.Town;
+
+// The steps with buildings: the emergency room is put up and later put away, and the drawn baby room takes its place.
+public sealed partial class NoobGuideCtrl
+{
+    private const float FirstViewHeight = 11.5f;
+    private const CardNameType FirstBuilding = CardNameType.building_EmergencyRoom;
+    private const CardNameType DrawnBuilding = CardNameType.building_BabyRoom;
+
+    /// <summary>The building that is to be tapped or held.</summary>
+    private Se_BuildingBase? curBase;
+
+    private static Se_EditBuilding Menu => Map.buildingCtrl.editBuildingMenu;
+
+    private static IEnumerable<Se_CardItem> CardsInTray =>
+        Town.cardBan.banScrollRect.GetAllInChildren<Se_CardItem>(includeInactive: true).Where(card => card.stuffData.nowCount > 0);
+
+    /// <summary>A building has left its card. The guide's own can be dragged until it is placed, and is asked for again should it go back.</summary>
+    public void OnBuildingLifted(Se_BuildingBase building)
+    {
+        if (!AsksFor(building.nameType))
+            return;
+        StopPointing();
+        LetThroughMask(building);
+        When(() => Menu.tarBuilding != building, ShowCurrentStep);
+        building.onTouchDown += TakenAgain;
+        building.onTouchUp += LetGo;
+        onStopPointing += () => building.onTouchDown -= TakenAgain;
+        onStopPointing += () => building.onTouchUp -= LetGo;
+
+        void TakenAgain() => OnBuildingLifted(building);
+
+        void LetGo() => After(SettleSeconds, () => AskToConfirm(building));
+    }
+
+    public void PutBuildingFun(CardNameType theType)
+    {
+        if (!AsksFor(theType))
+            return;
+        Town.cardBan.OpenCloseCardBan(false, 0);
+        GoOnFrom(GetCurrentNoobGuide());
+    }
+
+    private static Se_CardItem? CardOf(CardNameType name) => CardsInTray.FirstOrDefault(card => card.nameType == name);
+
+    private static Vec3 PlaceOf(Se_BuildingBase building, Vec3Int cell) =>
+        Map.buildingCtrl.Node.ToWorld(Map.buildingCtrl.BuildingCellPos2LocalPos(building, cell));
+
+    /// <summary>The place on the screen nearest to its middle at which a building fits.</summary>
+    private static Vec3? FreePlaceFor(Se_BuildingBase building)
+    {
+        const int CellsAround = 6;
+        var buildings = Map.buildingCtrl;
+        var middle = buildings.redGreenTileMap.LocalToCell(buildings.Node.ToLocal(Vec3.Zero).XY);
+        var steps = Enumerable.Range(-CellsAround, (2 * CellsAround) + 1).ToList();
+        return steps.SelectMany(x => steps.Select(y => middle + new Vec2Int(x, y)))
+            .Where(anchor => building.CellsAt(anchor).All(cell => buildings.CanPut(building, cell)))
+            .Select(anchor => PlaceOf(building, anchor))
+            .Where(IsOnScreen)
+            .OrderBy(place => Vec2.Distance(place.XY, Vec2.Zero))
+            .Cast<Vec3?>()
+            .FirstOrDefault();
+    }
+
+    private static void BringToMiddle(Vec3 point)
+    {
+        Map.Node.KillTweens();
+        Map.Node.Position -= point.WithZ(0);
+    }
+
+    private bool AsksFor(CardNameType building) => building switch
+    {
+        FirstBuilding => IsAt(NoobGuideEnum.OverBuildingBtn),
+        DrawnBuilding => IsAt(NoobGuideEnum.OverPutNewBuilding),
+        _ => false,
+    };
+
+    private void AskForFirstBuilding()
+    {
+        Map.Node.LocalPosition = Map.Node.LocalPosition.WithY(FirstViewHeight);
+        if (Map.buildingCtrl.childBuildings.Exists(building => building.nameType == FirstBuilding))
+            GoOnFrom(NoobGuideEnum.OverBuildingBtn);
+        else
+            AskForClick(Town.cardBan.cardBanTitles[0].Node, HintHand.Approach.FromRight, ClickBuildingBtn);
+    }
+
+    private void ClickBuildingBtn()
+    {
+        if (CardOf(FirstBuilding) is { } card)
+            AskToPullOut(card, Town.cardBan.banScrollRect);
+        else
+            GoOnFrom(NoobGuideEnum.OverBuildingBtn);
+    }
+
+    /// <summary>The building has been let go: the hand taps the confirm button, or shows where there is room.</summary>
+    private void AskToConfirm(Se_BuildingBase building)
+    {
+        var confirmBtn = Menu.Node.RequireChild<Se_EditBuBtn>("confirmBtn");
+        if (building.CanPut && IsOnScreen(confirmBtn.pos))
+        {
+            LetThroughMask(confirmBtn);
+            StartTapHint(() => confirmBtn.pos, HintHand.Approach.FromBelow);
+            return;
+        }
+
+        // One that was let go at the very edge may have settled out of reach.
+        if (!IsOnScreen(building.pos))
+        {
+            BringToMiddle(building.pos);
+            After(SettleSeconds, () => AskToConfirm(building));
+        }
+        else if (FreePlaceFor(building) is { } place)
+        {
+            StartDragHint(() => building.pos, () => place);
+        }
+        else
+        {
+            Abort("The town has no room for the guide's building.");
+        }
+    }
+
+    /// <summary>Moves the emergency room to the middle, under the hand's own touch area. False when there is none.</summary>
+    private bool OfferFirstBuilding(string failure)
+    {
+        curBase = Map.buildingCtrl.GetAllInChildren<Se_BuildingBase>(includeInactive: true).Find(building => building.nameType == FirstBuilding);
+        if (curBase is null)
+        {
+            Abort(failure);
+            return false;
+        }
+
+        BringToMiddle(PlaceOf(curBase, curBase.lastCellPos ?? curBase.cellPos_drag));
+        hintHand.holdOnArea.TakeShapeOf(curBase, Map.Node.WorldScale.x);
+        return true;
+    }
+
+    private void AskToPutAway()
+    {
+        if (!OfferFirstBuilding("新手引导出错--未找到对应回收建筑"))
+            return;
+        SwitchOff(Map.mapTouchItem.this_Coll2D);
+        SwitchOff(curBase!.this_Coll2D);
+        hintHand.holdOnArea.HoldCallback += HoldOnBuildingFun;
+        onStopPointing += () => hintHand.holdOnArea.HoldCallback = null;
+        StartHoldOnHintFun(Vec3.Zero);
+    }
+
+    private void HoldOnBuildingFun()
+    {
+        var menu = Menu;
+        HideHand();
+        menu.OnlyActiveRecycleBtnFun();
+        onStopPointing += menu.ActiveAllBtn;
+        if (menu.tarBuilding != curBase)
+            menu.ReadyShowEditMenu(curBase!);
+        After(SettleSeconds, AskForPutAwayButton);
+
+        // A save, as when the window is put aside, ends every edit.
+        When(() => menu.tarBuilding != curBase, ShowCurrentStep);
+    }
+
+    private void AskForPutAwayButton()
+    {
+        var backBanBtn = Menu.Node.RequireChild<Se_EditBuBtn>("backBanBtn");
+        LetThroughMask(backBanBtn);
+        backBanBtn.onTouchClick += BackBanBtnFun;
+        onStopPointing += () => backBanBtn.onTouchClick -= BackBanBtnFun;
+        StartTapHint(() => backBanBtn.pos, HintHand.Approach.FromBelow);
+    }
+
+    private void BackBanBtnFun()
+    {
+        Town.cardBan.PutInVesselAnimFake([FirstBuilding], CardTitleType.building);
+        GoOnFrom(NoobGuideEnum.OverRecycleBuilding);
+    }
+
+    private void AskForDrawnBuilding()
+    {
+        var tray = Town.cardBan;
+        tray.OpenCloseCardBan(true, 0);
+        tray.SwitchTitle(SelectRoom.Se_BanTitleType.building);
+        if (CardOf(DrawnBuilding) is { } card)
+            AskToPullOut(card, tray.banScrollRect);
+        else
+            Abort("新手引导出错--未找到对应新建筑");
+    }
+}

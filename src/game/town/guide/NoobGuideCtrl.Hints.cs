@@ -1,0 +1,138 @@
+namespace Lumo.Game.Town;
+
+// Placing and moving the hand. One hint runs at a time.
+public sealed partial class NoobGuideCtrl
+{
+    private const float LiftDelay = 0.3f;
+    private const float SecondsBeforeDrag = 1;
+    private const float SecondsBeforeCircle = 0.7f;
+    private const float DragSecondsPerUnit = 0.25f;
+    private const float SecondsAroundDrag = 2;
+    private static readonly Vec3 PinchPosition = new(0, 1, 0);
+
+    private Node? rotateHintPar;
+    private Routine? dragHintCoro;
+    private Tween? hintHandMoveTween;
+    private Tween? rotateParRotateTween;
+
+    /// <summary>What the hand stays on while trays slide, panels pop and the window changes its shape.</summary>
+    private Func<Vec3>? followed;
+
+    /// <summary>There is none for a child who has the guide behind them.</summary>
+    public HintHand hintHand { get; private set; } = null!;
+
+    public void StartPosCkickHintFun(Vec3 hintWorldPos) => StartTapHint(() => hintWorldPos, HintHand.Approach.FromBelow);
+
+    public void StartHoldOnHintFun(Vec3 hintWorldPos)
+    {
+        ShowHandAt(() => hintWorldPos);
+        hintHand.HoldHint();
+    }
+
+    public void StartScaleFun()
+    {
+        ShowHandAt(() => PinchPosition);
+        hintHand.ShowPinch(true);
+    }
+
+    public void StartDragHint(Vec3 startPos, Vec3 endPos, Action? onArriveEndPos, float delayHandUp) =>
+        StartDragHint(() => startPos, () => endPos, onArriveEndPos, delayHandUp);
+
+    /// <summary>The hand stays upright while it travels on an arc around a pivot.</summary>
+    public void StartCircleDragHint(Vec3 rotateParPos, Vec3 startLocalPos, float startAngle, float endAngle, float duration)
+    {
+        HideHand();
+        rotateHintPar ??= Node.Child(nameof(rotateHintPar));
+        rotateHintPar.Position = rotateParPos;
+        hintHand.Node.SetParent(rotateHintPar);
+        dragHintCoro = StartRoutine(CircleAgainAndAgain(rotateHintPar, startLocalPos, startAngle, endAngle, duration));
+    }
+
+    public void EndCircleDragHint()
+    {
+        HideHand();
+        hintHand.Node.SetParent(Node);
+        hintHand.Node.LocalAngles = Vec3.Zero;
+    }
+
+    /// <summary>Ends whichever hint is running.</summary>
+    public void HideHand()
+    {
+        StopRoutine(dragHintCoro);
+        hintHandMoveTween?.Kill();
+        rotateParRotateTween?.Kill();
+        followed = null;
+        hintHand.Rest();
+        hintHand.Node.SetActive(false);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (followed is not null)
+            hintHand.Node.Position = followed().WithZ(0);
+    }
+
+    /// <summary>Near the edge of the screen the hand comes from a side on which it can be seen.</summary>
+    private void StartTapHint(Func<Vec3> point, HintHand.Approach wanted)
+    {
+        ShowHandAt(point);
+        var approaches = Enum.GetValues<HintHand.Approach>().Prepend(wanted);
+        hintHand.ClickHint(approaches.FirstOrDefault(approach => IsOnScreen(point() + hintHand.WristOf(approach)), wanted));
+    }
+
+    private void StartDragHint(Func<Vec3> from, Func<Vec3> to, Action? onArrive = null, float delayHandUp = LiftDelay)
+    {
+        HideHand();
+        dragHintCoro = StartRoutine(DragAgainAndAgain(from, to, onArrive, delayHandUp));
+    }
+
+    private void ShowHandAt(Func<Vec3> point)
+    {
+        HideHand();
+        PutHandOn(point);
+    }
+
+    private void PutHandOn(Func<Vec3> point)
+    {
+        followed = point;
+        hintHand.Node.Position = point().WithZ(0);
+        hintHand.Node.SetActive(true);
+    }
+
+    private void LiftAndVanish(float delay) => hintHand.HandsUp(delay, () => hintHand.Node.SetActive(false));
+
+    private IEnumerator<Wait> DragAgainAndAgain(Func<Vec3> from, Func<Vec3> to, Action? onArrive, float delayHandUp)
+    {
+        while (true)
+        {
+            PutHandOn(from);
+            hintHand.HandsDown(HintHand.PressDelay, showClickEffect: false);
+            yield return Wait.Seconds(SecondsBeforeDrag);
+            followed = null;
+            var seconds = DragSecondsPerUnit * Vec2.Distance(from().XY, to().XY);
+            hintHandMoveTween = hintHand.Node.MoveTo(to().WithZ(0), seconds).SetEase(Ease.InOutSine).OnComplete(() =>
+            {
+                LiftAndVanish(delayHandUp);
+                onArrive?.Invoke();
+            });
+            yield return Wait.Seconds(seconds + SecondsAroundDrag - SecondsBeforeDrag);
+        }
+    }
+
+    private IEnumerator<Wait> CircleAgainAndAgain(Node pivot, Vec3 start, float startAngle, float endAngle, float seconds)
+    {
+        var hand = hintHand.Node;
+        while (true)
+        {
+            pivot.SetLocalEulerAngleZ(startAngle);
+            hand.SetActive(true);
+            (hand.LocalPosition, hand.LocalAngles) = (start, new Vec3(0, 0, -startAngle));
+            hintHand.HandsDown(HintHand.PressDelay, showClickEffect: false);
+            rotateParRotateTween = Turn(pivot, endAngle).OnComplete(() => LiftAndVanish(LiftDelay));
+            hintHandMoveTween = Turn(hand, -endAngle);
+            yield return Wait.Seconds(seconds + SecondsAroundDrag);
+        }
+
+        Tween Turn(Node node, float angle) => node.RotateLocalTo(angle, seconds).SetDelay(SecondsBeforeCircle).SetEase(Ease.InOutSine);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Lumo.Game.Town;
+
+// Choosing a name and an avatar. Their panels are worked without the mask, and can only be left by confirming.
+public sealed partial class NoobGuideCtrl
+{
+    private const float SecondsToWatchConfirm = 1.5f;
+    private const float SecondsBeforeReminder = 3;
+    private static readonly Vec3 OnTheName = new(1, 0, 0);
+    private static readonly Vec3 HalfASwipe = new(0, 1.5f, 0);
+
+    public void OverSelectNameFun() => LeavePicker(NoobGuideEnum.OverSelectPlayerName);
+
+    public void OverSelectHeadFun() => LeavePicker(NoobGuideEnum.OverSelectPlayerHead);
+
+    private static Node? PartOf<TWidget>(string name) where TWidget : Component => Town.GetInChildren<TWidget>()?.Node.FindInChild(name);
+
+    private void AskForName() =>
+        AskForClickOrAbort(PartOf<Se_PlayerProfile>("name"), HintHand.Approach.FromBelow, ClickNameBtn, "新手引导出错--未找到名字按钮", OnTheName);
+
+    private void AskForAvatar() =>
+        AskForClickOrAbort(PartOf<Se_PlayerProfile>("head"), HintHand.Approach.FromBelow, ClickHeadBtn, "新手引导出错--未找到头像按钮");
+
+    private void ClickNameBtn() => After(SettleSeconds, () => AskToChoose(UIPanelEnum.UI_SeleNamePanel));
+
+    private void ClickHeadBtn() => After(SettleSeconds, () => AskToChoose(UIPanelEnum.UI_SeleHeadIconPanel));
+
+    private void AskToChoose(UIPanelEnum kind)
+    {
+        if (OpenPanel(kind) is not { } picker)
+        {
+            ShowCurrentStep();
+            return;
+        }
+
+        var (close, confirm) = (picker.Node.RequireChild<Image>("closeBtn"), picker.Node.RequireChild<Image>("confirmBtn"));
+        close.CatchesPointer = confirm.CatchesPointer = false;
+        onStopPointing += () => close.CatchesPointer = confirm.CatchesPointer = true;
+        HideUIMask();
+        StartDragHint(-HalfASwipe, HalfASwipe, () => AskToConfirmChoice(confirm), LiftDelay);
+    }
+
+    /// <summary>The button wakes when the hand has gone, so that the child has had a look first. The hand returns to one who hesitates.</summary>
+    private void AskToConfirmChoice(Image confirm)
+    {
+        const float WakesAfter = SettleSeconds + SecondsToWatchConfirm;
+        HideHand();
+        After(SettleSeconds, PointAtButton);
+        After(WakesAfter, () =>
+        {
+            confirm.CatchesPointer = true;
+            HideHand();
+        });
+        After(WakesAfter + SecondsBeforeReminder, PointAtButton);
+
+        void PointAtButton() => StartTapHint(() => confirm.Node.Position, HintHand.Approach.FromBelow);
+    }
+
+    private void LeavePicker(NoobGuideEnum step)
+    {
+        if (IsAt(step))
+            GoOnFrom(step);
+    }
+}

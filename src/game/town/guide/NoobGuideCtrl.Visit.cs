@@ -1,0 +1,48 @@
+namespace Lumo.Game.Town;
+
+// The last step: through the pages of the friends panel to a built-in friend's town, a like, and home again.
+public sealed partial class NoobGuideCtrl
+{
+    private const string BuiltInFriend = "friend_npc";
+    private const string NoSearchTab = "新手引导出错--未找到好友页面查找按钮";
+    private const string NoFriendsTab = "新手引导出错--未找到好友页面好友按钮";
+
+    /// <summary>True from setting out for the friend's town until leaving it.</summary>
+    public bool isVisitting { get; private set; }
+
+    public void VisitFriendFun()
+    {
+        if (isVisitting)
+            AskForClickSoon(() => PartOf<Se_FriendProfile>("likeBtn"), ClickZanBtn, "新手引导出错--未找到好友点赞按钮");
+    }
+
+    /// <summary>The child is on the way home, or was turned back and must not be left waiting under the mask.</summary>
+    public void OnVisitOver()
+    {
+        if (!isVisitting)
+            return;
+        isVisitting = false;
+        FinishAGuide(NoobGuideEnum.OverVisitFriend);
+    }
+
+    private static Node? Tab(string name) => OpenPanel(UIPanelEnum.UI_FriendPanel)?.Node.Find("panel/label/" + name);
+
+    private static Node? BuiltInFriendsAvatar() => OpenPanel(UIPanelEnum.UI_FriendPanel)?.GetAllInChildren<UI_Fr_FriendItem>()
+        .Find(row => row.Name.Contains(BuiltInFriend, StringComparison.Ordinal))?.Node.FindInChild("avatarbg");
+
+    private void AskForVisit() =>
+        AskForClickOrAbort(PartOf<Se_FriendEntrance>("friendBtn"), HintHand.Approach.FromLeft, ClickFriendBtn, "新手引导出错--未找到好友按钮");
+
+    private void ClickFriendBtn() => AskForClickSoon(() => Tab("search"), ClickSearchBtn, NoSearchTab);
+
+    private void ClickSearchBtn() => AskForClickSoon(() => Tab("request"), ClickRequestBtn, NoSearchTab);
+
+    private void ClickRequestBtn() => AskForClickSoon(() => Tab("friends"), ClickFriendsBtn, NoFriendsTab);
+
+    private void ClickFriendsBtn() => AskForClickSoon(BuiltInFriendsAvatar, ClickNPCBtn, "新手引导出错--未找到好友页面NPC按钮");
+
+    private void ClickNPCBtn() =>
+        AskForClickSoon(() => OpenPanel(UIPanelEnum.UI_AlertPanel)?.Node.FindInChild("ok"), () => isVisitting = true, NoFriendsTab);
+
+    private void ClickZanBtn() => AskForClickSoon(() => PartOf<Se_FriendProfile>("exitBtn"), OnVisitOver, "新手引导出错--未找到好友退出按钮");
+}
