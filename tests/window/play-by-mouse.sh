@@ -6,29 +6,13 @@ program=(dotnet "$root/artifacts/bin/Lumo.Desktop/debug/LumoCity.dll")
 data=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$data"' EXIT
 
-fail() {
-  echo "FAILED: $1" >&2
-  tail -n 20 "$data/game.log" >&2 || true
-  exit 1
-}
+source "$root/tests/window/mouse.sh"
 
 # refuses WHAT COMMAND...: the command must end badly, with one line that holds WHAT.
 refuses() {
   local said
   said=$("${@:2}" 2>&1) && fail "'${*:2}' was accepted"
   [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "'${*:2}' said: $said"
-}
-
-click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1; }
-
-# until_logged TEXT COMMAND...: repeats the command until the log has the text.
-until_logged() {
-  for _ in {1..120}; do
-    grep -qsF "$1" "$data/game.log" && return
-    "${@:2}"
-    sleep 0.5
-  done
-  fail "the log never said '$1'"
 }
 
 "${program[@]}" --help | grep -q -- --fullscreen || fail "--help"
@@ -41,8 +25,10 @@ game=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Lumo City$') || fail "no window appeared"
 refuses "already playing" "${program[@]}" --data "$data"
 
-# The start button and the sign-in panel's "No, thanks" lie in the same place.
-until_logged SelectRoom click 640 560
+enter_town
+enter_first_room
+take_dog_out
+return_to_town
 
 kill -TERM $game
 wait $game || fail "the game did not close in good order"

@@ -41,8 +41,7 @@ public sealed class TreatmentRoomTests
     [Fact]
     public void There_is_no_way_back_while_the_guide_leads()
     {
-        using var game = Play.InRoom(RoomNameType.SelectRoom);
-        SaveManager.Instance.DataInfo.finNoobGuide.Clear();
+        using var game = Play.InGuide();
 
         Assert.False(game.Enter(RoomNameType.MiniGame).Has(GameUI.Instance.backBtn));
     }

@@ -30,7 +30,7 @@ public class LevelRewardTests
     [Fact]
     public void Only_coming_back_from_a_room_brings_experience()
     {
-        using var game = Play.InTown(data => data.playSaveData.finNoobGuide = [.. Enumerable.Range(0, 11)]);
+        using var game = Play.InTown();
         game.Player.Level.Value = 3;
         Assert.Equal(0, game.Player.Exp.Value);
 

@@ -125,7 +125,7 @@ public class VisitTests
 
     static Play OwnTown()
     {
-        var game = Play.InTown(data => data.playSaveData.finNoobGuide = [.. Enumerable.Range(0, 11)]);
+        var game = Play.InTown();
         game.Place(building_SurgeryRoom, at: (0, 0));
         return game;
     }

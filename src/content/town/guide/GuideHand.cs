@@ -15,7 +15,7 @@ public static class GuideHand
         root.Add<AmongPanels>().Order = Order;
         var hand = root.Add<HintHand>();
         hand.hand_Tf = root.Child("Hand", hand.clickPos0).AddPicture(Sheet + "hand", order: 2).Node;
-        hand.Click_Partic = root.Child("ClickHint").AddParticles(Sheet + "tap").Burst(1, cycles: 2, interval: 0.15f).Speed(0).Size(0.5f).Grow(3.5f)
+        hand.Click_Partic = root.Child("ClickHint").AddParticles(Sheet + "tap").Burst(1, cycles: 2, interval: 0.15f).Speed(0).Size(0.8f).Grow(2.6f)
             .Life(0.55f).Fade(0, 0.5f).OnDemand();
         hand.arrow = Arrow(root.Child("arrow", (0, 0.7f, 0)));
         hand.holdOnArea = HoldArea(root.Child("holdOnArea").Hidden());

@@ -59,6 +59,7 @@ public sealed class UI_SeleHeadIconPanel : PickerPanel<string>
     {
         foreach (var seen in SavedAvatars.All.Where(avatar => avatar.lockType == HeadIconLockType.unlock))
             seen.isHintNew = false;
+        NoobGuideCtrl.Leading?.OverSelectHeadFun();
         base.ClosePanel();
     }
 

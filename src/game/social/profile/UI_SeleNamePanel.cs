@@ -47,6 +47,12 @@ public sealed class UI_SeleNamePanel : PickerPanel<PlayerNameDetail>
         nameGroup_noun.Init(this);
     }
 
+    public override void ClosePanel()
+    {
+        base.ClosePanel();
+        NoobGuideCtrl.Leading?.OverSelectNameFun();
+    }
+
     public override void OnHide()
     {
         nameGroup_adjective.OnCollect();

@@ -5,6 +5,9 @@ public sealed partial class NoobGuideCtrl
 {
     private static readonly Vec3 FirstWalk = new(1, 0, 0);
 
+    /// <summary>In the middle of the screen the character would walk out of sight behind the baby room.</summary>
+    private static readonly Vec3 BesideTheBuilding = new(-4.5f, -1, 0);
+
     /// <summary>True while the guide waits for the map to be zoomed.</summary>
     public bool isScaling { get; private set; }
 
@@ -48,7 +51,7 @@ public sealed partial class NoobGuideCtrl
     {
         var characters = CardsInTray.Where(card => card.cardConfigModel.cardTitleType == CardTitleType.character);
         if (characters.MaxBy(card => card.localScale.x) is { } bestInView)
-            AskToPullOut(bestInView, Town.cardBan.banScrollRect);
+            AskToPullOut(bestInView, Town.cardBan.banScrollRect, BesideTheBuilding);
         else
             GoOnFrom(NoobGuideEnum.OverPutCharacter);
     }

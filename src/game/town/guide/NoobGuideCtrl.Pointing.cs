@@ -100,10 +100,10 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>Lets a card or a character be pulled out of its tray, and shows how.</summary>
-    private void AskToPullOut(Goods item, ScrollView row) => After(SettleSeconds, () =>
+    private void AskToPullOut(Goods item, ScrollView row, Vec3 fromMiddle = default) => After(SettleSeconds, () =>
     {
         ScrollTo(item, row);
         LetThroughMask(item);
-        StartDragHint(() => item.pos + GripHeight, () => MiddleOfScreen);
+        StartDragHint(() => item.pos + GripHeight, () => MiddleOfScreen + fromMiddle);
     });
 }

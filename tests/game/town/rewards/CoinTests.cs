@@ -55,7 +55,7 @@ public sealed class CoinTests
     [Fact]
     public void The_wait_for_a_coin_stands_still_during_a_visit()
     {
-        using var game = RewardsPlay.InTown().Seconds(40).Visit(1).Seconds(120).LeaveVisit();
+        using var game = Play.InTown().Seconds(40).Visit(1).Seconds(120).LeaveVisit();
 
         Assert.Empty(game.FindAll("groundCoin"));
         Assert.Single(game.Seconds(20).FindAll("groundCoin"));

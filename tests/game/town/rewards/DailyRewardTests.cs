@@ -9,7 +9,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void Eight_claims_go_round_the_week_however_many_days_lie_between()
     {
-        using var game = RewardsPlay.InTown(options: Offered).Seconds(0.5f);
+        using var game = Play.InTown(options: Offered).Seconds(0.5f);
         (int Coins, int Cards)[] days = [(100, 1), (150, 1), (200, 1), (250, 1), (300, 2), (400, 2), (800, 3), (100, 1)];
         foreach (var (index, day) in days.Index())
         {
@@ -64,5 +64,5 @@ public sealed class DailyRewardTests
     }
 
     static Play AfterClaims(int count) =>
-        RewardsPlay.InTown(data => data.playSaveData.loginDateList.AddRange(Enumerable.Range(1, count).Select(day => $"2020010{day}")), Offered).Seconds(0.5f);
+        Play.InTown(data => data.playSaveData.loginDateList.AddRange(Enumerable.Range(1, count).Select(day => $"2020010{day}")), Offered).Seconds(0.5f);
 }

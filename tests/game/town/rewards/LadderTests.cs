@@ -8,7 +8,7 @@ public sealed class LadderTests
     [InlineData("decorDashBtn", CardTitleType.decor)]
     public void A_ladder_is_climbed_once_from_left_to_right_and_then_its_button_is_gone(string button, CardTitleType group)
     {
-        using var game = RewardsPlay.InTown();
+        using var game = Play.InTown();
         var before = game.Stock();
         List<CardNameType> won = [];
         game.Open(button);
@@ -32,7 +32,7 @@ public sealed class LadderTests
     [Fact]
     public void The_video_ladder_pays_step_by_step_remembers_its_place_and_starts_again()
     {
-        using var game = RewardsPlay.InTown().Open("videoCoinBtn");
+        using var game = Play.InTown().Open("videoCoinBtn");
         Assert.Equal(50, game.Open("getBtn").CloseAdvert().Coins);
 
         foreach (var (index, pay) in new[] { 100, 200, 300, 400, 600, 100 }.Index())

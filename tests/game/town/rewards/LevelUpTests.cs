@@ -75,7 +75,7 @@ public sealed class LevelUpTests
     [Fact]
     public void A_level_reached_inside_a_room_is_waiting_in_the_town()
     {
-        using var game = RewardsPlay.InTown().Enter(RoomNameType.EmergencyRoom);
+        using var game = Play.InTown().Enter(RoomNameType.EmergencyRoom);
         game.Player.Level.Value = 2;
         game.Player.Exp.Value = 20;
 
@@ -89,7 +89,7 @@ public sealed class LevelUpTests
     /// <summary>Coming back from a room brings the last ten points.</summary>
     static Play OnTheWayToLevelThree()
     {
-        var game = RewardsPlay.InTown();
+        var game = Play.InTown();
         (game.Player.Level.Value, game.Player.Exp.Value) = (2, 10);
         return game.Enter(RoomNameType.EmergencyRoom).GoBack();
     }

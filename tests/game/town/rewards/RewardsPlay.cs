@@ -5,14 +5,6 @@ static class RewardsPlay
     /// <summary>Long enough for every coin of a pay-out to land.</summary>
     const float PayOutSeconds = 3;
 
-    /// <summary>A player in the town who has the first-run guide behind them.</summary>
-    public static Play InTown(Action<PlayDataModule>? prepare = null, PlayOptions? options = null)
-    {
-        var game = Play.Start(options).AsGuest();
-        prepare?.Invoke(game.TownData);
-        return game.Enter(RoomNameType.SelectRoom);
-    }
-
     public static Play AfterPayOut(this Play game) => game.Seconds(PayOutSeconds);
 
     public static Play OpenShop(this Play game) => game.Tap("drawCardBtn").Seconds(0.5f);

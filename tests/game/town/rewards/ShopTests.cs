@@ -10,7 +10,7 @@ public sealed class ShopTests
     [InlineData(799, "btnTen")]
     public void Too_few_coins_buy_nothing(int coins, string button)
     {
-        using var game = RewardsPlay.InTown(data => data.playSaveData.coin = coins);
+        using var game = Play.InTown(data => data.playSaveData.coin = coins);
 
         game.OpenShop().Open($"buildingPool/{button}");
 
@@ -26,7 +26,7 @@ public sealed class ShopTests
     [InlineData(CardTitleType.character, "btnOne", 100, 1)]
     public void Bought_cards_reach_the_tray_once(CardTitleType group, string button, int price, int count)
     {
-        using var game = RewardsPlay.InTown(data => data.playSaveData.coin = price);
+        using var game = Play.InTown(data => data.playSaveData.coin = price);
         var before = game.Stock();
 
         var won = game.OpenShop().Tap($"{group}Pool/{button}").TakeCards();
@@ -44,7 +44,7 @@ public sealed class ShopTests
     [InlineData(20)]
     public void Ten_cards_lie_apart_and_whole_whether_the_draw_is_skipped_or_watched(float watchedSeconds)
     {
-        using var game = RewardsPlay.InTown(data => data.playSaveData.coin = 800);
+        using var game = Play.InTown(data => data.playSaveData.coin = 800);
         game.OpenShop().Tap("characterPool/btnTen").Seconds(watchedSeconds);
         if (watchedSeconds < 20)
             game.TapAt(game.ScreenCenter).Seconds(1);
@@ -59,7 +59,7 @@ public sealed class ShopTests
     [Fact]
     public void Closing_the_window_on_a_turned_card_keeps_the_card_and_leaves_nothing_in_the_air()
     {
-        using var game = RewardsPlay.InTown(data => data.playSaveData.coin = 100);
+        using var game = Play.InTown(data => data.playSaveData.coin = 100);
         var before = game.Stock();
         game.OpenShop().Tap("decorPool/btnOne").Seconds(2);
         var won = game.Find<UI_Draw1Card>().GetInChildren<CardItem>()!.nameType;
@@ -91,7 +91,7 @@ public sealed class ShopTests
     [Fact]
     public void During_the_guide_any_single_draw_gives_the_baby_room_and_there_is_no_advert_or_daily_present()
     {
-        using var game = Play.InTown(data => data.playSaveData.coin = 100);
+        using var game = Play.InTown(data => data.playSaveData.coin = 100, new() { Guided = true });
         GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinBuyCardPanel);
         Assert.False(game.Seconds(0.5f).Open("UI_CoinBuyCardPanel/closeBtn").IsAdvertShowing);
         GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinBuyCardPanel);
@@ -103,7 +103,7 @@ public sealed class ShopTests
     [Fact]
     public void The_shops_advert_pays_only_when_watched_to_its_end()
     {
-        using var game = RewardsPlay.InTown().OpenShop();
+        using var game = Play.InTown().OpenShop();
 
         Assert.Equal(50, game.Open("adCoinBtn").CloseAdvert().Coins);
         Assert.Equal(250, game.Open("adCoinBtn").WatchAdvert().Coins);
@@ -114,7 +114,7 @@ public sealed class ShopTests
     [Fact]
     public void The_coin_card_pays_five_times_a_day()
     {
-        using var game = RewardsPlay.InTown().OpenShop();
+        using var game = Play.InTown().OpenShop();
         for (var advert = 0; advert < 6; advert++)
         {
             game.Open("decorPool/btnTen");

@@ -5,7 +5,7 @@ public sealed class TreatmentRewardTests
     [Fact]
     public void The_button_leads_to_a_patient_whose_cure_pays_twenty_coins()
     {
-        using var game = RewardsPlay.InTown().Tap("miniGame/btn").WaitForRoom(RoomNameType.MiniGame);
+        using var game = Play.InTown().Tap("miniGame/btn").WaitForRoom(RoomNameType.MiniGame);
         Assert.Contains("clickMiniGameBtn", game.Heard);
 
         game.Doctor.CureAndLeave().Seconds(2).Tap("acceptBtn").CloseAnyAdvert();
@@ -16,7 +16,7 @@ public sealed class TreatmentRewardTests
     [Fact]
     public void Every_fourth_reward_completes_a_character_card()
     {
-        using var game = RewardsPlay.InTown().WithoutAdverts();
+        using var game = Play.InTown().WithoutAdverts();
         var closings = 0;
         List<int> cards = [];
         for (var reward = 1; reward <= 5; reward++)
@@ -34,7 +34,7 @@ public sealed class TreatmentRewardTests
     [Fact]
     public void The_advert_pays_what_the_stopped_cursor_shows_and_can_be_tried_again()
     {
-        using var game = RewardsPlay.InTown();
+        using var game = Play.InTown();
         GameUI.Instance.ShowUI(UIPanelEnum.UI_MiniGameReward, 20);
         var offer = game.Find<Label>("rewardCoinText");
         Assert.Equal("+40", offer.Text);

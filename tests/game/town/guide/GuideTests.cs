@@ -1,0 +1,235 @@
+using static Lumo.Game.Town.NoobGuideCtrl;
+using static Lumo.Game.Town.NoobGuideCtrl.NoobGuideEnum;
+
+namespace Lumo.Tests;
+
+public sealed class GuideTests
+{
+    [Theory]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(2400, 1080, true)]
+    public void Doing_what_the_hand_does_finishes_the_guide_for_good(int width, int height, bool hasMouse)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (width, height) });
+
+        new Pupil(game) { HasMouse = hasMouse }.FinishGuide();
+
+        Assert.Equal(Enumerable.Range(0, 11), game.TownData.playSaveData.finNoobGuide);
+        Assert.Single(game.Analytics, "完成新手引导的人数");
+        AssertIsFree(game);
+
+        game.KillAndRestart().PressStart().Seconds(3);
+
+        AssertIsFree(game);
+        Assert.Equal([CardNameType.building_BabyRoom], game.Map.buildingCtrl.childBuildings.Select(building => building.nameType));
+        Assert.NotEmpty(Assert.Single(game.Map.charaCtrl.childCharas).walkPath);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_as_each_step_ends_and_another_in_the_middle_of_the_next_lose_no_step(bool isKilled)
+    {
+        using var game = Play.InGuide();
+        foreach (var step in Enum.GetValues<NoobGuideEnum>())
+        {
+            game.Pupil.FollowUntil(() => game.Pupil.Step >= step);
+            Restart();
+            Assert.Equal(step, game.Pupil.Step);
+            game.Pupil.Move();
+            if (game.Pupil.Step == step)
+                Restart();
+        }
+
+        game.Pupil.FinishGuide();
+
+        Assert.Equal(11, game.TownData.playSaveData.finNoobGuide.Count);
+
+        void Restart() => (isKilled ? game.KillAndRestart() : game.CloseWindowAndRestart()).PressStart();
+    }
+
+    [Fact]
+    public void Touching_at_random_between_the_hands_moves_still_finishes_it()
+    {
+        using var game = Play.Start(new() { Guided = true });
+
+        GuidePlayground.PlayThrough(new Monkey(game, seed: 1), minutes: 6);
+
+        Assert.Equal(11, game.TownData.playSaveData.finNoobGuide.Count);
+    }
+
+    [Fact]
+    public void Nothing_answers_but_what_the_hand_points_at()
+    {
+        using var game = Play.InGuide();
+        var view = game.Map.Node.Position;
+
+        foreach (var button in new[] { "decorTab", "drawCardBtn", "miniGame/btn", "backBtn", "friendBtn" })
+            game.TapAt(ScreenPointOf(game, button)).Seconds(0.5f);
+        game.Swipe(game.ScreenCenter, Vec2.One * 300).Pinch(game.ScreenCenter, 1.5f).Wheel(game.ScreenCenter, 3);
+
+        Assert.False(game.Town.cardBan.isOpened || Loading.IsShowing);
+        Assert.Empty(GameUI.Instance.uiIns_List);
+        Assert.Equal((view, Vec3.One), (game.Map.Node.Position, game.Map.Node.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_building_dropped_on_red_cells_is_dragged_on_or_asked_for_again(bool tapsIt)
+    {
+        using var game = Play.InTown(
+            data => data.mapSaveData.buildingSaveDataList = [new() { nameType = CardNameType.decor_Seat, cellPos = (-8, -4, 0) }],
+            new() { Guided = true });
+        var seat = game.Map.buildingCtrl.childBuildings[0];
+        game.Pupil.Move().FollowUntil(() => game.Pupil.SeesHand).Seconds(0.5f);
+
+        game.HoldAt(game.Pupil.Fingertip).MoveBy((0, 1.5f)).MoveTo(seat.pos.XY).Stay(0.3f).Lift();
+        var building = game.Seconds(1).Map.buildingCtrl.editBuildingMenu.tarBuilding!;
+        Assert.False(building.CanPut);
+        if (tapsIt)
+            Assert.Equal(1, game.TapAt(game.ToScreen(building.pos.XY + Vec2.Up * 2.5f)).CardsInTray(CardNameType.building_EmergencyRoom));
+        game.Pupil.FollowTo(OverRoomBack);
+
+        Assert.Equal([CardNameType.decor_Seat, CardNameType.building_EmergencyRoom], game.Map.buildingCtrl.childBuildings.Select(piece => piece.nameType));
+    }
+
+    [Fact]
+    public void The_dog_must_be_let_go_outside_the_bag()
+    {
+        using var game = Play.InGuide();
+        game.Pupil.FollowUntil(() => game.Tray.isBanShiOpen).Seconds(12);
+
+        game.Hold("human_gou").MoveBy((0, 2)).MoveOnScreen(game.ScreenCenter.WithY(100)).Lift();
+
+        Assert.Equal(OverRoomBack, game.Seconds(1).Pupil.Step);
+        game.Pupil.FollowTo(OverMiniGame);
+    }
+
+    [Fact]
+    public void A_tap_that_only_hurries_the_drawn_card_does_not_start_the_next_step()
+    {
+        using var game = InGuideAt(OverBuildingChouJiang, coins: 100);
+        game.Pupil.Move().Move();
+
+        game.Seconds(0.6f).TapAt(game.Pupil.Fingertip).Seconds(2);
+        Assert.True(game.IsShowing(UIPanelEnum.UI_Draw1Card) && game.Guide.hintHand.IsTapping);
+
+        game.TapAt(game.Pupil.Fingertip).Frames(3);
+        Assert.True(!game.IsShowing(UIPanelEnum.UI_Draw1Card) && game.Guide.hintHand.IsHolding);
+    }
+
+    [Fact]
+    public void A_zoom_reaches_the_map_through_the_mask_but_not_through_a_panel()
+    {
+        using var game = InGuideAt(OverSetScale);
+        GameUI.Instance.ShowUI(UIPanelEnum.UI_CoinNotEnough);
+        Assert.Equal(OverSetScale, game.Pinch(game.ScreenCenter, 1.3f).Wheel(game.ScreenCenter, 1).Pupil.Step);
+
+        GameUI.Instance.HideAllUI();
+
+        Assert.Equal(OverPutCharacter, game.Frames(1).Pinch(game.ScreenCenter, 1.3f).Pupil.Step);
+    }
+
+    [Theory]
+    [InlineData(OverBuildingBtn, 2)]
+    [InlineData(OverRecycleBuilding, 1)]
+    [InlineData(OverPutCharacter, 2)]
+    public void A_save_that_ends_the_guided_edit_leaves_a_way_on(NoobGuideEnum step, int movesIntoEdit)
+    {
+        using var game = InGuideAt(step);
+        for (var move = 0; move < movesIntoEdit; move++)
+            game.Pupil.Move();
+
+        game.TownData.SaveAllData();
+
+        game.Pupil.FollowTo(step + 1);
+    }
+
+    [Fact]
+    public void Without_coins_for_the_draw_the_guide_gives_up_for_this_run_and_frees_the_map()
+    {
+        using var game = InGuideAt(OverBuildingChouJiang, coins: 99);
+
+        game.Pupil.FinishGuide();
+        GameUI.Instance.HideAllUI();
+
+        Assert.Equal("新手引导出错--未找到抽卡奖励页面", Assert.Single(game.TakeErrors()).Message);
+        AssertIsFree(game);
+        Assert.True(game.KillAndRestart().PressStart().Pupil.SeesHand);
+    }
+
+    [Fact]
+    public void The_name_cannot_be_confirmed_or_closed_before_the_hand_has_shown_the_wheels()
+    {
+        using var game = InGuideAt(OverSelectPlayerName);
+        game.Pupil.Move();
+
+        game.Seconds(1).TapAt(ScreenPointOf(game, "panel/confirmBtn")).Seconds(4).TapAt(ScreenPointOf(game, "panel/closeBtn"));
+        Assert.Equal(OverSelectPlayerName, game.Pupil.Step);
+
+        Assert.Equal(OverSelectPlayerHead, game.Tap("panel/confirmBtn").Pupil.Step);
+    }
+
+    [Fact]
+    public void A_visit_that_is_turned_back_finishes_the_guide()
+    {
+        using var game = InGuideAt(OverVisitFriend);
+        game.Pupil.FollowUntil(() => game.IsShowing(UIPanelEnum.UI_AlertPanel));
+        game.Servers.Fault = action => action == ReqAction.load ? HttpReply.Failed("unreachable") : null;
+
+        game.Pupil.FinishGuide();
+
+        Assert.False(game.TownData.isInFriendMap || game.Has("maskUI"));
+        Assert.Equal(11, game.TownData.playSaveData.finNoobGuide.Count);
+    }
+
+    [Fact]
+    public void Whoever_starts_afresh_after_deleting_the_account_is_guided_again()
+    {
+        using var game = Play.Start(new() { Guided = true }).SignInAs(1).PressStart();
+        game.Pupil.FinishGuide().Enter(RoomNameType.StartRoom);
+
+        game.Tap("delAccBtn").Seconds(1).Tap("ok").Seconds(1).PressStart();
+
+        Assert.Equal(OverBuildingBtn, game.Pupil.Step);
+        game.Pupil.FollowTo(OverRoomBack);
+    }
+
+    [Fact]
+    public void The_circle_hint_carries_the_hand_upright_around_its_pivot()
+    {
+        using var game = Play.InGuide();
+        var hand = game.Guide.hintHand.Node;
+
+        game.Guide.StartCircleDragHint((1, 1, 0), (2, 0, 0), startAngle: 0, endAngle: 90, duration: 1);
+        game.Seconds(1.8f);
+
+        Assert.True(Vec2.Distance(hand.Position.XY, (1, 3)) < 0.01f);
+        Assert.True(Vec2.Distance(hand.ToWorld(Vec2.Up).XY, (1, 4)) < 0.01f);
+        game.Guide.EndCircleDragHint();
+        Assert.False(game.Seconds(3).Pupil.SeesHand);
+    }
+
+    /// <summary>A child who had done the earlier steps in another run.</summary>
+    static Play InGuideAt(NoobGuideEnum step, int coins = 0) => Play.InTown(data =>
+    {
+        (data.playSaveData.finNoobGuide, data.playSaveData.coin) = ([.. Enumerable.Range(0, (int)step)], coins);
+        data.playSaveData.banBuildingCards.Add(new() { nameType = CardNameType.building_BabyRoom, nowCount = 1 });
+        if (step == OverBuildingBtn)
+            return;
+        data.playSaveData.banBuildingCards[0].nowCount = 0;
+        data.mapSaveData.buildingSaveDataList = [new() { nameType = CardNameType.building_EmergencyRoom, cellPos = (-6, -6, 0), indexId = 1 }];
+    }, new() { Guided = true });
+
+    static Vec2 ScreenPointOf(Play game, string button) => game.ToScreen(game.Find(button).Position.XY);
+
+    static void AssertIsFree(Play game)
+    {
+        Assert.False(game.Frames(1).Has("hintHand") || game.Has("maskUI"));
+        var (position, scale) = (game.Map.Node.Position, game.Map.Node.LocalScale);
+        Assert.NotEqual(position, game.Swipe(game.ScreenCenter * 0.7f, game.ScreenCenter).Map.Node.Position);
+        Assert.NotEqual(scale, game.Wheel(game.ScreenCenter, 1).Map.Node.LocalScale);
+    }
+}
