@@ -12,7 +12,7 @@ public class MainRoadTests
         game.PressStart();
         game.Place(CardNameType.building_EmergencyRoom, at: (0, 0));
         game.Tap("building_EmergencyRoom").WaitForRoom(Ward);
-        game.Drag("teddy", onto: "bench").GoBack();
+        game.Drag("teddy", onto: "bench").GoBack().CollectLevelUp();
 
         Assert.Equal(RoomNameType.SelectRoom, game.Room);
         game.Tap("building_EmergencyRoom").WaitForRoom(Ward);
@@ -24,7 +24,7 @@ public class MainRoadTests
     [InlineData(true)]
     public void Everything_that_is_saved_of_a_played_room_comes_back(bool closesTheWindow)
     {
-        using var game = Play.InRoom(Ward);
+        using var game = Play.InRoom(Ward).FarFromANewLevel();
         game.Drag("teddy", onto: "bench").Drag("duck", onto: "bed1").Tap("sun");
 
         // The ball is still in the hand.

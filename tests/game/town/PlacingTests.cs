@@ -49,7 +49,7 @@ public class PlacingTests
     [Fact]
     public void Two_buildings_of_one_kind_keep_separate_rooms_and_a_freed_number_is_used_again()
     {
-        using var game = Play.InTown(data => data.playSaveData.banBuildingCards[0].nowCount = 2);
+        using var game = Play.InTown(data => data.playSaveData.banBuildingCards[0].nowCount = 2).FarFromANewLevel();
         game.Place(Clinic, at: (-3.3f, 0));
         game.Place(Clinic, at: (3.3f, 0));
         Se_BuildingBase Number(int index) => game.Map.buildingCtrl.childBuildings.Single(building => building.indexId == index);

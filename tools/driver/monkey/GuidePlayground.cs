@@ -19,7 +19,7 @@ public sealed class GuidePlayground : IPlayground
         if (pupil.IsDone)
             return [];
         if (!pupil.SeesHand || !monkey.OneIn(12))
-            return monkey.Flail(point => Reach.TakerAt(point)?.GetInParent<Se_SettingBtn>() is null);
+            return monkey.Flail(point => Reach.TakerAt(point) is not { } taker || KeepsPlayGoing(taker));
 
         // The right thing, taken to the wrong place.
         return monkey.OneIn(3) ? monkey.Tap(pupil.Fingertip) : monkey.CarryAnywhere(pupil.Fingertip);
@@ -40,4 +40,7 @@ public sealed class GuidePlayground : IPlayground
 
         game.Pupil.Move();
     }
+
+    /// <summary>Where the mask is down, the menu and the adverts are not this playground's business.</summary>
+    static bool KeepsPlayGoing(Node node) => node.GetInParent<Se_SettingBtn>() is null && node.GetInParent<Button>()?.Name != "adClaimBtn";
 }

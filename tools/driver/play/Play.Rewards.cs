@@ -20,6 +20,14 @@ public sealed partial class Play
 
     DrawPanel? OpenDraw => GameUI.Instance.uiIns_List.OfType<DrawPanel>().FirstOrDefault();
 
+    /// <summary>A new player's first way back to the town brings a level and its presents. This one can come and go many times.</summary>
+    public Play FarFromANewLevel()
+    {
+        const int HighLevel = 10;
+        Player.Level.Value = HighLevel;
+        return this;
+    }
+
     /// <summary>Taps through every card draw that is open or follows, and tells which cards were shown.</summary>
     public List<CardNameType> TakeCards()
     {

@@ -46,8 +46,8 @@ public class Se_CardBanGoods : Goods
         localScale = Vec3.One;
     }
 
-    /// <summary>Of the upright things under a finger, the one in front gets it.</summary>
-    public ITouchItem CanTriggerTouch(List<ITouchItem?> touchItems) => FrontMost(touchItems) ?? this;
+    /// <summary>Of the upright things under a finger, the one in front gets it, unless the guide's mask lets only this one through.</summary>
+    public ITouchItem CanTriggerTouch(List<ITouchItem?> touchItems) => ignoreUI ? this : FrontMost(touchItems) ?? this;
 
     internal static ITouchItem? FrontMost(List<ITouchItem?> touchItems) =>
         touchItems.Where(item => item is SelectRoom.ITouchSortY && item is { touchSign: { canTouch: true, fingerId: TouchSign.NoFinger } })

@@ -18,7 +18,7 @@ public class GoingBackTests
         Assert.Contains(nameof(SoundType.backBtn), game.Heard);
 
         button.onBackShifty = null;
-        game.Tap(button).WaitForRoom(Town);
+        game.Tap(button).CloseAnyAdvert().WaitForRoom(Town);
         Assert.Equal("ruGroup/backBtn", $"{button.Node.Parent!.Name}/{button.Node.Parent.Children[0].Name}");
     }
 
@@ -37,7 +37,7 @@ public class GoingBackTests
         game.Seconds(0.9f).TapAt(game.ToScreen(button.Node.Position));
         Assert.False(Loading.IsShowing);
 
-        game.Seconds(0.2f).Tap(button).WaitForRoom(RoomNameType.StartRoom);
+        game.Seconds(0.2f).Tap(button).CloseAnyAdvert().WaitForRoom(RoomNameType.StartRoom);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class GuideTests
 
         Assert.Equal(Enumerable.Range(0, 11), game.TownData.playSaveData.finNoobGuide);
         Assert.Single(game.Analytics, "完成新手引导的人数");
-        AssertIsFree(game);
+        AssertIsFree(game.Tap("UI_FriendPanel/panel/closeBtn"));
 
         game.KillAndRestart().PressStart().Seconds(3);
 
@@ -80,7 +80,7 @@ public sealed class GuideTests
     public void A_building_dropped_on_red_cells_is_dragged_on_or_asked_for_again(bool tapsIt)
     {
         using var game = Play.InTown(
-            data => data.mapSaveData.buildingSaveDataList = [new() { nameType = CardNameType.decor_Seat, cellPos = (-8, -4, 0) }],
+            data => data.mapSaveData.buildingSaveDataList = [new() { nameType = CardNameType.decor_Seat, cellPos = new(-8, -4, 0) }],
             new() { Guided = true });
         var seat = game.Map.buildingCtrl.childBuildings[0];
         game.Pupil.Move().FollowUntil(() => game.Pupil.SeesHand).Seconds(0.5f);
@@ -189,7 +189,7 @@ public sealed class GuideTests
     public void Whoever_starts_afresh_after_deleting_the_account_is_guided_again()
     {
         using var game = Play.Start(new() { Guided = true }).SignInAs(1).PressStart();
-        game.Pupil.FinishGuide().Enter(RoomNameType.StartRoom);
+        game.Pupil.FinishGuide().Tap("UI_FriendPanel/panel/closeBtn").Enter(RoomNameType.StartRoom);
 
         game.Tap("delAccBtn").Seconds(1).Tap("ok").Seconds(1).PressStart();
 
@@ -220,7 +220,7 @@ public sealed class GuideTests
         if (step == OverBuildingBtn)
             return;
         data.playSaveData.banBuildingCards[0].nowCount = 0;
-        data.mapSaveData.buildingSaveDataList = [new() { nameType = CardNameType.building_EmergencyRoom, cellPos = (-6, -6, 0), indexId = 1 }];
+        data.mapSaveData.buildingSaveDataList = [new() { nameType = CardNameType.building_EmergencyRoom, cellPos = new(-6, -6, 0), indexId = 1 }];
     }, new() { Guided = true });
 
     static Vec2 ScreenPointOf(Play game, string button) => game.ToScreen(game.Find(button).Position.XY);
