@@ -128,7 +128,7 @@ public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
 
     void Enter(Play game)
     {
-        game.Enter(room).Seconds(0.5f);
+        game.Enter(room).FarFromANewLevel().Seconds(0.5f);
         GameUI.Instance.HideAllUI();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class Play
     public Play FarFromANewLevel()
     {
         const int HighLevel = 10;
-        Player.Level.Value = HighLevel;
+        (Player.Level.Value, Player.Exp.Value) = (HighLevel, 0);
         return this;
     }
 

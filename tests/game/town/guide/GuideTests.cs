@@ -17,7 +17,7 @@ public sealed class GuideTests
 
         Assert.Equal(Enumerable.Range(0, 11), game.TownData.playSaveData.finNoobGuide);
         Assert.Single(game.Analytics, "完成新手引导的人数");
-        AssertIsFree(game.Tap("UI_FriendPanel/panel/closeBtn"));
+        AssertIsFree(game.Tap("close"));
 
         game.KillAndRestart().PressStart().Seconds(3);
 
@@ -189,7 +189,7 @@ public sealed class GuideTests
     public void Whoever_starts_afresh_after_deleting_the_account_is_guided_again()
     {
         using var game = Play.Start(new() { Guided = true }).SignInAs(1).PressStart();
-        game.Pupil.FinishGuide().Tap("UI_FriendPanel/panel/closeBtn").Enter(RoomNameType.StartRoom);
+        game.Pupil.FinishGuide().Tap("close").Enter(RoomNameType.StartRoom);
 
         game.Tap("delAccBtn").Seconds(1).Tap("ok").Seconds(1).PressStart();
 
