@@ -38,4 +38,4 @@ enter_first_room
 until_heard EmergencyRoom_bg
 forget_heard
 take_dog_out
-until_heard gou
+until_heard click1 click2 click3 click4
