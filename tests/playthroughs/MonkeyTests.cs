@@ -47,7 +47,7 @@ public sealed class MonkeyTests
     [Fact]
     public void Random_buying_and_claiming_loses_and_doubles_no_prize()
     {
-        using var game = RewardsPlay.InTown();
+        using var game = Play.InTown();
         var monkey = new Monkey(game, seed: 1);
 
         monkey.PlayIn(new PrizePlayground(), minutes: 3);
