@@ -22,7 +22,7 @@ public sealed class LivedIn : IDisposable
     {
         File.WriteAllText(Folder.PathOf(Settings.FileName), """{ "gateway": null, "certificate": null, "askConsent": false }""");
         using var game = Play.Start(new() { DataFolder = Folder.Path });
-        game.SignInAs(Account).PastTheGuide().PressStart();
+        game.SignInAs(Account).PressStart();
         BuildUp(game);
         MakeFriends(game);
         game.Enter(RoomNameType.SurgeryRoom).Enter(alsoIn).Enter(RoomNameType.EmergencyRoom);

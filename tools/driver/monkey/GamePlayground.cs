@@ -10,7 +10,7 @@ public sealed class GamePlayground : IPlayground
 
     Belongings owned = null!;
 
-    public void Arrive(Monkey monkey) => owned = Belongings.Of(monkey.Game.PastTheGuide().CloseWindowAndRestart());
+    public void Arrive(Monkey monkey) => owned = Belongings.Of(monkey.Game.CloseWindowAndRestart());
 
     public IEnumerable<Vec2> NextStroke(Monkey monkey)
     {
