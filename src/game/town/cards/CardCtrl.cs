@@ -8,6 +8,7 @@ public sealed class CardCtrl
     /// <summary>The groups that have a tab in the tray, in the order of the tabs.</summary>
     public static readonly IReadOnlyList<CardTitleType> Groups = [CardTitleType.building, CardTitleType.decor, CardTitleType.character];
 
+    /// <summary>Whether a padlock on a card asks for an advert.</summary>
     public enum CardLockType
     {
         unlock = 0,

@@ -15,6 +15,7 @@ public sealed partial class Se_EditCharaPath : BasicEntity
     private Node markPointObj = null!;
     private MyCollButton backBanBtn = null!;
 
+    /// <summary>A handle is a corner of the loop, or the plus between two corners.</summary>
     public enum PointType
     {
         point = 0,
