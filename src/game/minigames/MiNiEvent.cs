@@ -27,4 +27,7 @@ public sealed class MiNiEvent : MonoSingleton<MiNiEvent>
 
     /// <summary>Starts or stops the tray's wiggle.</summary>
     public Action<bool>? SetShouGroupHint;
+
+    /// <summary>Tells the game, and whoever else listens, that a step is done.</summary>
+    public static void Report(StepType step) => Instance.OverOneStep?.Invoke(step);
 }

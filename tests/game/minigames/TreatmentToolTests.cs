@@ -9,8 +9,10 @@ public sealed class TreatmentToolTests
         var doctor = game.Doctor.ReadyFor(StepType.sprain_penji);
         var spray = game.Find<NSPenJiTool>();
 
-        game.Hold(spray).MoveOnScreen(game.ToScreen(game.Find<PenJiHitTar>().Node.Position), frames: 10).Lift();
-        Assert.False(spray.canTouch);
+        var finger = game.Hold(spray).MoveOnScreen(game.ToScreen(game.Find<PenJiHitTar>().Node.Position), frames: 10);
+        Assert.True(spray.mist!.Get<Particles>()!.IsEmitting);
+        finger.Lift();
+        Assert.Equal((false, false), (spray.canTouch, spray.mist.ActiveSelf));
         game.Seconds(1.5f);
 
         Assert.Equal(StepType.sprain_penji, doctor.Step);
@@ -133,6 +135,7 @@ public sealed class TreatmentToolTests
         var chip = doctor.OpenTargets<SuiGuTou>().Last();
 
         doctor.Take<NeiZiTool>()!.HoldOver<SuiGuTou>(one => one == chip).LetGo().Game.Seconds(1);
+        Assert.True(game.Find<NeiZiTool>().dishHint.ActiveSelf);
         doctor.Take<NeiZiTool>()!.HoldOver<GuTouPanZi>().LetGo();
         Assert.Equal(game.Find("place3").Position, chip.Node.Position);
 

@@ -2,13 +2,6 @@ namespace Lumo.Tests;
 
 public sealed class WoundAndAcneTests
 {
-    static Doctor At(Play game, StepType step)
-    {
-        var doctor = game.Doctor.OpenTheTray().PlayUpTo(step);
-        game.Seconds(1.5f);
-        return doctor;
-    }
-
     static IEnumerable<StepType> RingedSteps(Play game) =>
         game.Doctor.Room.GetAllInChildren<StepRing>().Where(ringed => ringed.ring.ActiveSelf).Select(ringed => ringed.step);
 
@@ -16,10 +9,10 @@ public sealed class WoundAndAcneTests
     public void The_arm_flinches_at_a_splinter_and_the_ring_moves_on_to_the_dish()
     {
         using var game = Play.InTreatment(TreatSickType.wound);
-        var hand = At(game, StepType.wound_niezi).Take<WoundNieZiTool>()!;
+        var hand = game.Doctor.ReadyFor(StepType.wound_niezi).Take<WoundNieZiTool>()!;
         var (arm, dishHint) = (game.Find<GeBoTool>(), game.Find<WoundNieZiTool>().dishHint);
         Assert.Equal(Enumerable.Repeat(StepType.wound_niezi, 4), RingedSteps(game));
-        Assert.False(dishHint!.ActiveSelf);
+        Assert.False(dishHint.ActiveSelf);
 
         hand.HoldOver<MuCiHitTar>().LetGo();
         Assert.True(arm.Node.LocalPosition.y > arm.rootY);
@@ -27,14 +20,14 @@ public sealed class WoundAndAcneTests
 
         Assert.Equal(arm.rootY, arm.Node.LocalPosition.y);
         Assert.Equal(3, RingedSteps(game).Count());
-        Assert.True(dishHint!.ActiveSelf);
+        Assert.True(dishHint.ActiveSelf);
     }
 
     [Fact]
     public void A_swab_let_go_is_back_in_its_bottle_and_comes_out_again_with_its_count()
     {
         using var game = Play.InTreatment(TreatSickType.wound);
-        var hand = At(game, StepType.wound_mianbang).Take<DianFuTool>()!.RubOver<MBHitTar>(0.5f);
+        var hand = game.Doctor.ReadyFor(StepType.wound_mianbang).Take<DianFuTool>()!.RubOver<MBHitTar>(0.5f);
         var bottle = game.Find<DianFuTool>();
         Assert.False(bottle.front.ActiveSelf);
 
@@ -49,7 +42,7 @@ public sealed class WoundAndAcneTests
     public void The_needle_stays_in_sight_and_in_one_finger_through_all_nine_whiteheads()
     {
         using var game = Play.InTreatment(TreatSickType.acne);
-        var hand = At(game, StepType.acne_baitou).Take<DouZhenTool>()!;
+        var hand = game.Doctor.ReadyFor(StepType.acne_baitou).Take<DouZhenTool>()!;
         var needle = (DouZhenTool)hand.Tool!;
 
         for (var dab = 0; dab < 9 && !needle.isUsed; dab++)
@@ -67,7 +60,7 @@ public sealed class WoundAndAcneTests
     public void A_slice_finds_no_place_on_another_and_the_timer_leaves_the_face_bare()
     {
         using var game = Play.InTreatment(TreatSickType.acne);
-        var doctor = At(game, StepType.acne_huanggua);
+        var doctor = game.Doctor.ReadyFor(StepType.acne_huanggua);
         var taken = doctor.OpenTargets<HGHitTar>().First();
         doctor.Take<HuangGuaTool>()!.HoldOver<HGHitTar>().LetGo();
 

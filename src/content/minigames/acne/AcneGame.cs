@@ -46,9 +46,10 @@ public static class AcneGame
         var (marks, whiteheads) = (face.Child("marks"), face.Child("whiteheads"));
         foreach (var at in Pimples)
         {
-            var mark = marks.Target<DouYinHitTar>(Sheet + "mark", at, Face).RingedDuring(StepType.acne_douyin, size: 0.52f);
-            AtToolSize(mark.Node).Show("yaogao", Sheet + "dab", order: Face + 2);
-            AtToolSize(whiteheads.Target<BaiTouHitTar>(Sheet + "whitehead", at, Face + 1).RingedDuring(StepType.acne_baitou, size: 0.52f).Node);
+            var mark = AtToolSize(marks.Target<DouYinHitTar>(Sheet + "mark", at, Face).Node);
+            mark.Show("yaogao", Sheet + "dab", order: Face + 2);
+            mark.RingFor(StepType.acne_douyin, size: 0.52f);
+            AtToolSize(whiteheads.Target<BaiTouHitTar>(Sheet + "whitehead", at, Face + 1).Node).RingFor(StepType.acne_baitou, size: 0.52f);
         }
     }
 

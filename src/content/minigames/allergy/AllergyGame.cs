@@ -25,7 +25,7 @@ public static class AllergyGame
         AddPlasters(layout.ToolSet("plasters"));
         AddLotions(layout.ToolSet("lotions"));
         var mouth = layout.Following(PatientBones.Mouth);
-        mouth.RingFor(AddPills(layout.ToolSet("pills")));
+        mouth.RingFor(layout.ToolSet("pills").Pills<AllergyYaoHeTool, YaoWanTouchItem>("leaf", "sun", pillAt: (2.2f, -0.8f), boxAt: (-0.5f, 0)));
         mouth.RingFor(layout.ToolSet("water").Cup<ShuiBeiTouchItem>("leaf"));
         layout.Relieves(StepType.allergy_chiyao, "leftRash");
         layout.Relieves(StepType.allergy_chiyao, "rightRash");
@@ -58,7 +58,7 @@ public static class AllergyGame
         game.shouPic = game.Node.Show("shouPic", Arms + "skin", order: Arm);
         var arm = game.shouPic.Node.Parked((game.sbHideX, -1.3f));
         game.bianPic = arm.Show("bianPic", Arms + "skin-line", order: Arm + 1);
-        arm.ShowForPatient("coat", patient => Picture.Find($"{Arms}{patient}")?.Address, Arm + 2);
+        arm.ShowForPatient("coat", Arms, Arm + 2);
         arm.ShowForPatient("sleeve", patient => $"{Arms}sleeve@{Patient.SleeveColour(patient)}", Arm + 3);
         foreach (var (index, (food, colour)) in Tests.Index())
             AddSpot(game.bianPic.Node, Cell(index, (3, 2.6f)) + (-0.9f, 0), food, colour);
@@ -109,13 +109,5 @@ public static class AllergyGame
             var open = lotion.Node.Show("Open", $"{Sheet}dropper-open@{colour}", order: -1);
             lotion.posCol = open.Node.AddTouchBox(open.Picture!);
         }
-    }
-
-    static YaoWanTouchItem AddPills(Node set)
-    {
-        var pill = set.Tool<YaoWanTouchItem>(TreatmentParts.Sheet + "pill@leaf", at: (2.2f, -0.8f));
-        pill.Node.Hidden();
-        set.Box<AllergyYaoHeTool>(TreatmentParts.Sheet + "pill-box@leaf,sun", at: (-0.5f, 0)).yaowan = pill;
-        return pill;
     }
 }

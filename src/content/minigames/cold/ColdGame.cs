@@ -10,7 +10,6 @@ public static class ColdGame
     public static readonly TreatmentKind<MiniGame_Cold> Kind = new(layout =>
     {
         layout.Backdrop("sky,coral");
-        layout.PatientAt((-2, -6.8f), size: 0.92f);
         var gauge = layout.Game.wdjTool = AddGauge(layout.Root);
         Ringed<GMTWQHitTar>(layout.Following(PatientBones.Ear), Vec2.Zero, size: (2.2f, 2.2f), ring: 0.8f);
         Ringed<ZhiJinHitTar>(layout.Following(PatientBones.Nose), (0, -0.4f), size: (1.8f, 1.6f), ring: 0.9f);
@@ -21,7 +20,7 @@ public static class ColdGame
         layout.ToolSet("towel").Tool<GMMaBuTool>(Sheet + "towel");
         AddIcePack(layout.ToolSet("icePack"));
         layout.Game.miaozhen = AddStopwatch(layout.ToolSet("stopwatch"));
-        AddPills(layout.ToolSet("pills"));
+        layout.ToolSet("pills").Pills<YaoHe, YaoWanTool>("coral", "lilac", pillAt: (0, 0.6f));
         layout.ToolSet("water").Cup<GMShuiBeiTool>("sky");
     })
     {
@@ -85,11 +84,4 @@ public static class ColdGame
     static Node AddStopwatch(Node set) =>
         set.Show("watch", Kit + "stopwatch", (0, -0.25f), TreatmentTool.RestingOrder).Node
             .Show("miaozhen", Kit + "stopwatch-hand", order: TreatmentTool.RestingOrder + 1).Node;
-
-    static void AddPills(Node set)
-    {
-        var pill = set.Tool<YaoWanTool>(Kit + "pill@coral", at: (0, 0.6f));
-        pill.Node.Hidden();
-        set.Box<YaoHe>(Kit + "pill-box@coral,lilac").yaowan = pill;
-    }
 }

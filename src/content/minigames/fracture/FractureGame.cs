@@ -4,7 +4,6 @@ namespace Lumo.Content.MiniGames;
 public static class FractureGame
 {
     const string Sheet = "minigames/fracture/fracture/";
-    const string Kit = TreatmentParts.Sheet;
     const int Board = TreatmentOrder.Board;
     const float PatientSize = 0.92f;
 
@@ -19,11 +18,11 @@ public static class FractureGame
         AddExamination(layout.Game);
         AddTreatment(layout.Game);
 
-        layout.ToolSet("tweezers").Child("holder", (-2, 0.9f, 0)).Tool<NeiZiTool>(Kit + "tweezers");
+        AddChips(layout.Game.JiaZi, layout.ToolSet("tweezers").Tweezers<NeiZiTool>());
         var pieces = layout.ToolSet("bones");
         foreach (var shape in Enum.GetValues<BuGuTouType>())
             pieces.Tool<BuGuTouTouchItem>(Sheet + shape, at: (1.6f - 3.2f * (int)shape, 0)).theType = shape;
-        layout.ToolSet("bandage").Tool<BengDaiTouchItem>(Kit + "bandage-roll");
+        layout.ToolSet("bandage").Tool<BengDaiTouchItem>(TreatmentParts.Sheet + "bandage-roll");
     })
     {
         Symptoms =
@@ -71,14 +70,16 @@ public static class FractureGame
         game.tishi2 = AddGap(game.JiaZi, BuGuTouType.gutou2);
         game.tishi3 = Nudging(game.JiaZi.Child("tishi3", (1, -4.6f, 0)));
         game.tishi3.LocalAngles = (0, 0, -150);
+    }
 
-        var dish = game.JiaZi.Target<GuTouPanZi>(Kit + "dish", (-2.2f, -7.4f), Board);
+    static void AddChips(Node picture, NeiZiTool tweezers)
+    {
+        picture.Dish(tweezers, at: (-2.2f, -7.4f), Sheet + "chip-place");
         foreach (var (index, type) in Enum.GetValues<SuiGuType>().Index())
         {
-            dish.Node.Child($"place{index}", (-1.5f + index, -0.15f, 0)).AddPicture(Sheet + "chip-place", Board + 1);
-            var chip = game.JiaZi.Target<SuiGuTou>(Sheet + type, ChipPlaces[index], Board + 4);
+            var chip = picture.Target<SuiGuTou>(Sheet + type, ChipPlaces[index], Board + 4);
             chip.theType = type;
-            chip.Node.Hint(size: 0.55f);
+            chip.Node.RingFor(tweezers, size: 0.55f);
         }
     }
 

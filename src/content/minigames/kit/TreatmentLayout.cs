@@ -19,7 +19,7 @@ public static class TreatmentOrder
 /// <summary>Lays out one treatment. Its units are three quarters of the world's: the screen shows 25.6 by 14.4 of them.</summary>
 public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
 {
-    static readonly Vec2 UsualSpot = (-4, -6.8f);
+    static readonly Vec2 UsualSpot = (-2, -6.8f);
     static readonly Vec2 TrayPlace = (8.2f, -16);
     static readonly Vec2 MiddleOfTray = (0, 3.3f);
 
@@ -47,7 +47,7 @@ public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
     }
 
     /// <summary>Moves the patient's feet away from their usual spot, or brings the patient nearer.</summary>
-    public void PatientAt(Vec2 feet, float size) => Game.renPos1.Sized(size).LocalPosition = feet;
+    public void PatientAt(Vec2 feet, float size = UsualPatientSize) => Game.renPos1.Sized(size).LocalPosition = feet;
 
     /// <summary>An object of the game that moves with one of the patient's bones.</summary>
     public Node Following(string bone)

@@ -34,6 +34,44 @@ public static class TreatmentParts
         return cup;
     }
 
+    /// <summary>A box of pills, in two palette families; each new pill appears at <paramref name="pillAt"/>.</summary>
+    public static TPill Pills<TBox, TPill>(this Node set, string pillColour, string boxColour, Vec2 pillAt, Vec2 boxAt = default)
+        where TBox : PillBox, new() where TPill : TreatmentTool, new()
+    {
+        var pill = set.Tool<TPill>($"{Sheet}pill@{pillColour}", pillAt);
+        pill.Node.Hidden();
+        set.Box<TBox>($"{Sheet}pill-box@{pillColour},{boxColour}", boxAt).yaowan = pill;
+        return pill;
+    }
+
+    /// <summary>The tweezers, in a holder of their own that they go back to when the dish is full.</summary>
+    public static T Tweezers<T>(this Node set) where T : TreatmentTool, new() => set.Child("holder", (-2, 0.9f, 0)).Tool<T>(Sheet + "tweezers");
+
+    /// <summary>The dish for what the tweezers pull out, with a place for each piece and a ring.</summary>
+    /// <param name="placePicture">What marks a place while it is empty.</param>
+    public static void Dish<TPiece, TDish>(this Node parent, Tweezers<TPiece, TDish> tweezers, Vec2 at, string? placePicture = null)
+        where TPiece : LoosePiece where TDish : HitTarget, new()
+    {
+        var dish = parent.Target<TDish>(Sheet + "dish", at, TreatmentOrder.Board + 1).Node;
+        for (var index = 0; index < tweezers.maxNum; index++)
+        {
+            var place = dish.Child($"place{index}", (-1.55f + 1.03f * index, -0.15f, 0));
+            if (placePicture is not null)
+                place.AddPicture(placePicture, TreatmentOrder.Board + 2);
+        }
+        tweezers.dishHint = dish.Hint(size: 1.5f).Hidden();
+    }
+
+    /// <summary>Makes a tool spray to the left from its origin, over its working end, while it is in use.</summary>
+    /// <param name="reach">More than 1 for a spray that stands further from its target.</param>
+    public static T Spraying<T>(this T spray, string colour, float reach = 1) where T : TreatmentTool
+    {
+        spray.mist = spray.Node.Child("Effect").AddParticles(Bits.Puff, Bits.RoundPuff, Bits.Sparkle)
+            .Stream(30).Toward(180, spread: 34).Speed(3.2f * reach, 4.4f * reach).Life(0.5f).Size(0.3f, 0.5f).Grow(2.4f).Fade(0.1f, 0.6f)
+            .Colors(Bits.Tones($"{colour}-light", $"{colour}-fill")).Node;
+        return spray;
+    }
+
     /// <summary>A target that shows a picture. It is hit over the picture's mark "touch", or else over all of it.</summary>
     public static T Target<T>(this Node parent, string address, Vec2 at, int order) where T : HitTarget, new()
     {
@@ -58,13 +96,13 @@ public static class TreatmentParts
         return hint;
     }
 
-    /// <summary>Gives a target a ring that shows during its step, until it has been treated.</summary>
-    public static T RingedDuring<T>(this T target, StepType step, float size, Vec2 at = default) where T : HitTarget
-    {
-        var during = target.Node.Add<StepRing>();
-        (during.step, during.ring) = (step, target.Node.Hint(at, size).Hidden());
-        return target;
-    }
+    /// <summary>Rings a place while the tray offers the tools of a step; a target, only until it has been treated.</summary>
+    public static StepRing RingFor(this Node place, StepType step, float size = 1, Vec2 at = default) =>
+        place.Add<StepRing>(during => (during.step, during.ring) = (step, place.Hint(at, size).Hidden()));
+
+    /// <summary>The same for a step with one tool: the ring goes as soon as that is used.</summary>
+    public static void RingFor(this Node place, TreatmentTool tool, float size = 1, Vec2 at = default) =>
+        place.RingFor(tool.Step, size, at).tool = tool;
 
     /// <summary>A golden ring with a tapping hand: "touch here".</summary>
     public static MyCollButton HintButton(this Node parent, Vec2 at, float size = 1, string name = "hintBtn")
@@ -87,6 +125,10 @@ public static class TreatmentParts
         return node.Add<Sprite>(sprite => sprite.Order = order);
     }
 
+    /// <summary>The same, for a sheet whose pictures are named after the patients that have one.</summary>
+    public static Sprite ShowForPatient(this Node parent, string name, string sheet, int order) =>
+        parent.ShowForPatient(name, patient => Picture.Find($"{sheet}{patient}")?.Address, order);
+
     /// <summary>Puts a board where it waits off the screen, and keeps it unseen there on every shape of screen.</summary>
     public static Node Parked(this Node board, Vec2 at)
     {
@@ -98,12 +140,6 @@ public static class TreatmentParts
     public static Node Sized(this Node node, float size)
     {
         node.LocalScale = Vec3.One * size;
-        return node;
-    }
-
-    public static Node Hidden(this Node node)
-    {
-        node.SetActive(false);
         return node;
     }
 

@@ -19,10 +19,8 @@ public static class MouthGame
     {
         var game = layout.Game;
         layout.Backdrop("rose,sky");
-        layout.PatientAt((-2, -6.8f), size: 0.92f);
         game.hintBtn = layout.Following(PatientBones.Mouth).HintButton(Vec2.Zero);
-        game.banGroup = layout.Board((-1.3f, game.banShowY), game.banHideY);
-        var mouth = game.banGroup.Mirror(Vec2.Zero, "sky,sun", "minigames/mouth/lips/");
+        var mouth = layout.Board(x: -1.3f).Mirror(Vec2.Zero, "sky,sun", "minigames/mouth/lips/");
         mouth.Show("teeth", Sheet + "teeth", order: Teeth);
         game.starEffect = mouth.Twinkling((8, 6.5f));
         AddPlaque(mouth, AddToothbrush(layout.ToolSet("toothbrush")));

@@ -22,7 +22,7 @@ public static class RedEyeGame
     public static readonly TreatmentKind<MiniGame_RedEye> Kind = new(layout =>
     {
         layout.Backdrop("sun,sky");
-        layout.PatientAt((-7.4f, -6.8f), size: 0.92f);
+        layout.PatientAt((-7.4f, -6.8f));
         AddChart(layout.Game);
         AddAnswers(layout.Game);
         AddBottle(layout.ToolSet("drops"));
@@ -41,7 +41,8 @@ public static class RedEyeGame
         Vec2 pupil = (0, -DropHeight);
         var node = patient.Follow_Eye.Node.Child(nameof(EyeHitTar), (x, DropHeight, 0));
         node.AddBox(Rect.Around(pupil + (0, 0.3f), (1.6f, 2.2f)));
-        var eye = node.Add<EyeHitTar>().RingedDuring(StepType.redEye_yanyaoshui, size: 1, pupil);
+        var eye = node.Add<EyeHitTar>();
+        node.RingFor(StepType.redEye_yanyaoshui, size: 1, pupil);
         (eye.rwTool, eye.eyeSoltName, eye.effectPos) = (patient, redness, node.Child("effectPos", pupil));
     }
 

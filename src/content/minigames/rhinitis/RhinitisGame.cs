@@ -14,9 +14,7 @@ public static class RhinitisGame
     {
         var game = layout.Game;
         layout.Backdrop("mint,lilac");
-        layout.PatientAt((-2, -6.8f), size: 0.92f);
-        game.banGroup = layout.Board((-1.3f, game.banShowY), game.banHideY);
-        var nose = game.banGroup.Mirror((0, -1.3f), "lilac,sun", "minigames/rhinitis/noses/");
+        var nose = layout.Board(x: -1.3f).Mirror((0, -1.3f), "lilac,sun", "minigames/rhinitis/noses/");
         nose.Show("magnifier", Sheet + "magnifier", order: OnNose - 1);
         AddCrusts(nose, layout.ToolSet("tweezers"));
         AddSlime(nose, layout.ToolSet("aspirator"));
@@ -40,13 +38,10 @@ public static class RhinitisGame
 
     static void AddCrusts(Node nose, Node set)
     {
-        var tweezers = set.Child("holder", (-2, 0.9f, 0)).Tool<BiSeNieZiTool>(TreatmentParts.Sheet + "tweezers");
-        var shelf = nose.Show("shelf", Sheet + "shelf", (9, -0.5f), TreatmentOrder.Board - 1).Node;
-        var plate = shelf.Target<BiSePanZiHitTar>(TreatmentParts.Sheet + "dish", (0, 1.1f), TreatmentOrder.Board);
-        tweezers.dishHint = shelf.Hint((0, 1.1f), size: 1.5f).Hidden();
+        var tweezers = set.Tweezers<BiSeNieZiTool>();
+        nose.Show("shelf", Sheet + "shelf", (9, -0.5f), TreatmentOrder.Board - 1).Node.Dish(tweezers, at: (0, 1.1f));
         foreach (var (index, type) in Enum.GetValues<BiShiType>().Index())
         {
-            plate.Node.Child($"place{index}", (-1.6f + 1.07f * index, -0.15f, 0));
             var crust = nose.Target<BiShiHitTar>(Sheet + type, CrustPlaces[index], OnNose + 2);
             crust.theType = type;
             crust.Node.RingFor(tweezers, size: 0.6f);

@@ -18,9 +18,10 @@ public static class SprainGame
         layout.Game.bengdai = AddBandage(foot);
 
         layout.ToolSet("icePack").Tool<BingDaiTool>(TreatmentParts.Sheet + "ice-pack");
-        AddMist(layout.ToolSet("spray").Tool<NSPenJiTool>(Sheet + "spray", at: (-0.4f, 1.3f)).Node);
+        layout.ToolSet("spray").Tool<NSPenJiTool>(Sheet + "spray", at: (-0.4f, 1.3f)).Spraying("sky", reach: 1.45f);
         layout.ToolSet("ointment").Tool<NSYaoGaoTool>(Sheet + "ointment", at: (0, 1.7f));
         layout.ToolSet("bandage").Tool<NSBDTool>(TreatmentParts.Sheet + "bandage-roll");
+        layout.Relieves(StepType.sprain_yaogao, "soreAnkle");
     })
     {
         Symptoms =
@@ -34,7 +35,7 @@ public static class SprainGame
         game.jiao = root.Show("jiao", Sheet + "foot", order: Foot);
         var foot = game.jiao.Node.Parked((0, game.jiaoHideY));
         game.xian = foot.Show("xian", Sheet + "foot-line", order: Foot + 1);
-        foot.ShowForPatient("coat", patient => Picture.Find($"minigames/sprain/coats/{patient}")?.Address, Foot + 2);
+        foot.ShowForPatient("coat", "minigames/sprain/coats/", Foot + 2);
         foot.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Foot + 3);
         game.hint = foot.Hint(Ankle, size: 1.7f);
         return foot;
@@ -66,8 +67,4 @@ public static class SprainGame
         }
         return bandage;
     }
-
-    static void AddMist(Node spray) => spray.Child("Effect", (-0.3f, 0, 0)).AddParticles(Bits.Puff, Bits.RoundPuff, Bits.Sparkle)
-        .Stream(26).Toward(180, spread: 34).Speed(4, 5.5f).Life(0.55f).Size(0.35f, 0.55f).Grow(2.4f).Fade(0.1f, 0.6f)
-        .Colors(Bits.Tones("sky-light", "sky-fill"));
 }

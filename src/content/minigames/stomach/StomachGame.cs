@@ -15,12 +15,12 @@ public static class StomachGame
     {
         var game = layout.Game;
         layout.Backdrop("lilac,sun");
-        layout.PatientAt((-3, -6.8f), size: 0.92f);
+        layout.PatientAt((-3, -6.8f));
         var mouth = layout.Following(PatientBones.Mouth);
         mouth.RingFor(AddBottle(layout.ToolSet("bottle")));
         mouth.RingFor(layout.ToolSet("water").Cup<DuZiTongShuiBei>("lilac"));
 
-        var board = game.banGroup = layout.Board((4.2f, game.banShowY), game.banHideY, patient: ((-7.6f, -6.8f), 0.85f));
+        var board = layout.Board(x: 4.2f, patient: ((-7.6f, -6.8f), 0.85f));
         board.AddPicture(Inside, Board);
         board.Show("signs", Sheet + "signs", order: Board + 2);
         (game.xiJun1, game.posArr1) = AddGerm(board, "grump");
@@ -28,7 +28,8 @@ public static class StomachGame
         (game.xiJun3, game.posArr3) = AddGerm(board, "goggler");
         AddTrigger(board.Child(MoveTool.ExitPrefix, Marks("bend").Last().Center), radius: 0.2f);
         game.yaowan = AddPill(board);
-        layout.Relieves(StepType.upsetStomach_heshui, "queasy");
+        layout.Relieves(StepType.upsetStomach_chiyao, "queasy");
+        layout.Relieves(StepType.upsetStomach_heshui, "rumble");
     })
     {
         Symptoms =

@@ -5,7 +5,6 @@ public static class WoundGame
 {
     const string Sheet = "minigames/wound/wound/";
     const string Hands = "minigames/wound/hands/";
-    const string Kit = TreatmentParts.Sheet;
     const int Board = TreatmentOrder.Board;
     const int Hurts = Board + 10;
 
@@ -23,25 +22,22 @@ public static class WoundGame
         AddScratches(arm, layout.Game);
         AddGermsAndDirt(arm);
 
-        var tweezers = layout.ToolSet("tweezers").Child("holder", (-2, 0.9f, 0)).Tool<WoundNieZiTool>(Kit + "tweezers");
-        tweezers.dishHint = AddDish(layout.Game).Hint(size: 1.5f).Hidden();
+        layout.Game.buzhou1 = layout.Root.Show("buzhou1", Sheet + "shelf", (8.3f, -0.3f), Board).Node;
+        layout.Game.buzhou1.Dish(layout.ToolSet("tweezers").Tweezers<WoundNieZiTool>(), at: (0, 1.05f), Sheet + "splinter-place");
         layout.ToolSet("cloth").Tool<MaBuTouchItem>(Sheet + "cloth");
         AddIodine(layout.ToolSet("iodine"));
         AddPlasters(layout.ToolSet("plasters"));
-        layout.Relieves(StepType.wound_niezi, MiniGame_Wound.SplinterSlot);
-        layout.Relieves(StepType.wound_mabu, MiniGame_Wound.DirtSlot);
-        layout.Relieves(StepType.wound_mianbang, MiniGame_Wound.StingSlot);
+        layout.Relieves(StepType.wound_niezi, "splinters");
+        layout.Relieves(StepType.wound_mabu, "grime");
+        layout.Relieves(StepType.wound_mianbang, "sting");
     })
     {
         Symptoms =
         [
             new("graze", Sheet + "graze", PatientBones.RightArm),
-            new(MiniGame_Wound.DirtSlot, Sheet + "grime", PatientBones.RightArm),
-            new(MiniGame_Wound.SplinterSlot, Sheet + "splinters", PatientBones.RightArm),
-            new(MiniGame_Wound.StingSlot, Sheet + "sting", PatientBones.RightArm)
-            {
-                Motion = acting => acting.Pulse(MiniGame_Wound.StingSlot, 0.05f, times: 3),
-            },
+            new("grime", Sheet + "grime", PatientBones.RightArm),
+            new("splinters", Sheet + "splinters", PatientBones.RightArm),
+            new("sting", Sheet + "sting", PatientBones.RightArm) { Motion = acting => acting.Pulse("sting", 0.05f, times: 3) },
         ],
     };
 
@@ -87,7 +83,8 @@ public static class WoundGame
         var spot = scratch.Target<CKTHitTar>(Sheet + "plaster-place", Vec2.Zero, Hurts + 1);
         scratch.LocalAngles = (0, 0, angle);
 
-        var splinter = arm.Target<MuCiHitTar>(Sheet + type, at, Hurts + 4).RingedDuring(StepType.wound_niezi, size: 0.72f);
+        var splinter = arm.Target<MuCiHitTar>(Sheet + type, at, Hurts + 4);
+        splinter.Node.RingFor(StepType.wound_niezi, size: 0.72f);
         splinter.theType = type;
         return spot;
     }
@@ -98,18 +95,9 @@ public static class WoundGame
         foreach (var (index, at) in SorePlaces.Index())
         {
             var germ = $"{Sheet}germ{index % 2}@{germColours[index % germColours.Length]}";
-            arm.Target<MBHitTar>(germ, at, Hurts + 2).RingedDuring(StepType.wound_mianbang, size: 0.72f);
-            arm.Target<HuiHitTar>($"{Sheet}dirt{index % 3}", at, Hurts + 3).RingedDuring(StepType.wound_mabu, size: 0.72f);
+            arm.Target<MBHitTar>(germ, at, Hurts + 2).Node.RingFor(StepType.wound_mianbang, size: 0.72f);
+            arm.Target<HuiHitTar>($"{Sheet}dirt{index % 3}", at, Hurts + 3).Node.RingFor(StepType.wound_mabu, size: 0.72f);
         }
-    }
-
-    static Node AddDish(MiniGame_Wound game)
-    {
-        game.buzhou1 = game.Node.Show("buzhou1", Sheet + "shelf", (8.3f, -0.3f), Board).Node;
-        var dish = game.buzhou1.Target<WoundMuCiPan>(Kit + "dish", (0, 1.05f), Board + 1).Node;
-        foreach (var type in Enum.GetValues<MuCiType>())
-            dish.Show($"{type}Place", Sheet + "splinter-place", (-1.5f + (int)type, -0.15f), Board + 2);
-        return dish;
     }
 
     static void AddIodine(Node set)

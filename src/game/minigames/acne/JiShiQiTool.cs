@@ -20,7 +20,7 @@ public sealed class JiShiQiTool : Component
     {
         Ticking.Stop();
         MiNiEvent.Instance.ClearMianMo?.Invoke();
-        this.After(SecondsToReport, () => MiNiEvent.Instance.OverOneStep?.Invoke(StepType.acne_jishi));
+        this.After(SecondsToReport, () => MiNiEvent.Report(StepType.acne_jishi));
     }
 
     protected override void OnDisable() => Ticking.Stop();

@@ -59,33 +59,16 @@ public sealed class TWQTool : HeadTool<GMTWQHitTar>
 }
 
 /// <summary>The box of tissues: a touch pulls one out.</summary>
-public sealed class ZhiJinHe : ToolBox
+public sealed class ZhiJinHe : ToolHolder
 {
     public ZhiJinTool zhijin = null!;
 
     /// <summary>The tip of tissue that sticks out of the box.</summary>
     public Node zhijinFront = null!;
 
-    public void PutTissueBack() => ShowTissueOut(false);
+    protected override TreatmentTool Tool => zhijin;
 
-    protected override void Start()
-    {
-        base.Start();
-        PutTissueBack();
-    }
-
-    protected override TreatmentTool TakeOut()
-    {
-        ShowTissueOut(true);
-        return zhijin;
-    }
-
-    private void ShowTissueOut(bool isOut)
-    {
-        this_Coll2D.Enabled = !isOut;
-        zhijinFront.SetActive(!isOut);
-        zhijin.Node.SetActive(isOut);
-    }
+    protected override Node Front => zhijinFront;
 }
 
 /// <summary>The tissue for the runny nose. One that is dropped goes back into its box.</summary>
@@ -97,7 +80,7 @@ public sealed class ZhiJinTool : HeadTool<ZhiJinHitTar>
 
     protected override ToolReturn Return => ToolReturn.AfterAFall;
 
-    protected override void OnBackInSlot() => zhijinHe.PutTissueBack();
+    protected override void OnBackInSlot() => zhijinHe.PutBack();
 
     protected override void OnSettled()
     {

@@ -65,6 +65,6 @@ public sealed class MiniGame_Cold : TreatmentGame
     private void EndTheWait()
     {
         TreatmentEffects.Sparkle(Node, miaozhen.Position);
-        Report(StepType.cold_jishi);
+        MiNiEvent.Report(StepType.cold_jishi);
     }
 }

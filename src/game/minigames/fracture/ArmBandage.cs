@@ -79,6 +79,6 @@ public sealed class BengDaiHitTar : HitTarget
             yield return Wait.Seconds(SecondsAStage);
         }
 
-        MiNiEvent.Instance.OverOneStep?.Invoke(StepType.fracture_bengdai);
+        MiNiEvent.Report(StepType.fracture_bengdai);
     }
 }

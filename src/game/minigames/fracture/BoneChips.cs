@@ -29,6 +29,5 @@ public sealed class NeiZiTool : Tweezers<SuiGuTou, GuTouPanZi>
     {
         AudioManager.PlaySound(SoundType.jiasuigutou);
         piece.Node.Sparkle();
-        piece.Node.Find("Hint")?.SetActive(false);
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumo.Game.MiniGames;
 
-/// <summary>The sparkles, falls and waits that all treatments share.</summary>
+/// <summary>The sparkles, falls, swaps and waits that all treatments share.</summary>
 public static class TreatmentEffects
 {
     public const int OnTop = 1000;
@@ -34,6 +34,15 @@ public static class TreatmentEffects
     /// <summary>Falls off the screen: in the given time, or else the longer the higher it starts.</summary>
     public static Tween Fall(this Node thing, float? seconds = null) =>
         thing.MoveYTo(BelowScreen, seconds ?? MathF.Abs(thing.Position.y - BelowScreen) * FallSecondsPerUnit);
+
+    /// <summary>Shows one child and hides the others; none when there is no such child.</summary>
+    public static void ShowOnlyChild(this Node parent, int shown)
+    {
+        foreach (var (index, child) in parent.Children.Index())
+        {
+            child.SetActive(index == shown);
+        }
+    }
 
     /// <summary>Does something later, unless its owner has gone with the room by then.</summary>
     public static void After(this Component owner, float seconds, Action? action)

@@ -66,19 +66,15 @@ public abstract class TreatmentGame : BasicEntity
         this.After(CurtainSeconds, () => RaiseTray(whenUp));
     }
 
-    /// <summary>Brings the first tools, and a board from above, once the child has tapped the button.</summary>
-    protected void StartOnButton(MyCollButton button, Node board, float hiddenY, float shownY)
+    /// <summary>Brings the first tools once the child has tapped the button.</summary>
+    protected void StartOnButton(MyCollButton button, Action bringCloseUp) => button.onTouchClick += () =>
     {
-        board.SetLocalPosY(hiddenY);
-        button.onTouchClick += () =>
-        {
-            button.canClick = false;
-            button.Node.SetActive(false);
-            board.MoveLocalYTo(shownY, SlideSeconds);
-            ShowToolSet(0);
-            RaiseTray();
-        };
-    }
+        button.canClick = false;
+        button.Node.SetActive(false);
+        bringCloseUp();
+        ShowToolSet(0);
+        RaiseTray();
+    };
 
     /// <summary>Takes the tray down and brings it back with the tools of the step after <paramref name="done"/>.</summary>
     protected void SwitchTools(StepType done, Action? whenDown = null, Action? whenUp = null, bool hint = true) => LowerTray(() =>
@@ -91,13 +87,7 @@ public abstract class TreatmentGame : BasicEntity
     protected void ShowToolsAfter(StepType done) => ShowToolSet(done - Disease.Steps().First() + 1);
 
     /// <summary>Shows one tool set alone; none when the tray has no such set.</summary>
-    protected void ShowToolSet(int shown)
-    {
-        foreach (var (index, set) in ShouGroup.Children.Index())
-        {
-            set.SetActive(index == shown);
-        }
-    }
+    protected void ShowToolSet(int shown) => ShouGroup.ShowOnlyChild(shown);
 
     protected void RaiseTray(Action? whenUp = null, bool hint = true)
     {
@@ -111,9 +101,6 @@ public abstract class TreatmentGame : BasicEntity
         Tray.SlideTo(shideY, seconds);
         this.After(seconds, whenDown);
     });
-
-    /// <summary>For a step that the game ends by itself.</summary>
-    protected static void Report(StepType step) => MiNiEvent.Instance.OverOneStep?.Invoke(step);
 
     /// <summary>A big puff over the face, out of which the patient comes fresh.</summary>
     protected void PuffOverFace() =>

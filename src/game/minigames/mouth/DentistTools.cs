@@ -58,7 +58,7 @@ public sealed class BuDongTool : CountingTool<YaDongHitTar>
         if (inUse)
         {
             chilun.LocalAngles = Vec3.Zero;
-            chilun.RotateLocalTo(180, HalfTurnSeconds).SetLoops(-1);
+            chilun.RotateLocalTo(180, HalfTurnSeconds).SetLoops(Tween.Forever);
         }
     }
 

@@ -33,6 +33,7 @@ public sealed class KouQiTool : RubTool<KouQiHitTar>
             KouQiOverColor.SetPicture(0, theSpr);
             KouQiOverColor.Play();
             UseUp();
+            ShowInUse(false);
             FallAway(LingerSeconds, ReportStep);
         }
     }

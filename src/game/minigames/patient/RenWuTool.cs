@@ -99,14 +99,8 @@ public sealed class RenWuTool : Component
 
     private void ShowFigure(int shown)
     {
-        foreach (var (index, figure) in renGroup.Children.Index())
-        {
-            figure.SetActive(index == shown);
-            if (index == shown)
-            {
-                curRenSpnie = figure.Get<Skeleton>();
-            }
-        }
+        renGroup.ShowOnlyChild(shown);
+        curRenSpnie = renGroup.Children.ElementAtOrDefault(shown)?.Get<Skeleton>() ?? curRenSpnie;
 
         foreach (var follower in new[] { Follow_Arm, Follow_Mouth, Follow_Nose, Follow_Eye, Follow_HandR, Follow_Face })
         {

@@ -23,10 +23,7 @@ public sealed class EyeBtn : MyCollButton
         ShowPressed(false);
         truePic.Node.SetActive(false);
         flasePic.Node.SetActive(false);
-        foreach (var (index, picture) in slGroup.Children.Index())
-        {
-            picture.SetActive(index == IndexNum - 1);
-        }
+        slGroup.ShowOnlyChild(IndexNum - 1);
     }
 
     public void ActiveBtnFun()

@@ -1,7 +1,7 @@
 namespace Lumo.Game.MiniGames;
 
 /// <summary>Red eyes: drops in both, then an eye test that takes three right answers.</summary>
-public sealed class MiniGame_RedEye : TreatmentGame
+public sealed class MiniGame_RedEye() : TreatmentWithBoard(shownY: 3.06f, hiddenY: 14)
 {
     public const int Answers = 4;
 
@@ -9,11 +9,6 @@ public sealed class MiniGame_RedEye : TreatmentGame
     private const float MarksSeconds = 1.5f;
     private const float ShakeSeconds = 0.1f;
     private const float LeastHandSeconds = 0.1f;
-
-    /// <summary>The chart.</summary>
-    public Node banGroup = null!;
-    public float banShowY = 3.06f;
-    public float banHideY = 14;
 
     /// <summary>The hand that points at the chart.</summary>
     public Node shou = null!;
@@ -44,7 +39,7 @@ public sealed class MiniGame_RedEye : TreatmentGame
     /// <summary>One turn of the eye test.</summary>
     public void CeShiLiFun()
     {
-        curEyeInfo = eyeList[Chance.Range(0, eyeList.Count)];
+        curEyeInfo = Chance.Pick(eyeList);
         DealAnswers();
         var distance = Vec3.Distance(shou.LocalPosition, curEyeInfo.posInfo);
         shou.MoveLocalTo(curEyeInfo.posInfo, distance > 0 ? distance * speedNum : LeastHandSeconds).SetDelay(PauseSeconds)
@@ -55,7 +50,7 @@ public sealed class MiniGame_RedEye : TreatmentGame
 
     public int GetRanIndexFun()
     {
-        var drawn = ranIndexList[Chance.Range(0, ranIndexList.Count)];
+        var drawn = Chance.Pick(ranIndexList);
         ranIndexList.Remove(drawn);
         return drawn;
     }
@@ -82,7 +77,7 @@ public sealed class MiniGame_RedEye : TreatmentGame
     protected override void SetUp()
     {
         MiNiEvent.Instance.ClickAnNiu += ClickAnNiu;
-        banGroup.SetLocalPosY(banHideY);
+        ParkBoard();
         ANGroup.SetLocalPosY(ANHideY);
         shou.SetLocalPosY(shouHideY);
         StartAfterCurtain();
@@ -111,7 +106,7 @@ public sealed class MiniGame_RedEye : TreatmentGame
     {
         ShouGroup.SetActive(false);
         rwTool.PlayCeShiLiAnima();
-        banGroup.MoveLocalYTo(banShowY, SlideSeconds).OnComplete(CeShiLiFun);
+        BringBoard().OnComplete(CeShiLiFun);
     }
 
     private void DealAnswers()
@@ -133,6 +128,6 @@ public sealed class MiniGame_RedEye : TreatmentGame
 
         // A square screen would still show its pointer down there.
         shou.MoveLocalYTo(shouHideY, SlideSeconds).OnComplete(() => shou.SetActive(false));
-        banGroup.MoveLocalYTo(banHideY, SlideSeconds).OnComplete(() => Report(StepType.redEye_ceshili));
+        TakeBoardAway().OnComplete(() => MiNiEvent.Report(StepType.redEye_ceshili));
     }
 }

@@ -33,7 +33,7 @@ public sealed class XiaoXiJunHitTar : ClearingTarget
         }
     }
 
-    protected override void Start() => Node.ScaleTo(WriggleSize, WriggleSeconds).SetLoops(-1, LoopType.Yoyo);
+    protected override void Start() => Node.ScaleTo(WriggleSize, WriggleSeconds).SetLoops(Tween.Forever, LoopType.Yoyo);
 }
 
 /// <summary>A hair that sticks out of a nostril.</summary>

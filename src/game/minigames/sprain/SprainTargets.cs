@@ -45,21 +45,11 @@ public sealed class PenJiHitTar : AnkleTarget
 /// <summary>The bruise, which goes with the ointment as that soaks in.</summary>
 public sealed class YaoGHitTar : AnkleTarget
 {
-    private const float SpreadSeconds = 1;
-    private const float SoakSeconds = 0.5f;
     private const float FadeSeconds = 1;
 
     private Sprite ysPic => field ??= Node.RequireChild<Sprite>("YaoShui");
 
-    public void XiaoZhongFun()
-    {
-        MarkCleared();
-        ysPic.FadeTo(1, SpreadSeconds).OnComplete(() => this.After(SoakSeconds, () =>
-        {
-            ysPic.FadeTo(0, FadeSeconds);
-            FadeOut(FadeSeconds);
-        }));
-    }
+    public void XiaoZhongFun() => SoakIn(ysPic, FadeSeconds, FadeOut);
 
     protected override void Start() => ysPic.SetColorA(0);
 }
@@ -79,7 +69,7 @@ public sealed class BengDaiGroup : HitTarget
     }
 
     /// <summary>Called by the animation when the bandage is on.</summary>
-    public void BengDaiEvent() => MiNiEvent.Instance.OverOneStep?.Invoke(StepType.sprain_bengdai);
+    public void BengDaiEvent() => MiNiEvent.Report(StepType.sprain_bengdai);
 
     public IEnumerator<Wait> PlaySound()
     {

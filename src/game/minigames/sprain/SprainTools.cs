@@ -27,18 +27,7 @@ public sealed class NSPenJiTool : DropTool<PenJiHitTar>
 
     public override StepType Step => StepType.sprain_penji;
 
-    /// <summary>The mist.</summary>
-    public Node TheEffect => field ??= Node.RequireChild("Effect");
-
     protected override SoundType? HoldSound => SoundType.niushangpenyao;
-
-    protected override void Awake()
-    {
-        base.Awake();
-        ShowInUse(false);
-    }
-
-    protected override void ShowInUse(bool inUse) => TheEffect.SetActive(inUse);
 
     protected override void Hit(PenJiHitTar target)
     {

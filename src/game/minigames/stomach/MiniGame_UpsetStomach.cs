@@ -1,15 +1,8 @@
 namespace Lumo.Game.MiniGames;
 
 /// <summary>A tummy ache: a tablet and some water go down, and the child steers the pill past the germs inside.</summary>
-public sealed class MiniGame_UpsetStomach : TreatmentGame
+public sealed class MiniGame_UpsetStomach() : TreatmentWithBoard(shownY: 0.3f, hiddenY: 12)
 {
-    private const float SecondsToAdmire = 2;
-
-    /// <summary>The picture of the inside of the tummy.</summary>
-    public Node banGroup = null!;
-    public float banShowY = 0.3f;
-    public float banHideY = 12;
-
     /// <summary>The germs.</summary>
     public Node xiJun1 = null!;
     public Node xiJun2 = null!;
@@ -33,7 +26,7 @@ public sealed class MiniGame_UpsetStomach : TreatmentGame
 
     protected override void SetUp()
     {
-        banGroup.SetLocalPosY(banHideY);
+        ParkBoard();
         StartAfterCurtain(rwTool.PlayZhangZuiAnima);
     }
 
@@ -51,8 +44,7 @@ public sealed class MiniGame_UpsetStomach : TreatmentGame
                 break;
             default:
                 rwTool.PlayMorenAnima(AnimaName.moren);
-                banGroup.KillTweens();
-                banGroup.MoveLocalYTo(banHideY, SlideSeconds).SetDelay(SecondsToAdmire).OnComplete(Finish);
+                TakeBoardAway(SecondsToAdmire).OnComplete(Finish);
                 break;
         }
     }
@@ -61,6 +53,6 @@ public sealed class MiniGame_UpsetStomach : TreatmentGame
     {
         ShowToolsAfter(StepType.upsetStomach_heshui);
         RandomXiJunFun();
-        banGroup.MoveLocalYTo(banShowY, SlideSeconds).OnComplete(() => yaowan.canDrag = true);
+        BringBoard().OnComplete(() => yaowan.canDrag = true);
     }
 }

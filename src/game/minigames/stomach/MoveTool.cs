@@ -79,7 +79,7 @@ public sealed class MoveTool : TouchItem
 
     private void Leave()
     {
-        MiNiEvent.Instance.OverOneStep?.Invoke(StepType.upsetStomach_shajun);
+        MiNiEvent.Report(StepType.upsetStomach_shajun);
         canDrag = false;
 
         // Drifting on, it could meet the exit a second time.

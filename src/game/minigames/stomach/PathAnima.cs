@@ -24,7 +24,7 @@ public sealed class PathAnima : Component
     private Node yaoWan => Node.Children[0];
 
     public void PlayPathAnimaFun() => tweener = Node.FollowPath(pasArr.Select(point => point.Position), JourneySeconds).SetEase(Ease.Linear)
-        .OnComplete(() => MiNiEvent.Instance.OverOneStep?.Invoke(StepType.upsetStomach_shajun));
+        .OnComplete(() => MiNiEvent.Report(StepType.upsetStomach_shajun));
 
     protected override void Start()
     {

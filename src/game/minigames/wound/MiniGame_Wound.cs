@@ -3,11 +3,6 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A grazed hand: pull out the splinters, wipe off the dirt, dab away the germs and stick on plasters.</summary>
 public sealed class MiniGame_Wound : TreatmentGame
 {
-    /// <summary>What shows on the patient's own hand, which keeps up with the close-up.</summary>
-    public const string SplinterSlot = "splinters";
-    public const string DirtSlot = "grime";
-    public const string StingSlot = "sting";
-
     private const float SecondsAfterPlasters = 1;
 
     private static readonly Vec3 OnThePalm = (1, 0.5f, 0);
@@ -49,8 +44,8 @@ public sealed class MiniGame_Wound : TreatmentGame
         hintBtn.Node.SetParent(rwTool.Follow_HandR.Node);
         hintBtn.Node.LocalScale = Vec3.One;
         hintBtn.Node.LocalPosition = OnThePalm;
-        hintBtn.onTouchClick += () => buzhou1.SetActive(true);
-        StartOnButton(hintBtn, shou, shouHideY, shouShowY);
+        shou.SetLocalPosY(shouHideY);
+        StartOnButton(hintBtn, BringTheHand);
     }
 
     protected override void AfterStep(StepType step)
@@ -69,6 +64,12 @@ public sealed class MiniGame_Wound : TreatmentGame
                 LowerTray(ClearAwayAndFinish, delay: SecondsAfterPlasters);
                 break;
         }
+    }
+
+    private void BringTheHand()
+    {
+        buzhou1.SetActive(true);
+        shou.MoveLocalYTo(shouShowY, SlideSeconds);
     }
 
     private void ClearAwayAndFinish()

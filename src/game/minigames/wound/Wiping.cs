@@ -57,33 +57,16 @@ public sealed class MaBuTouchItem : WipingTool<HuiHitTar>
 }
 
 /// <summary>The bottle of iodine, which puts its swab into the finger.</summary>
-public sealed class DianFuTool : ToolBox
+public sealed class DianFuTool : ToolHolder
 {
     public MianBangTool mianbang = null!;
 
     /// <summary>The swab as it stands in the bottle.</summary>
     public Node front = null!;
 
-    public void PutSwabBack() => ShowSwabInBottle(true);
+    protected override TreatmentTool Tool => mianbang;
 
-    protected override void Start()
-    {
-        base.Start();
-        PutSwabBack();
-    }
-
-    protected override TreatmentTool TakeOut()
-    {
-        ShowSwabInBottle(false);
-        return mianbang;
-    }
-
-    private void ShowSwabInBottle(bool inBottle)
-    {
-        this_Coll2D.Enabled = inBottle;
-        front.SetActive(inBottle);
-        mianbang.Node.SetActive(!inBottle);
-    }
+    protected override Node Front => front;
 }
 
 /// <summary>The cotton swab that dabs the germs away. When it is let go it is back in its bottle.</summary>
@@ -95,7 +78,7 @@ public sealed class MianBangTool : WipingTool<MBHitTar>
 
     protected override ToolReturn Return => ToolReturn.AtOnce;
 
-    protected override void OnBackInSlot() => dianfu.PutSwabBack();
+    protected override void OnBackInSlot() => dianfu.PutBack();
 
     protected override void Rub(MBHitTar target)
     {

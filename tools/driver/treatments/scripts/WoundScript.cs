@@ -6,15 +6,12 @@ sealed class WoundScript : ITreatmentScript
 
     public TreatSickType Disease => TreatSickType.wound;
 
-    public void Try(Doctor doctor, StepType step)
+    public void Try(Doctor doctor, StepType step) => _ = step switch
     {
-        doctor.Tap<MyCollButton>();
-        _ = step switch
-        {
-            StepType.wound_niezi => doctor.Take<WoundNieZiTool>()?.HoldOver<MuCiHitTar>().HoldOver<WoundMuCiPan>().LetGo(),
-            StepType.wound_mabu => doctor.Take<MaBuTouchItem>()?.RubOver<HuiHitTar>(WipeSeconds).RubOver<HuiHitTar>(WipeSeconds).LetGo(),
-            StepType.wound_mianbang => doctor.Take<DianFuTool>()?.RubOver<MBHitTar>(WipeSeconds).LetGo(),
-            _ => doctor.Take<CKTTool>()?.HoldOver<CKTHitTar>().LetGo(),
-        };
-    }
+        _ when doctor.Tap<MyCollButton>() => doctor,
+        StepType.wound_niezi => doctor.Take<WoundNieZiTool>()?.HoldOver<MuCiHitTar>().HoldOver<WoundMuCiPan>().LetGo(),
+        StepType.wound_mabu => doctor.Take<MaBuTouchItem>()?.RubOver<HuiHitTar>(WipeSeconds).RubOver<HuiHitTar>(WipeSeconds).LetGo(),
+        StepType.wound_mianbang => doctor.Take<DianFuTool>()?.RubOver<MBHitTar>(WipeSeconds).LetGo(),
+        _ => doctor.Take<CKTTool>()?.HoldOver<CKTHitTar>().LetGo(),
+    };
 }

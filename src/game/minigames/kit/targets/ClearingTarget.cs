@@ -3,6 +3,9 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A sore spot, a germ or a patch of dirt: a picture that fades under the right tool and goes with a sparkle.</summary>
 public abstract class ClearingTarget : HitTarget
 {
+    private const float SpreadSeconds = 1;
+    private const float SoakSeconds = 0.5f;
+
     /// <summary>False once it has been treated.</summary>
     public bool canClear = true;
 
@@ -26,6 +29,17 @@ public abstract class ClearingTarget : HitTarget
     {
         picture.SetColorA(picture.Color.a - alphaPerSecond * Clock.Delta);
         return picture.Color.a;
+    }
+
+    /// <summary>A dab of ointment spreads over it and soaks in; then the ointment fades, and <paramref name="fade"/> takes the sore away.</summary>
+    protected void SoakIn(Sprite ointment, float fadeSeconds, Action<float> fade)
+    {
+        MarkCleared();
+        ointment.FadeTo(1, SpreadSeconds).OnComplete(() => this.After(SoakSeconds, () =>
+        {
+            ointment.FadeTo(0, fadeSeconds);
+            fade(fadeSeconds);
+        }));
     }
 
     protected void Vanish()

@@ -1,12 +1,12 @@
 namespace Lumo.Game.MiniGames;
 
-/// <summary>Rings a target or a place during its step, until it has been treated.</summary>
+/// <summary>Rings a target or a place from when the tray offers its step's tools, until it has been treated.</summary>
 public sealed class StepRing : Component
 {
     public StepType step;
     public Node ring = null!;
 
-    /// <summary>When given, the ring waits for the tray to offer this tool, and goes as soon as the tool is used.</summary>
+    /// <summary>When given, the ring goes as soon as this tool is used, which may be well before the step is over.</summary>
     public TreatmentTool? tool;
 
     private bool isOffered;
@@ -15,19 +15,13 @@ public sealed class StepRing : Component
     private TreatmentGame? Game => field ??= GetInParent<TreatmentGame>();
 
     private bool IsItsTurn => Game is { } game && game.Disease.Steps().First() + game.StepsDone.Count == step;
-    private bool AwaitsTool => tool is null || (isOffered && !tool.isUsed);
+    private bool IsUntreated => tool?.isUsed != true && Get<HitTarget>()?.this_Coll2D.Enabled != false;
 
-    protected override void Start()
-    {
-        if (tool is not null)
-        {
-            MiNiEvent.Instance.SetShouGroupHint += OnTrayUpOrToolTaken;
-        }
-    }
+    protected override void Start() => MiNiEvent.Instance.SetShouGroupHint += OnTrayUpOrToolTaken;
 
     protected override void OnDestroy() => MiNiEvent.instance?.SetShouGroupHint -= OnTrayUpOrToolTaken;
 
-    protected override void Update() => ring.SetActive(IsItsTurn && AwaitsTool && Get<HitTarget>()?.this_Coll2D.Enabled != false);
+    protected override void Update() => ring.SetActive(isOffered && IsItsTurn && IsUntreated);
 
     private void OnTrayUpOrToolTaken(bool _) => isOffered = IsItsTurn;
 }

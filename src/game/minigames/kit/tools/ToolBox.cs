@@ -20,6 +20,36 @@ public abstract class ToolBox : TouchItem
     }
 }
 
+/// <summary>A box or a bottle with a single tool in it, which goes back in when it is let go.</summary>
+public abstract class ToolHolder : ToolBox
+{
+    protected abstract TreatmentTool Tool { get; }
+
+    /// <summary>What shows of the tool while it is inside.</summary>
+    protected abstract Node Front { get; }
+
+    public void PutBack() => ShowInside(true);
+
+    protected override void Start()
+    {
+        base.Start();
+        PutBack();
+    }
+
+    protected sealed override TreatmentTool TakeOut()
+    {
+        ShowInside(false);
+        return Tool;
+    }
+
+    private void ShowInside(bool isInside)
+    {
+        this_Coll2D.Enabled = isInside;
+        Front.SetActive(isInside);
+        Tool.Node.SetActive(!isInside);
+    }
+}
+
 /// <summary>A box that gives a new pill at every touch.</summary>
 public abstract class PillBox : ToolBox
 {

@@ -27,6 +27,9 @@ public abstract class TreatmentTool : TouchItem
     /// <summary>The working end, when that is not the whole tool. It is live only in a finger.</summary>
     public Collider? posCol;
 
+    /// <summary>The cloud of a spray, which shows while the tool is in use.</summary>
+    public Node? mist;
+
     [NonSerialized] public Node rootParent = null!;
     [NonSerialized] public Vec3 rootPos;
 
@@ -70,6 +73,7 @@ public abstract class TreatmentTool : TouchItem
         (tray, game) = (GetInParent<ShouGroupTool>()!, GetInParent<TreatmentGame>()!);
         (rootParent, rootPos, dragParent) = (Node.Parent!, Node.LocalPosition, tray.Node.Parent!);
         posCol?.Enabled = false;
+        mist?.SetActive(false);
         onTouchDown += PickUp;
         onTouchUp += LetGo;
     }
@@ -81,9 +85,7 @@ public abstract class TreatmentTool : TouchItem
     protected override void OnDisable() => Sound.Stop();
 
     /// <summary>Switches on or off what shows that the tool is in a finger: a spray, a glow, a tilt. Not called once it is used.</summary>
-    protected virtual void ShowInUse(bool inUse)
-    {
-    }
+    protected virtual void ShowInUse(bool inUse) => mist?.SetActive(inUse);
 
     protected virtual void OnBackInSlot()
     {
@@ -187,7 +189,7 @@ public abstract class TreatmentTool : TouchItem
     {
         if (!StepIsOver)
         {
-            MiNiEvent.Instance.OverOneStep?.Invoke(Step);
+            MiNiEvent.Report(Step);
         }
     }
 

@@ -18,7 +18,7 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
     public int maxNum = 4;
 
     /// <summary>The ring on the dish, lit while a piece is on its way there.</summary>
-    public Node? dishHint;
+    public Node dishHint = null!;
 
     [NonSerialized] private TPiece? held;
 
@@ -32,7 +32,7 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
     protected override void Update()
     {
         base.Update();
-        dishHint?.SetActive(isHasItem);
+        dishHint.SetActive(isHasItem);
     }
 
     protected override void ShowInUse(bool inUse) => Node.RotateLocalTo(inUse ? HeldAngle : 0, TurnSeconds);
