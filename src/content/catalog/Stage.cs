@@ -6,10 +6,8 @@ namespace Lumo.Content;
 /// </summary>
 public sealed class Stage
 {
-    const int BlockSize = 1000;
-
     // The numbers above this in a room's block are handed out during play.
-    const int LastAuthoredNumber = 200;
+    const int LastAuthoredNumber = SpawnManager.FirstSpawnedId - 1;
 
     readonly Dictionary<int, int> countByKind = [];
     readonly HashSet<GoData> numbered = [];
@@ -85,7 +83,7 @@ public sealed class Stage
         var number = countByKind[spawned.Id.baseId] = countByKind.GetValueOrDefault(spawned.Id.baseId) + 1;
         if (number > LastAuthoredNumber)
             throw new ContentException($"There are more than {LastAuthoredNumber} of {spawned.obj.Name}.");
-        spawned.entityBase.saveEntity.SetId(null, (int)RoomType * BlockSize + number);
+        spawned.entityBase.saveEntity.SetId(null, (int)RoomType * SpawnManager.IdsPerRoom + number);
     }
 
     Dictionary<int, List<ISaveData>> TakeRecords()

@@ -65,10 +65,12 @@ public class SoundLibraryTests
             SoundType.moyachi, SoundType.tumianbang, SoundType.zhongbiaozoushu, SoundType.xibiqi, SoundType.tibimao, SoundType.penbaoyangshui,
             SoundType.niushangfubingdai, SoundType.niushangpenyao, SoundType.disHongGan, SoundType.disWash, SoundType.onAlarm,
             SoundType.breathingMachine, SoundType.patientAlarm, SoundType.dragSeleName, SoundType.huaZhuang, SoundType.clickCamera,
-            SoundType.clickCurtain,
+            SoundType.clickCurtain, SoundType.water, SoundType.dragFireExtinguisher, SoundType.mouthMachine1,
+            SoundType.mouthMachine2, SoundType.mouthMachine3, SoundType.mouthMachine4,
         ];
 
         Assert.All(looped, type => Assert.True(SoundOf(type).IsLoop));
+        Assert.Empty(SoundInspector.Faults(looped.Select(type => (type.ToString(), SoundLibrary.Clip(type)))));
     }
 
     [Fact]

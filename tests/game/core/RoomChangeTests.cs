@@ -125,6 +125,42 @@ public class RoomChangeTests
     }
 
     [Fact]
+    public void Going_on_to_another_room_afresh_keeps_the_town_as_the_way_back()
+    {
+        using var game = Play.Start(new ToyHouse().Options).Enter(RoomNameType.SelectRoom).Enter(Room);
+
+        Scenes.ReInRoom(Room, inOrOut: false);
+
+        Assert.True(Loading.IsShowing);
+        Assert.Equal([RoomNameType.SelectRoom, RoomNameType.StartRoom], Scenes.sceneNameLayer);
+    }
+
+    [Fact]
+    public void An_advert_service_that_fails_to_start_does_not_keep_the_child_from_the_title()
+    {
+        using var game = Play.Start(new() { Wire = runtime => runtime.Provide<IAdvertService>(new FailingAdverts()) });
+
+        Assert.True(game.Has("startBtn"));
+        Assert.NotEmpty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_first_room_that_cannot_be_read_does_not_cost_the_tray()
+    {
+        var house = new ToyHouse();
+        using var game = Play.Start(house.Options);
+        house.Replaced[SaveManager.InitDataPath(SaveManager.RoomKey(Room))] = "not JSON";
+        game.Enter(Room);
+        Assert.NotEmpty(game.TakeErrors());
+        house.Replaced.Clear();
+
+        game.Enter(Room);
+
+        SpawnManager.Instance.GetRoomData(out _, out var common);
+        Assert.Equal(SaveManager.Instance.GetInitData(SaveManager.commonDataKey)!.Keys.Order(), common.Keys.Order());
+    }
+
+    [Fact]
     public void A_room_change_asked_for_during_another_changes_nothing()
     {
         using var game = Play.Start(new ToyHouse().Options);
@@ -143,5 +179,12 @@ public class RoomChangeTests
     {
         foreach (var id in ids)
             EventManager.Instance.Register(id, args => Diary.Add(string.Join(' ', [id, .. args])));
+    }
+
+    sealed class FailingAdverts : IAdvertService
+    {
+        public void Start() => throw new InvalidOperationException("The service is broken.");
+
+        public void Load(AdvertKind kind, string unitId, Action<IAdvert?, string?> answer) => Start();
     }
 }

@@ -19,10 +19,12 @@ public class VisitTests
         game.Visit(Npc);
         Assert.Equal(18, game.Map.buildingCtrl.childBuildings.Count(piece => piece.titleType == CardTitleType.building));
         Assert.False(game.Has("cardBan"));
+        Assert.False(GameUI.Instance.backBtn.Node.ActiveSelf);
         game.TapAt(game.ToScreen(game.Find("building_EmergencyRoom").Position)).Frames(5);
         Assert.False(Loading.IsShowing);
 
         game.LeaveVisit().TownData.SaveAllData();
+        Assert.True(GameUI.Instance.backBtn.Node.ActiveSelf);
         Assert.Equal(view, (game.Map.pos, game.Map.localScale));
         Assert.Equal(map, game.Folder.ReadText(MapFile));
         Assert.Equal(play.Replace("\"coin\":50", "\"coin\":70"), game.Folder.ReadText(PlayFile));

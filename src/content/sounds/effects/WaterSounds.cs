@@ -11,7 +11,7 @@ static class WaterSounds
     {
         SoundType.dropWater => Drip(760) + Drip(980).At(0.2f) * 0.25f,
         SoundType.inWater => Bubble(210) + Splash(0.55f, 750),
-        SoundType.water => (Spray(1.1f, 3400) * 0.4f + Bubbles(1.1f, 40, 1300, 2800) * 0.3f).Fade(0.15f, 0.4f),
+        SoundType.water => Steady(1.5f, seconds => Noise(seconds, [2600], focus: 0.6f) * 0.2f + Bubbles(seconds, 50, 1300, 2800) * 0.3f),
         SoundType.huasa => Steady(2, seconds => Noise(seconds, [3600], focus: 0.7f) * 0.3f + Bubbles(seconds, 130, 1200, 3000) * 0.2f),
         SoundType.waterPool => RunningWater(2.52f, 900).Loop(2.5f),
         SoundType.disWash => (RunningWater(2.42f, 1250) + Squish(0.3f, 1100).Repeat(4, 0.6f) * 0.5f).Loop(2.4f),

@@ -13,6 +13,8 @@ public sealed class Start_Anim : Component
     /// <summary>True until the first room stands.</summary>
     public static bool IsBooting => Scene.Find<Start_Anim>() is not null;
 
+    public static void OnLogEvent(string evtName) => MyFlurry.LogEvent(evtName);
+
     public static Vec2 GetHalfScreenWH_W()
     {
         var view = SceneProperty.Instance.MainCam;
@@ -34,20 +36,26 @@ public sealed class Start_Anim : Component
         AdMobRewardedAds.Instance.InitRewardAds(1);
     }
 
+    private static void StartPromotion()
+    {
+        CPManager.Instance.DoInit();
+        LoadingCpManager.Instance.DoInit();
+    }
+
+    /// <summary>An outside service that fails to start is logged and done without: the child still gets to the title.</summary>
     private IEnumerator<Wait> Boot()
     {
         SceneProperty.Instance.SetMainCam_Func = () => Camera.Main;
         SaveManager.Instance.DataInfo.openGameTimes++;
-        CPNSData.OnLogEvent += MyFlurry.LogEvent;
+        CPNSData.OnLogEvent += OnLogEvent;
         var intro = LumolandAnim.Instance;
         intro.onAnimFin += () => isAllowCreatStartRoom = true;
         intro.InitAnim();
-        StartAdvertsAndAnalytics();
         upCanvas.Enabled = false;
+        Log.Guard(StartAdvertsAndAnalytics);
         yield return Wait.NextFrame;
 
-        CPManager.Instance.DoInit();
-        LoadingCpManager.Instance.DoInit();
+        Log.Guard(StartPromotion);
         intro.PlayAnim();
         MyVersionChecker.CheckVersion();
         Log.Guard(Player.Instance.Init);

@@ -23,6 +23,8 @@ public sealed partial class DontDestory
     /// <summary>Opens an app's store page. Which store answers is the system's choice.</summary>
     public static void RateToOther(string appPkg, string marketPkg) => OpenMarket_BkgName(appPkg);
 
+    public static void OpenHuaweiMarket(string appID) => OpenMarket_BkgName(appID);
+
     public static Picture Texture2D2Sprite(PixelTexture texture) => texture.ToPicture();
 
     public static Picture Texture2D2Sprite(PixelTexture texture, Vec2 pivot) => texture.ToPicture(pivot);

@@ -3,7 +3,7 @@ namespace Lumo.Game.Core;
 /// <summary>Shows short messages that rise from below, queue up under each other and leave at the top.</summary>
 public sealed class NoticeUIManager : MonoSingleton<NoticeUIManager>
 {
-    public const string TemplateAddress = "ui/notice";
+    public const string TemplateAddress = "general/ui/prefabs/notice.prefab";
 
     const float MOVE_IN_SPEED = 1100;
     const float OffScreen = 800;

@@ -10,6 +10,13 @@ public sealed class SaveDataAttribute(Type entityType, Type dataType) : Attribut
     public readonly Type dataType = dataType;
 }
 
+/// <summary>Names a save entity alone; every present kind uses <see cref="SaveDataAttribute"/> instead.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class SaveEntityAttribute(Type type) : Attribute
+{
+    public readonly Type type = type;
+}
+
 /// <summary>Makes the save entity and the record of each kind of entity.</summary>
 public static class SaveUtils
 {

@@ -58,12 +58,14 @@ public sealed partial class SaveManager
     private async Task RestoreRoom(RoomNameType room, string? extraName, bool withCommon, bool isAsync, Func<bool>? allowCreatRoom)
     {
         // Until the common objects stand, nothing may grow back into them: it would be left without its parent.
-        wasReadedCommonData |= withCommon;
-        var commonData = (wasReadedCommonData ? GetSavedData(commonDataKey) : null) ?? [];
+        var commonData = (withCommon || wasReadedCommonData ? GetSavedData(commonDataKey) : null) ?? [];
         var roomData = StoredRoom(room, extraName) ?? GetInitData(RoomKey(room)) ?? [];
         var commonEntries = withCommon ? CreCrEntity(commonData) : [];
         List<SpawnManager.CrEntity> roomEntries = [.. RootFirst(CreCrEntity(roomData)), .. Respawned(roomData, commonData)];
         List<SpawnManager.CrEntity> entries = [.. commonEntries, .. roomEntries];
+
+        // Only now: had the records failed to come together, the next room must still bring the tray.
+        wasReadedCommonData |= withCommon;
 
         var templates = await PreloadTemplates(entries, isAsync);
         await Wait.NextFrame;
