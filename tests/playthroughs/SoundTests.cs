@@ -23,7 +23,7 @@ public class SoundTests
     [Fact]
     public void The_advert_on_the_way_out_silences_the_speakers_and_the_room_is_left_with_the_sound_back()
     {
-        using var game = Play.InRoom(RoomNameType.EmergencyRoom).PastTheGuide();
+        using var game = Play.InRoom(RoomNameType.SelectRoom).Enter(RoomNameType.EmergencyRoom);
         Speakers.Current.Mixer = new Mixer();
         AudioManager.PlayMusic(SoundType.EmergencyRoom_bg);
         AudioManager.PlaySound(SoundType.waterPool, loop: true);

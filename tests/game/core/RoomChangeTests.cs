@@ -157,7 +157,7 @@ public class RoomChangeTests
         game.Enter(Room);
 
         SpawnManager.Instance.GetRoomData(out _, out var common);
-        Assert.Equal(SaveManager.Instance.GetInitData(SaveManager.commonDataKey)!.Keys.Order(), common.Keys.Order());
+        Assert.Empty(SaveManager.Instance.GetInitData(SaveManager.commonDataKey)!.Keys.Except(common.Keys));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ sealed class EffectPages : IGalleryPages
     {
         var game = Play.Start(options);
         game.RoomRoot.SetActive(false);
-        GameUI.Instance.Node.SetActive(false);
+        foreach (var canvas in Scene.FindAll<Canvas>())
+            canvas.Enabled = false;
         var view = Camera.Main!;
         (view.HalfHeight, view.Background) = (8.1f, Palette.Tone("mint-fill"));
         foreach (var (index, effect) in Enum.GetValues<EffectBaseIdType>().Where(effect => effect != EffectBaseIdType.winEffect_many).Index())
