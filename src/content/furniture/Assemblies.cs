@@ -3,8 +3,7 @@ namespace Lumo.Content;
 /// <summary>Words for large pieces that are put together from several, such as a vehicle with its doors and lights.</summary>
 public static class Assemblies
 {
-    /// <summary>In front of all that lies in the host, for the eye and for the finger.</summary>
-    const int CoverOrder = 1500;
+    /// <summary>In front of all that lies in the host.</summary>
     const float CoverDepth = -0.4f;
 
     /// <summary>Makes the piece a part of another, at one of its marks and behind what lies in it. Do this before filling it.</summary>
@@ -15,14 +14,14 @@ public static class Assemblies
     }
 
     /// <summary>The same for a door, which covers what lies in the host.</summary>
-    public static Node Over(this Node part, Piece host, string mark) => Mount(part, host, mark, CoverOrder, CoverDepth);
+    public static Node Over(this Node part, Piece host, string mark) => Mount(part, host, mark, MarkedVessels.CoverOrder, CoverDepth);
 
     /// <summary>A door or a lid with nothing behind it. Needs the pictures "...Closed" and "...Opened".</summary>
     public static Piece Flap(this RoomLayout room, string name, string picture, Vec2 at, SoundType opening, SoundType closing) =>
         room.Fixture<OpenCloseShelf>(name, picture, at, (flap, piece) =>
         {
             (flap.openShlf_Sound, flap.closeShlf_Sound) = (opening, closing);
-            piece.Node.Add<MyCollButton>(button => button.clickPlaySound = false);
+            piece.Node.AddQuietButton();
             piece.Part("Closed", picture + "Closed");
             piece.Part("Opened", picture + "Opened").Hidden();
         });
@@ -36,6 +35,13 @@ public static class Assemblies
             (lamp.openLightSound, lamp.closeLightSound) = (opening, closing);
         foreach (var drawer in piece.Node.GetAllInChildren<OpenCloseDrawer>(includeInactive: true))
             (drawer.openSound, drawer.closeSound) = (opening, closing);
+        return piece;
+    }
+
+    /// <summary>Gives a screen or another button a sound of its own.</summary>
+    public static Piece Clicking(this Piece piece, SoundType sound)
+    {
+        piece.Node.Add<CollPlaySound>(click => (click.collButton, click.soundname) = (piece.Node.Get<MyCollButton>()!, sound.ToString()));
         return piece;
     }
 

@@ -8,7 +8,7 @@ public static class Baths
 {
     public const string Tub = "furniture/baths/tub";
 
-    const int FrontOrder = 1500;
+    const int FrontOrder = MarkedVessels.CoverOrder;
 
     /// <summary>It takes what is let go anywhere over it or on its side.</summary>
     const float ReachAbove = 1;
@@ -72,7 +72,7 @@ public static class Baths
     {
         var basin = room.Prop(name, picture, at);
         basin.Node.Get<Sprite>()!.Order = -2;
-        basin.Part("front", picture + "Front", order: FrontOrder);
+        basin.Fronted(picture + "Front");
         MarkedVessels.AddUnder(basin.Node, basin.Picture);
         return basin;
     }

@@ -14,9 +14,11 @@ public static class BayCurtains
     static readonly Rig Rig = new("furniture/bayCurtain", rig =>
     {
         rig.Part("rail");
-        rig.Part("cloth");
-        rig.Animation("dian", Seconds).ScaleX("cloth", (0, 1), (Seconds, Gathered, Ease.OutQuad));
-        rig.Animation("dian2", Seconds).ScaleX("cloth", (0, Gathered), (Seconds, 1, Ease.OutQuad));
+        rig.Parts(["cloth", "bunch"]);
+        rig.Animation("dian", Seconds).ScaleX("cloth", (0, 1), (Seconds, Gathered, Ease.OutQuad))
+            .Fade("bunch", (0, 0), (0.45f, 0), (0.6f, 1)).Fade("cloth", (0, 1), (0.6f, 1), (Seconds, 0));
+        rig.Animation("dian2", Seconds).ScaleX("cloth", (0, Gathered), (Seconds, 1, Ease.OutQuad))
+            .Fade("cloth", (0, 0), (0.03f, 1)).Fade("bunch", (0, 1), (0.12f, 0));
     });
 
     /// <summary><paramref name="at"/> is the right end of its rail, where it hangs gathered at first.</summary>
@@ -38,6 +40,6 @@ public static class BayCurtains
     static void AddButton(Node cloth, float width)
     {
         cloth.AddBox(Rect.Between((-width, -Cloth.y), Vec2.Zero));
-        cloth.Add<MyCollButton>(button => button.clickPlaySound = false);
+        cloth.AddQuietButton();
     }
 }

@@ -8,7 +8,7 @@ static class Drawers
 
     /// <summary>The contents are drawn between the two, and all in front of what stands on top of the furniture.</summary>
     const int InsideOrder = 1;
-    const int FrontOrder = 1500;
+    const int FrontOrder = MarkedVessels.CoverOrder;
 
     public static void AddTo(Piece piece, Func<string, Picture> load)
     {
@@ -39,7 +39,7 @@ static class Drawers
         Stretch(front.AddPicture(load(Sheet + "drawerFront"), FrontOrder), opening);
         front.Child("knob").AddPicture(Sheet + "drawerKnob", FrontOrder + 1);
         front.AddBox(opening.Grown(0.05f));
-        front.Add<MyCollButton>(button => button.clickPlaySound = false);
+        front.AddQuietButton();
     }
 
     static void Stretch(Sprite sprite, Rect opening) => (sprite.DrawMode, sprite.Size) = (DrawMode.Sliced, opening.Size);

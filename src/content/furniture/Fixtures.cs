@@ -6,8 +6,6 @@ namespace Lumo.Content;
 /// </summary>
 public static class Fixtures
 {
-    /// <summary>In front of whatever lies inside.</summary>
-    const int DoorOrder = 1500;
     const float DoorDepth = 2 * MarkedVessels.PlaceDepth;
 
     /// <summary>Needs a picture "...Glow", which shows while it is on.</summary>
@@ -27,8 +25,8 @@ public static class Fixtures
     {
         var piece = room.Prop(name, picture, at);
         MarkedVessels.AddUnder(piece.Node.Child("Stuff"), piece.Picture);
-        AddDoors(piece, picture, "Closed").Node.SetLocalPosZ(DoorDepth);
-        AddDoors(piece, picture, "Opened").Node.SetActive(false);
+        piece.Door(picture, "Closed", MarkedVessels.CoverOrder).Node.SetLocalPosZ(DoorDepth);
+        piece.Door(picture, "Opened", MarkedVessels.CoverOrder).Node.SetActive(false);
         piece.Node.Add<OpenCloseShelf_Coll>(doors => (doors.openShifSound, doors.closeShifSound) = (SoundType.openShelf, SoundType.closeShelf));
         room.Remember(piece.Node);
         return piece;
@@ -47,10 +45,14 @@ public static class Fixtures
         return node;
     }
 
-    static MyCollButton AddDoors(Piece cupboard, string picture, string state)
+    /// <summary>One look, "Opened" or "Closed", of a door, a lid or a shutter, which takes the tap that changes it.</summary>
+    public static MyCollButton Door(this Piece piece, string picture, string state, int order = 1)
     {
-        var doors = cupboard.Part(state, picture + state, order: DoorOrder);
-        doors.AddTouchBox(doors.Get<Sprite>()!.Picture!);
-        return doors.Add<MyCollButton>(button => button.clickPlaySound = false);
+        var door = piece.Part(state, picture + state, order: order);
+        door.AddTouchBox(door.Get<Sprite>()!.Picture!);
+        return door.AddQuietButton();
     }
+
+    /// <summary>A button without the common click, for a prop that has a sound of its own.</summary>
+    public static MyCollButton AddQuietButton(this Node node) => node.Add<MyCollButton>(button => button.clickPlaySound = false);
 }

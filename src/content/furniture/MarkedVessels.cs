@@ -19,6 +19,9 @@ public static class MarkedVessels
     /// <summary>What lies in a place is offered a finger before the piece that it lies on, which may be a button or a toy.</summary>
     internal const float PlaceDepth = -0.04f;
 
+    /// <summary>What is drawn at this order within a piece covers all that lies in its places.</summary>
+    internal const int CoverOrder = 1500;
+
     static readonly Dictionary<string, Action<Node, Rect>> Builders = new()
     {
         ["top"] = (node, mark) => Surface<Vessel>(node, mark),

@@ -10,7 +10,7 @@ public static class Sprayers
         var puff = sprayer.Point("nozzle").AddParticles(bits, Bits.Sparkle)
             .Burst(14).Toward(-90, spread: 35).Speed(1, 3).Drag(2.5f).Size(0.3f, 0.6f).Life(0.9f).Fade(0, 0.5f).OnDemand();
         sprayer.Node.AddTouchBox(sprayer.Picture);
-        sprayer.Node.Add<MyCollButton>().clickPlaySound = false;
+        sprayer.Node.AddQuietButton();
         sprayer.Node.Add<DownPlayEffect>(effect => (effect.par, effect.soundType) = (puff, sound));
         return sprayer;
     }

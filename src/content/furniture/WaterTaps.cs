@@ -1,23 +1,32 @@
 namespace Lumo.Content;
 
-/// <summary>Taps over a basin that stands by the wall. They fill the cups that are held under them.</summary>
+/// <summary>
+/// Running water. The picture marks its "spout", from which "...Jet" falls, and the "pool" where "...Pool" spreads; both are drawn
+/// about their mark.
+/// </summary>
 public static class WaterTaps
 {
-    const float StreamReach = 0.2f;
+    const float JetReach = 0.3f;
+    const float SmallestPool = 0.25f;
 
-    /// <summary>Drawn about its spout, as is "...Jet". "...Pool" spreads at <paramref name="pool"/>, as seen from the spout.</summary>
-    public static void WaterTap(this RoomLayout room, string name, string picture, Vec2 at, Vec2 pool)
+    /// <summary>A tap at the mark "tap" of a basin. It fills the cups that are held under it.</summary>
+    public static ShuiLongtou WaterTap(this RoomLayout room, Piece basin, string picture)
     {
-        var tap = room.Prop(name, picture, at);
-        tap.Node.SetLocalPosZ(RoomLayout.ByTheWall + MarkedVessels.PlaceDepth);
+        var tap = room.Prop("tap", picture, default).On(basin, "tap");
+        var water = tap.Spouting<ShuiLongtou>(picture);
+        var (spout, pool) = (tap.Picture.Mark("spout").Center, tap.Picture.Mark("pool").Center);
+        water.thiscoll = tap.Node.Child("fall").AddBox(Rect.Between((spout.x - JetReach, pool.y), (spout.x + JetReach, spout.y)));
+        return water;
+    }
+
+    /// <summary>Makes a touch on the piece start and stop its water.</summary>
+    public static T Spouting<T>(this Piece tap, string picture) where T : RunningWater, new()
+    {
+        var jet = tap.Part("jet", picture + "Jet", mark: "spout", order: -1);
+        var pool = tap.Part("pool", picture + "Pool", mark: "pool", order: -2);
+        pool.LocalScale = (SmallestPool, SmallestPool, 1);
         tap.Node.AddTouchBox(tap.Picture);
         tap.Node.Add<MyCollButton>();
-        tap.Node.Add<ShuiLongtou>(water =>
-        {
-            water.water = tap.Part("jet", picture + "Jet", order: -1);
-            water.pool = tap.Node.Child("pool", pool).AddPicture(picture + "Pool", order: -2).Node;
-            water.pool.LocalScale = Vec3.Zero;
-            water.thiscoll = tap.Node.Child("fall").AddBox(Rect.Between((-StreamReach, pool.y), (StreamReach, 0)));
-        });
+        return tap.Node.Add<T>(running => (running.water, running.pool) = (jet, pool));
     }
 }

@@ -66,7 +66,7 @@ public class ParkingRoomTests
 
         var patient = LayOnStretcher(game);
         Assert.Equal([patient], mattress.childGoodss);
-        Assert.Equal(90, patient.localAngle.z, 0.1f);
+        Assert.True(patient.Node.ToWorld((0, 1)).x > patient.pos.x + 0.9f, "The head lies to the right.");
 
         game.Drag("stopSign", to: mattress.pos.XY + new Vec2(1.5f, 0.4f));
         Assert.Equal("stopSign", Assert.Single(mattress.childGoodss).Name);

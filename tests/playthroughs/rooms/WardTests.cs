@@ -90,14 +90,16 @@ public class WardTests
     }
 
     [Fact]
-    public void The_toilet_lid_is_held_by_a_sitter_and_the_bin_flips_open_for_used_paper()
+    public void The_toilet_lid_is_held_by_a_sitter_and_seats_nobody_when_shut_and_the_bin_flips_open_for_used_paper()
     {
         using var game = In(Suite);
         var lid = game.Find<OpenCloseShelf_Toilet>();
-        game.Tap("toilet/Closed").Bring("human_gou", "rim");
+        game.Bring("human_gou", "rim");
         Assert.False(lid.closeBtn.canClick);
         game.Drag("human_gou", to: (20, -3.6f)).Tap("toilet/Opened");
         Assert.False(lid.isOpened);
+        game.Drag("human_gou", to: lid.chairVessel.pos.XY + Vec2.Up);
+        Assert.Empty(lid.chairVessel.childGoodss);
 
         var finger = game.Hold("paperSheet").MoveOnto("bin").Stay(0.2f);
         Assert.True(game.Has("openGai"));

@@ -31,7 +31,7 @@ sealed class WardPages : IGalleryPages
         return game.Drag("oxygenMask", to: mouth.pos.XY).Bring("human_tuzi", "chaise").PanTo(1).Tap("heartMonitor");
     }
 
-    static Play Bathroom(Play game) => Unlock(game).Tap("toilet/Closed").Bring("human_gou", "bath/water").Bring("human_tuzi", "rim")
+    static Play Bathroom(Play game) => Unlock(game).Bring("human_gou", "bath/water").Bring("human_tuzi", "rim")
         .Tap("tap").Seconds(2).Tap("cistern").PanTo(16);
 
     static Play ThreeBeds(Play game) => game.Bring("human_gou", "logBed").Bring("human_tuzi", "toadstoolBed").Bring("human_houzi", "nestBed")

@@ -10,7 +10,7 @@ static class Garden
     public const string SandpitName = "sandpit";
     public const float SandpitY = -4.3f;
 
-    const int FrontOrder = 1500;
+    const int WheelOrder = MarkedVessels.CoverOrder + 1;
     const float WheelRadius = 0.27f;
 
     public static void LayOut(RoomLayout room)
@@ -40,9 +40,9 @@ static class Garden
         room.Scenery(Art + "track", middle);
         var cart = room.Prop("cart", Fittings + "cart", middle + Vec2.Left * (reach / 2));
         cart.Node.AddTouchBox(cart.Picture);
-        cart.Part("front", Fittings + "cartFront", order: FrontOrder);
-        cart.Node.Child("WheelL", (-0.55f, WheelRadius, 0)).AddPicture(Fittings + "wheel", FrontOrder + 1);
-        cart.Node.Child("WheelR", (0.55f, WheelRadius, 0)).AddPicture(Fittings + "wheel", FrontOrder + 1);
+        cart.Fronted(Fittings + "cartFront");
+        cart.Node.Child("WheelL", (-0.55f, WheelRadius, 0)).AddPicture(Fittings + "wheel", WheelOrder);
+        cart.Node.Child("WheelR", (0.55f, WheelRadius, 0)).AddPicture(Fittings + "wheel", WheelOrder);
         MarkedVessels.AddUnder(cart.Node, cart.Picture);
         cart.Node.Add<KuangChe>(wagon =>
         {
@@ -55,7 +55,7 @@ static class Garden
     static void Sandpit(RoomLayout room, Vec2 at)
     {
         var sandpit = room.Furnish(SandpitName, Fittings + "sandpit", at).Holds(Seashell, Sandcastle, Gem, Starfish);
-        sandpit.Part("front", Fittings + "sandpitFront", order: FrontOrder);
+        sandpit.Fronted(Fittings + "sandpitFront");
         room.OnFloor(Bucket, at: (21.7f, -4.6f));
         room.OnFloor(Spade, at: (20.7f, -4f));
     }

@@ -104,7 +104,7 @@ public static class PsychicRoom
         const float BounceHeight = 1.6f;
         var ball = room.Prop("relaxBall", Props + "relaxBall", at);
         ball.Node.AddTouchBox(ball.Picture);
-        var button = ball.Node.Add<MyCollButton>(button => button.clickPlaySound = false);
+        var button = ball.Node.AddQuietButton();
         var seat = ball.Seat<Chair>("saddle").Node.Get<Chair>()!;
         ball.Node.Add<RelaxBall>(toy => (toy.collButton, toy.chair, toy.endy) = (button, seat, at.y + BounceHeight));
     }
@@ -115,6 +115,6 @@ public static class PsychicRoom
         const float BellyHeight = 0.9f;
         var doll = room.Place("rolyPoly", at).Child("doll", (0, BellyHeight, 0));
         doll.AddTouchBox(doll.AddPicture(Props + "rolyPoly").Picture!);
-        doll.Add<BuDaoWeng>().collButton = doll.Add<MyCollButton>(button => button.clickPlaySound = false);
+        doll.Add<BuDaoWeng>().collButton = doll.AddQuietButton();
     }
 }

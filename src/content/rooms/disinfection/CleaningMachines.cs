@@ -5,7 +5,7 @@ namespace Lumo.Content.Disinfection;
 /// <summary>The three big machines: the washer, the mist booth and the cabinet with the violet light.</summary>
 static class CleaningMachines
 {
-    const int FrontOrder = 1500;
+    const int FrontOrder = MarkedVessels.CoverOrder;
     const float SparkleSeconds = 6;
     const float DoorTravel = 1.3f;
 
@@ -71,13 +71,9 @@ static class CleaningMachines
 
     static OpenCloseShelf Switch(RoomLayout room, Piece machine)
     {
-        var (node, _) = MarkedVessels.ChildFor(machine.Node, machine.Picture, "switch");
-        node.Name = machine.Node.Name + "Switch";
-        node.AddTouchBox(node.Child("Closed").AddPicture(Fittings + "switchOff", order: 1).Picture!);
-        node.Child("Opened").Hidden().AddPicture(Fittings + "switchOn", order: 1);
-        node.Add<MyCollButton>().clickPlaySound = false;
-        room.Remember(node);
-        return node.Add<OpenCloseShelf>(power => (power.openShlf_Sound, power.closeShlf_Sound) = (SoundType.disOpLight, SoundType.disClLight));
+        var power = machine.Switch(machine.Node.Name + "Switch", Fittings + "switch", SoundType.disOpLight, SoundType.disClLight, isOn: false);
+        room.Remember(power.Node);
+        return power;
     }
 
     static Particles Mist(Node nozzles, float width, float fall) => nozzles.AddParticles(Bits.RoundPuff, Bits.Puff)
@@ -94,7 +90,7 @@ static class CleaningMachines
         {
             var button = pane.Child(state);
             button.AddTouchBox(glass);
-            button.Add<MyCollButton>().clickPlaySound = false;
+            button.AddQuietButton();
         }
         room.Remember(node);
         return node.Add<SlideDoor>(door =>

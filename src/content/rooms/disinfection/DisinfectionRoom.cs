@@ -9,7 +9,6 @@ public static class DisinfectionRoom
     internal const string Fittings = "rooms/disinfection/furniture/";
 
     const string Art = "rooms/disinfection/room/";
-    const int FrontOrder = 1500;
 
     public static readonly RoomPlan Plan =
         new(RoomNameType.DisinfectionRoom, "消毒室", SoundType.DisinfectionRoomBG, colours: "mint,sky", width: 48, LayOut) { StartX = -14.4f };
@@ -29,11 +28,10 @@ public static class DisinfectionRoom
         var hooks = room.Furnish("broomHooks", Furniture.Hooks, at: (-21.8f, 2.4f), colours: "sky,sky");
         hooks["hook1"].Holds(Mop);
         hooks["hook3"].Holds(Duster);
-        room.Furnish("hamper", Fittings + "hamper", at: (-21.6f, -3f)).Holds(MuddyShirt, JammyDress)
-            .Part("front", Fittings + "hamperFront", order: FrontOrder);
+        room.Furnish("hamper", Fittings + "hamper", at: (-21.6f, -3f)).Holds(MuddyShirt, JammyDress).Fronted(Fittings + "hamperFront");
         room.Washer(at: (-18.1f, ByTheWall));
         room.Furnish("soapShelf", Furniture.WallShelf, at: (-17.9f, 1.75f), colours: "sun,sun").Holds(SoapPowder, Softener, Peg);
-        room.Scenery(Art + "washPoster", at: (-17.9f, 3.75f));
+        room.Scenery(Art + "washPoster", at: (-18.3f, 3.75f));
         room.Scenery(Art + "puddle", at: (-16.4f, -4.4f));
         room.OnFloor(StainedCoat, at: (-19.9f, -4.2f));
         room.OnFloor(GrubbyDungarees, at: (-21.4f, -4.8f));
@@ -47,8 +45,8 @@ public static class DisinfectionRoom
     static void HandWashing(RoomLayout room)
     {
         room.Scenery(Art + "mirror", at: (-8f, 2.1f));
-        room.Furnish("trough", Fittings + "trough", at: (-8f, ByTheWall)).Holds(ScrubBrush, Sponge);
-        room.WaterTap("tap", Fittings + "tap", at: (-7.9f, -0.3f), pool: (-0.1f, -0.84f));
+        var trough = room.Furnish("trough", Fittings + "trough", at: (-8f, ByTheWall)).Holds(ScrubBrush, Sponge);
+        room.WaterTap(trough, Fittings + "tap");
         room.Sprayer("soapPump", Fittings + "soapPump", at: (-9.4f, 0.3f), SoundType.disinfectantSpray, Bits.Bubble);
         room.PaperRoll("towelRoll", Fittings + "towelRoll", at: (-6.6f, 0.6f), PaperTowel);
         room.Animated("handDryer", LaundryRigs.HandDryer, at: (-5.2f, 0.2f), Rect.Around(Vec2.Zero, (1.2f, 1.2f)), SoundType.disHongGan);
@@ -72,8 +70,8 @@ public static class DisinfectionRoom
 
     static void CapsAndMasks(RoomLayout room)
     {
-        Dispenser(room, "capBox", at: (7.9f, 2.6f), ScrubCap, SoundType.disMaozi);
-        Dispenser(room, "maskBox", at: (7.9f, 0.7f), PleatedMask, SoundType.disKouzhao);
+        room.Supply("capBox", Fittings + "capBox", at: (7.9f, 2.6f), ScrubCap).touchDownSoundType = SoundType.disMaozi;
+        room.Supply("maskBox", Fittings + "maskBox", at: (7.9f, 0.7f), PleatedMask).touchDownSoundType = SoundType.disKouzhao;
         room.Dummy("dummy", at: (7.9f, -3.6f), Outfits.Scrubs);
 
         var locker = room.Cupboard("locker", Fittings + "locker", at: (10.9f, ByTheWall)).Sounding(SoundType.disDoor, SoundType.closeShelf);
@@ -82,9 +80,6 @@ public static class DisinfectionRoom
         locker["shelf3"].Holds(Wellies);
         room.Scenery(Decor.BoatPicture, at: (10.9f, 3.2f));
     }
-
-    static void Dispenser(RoomLayout room, string name, Vec2 at, Kind gives, SoundType sound) =>
-        room.Fixture<DragToCreateSth>(name, Fittings + name, at, (box, _) => (box.toCreate_BaseId, box.touchDownSoundType) = (gives.Id, sound));
 
     static void ChangingCorner(RoomLayout room)
     {

@@ -8,9 +8,6 @@ static class CareCorners
     const string Sheet = "rooms/emergency/care";
     const string Art = Sheet + "/";
 
-    /// <summary>Over the clipboards in their pockets.</summary>
-    const int InFrontOrder = 1200;
-
     public static readonly Kind Ticket = Toy.Of<Toys>(MyConst.Em_ticket, Art + "ticket", ticket => ticket.canRebuild = false);
     public static readonly Kind Computer = Toy.Of<Em_JiSuanJi>(10823, Art + "computer", SetUpComputer);
     public static readonly Kind PulseRecord = Toy.Of<Em_RecBanToy>(10824, Art + "pulseRecord");
@@ -31,8 +28,7 @@ static class CareCorners
     {
         var desk = room.Furnish("ticketDesk", Art + "desk", at: (-43f, ByTheWall)).Holds(Computer);
         room.Hose<Em_Pen>("pen", desk, Art + "pen", "steel", width: 0.03f);
-        var pockets = room.Prop("recordPockets", Art + "recordPockets", at: (-43.2f, 1.7f));
-        pockets.Part("front", Art + "recordPocketsFront", order: InFrontOrder);
+        var pockets = room.Prop("recordPockets", Art + "recordPockets", at: (-43.2f, 1.7f)).Fronted(Art + "recordPocketsFront");
         pockets.Holder<Em_RecBanVessel>("pocket1").Holds(PulseRecord);
         pockets.Holder<Em_RecBanVessel>("pocket2").Holds(CheckRecord);
         pockets.Holder<Em_RecBanVessel>("pocket3");
@@ -57,7 +53,7 @@ static class CareCorners
         const float TicketHeight = 0.58f;
         computer.skAnim = computer.Node.DrawnBy(ComputerRig);
         computer.hitTitles.Remove(_MyTitleEnum.trash);
-        var tray = computer.Node.Child("tray", Picture.Load(Art + "computer").Mark("slot").Center.WithZ(-0.04f));
+        var tray = computer.Node.Child("tray", Picture.Load(Art + "computer").Mark("slot").Center.WithZ(MarkedVessels.PlaceDepth));
 
         // The ticket rises from behind the printer.
         tray.Add<SortingGroup>().Order = -1;

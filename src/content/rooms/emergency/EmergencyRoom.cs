@@ -69,6 +69,7 @@ public static class EmergencyRoom
 
         var toyCase = room.Furnish("toyCase", Furniture.Bookcase, at: (3.1f, ByTheWall), colours: "mint,sun");
         toyCase["shelf1"].Holds(Dinosaur);
+        toyCase["shelf2"].Holds(Books.Castle, Books.Rocket);
         toyCase["shelf3"].Holds(StackingRings, Drum);
     }
 

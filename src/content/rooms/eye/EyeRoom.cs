@@ -101,7 +101,7 @@ public static class EyeRoom
         table["shelf"].Holds(LensBox, TrialFrame, Kaleidoscope);
         room.Lamp("slitLamp", Instruments + "slitLamp", at: (5.6f, TableTop));
         room.Prop("eyeModel", Art + "eyeStand", at: (9.1f, TableTop))
-            .Holder<Ey_EyeToyVessel>("socket", socket => (socket.Mytitle, socket.putInEase) = (_MyTitleEnum.shelf, Ease.OutQuad)).Holds(BlueEye);
+            .Socket<Ey_EyeToyVessel>("socket").Holds(BlueEye);
         room.Screen("dotTest", Instruments + "dotScreen", at: (7.3f, 3), Instruments + "dotHeart", Instruments + "dotStar", Instruments + "dotFace");
         var cabinet = room.Cupboard("cabinet", Art + "cabinet", at: (11.2f, 1.7f));
         cabinet["shelf1"].Holds(Blueberries, Foods.Carrot, EyeLens);

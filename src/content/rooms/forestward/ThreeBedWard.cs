@@ -8,7 +8,6 @@ public static class ThreeBedWard
 {
     const string Art = "rooms/forestward/room/";
     const string Fittings = "rooms/forestward/furniture/";
-    const int FrontOrder = 1500;
     const int Fireflies = 6;
 
     public static readonly RoomPlan Plan =
@@ -27,10 +26,7 @@ public static class ThreeBedWard
     /// <summary>What is put into the slot drops into the basket underneath.</summary>
     static void Postbox(RoomLayout room)
     {
-        var box = room.Prop("postbox", Fittings + "postbox", at: (-22.2f, ByTheWall));
-        box.Part("front", Fittings + "postboxFront", order: FrontOrder);
-        var basket = box.Surface<Vessel>("basket", place => place.Mytitle = _MyTitleEnum.shelf).Holds(Parcel);
-        box.Holder<EndToTargetVessel>("slot", slot => (slot.targetVessel, slot.Mytitle) = (basket.Node.Get<Vessel>(), _MyTitleEnum.shelf));
+        room.Prop("postbox", Fittings + "postbox", at: (-22.2f, ByTheWall)).Fronted(Fittings + "postboxFront").DropsFrom("slot").Holds(Parcel);
         room.Animated("birdhouse", WoodlandRigs.Birdhouse, at: (-20.2f, 3f), Rect.Around(Vec2.Zero, (1.7f, 1.8f)), SoundType.niao);
         room.Scenery(Art + "steppingStones", at: (-20f, -4.3f));
         room.OnFloor(Snail, at: (-19.2f, -4.5f));
@@ -40,8 +36,7 @@ public static class ThreeBedWard
     {
         room.Furnish("writingStool", Fittings + "toadstool", at: (-19.8f, ByTheWall), colours: "sky,sun");
         room.Furnish("desk", Fittings + "desk", at: (-16.2f, ByTheWall)).Holds(Letter, RubberStamp, Postcard, InkPot);
-        var rack = room.Prop("penRack", Fittings + "penRack", at: (-17.4f, 0.6f));
-        rack.Part("front", Fittings + "penRackFront", order: FrontOrder);
+        var rack = room.Prop("penRack", Fittings + "penRack", at: (-17.4f, 0.6f)).Fronted(Fittings + "penRackFront");
         rack.Holder<P3_PenVessel>("pot1").Holds(Quill);
         rack.Holder<P3_PenVessel>("pot2").Holds(CarrotPen);
         rack.Holder<P3_PenVessel>("pot3").Holds(FlowerPen);

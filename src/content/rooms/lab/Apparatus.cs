@@ -5,14 +5,10 @@ static class Apparatus
 {
     public const string Art = "rooms/lab/apparatus/";
 
-    /// <summary>In front of the glass that stands in a rack.</summary>
-    const int FrontOrder = 1500;
-
     /// <summary>A rack whose slots each take one tube of their sort. Needs a picture "...Front".</summary>
     public static void Rack<TSlot>(this RoomLayout room, string name, Vec2 at, params Kind[] tubes) where TSlot : Vessel, new()
     {
-        var rack = room.Prop(name, Art + name, at).InFront();
-        rack.Part("front", $"{Art}{name}Front", order: FrontOrder);
+        var rack = room.Prop(name, Art + name, at).InFront().Fronted($"{Art}{name}Front");
         var slots = rack.Picture.MarkNames.Select(mark => rack.Holder<TSlot>(mark, slot => slot.canOverride = false)).ToList();
         foreach (var (slot, tube) in slots.Zip(tubes))
             slot.Holds(tube);
@@ -84,7 +80,7 @@ static class Apparatus
         (show.down, show.up) = (piece.Node.Child("down", screenFoot - at), piece.Node.Child("up", screenFoot - at + Vec2.Up * RolledUp));
         show.background = piece.Node.Child("screen", show.down.LocalPosition).AddPicture(Art + "screen", order: -2).Node;
         show.screen_SR = show.background.Child("slide", (0, 1.9f, 0)).AddPicture(show.screenSprs[0]!, order: -1);
-        piece.Node.Add<CollPlaySound>(sound => (sound.collButton, sound.soundname) = (show, nameof(SoundType.labPPT)));
+        piece.Clicking(SoundType.labPPT);
     });
 
     /// <summary>What stands on a bench is drawn in front of it, although it is higher up.</summary>

@@ -10,7 +10,7 @@ public static class LabRoom
     const string Art = "rooms/lab/room/";
     const float BenchTop = ByTheWall + 1.74f;
 
-    public static readonly RoomPlan Plan = new(RoomNameType.LabRoom, "实验室", SoundType.LabRoomBG, colours: "leaf,sky", width: 52.8f, LayOut);
+    public static readonly RoomPlan Plan = new(RoomNameType.LabRoom, "实验室", SoundType.LabRoomBG, colours: "leaf,sky", width: 55.2f, LayOut);
 
     static void LayOut(RoomLayout room)
     {
@@ -26,7 +26,10 @@ public static class LabRoom
     {
         room.Scenery(Art + "doodle", at: (-20.4f, 2.2f));
         room.Projector(at: (-16.7f, ByTheWall), screenFoot: (-20.4f, 0.5f));
-        room.Furnish("bookcase", Furniture.Bookcase, at: (-24.7f, ByTheWall), colours: "sky,sun")["shelf2"].Holds(Books.Bear, Books.Rocket);
+        var bookcase = room.Furnish("bookcase", Furniture.Bookcase, at: (-25.3f, ByTheWall), colours: "sky,sun");
+        bookcase["shelf2"].Holds(Books.Bear, Books.Rocket);
+        bookcase["shelf3"].Holds(Playthings.Dinosaur);
+        bookcase["shelf4"].Holds(Playthings.Blocks, Playthings.StackingRings);
         room.Furnish("frontStool", Art + "corkStool", at: (-21.8f, -3f));
         room.Furnish("backStool", Art + "corkStool", at: (-19.4f, -3f));
         room.DrawingBoard("colouringBoard", DrawingBoards.ColouringBoard, at: (-13.1f, -1.5f));
@@ -82,10 +85,10 @@ public static class LabRoom
         const string Views = Apparatus.Art;
         room.Furnish("sideBench", Art + "sideBench", at: (16.7f, ByTheWall)).Holds(PetriDish, Helix, Playthings.Cactus);
         room.Screen("microscope", Views + "microscope", at: (15f, BenchTop), Views + "germView", Views + "wormView", Views + "cellView").InFront();
-        room.Window(at: (21.2f, 0.7f));
-        room.Bed("napBed", Furniture.Bed, at: (21.8f, ByTheWall), colours: "sky,leaf");
+        room.Window(at: (22.3f, 0.7f));
+        room.Bed("napBed", Furniture.Bed, at: (22.3f, ByTheWall), colours: "sky,leaf");
         room.Scenery(Decor.Rug, at: (18.5f, -4.3f), colours: "lilac,lilac");
         room.OnFloor(Playthings.Robot, at: (17.2f, -4.4f));
-        room.BubbleColumn(at: (25.2f, ByTheWall));
+        room.BubbleColumn(at: (26.2f, ByTheWall));
     }
 }

@@ -6,9 +6,6 @@ static class PharmacyMachines
     const string Sheet = "rooms/medicine/machines";
     const string Art = Sheet + "/";
 
-    /// <summary>The front of the basket covers the feet of what lies in it.</summary>
-    const int BasketFrontOrder = 1200;
-
     static readonly (string Name, string Colour)[] BalloonColours = [("yellowBalloon", "sun"), ("redBalloon", "coral"), ("blueBalloon", "sky")];
     static readonly string[] SignColours = ["sun", "rose", "sky"];
 
@@ -53,7 +50,7 @@ static class PharmacyMachines
 
     public static void WallPhone(this RoomLayout room, Vec2 at) =>
         room.Fixture<ClickPlaySound>("phone", Art + "wallPhone", at, (dial, _) => dial.soundType = SoundType.clickPhone)
-            .Holder<PhoneVessel>("cradle", cradle => (cradle.Mytitle, cradle.putInEase) = (_MyTitleEnum.shelf, Ease.OutQuad))
+            .Socket<PhoneVessel>("cradle")
             .Holds(PharmacyThings.Receiver);
 
     public static void PillMachine(this RoomLayout room, Vec2 at) =>
@@ -81,14 +78,8 @@ static class PharmacyMachines
     }
 
     /// <summary>What is dropped into the funnel comes down into the basket.</summary>
-    public static Piece Chute(this RoomLayout room, Vec2 at)
-    {
-        var chute = room.Prop("chute", Art + "chute", at);
-        chute.Part("front", Art + "basketFront", order: BasketFrontOrder);
-        var basket = chute.Surface<Vessel>("basket", basket => basket.Mytitle = _MyTitleEnum.shelf);
-        chute.Holder<EndToTargetVessel>("funnel", funnel => (funnel.Mytitle, funnel.targetVessel) = (_MyTitleEnum.shelf, basket.Node.Get<Vessel>()));
-        return basket;
-    }
+    public static Piece Chute(this RoomLayout room, Vec2 at) =>
+        room.Prop("chute", Art + "chute", at).Fronted(Art + "basketFront").DropsFrom("funnel");
 
     /// <summary>The herb pot steams and is heard to simmer for as long as its fire is lit.</summary>
     public static void Brewer(this RoomLayout room, Vec2 at)

@@ -12,7 +12,6 @@ static class DentalUnit
     const float ToolDepth = FloorBack + 0.01f;
     const float CordSag = 0.9f;
 
-    static readonly Rect TapStream = Rect.Between((-0.35f, 0), (0.35f, 1.2f));
     static readonly Rect Handle = Rect.Between((-0.16f, 0), (0.16f, 1.4f));
     static readonly Rect AroundHandle = Rect.Between((-0.38f, -0.3f), (0.38f, 1.55f));
 
@@ -59,12 +58,7 @@ static class DentalUnit
     static void Basin(RoomLayout room, Vec2 at)
     {
         var basin = room.Prop("basin", Art + "basin", at);
-        room.Fixture<MyCollButton>("tap", Art + "tap", default, (_, tap) =>
-        {
-            tap.Part("stream", Art + "stream", mark: "spout");
-            tap.Part("water", Art + "puddle").LocalScale = (0.3f, 0.3f, 1);
-            tap.Node.Add<ShuiLongtou>(running => running.thiscoll = tap.Node.Child("pour").AddBox(TapStream));
-        }).On(basin, "tap");
+        room.WaterTap(basin, Art + "tap");
         basin.Holder<Vessel>("bowl", bowl => bowl.Mytitle = _MyTitleEnum.shelf);
     }
 }

@@ -87,8 +87,8 @@ public static class OfficeRoom
         room.Furnish("directorsChair", Art + "directorsChair", at: (2.3f, ByTheWall));
         room.Furnish("desk", Art + "desk", at: (-2.8f, -3.2f)).Holds(Quill, Calculator);
 
-        var computer = room.Screen("computer", Props + "computer", at: (-0.7f, DeskTop), Props + "chartPage", Props + "mailPage", Props + "catPage");
-        computer.Node.Add<CollPlaySound>(keys => (keys.collButton, keys.soundname) = (computer.Node.Get<SwitchScreen>()!, nameof(SoundType.offComputer)));
+        room.Screen("computer", Props + "computer", at: (-0.7f, DeskTop), Props + "chartPage", Props + "mailPage", Props + "catPage")
+            .Clicking(SoundType.offComputer);
         room.Lamp("deskLamp", Props + "deskLamp", at: (-5.6f, DeskTop)).Sounding(SoundType.offLight, SoundType.offLight);
         room.Prop("telephone", Props + "telephone", at: (-4.3f, DeskTop)).Holder<PhoneVessel>("cradle").Holds(Receiver);
         room.Prop("charger", Props + "charger", at: (-6.7f, 0.5f)).Holder<SphoneVessel>("socket").Holds(CordlessPhone);

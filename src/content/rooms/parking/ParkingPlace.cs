@@ -60,12 +60,8 @@ public static class ParkingPlace
     {
         room.Scenery(Outdoors + "parkingSign", at: (-14.6f, WallFoot));
         room.Car(at: (-16.1f, -3.05f));
-        var pipe = room.Fixture<MyCollButton>("standpipe", Art + "standpipe", at: (-12.2f, -3f), (_, tap) =>
-        {
-            tap.Part("stream", Art + "stream", mark: "spout", order: -1);
-            tap.Part("puddle", Art + "puddle", mark: "puddle", order: -2).LocalScale = (0.2f, 0.2f, 1);
-            tap.Node.Add<WaterPool>();
-        });
+        var pipe = room.Prop("standpipe", Art + "standpipe", at: (-12.2f, -3f));
+        pipe.Spouting<WaterPool>(Art + "standpipe");
         pipe.Holder<Pa_DusterClothVessel>("cloth1", Hanging).Holds(PinkDuster);
         pipe.Holder<Pa_DusterClothVessel>("cloth2", Hanging).Holds(YellowDuster);
         room.OnFloor(Bucket, at: (-13.3f, -4.1f));

@@ -49,7 +49,8 @@ public static class ParkingThings
         var reach = mattress.Get<BoxCollider>()!;
         (reach.Offset, reach.Size) = ((0, 0.25f), (area.width, 2.1f));
         var feet = picture.Mark("feet").Center - mattress.LocalPosition.XY;
-        mattress.Child("charaPoint", feet.WithZ(MarkedVessels.PlaceDepth)).LocalAngles = (0, 0, 90);
+        // Head to the right: in the ambulance the paddle's cord hangs down on the left.
+        mattress.Child("charaPoint", feet.WithZ(MarkedVessels.PlaceDepth)).LocalAngles = (0, 0, -90);
         stretcher.hitCharaTitles = [];
     }
 

@@ -4,7 +4,6 @@ namespace Lumo.Content.Pregnant;
 public static class Babies
 {
     const string Sheet = "rooms/pregnant/babies";
-    const int FrontOrder = 1500;
 
     /// <summary>A baby lies with its head raised to the left, its feet this far from the middle of its place.</summary>
     const float LyingAngle = 62;
@@ -24,7 +23,7 @@ public static class Babies
     public static Piece Cot(this RoomLayout room, string name, string picture, Vec2 at, string colour)
     {
         var cot = room.Prop(name, picture, at, colour);
-        cot.Part("front", $"{picture}Front@{colour}", order: FrontOrder);
+        cot.Fronted($"{picture}Front@{colour}");
         var bed = AddPlace<Pr_BabyBedVessel>(cot.Node, cot.Picture, "baby");
         Beds.AddSnore(bed.Node.Child("Z_Particle", (-0.2f, 0.8f, 0)).Hidden());
         return cot;
@@ -33,7 +32,7 @@ public static class Babies
     /// <summary>A place in which a baby lies awake at a mark, behind the picture "...Front".</summary>
     public static void AddHolder(Node holder, string picture, string mark = "baby")
     {
-        holder.Child("front").AddPicture(picture + "Front", FrontOrder);
+        holder.Child("front").AddPicture(picture + "Front", MarkedVessels.CoverOrder);
         AddPlace<Pr_BabyVessel>(holder, Picture.Load(picture), mark);
     }
 

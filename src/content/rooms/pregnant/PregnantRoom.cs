@@ -42,11 +42,7 @@ public static class PregnantRoom
         var shutters = room.Prop("shutters", Fittings + "shutters", at);
         shutters.Node.SetLocalPosZ(0);
         foreach (var state in (string[])["Opened", "Closed"])
-        {
-            var slats = shutters.Part(state, Fittings + "shutters" + state, order: -1);
-            slats.AddTouchBox(slats.Get<Sprite>()!.Picture!);
-            slats.Add<MyCollButton>().clickPlaySound = false;
-        }
+            shutters.Door(Fittings + "shutters", state, order: -1);
         shutters.Node.Add<OpenCloseShelf>(blind =>
             (blind.isOpened, blind.openShlf_Sound, blind.closeShlf_Sound) = (true, SoundType.clickShutters, SoundType.clickShutters));
         room.Remember(shutters.Node);
@@ -106,7 +102,7 @@ public static class PregnantRoom
         {
             var button = node.Child(state);
             button.AddBox(new Rect(-2.8f, 0.3f, width, 4.7f));
-            button.Add<MyCollButton>().clickPlaySound = false;
+            button.AddQuietButton();
         }
         room.Remember(node);
         return node.Add<Pr_Curtain>(curtain =>
@@ -118,7 +114,7 @@ public static class PregnantRoom
         var node = room.Place("starProjector", at);
         var stars = node.AddSkeleton(MaternityRigs.StarProjector);
         node.AddBox(Rect.Around((0, 2.7f), (1.4f, 1.3f)));
-        node.Add<MyCollButton>().clickPlaySound = false;
+        node.AddQuietButton();
         node.Add<Pr_LightMachine>(machine =>
         {
             (machine.skAnim, machine.openedAnimName, machine.closedAnimName) = (stars, "dian", "moren");

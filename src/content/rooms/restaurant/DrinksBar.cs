@@ -34,8 +34,7 @@ static class DrinksBar
 
         room.Scenery(Art + "fruitGarland", at: (-3.6f, 4.3f));
         room.Furnish("cupShelf", Furniture.WallShelf, at: (1.3f, 2.9f)).Holds(SundaeGlass, Tableware.Mug, Tableware.PaperCup);
-        var carrier = room.Prop("cupCarrier", Art + "cupCarrier", at: (4.7f, 2.9f));
-        carrier.Part("front", Art + "cupCarrierFront", order: 1200);
+        var carrier = room.Prop("cupCarrier", Art + "cupCarrier", at: (4.7f, 2.9f)).Fronted(Art + "cupCarrierFront");
         carrier.Holder<CoffeeVessel>("hole1").Holds(TakeawayCup);
         carrier.Holder<CoffeeVessel>("hole2").Holds(TakeawayCup);
     }
@@ -43,7 +42,7 @@ static class DrinksBar
     static void Juicer(RoomLayout room, Vec2 at)
     {
         var juicer = room.Prop("juicer", Art + "juicer", at);
-        var stand = juicer.Holder<Vessel>("jugStand", place => (place.Mytitle, place.putInEase) = (_MyTitleEnum.shelf, Ease.OutQuad)).Holds(JuiceJug);
+        var stand = juicer.Socket<Vessel>("jugStand").Holds(JuiceJug);
         juicer.Holder<JuiceMachine>("hopper", machine =>
         {
             (machine.Mytitle, machine.juiceKettleVessel) = (_MyTitleEnum.juiceFruit, stand.Node.Get<Vessel>()!);
@@ -64,7 +63,7 @@ static class DrinksBar
     {
         var machine = room.Prop("cocoaMachine", Art + "cocoaMachine", at);
         var stream = machine.Part("stream", Art + "cocoaStream", mark: "spout");
-        machine.Holder<Vessel>("cocoaPlace", place => (place.Mytitle, place.putInEase) = (_MyTitleEnum.shelf, Ease.OutQuad))
+        machine.Socket<Vessel>("cocoaPlace")
             .Node.Add<WaterMechine>(pourer => (pourer.waterName, pourer.water_Tf) = (Liquid.Cocoa.Name, stream));
     }
 

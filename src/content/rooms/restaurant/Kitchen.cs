@@ -61,8 +61,7 @@ static class Kitchen
     {
         room.Lamp("hood", Art + "hood", at: (20.3f, 2.3f)).Sounding(SoundType.resOpenLight, SoundType.resCloseLight);
         room.Cupboard("oven", Art + "oven", at: (20.3f, ByTheWall))["shelf"].Holds(Pie);
-        var pot = room.Prop("soupPot", Art + "pot", at: (20.3f, ByTheWall + 2));
-        pot.Part("front", Art + "potFront", order: 1200);
+        var pot = room.Prop("soupPot", Art + "pot", at: (20.3f, ByTheWall + 2)).Fronted(Art + "potFront");
         pot.Holder<ColorSoupVessel>("broth", soup =>
         {
             (soup.maxCount, soup.soupColor) = (MyTitle.Unlimited, Palette.Tone("sun-light"));
@@ -86,14 +85,7 @@ static class Kitchen
 
     static void Sink(RoomLayout room)
     {
-        room.Furnish("sink", Art + "sink", at: (27.3f, ByTheWall));
+        room.WaterTap(room.Furnish("sink", Art + "sink", at: (27.3f, ByTheWall)), Art + "tap");
         room.Furnish("dishShelf", Furniture.WallShelf, at: (28.2f, 2.8f)).Holds(Tableware.GreenBowl, Tableware.Cover);
-        room.Fixture<ShuiLongtou>("tap", Art + "tap", at: (27.3f, ByTheWall + 1.9f), (tap, piece) =>
-        {
-            (tap.water, tap.pool) = (piece.Part("water", Art + "tapWater", mark: "spout"), piece.Part("pool", Art + "tapPool"));
-            tap.pool.LocalScale = Vec3.One / 4;
-            tap.thiscoll = piece.Node.Child("stream").AddBox(piece.Picture.Mark("stream"));
-            piece.Node.Add<MyCollButton>();
-        });
     }
 }

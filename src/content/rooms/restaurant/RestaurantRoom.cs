@@ -52,7 +52,7 @@ public static class RestaurantRoom
         room.Furnish("leftChair", Art + "chair", at: (-23.4f, -3));
         room.Furnish("rightChair", Art + "chair", at: (-18.2f, -3));
         room.Furnish("table", Art + "table", at: (-20.8f, -3.05f)).Holds(Ketchup, Tableware.Plate.Holding(Foods.Burger), MenuCard);
-        room.Fixture<DragToCreateSth>("popcornCart", Art + "popcornCart", at: (-15.9f, ByTheWall), (cart, _) => cart.toCreate_BaseId = Popcorn.Id);
+        room.Supply("popcornCart", Art + "popcornCart", at: (-15.9f, ByTheWall), Popcorn);
     }
 
     static void SweetCounter(RoomLayout room)
@@ -65,7 +65,7 @@ public static class RestaurantRoom
         room.Animated("till", Till, at: (-13.2f, CounterTop), room.Load(Art + "till").Bounds, SoundType.getCoin);
         room.Fixture<CakeChange>("cakeStand", Art + "cakeStand", at: (-9.3f, CounterTop), (stand, piece) =>
         {
-            (stand.collButton, stand.effectpos) = (piece.Node.Add<MyCollButton>(button => button.clickPlaySound = false), piece.Point("cake"));
+            (stand.collButton, stand.effectpos) = (piece.Node.AddQuietButton(), piece.Point("cake"));
             stand.gameObjects = [.. new[] { "berryCake", "chocolateCake", "birthdayCake" }.Select(cake => piece.Part(cake, Art + cake))];
         });
 

@@ -7,7 +7,6 @@ namespace Lumo.Content.Suite;
 static class Bathroom
 {
     const string Art = "rooms/suite/bathroom/";
-    const int FrontOrder = 1500;
 
     public static void AddTo(RoomLayout room)
     {
@@ -26,13 +25,12 @@ static class Bathroom
     {
         room.Scenery(VipSuite.Art + "mirror", at: (x - 0.3f, 2.2f));
         var stand = room.Furnish("washstand", Art + "washstand", at: (x, ByTheWall));
+        room.WaterTap(stand, Art + "tap");
         stand["shelf1"].Holds(Tableware.Glass);
         stand["shelf2"].Holds(Toothpaste);
         stand["shelf3"].Holds(RolledTowel);
-        room.WaterTap("tap", Art + "tap", at: (x, 0f), pool: (0, -0.68f));
 
-        var rack = room.Prop("brushRack", Art + "brushRack", at: (x + 1.5f, 0.5f));
-        rack.Part("front", Art + "brushRackFront", order: FrontOrder);
+        var rack = room.Prop("brushRack", Art + "brushRack", at: (x + 1.5f, 0.5f)).Fronted(Art + "brushRackFront");
         rack.Holder<P1_ToothBrushVessel>("slot1").Holds(Toothbrush);
         rack.Holder<P1_ToothBrushVessel>("slot2").Holds(StarBrush);
     }
@@ -44,19 +42,16 @@ static class Bathroom
         var toilet = room.Prop("toilet", Art + "toilet", at: (x, ByTheWall));
         toilet.Node.Add<OpenCloseShelf_Toilet>(lid =>
         {
-            (lid.openBtn, lid.closeBtn) = (Lid(toilet, "Closed"), Lid(toilet, "Opened"));
-            lid.closeBtn.Node.SetActive(false);
+            (lid.openBtn, lid.closeBtn) = (toilet.Door(Art + "toilet", "Closed"), toilet.Door(Art + "toilet", "Opened"));
+            lid.isOpened = true;
+            lid.openBtn.Node.SetActive(false);
             (lid.openShlf_Sound, lid.closeShlf_Sound) = (SoundType.openShelf, SoundType.closeShelf);
             lid.chairVessel = toilet.Seat<Chair>("rim").Node.Get<Chair>()!;
+
+            // The seat is part of the open look, so nobody can sit on the shut lid.
+            lid.chairVessel.Node.SetParent(lid.closeBtn.Node);
         });
         room.Remember(toilet.Node);
         room.PaperRoll("paperRoll", Art + "roll", at: (x + 1.6f, -0.5f), PaperSheet);
-    }
-
-    static MyCollButton Lid(Piece toilet, string state)
-    {
-        var lid = toilet.Part(state, Art + "toilet" + state);
-        lid.AddTouchBox(lid.Get<Sprite>()!.Picture!);
-        return lid.Add<MyCollButton>(button => button.clickPlaySound = false);
     }
 }

@@ -40,7 +40,7 @@ public static class VipSuite
         var vanity = room.Furnish("vanity", Fittings + "vanity", at: (-19.5f, ByTheWall)).Holds(Perfume, Hairbrush, HandMirror, JewelBox);
         vanity["drawer"].Holds(DiamondRing);
         room.Screen("magicMirror", Fittings + "magicMirror", at: (-19.5f, 1.7f), Fittings + "gleam", Fittings + "unicorn", Fittings + "frogKing")
-            .Node.Add<CollPlaySound>(chime => (chime.soundname, chime.collButton) = (nameof(SoundType.clickPatientScreen), chime.Get<MyCollButton>()!));
+            .Clicking(SoundType.clickPatientScreen);
         room.Mannequin("gown", at: (-16.9f, -3.5f), Outfits.Princess);
         room.OnFloor(Carriage, at: (-20.6f, -4.5f));
     }

@@ -9,11 +9,6 @@ public static class OperatingTheatre
     const string Walls = "rooms/surgery/room/";
     const string Art = "rooms/surgery/equipment/";
 
-    /// <summary>The front of the rack covers the tubes in it.</summary>
-    const int RackFrontOrder = 1200;
-
-    static readonly Rect TapStream = Rect.Between((-0.35f, 0), (0.35f, 1.5f));
-
     public static readonly RoomPlan Plan =
         new(RoomNameType.SurgeryRoom, "手术室", SoundType.SurgeryRoom_bg, colours: "mint,lilac", width: 48, LayOut);
 
@@ -45,18 +40,12 @@ public static class OperatingTheatre
 
     static void ScrubSink(RoomLayout room)
     {
-        room.Scenery(Walls + "washPoster", at: (-17.1f, 1.9f));
+        room.Scenery(Walls + "mirror", at: (-17.1f, 1.9f));
         var sink = room.Prop("sink", Art + "sink", at: (-17.1f, ByTheWall));
-        var tap = room.Fixture<MyCollButton>("tap", Art + "tap", default, (_, piece) =>
-        {
-            piece.Part("stream", Art + "stream", mark: "spout");
-            piece.Part("water", Art + "basinWater").LocalScale = (0.3f, 0.3f, 1);
-            piece.Node.Add<ShuiLongtou>(running => running.thiscoll = piece.Node.Child("pour").AddBox(TapStream));
-        }).On(sink, "tap");
-        sink.Holder<Vessel>("basin", basin => basin.Mytitle = _MyTitleEnum.shelf)
-            .Node.Add<TubeBasin>(basin => basin.tap = tap.Node.Get<ShuiLongtou>()!);
+        var tap = room.WaterTap(sink, Art + "tap");
+        sink.Holder<Vessel>("basin", basin => basin.Mytitle = _MyTitleEnum.shelf).Node.Add<TubeBasin>().tap = tap;
         room.Furnish("soapShelf", Furniture.WallShelf, at: (-13.2f, 1.5f), colours: "sky,sky").Holds(Soap, NailBrush, Towels, Tableware.Glass);
-        room.Fixture<DragToCreateSth>("gloveBox", Art + "gloveBox", at: (-15.1f, 3.6f), (box, _) => box.toCreate_BaseId = Glove.Id);
+        room.Supply("gloveBox", Art + "gloveBox", at: (-15.1f, 3.6f), Glove);
     }
 
     static void LabBench(RoomLayout room)
@@ -65,8 +54,7 @@ public static class OperatingTheatre
             .Sounding(SoundType.SurgeryRoomChouti, SoundType.SurgeryRoomChouti).Holds(Hourglass, Iodine);
         bench["drawer1"].Holds(Glove);
         bench["drawer2"].Holds(Foods.Lollipop);
-        var rack = room.Prop("rack", Art + "rack", default).On(bench, "rack");
-        rack.Part("front", Art + "rackFront", order: RackFrontOrder);
+        var rack = room.Prop("rack", Art + "rack", default).On(bench, "rack").Fronted(Art + "rackFront");
         rack.Surface<Su_TestTubeVessel>("tubes", tubes => tubes.Mytitle = _MyTitleEnum.shelf)
             .Holds(BlueTube, Filled(PinkTube), Filled(YellowTube));
 
@@ -100,7 +88,7 @@ public static class OperatingTheatre
     {
         var bear = room.Prop("bodyPuzzle", Art + "bodyPuzzle", at: (15.9f, ByTheWall));
         foreach (var (hollow, organ) in new[] { ("head", ToyBrain), ("chest", ToyLungs), ("breast", ToyHeart), ("belly", ToyTummy) })
-            bear.Holder<Vessel>(hollow, place => (place.Mytitle, place.putInEase) = (_MyTitleEnum.shelf, Ease.OutQuad)).Holds(organ);
+            bear.Socket<Vessel>(hollow).Holds(organ);
         room.Scenery(Decor.Bunting, at: (14.9f, 4.4f));
     }
 
