@@ -18,7 +18,8 @@ public static class WayToTown
         for (var tries = 0; !IsThere(game.Focus()) || !IsThere(game.Seconds(SecondsBetweenTries)); tries++)
         {
             if (tries == MostTries)
-                throw game.Failure($"Stuck in {game.Room}, after tapping {string.Join(", ", tapped.TakeLast(TapsTold))}.");
+                throw game.Failure($"Stuck in {game.Room} under [{string.Join(", ", GameUI.Instance.uiIns_List.Select(panel => panel.Name))}], "
+                    + $"after tapping {string.Join(", ", tapped.TakeLast(TapsTold))}.");
             if (!Loading.IsShowing)
                 tapped.Add(TryAWayOut(game, dice)?.Path ?? "no button");
             game.Seconds(SecondsBetweenTries);

@@ -96,7 +96,7 @@ public sealed partial class Player
         PullEverythingAgain();
         Avatar.Value = KnownAvatar(account.avatar);
         Nick.Value = UsableNick(account.nick);
-        Level.Value = account.level;
+        Level.Value = UsableLevel(account.level);
         Exp.Value = account.exp;
         UpsertAll(npcs).ForEach(ListAsNpc);
         InitSavePolicy();

@@ -59,7 +59,7 @@ public sealed partial class Player
         uid = file.ReadInt32();
         Nick.Value = file.ReadString();
         Avatar.Value = file.ReadString();
-        Level.Value = file.ReadInt32();
+        Level.Value = UsableLevel(file.ReadInt32());
         Exp.Value = file.ReadInt32();
         Likes.Value = file.ReadInt32();
         lastPullStamp = file.ReadInt64();

@@ -7,6 +7,8 @@ public class User
 
     protected const string UserDir = Player.CACHE_DIR + "/" + Player.USERS_DIR;
 
+    private const int HighestLevel = 9999;
+
     public int uid;
 
     /// <summary>The name as two word indexes, such as "12,40".</summary>
@@ -87,6 +89,9 @@ public class User
             file.Write((int)Relationship.Value);
         });
     }
+
+    /// <summary>The game counts through the levels reached, which a damaged number would make endless.</summary>
+    protected static int UsableLevel(int level) => Math.Clamp(level, 0, HighestLevel);
 
     protected static string UsableNick(string? nick) => new PlayerNameDetail(nick, DontDestory.MyLanguage).Nick;
 

@@ -18,7 +18,8 @@ public static class TownJson
         play.loginDateList = WithoutGaps(play.loginDateList);
         play.finNoobGuide ??= [];
         play.waitInBanCards ??= [];
-        play.cardDashRewardedDic ??= [];
+        play.cardDashRewardedDic = WithoutGaps(play.cardDashRewardedDic ?? []);
+        play.headIconsDetails = play.headIconsDetails is { } avatars ? WithoutGaps(avatars) : null;
         return play;
     }
 
@@ -30,4 +31,7 @@ public static class TownJson
     public static Se_MapSaveData? ReadVisitedMap(string text) => ReadMap(text) is { } map ? MapCheck.CutForVisit(map) : null;
 
     internal static List<T> WithoutGaps<T>(List<T>? entries) where T : class => entries?.FindAll(entry => entry is not null) ?? [];
+
+    private static Dictionary<TKey, T> WithoutGaps<TKey, T>(Dictionary<TKey, T> entries) where TKey : notnull =>
+        new(entries.Where(entry => entry.Value is not null));
 }

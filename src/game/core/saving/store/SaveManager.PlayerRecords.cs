@@ -47,6 +47,11 @@ public sealed partial class SaveManager
             set => PlayDataModule.Current.playSaveData.finNoobGuide = value;
         }
 
+        internal bool IsWhole =>
+            getInAppReviewList is [_, _, ..] && friendMap_RewardCoinInFriends is not null && storeVersion_ios is not null
+            && banLockGoodsList?.TrueForAll(entry => entry is not null) == true
+            && Enum.IsDefined(justUnlockedSick) && miniGameUnlockCardProgress is >= 0 and <= 1;
+
         public static MyDataInfo GetInitData()
         {
             var info = new MyDataInfo
@@ -82,6 +87,8 @@ public sealed partial class SaveManager
             get => PlayDataModule.Current.playSaveData.loginDateList;
             set => PlayDataModule.Current.playSaveData.loginDateList = value;
         }
+
+        internal bool IsWhole => voicePlayTimesDic is not null;
 
         public static MyDataInfo_Room GetInitData() => new() { isDay = true };
     }

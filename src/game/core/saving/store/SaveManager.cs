@@ -34,13 +34,13 @@ public sealed partial class SaveManager : MonoSingleton<SaveManager>
 
     public MyDataInfo DataInfo
     {
-        get => dataInfo ??= Stored<MyDataInfo>(dataKey) ?? MyDataInfo.GetInitData();
+        get => dataInfo ??= Stored<MyDataInfo>(dataKey, info => info.IsWhole) ?? MyDataInfo.GetInitData();
         set => dataInfo = value;
     }
 
     public MyDataInfo_Room DataInfo_Room
     {
-        get => dataInfo_Room ??= Stored<MyDataInfo_Room>(dataKey_Room) ?? MyDataInfo_Room.GetInitData();
+        get => dataInfo_Room ??= Stored<MyDataInfo_Room>(dataKey_Room, info => info.IsWhole) ?? MyDataInfo_Room.GetInitData();
         set => dataInfo_Room = value;
     }
 
