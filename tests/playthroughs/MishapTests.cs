@@ -30,21 +30,49 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
     [InlineData(ReqAction.load_data)]
     public void Damaged_replies_cost_nothing(ReqAction action) => Assert.Null(new DamagedReplies(saved).Damaging($"{action}", seed: 1).Fault());
 
+    [Fact]
+    public void Leaving_the_town_while_its_land_grows_leaves_the_buttons_working()
+    {
+        using var game = Play.InTown();
+
+        game.Map.UpdataMapSize((24, 24));
+        game.Frames(1).Enter(RoomNameType.EmergencyRoom).GoBack();
+
+        Assert.Equal(RoomNameType.SelectRoom, game.Room);
+    }
+
+    [Fact]
+    public void An_absurd_level_from_the_server_is_bounded()
+    {
+        using var game = Play.Start();
+        game.Servers.Fault = action => action != ReqAction.login ? null
+            : HttpReply.Ok($$$"""{"code":{{{(int)ErrCode.OK}}},"player":{"uid":7,"token":"t","level":2147483647}}""");
+
+        game.PressStart();
+
+        Assert.True(game.Player.GetNextLevelExp() > game.Player.Level.Value);
+    }
+
     [Theory]
-    [InlineData("room-StartRoom", "lScale.x", "0.0")]
-    [InlineData("room-StartRoom", "parPath", "'StartRoon'")]
-    [InlineData("room-SelectRoom", "saveDatas[0].lEulerAngle.z", "NaN")]
+    [InlineData("room-StartRoom", "*[0].lScale.x", "0.0")]
+    [InlineData("room-StartRoom", "*[0].parPath", "'StartRoon'")]
+    [InlineData("room-SelectRoom", "*[0].saveDatas[0].lEulerAngle.z", "NaN")]
+    [InlineData("data", "getInAppReviewList", "[]")]
     public void A_stored_value_that_no_play_leads_to_does_not_bar_the_way(string key, string path, string value)
     {
         using var folder = saved.Folder.Copy();
         using (var store = new KeyStore(new DataFolder(folder.Path)))
         {
             var records = JObject.Parse(store.Get(key)!);
-            records.SelectToken($"*[0].{path}")!.Replace(JToken.Parse(value));
+            records.SelectToken(path)!.Replace(JToken.Parse(value));
             store.Set(key, records.ToString());
             store.Commit();
         }
 
-        Outing.PlayDespiteErrors(folder, game => game.PressStart().Tap(LivedIn.Clinic.ToString()).WaitForRoom(RoomNameType.EmergencyRoom));
+        Outing.PlayDespiteErrors(folder, game =>
+        {
+            game.PressStart().Tap(LivedIn.Clinic.ToString()).WaitForRoom(RoomNameType.EmergencyRoom);
+            Assert.DoesNotContain(game.Log, entry => entry.Exception != null);
+        });
     }
 }

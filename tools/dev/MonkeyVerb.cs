@@ -46,7 +46,7 @@ sealed class MonkeyVerb : IVerb
         var monkey = new Monkey(game, seed);
         try
         {
-            if (isGuided)
+            if (isGuided && room is null)
                 GuidePlayground.PlayThrough(monkey, minutes);
             else
                 PlayFreely(monkey, minutes, room);

@@ -36,11 +36,14 @@ public static class WayToTown
 
     static bool IsThere(Play game) =>
         game.Room == RoomNameType.SelectRoom && !Loading.IsShowing && !game.TownData.isInFriendMap && GameUI.Instance.uiIns_List.Count == 0
-        && Gestures.Current.Enabled && TouchFrame.Instance.allTouchCanUse && Reach.PointOn(GameUI.Instance.backBtn.Node) != null
+        && (!game.Options.Guided || game.Pupil.IsDone)
+        && Gestures.Current.Enabled && !InputLock.IsOn && TouchFrame.Instance.allTouchCanUse && Reach.PointOn(GameUI.Instance.backBtn.Node) != null
         && game.FindAll("drawCardBtn").Exists(shop => Reach.PointOn(shop) != null);
 
     static Node? TryAWayOut(Play game, Random dice)
     {
+        if (game.Options.Guided && game.Room != RoomNameType.StartRoom && !game.Pupil.IsDone && !game.IsAdvertShowing)
+            game.Pupil.FinishGuide();
         var buttons = ButtonsInReach();
         if (game.Room == RoomNameType.SelectRoom)
             buttons.Remove(GameUI.Instance.backBtn.Node);

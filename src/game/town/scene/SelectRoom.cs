@@ -107,6 +107,9 @@ public sealed partial class SelectRoom : RoomBase
     {
         base.OnDele();
         IsFurnished = false;
+
+        // A show that had locked the buttons ends with the town, and would never unlock them.
+        GameUI.Instance.eventSystem.Enabled = true;
         EventManager.Instance.UnRegister(EventID.StartLoading, StartLoading);
         EventManager.Instance.UnRegister(EventID.DoneLoading, DoneLoading);
         EventManager.Instance.UnRegister(EventID.CloseLoading, CloseLoading);
