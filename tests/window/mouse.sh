@@ -28,8 +28,9 @@ pull() {
 # The building tab, its first card, and the confirm button.
 place_building() { click 407 690 && sleep 1 && pull 452 640 && sleep 1 && click 783 236; }
 
-# The bag's button, and the dog in the bag.
-pull_dog() { click 70 648 && sleep 1 && pull 430 650; }
+open_bag() { click 70 648 && sleep 1; }
+tap_dog() { open_bag && click 430 650; }
+pull_dog() { open_bag && pull 430 650; }
 
 # The start button and the sign-in panel's "No, thanks" lie in the same place.
 enter_town() { until_logged "步骤：OverBuildingBtn" click 640 560; }

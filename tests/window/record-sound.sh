@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Records what the real program sends to its audio device, and looks in it for what should be heard. It needs a display.
-# It listens for the title music; with --room it also walks into the emergency room and takes the dog out of the bag.
+# It listens for the title music; with --room it also walks into the emergency room and taps the dog in the bag.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/../.." && pwd)
 built=$root/artifacts/bin
@@ -14,9 +14,10 @@ skipped=0
 # Only what is recorded from here on is searched.
 forget_heard() { skipped=$(($(stat -c %s "$data/sound.raw") / 8 * 8)); }
 
-# until_heard SOUND...: waits until the recording holds one of the sounds.
+# until_heard SOUND...: waits until the recording holds one of the sounds, repeating the command in $meanwhile.
 until_heard() {
   for _ in {1..20}; do
+    ${meanwhile:-true}
     sleep 2
     tail -c +$((skipped + 1)) "$data/sound.raw" >"$data/recent.raw" || continue
     dotnet "$built/Lumo.Dev/debug/Lumo.Dev.dll" hear "$data/recent.raw" "$@" >"$data/heard" 2>&1 && cat "$data/heard" && return
@@ -37,5 +38,4 @@ until_heard SeleRoom_bg
 enter_first_room
 until_heard EmergencyRoom_bg
 forget_heard
-take_dog_out
-until_heard click1 click2 click3 click4
+meanwhile=tap_dog until_heard click1 click2 click3 click4
