@@ -119,4 +119,17 @@ public class RestaurantRoomTests
         Assert.True(hole.CanInVessel(game.Find<Goods>("takeawayCup")));
         Assert.False(hole.CanInVessel(game.Find<Goods>("glass")));
     }
+
+    [Fact]
+    public void The_platter_takes_food_on_top_of_a_plate_but_no_toy()
+    {
+        using var game = Play.InRoom(Diner);
+        var top = game.Find<DishVesselAll>();
+        game.Drag("fries", to: (7, -4)).Drag("menuCard", onto: top);
+        Assert.Empty(top.childGoodss);
+
+        game.Drag("burger", to: (-20, -4)).Drag("plate", onto: top);
+        Assert.IsType<Dish>(Assert.Single(top.childGoodss));
+        Assert.True(top.CanInVessel(game.Find<Goods>("fries")));
+    }
 }

@@ -88,7 +88,7 @@ public sealed class RoomLayout
         return new Piece(this, node, node.AddPicture(Load(picture, colours)).Picture!);
     }
 
-    /// <summary>Furniture, with the places that and drawers that its picture marks: see <see cref="MarkedVessels"/>.</summary>
+    /// <summary>Furniture, with the places and drawers that its picture marks: see <see cref="MarkedVessels"/>.</summary>
     public Piece Furnish(string name, string picture, Vec2 at, string? colours = null)
     {
         var piece = Prop(name, picture, at, colours);

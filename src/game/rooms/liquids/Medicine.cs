@@ -43,24 +43,9 @@ public class Medicine : Toys
 /// <summary>A medicine whose drops or mist, its first child, show for as long as it is held.</summary>
 public class MedicinePar : Medicine
 {
-    Node potionTf = null!;
-
     public override void InitAll()
     {
         base.InitAll();
-        potionTf = Node.Children[0];
-        potionTf.SetActive(false);
-    }
-
-    public override void TouchDown()
-    {
-        base.TouchDown();
-        potionTf.SetActive(true);
-    }
-
-    public override void TouchUp()
-    {
-        base.TouchUp();
-        potionTf.SetActive(false);
+        HeldPotion.AddTo(this);
     }
 }

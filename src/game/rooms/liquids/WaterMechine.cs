@@ -3,6 +3,11 @@ namespace Lumo.Game.Rooms;
 /// <summary>The drink machine: it pours into an empty cup that is stood in the container on the same object.</summary>
 public class WaterMechine : Component
 {
+    const float WarmUpSeconds = 0.5f;
+    const float StreamSeconds = 0.3f;
+    const float FillSeconds = 0.4f;
+    const float DribbleSeconds = 0.2f;
+
     /// <summary>The drink, which is also the name of the child that shows its stream.</summary>
     public string waterName = "";
     public Node? water_Tf;
@@ -25,12 +30,12 @@ public class WaterMechine : Component
         if (inCup is not { isEmpty: true } || !inCup.CanAddWater(waterName))
             yield break;
         tween_coffee?.Kill();
-        yield return Wait.Seconds(0.5f);
-        tween_coffee = Stream.ScaleYTo(1, 0.3f);
+        yield return Wait.Seconds(WarmUpSeconds);
+        tween_coffee = Stream.ScaleYTo(1, StreamSeconds);
         AudioManager.PlaySound(SoundType.coffeeMechine);
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(FillSeconds);
         inCup.ChangeCupState(waterName);
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(DribbleSeconds);
         HideStream();
     }
 
