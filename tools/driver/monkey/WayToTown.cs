@@ -8,7 +8,7 @@ public static class WayToTown
     const float SecondsBetweenTries = 0.5f;
 
     /// <summary>Pieces of the names of buttons that lead out, the likeliest first.</summary>
-    static readonly string[] WaysOut = ["close", "guest", "cancel", "dialogNo", "exit", "startBtn", "back"];
+    static readonly string[] WaysOut = ["close", "guest", "cancel", "dialogNo", "exit", "btnHome", "startBtn", "back"];
 
     /// <summary>Ends with nothing covering the town and its map free to move; fails when no touches lead there.</summary>
     public static Play FindWayToTown(this Play game)

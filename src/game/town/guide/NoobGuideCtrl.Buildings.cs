@@ -30,7 +30,12 @@ public sealed partial class NoobGuideCtrl
 
         void TakenAgain() => OnBuildingLifted(building);
 
-        void LetGo() => After(SettleSeconds, () => AskToConfirm(building));
+        // Another finger may have confirmed it in the same frame, which has ended the step.
+        void LetGo()
+        {
+            if (AsksFor(building.nameType))
+                After(SettleSeconds, () => AskToConfirm(building));
+        }
     }
 
     public void PutBuildingFun(CardNameType theType)

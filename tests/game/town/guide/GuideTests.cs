@@ -50,6 +50,21 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void Confirming_with_one_finger_while_another_lets_go_of_the_building_goes_on()
+    {
+        using var game = Play.InGuide();
+        game.Pupil.Move().Move();
+        game.WaitUntil(() => game.Pupil.SeesHand).HoldAt(game.Pupil.Fingertip);
+        game.Hold(game.Map.buildingCtrl.editBuildingMenu.tarBuilding!);
+
+        TouchScreen.Current.LiftAll();
+
+        game.Seconds(1);
+        Assert.Equal(OverRoomBack, game.Pupil.Step);
+        game.Pupil.FollowTo(OverMiniGame);
+    }
+
+    [Fact]
     public void Touching_at_random_between_the_hands_moves_still_finishes_it()
     {
         using var game = Play.Start(new() { Guided = true });
