@@ -6,8 +6,8 @@ namespace Lumo.Dev;
 sealed class FuzzVerb : IVerb
 {
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-    readonly Option<int> rounds = new("--rounds") { Description = "How often each kind is damaged, one seed a round", DefaultValueFactory = _ => 2 };
-    readonly Option<string> only = new("--only") { HelpName = "TEXT", Description = "Only the kinds with this in their name", DefaultValueFactory = _ => "" };
+    readonly Option<int> rounds = new("--rounds") { Description = "Seeds to damage each kind with", DefaultValueFactory = _ => 2 };
+    readonly Option<string> only = new("--only") { HelpName = "TEXT", Description = "Only the kinds with this in their name" };
     readonly Option<RoomNameType> room = new("--room")
     {
         HelpName = "NAME",
@@ -26,10 +26,10 @@ sealed class FuzzVerb : IVerb
     {
         using var saved = LivedIn.AlsoIn(read.GetValue(room));
         var (folders, replies) = (new DamagedFolders(saved, read.GetValue(room)), new DamagedReplies(saved));
-        var kinds = folders.Targets.Select(target => (Name: target, Damaging: new Func<int, Mishap>(one => folders.Damaging(target, one))))
-            .Concat(DamagedReplies.Targets.Select(target => (Name: $"reply:{target}", Damaging: new Func<int, Mishap>(one => replies.Damaging(target, one)))))
-            .Where(kind => kind.Name.Contains(read.GetRequiredValue(only)))
-            .ToList();
+        List<(string Name, Func<int, Mishap> Damaging)> kinds = [];
+        folders.Targets.ForEach(target => kinds.Add((target, one => folders.Damaging(target, one))));
+        DamagedReplies.Targets.ForEach(target => kinds.Add(($"reply:{target}", one => replies.Damaging(target, one))));
+        kinds.RemoveAll(kind => !kind.Name.Contains(read.GetValue(only) ?? ""));
         Console.WriteLine(string.Join(' ', kinds.Select(kind => kind.Name)));
 
         var seeds = Enumerable.Range(read.GetValue(seed), read.GetValue(rounds));

@@ -22,11 +22,12 @@ public sealed record Belongings(
             [.. map.buildingSaveDataList!.Select(piece => piece.nameType), .. map.charaSaveDataList!.Select(walker => walker.nameType)];
         var cards = CardCtrl.Groups.SelectMany(play.StacksOf).Select(stack => (Card: stack.nameType, Count: stack.nowCount))
             .Concat(placed.Select(card => (Card: card, Count: 1)))
-            .Concat(play.waitInBanCards.Select(card => (Card: card, Count: CardCtrl.Instance.cardConfigDic.GetValueOrDefault(card)?.defStackCount ?? 0)))
+            .Concat(play.waitInBanCards.Select(card => (Card: card, Count: PiecesInAWin(card))))
             .Where(stack => stack.Count > 0)
             .AggregateBy(stack => stack.Card, 0, (sum, stack) => sum + stack.Count);
         var store = KeyStore.Current.Keys.Where(IsPlayedIn).ToDictionary(key => key, key => KeyStore.Current.Get(key)!);
-        return new(player.uid, player.Nick.StrValue, player.Level.Value, play.coin, map.landSize.x * map.landSize.y, placed.Count, new(cards), store);
+        var land = map.landSize.x * map.landSize.y;
+        return new(player.uid, player.Nick.StrValue, player.Level.Value, play.coin, land, placed.Count, new(cards), store);
     }
 
     /// <summary>What is missing later of the things that no play takes away.</summary>
@@ -48,6 +49,9 @@ public sealed record Belongings(
             yield return $"{later.Cards.GetValueOrDefault(card)} of {count} {card} are left";
     }
 
+    static int PiecesInAWin(CardNameType card) => CardCtrl.Instance.cardConfigDic.GetValueOrDefault(card)?.defStackCount ?? 0;
+
     // The title and the town are stored as rooms too, at every start.
-    static bool IsPlayedIn(string key) => key == SaveManager.commonDataKey || (key.StartsWith(SaveManager.roomDataKey) && char.IsDigit(key[^1]));
+    static bool IsPlayedIn(string key) =>
+        key == SaveManager.commonDataKey || (key.StartsWith(SaveManager.roomDataKey) && char.IsDigit(key[^1]));
 }

@@ -11,12 +11,15 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
 
     /// <summary>One file of each kind, and each key of the store.</summary>
     public List<string> Targets { get; } =
-        [.. saved.Folder.Files().DistinctBy(KindOf), .. WithStore(saved.Folder, store => store.Keys.Order().Select(key => InStore + key).ToList())];
+    [
+        .. saved.Folder.Files().DistinctBy(KindOf),
+        .. WithStore(saved.Folder, store => store.Keys.Order().Select(key => InStore + key).ToList()),
+    ];
 
     public Mishap Damaging(string target, int seed)
     {
         var damage = new Damage(seed);
-        return new(() => $"{target} {damage.Description}", () =>
+        return new(() => $"Seed {seed}, {target} {damage.Description}", () =>
         {
             using var folder = saved.Folder.Copy();
             Spoil(folder, target, damage);
@@ -60,7 +63,8 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
         var isTownKept = now.Coins >= before.Coins && now.Placed == before.Placed && !before.TownLostBy(now).Any();
         if (!isTownKept && (target is not (PlayDataModule.PlayFile or PlayDataModule.MapFile) || isSetAside))
             yield return $"the town was {before.Parts["town"]} and is {now.Parts["town"]}";
-        if (target != KeyStore.FileName && target != InStore + LivedIn.QuietRoom && now.Store.GetValueOrDefault(LivedIn.QuietRoom) != before.Store[LivedIn.QuietRoom])
+        var isRoomKept = now.Store.GetValueOrDefault(LivedIn.QuietRoom) == before.Store[LivedIn.QuietRoom];
+        if (!isRoomKept && target != KeyStore.FileName && target != InStore + LivedIn.QuietRoom)
             yield return "another room has changed";
         if (!target.EndsWith(Player.PLAYER_FILE) && now.Parts["account"] != before.Parts["account"])
             yield return "the account has changed";

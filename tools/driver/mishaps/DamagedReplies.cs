@@ -13,7 +13,7 @@ public sealed class DamagedReplies(LivedIn saved)
     public Mishap Damaging(string target, int seed)
     {
         var line = new NoisyLine(target, seed);
-        return new(() => $"reply to {target} {line.Damage.Description}", () =>
+        return new(() => $"Seed {seed}, reply:{target} {line.Damage.Description}", () =>
         {
             var isNewDevice = target is nameof(ReqAction.login) or nameof(ReqAction.signin) or nameof(ReqAction.load_data) or Icons
                 || (target == nameof(ReqAction.load) && seed % 2 == 0);

@@ -59,7 +59,8 @@ public static class Outing
         {
             game.TakeErrors();
         }
-        if (game.Log.Where(entry => entry.Level == LogLevel.Error).GroupBy(error => error.Message).FirstOrDefault(same => same.Count() > Flood) is { } flood)
+        var errors = game.Log.Where(entry => entry.Level == LogLevel.Error).GroupBy(error => error.Message);
+        if (errors.FirstOrDefault(same => same.Count() > Flood) is { } flood)
             throw new PlayFailure($"{flood.Count()} times {flood.First()}");
     }
 

@@ -67,16 +67,13 @@ public sealed class GamePlayground : IPlayground
                 game.Coins += PocketMoney;
                 break;
             case 1:
-                game.Enter(monkey.Dice.GetItems(Enum.GetValues<RoomNameType>().Where(IsFurnished).ToArray(), 1)[0]);
+                game.Enter((RoomNameType)monkey.Dice.Next((int)RoomNameType.ParkingRoom, Enum.GetValues<RoomNameType>().Length));
                 break;
             case 2:
                 game.Enter(RoomNameType.MiniGame).Doctor.Cure().Game.Tap(game.Doctor.Room.overBtn);
                 break;
         }
     }
-
-    static bool IsFurnished(RoomNameType room) =>
-        room >= RoomNameType.ParkingRoom && SaveManager.Instance.GetInitData(SaveManager.RoomKey(room)) != null;
 
     void TakeStock(Play game)
     {

@@ -18,8 +18,7 @@ public static class WayToTown
         for (var tries = 0; !IsThere(game.Focus()) || !IsThere(game.Seconds(SecondsBetweenTries)); tries++)
         {
             if (tries == MostTries)
-                throw game.Failure($"Stuck in {game.Room} under [{string.Join(", ", GameUI.Instance.uiIns_List.Select(panel => panel.Name))}], "
-                    + $"after tapping {string.Join(", ", tapped.TakeLast(TapsTold))}.");
+                throw game.Failure($"Stuck in {game.Room}, after tapping {string.Join(", ", tapped.TakeLast(TapsTold))}.");
             if (!Loading.IsShowing)
                 tapped.Add(TryAWayOut(game, dice)?.Path ?? "no button");
             game.Seconds(SecondsBetweenTries);
@@ -47,7 +46,8 @@ public static class WayToTown
         var buttons = ButtonsInReach();
         if (game.Room == RoomNameType.SelectRoom)
             buttons.Remove(GameUI.Instance.backBtn.Node);
-        var wayOut = WaysOut.SelectMany(piece => buttons.Where(button => button.Name.Contains(piece, StringComparison.OrdinalIgnoreCase))).FirstOrDefault();
+        var wayOut = WaysOut.Select(piece => buttons.Find(button => button.Name.Contains(piece, StringComparison.OrdinalIgnoreCase)))
+            .FirstOrDefault(button => button != null);
 
         // A present has to be taken before it goes, by one of its buttons or by a tap anywhere.
         var isCovered = GameUI.Instance.uiIns_List.Count > 0;
