@@ -76,6 +76,23 @@ public sealed class BabyRoomTests : IDisposable
         Assert.NotEqual(0, game.Find("WheelR").Angles.z);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cart_with_a_patch_of_floor_goes_anywhere_within_it(bool freezeZ)
+    {
+        var cart = game.Find<KuangChe>();
+        var (start, corner) = (cart.pos, cart.right_Tf.Position + Vec3.Up);
+        (cart.moveType, cart.freezeZ, cart.right_Tf.Position) = (KuangChe.MoveType.area, freezeZ, corner);
+
+        var finger = game.Hold(cart).MoveBy((1, 0.8f));
+        Assert.Equal(start.y + 0.8f, cart.pos.y, 0.01f);
+        Assert.Equal(freezeZ ? start.z : cart.pos.y, cart.pos.z, 0.01f);
+
+        finger.MoveTo((21, 1));
+        Assert.Equal(0, Vec2.Distance(corner.XY, cart.pos.XY), 0.01f);
+    }
+
     [Fact]
     public void A_child_rides_the_horse_climbs_the_rope_and_digs_in_the_sand()
     {

@@ -97,7 +97,7 @@ public class OfficeRoomTests
         }
         Assert.True(travelled > 0.5f);
 
-        var range = game.Find<Port_FishMoveRange>();
+        var range = fish.Get<Port_FishMove>()!.fishMoveRange;
         (range.lRangePoint.LocalPosition, range.rRangePoint.LocalPosition) = ((10, 10, 0), (12, 12, 0));
         Assert.Equal(new Vec3(11, 11, 0), range.GetNextPoint());
     }

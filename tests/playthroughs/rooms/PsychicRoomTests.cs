@@ -71,4 +71,14 @@ public class PsychicRoomTests
         game.CloseWindowAndRestart().Enter(Counselling);
         Assert.Equal("sad", game.Find<SwitchScreen>("moodBoard").screen_SR.Picture!.Name);
     }
+
+    [Fact]
+    public void The_jack_in_the_box_can_be_carried_to_the_far_end_of_the_room()
+    {
+        using var game = Play.InRoom(Counselling);
+
+        game.Tap(game.Find("toyCabinet").RequireChild("Closed")).Drag("jackInTheBox", to: (-22, -4));
+
+        Assert.Equal(-22, game.Find("jackInTheBox").Position.x, 0.3f);
+    }
 }

@@ -10,7 +10,7 @@ public static class CalmingToys
     public static readonly Kind Metronome = Running(11403, "metronome", CounsellingRigs.Metronome, SoundType.zhongbiaozoushu);
 
     public static readonly Kind JackInTheBox = Toy.Of<Toy_PlayAnim>(11404, Art + "jackInTheBox", toy =>
-        (toy.skAnim, toy.clickSoundType) = (toy.Node.DrawnBy(CounsellingRigs.JackInTheBox), SoundType.toySpring));
+        (toy.skAnim, toy.clickSoundType, toy.canMove) = (toy.Node.DrawnBy(CounsellingRigs.JackInTheBox), SoundType.toySpring, true));
 
     public static readonly Kind Xylophone = Instrument(11405, "xylophone", SoundType.clickEmptyDish1, SoundType.clickEmptyDish2);
     public static readonly Kind Tambourine = Instrument(11406, "tambourine", SoundType.pickCoin);

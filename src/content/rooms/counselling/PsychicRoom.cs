@@ -83,13 +83,13 @@ public static class PsychicRoom
 
     static void RompingCorner(RoomLayout room)
     {
-        room.Scenery(Art + "gymMat", at: (18.6f, -4));
+        room.Scenery(Art + "gymMat", at: (18.6f, -3.8f));
         room.Scenery(Art + "rainbowMural", at: (18.4f, 0.6f));
         room.Scenery(Decor.Bunting, at: (14, 4.5f));
         BigBall(room, at: (14.4f, -3.4f));
         RolyPoly(room, at: (17.6f, -3.3f));
         room.Animated("punchBall", CounsellingRigs.PunchBall, at: (20.4f, -3.2f), room.Load(Props + "punchBall").Bounds, SoundType.psyQuanji);
-        room.OnFloor(SqueakyChicken, at: (19, -4.7f));
+        room.OnFloor(SqueakyChicken, at: (18.9f, -4.55f));
         room.Furnish("tent", Art + "tent", at: (24, ByTheWall));
         room.Fixture<ClickPlayEffect>("bubbleWhale", Props + "bubbleWhale", at: (22.6f, -4.5f), (whale, piece) =>
         {

@@ -35,7 +35,7 @@ public static class LaundryThings
     public static readonly Kind PleatedMask = Wear.OnHead(11926, Art + "pleatedMask", TouShiEnum.mouthMask);
 
     public static readonly Kind Sweeper = Toy.Of<Toy_PlayAnim>(11927, LaundryRigs.Sheet + "/sweeper", robot =>
-        (robot.skAnim, robot.clickSoundType) = (robot.Node.DrawnBy(LaundryRigs.Sweeper), SoundType.medJiQi));
+        (robot.skAnim, robot.clickSoundType, robot.canMove) = (robot.Node.DrawnBy(LaundryRigs.Sweeper), SoundType.medJiQi, true));
 
     static Kind Dirty(int id, string name, Outfit clean) => Toy.Of<Toys>(id, Art + name, garment =>
         garment.Node.Add<DirtyCloth>(dirt => (dirt.goods, dirt.clothname) = (garment, clean.Name)));

@@ -20,8 +20,8 @@ public static class EyeRoom
     {
         room.Backdrop(Art + "wall", Art + "floor");
         GlassesShop(room);
-        Owls(room, at: (-9.6f, 2.1f));
-        Chart(room, at: (-5.2f, ByTheWall));
+        Owls(room, at: (-9.8f, 2.1f));
+        Chart(room, at: (-5.6f, ByTheWall));
         ExamChair(room);
         TestTable(room);
         Stargazing(room);
@@ -86,7 +86,7 @@ public static class EyeRoom
         room.Furnish("examChair", Art + "examChair", at: (0, ByTheWall));
         room.Arm<Su_IkBoneAnim>("tester", Instruments + "tester", at: (0, Ceiling), Rect.Between((-1.3f, -1.55f), (1.3f, 0.1f)),
             (tester, head) => (tester.skAnim, tester.animNames) = (head.AddSkeleton(EyeRigs.Tester), [.. EyeRigs.Lenses]));
-        room.Furnish("trolley", Furniture.SideTable, at: (-2.3f, ByTheWall), colours: "sun,sun").Holds(EyeDrops, EyeTorch);
+        room.Furnish("trolley", Furniture.SideTable, at: (-2.5f, ByTheWall), colours: "sun,sun").Holds(EyeDrops, EyeTorch);
         room.Running("spiral", EyeRigs.Spiral, at: (2.7f, ByTheWall), Rect.Between((-1, 1.4f), (1, 3.5f)), SoundType.openLight2, SoundType.closeLight2);
         var screen = room.Prop("lookScreen", Instruments + "lookScreen", at: (3.9f, 3.3f));
         var pupils = screen.Part("pupils", Instruments + Glances[0]);
@@ -98,7 +98,7 @@ public static class EyeRoom
     {
         var table = room.Furnish("testTable", Art + "longTable", at: (7.3f, ByTheWall));
         table["top"].Holds(GreenEye);
-        table["shelf"].Holds(LensBox, TrialFrame, Kaleidoscope);
+        table["shelf"].Holds(LensBox, TrialFrame);
         room.Lamp("slitLamp", Instruments + "slitLamp", at: (5.6f, TableTop));
         room.Prop("eyeModel", Art + "eyeStand", at: (9.1f, TableTop))
             .Socket<Ey_EyeToyVessel>("socket").Holds(BlueEye);
@@ -113,7 +113,7 @@ public static class EyeRoom
     {
         room.Screen("telescope", Instruments + "telescope", at: (13.6f, ByTheWall),
             Instruments + "planetView", Instruments + "moonView", Instruments + "saucerView");
-        room.Window(at: (18.6f, 0.6f)).Holds(Binoculars);
+        room.Window(at: (18.6f, 0.6f)).Holds(Binoculars, Kaleidoscope);
         room.Bed("moonCouch", Art + "moonCouch", at: (18.7f, ByTheWall));
         room.Scenery(Decor.Rug, at: (16.5f, -4.3f), colours: "sun,lilac");
         room.OnFloor(ThreeEyes, at: (15.4f, -4.3f));

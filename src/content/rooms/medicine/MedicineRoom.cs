@@ -80,7 +80,7 @@ public static class MedicineRoom
         chest["drawer3"].Holds(Foods.Cherries);
         chest["drawer4"].Holds(Foods.Cookie);
         room.Scenery(Art + "herbRail", at: (16.8f, 3.6f));
-        room.Brewer(at: (17.9f, ByTheWall));
+        room.Brewer(at: (17.75f, ByTheWall));
         room.Bed("restBed", Art + "plasterBed", at: (21.4f, ByTheWall));
         room.Furnish("bedShelf", Furniture.WallShelf, at: (21.4f, 0.9f), colours: "coral,coral").Holds(Playthings.FlowerPot, Books.Bear);
         room.Scenery(Decor.Rug, at: (16, -4.3f), colours: "leaf,sun");

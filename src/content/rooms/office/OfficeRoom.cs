@@ -48,11 +48,14 @@ public static class OfficeRoom
     static void Porthole(RoomLayout room, Vec2 at)
     {
         var porthole = room.Prop("porthole", Art + "porthole", at);
-        var range = porthole.Node.Add<Port_FishMoveRange>();
-        range.range_Tfs = porthole.Node.AddCorners(porthole.Picture.Mark("water"));
-        (range.lRangePoint, range.rRangePoint) = (range.range_Tfs[0], range.range_Tfs[2]);
-        foreach (var swimmer in new[] { "clownfish", "turtle", "seahorse" })
-            porthole.Part(swimmer, Art + swimmer).Add<Port_FishMove>(fish => (fish.fishMoveRange, fish.swimSpeed) = (range, (0.5f, 0.9f)));
+        foreach (var name in new[] { "clownfish", "turtle", "seahorse" })
+        {
+            // Each keeps to its own part of the water, or they would often rest in a heap.
+            var range = porthole.Node.Add<Port_FishMoveRange>();
+            range.range_Tfs = porthole.Node.AddCorners(porthole.Picture.Mark(name));
+            (range.lRangePoint, range.rRangePoint) = (range.range_Tfs[0], range.range_Tfs[2]);
+            porthole.Part(name, Art + name, mark: name).Add<Port_FishMove>(fish => (fish.fishMoveRange, fish.swimSpeed) = (range, (0.5f, 0.9f)));
+        }
     }
 
     static void Clocks(RoomLayout room)

@@ -56,14 +56,6 @@ public class Toy_PlayAnim : Toys
         isBtn = true;
     }
 
-    /// <summary>Once pulled loose it follows the finger, although the reader only moves what could move from the start.</summary>
-    public override void OnTouchDrag()
-    {
-        if (!canMove)
-            OnTouchDragMoving();
-        base.OnTouchDrag();
-    }
-
     void OnTap()
     {
         AudioManager.PlaySound(clickSoundType);
