@@ -1,3 +1,5 @@
+using static Lumo.Dev.GalleryPage;
+
 namespace Lumo.Dev;
 
 /// <summary>A visit to the dentist, the eye doctor and the pharmacy, with their machines at work.</summary>
@@ -7,17 +9,17 @@ sealed class ClinicPages : IGalleryPages
 
     public IEnumerable<GalleryPage> Pages =>
     [
-        Page("drilling", RoomNameType.MouthRoom, Drilling),
-        Page("prizes", RoomNameType.MouthRoom, game => game.Bring(Patient, "lipsSofa").Tap("prizeChest/Closed").Tap("toothSign").Tap("crocodile")),
-        Page("brushing", RoomNameType.MouthRoom, game => game.Bring(Patient, "tubeBed").Tap("cabinet/Closed").PanTo(12)),
-        Page("eyeTest", RoomNameType.EyeRoom, game => game.Bring(Patient, "examChair").Tap("duckSign").Tap("slitLamp").Drag("tester", to: (0, 0.5f))),
-        Page("stargazing", RoomNameType.EyeRoom, game => game.Bring(Patient, "moonCouch").Tap("cabinet/Closed").Tap("telescope").Tap("dotTest")),
-        Page("till", RoomNameType.MedicineRoom, Paying),
-        Page("herbs", RoomNameType.MedicineRoom, game => game.Bring(Patient, "restBed").Tap("coolBox/Closed").Tap("brewer").Seconds(1)),
+        OfStory("clinic-drilling", RoomNameType.MouthRoom, Drilling),
+        OfStory("clinic-prizes", RoomNameType.MouthRoom, game => game.Bring(Patient, "lipsSofa")
+            .Tap("prizeChest/Closed").Tap("toothSign").Tap("crocodile")),
+        OfStory("clinic-brushing", RoomNameType.MouthRoom, game => game.Bring(Patient, "tubeBed").Tap("cabinet/Closed").PanTo(15)),
+        OfStory("clinic-eyeTest", RoomNameType.EyeRoom, game => game.Bring(Patient, "examChair")
+            .Tap("duckSign").Tap("slitLamp").Drag("tester", to: (0, 0.5f))),
+        OfStory("clinic-stargazing", RoomNameType.EyeRoom, game => game.Bring(Patient, "moonCouch")
+            .Tap("cabinet/Closed").Tap("telescope").Tap("dotTest")),
+        OfStory("clinic-till", RoomNameType.MedicineRoom, Paying),
+        OfStory("clinic-herbs", RoomNameType.MedicineRoom, game => game.Bring(Patient, "restBed").Tap("coolBox/Closed").Tap("brewer").Seconds(1)),
     ];
-
-    static GalleryPage Page(string name, RoomNameType room, Func<Play, Play> story) =>
-        GalleryPage.OfPlay($"clinic-{name}", options => story(Play.InRoom(room, options)).Seconds(0.3f));
 
     static Play Drilling(Play game)
     {

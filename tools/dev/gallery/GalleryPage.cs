@@ -24,6 +24,10 @@ sealed record GalleryPage(string Name, Func<PlayOptions, byte[]> Draw)
     })
     { Stage = stage };
 
+    /// <summary>A room, a moment after something has been played in it.</summary>
+    public static GalleryPage OfStory(string name, RoomNameType room, Func<Play, Play> story) =>
+        OfPlay(name, options => story(Play.InRoom(room, options)).Seconds(0.3f));
+
     /// <summary>A contact sheet, filled in a bare run that has the game's content.</summary>
     public static GalleryPage OfSheet(string family, Action<ContactSheet> fill, float zoom = 1) => new($"sheet-{family}", options =>
     {

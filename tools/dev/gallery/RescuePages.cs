@@ -1,3 +1,5 @@
+using static Lumo.Dev.GalleryPage;
+
 namespace Lumo.Dev;
 
 /// <summary>A patient's way from the ambulance, by the emergency room, to the operating table, with every door opened on the way.</summary>
@@ -5,18 +7,15 @@ sealed class RescuePages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages =>
     [
-        Page("ambulance", RoomNameType.ParkingRoom, Ambulance),
-        Page("alarm", RoomNameType.ParkingRoom, Alarm),
-        Page("gate", RoomNameType.ParkingRoom, Gate),
-        Page("ticket", RoomNameType.EmergencyRoom, game => game.Drag("waterCup", onto: "cupPlace").Tap("computer").Seconds(1).Tap("computer")),
-        Page("drip", RoomNameType.EmergencyRoom, game => game.Bring("human_gou", "cushion").Tap("bones/figure")),
-        Page("operation", RoomNameType.SurgeryRoom, Operation),
-        Page("scrubbing", RoomNameType.SurgeryRoom, game => game.Tap("wardrobe").Tap("tap").Drag("testTube", onto: "basin").Seconds(2)),
-        Page("recovery", RoomNameType.SurgeryRoom, game => game.Tap("cabinet/Closed").Tap("curtain/Opened").Seconds(0.5f)),
+        OfStory("rescue-ambulance", RoomNameType.ParkingRoom, Ambulance),
+        OfStory("rescue-alarm", RoomNameType.ParkingRoom, Alarm),
+        OfStory("rescue-gate", RoomNameType.ParkingRoom, Gate),
+        OfStory("rescue-ticket", RoomNameType.EmergencyRoom, game => game.Drag("waterCup", onto: "cupPlace").Tap("computer").Seconds(1).Tap("computer")),
+        OfStory("rescue-drip", RoomNameType.EmergencyRoom, game => game.Bring("human_gou", "cushion").Tap("bones/figure")),
+        OfStory("rescue-operation", RoomNameType.SurgeryRoom, Operation),
+        OfStory("rescue-scrubbing", RoomNameType.SurgeryRoom, game => game.Tap("wardrobe").Tap("tap").Drag("testTube", onto: "basin").Seconds(2)),
+        OfStory("rescue-recovery", RoomNameType.SurgeryRoom, game => game.Tap("cabinet/Closed").Tap("curtain/Opened").Seconds(0.5f)),
     ];
-
-    static GalleryPage Page(string name, RoomNameType room, Func<Play, Play> story) =>
-        GalleryPage.OfPlay($"rescue-{name}", options => story(Play.InRoom(room, options)).Seconds(0.4f));
 
     static Vec2 PartOfPatient(Play game, _MyTitleEnum part) => game.Find<Character>("human_gou").childCharaVesselDic[part][0].pos.XY;
 

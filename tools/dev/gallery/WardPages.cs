@@ -1,3 +1,5 @@
+using static Lumo.Dev.GalleryPage;
+
 namespace Lumo.Dev;
 
 /// <summary>A stay in each of the three wards, with patients in the beds and the doors opened.</summary>
@@ -5,17 +7,14 @@ sealed class WardPages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages =>
     [
-        Page("seaside", RoomNameType.PatientRoom2, Seaside),
-        Page("island", RoomNameType.PatientRoom2, Island),
-        Page("oxygen", RoomNameType.PatientRoom1, Oxygen),
-        Page("bathroom", RoomNameType.PatientRoom1, Bathroom),
-        Page("three-beds", RoomNameType.PatientRoom3, ThreeBeds),
-        Page("post", RoomNameType.PatientRoom3, Post),
-        Page("picnic", RoomNameType.PatientRoom3, Picnic),
+        OfStory("ward-seaside", RoomNameType.PatientRoom2, Seaside),
+        OfStory("ward-island", RoomNameType.PatientRoom2, Island),
+        OfStory("ward-oxygen", RoomNameType.PatientRoom1, Oxygen),
+        OfStory("ward-bathroom", RoomNameType.PatientRoom1, Bathroom),
+        OfStory("ward-three-beds", RoomNameType.PatientRoom3, ThreeBeds),
+        OfStory("ward-post", RoomNameType.PatientRoom3, Post),
+        OfStory("ward-picnic", RoomNameType.PatientRoom3, Picnic),
     ];
-
-    static GalleryPage Page(string name, RoomNameType room, Func<Play, Play> story) =>
-        GalleryPage.OfPlay($"ward-{name}", options => story(Play.InRoom(room, options)).Seconds(0.4f));
 
     static Play Unlock(Play game) => game.Seconds(1).Tap("lockBtn").WatchAdvert().Seconds(1);
 
