@@ -175,6 +175,30 @@ public class RoomChangeTests
         Assert.Equal([RoomNameType.StartRoom], Scenes.sceneNameLayer);
     }
 
+    [Fact]
+    public void An_added_scene_appears_only_after_the_count_to_a_hundred()
+    {
+        var house = new ToyHouse { Replaced = { ["Main"] = new Template("addedScene", _ => { }) } };
+        using var game = Play.Start(house.Options);
+
+        new Node("loader").Add<AsyncLoading>();
+
+        Assert.False(game.Frames(99).Has("addedScene"));
+        Assert.True(game.Frames(5).Has("addedScene"));
+    }
+
+    [Fact]
+    public void A_toy_in_the_moving_container_waits_high_above_the_room()
+    {
+        using var game = Play.InRoom(Room);
+        var (module, teddy) = (ModuleManager.Instance.movingVesselModule, game.Find<Goods>("teddy"));
+
+        module.AddInMovingVessel(teddy);
+
+        Assert.Same(module.movingVessel, teddy.parentVessel);
+        Assert.Equal(50, teddy.pos.y, 0.01f);
+    }
+
     static void NoteEvents(params EventID[] ids)
     {
         foreach (var id in ids)
