@@ -29,7 +29,6 @@ pull() {
 place_building() { click 407 690 && sleep 1 && pull 452 640 && sleep 1 && click 783 236; }
 
 open_bag() { click 70 648 && sleep 1; }
-tap_dog() { open_bag && click 430 650; }
 pull_dog() { open_bag && pull 430 650; }
 
 # The start button and the sign-in panel's "No, thanks" lie in the same place.

@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Records what the real program sends to its audio device, and looks in it for what should be heard. It needs a display.
-# It listens for the title music; with --room it also walks into the emergency room and taps the dog in the bag.
+# It listens for the title music; with --room it also walks into the emergency room and lifts the dog in the bag.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/../.." && pwd)
 built=$root/artifacts/bin
@@ -13,6 +13,9 @@ skipped=0
 
 # Only what is recorded from here on is searched.
 forget_heard() { skipped=$(($(stat -c %s "$data/sound.raw") / 8 * 8)); }
+
+# Buttons click as toys do, so the bag's own button must not count.
+lift_dog() { open_bag && forget_heard && xdotool mousemove --window "$window" 430 650 sleep 0.1 mousedown 1 sleep 0.6 mouseup 1; }
 
 # until_heard SOUND...: waits until the recording holds one of the sounds, repeating the command in $meanwhile.
 until_heard() {
@@ -37,5 +40,4 @@ enter_town
 until_heard SeleRoom_bg
 enter_first_room
 until_heard EmergencyRoom_bg
-forget_heard
-meanwhile=tap_dog until_heard click1 click2 click3 click4
+meanwhile=lift_dog until_heard click1 click2 click3 click4
