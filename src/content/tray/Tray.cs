@@ -43,7 +43,9 @@ public static class Tray
         tray.seleTitlePar = strip.Cover("tabsInFront");
         var view = strip.Cover("ScrollView").Add<Image>(glass => glass.Color = Color.Clear).Node;
         strip.Drawing("Close_Btn", Art + "close", (-90, 48)).From((1, 1)).Pressable().Quiet();
-        strip.Cover("Hold").Add<SortingGroup>();
+
+        // What flies to its tab hangs here, and is measured in the units of a row.
+        strip.Cover("Hold").Add<SortingGroup>().Node.LocalScale = Vec3.One * RowScale;
 
         foreach (var (index, (type, colour, addRow)) in Tabs.Index())
         {

@@ -39,6 +39,33 @@ public class SmallEffectTests
         Assert.False(game.Seconds(1).Has(coins));
     }
 
+    [Fact]
+    public void The_tooth_sign_bursts_into_stars_at_every_tap_and_reuses_them()
+    {
+        using var game = Play.InRoom(RoomNameType.MouthRoom);
+        var stars = StarEffects.ColourBurst.Template.Name;
+        var burst = game.Tap("toothSign").Find(stars);
+
+        Assert.False(game.Seconds(2).Has(stars));
+
+        Assert.Same(burst, game.Tap("toothSign").Frames(5).Find(stars));
+        Assert.NotEqual(0, burst.GetInChildren<Particles>()!.Count);
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 5)]
+    public void A_talking_thing_says_its_line_three_times_unless_it_has_no_limit(bool limited, int lines)
+    {
+        using var game = Play.InRoom(RoomNameType.PsychicRoom);
+        game.Find<ClickPlayVoice>("parrot").isLimitTimes = limited;
+
+        for (var tap = 0; tap < 5; tap++)
+            game.Tap("parrot").Seconds(0.5f);
+
+        Assert.Equal(lines, game.Heard.Count(sound => sound == nameof(SoundType.niao)));
+    }
+
     static Node Stand(Play game, Action<Node> build)
     {
         var node = new Template("thing", build).Instantiate(game.RoomRoot, game.ToWorld(game.ScreenCenter));

@@ -64,6 +64,66 @@ public class TrayTests
         Assert.False(game.PullFromTray<Food>("apple").IsInTray);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_food_that_started_in_the_tray_is_back_there_once_after_it_is_eaten(bool windowClosed)
+    {
+        using var game = GoodsPlay.InRoom();
+        var dog = game.Invite((-1, -4));
+        game.Drag(game.PullFromTray<Food>("pizza", (2, -4)), onto: dog.mouthVessel).Seconds(7);
+        Assert.Null(SpawnManager.Instance.GetUsingCacheBaseId(Foods.Pizza.Id));
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            _ = windowClosed ? game.Restart() : game.Revisit();
+            Assert.Equal(1, OnlyPizza(game).stuffData.count);
+        }
+        Assert.False(game.PullFromTray<Food>("pizza").IsInTray);
+    }
+
+    [Fact]
+    public void A_binned_tray_food_waits_while_another_of_its_kind_has_its_place()
+    {
+        using var game = GoodsPlay.InRoom();
+        game.PullFromTray<Food>("pizza").InTrash();
+        game.PutInTray(game.Lay<Food>(Foods.Pizza)).CloseTray();
+
+        Assert.Equal(1, OnlyPizza(game.Revisit().Restart()).stuffData.count);
+
+        var other = game.PullFromTray<Food>("pizza");
+        other.InTrash(isRebuild: false);
+        Assert.Equal(1, OnlyPizza(game.Revisit()).stuffData.count);
+    }
+
+    [Fact]
+    public void A_thing_can_be_seen_on_its_flight_to_its_tab()
+    {
+        using var game = GoodsPlay.InRoom();
+        var pear = game.Lay<Food>(Foods.Pear);
+
+        game.OpenTray().Hold(pear).MoveOnScreen((900, 100)).Lift();
+        game.Seconds(0.2f);
+
+        Assert.Same(game.Tray.contentPar, pear.Node.Parent);
+        Assert.InRange(pear.Node.WorldScale.x, 0.5f, 1.2f);
+    }
+
+    [Fact]
+    public void Outfits_that_pass_through_the_tray_leave_neither_their_heart_nor_their_size_to_the_next()
+    {
+        using var game = GoodsPlay.InRoom().OpenTray(BagBanTitleType.clothes);
+        var liked = (BagBanGoods)game.InTray(BagBanTitleType.clothes)[0];
+        game.TapHeart(liked).LiftFromTray(liked).MoveBy((0, 2)).Lift();
+        game.Lay<UndressedClothes>(ClothesKinds.Folded, 3).SetClothes(Outfits.Hero.Name);
+        var folded = SpawnManager.Instance.GetUsingCacheBaseId(MyConst.floorClothesId)![^1].obj;
+
+        game.PutInTray(folded);
+
+        Assert.DoesNotContain(game.InTray(BagBanTitleType.clothes), outfit => ((BagBanGoods)outfit).CaseOf().isLike);
+        Assert.Equal(1, SpawnManager.Instance.CreateObject(MyConst.floorClothesId, game.RoomRoot).obj.WorldScale.x, 0.01f);
+    }
+
     [Fact]
     public void The_count_shows_on_the_right_case_when_the_stack_moves_during_the_flight()
     {
@@ -158,6 +218,21 @@ public class TrayTests
     }
 
     [Fact]
+    public void An_advert_lock_opens_only_when_the_advert_is_watched_to_its_end()
+    {
+        using var game = GoodsPlay.InRoom();
+        var pizza = (Food)game.ShowInTray("pizza");
+        pizza.CaseOf().LockThis(new BanGoodsLockConfigModel { tarBaseId = Foods.Pizza.Id, lockType = BanLockType.lockByAds });
+
+        game.Tap("caseLock").Frames(2).CloseAdvert();
+        Assert.True(pizza.CaseOf().IsLocked());
+
+        game.Tap("caseLock").WatchAdvert().Seconds(1);
+        Assert.True(game.Tray.isBanShiOpen);
+        Assert.False(game.PullFromTray<Food>("pizza").IsInTray);
+    }
+
+    [Fact]
     public void The_like_row_fills_the_nearest_free_case_and_refuses_when_all_are_taken()
     {
         using var game = GoodsPlay.InRoom();
@@ -168,5 +243,14 @@ public class TrayTests
 
         Assert.Equal([true, true, false], foods.ConvertAll(row.OnLikeStuff));
         Assert.Equal([foods[1], foods[0]], row.childCases_unlock.Select(taken => taken.tarStuff));
+    }
+
+    /// <summary>The one pizza that exists anywhere, which must lie in the tray.</summary>
+    static Food OnlyPizza(Play game)
+    {
+        game.Seconds(1);
+        var pizza = Assert.Single(SpawnManager.Instance.GetUsingCacheBaseId(Foods.Pizza.Id) ?? []).Get<Food>();
+        Assert.Contains(pizza, game.InTray(BagBanTitleType.food));
+        return pizza;
     }
 }

@@ -22,7 +22,7 @@ sealed class GoodsPages : IGalleryPages
         foreach (var food in Catalog.Game.All<FoodKind>().OrderBy(food => food.Info.id))
             ShowLying(sheet, food);
         sheet.AddHeading("tableware");
-        foreach (var kind in Catalog.Game.Kinds.Where(kind => kind.Template.Prototype.Get<Goods>() is Cup or Kettle or Dish or DishCorver))
+        foreach (var kind in Catalog.Game.Kinds.Where(kind => kind.Template.Prototype.Get<Goods>() is (Cup and not CupHolder) or Kettle or Dish or DishCorver))
             ShowLying(sheet, kind, goods => (goods as Cup)?.ChangeCupState(Liquid.All[kind.Id % Liquid.All.Length].Name));
     }
 

@@ -40,6 +40,15 @@ public class ClickToCreateEffect : MyCollButton
     protected override void Start()
     {
         base.Start();
-        onTouchClick += () => GameObjectPool.Instance.CreateObject(effect, createPoint?.Position ?? touchPos_W);
+        onTouchClick += CreateEffect;
+    }
+
+    void CreateEffect()
+    {
+        var created = GameObjectPool.Instance.CreateObject(effect, createPoint?.Position ?? touchPos_W);
+
+        // An effect only ends itself when it was spawned by kind.
+        if (created?.Get<Effect>() is { delayTime: > 0 } shortLived)
+            GameObjectPool.Instance.MyDestory(created, shortLived.delayTime);
     }
 }

@@ -39,6 +39,14 @@ public class BagBanGoods : Goods, IInBagBanStuff
 
     public virtual void OnOutBanShi() => canMove = canEdgeMoveCam = true;
 
+    /// <summary>Whatever is made of it next starts without its heart and its stack.</summary>
+    public override void OnCollect()
+    {
+        base.OnCollect();
+        _stuffData.belongTitle &= ~BagBanTitleType.like;
+        _stuffData.count = Math.Min(_stuffData.count, 1);
+    }
+
     public override bool IsHitUI(Vec2 screenPos) =>
         IsInTray ? !ignoreUI && DontDestory.Instance.IsPointerHitUI(screenPos, null, BanShi.Instance.Node) : base.IsHitUI(screenPos);
 

@@ -27,6 +27,18 @@ public class BagBanContentVessel_Case : TrayRow
         base.Init();
     }
 
+    /// <summary>
+    /// A food that grows back where another of its kind has its case by now is sent back to wait. Stacked, it would be counted,
+    /// thrown away and grow back again at every change of room.
+    /// </summary>
+    public override bool InitInVessel(Goods inGoods)
+    {
+        if (inGoods is not IInBagBanStuff { stuffData.count: > 0 } stuff || FirstOfKind(stuff) is null)
+            return base.InitInVessel(inGoods);
+        ThrowAway(inGoods);
+        return true;
+    }
+
     public BagBanCase CreatCase()
     {
         var created = SpawnManager.Instance.CreateObject_Temp(BanShi.caseBaseId, Node).Get<BagBanCase>();
@@ -51,7 +63,7 @@ public class BagBanContentVessel_Case : TrayRow
     /// <summary>Flies the newcomer onto the first item of its kind and counts it there; the first of a kind gets a case.</summary>
     public void StackStuffs(IInBagBanStuff stuff)
     {
-        if (childStuffs.Find(other => other.stuffData.id.baseId == stuff.stuffData.id.baseId) is not { } stack)
+        if (FirstOfKind(stuff) is not { } stack)
         {
             InsertChild(stuff);
             return;
@@ -93,11 +105,18 @@ public class BagBanContentVessel_Case : TrayRow
         base.RemoveAt(index);
     }
 
+    static void ThrowAway(Goods copy)
+    {
+        MoveToRoom(copy);
+        copy.InTrash();
+    }
+
+    IInBagBanStuff? FirstOfKind(IInBagBanStuff stuff) => childStuffs.Find(other => other.stuffData.id.baseId == stuff.stuffData.id.baseId);
+
     // The stack may have moved or left the row during the flight.
     void Merge(Goods copy, IInBagBanStuff stack)
     {
-        copy.SetCanTouch(true);
-        copy.InTrash();
+        ThrowAway(copy);
         if (ContainStuff(stack))
             GetConntentCase(stack).UpdateShowCount();
     }

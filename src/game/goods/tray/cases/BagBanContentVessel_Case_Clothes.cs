@@ -29,6 +29,8 @@ public class BagBanContentVessel_Case_Clothes : BagBanContentVessel_Case
     {
         var outfit = SpawnManager.Instance.CreateObject(MyConst.dragClothes_Chara, null, folded.pos).Get<WardrobeClothes_Drag>();
         outfit.ChangeClothes(folded.clothesName, true);
+        MoveToRoom(folded);
+        folded.InTrashReset();
         SpawnManager.Instance.MyDestory(folded, false);
         return outfit;
     }

@@ -75,7 +75,7 @@ public abstract class TrayRow : Vessel, IBagBanContentVessel
     {
         foreach (var stuff in stuffs.Where(ContainStuff))
         {
-            ((Goods)stuff).Node.SetParent(MyGlobal.Instance.activeRoom_Tf);
+            MoveToRoom((Goods)stuff);
             RemoveAt(childStuffs.IndexOf(stuff));
             stuff.OnOutBanShi();
         }
@@ -86,6 +86,14 @@ public abstract class TrayRow : Vessel, IBagBanContentVessel
 
     /// <summary>Lays the row out again: every item glides to its place.</summary>
     public abstract void FitContent();
+
+    public void ScrollToFirstItem()
+    {
+        var view = BanShi.Instance.banScrollRect.Get<UiRect>()!;
+        var width = rectTf.Size.x * Node.LocalScale.x;
+        if (width > view.Size.x * view.Node.LocalScale.x)
+            rectTf.AnchoredPosition = rectTf.AnchoredPosition.WithX(width / 2);
+    }
 
     protected virtual void Admit(IInBagBanStuff stuff) => InsertChild(stuff);
 
@@ -107,6 +115,9 @@ public abstract class TrayRow : Vessel, IBagBanContentVessel
         goods.scaleTween = goods.Node.ScaleTo(Vec3.One * stuff.stuffData.inBagScale, ResizeSeconds);
     }
 
+    /// <summary>Also the way to the pool: a goods keeps its size in the world, and the tray is drawn at another scale.</summary>
+    protected static void MoveToRoom(Goods goods) => goods.Node.SetParent(MyGlobal.Instance.activeRoom_Tf);
+
     protected static Tween Glide(Goods goods, Vec3 place) => goods.move_Tween = goods.Node.MoveLocalTo(place, GlideSeconds);
 
     protected Character? FindCharacter(string shortName) =>
@@ -116,13 +127,5 @@ public abstract class TrayRow : Vessel, IBagBanContentVessel
     {
         if (goods is IInBagBanStuff stuff)
             RemoveChildStuffs(stuff);
-    }
-
-    public void ScrollToFirstItem()
-    {
-        var view = BanShi.Instance.banScrollRect.Get<UiRect>()!;
-        var width = rectTf.Size.x * Node.LocalScale.x;
-        if (width > view.Size.x * view.Node.LocalScale.x)
-            rectTf.AnchoredPosition = rectTf.AnchoredPosition.WithX(width / 2);
     }
 }
