@@ -22,6 +22,18 @@ public sealed class TreatmentToolTests
     }
 
     [Fact]
+    public void The_cold_pill_drives_off_the_germs_that_outlast_the_fever()
+    {
+        using var game = Play.InTreatment(TreatSickType.cold);
+        var germs = game.Doctor.ReadyFor(StepType.cold_chiyao).Game.Find<MiniGame_Cold>().germs;
+        Assert.Equal((true, 1), (germs.Node.ActiveInHierarchy, germs.Color.a));
+
+        game.Doctor.ReadyFor(StepType.cold_heshui).Game.Seconds(1);
+
+        Assert.Equal(0, germs.Color.a);
+    }
+
+    [Fact]
     public void The_ice_pack_works_only_while_it_moves_and_its_work_is_kept()
     {
         using var game = Play.InTreatment(TreatSickType.sprain);

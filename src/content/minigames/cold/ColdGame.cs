@@ -14,6 +14,7 @@ public static class ColdGame
         Ringed<GMTWQHitTar>(layout.Following(PatientBones.Ear), Vec2.Zero, size: (2.2f, 2.2f), ring: 0.8f);
         Ringed<ZhiJinHitTar>(layout.Following(PatientBones.Nose), (0, -0.4f), size: (1.8f, 1.6f), ring: 0.9f);
         Ringed<GMBDHitTar>(layout.Following(PatientBones.Head), (0, 2.2f), size: (3, 1.8f), ring: 1.1f);
+        layout.Game.germs = layout.Following(PatientBones.Head).Show("germs", Sheet + "germs", order: TreatmentOrder.OnPatient);
 
         AddThermometer(layout.ToolSet("thermometer"), gauge);
         AddTissues(layout.ToolSet("tissues"));

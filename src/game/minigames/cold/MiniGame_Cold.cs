@@ -6,12 +6,17 @@ public sealed class MiniGame_Cold : TreatmentGame
     private const float WatchSeconds = 4;
     private const float SecondsAfterWatch = 1.5f;
     private const float SecondsAfterDrink = 1.5f;
+    private const float GermsLeaveSeconds = 1;
+    private const float GermsScatter = 1.6f;
 
     /// <summary>The fever gauge.</summary>
     public WenDuJiTool wdjTool = null!;
 
     /// <summary>The hand of the stopwatch.</summary>
     public Node miaozhen = null!;
+
+    /// <summary>They hang about the patient's head until the pill drives them off.</summary>
+    public Sprite germs = null!;
 
     public MiniGame_Cold() => shideY = -19.5f;
 
@@ -37,6 +42,7 @@ public sealed class MiniGame_Cold : TreatmentGame
                 SwitchTools(step, whenUp: rwTool.PlayZhangZuiAnima);
                 break;
             case StepType.cold_chiyao:
+                DriveOffGerms();
                 rwTool.PlayBiZuiAnima();
                 SwitchTools(step, whenUp: rwTool.PlayZhangZuiAnima);
                 break;
@@ -60,6 +66,12 @@ public sealed class MiniGame_Cold : TreatmentGame
             rwTool.PlayMorenAnima(AnimaName.moren);
             this.After(SecondsAfterWatch, EndTheWait);
         });
+    }
+
+    private void DriveOffGerms()
+    {
+        germs.Node.ScaleTo(GermsScatter, GermsLeaveSeconds);
+        germs.FadeTo(0, GermsLeaveSeconds);
     }
 
     private void EndTheWait()
