@@ -8,6 +8,10 @@ public abstract class CoinToy : Toys
     public override void TouchDown()
     {
         base.TouchDown();
+
+        // The balance is saved at once and the room only on leaving: after a kill, the money would lie there again.
+        SaveManager.Instance.StrikeFromStoredRoom(saveEntity.id);
+        KeyStore.Current.Commit();
         GameUI.Instance.coinPanel.CollectDiamond_Eff(Node.Position, Worth);
         TouchFrame.Instance.RemoveTouchItem_Up(this, true);
         InTrash();

@@ -52,6 +52,24 @@ public sealed class CoinTests
         Assert.Contains(analytics, game.Analytics);
     }
 
+    [Theory]
+    [InlineData(RoomNameType.SelectRoom, "groundCoin", 2)]
+    [InlineData(RoomNameType.EmergencyRoom, "groundCoin", 2)]
+    [InlineData(RoomNameType.EmergencyRoom, "piggy-bank", 100)]
+    public void Money_that_was_paid_does_not_lie_there_again_after_a_kill(RoomNameType room, string money, int worth)
+    {
+        using var game = Play.InRoom(room);
+        if (money == "groundCoin")
+            game.Seconds(125).CloseWindowAndRestart().Enter(room);
+        if (room == RoomNameType.SelectRoom)
+            game.Wheel(game.ScreenCenter, -10).Seconds(1);
+        var lying = game.FindAll(money);
+
+        game.Tap(lying.MinBy(coin => Vec2.Distance(game.ToScreen(coin.Position), game.ScreenCenter))!).KillAndRestart().Enter(room);
+
+        Assert.Equal((50 + worth, lying.Count - 1), (game.Coins, game.FindAll(money).Count));
+    }
+
     [Fact]
     public void The_wait_for_a_coin_stands_still_during_a_visit()
     {

@@ -41,6 +41,18 @@ public sealed partial class SaveManager
         SaveThenTell().Forget();
     }
 
+    /// <summary>Takes one object out of the active room as it was last stored, without the ending of play that a whole save needs.</summary>
+    public void StrikeFromStoredRoom(Id id)
+    {
+        var room = MyGlobal.Instance.activeRoomType;
+        var extraName = MyGlobal.Instance.activeRoom_Tf.OrNull()?.Get<RoomBase>()?.roomExtraName;
+        var records = StoredRoom(room, extraName) ?? GetInitData(RoomKey(room));
+        if (records?.GetValueOrDefault(id.baseId)?.RemoveAll(record => record is IId stored && stored.id == id) > 0)
+        {
+            KeyStore.Current.Set(RoomKey(room, extraName), SaveJson.Write(records));
+        }
+    }
+
     /// <summary>An object that fails to describe itself is stored as it was last time, rather than costing the whole room.</summary>
     private static ISaveData GenerateRecord(GoData live)
     {
