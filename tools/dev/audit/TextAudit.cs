@@ -9,9 +9,13 @@ sealed class TextAudit : IAudit
     static readonly Dictionary<LocalizationKey, DeviceLanguage[]> SharedWords = new()
     {
         [LocalizationKey.card_decor_ATM] = [DeviceLanguage.Japanese],
+        [LocalizationKey.card_decor_Statue] = [DeviceLanguage.German, DeviceLanguage.French],
+        [LocalizationKey.playerName_n_Actor] = [DeviceLanguage.Spanish],
+        [LocalizationKey.playerName_n_Chocolate] = [DeviceLanguage.Spanish, DeviceLanguage.Portuguese],
         [LocalizationKey.playerName_n_Jade] = [DeviceLanguage.French, DeviceLanguage.Spanish, DeviceLanguage.Portuguese],
         [LocalizationKey.playerName_n_Mango] = [DeviceLanguage.German, DeviceLanguage.Spanish, DeviceLanguage.Turkish],
         [LocalizationKey.playerName_n_Orange] = [DeviceLanguage.French],
+        [LocalizationKey.playerName_n_Pilot] = [DeviceLanguage.German, DeviceLanguage.Indonesian, DeviceLanguage.Turkish],
         [LocalizationKey.playerName_n_Rose] = [DeviceLanguage.French],
     };
 
