@@ -9,6 +9,7 @@ namespace Lumo.Desktop;
 sealed class DesktopGame(LaunchOptions options) : IDisposable
 {
     readonly Stack<IDisposable> owned = new();
+    volatile bool isClosing;
 
     public void Run()
     {
@@ -16,22 +17,18 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
         var home = Own(HomeFolder.Claim(options.DataFolder));
         var window = Own(new GameWindow(options));
         var runtime = Own(new Runtime(Environment.TickCount, TimeProvider.System));
-        var device = new DesktopDevice(home.Folder, options.Language);
         runtime.Logged += Own(new LogFile(home.Folder)).Write;
 
-        Wire(runtime, home.Folder, device, window.View);
-        QuitOn(PosixSignal.SIGTERM, device);
-        QuitOn(PosixSignal.SIGINT, device);
-        QuitOn(PosixSignal.SIGHUP, device);
-        if (options.Scene is { } trial)
-            TrialScene.Open(trial);
-        else
-            StartScene.Open();
+        Wire(runtime, home.Folder, window.View);
+        QuitOn(PosixSignal.SIGTERM);
+        QuitOn(PosixSignal.SIGINT);
+        QuitOn(PosixSignal.SIGHUP);
+        OpenFirstScene();
         ShowIntro(runtime, window);
 
-        var events = new WindowEvents(window, device);
+        var events = new WindowEvents(window, onClose: () => isClosing = true);
         var pacer = new FramePacer();
-        while (!device.QuitRequested)
+        while (!isClosing)
         {
             var due = pacer.WaitForFrames();
             events.Pump();
@@ -58,10 +55,20 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
         Log.Info("The game is on the screen.");
     }
 
-    void Wire(Runtime runtime, DataFolder folder, IDevice device, Vec2Int view)
+    void OpenFirstScene()
+    {
+        if (options.Scene is not { } trial)
+            StartScene.Open();
+        else if (Catalog.Game.All<TrialScene>().Any(scene => scene.Name == trial))
+            TrialScene.Open(trial);
+        else
+            throw new StartFailure($"there is no scene \"{trial}\".");
+    }
+
+    void Wire(Runtime runtime, DataFolder folder, Vec2Int view)
     {
         Screen.SetUp(view.x, view.y);
-        runtime.Provide(device);
+        runtime.Provide<IDevice>(new DesktopDevice(options.Language));
         runtime.Provide(folder);
         runtime.Provide(new KeyStore(folder));
         GameContent.Install(new BakedAssets(AppContext.BaseDirectory));
@@ -75,10 +82,10 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
         Wiring.Install(runtime, Own(new LocalGateway(theirFolder, authority, Content.Town.NpcTowns.All, Environment.TickCount)), authority);
     }
 
-    void QuitOn(PosixSignal signal, IDevice device) => Own(PosixSignalRegistration.Create(signal, context =>
+    void QuitOn(PosixSignal signal) => Own(PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
-        device.RequestQuit();
+        isClosing = true;
     }));
 
     T Own<T>(T part) where T : IDisposable

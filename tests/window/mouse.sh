@@ -31,8 +31,8 @@ place_building() { click 407 690 && sleep 1 && pull 452 640 && sleep 1 && click 
 open_bag() { click 70 648 && sleep 1; }
 pull_dog() { open_bag && pull 430 650; }
 
-# The start button and the sign-in panel's "No, thanks" lie in the same place.
-enter_town() { until_logged "步骤：OverBuildingBtn" click 640 560; }
+# enter_town [X Y]: the start button and the sign-in panel's "No, thanks" lie in the same place.
+enter_town() { until_logged "步骤：OverBuildingBtn" click "${1:-640}" "${2:-560}"; }
 
 enter_first_room() {
   until_logged "完成进度：1/11" place_building

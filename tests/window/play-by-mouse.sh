@@ -25,7 +25,11 @@ game=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Lumo City$') || fail "no window appeared"
 refuses "already playing" "${program[@]}" --data "$data"
 
-enter_town
+# In a window of another shape the view lies between bars, and the pointer must still find the buttons.
+xdotool windowsize --sync "$window" 640 720
+enter_town 320 460
+xdotool windowsize --sync "$window" 1280 720
+
 enter_first_room
 take_dog_out
 return_to_town

@@ -33,7 +33,7 @@ public sealed class FlakyDisk : IFileSystem
 
     public bool Exists(string path) => disk.Exists(path);
     public byte[] Read(string path) => disk.Read(path);
-    public (string[] Files, string[] Folders) List(string folder) => disk.List(folder);
+    public string[] List(string folder) => disk.List(folder);
 
     public void Write(string path, byte[] bytes, bool ownerOnly)
     {

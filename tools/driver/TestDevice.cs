@@ -5,12 +5,9 @@ public sealed class TestDevice : IDevice
 {
     public string Language { get; set; } = "en";
     public bool IsOnline { get; set; } = true;
-    public string Id { get; set; } = Guid.NewGuid().ToString("N");
     public int Vibrations { get; private set; }
-    public bool QuitRequested { get; private set; }
     public List<Uri> OpenedLinks { get; } = [];
 
     public void Vibrate() => Vibrations++;
     public void OpenLink(Uri link) => OpenedLinks.Add(link);
-    public void RequestQuit() => QuitRequested = true;
 }

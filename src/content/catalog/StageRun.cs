@@ -33,10 +33,8 @@ sealed class StageRun : IDisposable, IAssetSource
     {
         public string Language => "en";
         public bool IsOnline => false;
-        public string Id => "";
 
         public void Vibrate() { }
         public void OpenLink(Uri link) { }
-        public void RequestQuit() { }
     }
 }

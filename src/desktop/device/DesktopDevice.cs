@@ -1,21 +1,16 @@
 using System.Net.NetworkInformation;
-using System.Security.Cryptography;
 using static SDL.SDL3;
 
 namespace Lumo.Desktop;
 
 /// <summary>The computer that the game runs on.</summary>
-sealed class DesktopDevice(DataFolder folder, string? chosenLanguage) : IDevice
+sealed class DesktopDevice(string? chosenLanguage) : IDevice
 {
-    const string IdFile = "device.id";
     const int OnlineCheckMilliseconds = 1000;
 
-    volatile bool quitRequested;
     long nextOnlineCheck;
 
-    public string Language { get; } = chosenLanguage ?? SystemLanguage();
-    public string Id => field ??= ReadOrMakeId();
-    public bool QuitRequested => quitRequested;
+    public string Language { get; } = chosenLanguage ?? OverridingLocale() ?? SystemLanguage();
 
     /// <summary>Asked in every frame, which is too often to go through the machine's network interfaces.</summary>
     public bool IsOnline
@@ -37,7 +32,9 @@ sealed class DesktopDevice(DataFolder folder, string? chosenLanguage) : IDevice
             Log.Warning($"{link} could not be opened: {SDL_GetError()}");
     }
 
-    public void RequestQuit() => quitRequested = true;
+    /// <summary>These two outrank LANG, but SDL does not read them.</summary>
+    static string? OverridingLocale() =>
+        new[] { "LC_ALL", "LC_MESSAGES" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(locale => !string.IsNullOrEmpty(locale));
 
     static string SystemLanguage()
     {
@@ -48,14 +45,5 @@ sealed class DesktopDevice(DataFolder folder, string? chosenLanguage) : IDevice
         {
             return $"{PtrToStringUTF8(locales[0].language)}-{PtrToStringUTF8(locales[0].country)}".TrimEnd('-');
         }
-    }
-
-    string ReadOrMakeId()
-    {
-        if (folder.ReadText(IdFile) is { Length: > 0 } known)
-            return known;
-        var made = RandomNumberGenerator.GetHexString(32, lowercase: true);
-        folder.WriteText(IdFile, made, ownerOnly: true);
-        return made;
     }
 }

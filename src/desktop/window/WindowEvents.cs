@@ -5,7 +5,7 @@ using static SDL.SDL_EventType;
 namespace Lumo.Desktop;
 
 /// <summary>Passes on what happens to the window: the mouse as one finger, a touch screen's fingers as they are, and the wheel.</summary>
-sealed unsafe class WindowEvents(GameWindow window, IDevice device)
+sealed unsafe class WindowEvents(GameWindow window, Action onClose)
 {
     const long Mouse = long.MinValue;
 
@@ -23,7 +23,7 @@ sealed unsafe class WindowEvents(GameWindow window, IDevice device)
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT:
-                device.RequestQuit();
+                onClose();
                 break;
             case SDL_EVENT_KEY_DOWN when IsFullScreenKey(happened.key):
                 window.ToggleFullScreen();

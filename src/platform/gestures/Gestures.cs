@@ -29,8 +29,6 @@ public sealed class Gestures : IFrameSystem
     /// <summary>Picks UI objects that do not count as being in the way of a gesture.</summary>
     public Predicate<Node>? SeesThrough { get; set; }
 
-    public IReadOnlyList<Finger> Fingers => fingers;
-
     public FramePhase Phase => FramePhase.Input;
 
     public Finger? Find(int index) => fingers.Find(finger => finger.Index == index);

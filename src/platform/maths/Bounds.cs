@@ -12,8 +12,6 @@ public readonly record struct Bounds(Vec3 Center, Vec3 Size)
 
     public bool Contains(Vec2 point) => Rect.Contains(point);
     public bool Intersects(Bounds other) => Min.x <= other.Max.x && Max.x >= other.Min.x && Min.y <= other.Max.y && Max.y >= other.Min.y;
-    public Vec3 ClosestPoint(Vec2 point) => Vec2.Min(Vec2.Max(point, Min), Max).WithZ(Center.z);
-    public Bounds Union(Bounds other) => Between(Vec2.Min(Min, other.Min), Vec2.Max(Max, other.Max), Center.z);
 
     public override string ToString() => Rect.ToString();
 }

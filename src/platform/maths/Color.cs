@@ -14,7 +14,6 @@ public record struct Color
 
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
-    public static Color Grey => new(0.5f, 0.5f, 0.5f);
     public static Color Red => new(1, 0, 0);
     public static Color Green => new(0, 1, 0);
     public static Color Clear => default;
@@ -60,7 +59,6 @@ public record struct Color
     public static Color operator -(Color p, Color q) => new(p.r - q.r, p.g - q.g, p.b - q.b, p.a - q.a);
     public static Color operator *(Color p, Color q) => new(p.r * q.r, p.g * q.g, p.b * q.b, p.a * q.a);
     public static Color operator *(Color p, float k) => new(p.r * k, p.g * k, p.b * k, p.a * k);
-    public static Color operator /(Color p, float k) => p * (1 / k);
 
     public override readonly string ToString() => $"#{ToByte(r):X2}{ToByte(g):X2}{ToByte(b):X2}{ToByte(a):X2}";
 

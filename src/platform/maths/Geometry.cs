@@ -17,10 +17,6 @@ public static class Geometry
         return alongRay >= -Maths.Tiny && alongSegment is >= -Maths.Tiny and <= 1 + Maths.Tiny ? MathF.Max(alongRay, 0) : float.PositiveInfinity;
     }
 
-    /// <summary>Where two segments cross, if they do.</summary>
-    public static Vec2? Crossing(Vec2 from, Vec2 to, Vec2 a, Vec2 b) =>
-        RayToSegment(from, to - from, a, b) is var along and <= 1 ? Vec2.Lerp(from, to, along) : null;
-
     public static bool PolygonContains(IReadOnlyList<Vec2> corners, Vec2 point)
     {
         var inside = false;

@@ -30,14 +30,12 @@ public record struct Vec3Int
     public Vec3Int(int x, int y, int z = 0) => (this.x, this.y, this.z) = (x, y, z);
 
     public static Vec3Int Zero => default;
-    public static Vec3Int One => new(1, 1, 1);
 
     public readonly Vec2Int XY => new(x, y);
 
     public static Vec3Int operator +(Vec3Int a, Vec3Int b) => new(a.x + b.x, a.y + b.y, a.z + b.z);
     public static Vec3Int operator -(Vec3Int a, Vec3Int b) => new(a.x - b.x, a.y - b.y, a.z - b.z);
     public static implicit operator Vec3Int(Vec2Int flat) => new(flat.x, flat.y);
-    public static implicit operator Vec3(Vec3Int cell) => new(cell.x, cell.y, cell.z);
 
     public override readonly string ToString() => $"({x}, {y}, {z})";
 }

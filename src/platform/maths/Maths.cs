@@ -11,13 +11,11 @@ public static class Maths
 
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, takes crossed limits without complaint.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
-    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
     public static float Lerp(float from, float to, float t) => LerpUnclamped(from, to, Clamp01(t));
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
     public static float MoveTowards(float from, float to, float step) => MathF.Abs(to - from) <= step ? to : from + Sign(to - from) * step;
 
     /// <summary>-1 or 1; zero counts as positive.</summary>
@@ -40,15 +38,4 @@ public static class Maths
     public static int RoundToInt(float value) => (int)MathF.Round(value);
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
-
-    /// <summary>One frame of a critically damped spring that arrives in about <paramref name="seconds"/>.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float seconds)
-    {
-        var stiffness = 2 / MathF.Max(seconds, Tiny);
-        var decay = MathF.Exp(-stiffness * Clock.Delta);
-        var push = (velocity + stiffness * (from - to)) * Clock.Delta;
-        velocity = (velocity - stiffness * push) * decay;
-        return to + (from - to + push) * decay;
-    }
 }

@@ -26,7 +26,6 @@ public record struct Rect
 
     public readonly bool Contains(Vec2 point) => point.x >= x && point.x <= XMax && point.y >= y && point.y <= YMax;
     public readonly bool Overlaps(Rect other) => other.XMax > x && other.x < XMax && other.YMax > y && other.y < YMax;
-    public readonly Rect Union(Rect other) => Between(Vec2.Min(Min, other.Min), Vec2.Max(Max, other.Max));
     public readonly Rect Grown(float margin) => new(x - margin, y - margin, width + 2 * margin, height + 2 * margin);
 
     public override readonly string ToString() => $"{Min} to {Max}";

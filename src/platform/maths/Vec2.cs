@@ -37,11 +37,9 @@ public struct Vec2(float x, float y) : IEquatable<Vec2>
     public static Vec2 Lerp(Vec2 a, Vec2 b, float t) => LerpUnclamped(a, b, Maths.Clamp01(t));
     public static Vec2 LerpUnclamped(Vec2 a, Vec2 b, float t) => a + (b - a) * t;
     public static Vec2 ClampLength(Vec2 v, float most) => v.Length > most ? v.Normalized * most : v;
-    public static Vec2 MoveTowards(Vec2 from, Vec2 to, float step) => Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
 
     /// <summary>Degrees from one direction to the other, anticlockwise, between -180 and 180.</summary>
     public static float SignedAngle(Vec2 from, Vec2 to) => MathF.Atan2(Cross(from, to), Dot(from, to)) * Maths.Rad2Deg;
-    public static float Angle(Vec2 from, Vec2 to) => MathF.Abs(SignedAngle(from, to));
 
     public static Vec2 operator +(Vec2 a, Vec2 b) => new(a.x + b.x, a.y + b.y);
     public static Vec2 operator -(Vec2 a, Vec2 b) => new(a.x - b.x, a.y - b.y);

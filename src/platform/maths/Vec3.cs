@@ -13,7 +13,6 @@ public struct Vec3(float x, float y, float z = 0) : IEquatable<Vec3>
     public static Vec3 Down => new(0, -1);
     public static Vec3 Left => new(-1, 0);
     public static Vec3 Right => new(1, 0);
-    public static Vec3 Forward => new(0, 0, 1);
     public static Vec3 Back => new(0, 0, -1);
 
     public readonly Vec2 XY => new(x, y);
@@ -26,7 +25,6 @@ public struct Vec3(float x, float y, float z = 0) : IEquatable<Vec3>
     public readonly Vec3 WithZ(float value) => new(x, y, value);
 
     public static float Distance(Vec3 a, Vec3 b) => (a - b).Length;
-    public static float Dot(Vec3 a, Vec3 b) => a.x * b.x + a.y * b.y + a.z * b.z;
     public static Vec3 Scale(Vec3 a, Vec3 b) => new(a.x * b.x, a.y * b.y, a.z * b.z);
     public static Vec3 Lerp(Vec3 a, Vec3 b, float t) => LerpUnclamped(a, b, Maths.Clamp01(t));
     public static Vec3 LerpUnclamped(Vec3 a, Vec3 b, float t) => a + (b - a) * t;

@@ -75,13 +75,6 @@ public sealed class BoxCollider : OutlineCollider
 {
     public Vec2 Size { get; set; } = Vec2.One;
 
-    /// <summary>Offset and size in one, in the node's own space.</summary>
-    public Rect Rect
-    {
-        get => Rect.Around(Offset, Size);
-        set => (Offset, Size) = (value.Center, value.Size);
-    }
-
     protected override int CornerCount => 4;
 
     protected override Vec2 Corner(int index) => new(Size.x * (index is 1 or 2 ? 0.5f : -0.5f), Size.y * (index >= 2 ? 0.5f : -0.5f));

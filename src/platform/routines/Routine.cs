@@ -26,18 +26,10 @@ public sealed class Routine
 
     internal void Step()
     {
-        while (IsRunning)
-        {
-            if (!Advance())
-            {
-                Stop();
-            }
-            else if (IsRunning && !body.Current.IsCompleted)
-            {
-                owner.Node.Runtime.Scheduler.Add(body.Current, step, this);
-                return;
-            }
-        }
+        if (IsRunning && !Advance())
+            Stop();
+        else if (IsRunning)
+            owner.Node.Runtime.Scheduler.Add(body.Current, step, this);
     }
 
     bool Advance()

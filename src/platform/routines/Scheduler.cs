@@ -57,12 +57,11 @@ sealed class Scheduler(GameTime time)
     bool IsOver(in Waiter waiter) => waiter.Wait.Kind switch
     {
         Wait.Kinds.EndOfFrame => true,
-        Wait.Kinds.Routine => waiter.Wait.IsCompleted,
         _ when waiter.Since == time.Frame => false,
         Wait.Kinds.Frames => time.Frame >= waiter.Due,
         Wait.Kinds.Seconds => time.Seconds >= waiter.Due,
         Wait.Kinds.RealSeconds => time.RealSeconds >= waiter.Due,
-        var kind => ((Func<bool>)waiter.Wait.Subject!)() == (kind == Wait.Kinds.Until),
+        var kind => waiter.Wait.Condition!() == (kind == Wait.Kinds.Until),
     };
 
     readonly record struct Waiter(Wait Wait, Action Resume, Routine? Routine, int Since, double Due);

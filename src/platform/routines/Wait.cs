@@ -5,25 +5,23 @@ namespace Lumo.Platform;
 /// <summary>Something to wait for: a routine yields it, a task awaits it. Only the end of the frame comes in the same frame.</summary>
 public readonly struct Wait : INotifyCompletion
 {
-    internal enum Kinds { Frames, Seconds, RealSeconds, EndOfFrame, Until, While, Routine }
+    internal enum Kinds { Frames, Seconds, RealSeconds, EndOfFrame, Until, While }
 
-    Wait(Kinds kind, float amount = 0, object? subject = null) => (Kind, Amount, Subject) = (kind, amount, subject);
+    Wait(Kinds kind, float amount = 0, Func<bool>? condition = null) => (Kind, Amount, Condition) = (kind, amount, condition);
 
     internal Kinds Kind { get; }
     internal float Amount { get; }
-    internal object? Subject { get; }
+    internal Func<bool>? Condition { get; }
 
     public static Wait NextFrame => default;
     public static Wait EndOfFrame => new(Kinds.EndOfFrame);
     public static Wait Frames(int count) => new(Kinds.Frames, count);
     public static Wait Seconds(float seconds) => new(Kinds.Seconds, seconds);
     public static Wait RealSeconds(float seconds) => new(Kinds.RealSeconds, seconds);
-    public static Wait Until(Func<bool> condition) => new(Kinds.Until, subject: condition);
-    public static Wait While(Func<bool> condition) => new(Kinds.While, subject: condition);
+    public static Wait Until(Func<bool> condition) => new(Kinds.Until, condition: condition);
+    public static Wait While(Func<bool> condition) => new(Kinds.While, condition: condition);
 
-    public static implicit operator Wait(Routine routine) => new(Kinds.Routine, subject: routine);
-
-    public bool IsCompleted => Subject is Routine { IsRunning: false };
+    public bool IsCompleted => false;
 
     public Wait GetAwaiter() => this;
 

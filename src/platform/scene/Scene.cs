@@ -10,17 +10,6 @@ public static class Scene
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. (includeInactive ? Runtime.Current.Roots : ActiveRoots).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
-    /// <summary>The first active object with that name at any depth, or at a path of names that starts with it.</summary>
-    public static Node? FindNode(string path)
-    {
-        var names = path.Split('/', 2);
-        return ActiveRoots
-            .SelectMany(root => root.SelfAndDescendants())
-            .Where(node => node.Name == names[0])
-            .Select(node => names.Length > 1 ? node.Find(names[1]) : node)
-            .FirstOrDefault(node => node is { ActiveInHierarchy: true });
-    }
-
     /// <summary>Starts the active components of a new tree at once, instead of before their first update.</summary>
     public static void StartNow(Node root)
     {

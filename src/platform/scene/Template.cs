@@ -28,9 +28,6 @@ public sealed class Template(string name, Action<Node> build)
         return root.Wake(parent);
     }
 
-    /// <summary>Follows the recipe on a node that already exists, for a template that extends this one.</summary>
-    public void BuildOn(Node root) => build(root);
-
     public override string ToString() => name;
 
     Node BuildAsleep()

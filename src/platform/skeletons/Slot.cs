@@ -12,7 +12,7 @@ public sealed class Slot : ITintable
     {
         this.skeleton = skeleton;
         chosen = part.Picture;
-        Color = part.Color;
+        Color = Color.White;
     }
 
     /// <summary>The game's own tint of this slot, on top of whatever the animations do.</summary>

@@ -50,9 +50,8 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
     public void Delete(string name) => Files.Delete(PathOf(name));
 
     /// <summary>The bare names of the finished files in a folder, in order.</summary>
-    public List<string> FilesIn(string folder) => BareNames(Files.List(PathOf(folder)).Files.Where(path => !path.EndsWith(Unfinished)));
-
-    public List<string> FoldersIn(string folder) => BareNames(Files.List(PathOf(folder)).Folders);
+    public List<string> FilesIn(string folder) =>
+        [.. Files.List(PathOf(folder)).Select(path => Path.GetFileName(path)).Where(name => !name.EndsWith(Unfinished)).Order(StringComparer.Ordinal)];
 
     /// <summary>Moves a file into the folder of damaged ones, under a name that none there has.</summary>
     public void SetAside(string name)
@@ -64,6 +63,4 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
         Move(name, aside);
         Log.Warning($"{name} is kept as {aside}.");
     }
-
-    static List<string> BareNames(IEnumerable<string> paths) => [.. paths.Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)];
 }

@@ -16,8 +16,8 @@ public interface IFileSystem
     /// <summary>Removes a file, or a folder with all in it. Nothing there is no failure.</summary>
     void Delete(string path);
 
-    /// <summary>The files and the folders directly in a folder; none when it is missing.</summary>
-    (string[] Files, string[] Folders) List(string folder);
+    /// <summary>The files directly in a folder; none when it is missing.</summary>
+    string[] List(string folder);
 }
 
 /// <summary>The real disk.</summary>
@@ -47,6 +47,5 @@ public sealed class Disk : IFileSystem
             File.Delete(path);
     }
 
-    public (string[] Files, string[] Folders) List(string folder) =>
-        Directory.Exists(folder) ? (Directory.GetFiles(folder), Directory.GetDirectories(folder)) : ([], []);
+    public string[] List(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
 }

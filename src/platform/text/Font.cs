@@ -14,8 +14,6 @@ internal sealed class Font(SKTypeface face) : IDisposable
     readonly SKFont font = new(face, ShapingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     SKShaper? shaper;
 
-    public string Family => face.FamilyName;
-
     public bool CanDraw(string character) => font.ContainsGlyphs(character);
 
     public GlyphRun Shape(string text, float size, bool rightToLeft)

@@ -27,9 +27,6 @@ public static class NodeTweens
     public static Tween RotateTo(this Node node, Vec3 end, float seconds, bool shortestWay = true) =>
         Turn(() => node.Angles, value => node.Angles = value, end, seconds, shortestWay).SetTarget(node);
 
-    public static Tween RotateTo(this Node node, float z, float seconds, bool shortestWay = true) =>
-        node.RotateTo(new Vec3(0, 0, z), seconds, shortestWay);
-
     /// <summary>Turns to local angles. Without <paramref name="shortestWay"/> the turn may be a full circle or more.</summary>
     public static Tween RotateLocalTo(this Node node, Vec3 end, float seconds, bool shortestWay = true) =>
         Turn(() => node.LocalAngles, value => node.LocalAngles = value, end, seconds, shortestWay).SetTarget(node);
@@ -42,9 +39,6 @@ public static class NodeTweens
 
     public static Tween ScaleTo(this Node node, float end, float seconds) => node.ScaleTo(new Vec3(end, end, end), seconds);
 
-    public static Tween ScaleXTo(this Node node, float end, float seconds) =>
-        Tween.To(() => node.LocalScale.x, x => node.LocalScale = node.LocalScale.WithX(x), end, seconds).SetTarget(node);
-
     public static Tween ScaleYTo(this Node node, float end, float seconds) =>
         Tween.To(() => node.LocalScale.y, y => node.LocalScale = node.LocalScale.WithY(y), end, seconds).SetTarget(node);
 
@@ -53,9 +47,6 @@ public static class NodeTweens
 
     public static Tween PunchRotation(this Node node, Vec3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         WobbleTween.Punch(node, () => node.LocalAngles, value => node.LocalAngles = value, punch, seconds, vibrato, elasticity);
-
-    public static Tween PunchScale(this Node node, Vec3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        WobbleTween.Punch(node, () => node.LocalScale, value => node.LocalScale = value, punch, seconds, vibrato, elasticity);
 
     public static Tween ShakePosition(this Node node, Vec3 strength, float seconds, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
         WobbleTween.Shake(node, () => node.LocalPosition, value => node.LocalPosition = value, strength, seconds, vibrato, randomness, fadeOut);

@@ -6,8 +6,6 @@ public abstract partial class Tween
 {
     public static Tween Value(float from, float to, float seconds, Action<float> set) => To(() => from, set, to, seconds);
 
-    public static Tween Value(Vec3 from, Vec3 to, float seconds, Action<Vec3> set) => To(() => from, set, to, seconds);
-
     /// <summary>Takes any number from what it is when the tween begins to <paramref name="end"/>.</summary>
     public static Tween To(Func<float> get, Action<float> set, float end, float seconds) =>
         new ValueTween(() => new Vector4(get(), 0, 0, 0), value => set(value.X), new Vector4(end, 0, 0, 0), seconds) { IsNumber = true };

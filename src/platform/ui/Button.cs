@@ -21,8 +21,6 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
 
     public void OnPointerClick(PointerEvent pointer) => RaiseIfInteractable(Clicked);
 
-    public void RemoveClickHandlers() => Clicked = null;
-
     void RaiseIfInteractable(Action? handlers)
     {
         if (Interactable)

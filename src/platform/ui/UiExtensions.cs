@@ -6,18 +6,9 @@ public static class UiExtensions
     /// <summary>The node's UI rectangle, added when it has none.</summary>
     public static UiRect Rect(this Node node) => node.Get<UiRect>() ?? node.Add<UiRect>();
 
-    public static Tween AnchorTo(this UiRect rect, Vec2 end, float seconds) =>
-        Tween.To(() => (Vec3)rect.AnchoredPosition, value => rect.AnchoredPosition = value.XY, end, seconds).SetTarget(rect.Node);
-
-    public static Tween AnchorXTo(this UiRect rect, float end, float seconds) =>
-        Tween.To(() => rect.AnchoredPosition.x, x => rect.AnchoredPosition = rect.AnchoredPosition.WithX(x), end, seconds).SetTarget(rect.Node);
-
     public static Tween AnchorYTo(this UiRect rect, float end, float seconds) =>
         Tween.To(() => rect.AnchoredPosition.y, y => rect.AnchoredPosition = rect.AnchoredPosition.WithY(y), end, seconds).SetTarget(rect.Node);
 
     public static Tween SizeTo(this UiRect rect, Vec2 end, float seconds) =>
         Tween.To(() => (Vec3)rect.Size, value => rect.Size = value.XY, end, seconds).SetTarget(rect.Node);
-
-    public static Tween FadeTo(this CanvasGroup group, float end, float seconds) =>
-        Tween.To(() => group.Alpha, alpha => group.Alpha = alpha, end, seconds).SetTarget(group.Node);
 }

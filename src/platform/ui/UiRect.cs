@@ -56,11 +56,7 @@ public sealed class UiRect : Component
         set => Size = Size.WithX(value);
     }
 
-    public float Height
-    {
-        get => Size.y;
-        set => Size = Size.WithY(value);
-    }
+    public float Height => Size.y;
 
     /// <summary>The pivot's distance from the anchors.</summary>
     public Vec2 AnchoredPosition

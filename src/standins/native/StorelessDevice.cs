@@ -7,11 +7,8 @@ sealed class StorelessDevice(IDevice device, PrivacyPage privacy, IUtilitiesPlug
 
     public string Language => device.Language;
     public bool IsOnline => device.IsOnline;
-    public string Id => device.Id;
 
     public void Vibrate() => device.Vibrate();
-
-    public void RequestQuit() => device.RequestQuit();
 
     public void OpenLink(Uri link)
     {

@@ -53,7 +53,7 @@ public class ParentTests
 
         game.Find<SettingUI>().ChangeDirection(SettingUI.ExpandDirection.Left);
         var entry = game.Tap("settingBtn").Find("btnPrivacy");
-        Assert.True(entry.Position.x < game.Find("btnContact").Position.x - 1 && Maths.Approximately(Maths.DeltaAngle(entry.Angles.z, 0), 0));
+        Assert.True(entry.Position.x < game.Find("btnContact").Position.x - 1 && MathF.Abs(Maths.DeltaAngle(entry.Angles.z, 0)) < Maths.Tiny);
         game.TapAt(game.ScreenCenter).Find<SettingUI>().ChangeDirection(SettingUI.ExpandDirection.Down);
 
         game.Tap("settingBtn").Tap("btnContact");

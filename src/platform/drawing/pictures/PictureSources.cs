@@ -6,8 +6,6 @@ namespace Lumo.Platform;
 /// <summary>A store of SVG sheets, each under a path such as "foods/fruit".</summary>
 public interface IPictureSource
 {
-    IEnumerable<string> SheetPaths { get; }
-
     /// <summary>The sheet's text, or null when there is none at that path.</summary>
     string? ReadSheet(string path);
 }
@@ -29,8 +27,6 @@ public sealed class EmbeddedSheets : IPictureSource
             .ToDictionary(name => name[..^Extension.Length].Replace('\\', '/'));
     }
 
-    public IEnumerable<string> SheetPaths => resourceByPath.Keys;
-
     public static EmbeddedSheets Of(Assembly assembly) => Known.GetValue(assembly, key => new EmbeddedSheets(key));
 
     public string? ReadSheet(string path)
@@ -45,7 +41,5 @@ public sealed class EmbeddedSheets : IPictureSource
 /// <summary>Sheets given as text.</summary>
 public sealed class InlineSheets(params (string Path, string Svg)[] sheets) : IPictureSource
 {
-    public IEnumerable<string> SheetPaths => sheets.Select(sheet => sheet.Path);
-
     public string? ReadSheet(string path) => sheets.FirstOrDefault(sheet => sheet.Path == path).Svg;
 }

@@ -9,8 +9,6 @@ public static class Pictures
     // A parsed sheet never changes, so every run in the process shares it.
     static readonly ConditionalWeakTable<IPictureSource, ConcurrentDictionary<string, Lazy<Sheet?>>> Parsed = [];
 
-    public static IEnumerable<string> SheetPaths => Sources.SelectMany(source => source.SheetPaths).Distinct().Order(StringComparer.Ordinal);
-
     /// <summary>How many pages, of 4 MB each, the rasterised pictures take.</summary>
     public static int AtlasPages => Runtime.Current.State<Atlas>().PageCount;
 

@@ -54,8 +54,6 @@ public sealed class TileLayer : Renderer, ITintable
 
     public Vec3 CellToWorld(Vec3Int cell) => Node.ToWorld(CellToLocal(cell));
 
-    public Vec3Int WorldToCell(Vec3 point) => LocalToCell(Node.ToLocal(point));
-
     protected internal override void Paint(Painter painter)
     {
         var grid = Grid;

@@ -26,8 +26,6 @@ public sealed class RigPart
 
     internal bool IsHidden { get; private set; }
 
-    internal Color Color { get; private set; } = Color.White;
-
     /// <summary>Moves the picture by pixels of the sheet. Placements apply in the order written, so this usually comes last.</summary>
     public RigPart At(float x, float y) => Place(Matrix3x2.CreateTranslation(FromSheet((x, y))));
 
@@ -42,13 +40,6 @@ public sealed class RigPart
     public RigPart Hidden()
     {
         IsHidden = true;
-        return this;
-    }
-
-    /// <summary>Gives the slot the colour that it has until the game sets another.</summary>
-    public RigPart Tinted(Color color)
-    {
-        Color = color;
         return this;
     }
 
