@@ -10,6 +10,7 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
     [InlineData("level", 11)]
     [InlineData("guest", 9)]
     [InlineData("sign-in", 45)]
+    [InlineData("deletion", 11)]
     public void The_next_start_has_the_last_completed_save(string kind, int everyNth)
     {
         var mishaps = new FailingSaves(saved, KindOfSave.All.Single(save => save.Name == kind)).Mishaps();
@@ -39,6 +40,17 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
         game.Frames(1).Enter(RoomNameType.EmergencyRoom).GoBack();
 
         Assert.Equal(RoomNameType.SelectRoom, game.Room);
+    }
+
+    [Fact]
+    public void Empty_entries_of_the_play_record_are_dropped()
+    {
+        using var game = Play.Start();
+
+        var play = TownJson.ReadPlay("""{"headIconsDetails":{"headIcon_1":null},"cardDashRewardedDic":{"building":null}}""")!;
+
+        Assert.Empty(play.headIconsDetails!);
+        Assert.Empty(play.cardDashRewardedDic);
     }
 
     [Fact]

@@ -27,7 +27,8 @@ sealed class CrashVerb : IVerb
     {
         using var program = new KilledProgram(saved, seed);
         var faults = Enumerable.Range(1, times).Sum(nth => MishapReport.CountFaults([new(() => $"kill {nth}", program.PlayKillAndCheck)]));
-        Console.WriteLine($"killed in {string.Join(", ", program.Moments.CountBy(moment => moment).Select(same => $"{same.Key} ({same.Value})"))}");
+        var moments = program.Moments.CountBy(moment => moment).Select(same => $"{same.Key} ({same.Value})");
+        Console.WriteLine($"killed in {string.Join(", ", moments)}");
         return faults;
     }
 

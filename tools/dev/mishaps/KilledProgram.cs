@@ -15,7 +15,7 @@ sealed class KilledProgram : IDisposable
     static readonly Vec2Int StartButton = (320, 280);
     static readonly Vec2Int Clinic = (320, 170);
     static readonly Vec2Int BackButton = (36, 33);
-    static readonly Vec2Int FirstCardTab = (250, 345);
+    static readonly Vec2Int FirstCardTab = (205, 345);
 
     readonly string program = Path.Combine(Shell.Root, "artifacts/bin/Lumo.Desktop/debug/LumoCity.dll");
     readonly VirtualScreen screen = new();
@@ -64,39 +64,45 @@ sealed class KilledProgram : IDisposable
 
     static bool IsOfASaveUnderWay(string file) => Path.GetExtension(file) is ".writing" or ".next" or ".commit" or ".db-journal";
 
-    /// <summary>Saves take a thousandth of the time, so most kills wait for one.</summary>
     void PlayUntilKilled(Process game)
     {
-        var window = Mouse("search", "--sync", "--onlyvisible", "--name", "^Lumo City$").Trim();
-        if (dice.Next(6) > 0)
-            GoToTown(game, window);
-
-        var clock = Stopwatch.StartNew();
-        var (killAt, changesLeft) = (dice.NextDouble() * LongestPlaySeconds, dice.Next(3) == 0 ? 0 : dice.Next(1, 12));
-        using var saves = new FileSystemWatcher(folder.Path) { IncludeSubdirectories = true, EnableRaisingEvents = changesLeft > 0 };
-        saves.Created += (_, _) => CountDown();
-        saves.Renamed += (_, _) => CountDown();
-        while (clock.Elapsed.TotalSeconds < killAt + (changesLeft > 0 ? 2 * LongestPlaySeconds : 0) && !game.HasExited)
-            Fidget(window);
         const int Killed = 128 + 9;
+        using var saves = dice.Next(2) == 0 ? KillInASave(game) : null;
+        var window = "";
+        Until(() => (window = Mouse("search", "--onlyvisible", "--name", "^Lumo City$").Trim()) != "", () => Thread.Sleep(100));
+        Until(() => Room == nameof(RoomNameType.SelectRoom), () => Stroke(window, StartButton, StartButton));
+        if (dice.Next(4) > 0)
+            Until(() => Room != nameof(RoomNameType.SelectRoom), () => Stroke(window, Clinic, Clinic), mayGiveUp: true);
+
+        var killAt = DateTime.UtcNow.AddSeconds(dice.NextDouble() * LongestPlaySeconds);
+        Until(() => DateTime.UtcNow > killAt, () => Fidget(window));
         if (game.HasExited && game.ExitCode != Killed)
             throw new PlayFailure($"The program ended by itself, with {game.ExitCode}.");
 
-        void CountDown()
+        void Until(Func<bool> isDone, Action act, bool mayGiveUp = false)
         {
-            if (clock.Elapsed.TotalSeconds > killAt / 2 && --changesLeft == 0)
-                game.Kill();
+            for (var clock = Stopwatch.StartNew(); !game.HasExited && !isDone(); act())
+            {
+                if (mayGiveUp && clock.Elapsed.TotalSeconds > LongestPlaySeconds)
+                    return;
+                if (clock.Elapsed > LongestStart)
+                    throw new PlayFailure($"The program got no further than {Room}.");
+            }
         }
     }
 
-    void GoToTown(Process game, string window)
+    /// <summary>Saves take so little of the time that chance alone would hardly ever meet one.</summary>
+    FileSystemWatcher KillInASave(Process game)
     {
-        for (var clock = Stopwatch.StartNew(); Room != nameof(RoomNameType.SelectRoom);)
+        const int MostFiles = 14;
+        var filesLeft = dice.Next(1, MostFiles);
+        var watcher = new FileSystemWatcher(folder.Path) { IncludeSubdirectories = true, EnableRaisingEvents = true };
+        watcher.Created += (_, file) =>
         {
-            if (game.HasExited || clock.Elapsed > LongestStart)
-                throw new PlayFailure($"The program got no further than {Room}.");
-            Stroke(window, StartButton, StartButton, holdSeconds: 0.1f);
-        }
+            if (IsOfASaveUnderWay(file.FullPath) && --filesLeft == 0)
+                game.Kill();
+        };
+        return watcher;
     }
 
     void Fidget(string window)
@@ -110,18 +116,18 @@ sealed class KilledProgram : IDisposable
             5 or 6 => (anywhere, anywhere),
             _ => (anywhere, Anywhere()),
         };
-        Stroke(window, from, to, holdSeconds: 0.1f);
+        Stroke(window, from, to);
     }
 
     Vec2Int Anywhere() => (dice.Next(Size.x), dice.Next(Size.y));
 
-    void Stroke(string window, Vec2Int from, Vec2Int to, float holdSeconds) => Mouse(
-        ($"mousemove --window {window} {from.x} {from.y} mousedown 1 sleep {holdSeconds} "
+    void Stroke(string window, Vec2Int from, Vec2Int to) => Mouse(
+        ($"mousemove --window {window} {from.x} {from.y} mousedown 1 sleep 0.1 "
         + $"mousemove --window {window} {to.x} {to.y} sleep 0.1 mouseup 1 sleep 0.1").Split(' '));
 
     string Mouse(params string[] commands)
     {
-        using var mouse = screen.Start("timeout", [$"{LongestStart.TotalSeconds}", "xdotool", .. commands]);
+        using var mouse = screen.Start("xdotool", commands);
         var output = mouse.StandardOutput.ReadToEnd();
         mouse.WaitForExit();
         return output;

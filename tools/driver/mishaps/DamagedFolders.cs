@@ -55,7 +55,7 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
         });
     }
 
-    /// <summary>Only what the damaged part held may have changed, and not even that when the town has its last good pair to go back to.</summary>
+    /// <summary>Only the damaged part may have changed. A town that was set aside has its last good pair to go back to.</summary>
     IEnumerable<string> Losses(string target, Belongings now, TempFolder folder)
     {
         var before = saved.Belongings;

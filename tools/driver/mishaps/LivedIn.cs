@@ -25,7 +25,8 @@ public sealed class LivedIn : IDisposable
         game.SignInAs(Account).PressStart();
         BuildUp(game);
         MakeFriends(game);
-        game.Enter(RoomNameType.SurgeryRoom).Enter(alsoIn).Enter(RoomNameType.EmergencyRoom);
+        ThrowSomethingAway(game.Enter(RoomNameType.SurgeryRoom));
+        game.Enter(alsoIn).Enter(RoomNameType.EmergencyRoom);
         GameUI.Instance.HideAllUI();
         game.Drag(game.PullFromTray("human_gou"), onto: "bench").Drag("teddy", onto: "sideTable");
         game.Enter(RoomNameType.SelectRoom).FindWayToTown().Seconds(UploadSeconds);
@@ -58,6 +59,13 @@ public sealed class LivedIn : IDisposable
         game.Place(Clinic, at: (0, 0));
         game.Place(CardNameType.decor_Seat, at: (5, 1));
         game.PlaceWalker(CardNameType.chara_gou, at: (-5, 0));
+    }
+
+    static void ThrowSomethingAway(Play game)
+    {
+        var thing = game.RoomRoot.GetAllInChildren<Goods>().First(goods => goods.canRebuild && goods is not Food);
+        SpawnManager.Instance.AddReData(thing.saveEntity);
+        SpawnManager.Instance.MyDestory(thing, false);
     }
 
     /// <summary>One neighbour becomes a friend, and another is still asking.</summary>

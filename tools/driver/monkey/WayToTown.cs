@@ -31,17 +31,22 @@ public static class WayToTown
 
     // Looking at the middle first spares most covered buttons the search for a free corner.
     static bool IsInReach(Node button) =>
-        UiRaycast.Top(Camera.Main!.WorldToScreen(Reach.AreaOf(button).Center)) is { } top && top.IsChildOf(button) && Reach.PointOn(button) != null;
+        UiRaycast.Top(Camera.Main!.WorldToScreen(Reach.AreaOf(button).Center)) is { } top && top.IsChildOf(button)
+        && Reach.PointOn(button) != null;
 
-    static bool IsThere(Play game) =>
-        game.Room == RoomNameType.SelectRoom && !Loading.IsShowing && !game.TownData.isInFriendMap && GameUI.Instance.uiIns_List.Count == 0
-        && (!game.Options.Guided || game.Pupil.IsDone)
-        && Gestures.Current.Enabled && !InputLock.IsOn && TouchFrame.Instance.allTouchCanUse && Reach.PointOn(GameUI.Instance.backBtn.Node) != null
-        && game.FindAll("drawCardBtn").Exists(shop => Reach.PointOn(shop) != null);
+    static bool IsThere(Play game) => IsInOwnTown(game) && !IsLedByTheGuide(game) && IsFreeToPlay(game);
+
+    static bool IsInOwnTown(Play game) => game.Room == RoomNameType.SelectRoom && !Loading.IsShowing && !game.TownData.isInFriendMap;
+
+    static bool IsLedByTheGuide(Play game) => game.Options.Guided && game.Room != RoomNameType.StartRoom && !game.Pupil.IsDone;
+
+    static bool IsFreeToPlay(Play game) =>
+        GameUI.Instance.uiIns_List.Count == 0 && Gestures.Current.Enabled && !InputLock.IsOn && TouchFrame.Instance.allTouchCanUse
+        && IsInReach(GameUI.Instance.backBtn.Node) && game.FindAll("drawCardBtn").Exists(IsInReach);
 
     static Node? TryAWayOut(Play game, Random dice)
     {
-        if (game.Options.Guided && game.Room != RoomNameType.StartRoom && !game.Pupil.IsDone && !game.IsAdvertShowing)
+        if (IsLedByTheGuide(game) && !game.IsAdvertShowing)
             game.Pupil.FinishGuide();
         var buttons = ButtonsInReach();
         if (game.Room == RoomNameType.SelectRoom)
