@@ -35,7 +35,7 @@ internal sealed class FontBook : IDisposable
     }
 
     /// <summary>Chinese, Japanese and Korean share characters but write them differently, so each has fonts of its own.</summary>
-    static string EastAsianFamilies(string language) => language.ToLowerInvariant().Split('-', '_') switch
+    static string EastAsianFamilies(string language) => language.ToLowerInvariant().Split('-', '_', '.', '@') switch
     {
         ["ja", ..] => Japanese,
         ["ko", ..] => Korean,
