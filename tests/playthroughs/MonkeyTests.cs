@@ -1,4 +1,4 @@
-namespace Lumo.Tests.Playthroughs;
+namespace Lumo.Tests;
 
 public sealed class MonkeyTests
 {

@@ -27,7 +27,7 @@ public static class Bits
     public const string Streak = Sheet + "streak";
     public const string Streamer = Sheet + "streamer";
 
-    private const string Sheet = "effects/bits/";
+    const string Sheet = "effects/bits/";
 
     public static Color[] Rainbow => Tones("coral-fill", "sun-fill", "leaf-fill", "sky-shade", "lilac-shade", "rose-shade");
 

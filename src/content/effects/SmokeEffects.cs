@@ -6,7 +6,7 @@ namespace Lumo.Content;
 public static class SmokeEffects
 {
     /// <summary>From a character's feet to its middle.</summary>
-    private const float Waist = 1.1f;
+    const float Waist = 1.1f;
 
     public static readonly Kind CharacterSmoke = new EffectKind(smoke_Chara, 1, root => root.Cloud(16, 1.1f).FromBox(0.6f, 1.4f).Raised(Waist));
 

@@ -54,7 +54,7 @@ public static class StarEffects
 
     internal static Color Sunlight => Palette.Tone("sun-light");
 
-    private static void ShiningStar(Node node)
+    static void ShiningStar(Node node)
     {
         node.Scatter(Bits.GoldSparkle, Bits.GoldStar).Trail(perUnit: 6).Speed(0, 0.4f).Size(0.35f, 0.65f).Grow(0).Life(0.4f, 0.6f);
         node.Child("star").Add<Sprite>(star =>

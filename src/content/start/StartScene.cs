@@ -6,9 +6,9 @@ namespace Lumo.Content;
 /// <summary>The one scene of the game: its cameras, its managers, the UI that stays, and the intro. Rooms come and go inside it.</summary>
 public static class StartScene
 {
-    private const float CameraDistance = 100;
+    const float CameraDistance = 100;
 
-    private static readonly Template MainCamera = new("Main Camera", root =>
+    static readonly Template MainCamera = new("Main Camera", root =>
     {
         root.Tag = Camera.MainTag;
         root.SetLocalPosZ(-CameraDistance);
@@ -21,11 +21,11 @@ public static class StartScene
         uiCamera.Add<CamMatchWidth>().isExpand = true;
     });
 
-    private static readonly Template RoomState = new("MyGlobal", root => root.Add<MyGlobal>().activeRoomType = RoomNameType.StartRoom);
+    static readonly Template RoomState = new("MyGlobal", root => root.Add<MyGlobal>().activeRoomType = RoomNameType.StartRoom);
 
-    private static readonly Template Darkness = new("MyGlobalLight", root => root.Add<MyGlobalLight>().darkSpr = Picture.Load("start/darkness/dark"));
+    static readonly Template Darkness = new("MyGlobalLight", root => root.Add<MyGlobalLight>().darkSpr = Picture.Load("start/darkness/dark"));
 
-    private static readonly Template Managers = new("Managers", root =>
+    static readonly Template Managers = new("Managers", root =>
     {
         root.Add<DontDestory>();
         root.Add<SpawnManager>();

@@ -13,6 +13,6 @@ public static class PlayerNameWords
         }
     }
 
-    private static List<string> Keys(string prefix) =>
+    static List<string> Keys(string prefix) =>
         [.. Enum.GetNames<LocalizationKey>().Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
 }

@@ -19,7 +19,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
 
     protected override void OnDestroy() => instance = null;
 
-    private static T FindOrCreate()
+    static T FindOrCreate()
     {
         var manager = Scene.Find<T>() ?? new Node("Singleton of " + typeof(T).FullName).Add<T>();
 
@@ -32,7 +32,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
         return manager;
     }
 
-    private sealed class Slot
+    sealed class Slot
     {
         public T? Manager;
     }

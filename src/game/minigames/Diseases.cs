@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>What belongs to each disease: its game, its steps, and how its patient stands and walks.</summary>
 public static class Diseases
 {
-    private static readonly ILookup<TreatSickType, StepType> StepsByDisease =
+    static readonly ILookup<TreatSickType, StepType> StepsByDisease =
         Enum.GetValues<StepType>().ToLookup(step => Enum.Parse<TreatSickType>(step.ToString().Split('_')[0]));
 
     /// <summary>In the order in which they are done.</summary>

@@ -4,7 +4,7 @@ namespace Lumo.Game.Texts;
 public static class Alphabet
 {
     /// <summary>Each group is filed under its first letter.</summary>
-    private static readonly string[] Groups =
+    static readonly string[] Groups =
     [
         "aàáâãäăạảấầẩẫậắằẳẵặ", "cç", "dđ", "eèéêëẹẻẽếềểễệ", "gğ", "iıİìíîïĩỉị", "nñ",
         "oòóôõöœơọỏốồổỗộớờởỡợ", "sşß", "uùúûüũưụủứừửữự", "yýÿỳỵỷỹ",
@@ -14,5 +14,5 @@ public static class Alphabet
     public static IEnumerable<T> InAlphabeticalOrder<T>(this IEnumerable<T> items, Func<T, string> word) =>
         items.OrderBy(item => string.Concat(word(item).ToLowerInvariant().Select(Plain)), StringComparer.Ordinal);
 
-    private static char Plain(char letter) => Array.Find(Groups, group => group.Contains(letter))?[0] ?? letter;
+    static char Plain(char letter) => Array.Find(Groups, group => group.Contains(letter))?[0] ?? letter;
 }

@@ -4,7 +4,7 @@ namespace Lumo.Game.Texts;
 /// Reads one language's texts: a line "key = text" for each, with \n for a line break and \_ for a no-break space.
 /// Lines that start with # are notes for the translator.
 /// </summary>
-internal static class LanguageFile
+static class LanguageFile
 {
     public static IEnumerable<(LocalizationKey Key, string Text)> Read(DeviceLanguage language)
     {
@@ -18,7 +18,7 @@ internal static class LanguageFile
         }
     }
 
-    private static (LocalizationKey, string) Parse(string line, DeviceLanguage language) =>
+    static (LocalizationKey, string) Parse(string line, DeviceLanguage language) =>
         line.Split('=', 2, StringSplitOptions.TrimEntries) is [var name, var text] && Enum.TryParse(name, out LocalizationKey key)
             ? (key, text.Replace(@"\n", "\n").Replace(@"\_", "\u00A0"))
             : throw new InvalidDataException($"{language.Tag()}.txt: expected a known key, '=' and a text, but found \"{line}\".");

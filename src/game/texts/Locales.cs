@@ -3,7 +3,7 @@ namespace Lumo.Game.Texts;
 /// <summary>Translates between the system's locale tags and the game's languages.</summary>
 public static class Locales
 {
-    private static readonly OrderedDictionary<DeviceLanguage, string> Tags = new()
+    static readonly OrderedDictionary<DeviceLanguage, string> Tags = new()
     {
         [DeviceLanguage.English] = "en",
         [DeviceLanguage.Chinese] = "zh",

@@ -5,7 +5,7 @@ namespace Lumo.Game.Texts;
 /// <summary>The table of all texts, built from the language files inside the program when the first text is asked for.</summary>
 public sealed class LocalizationConfig
 {
-    private readonly Dictionary<LocalizationKey, LocalizationItem> dict = [];
+    readonly Dictionary<LocalizationKey, LocalizationItem> dict = [];
 
     public LocalizationConfig()
     {

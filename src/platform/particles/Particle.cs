@@ -26,7 +26,7 @@ public struct Particle
 /// <summary>Particles given out together at a time after the start, and again for each further cycle.</summary>
 public readonly record struct ParticleBurst(float Time, int Count, int Cycles = 1, float Interval = 0)
 {
-    private const float TimeTolerance = 1e-4f;
+    const float TimeTolerance = 1e-4f;
 
     internal int CyclesDueBy(float time)
     {

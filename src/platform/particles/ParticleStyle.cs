@@ -4,7 +4,7 @@ namespace Lumo.Platform;
 [Serializable]
 public sealed class ParticleStyle
 {
-    private const float StandstillSpeed = 0.01f;
+    const float StandstillSpeed = 0.01f;
 
     public List<string> pictures = [];
     public List<Color> colors = [];
@@ -72,9 +72,9 @@ public sealed class ParticleStyle
         return particle.Color.WithAlpha(particle.Color.a * opacity);
     }
 
-    private static float ShareOfLife(in Particle particle) => Maths.Clamp01(particle.Age / particle.StartLifetime);
+    static float ShareOfLife(in Particle particle) => Maths.Clamp01(particle.Age / particle.StartLifetime);
 
-    private static float Draw((float Min, float Max) range) => Chance.Range(range.Min, range.Max);
+    static float Draw((float Min, float Max) range) => Chance.Range(range.Min, range.Max);
 
-    private static float Around(float reach) => Chance.Range(-reach, reach);
+    static float Around(float reach) => Chance.Range(-reach, reach);
 }

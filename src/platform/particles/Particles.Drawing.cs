@@ -4,7 +4,7 @@ namespace Lumo.Platform;
 
 public sealed partial class Particles
 {
-    private Picture[]? pictures;
+    Picture[]? pictures;
 
     public override Rect LocalBounds
     {
@@ -37,16 +37,16 @@ public sealed partial class Particles
         }
     }
 
-    private Picture[] LoadPictures() => pictures ??= [.. Style.pictures.Select(Picture.Load)];
+    Picture[] LoadPictures() => pictures ??= [.. Style.pictures.Select(Picture.Load)];
 
-    private Picture PictureOf(in Particle particle) => (pictures ?? LoadPictures())[particle.Picture];
+    Picture PictureOf(in Particle particle) => (pictures ?? LoadPictures())[particle.Picture];
 
-    private Matrix3x2 PlacementOf(in Particle particle) =>
+    Matrix3x2 PlacementOf(in Particle particle) =>
         Matrix3x2.CreateScale(Style.ScaleOf(particle))
         * Matrix3x2.CreateRotation(particle.Angle * Maths.Deg2Rad)
         * Matrix3x2.CreateTranslation(particle.Position.x + Style.SwayOf(particle), particle.Position.y);
 
-    private Matrix3x2 SpaceToNode()
+    Matrix3x2 SpaceToNode()
     {
         if (Space == Node || live.Count == 0)
         {
@@ -58,5 +58,5 @@ public sealed partial class Particles
         return new Matrix3x2(right.x, right.y, up.x, up.y, origin.x, origin.y);
     }
 
-    private Vec3 FromSpace(Vec3 point) => Node.ToLocal(Space?.ToWorld(point) ?? point);
+    Vec3 FromSpace(Vec3 point) => Node.ToLocal(Space?.ToWorld(point) ?? point);
 }

@@ -31,10 +31,10 @@ public sealed partial class Particles : Renderer
     /// <summary>Another object for the particles to move with.</summary>
     public Node? CustomSpace;
 
-    private readonly List<Particle> live = [];
-    [NonSerialized] private float? emittedUntil;
-    private float owed;
-    private Vec3 lastPosition;
+    readonly List<Particle> live = [];
+    [NonSerialized] float? emittedUntil;
+    float owed;
+    Vec3 lastPosition;
 
     [field: NonSerialized]
     public bool IsEmitting { get; private set; }
@@ -48,7 +48,7 @@ public sealed partial class Particles : Renderer
     public Span<Particle> Live => CollectionsMarshal.AsSpan(live);
 
     /// <summary>What particle positions are relative to; null for the world.</summary>
-    private Node? Space => CustomSpace.OrNull() ?? (InWorldSpace ? null : Node);
+    Node? Space => CustomSpace.OrNull() ?? (InWorldSpace ? null : Node);
 
     /// <summary>Starts this system and those below it. One that is already emitting just goes on.</summary>
     public void Play()
@@ -102,9 +102,9 @@ public sealed partial class Particles : Renderer
         live.Clear();
     }
 
-    private IEnumerable<Particles> Family() => Node.GetAllInChildren<Particles>(includeInactive: true);
+    IEnumerable<Particles> Family() => Node.GetAllInChildren<Particles>(includeInactive: true);
 
-    private void StartEmitting()
+    void StartEmitting()
     {
         if (!IsEmitting)
         {
@@ -113,7 +113,7 @@ public sealed partial class Particles : Renderer
         }
     }
 
-    private void MoveParticles(float seconds)
+    void MoveParticles(float seconds)
     {
         var down = Space is { } space ? (space.ToLocal(space.Position + Vec3.Down) - space.ToLocal(space.Position)).Normalized : Vec3.Down;
         foreach (ref var particle in Live)
@@ -124,7 +124,7 @@ public sealed partial class Particles : Renderer
         live.RemoveAll(static particle => particle.Age >= particle.StartLifetime);
     }
 
-    private void EmitWhatIsDue(float seconds)
+    void EmitWhatIsDue(float seconds)
     {
         if (emittedUntil is null)
         {
@@ -144,7 +144,7 @@ public sealed partial class Particles : Renderer
         IsEmitting = hasBurstsLeft || now < Duration;
     }
 
-    private bool EmitBursts(float now)
+    bool EmitBursts(float now)
     {
         var hasBurstsLeft = false;
         foreach (var burst in Bursts)
@@ -162,7 +162,7 @@ public sealed partial class Particles : Renderer
         return hasBurstsLeft;
     }
 
-    private void EmitAtRates(float seconds)
+    void EmitAtRates(float seconds)
     {
         var wayBack = (lastPosition - Node.Position).WithZ(0);
         lastPosition = Node.Position;
@@ -176,7 +176,7 @@ public sealed partial class Particles : Renderer
     }
 
     /// <param name="worldOffset">Spreads a frame's particles along the way that the object has just come.</param>
-    private void Emit(Vec3 worldOffset)
+    void Emit(Vec3 worldOffset)
     {
         if (live.Count >= MaxParticles)
         {
@@ -195,7 +195,7 @@ public sealed partial class Particles : Renderer
         live.Add(particle);
     }
 
-    private Vec3 ToSpace(Vec3 local, Vec3 worldOffset)
+    Vec3 ToSpace(Vec3 local, Vec3 worldOffset)
     {
         var world = Node.ToWorld(local) + worldOffset;
         return Space?.ToLocal(world) ?? world;

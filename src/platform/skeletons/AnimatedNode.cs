@@ -1,17 +1,17 @@
 namespace Lumo.Platform;
 
 /// <summary>An object that an animator moves. Whatever no clip touches is left to the game.</summary>
-internal sealed class AnimatedNode
+sealed class AnimatedNode
 {
-    private readonly Node node;
-    private readonly int part;
-    private readonly HashSet<PoseChannel> channels;
-    private readonly Vec3 restPosition;
-    private readonly Vec3 restScale;
-    private readonly float restAngle;
-    private readonly float unitsPerPixel;
-    private readonly (ITintable Thing, Color AtRest)[] tinted;
-    private readonly (Sprite Sprite, Picture? AtRest)? swapped;
+    readonly Node node;
+    readonly int part;
+    readonly HashSet<PoseChannel> channels;
+    readonly Vec3 restPosition;
+    readonly Vec3 restScale;
+    readonly float restAngle;
+    readonly float unitsPerPixel;
+    readonly (ITintable Thing, Color AtRest)[] tinted;
+    readonly (Sprite Sprite, Picture? AtRest)? swapped;
 
     public AnimatedNode(Node node, int part, List<AnimationClip> clips)
     {
@@ -49,9 +49,9 @@ internal sealed class AnimatedNode
         }
     }
 
-    private static bool IsInUi(Node node) => node.Parent?.GetInParent<SortingGroup>() is { InTreeOrder: true };
+    static bool IsInUi(Node node) => node.Parent?.GetInParent<SortingGroup>() is { InTreeOrder: true };
 
-    private void Place(Pose pose)
+    void Place(Pose pose)
     {
         if (channels.Contains(PoseChannel.X) || channels.Contains(PoseChannel.Y))
         {
@@ -69,7 +69,7 @@ internal sealed class AnimatedNode
         }
     }
 
-    private void Tint(Pose pose)
+    void Tint(Pose pose)
     {
         foreach (var (thing, rest) in tinted)
         {

@@ -10,10 +10,10 @@ public sealed class Animator : Component
     public string? startClip;
     public bool startLoops = true;
 
-    private List<AnimationClip> clips = [];
-    private List<string> paths = [];
-    [NonSerialized] private AnimatedNode[] targets = [];
-    [NonSerialized] private Track? track;
+    List<AnimationClip> clips = [];
+    List<string> paths = [];
+    [NonSerialized] AnimatedNode[] targets = [];
+    [NonSerialized] Track? track;
 
     /// <summary>Raised at the end of a clip, and at the end of every loop of a looping one.</summary>
     public event Action<TrackEntry>? Complete;
@@ -98,7 +98,7 @@ public sealed class Animator : Component
         }
     }
 
-    private int IndexOf(string path)
+    int IndexOf(string path)
     {
         if (!paths.Contains(path))
         {
@@ -108,14 +108,14 @@ public sealed class Animator : Component
         return paths.IndexOf(path);
     }
 
-    private Track Bind()
+    Track Bind()
     {
         var nodes = paths.Select(FindTarget).ToArray();
         targets = [.. nodes.Index().Where(found => found.Item is not null).Select(found => new AnimatedNode(found.Item!, found.Index, clips))];
         return new Track(new Pose(paths.Count), RaiseEvent, RaiseComplete);
     }
 
-    private Node? FindTarget(string path)
+    Node? FindTarget(string path)
     {
         var node = path.Length == 0 ? Node : Node.Find(path) ?? Node.FindDeep(path);
         if (node is null)
@@ -127,19 +127,19 @@ public sealed class Animator : Component
     }
 
     // Handlers see the pose of their moment, and what they change at the end of a clip is not painted over.
-    private void RaiseEvent(string name)
+    void RaiseEvent(string name)
     {
         ShowPose(track!);
         Event?.Invoke(name);
     }
 
-    private void RaiseComplete(TrackEntry entry)
+    void RaiseComplete(TrackEntry entry)
     {
         ShowPose(track!);
         Complete?.Invoke(entry);
     }
 
-    private void ShowPose(Track playing)
+    void ShowPose(Track playing)
     {
         var shownVersion = playing.Version;
         playing.Sample();

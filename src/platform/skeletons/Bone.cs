@@ -5,9 +5,9 @@ namespace Lumo.Platform;
 /// <summary>A joint of a skeleton, wherever the animation has taken it.</summary>
 public sealed class Bone
 {
-    private readonly Skeleton skeleton;
-    private readonly int index;
-    private readonly Vector2 pivot;
+    readonly Skeleton skeleton;
+    readonly int index;
+    readonly Vector2 pivot;
 
     internal Bone(Skeleton skeleton, int index, Bone? parent, Vector2 pivot)
     {

@@ -7,7 +7,7 @@ public sealed class BoneFollower : Component
     public string boneName = "";
     public bool followsAngle = true;
 
-    [NonSerialized] private Skeleton? reported;
+    [NonSerialized] Skeleton? reported;
 
     /// <summary>Moves onto the bone now, without waiting for the end of the frame.</summary>
     public void Follow()
@@ -32,7 +32,7 @@ public sealed class BoneFollower : Component
 
     protected override void LateUpdate() => Follow();
 
-    private void ReportOnce(Skeleton lacking)
+    void ReportOnce(Skeleton lacking)
     {
         if (reported != lacking)
         {

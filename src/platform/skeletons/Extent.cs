@@ -3,10 +3,10 @@ using System.Numerics;
 namespace Lumo.Platform;
 
 /// <summary>The box that grows to hold the pictures of a skeleton or of a cloud of particles.</summary>
-internal struct Extent()
+struct Extent()
 {
-    private Vector2 min = new(float.PositiveInfinity);
-    private Vector2 max = new(float.NegativeInfinity);
+    Vector2 min = new(float.PositiveInfinity);
+    Vector2 max = new(float.NegativeInfinity);
 
     public void Include(Rect area, in Matrix3x2 placement)
     {

@@ -3,15 +3,15 @@ using System.Numerics;
 namespace Lumo.Platform;
 
 /// <summary>One skeleton's own bones, slots and pictures, laid out as its rig says.</summary>
-internal sealed class Figure
+sealed class Figure
 {
-    private const string PivotMark = "pivot";
+    const string PivotMark = "pivot";
 
-    private readonly Rig rig;
-    private readonly Bone[] bones;
-    private readonly Slot[] slots;
-    private readonly Dictionary<string, int> indexOfPart = [];
-    private readonly Dictionary<string, Picture> pictures = [];
+    readonly Rig rig;
+    readonly Bone[] bones;
+    readonly Slot[] slots;
+    readonly Dictionary<string, int> indexOfPart = [];
+    readonly Dictionary<string, Picture> pictures = [];
 
     public Figure(Skeleton skeleton, Rig rig)
     {
@@ -84,10 +84,10 @@ internal sealed class Figure
         return extent.ToRect();
     }
 
-    private Matrix3x2 MatrixOf(int part, float unit) => rig.Parts[part].Placement * bones[part].Matrix * Matrix3x2.CreateScale(unit);
+    Matrix3x2 MatrixOf(int part, float unit) => rig.Parts[part].Placement * bones[part].Matrix * Matrix3x2.CreateScale(unit);
 
     /// <summary>Loading them all now shows a missing one at once, and spares the frame in which an animation first needs it.</summary>
-    private void LoadPictures()
+    void LoadPictures()
     {
         var swapped = rig.Animations.SelectMany(clip => clip.Swaps).Select(swap => swap.Picture);
         foreach (var name in rig.Parts.Select(part => part.Picture).OfType<string>().Concat(swapped))
@@ -96,7 +96,7 @@ internal sealed class Figure
         }
     }
 
-    private Picture PictureOf(string name)
+    Picture PictureOf(string name)
     {
         name = Skin?.GetValueOrDefault(name) ?? name;
         if (!pictures.TryGetValue(name, out var picture))
@@ -107,7 +107,7 @@ internal sealed class Figure
         return picture;
     }
 
-    private Vector2 PivotOf(RigPart part)
+    Vector2 PivotOf(RigPart part)
     {
         var inPicture = (part.Picture is null ? null : PictureOf(part.Picture)) switch
         {

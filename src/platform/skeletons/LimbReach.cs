@@ -4,7 +4,7 @@ namespace Lumo.Platform;
 
 /// <summary>Bends the two bones above a tip so that the tip comes as near to a target as their lengths allow.</summary>
 [Serializable]
-internal sealed class LimbReach
+sealed class LimbReach
 {
     public string tip = "";
     public Node? target;
@@ -33,5 +33,5 @@ internal sealed class LimbReach
         lower.Bend = Heading(toGoal - elbow) - Heading(lowerLimb) - upper.Bend;
     }
 
-    private static float Heading(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
+    static float Heading(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
 }

@@ -15,10 +15,10 @@ public sealed class Skeleton : Renderer, ITintable
     /// <summary>Whether the object's own units are those of a canvas, one to a pixel of the sheet.</summary>
     public bool inUiUnits;
 
-    private List<LimbReach> reaches = [];
-    [NonSerialized] private Track? track;
-    [NonSerialized] private Figure? figure;
-    [NonSerialized] private int placedVersion;
+    List<LimbReach> reaches = [];
+    [NonSerialized] Track? track;
+    [NonSerialized] Figure? figure;
+    [NonSerialized] int placedVersion;
 
     /// <summary>Raised at the end of any animation, and at the end of every loop of a looping one.</summary>
     public event Action<TrackEntry>? Complete;
@@ -44,12 +44,12 @@ public sealed class Skeleton : Renderer, ITintable
         }
     }
 
-    private float Unit => inUiUnits ? Picture.PixelsPerUnit : 1;
+    float Unit => inUiUnits ? Picture.PixelsPerUnit : 1;
 
     // Both are made on first use, as the game may ask for an animation before this object has woken.
-    private Track Track => track ?? StartTrack();
+    Track Track => track ?? StartTrack();
 
-    private Figure Figure => figure ?? BuildFigure();
+    Figure Figure => figure ?? BuildFigure();
 
     public bool HasAnimation(string name) => rig.FindAnimation(name) is not null;
 
@@ -146,9 +146,9 @@ public sealed class Skeleton : Renderer, ITintable
 
     protected override void OnDisable() => track?.SkipMix();
 
-    private static TrackEntry Unplayed() => new(AnimationClip.Empty, loop: false);
+    static TrackEntry Unplayed() => new(AnimationClip.Empty, loop: false);
 
-    private AnimationClip? Require(string name)
+    AnimationClip? Require(string name)
     {
         var clip = rig.FindAnimation(name);
         if (clip is null)
@@ -159,7 +159,7 @@ public sealed class Skeleton : Renderer, ITintable
         return clip;
     }
 
-    private Track StartTrack()
+    Track StartTrack()
     {
         track = new Track(rig.Rest, name => Event?.Invoke(name), entry => Complete?.Invoke(entry));
         if (!string.IsNullOrEmpty(startAnimation))
@@ -170,14 +170,14 @@ public sealed class Skeleton : Renderer, ITintable
         return track;
     }
 
-    private Figure BuildFigure()
+    Figure BuildFigure()
     {
         figure = new Figure(this, rig);
         SetSkin(startSkin);
         return figure;
     }
 
-    private void BendLimbs()
+    void BendLimbs()
     {
         Figure.Straighten();
         Figure.PlaceBones(Track.Pose);

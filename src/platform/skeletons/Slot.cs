@@ -3,10 +3,10 @@ namespace Lumo.Platform;
 /// <summary>The place on a bone where a picture is shown.</summary>
 public sealed class Slot : ITintable
 {
-    private readonly Skeleton skeleton;
-    private string? chosen;
-    private PictureSwap? swap;
-    private bool overrulesSwap;
+    readonly Skeleton skeleton;
+    string? chosen;
+    PictureSwap? swap;
+    bool overrulesSwap;
 
     internal Slot(Skeleton skeleton, RigPart part)
     {

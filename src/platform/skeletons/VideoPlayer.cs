@@ -6,7 +6,7 @@ public sealed class VideoPlayer : Component, ITintable
     public Skeleton screen = null!;
     public bool playsOnEnable;
 
-    private TrackEntry? showing;
+    TrackEntry? showing;
 
     /// <summary>Raised when the film has played to its end.</summary>
     public event Action<VideoPlayer>? Ended;
@@ -31,7 +31,7 @@ public sealed class VideoPlayer : Component, ITintable
 
     public bool IsPlaying => showing is { TimeScale: > 0, IsComplete: false };
 
-    private AnimationClip Film => screen.rig.Animations[0];
+    AnimationClip Film => screen.rig.Animations[0];
 
     /// <summary>Loads the pictures and waits on the first frame.</summary>
     public void Prepare()
@@ -58,7 +58,7 @@ public sealed class VideoPlayer : Component, ITintable
         }
     }
 
-    private TrackEntry Cue()
+    TrackEntry Cue()
     {
         showing = screen.Play(Film.Name);
         showing.MixDuration = 0;

@@ -6,7 +6,7 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Lumo.Platform;
 
 /// <summary>One typeface, able to turn a run of characters into placed glyphs.</summary>
-internal sealed class Font(SKTypeface face) : IDisposable
+sealed class Font(SKTypeface face) : IDisposable
 {
     /// <summary>All text is shaped at this size and scaled when it is drawn, so shrinking needs no new shaping.</summary>
     public const float ShapingSize = 64;

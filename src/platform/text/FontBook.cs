@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumo.Platform;
 
 /// <summary>The system's fonts in the order we like them: rounded and bold first, then whatever can draw the character.</summary>
-internal sealed class FontBook : IDisposable
+sealed class FontBook : IDisposable
 {
     const string Rounded = "Quicksand,Arial Rounded MT Bold,Noto Sans,Segoe UI,Noto Sans Arabic,Geeza Pro";
     const string Simplified = "Noto Sans CJK SC,Microsoft YaHei,PingFang SC";

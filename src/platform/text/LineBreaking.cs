@@ -1,7 +1,7 @@
 namespace Lumo.Platform;
 
 /// <summary>Where a line may end: after a space or hyphen, and between Chinese or Japanese characters unless punctuation clings.</summary>
-internal static class LineBreaking
+static class LineBreaking
 {
     const string NeverStartsLine = "、。，．：；！？）」』】》〉”’…～ー・ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;!?)";
     const string NeverEndsLine = "（「『【《〈“‘(";

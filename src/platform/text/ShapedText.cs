@@ -1,7 +1,7 @@
 namespace Lumo.Platform;
 
 /// <summary>A text cut into words, each shaped in the fonts that can draw it.</summary>
-internal sealed class ShapedText
+sealed class ShapedText
 {
     const float SpaceWidth = 0.28f;
 

@@ -12,10 +12,10 @@ public enum TextAlign
 }
 
 /// <summary>A run with the place of its left end on the baseline, in the label's space.</summary>
-internal readonly record struct PlacedRun(TextRun Run, Vec2 Origin);
+readonly record struct PlacedRun(TextRun Run, Vec2 Origin);
 
 /// <summary>A shaped text wrapped into a box, at the largest size up to the wanted one at which it fits.</summary>
-internal sealed class TextLayout
+sealed class TextLayout
 {
     /// <summary>The height of a capital letter as a share of the font size; lines are centred on it.</summary>
     public const float CapitalHeight = 0.7f;

@@ -6,7 +6,7 @@ namespace Lumo.Platform;
 /// <summary>One character as the reader sees it (a letter with its accents), or a small picture set in the line.</summary>
 /// <param name="Size">Its size as a share of the label's font size.</param>
 /// <param name="Sprite">The index of the picture, or null for a character.</param>
-internal readonly record struct Letter(string Text, float Size, int? Sprite = null)
+readonly record struct Letter(string Text, float Size, int? Sprite = null)
 {
     public bool IsLineBreak => Text is "\n" or "\r\n";
 
@@ -14,7 +14,7 @@ internal readonly record struct Letter(string Text, float Size, int? Sprite = nu
 }
 
 /// <summary>Reads a label's text with its size and sprite tags. Anything else between angle brackets is ordinary text.</summary>
-internal static partial class TextMarkup
+static partial class TextMarkup
 {
     const string PictureCharacter = "\uFFFC";
 

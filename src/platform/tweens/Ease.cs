@@ -27,8 +27,8 @@ public enum Ease
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
-    private const float Overshoot = 1.70158f;
-    private const float ElasticPeriod = 0.3f;
+    const float Overshoot = 1.70158f;
+    const float ElasticPeriod = 0.3f;
 
     /// <summary>The share of the way covered after the share <paramref name="t"/> of the time; exactly 0 and 1 at the ends.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
@@ -52,12 +52,12 @@ public static class Easing
         _ => t,
     };
 
-    private static float Mirrored(Ease ease, float t) => 1 - ease.At(1 - t);
+    static float Mirrored(Ease ease, float t) => 1 - ease.At(1 - t);
 
-    private static float BothEnds(Ease easeIn, float t) => t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2;
+    static float BothEnds(Ease easeIn, float t) => t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2;
 
     /// <summary>A free fall and three hops, each half as long as the one before. Time is counted in lengths of the fall.</summary>
-    private static float Bounce(float t)
+    static float Bounce(float t)
     {
         const float FallsInAll = 2.75f;
         var time = t * FallsInAll;

@@ -57,6 +57,6 @@ public static class NodeTweens
     /// <summary>Kills the tweens of the object itself; those of its pictures' colours belong to the pictures.</summary>
     public static void KillTweens(this Node node, bool complete = false) => Tween.KillAll(node, complete);
 
-    private static ValueTween Turn(Func<Vec3> get, Action<Vec3> set, Vec3 end, float seconds, bool shortestWay) =>
+    static ValueTween Turn(Func<Vec3> get, Action<Vec3> set, Vec3 end, float seconds, bool shortestWay) =>
         new(() => get().Pack(), value => set(value.AsVec3()), end.Pack(), seconds) { TurnsShortestWay = shortestWay };
 }

@@ -1,10 +1,10 @@
 namespace Lumo.Platform;
 
 /// <summary>Carries an object from where it is through a row of world points, in straight lines at an even pace.</summary>
-internal sealed class PathTween(Node node, IEnumerable<Vec3> waypoints, float seconds) : Tween(node, seconds)
+sealed class PathTween(Node node, IEnumerable<Vec3> waypoints, float seconds) : Tween(node, seconds)
 {
-    private readonly Vec3[] points = [node.Position, .. waypoints];
-    private float pathLength;
+    readonly Vec3[] points = [node.Position, .. waypoints];
+    float pathLength;
 
     public override Vec3 EndValue => points[^1];
 
@@ -19,7 +19,7 @@ internal sealed class PathTween(Node node, IEnumerable<Vec3> waypoints, float se
 
     private protected override void Show(float progress, int loop) => node.Position = progress >= 1 ? points[^1] : PointAt(progress * pathLength);
 
-    private Vec3 PointAt(float distance)
+    Vec3 PointAt(float distance)
     {
         for (var leg = 1; leg < points.Length; leg++)
         {
@@ -35,5 +35,5 @@ internal sealed class PathTween(Node node, IEnumerable<Vec3> waypoints, float se
         return points[^1];
     }
 
-    private float LengthOf(int leg) => Vec3.Distance(points[leg - 1], points[leg]);
+    float LengthOf(int leg) => Vec3.Distance(points[leg - 1], points[leg]);
 }

@@ -2,13 +2,13 @@ namespace Lumo.Platform;
 
 public abstract partial class Tween
 {
-    private float delay;
-    private int loops = 1;
-    private bool keepsAlive;
-    private bool ignoresTimeScale;
-    private Action? onStart;
-    private Action? onUpdate;
-    private Action? onComplete;
+    float delay;
+    int loops = 1;
+    bool keepsAlive;
+    bool ignoresTimeScale;
+    Action? onStart;
+    Action? onUpdate;
+    Action? onComplete;
 
     private protected Ease Curve { get; private set; } = Ease.OutQuad;
 
@@ -86,5 +86,5 @@ public abstract partial class Tween
     /// <summary>Starts over from the same start value, towards another end.</summary>
     public virtual Tween ChangeEndValue(Vec3 end, float seconds) => throw NeedsEndValue();
 
-    private InvalidOperationException NeedsEndValue() => new($"A {GetType().Name} does not run between two values.");
+    InvalidOperationException NeedsEndValue() => new($"A {GetType().Name} does not run between two values.");
 }

@@ -10,12 +10,12 @@ public abstract partial class Tween : IRunningWork
     public const int Forever = -1;
 
     // Thirty steps of a sixtieth must finish half a second, whichever way they were rounded.
-    private const double TimeTolerance = 1e-5;
+    const double TimeTolerance = 1e-5;
 
-    private double elapsed;
-    private bool hasBegun;
-    private bool hasAnnouncedStart;
-    private bool isPaused;
+    double elapsed;
+    bool hasBegun;
+    bool hasAnnouncedStart;
+    bool isPaused;
 
     private protected Tween(object? target, float seconds)
     {
@@ -173,7 +173,7 @@ public abstract partial class Tween : IRunningWork
 
     private protected virtual void ShowStart() => Show(0, 0);
 
-    private void BeginOnce()
+    void BeginOnce()
     {
         if (!hasBegun)
         {
@@ -188,7 +188,7 @@ public abstract partial class Tween : IRunningWork
         }
     }
 
-    private void ShowLoopAt(double time)
+    void ShowLoopAt(double time)
     {
         var isAtEnd = IsComplete || Duration == 0;
         var loop = isAtEnd ? Math.Max(0, loops - 1) : (int)(time / Duration);

@@ -1,9 +1,9 @@
 namespace Lumo.Platform;
 
 /// <summary>Moves every tween of the run on, once a frame, in the order in which they were made.</summary>
-internal sealed class TweenRunner : IFrameSystem
+sealed class TweenRunner : IFrameSystem
 {
-    private readonly List<Tween> tweens = [];
+    readonly List<Tween> tweens = [];
 
     public static TweenRunner Current => Runtime.Current.State<TweenRunner>();
 
@@ -39,9 +39,9 @@ internal sealed class TweenRunner : IFrameSystem
 
     public bool IsTweening(object target) => tweens.Exists(tween => tween.Target == target && tween.IsPlaying);
 
-    private static bool IsRunHere(Tween tween) => tween.IsActive && !tween.IsNested;
+    static bool IsRunHere(Tween tween) => tween.IsActive && !tween.IsNested;
 
-    private static void Advance(Tween tween, float scaledSeconds, float realSeconds)
+    static void Advance(Tween tween, float scaledSeconds, float realSeconds)
     {
         try
         {

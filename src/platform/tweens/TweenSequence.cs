@@ -3,10 +3,10 @@ namespace Lumo.Platform;
 /// <summary>Tweens, pauses and calls laid out on one timeline and controlled as one tween.</summary>
 public sealed class TweenSequence : Tween
 {
-    private readonly List<(float Start, Tween Tween)> steps = [];
-    private float startOfLastAppended;
-    private float shownTime;
-    private int shownLoop;
+    readonly List<(float Start, Tween Tween)> steps = [];
+    float startOfLastAppended;
+    float shownTime;
+    int shownLoop;
 
     internal TweenSequence()
         : base(null, 0) => SetEase(Ease.Linear);
@@ -72,7 +72,7 @@ public sealed class TweenSequence : Tween
         shownLoop = 0;
     }
 
-    private void FinishLoop()
+    void FinishLoop()
     {
         var wasOnWayBack = Looping == LoopType.Yoyo && shownLoop % 2 == 1;
         ShowTime(wasOnWayBack ? 0 : Duration);
@@ -82,7 +82,7 @@ public sealed class TweenSequence : Tween
         }
     }
 
-    private void ShowTime(float time)
+    void ShowTime(float time)
     {
         var isGoingBack = time < shownTime;
         shownTime = time;
@@ -102,7 +102,7 @@ public sealed class TweenSequence : Tween
     }
 
     // Latest first, so that of several steps on one value the earliest has the last word.
-    private void RewindStepsAfter(float time)
+    void RewindStepsAfter(float time)
     {
         for (var index = steps.Count - 1; index >= 0 && steps[index].Start > time; index--)
         {

@@ -3,12 +3,12 @@ using System.Numerics;
 namespace Lumo.Platform;
 
 /// <summary>Takes a number, a point or a colour from one value to another.</summary>
-internal sealed class ValueTween(Func<Vector4> get, Action<Vector4> set, Vector4 end, float seconds) : Tween(null, seconds)
+sealed class ValueTween(Func<Vector4> get, Action<Vector4> set, Vector4 end, float seconds) : Tween(null, seconds)
 {
-    private Vector4? start;
-    private Vector4 change;
-    private float? speed;
-    private bool isRelative;
+    Vector4? start;
+    Vector4 change;
+    float? speed;
+    bool isRelative;
 
     public bool IsNumber { get; init; }
 
@@ -75,12 +75,12 @@ internal sealed class ValueTween(Func<Vector4> get, Action<Vector4> set, Vector4
         set(share == 1 && !isRelative ? end : start.GetValueOrDefault() + change * share);
     }
 
-    private static Vector4 ShortestTurn(Vector4 from, Vector4 to) =>
+    static Vector4 ShortestTurn(Vector4 from, Vector4 to) =>
         new(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z), 0);
 }
 
 /// <summary>Points and colours as the four numbers that a <see cref="ValueTween"/> works on.</summary>
-internal static class TweenValues
+static class TweenValues
 {
     public static Vector4 Pack(this Vec3 point) => new(point.x, point.y, point.z, 0);
 

@@ -1,16 +1,16 @@
 namespace Lumo.Platform;
 
 /// <summary>A punch or a shake: swings about the value that it finds, and ends on it.</summary>
-internal sealed class WobbleTween : Tween
+sealed class WobbleTween : Tween
 {
-    private const int FewestSwings = 2;
+    const int FewestSwings = 2;
 
-    private readonly Func<Vec3> get;
-    private readonly Action<Vec3> set;
-    private readonly Vec3[] offsets;
-    private Vec3? rest;
+    readonly Func<Vec3> get;
+    readonly Action<Vec3> set;
+    readonly Vec3[] offsets;
+    Vec3? rest;
 
-    private WobbleTween(Node node, Func<Vec3> get, Action<Vec3> set, float seconds, int vibrato)
+    WobbleTween(Node node, Func<Vec3> get, Action<Vec3> set, float seconds, int vibrato)
         : base(node, seconds)
     {
         this.get = get;
@@ -21,7 +21,7 @@ internal sealed class WobbleTween : Tween
 
     public override Vec3 EndValue => rest ?? get();
 
-    private int Swings => offsets.Length - 1;
+    int Swings => offsets.Length - 1;
 
     /// <summary>Out by <paramref name="punch"/>, then to and fro, weaker each time; elasticity is how far it swings back past rest.</summary>
     public static Tween Punch(Node node, Func<Vec3> get, Action<Vec3> set, Vec3 punch, float seconds, int vibrato, float elasticity)
@@ -65,5 +65,5 @@ internal sealed class WobbleTween : Tween
         set(rest.GetValueOrDefault() + Vec3.Lerp(offsets[swing], offsets[swing + 1], Ease.OutQuad.At(position - swing)));
     }
 
-    private float StrengthLeft(int swing) => 1 - (swing - 1f) / Swings;
+    float StrengthLeft(int swing) => 1 - (swing - 1f) / Swings;
 }

@@ -53,7 +53,7 @@ public sealed class Canvas : SortingGroup
 }
 
 /// <summary>The canvases that are showing. They catch up with their cameras once everything else has moved.</summary>
-internal sealed class Canvases : IFrameSystem
+sealed class Canvases : IFrameSystem
 {
     readonly List<Canvas> showing = [];
 

@@ -1,7 +1,7 @@
 namespace Lumo.Platform;
 
 /// <summary>A scroll view's content and window along one direction.</summary>
-internal readonly struct ScrollAxis
+readonly struct ScrollAxis
 {
     const float Tolerance = 0.1f;
 

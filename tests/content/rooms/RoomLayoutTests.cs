@@ -1,6 +1,6 @@
 using Lumo.Content;
 
-namespace Lumo.Tests.World;
+namespace Lumo.Tests;
 
 public class RoomLayoutTests
 {

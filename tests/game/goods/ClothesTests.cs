@@ -1,8 +1,7 @@
 using Lumo.Content;
-using Lumo.Tests.World;
-using static Lumo.Tests.World.Ward;
+using static Lumo.Tests.Ward;
 
-namespace Lumo.Tests.Items;
+namespace Lumo.Tests;
 
 public class ClothesTests
 {

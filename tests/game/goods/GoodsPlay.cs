@@ -23,10 +23,6 @@ static class GoodsPlay
 
     public static Character Invite(this Play game, Vec2 to) => game.PanTo(to.x).PullFromTray("human_gou", to);
 
-    public static Play Revisit(this Play game) => game.GoBack().Enter(RoomNameType.EmergencyRoom);
-
-    public static Play Restart(this Play game) => game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom);
-
     public static BagBanCase CaseOf(this BagBanGoods goods) => ((BagBanContentVessel_Case)goods.parentVessel!).GetConntentCase(goods);
 
     public static Play TapHeart(this Play game, BagBanGoods goods) => game.Tap(goods.CaseOf().Node.Find("like")!).Seconds(1);

@@ -2,7 +2,7 @@ namespace Lumo.Tests;
 
 public class ProfileTests
 {
-    private const string Adjectives = "scrollRect_adjective", Nouns = "scrollRect_noun";
+    const string Adjectives = "scrollRect_adjective", Nouns = "scrollRect_noun";
 
     [Fact]
     public void A_new_name_and_avatar_show_on_the_card_at_once_and_outlast_a_restart()
@@ -108,10 +108,10 @@ public class ProfileTests
         Assert.Empty(GameUI.Instance.uiIns_List);
     }
 
-    private static Play Open(Play game, string button) => game.Tap(button).Seconds(0.4f);
+    static Play Open(Play game, string button) => game.Tap(button).Seconds(0.4f);
 
-    private static (string Name, string Avatar) Card(Play game) => NameAndAvatar(game.Find("playerProfile"));
+    static (string Name, string Avatar) Card(Play game) => NameAndAvatar(game.Find("playerProfile"));
 
-    private static (string Name, string Avatar) NameAndAvatar(Node profile) =>
+    static (string Name, string Avatar) NameAndAvatar(Node profile) =>
         (profile.RequireChild<Label>("playerNameText").Text, profile.RequireChild<Image>("headIconImg").Picture!.Name);
 }

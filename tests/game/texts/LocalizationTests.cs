@@ -1,10 +1,10 @@
-namespace Lumo.Tests.Game;
+namespace Lumo.Tests;
 
 public sealed class LocalizationTests : IDisposable
 {
-    private readonly TestRun run = new();
+    readonly TestRun run = new();
 
-    private static LocalizationConfig Texts => LocalizationConfig.Instance;
+    static LocalizationConfig Texts => LocalizationConfig.Instance;
 
     public void Dispose() => run.Dispose();
 

@@ -1,7 +1,7 @@
 using Lumo.Content;
-using static Lumo.Tests.World.Ward;
+using static Lumo.Tests.Ward;
 
-namespace Lumo.Tests.World;
+namespace Lumo.Tests;
 
 public class DroppingTests
 {

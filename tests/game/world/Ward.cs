@@ -1,4 +1,4 @@
-namespace Lumo.Tests.World;
+namespace Lumo.Tests;
 
 /// <summary>The emergency room, with short ways to look at its goods and to add a bare container or button to it.</summary>
 static class Ward
@@ -7,6 +7,10 @@ static class Ward
     public static readonly Vec2 BareWall = (-12.2f, 3.5f);
 
     public static Play Open() => Play.InRoom(RoomNameType.EmergencyRoom);
+
+    public static Play Revisit(this Play game) => game.GoBack().Enter(RoomNameType.EmergencyRoom);
+
+    public static Play Restart(this Play game) => game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom);
 
     public static Goods Goods(this Play game, string name) => game.Find<Goods>(name);
 

@@ -1,10 +1,10 @@
-namespace Lumo.Tests.Platform;
+namespace Lumo.Tests;
 
 public sealed class ParticleTests : IDisposable
 {
-    private readonly TestRun run = new();
-    private readonly Node emitter = new("emitter");
-    private readonly Particles particles;
+    readonly TestRun run = new();
+    readonly Node emitter = new("emitter");
+    readonly Particles particles;
 
     public ParticleTests()
     {

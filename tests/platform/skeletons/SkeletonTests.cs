@@ -1,8 +1,8 @@
-namespace Lumo.Tests.Platform;
+namespace Lumo.Tests;
 
 public sealed class SkeletonTests : IDisposable
 {
-    private const string Sheet = """
+    const string Sheet = """
         <svg xmlns="http://www.w3.org/2000/svg">
           <g id="arm"><rect x="0" y="-30" width="100" height="60" fill="#f00"/></g>
           <g id="forearm"><rect x="100" y="-30" width="100" height="60" fill="#00f"/><circle data-mark="pivot" cx="100" cy="0" r="1"/></g>
@@ -12,7 +12,7 @@ public sealed class SkeletonTests : IDisposable
         </svg>
         """;
 
-    private static readonly Rig Arm = new("limb", rig =>
+    static readonly Rig Arm = new("limb", rig =>
     {
         rig.Part("hand", on: "forearm", pivot: (200, 0), picture: "open");
         rig.Part("arm");
@@ -23,10 +23,10 @@ public sealed class SkeletonTests : IDisposable
         rig.Animation("raised", 1).MoveY("arm", -100);
     });
 
-    private readonly TestRun run = new();
-    private readonly Node node = new("figure");
-    private readonly List<string> heard = [];
-    private readonly Skeleton skeleton;
+    readonly TestRun run = new();
+    readonly Node node = new("figure");
+    readonly List<string> heard = [];
+    readonly Skeleton skeleton;
 
     public SkeletonTests()
     {
@@ -35,7 +35,7 @@ public sealed class SkeletonTests : IDisposable
         skeleton.Complete += entry => heard.Add($"{entry.Name} done");
     }
 
-    private Vec3 Hand => skeleton.FindBone("hand")!.Position;
+    Vec3 Hand => skeleton.FindBone("hand")!.Position;
 
     public void Dispose() => run.Dispose();
 
@@ -215,5 +215,5 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static void AssertNear(Vec3 expected, Vec3 actual) => Assert.True(Vec3.Distance(expected, actual) < 0.002f, $"{actual} is not {expected}");
+    static void AssertNear(Vec3 expected, Vec3 actual) => Assert.True(Vec3.Distance(expected, actual) < 0.002f, $"{actual} is not {expected}");
 }

@@ -1,4 +1,4 @@
-namespace Lumo.Tests.Platform;
+namespace Lumo.Tests;
 
 public sealed class SafeSavingTests : IDisposable
 {

@@ -1,14 +1,14 @@
-namespace Lumo.Tests.Platform;
+namespace Lumo.Tests;
 
 public sealed class TweenTests : IDisposable
 {
-    private const float Tolerance = 0.001f;
+    const float Tolerance = 0.001f;
 
-    private readonly TestRun run = new();
-    private readonly Node toy = new("toy");
-    private int completions;
+    readonly TestRun run = new();
+    readonly Node toy = new("toy");
+    int completions;
 
-    private float X => toy.LocalPosition.x;
+    float X => toy.LocalPosition.x;
 
     public void Dispose() => run.Dispose();
 
@@ -179,5 +179,5 @@ public sealed class TweenTests : IDisposable
         }
     }
 
-    private void Count() => completions++;
+    void Count() => completions++;
 }

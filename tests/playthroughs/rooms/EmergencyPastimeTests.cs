@@ -1,5 +1,4 @@
-using Lumo.Tests.World;
-using static Lumo.Tests.World.Ward;
+using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 

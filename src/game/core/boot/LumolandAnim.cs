@@ -6,9 +6,9 @@ public sealed class LumolandAnim : Component
     /// <summary>Raised when the film has ended, was skipped or could not be shown.</summary>
     public Action? onAnimFin;
 
-    private Button btn = null!;
-    private VideoPlayer? videoPlayer;
-    private bool isInit;
+    Button btn = null!;
+    VideoPlayer? videoPlayer;
+    bool isInit;
 
     public static LumolandAnim Instance => Scene.FindAll<LumolandAnim>(includeInactive: true)[0];
 
@@ -41,7 +41,7 @@ public sealed class LumolandAnim : Component
 
     protected override void OnDestroy() => videoPlayer?.Ended -= FinAnim;
 
-    private void PrepareFilm()
+    void PrepareFilm()
     {
         btn = Node.RequireChild<Button>("bg");
         btn.Clicked += () => FinAnim(videoPlayer);
@@ -52,7 +52,7 @@ public sealed class LumolandAnim : Component
         videoPlayer.Prepare();
     }
 
-    private IEnumerator<Wait> Play()
+    IEnumerator<Wait> Play()
     {
         // Preparing takes no frames, so a film that isn't ready by now never will be.
         if (videoPlayer is not { IsPrepared: true })

@@ -37,7 +37,7 @@ public sealed class ModuleManager : MonoSingleton<ModuleManager>
 /// <summary>A container high above the room, for goods that are on their way somewhere.</summary>
 public sealed class MovingVesselModule : IModule
 {
-    private static readonly Vec3 OutOfSight = new(0, 50, 0);
+    static readonly Vec3 OutOfSight = new(0, 50, 0);
 
     public Vessel movingVessel { get; private set; } = null!;
 

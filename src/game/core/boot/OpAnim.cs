@@ -5,10 +5,10 @@ public sealed class OpAnim : Component
 {
     public List<AnimData> animDatas = [];
 
-    private Skeleton skAnim = null!;
-    private Sprite bgSR = null!;
-    private int nowAnimPlayIndex;
-    private Action? onAnimFin;
+    Skeleton skAnim = null!;
+    Sprite bgSR = null!;
+    int nowAnimPlayIndex;
+    Action? onAnimFin;
 
     public void Init()
     {
@@ -28,14 +28,14 @@ public sealed class OpAnim : Component
         nowAnimPlayIndex = 0;
     }
 
-    private void PlayCurrent()
+    void PlayCurrent()
     {
         var entry = animDatas[nowAnimPlayIndex];
         bgSR.Picture = entry.bgSpr;
         skAnim.Play(entry.animName, false)?.Complete += _ => AnimComplete();
     }
 
-    private void AnimComplete()
+    void AnimComplete()
     {
         if (++nowAnimPlayIndex < animDatas.Count)
         {

@@ -3,12 +3,12 @@ namespace Lumo.Game.Core;
 /// <summary>Starts the game: sets up the services, plays the intro and builds the first room once the intro is over.</summary>
 public sealed class Start_Anim : Component
 {
-    private const float DesignHeightToWidth = 9f / 16;
+    const float DesignHeightToWidth = 9f / 16;
 
     /// <summary>The UI over the rooms, which stays off during the intro.</summary>
     public Canvas upCanvas = null!;
 
-    private bool isAllowCreatStartRoom;
+    bool isAllowCreatStartRoom;
 
     /// <summary>True until the first room stands.</summary>
     public static bool IsBooting => Scene.Find<Start_Anim>() is not null;
@@ -28,7 +28,7 @@ public sealed class Start_Anim : Component
 
     protected override void Start() => StartRoutine(Boot());
 
-    private static void StartAdvertsAndAnalytics()
+    static void StartAdvertsAndAnalytics()
     {
         AdMobInterstitialAds.InitAdmobUMP();
         MyFlurry.Instance.InitFirebase();
@@ -36,14 +36,14 @@ public sealed class Start_Anim : Component
         AdMobRewardedAds.Instance.InitRewardAds(1);
     }
 
-    private static void StartPromotion()
+    static void StartPromotion()
     {
         CPManager.Instance.DoInit();
         LoadingCpManager.Instance.DoInit();
     }
 
     /// <summary>An outside service that fails to start is logged and done without: the child still gets to the title.</summary>
-    private IEnumerator<Wait> Boot()
+    IEnumerator<Wait> Boot()
     {
         SceneProperty.Instance.SetMainCam_Func = () => Camera.Main;
         SaveManager.Instance.DataInfo.openGameTimes++;
@@ -62,7 +62,7 @@ public sealed class Start_Anim : Component
         SaveManager.Instance.ReadData(isReadAllData: false, isAsync: false, () => isAllowCreatStartRoom, () => OpenFirstRoom(intro));
     }
 
-    private void OpenFirstRoom(LumolandAnim intro)
+    void OpenFirstRoom(LumolandAnim intro)
     {
         var room = MyGlobal.Instance.activeRoomType;
         EventManager.Instance.Send(EventID.DoneLoading, room);

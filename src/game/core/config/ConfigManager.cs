@@ -5,8 +5,8 @@ namespace Lumo.Game.Core;
 /// <summary>Reads each config table when it is first needed and finds the row of a kind.</summary>
 public sealed class ConfigManager
 {
-    private readonly Dictionary<ConfigTableType, List<IConfigModel>> configTableDic = [];
-    private readonly Dictionary<int, ConfigModel> configTableDic_id = [];
+    readonly Dictionary<ConfigTableType, List<IConfigModel>> configTableDic = [];
+    readonly Dictionary<int, ConfigModel> configTableDic_id = [];
 
     public static ConfigManager Instance => Runtime.Current.State<ConfigManager>();
 
@@ -51,14 +51,14 @@ public sealed class ConfigManager
     /// <summary>Forgets a table's list of rows. Rows that were found by kind can still be found.</summary>
     public void DeleConfigTable(ConfigTableType tableType) => configTableDic.Remove(tableType);
 
-    private static List<IConfigModel> ReadRows(Type rowType, string loadPath)
+    static List<IConfigModel> ReadRows(Type rowType, string loadPath)
     {
         var text = MyAddressables.ReadText(loadPath) ?? throw MissingContentException.Logged("加载不到这个配置表数据：" + loadPath);
         var rows = (Array?)JsonConvert.DeserializeObject(text, rowType.MakeArrayType(), GameJson.Settings);
         return rows is null ? [] : [.. rows.Cast<IConfigModel>()];
     }
 
-    private void LoadTableOf(int kind)
+    void LoadTableOf(int kind)
     {
         var table = ConfigTableAttribute.Tables.FirstOrDefault(table => ConfigTableAttribute.Of(table).Contains(kind));
         if (table != ConfigTableType.none)
@@ -67,7 +67,7 @@ public sealed class ConfigManager
         }
     }
 
-    private void Index(ConfigModel row)
+    void Index(ConfigModel row)
     {
         if (!configTableDic_id.TryAdd(row.baseId, row))
         {

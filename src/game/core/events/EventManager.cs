@@ -6,9 +6,9 @@ namespace Lumo.Game.Core;
 public sealed class EventManager : MonoSingleton<EventManager>
 {
     // A lambda that happens to yield a value, such as () => count++, must still become an ordinary listener.
-    private const int Preferred = 1;
+    const int Preferred = 1;
 
-    private static Tables Listeners => Runtime.Current.State<Tables>();
+    static Tables Listeners => Runtime.Current.State<Tables>();
 
     public override void Init()
     {
@@ -78,7 +78,7 @@ public sealed class EventManager : MonoSingleton<EventManager>
         Log.Info($"<color=#00ff00>{string.Join("\n", lines)}</color>");
     }
 
-    private sealed class Tables
+    sealed class Tables
     {
         public readonly ListenerTable<Action> mEventDic = new();
         public readonly ListenerTable<Action<object[]>> mDataEventDic = new();

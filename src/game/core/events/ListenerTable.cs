@@ -1,9 +1,9 @@
 namespace Lumo.Game.Core;
 
 /// <summary>The bus's listeners of one form, in calling order for each event.</summary>
-internal sealed class ListenerTable<T> where T : Delegate
+sealed class ListenerTable<T> where T : Delegate
 {
-    private readonly Dictionary<EventID, List<T>> listeners = [];
+    readonly Dictionary<EventID, List<T>> listeners = [];
 
     public IEnumerable<(EventID Id, Delegate Listener)> All =>
         listeners.SelectMany(pair => pair.Value.Select(listener => (pair.Key, (Delegate)listener)));

@@ -3,8 +3,8 @@ namespace Lumo.Game.Core;
 /// <summary>The loading panel, which takes turns between its special and its default look.</summary>
 public sealed class FillLoad : BasicEntity
 {
-    private const string CoverAnimation = "moren";
-    private static readonly string[] HiddenSlots = ["tiao_1", "tiao_2", "tiao_3", "tiao_4"];
+    const string CoverAnimation = "moren";
+    static readonly string[] HiddenSlots = ["tiao_1", "tiao_2", "tiao_3", "tiao_4"];
 
     public Node specLoad = null!;
     public Skeleton loadSkGraphic = null!;
@@ -12,11 +12,11 @@ public sealed class FillLoad : BasicEntity
     /// <summary>The cover that plays once the new room is ready.</summary>
     public Skeleton topSkGraphic = null!;
 
-    private Node defLoad = null!;
+    Node defLoad = null!;
 
     // The bar's parts are kept by the panel and not by the screen, because the pool's sweep destroys an idle panel.
-    private Image fillImg = null!;
-    private UiRect? hint;
+    Image fillImg = null!;
+    UiRect? hint;
 
     /// <summary>True during and after the first, third, fifth ... panel of the run.</summary>
     public static bool isShowSpecLoad => Runtime.Current.State<Tally>().showLoadTimes % 2 == 1;
@@ -65,13 +65,13 @@ public sealed class FillLoad : BasicEntity
         hint?.AnchoredPosition = hint.AnchoredPosition.WithX(bar.AnchoredPosition.x + bar.Width * (progress - 0.5f));
     }
 
-    private void DoneLoading()
+    void DoneLoading()
     {
         topSkGraphic.Node.SetAsLastSibling();
         topSkGraphic.Play(CoverAnimation, false);
     }
 
-    private sealed class Tally
+    sealed class Tally
     {
         public int showLoadTimes;
     }

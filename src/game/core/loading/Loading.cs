@@ -6,16 +6,16 @@ public sealed class Loading : BasicEntity
     /// <summary>Bar lengths a second: x while there is no news, y while catching up with the target.</summary>
     public static readonly Vec2 UsualSpeeds = new(0.03f, 0.5f);
 
-    private const float CreepLimit = 0.9f;
-    private const float DefaultLingerSeconds = 0.5f;
+    const float CreepLimit = 0.9f;
+    const float DefaultLingerSeconds = 0.5f;
 
-    private FillLoad? loadPanel;
+    FillLoad? loadPanel;
 
     public static Loading Instance => instance = instance ?? Create();
 
     public static bool IsShowing => instance?.loadPanel is not null;
 
-    private static Loading? instance
+    static Loading? instance
     {
         get => Runtime.Current.State<Slot>().Screen.OrNull();
         set => Runtime.Current.State<Slot>().Screen = value;
@@ -49,14 +49,14 @@ public sealed class Loading : BasicEntity
         CoroutineUtils.StartCoroutine_z(RunBar(panel, new DataLoad(updateProgress, runSpeedRange, onStart, onFinished, allowClose)));
     }
 
-    private static Loading Create()
+    static Loading Create()
     {
         var screen = SpawnManager.Instance.CreateObject_Temp(MyConst.loading, null).Get<Loading>();
         screen.Node.KeepAcrossScenes();
         return screen;
     }
 
-    private static float Advance(float shown, float target, Vec2 speeds)
+    static float Advance(float shown, float target, Vec2 speeds)
     {
         if (target > shown)
         {
@@ -65,7 +65,7 @@ public sealed class Loading : BasicEntity
         return target < 1 && shown < CreepLimit ? shown + Clock.Delta * speeds.x : shown;
     }
 
-    private IEnumerator<Wait> RunBar(FillLoad panel, DataLoad dataLoad)
+    IEnumerator<Wait> RunBar(FillLoad panel, DataLoad dataLoad)
     {
         panel.ShowProgress(0);
         yield return Wait.NextFrame;
@@ -86,10 +86,10 @@ public sealed class Loading : BasicEntity
         loadPanel = null;
     }
 
-    private readonly record struct DataLoad(
+    readonly record struct DataLoad(
         Func<float> updateProgressHandle, Vec2 runSpeedRange, Action? startHandle, Action? finishedHandle, Func<bool>? allowClose);
 
-    private sealed class Slot
+    sealed class Slot
     {
         public Loading? Screen;
     }

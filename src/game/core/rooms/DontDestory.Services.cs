@@ -5,9 +5,9 @@ namespace Lumo.Game.Core;
 public sealed partial class DontDestory
 {
     /// <summary>UI objects with this in their name let touches through to the room.</summary>
-    private const string SeeThroughMark = "IgnoreUI";
+    const string SeeThroughMark = "IgnoreUI";
 
-    private static readonly SoundType[] Clicks = [SoundType.click1, SoundType.click2, SoundType.click3, SoundType.click4];
+    static readonly SoundType[] Clicks = [SoundType.click1, SoundType.click2, SoundType.click3, SoundType.click4];
 
     /// <summary>The language of all texts, fixed for the run when it is first asked for.</summary>
     public static DeviceLanguage MyLanguage => Runtime.Current.State<ChosenLanguage>().myLanguage;
@@ -54,11 +54,11 @@ public sealed partial class DontDestory
 
     public void PlayClickSound() => AudioManager.PlaySound(Chance.Pick(Clicks));
 
-    private static List<Node> UiAt(Vec2 screenPoint) => UiRaycast.All(screenPoint);
+    static List<Node> UiAt(Vec2 screenPoint) => UiRaycast.All(screenPoint);
 
-    private static bool IsWithin(Node node, Node? top) => top is not null && node.IsChildOf(top);
+    static bool IsWithin(Node node, Node? top) => top is not null && node.IsChildOf(top);
 
-    private sealed class ChosenLanguage
+    sealed class ChosenLanguage
     {
         public readonly DeviceLanguage myLanguage = Locales.Parse(Device.Language) switch
         {

@@ -38,7 +38,7 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
 
     protected override void Start() => Node.KeepAcrossScenes();
 
-    private static void EndFirstVisit()
+    static void EndFirstVisit()
     {
         if (SaveManager.Instance.DataInfo is { firstInGame: true } player)
         {
@@ -47,7 +47,7 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
         }
     }
 
-    private void ChangeRoom(RoomNameType room, string? extraName, bool goingIn, bool mayShowAdvert)
+    void ChangeRoom(RoomNameType room, string? extraName, bool goingIn, bool mayShowAdvert)
     {
         if (Loading.RefusesAnother())
         {
@@ -66,11 +66,11 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
         }
     }
 
-    private bool IsAdvertDue() =>
+    bool IsAdvertDue() =>
         !SaveManager.Instance.DataInfo.firstInGame && NoobGuideCtrl.IsOver
         && MyGlobal.Instance.IsLockTarRoom(nextSceneName) == RoomLockType.unlock;
 
-    private void AimAt(RoomNameType room, bool goingIn)
+    void AimAt(RoomNameType room, bool goingIn)
     {
         lastSceneName = MyGlobal.Instance.activeRoomType;
         nextSceneName = room;

@@ -1,15 +1,15 @@
 namespace Lumo.Game.Core;
 
 /// <summary>One move from room to room behind the loading panel. Whatever fails on the way, the panel goes and touch comes back.</summary>
-internal sealed class RoomChange(RoomNameType target, string? extraName)
+sealed class RoomChange(RoomNameType target, string? extraName)
 {
-    private const float ProgressWhileSaving = 0.2f;
-    private const float ProgressWhileReading = 0.6f;
-    private const float SpecialLookLingers = 0.5f;
-    private const float DefaultLookLingers = 2f;
+    const float ProgressWhileSaving = 0.2f;
+    const float ProgressWhileReading = 0.6f;
+    const float SpecialLookLingers = 0.5f;
+    const float DefaultLookLingers = 2f;
 
-    private float loadProgress;
-    private bool allowCloseLoading;
+    float loadProgress;
+    bool allowCloseLoading;
 
     /// <summary>Ends play in the active room and saves it.</summary>
     public static async Task LeaveRoom(bool isDeleRoom)
@@ -25,13 +25,13 @@ internal sealed class RoomChange(RoomNameType target, string? extraName)
     public void Begin() =>
         Loading.Instance.Load_ByProgress(() => loadProgress, Loading.UsualSpeeds, () => Travel().Forget(), Arrive, () => allowCloseLoading);
 
-    private static void SilenceRoom()
+    static void SilenceRoom()
     {
         AudioManager.StopAllSound();
         AudioManager.ReleaseClip();
     }
 
-    private async Task Travel()
+    async Task Travel()
     {
         try
         {
@@ -51,13 +51,13 @@ internal sealed class RoomChange(RoomNameType target, string? extraName)
         }
     }
 
-    private void Arrive()
+    void Arrive()
     {
         EventManager.Instance.Send(EventID.DoneLoading, target);
         DontDestory.Instance.DelayCall(FillLoad.isShowSpecLoad ? SpecialLookLingers : DefaultLookLingers, Open);
     }
 
-    private void Open()
+    void Open()
     {
         TouchFrame.Instance.allTouchCanUse = true;
         EventManager.Instance.Send(EventID.CloseLoading, target);

@@ -4,7 +4,7 @@ namespace Lumo.Game.Core;
 public sealed class GameObjectPool : MonoSingleton<GameObjectPool>
 {
     /// <summary>Every instance made under each key; one that is switched off is free.</summary>
-    private readonly Dictionary<string, List<Node>> cache = [];
+    readonly Dictionary<string, List<Node>> cache = [];
 
     public Node? CreateObject(Template? template, Vec3 position, Node? parent = null) => CreateObject(template, position, Vec3.Zero, parent);
 
@@ -42,14 +42,14 @@ public sealed class GameObjectPool : MonoSingleton<GameObjectPool>
         StartRoutine(Sweep());
     }
 
-    private List<Node> Existing(string key)
+    List<Node> Existing(string key)
     {
         var nodes = cache.ListOf(key);
         nodes.RemoveAll(node => !node.IsAlive());
         return nodes;
     }
 
-    private IEnumerator<Wait> Sweep()
+    IEnumerator<Wait> Sweep()
     {
         while (true)
         {

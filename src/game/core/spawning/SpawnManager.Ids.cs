@@ -56,10 +56,10 @@ public sealed partial class SpawnManager
         }
     }
 
-    private bool HoldsSpawnedObjects(GoData holder) =>
+    bool HoldsSpawnedObjects(GoData holder) =>
         holder.obj.GetAllInChildren<IEntityBase>(includeInactive: true).Any(part => part != holder.entityBase && LiveRecordOf(part) is not null);
 
-    private void GiveFreshId(BaseSaveEntity saveEntity)
+    void GiveFreshId(BaseSaveEntity saveEntity)
     {
         saveEntity.SetId(null, GetInsId(saveEntity.id.baseId));
         SaveManager.Instance.AddId(saveEntity.id);

@@ -3,7 +3,7 @@ namespace Lumo.Game.Core;
 public sealed partial class SpawnManager
 {
     /// <summary>Rebuilt objects wait above the screen until their records place them.</summary>
-    private static readonly Vec3 WaitingSpot = new(0, 30, 0);
+    static readonly Vec3 WaitingSpot = new(0, 30, 0);
 
     /// <summary>
     /// Re-creates saved objects and takes them through the stages together: none enters a stage before all have had the one before.
@@ -81,7 +81,7 @@ public sealed partial class SpawnManager
     public bool IsCommonData(Node node) => MyGlobal.Instance.activeRoom_Tf.OrNull() is not { } room || !node.IsChildOf(room);
 
     /// <summary>One object's failure is logged and holds up no other.</summary>
-    private static void RunStage(List<CrEntity> entries, Action<CrEntity, IEntityBase> stage)
+    static void RunStage(List<CrEntity> entries, Action<CrEntity, IEntityBase> stage)
     {
         foreach (var entry in entries)
         {
@@ -92,13 +92,13 @@ public sealed partial class SpawnManager
         }
     }
 
-    private static void SeatInContainer(IEntityBase entity)
+    static void SeatInContainer(IEntityBase entity)
     {
         (entity as MulEntity)?.InitInVessel();
         (entity as Goods)?.InitInVessel();
     }
 
-    private static void SeatInParentContainer(IEntityBase entity)
+    static void SeatInParentContainer(IEntityBase entity)
     {
         if (entity is Goods goods)
         {
@@ -106,7 +106,7 @@ public sealed partial class SpawnManager
         }
     }
 
-    private static void TakeSavedIdentity(CrEntity entry, IEntityBase entity)
+    static void TakeSavedIdentity(CrEntity entry, IEntityBase entity)
     {
         var saveEntity = entity.saveEntity;
         saveEntity.SetId(null, entry.SavedId.insId);
@@ -117,7 +117,7 @@ public sealed partial class SpawnManager
         saveEntity.canBeSaved = true;
     }
 
-    private void RecreateAll(List<CrEntity> entries, Dictionary<int, Template> templates)
+    void RecreateAll(List<CrEntity> entries, Dictionary<int, Template> templates)
     {
         foreach (var entry in entries)
         {
@@ -132,7 +132,7 @@ public sealed partial class SpawnManager
         }
     }
 
-    private bool TryRecreate(CrEntity entry, Template template)
+    bool TryRecreate(CrEntity entry, Template template)
     {
         try
         {
@@ -148,7 +148,7 @@ public sealed partial class SpawnManager
     }
 
     /// <summary>Left without their holder they would lie outside the room, and so follow the child everywhere.</summary>
-    private void SkipContentsOf(CrEntity holder, List<CrEntity> entries)
+    void SkipContentsOf(CrEntity holder, List<CrEntity> entries)
     {
         foreach (var entry in entries.Where(entry => !entry.IsSkipped && ParentPath.Of(entry.saveData).Owner == holder.SavedId))
         {
@@ -157,7 +157,7 @@ public sealed partial class SpawnManager
         }
     }
 
-    private void Skip(CrEntity entry)
+    void Skip(CrEntity entry)
     {
         CollDeleGoData(entry.goData);
         entry.goData = null;

@@ -5,12 +5,12 @@ namespace Lumo.Game.Core;
 public sealed partial class SpawnManager
 {
     public const float SweepSeconds = 30;
-    private const string AlreadyGone = "这东西已经被删了: ";
+    const string AlreadyGone = "这东西已经被删了: ";
 
-    private Node? unusedCachePar;
+    Node? unusedCachePar;
 
     /// <summary>Idle objects lie under this sleeping node, far below the room.</summary>
-    private Node PoolParent => unusedCachePar = unusedCachePar.OrNull() ?? NewPoolParent();
+    Node PoolParent => unusedCachePar = unusedCachePar.OrNull() ?? NewPoolParent();
 
     /// <summary>Parks an object in the pool, or destroys it for real, together with the spawned objects inside it.</summary>
     public void MyDestory(IEntityBase desEntity, bool isReal)
@@ -130,7 +130,7 @@ public sealed partial class SpawnManager
         StartRoutine(CleanPoor());
     }
 
-    private static Node NewPoolParent()
+    static Node NewPoolParent()
     {
         var pool = new Node("[unusedCachePar]") { Position = new Vec3(0, -100, 0) };
         pool.SetActive(false);
@@ -139,7 +139,7 @@ public sealed partial class SpawnManager
     }
 
     /// <summary>Parts with a kind of their own were spawned separately and hear of their own deletion.</summary>
-    private static void TellOwnPartsOfDeletion(GoData goData)
+    static void TellOwnPartsOfDeletion(GoData goData)
     {
         foreach (var entity in goData.obj.GetAllInChildren<IEntityBase>(includeInactive: true))
         {
@@ -151,12 +151,12 @@ public sealed partial class SpawnManager
     }
 
     /// <summary>Matched by the object itself: a thing carried in from a twin building can share its number with another.</summary>
-    private GoData? LiveRecordOf(IEntityBase entity) =>
+    GoData? LiveRecordOf(IEntityBase entity) =>
         GetUsingCacheBaseId(entity.saveEntity.id.baseId)?.Find(live => live.entityBase == entity);
 
-    private bool HasObjects(int kind) => usingCache.ContainsKey(kind) || unusedCache.ContainsKey(kind);
+    bool HasObjects(int kind) => usingCache.ContainsKey(kind) || unusedCache.ContainsKey(kind);
 
-    private IEnumerator<Wait> CleanPoor()
+    IEnumerator<Wait> CleanPoor()
     {
         while (true)
         {

@@ -5,7 +5,7 @@ public sealed partial class SpawnManager
     /// <summary>The thrown-away things that wait to come back, by kind.</summary>
     public Dictionary<int, List<ReSaveData>> reDataDic { get; set; } = [];
 
-    private List<ReSaveData> Queued => [.. reDataDic.Values.SelectMany(kind => kind)];
+    List<ReSaveData> Queued => [.. reDataDic.Values.SelectMany(kind => kind)];
 
     public void AddReData(int baseId, int insId) => reDataDic.ListOf(baseId).Add(new ReSaveData { baseId = baseId, insId = insId });
 
@@ -69,15 +69,15 @@ public sealed partial class SpawnManager
         return false;
     }
 
-    private static List<ISaveData> Matching(Dictionary<int, List<ISaveData>>? records, int baseId, int insId) =>
+    static List<ISaveData> Matching(Dictionary<int, List<ISaveData>>? records, int baseId, int insId) =>
         records?.GetValueOrDefault(baseId)?.FindAll(record => ((IId)record).id.insId == insId) ?? [];
 
-    private ReSaveData? QueuedParentOf(ReSaveData entry) =>
+    ReSaveData? QueuedParentOf(ReSaveData entry) =>
         reDataDic.GetValueOrDefault(entry.parBaseId)?.FindAll(queued => queued.insId == entry.parInsId) is [var only] ? only : null;
 
-    private void Dequeue(ReSaveData entry) => reDataDic.RemoveFromList(entry.baseId, entry);
+    void Dequeue(ReSaveData entry) => reDataDic.RemoveFromList(entry.baseId, entry);
 
-    private void LookUpInitialRecords()
+    void LookUpInitialRecords()
     {
         List<Dictionary<int, List<ISaveData>>?>? initialData = null;
         foreach (var entry in Queued.FindAll(entry => entry.saveData is null))

@@ -3,10 +3,10 @@ namespace Lumo.Game.Core;
 public sealed partial class SpawnManager
 {
     /// <summary>The template of each kind that has an object, live or idle, or is about to have one.</summary>
-    private readonly Dictionary<int, object> abGoCache = [];
+    readonly Dictionary<int, object> abGoCache = [];
 
     /// <summary>The loads under way by path, so that all who ask for one path share one load.</summary>
-    private readonly Dictionary<string, Task<Template?>> AsyncReqs = [];
+    readonly Dictionary<string, Task<Template?>> AsyncReqs = [];
 
     /// <summary>A kind's asset, without caching it.</summary>
     public static T? LoadAb<T>(int baseId) where T : class => MyAddressables.Load<T>(LoadPathOf(baseId));
@@ -53,9 +53,9 @@ public sealed partial class SpawnManager
         }
     }
 
-    private static string LoadPathOf(int baseId) => ConfigManager.Instance.GetConfigModelItem(baseId).loadPath;
+    static string LoadPathOf(int baseId) => ConfigManager.Instance.GetConfigModelItem(baseId).loadPath;
 
-    private static bool HasRow(int baseId)
+    static bool HasRow(int baseId)
     {
         try
         {
@@ -69,7 +69,7 @@ public sealed partial class SpawnManager
         }
     }
 
-    private static void AddIfLoaded(Dictionary<int, Template> templates, int kind, Template? template)
+    static void AddIfLoaded(Dictionary<int, Template> templates, int kind, Template? template)
     {
         if (template is not null)
         {
@@ -77,7 +77,7 @@ public sealed partial class SpawnManager
         }
     }
 
-    private async Task<Template?> LoadTemplateAsync(int baseId)
+    async Task<Template?> LoadTemplateAsync(int baseId)
     {
         if (abGoCache.TryGetValue(Math.Abs(baseId), out var cached))
         {
@@ -98,7 +98,7 @@ public sealed partial class SpawnManager
         }
     }
 
-    private T? Cache<T>(int baseId, T? asset) where T : class
+    T? Cache<T>(int baseId, T? asset) where T : class
     {
         if (asset is null)
         {

@@ -5,10 +5,10 @@ namespace Lumo.Game.Core;
 public sealed partial class SpawnManager : MonoSingleton<SpawnManager>
 {
     /// <summary>The objects in use by kind, the oldest first.</summary>
-    private readonly SerializableDictionary<int, List<GoData>> usingCache = [];
+    readonly SerializableDictionary<int, List<GoData>> usingCache = [];
 
     /// <summary>The idle objects by kind, the oldest first.</summary>
-    private readonly SerializableDictionary<int, List<GoData>> unusedCache = [];
+    readonly SerializableDictionary<int, List<GoData>> unusedCache = [];
 
     public GoData CreateObject(int baseId, Node? parent, Vec3? position = null, Vec3? rotation = null)
     {
@@ -74,7 +74,7 @@ public sealed partial class SpawnManager : MonoSingleton<SpawnManager>
         return goData;
     }
 
-    private void TakeIntoUse(IEntityBase entity, Action? beforeInitCycle, Action? beforeDoneData)
+    void TakeIntoUse(IEntityBase entity, Action? beforeInitCycle, Action? beforeDoneData)
     {
         GiveFreshId(entity.saveEntity);
         beforeInitCycle?.Invoke();
@@ -83,7 +83,7 @@ public sealed partial class SpawnManager : MonoSingleton<SpawnManager>
         entity.Init_DoneData();
     }
 
-    private GoData Reuse(int baseId, GoData goData, Node? parent, Vec3 position, Vec3? rotation)
+    GoData Reuse(int baseId, GoData goData, Node? parent, Vec3 position, Vec3? rotation)
     {
         Remove_Un(baseId, goData);
         Add_Us(baseId, goData);
@@ -98,7 +98,7 @@ public sealed partial class SpawnManager : MonoSingleton<SpawnManager>
         return goData;
     }
 
-    private GoData Build(int baseId, Template? template, Node? parent, Vec3 position, Vec3? rotation)
+    GoData Build(int baseId, Template? template, Node? parent, Vec3 position, Vec3? rotation)
     {
         if (template is null)
         {
@@ -122,7 +122,7 @@ public sealed partial class SpawnManager : MonoSingleton<SpawnManager>
         return goData;
     }
 
-    private static void SettleEndValues(GoData goData)
+    static void SettleEndValues(GoData goData)
     {
         if (goData.entityBase is ITransform entity)
         {

@@ -4,13 +4,13 @@ namespace Lumo.Game.Core;
 /// <param name="defCleanEvent">Whether stopping also clears both callbacks.</param>
 public sealed class CountDown(bool defCleanEvent)
 {
-    private static readonly TimeSpan OneSecond = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan OneSecond = TimeSpan.FromSeconds(1);
 
     public Action<TimeSpan>? onSetTextValue;
     public Action? onCDFin;
-    private TimeSpan leftTime;
-    private float timer;
-    private Routine? cdCoro;
+    TimeSpan leftTime;
+    float timer;
+    Routine? cdCoro;
 
     public bool IsCding { get; set; }
 
@@ -61,7 +61,7 @@ public sealed class CountDown(bool defCleanEvent)
         onCDFin = null;
     }
 
-    private IEnumerator<Wait> Count()
+    IEnumerator<Wait> Count()
     {
         while (true)
         {
@@ -73,7 +73,7 @@ public sealed class CountDown(bool defCleanEvent)
         }
     }
 
-    private void CountOneFrame()
+    void CountOneFrame()
     {
         timer += Clock.Delta;
         if (timer >= 1)

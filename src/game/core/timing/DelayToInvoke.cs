@@ -15,7 +15,7 @@ public static class DelayToInvoke
 
     public static IEnumerator<Wait> DelayToInvokeWhile(Action? action, Func<bool> condition) => After([Wait.While(condition)], action);
 
-    private static IEnumerator<Wait> After(Wait[] waits, Action? action)
+    static IEnumerator<Wait> After(Wait[] waits, Action? action)
     {
         foreach (var wait in waits)
         {

@@ -11,19 +11,19 @@ public sealed partial class StartRoom
         }
     }
 
-    private void AwaitTown(Action? then = null)
+    void AwaitTown(Action? then = null)
     {
         AwaitAccount(then);
         EventManager.Instance.Send(EventID.readDataFromServer);
     }
 
-    private void StartSignIn()
+    void StartSignIn()
     {
         SignIn.Instance.Login();
         AwaitAccount();
     }
 
-    private void AwaitAccount(Action? then = null)
+    void AwaitAccount(Action? then = null)
     {
         allowShowStart = false;
         ShowWaiting(true);
@@ -34,14 +34,14 @@ public sealed partial class StartRoom
         });
     }
 
-    private void ShowWaiting(bool isWaiting)
+    void ShowWaiting(bool isWaiting)
     {
         startLoadingTf.SetActive(isWaiting);
         startBtn.Node.SetActive(!isWaiting);
         loginBtn.Interactable = delAccBtn.Interactable = !isWaiting;
     }
 
-    private void AskAboutDeletion() => GameUI.Instance.ShowUI(UIPanelEnum.UI_ConfirmDelAcc, (bool isConfirmed) =>
+    void AskAboutDeletion() => GameUI.Instance.ShowUI(UIPanelEnum.UI_ConfirmDelAcc, (bool isConfirmed) =>
     {
         if (isConfirmed)
         {
@@ -49,7 +49,7 @@ public sealed partial class StartRoom
         }
     });
 
-    private async Task DeleteAccount()
+    async Task DeleteAccount()
     {
         ShowWaiting(true);
         try

@@ -5,7 +5,7 @@ public sealed partial class StartRoom : RoomBase
 {
     public const string TitleSlot = "timu";
 
-    private const float StartButtonGrows = 0.5f;
+    const float StartButtonGrows = 0.5f;
 
     /// <summary>Joins the title once it can be touched.</summary>
     public Node startCP = null!;
@@ -14,9 +14,9 @@ public sealed partial class StartRoom : RoomBase
     /// <summary>Stands in the start button's place while the account is awaited.</summary>
     public Node startLoadingTf = null!;
 
-    private Button startBtn = null!;
-    private Button delAccBtn = null!;
-    private Button loginBtn = null!;
+    Button startBtn = null!;
+    Button delAccBtn = null!;
+    Button loginBtn = null!;
 
     /// <summary>False while a sign-in waits for its account and its town.</summary>
     public static bool allowShowStart
@@ -120,7 +120,7 @@ public sealed partial class StartRoom : RoomBase
         DontDestory.Instance.LoadScene(RoomNameType.SelectRoom, true);
     }
 
-    private void SetUpButtons()
+    void SetUpButtons()
     {
         var canvas = Node.RequireChild<Canvas>("Canvas");
         canvas.Camera = SceneProperty.Instance.uiCam;
@@ -139,7 +139,7 @@ public sealed partial class StartRoom : RoomBase
         }
     }
 
-    private void FollowPlayer()
+    void FollowPlayer()
     {
         var status = Player.Instance.Status;
         status.OnChanged -= OnChangeSignInState;
@@ -147,7 +147,7 @@ public sealed partial class StartRoom : RoomBase
         OnChangeSignInState(status, status.Value);
     }
 
-    private sealed class Gate
+    sealed class Gate
     {
         public bool IsOpen { get; set; } = true;
     }

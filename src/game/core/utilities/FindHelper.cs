@@ -28,5 +28,5 @@ public static class FindHelper
     public static T RequireChild<T>(this Node parent, string name) where T : Component, new() =>
         FindChild<T>(parent, name) ?? throw Missing(parent, name);
 
-    private static InvalidOperationException Missing(Node parent, string name) => new($"\"{parent.Name}\" has no part named \"{name}\".");
+    static InvalidOperationException Missing(Node parent, string name) => new($"\"{parent.Name}\" has no part named \"{name}\".");
 }

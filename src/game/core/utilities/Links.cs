@@ -3,7 +3,7 @@ namespace Lumo.Game.Core;
 /// <summary>The one way out of the game to a web or store page. Many links come from servers, so nothing else is opened.</summary>
 public static class Links
 {
-    private static readonly string[] Schemes = ["http", "https", "market", "itms-apps"];
+    static readonly string[] Schemes = ["http", "https", "market", "itms-apps"];
 
     public static string StorePageOf(string package) => "market://details?id=" + Uri.EscapeDataString(package);
 

@@ -69,12 +69,12 @@ public static class MyHelper
         }
     }
 
-    private static bool CrossesToTheRight(Vec2 point, Vec2 from, Vec2 to) =>
+    static bool CrossesToTheRight(Vec2 point, Vec2 from, Vec2 to) =>
         point.y > MathF.Min(from.y, to.y) && point.y <= MathF.Max(from.y, to.y) && point.x <= XAtHeight(point.y, from, to);
 
-    private static float XAtHeight(float y, Vec2 from, Vec2 to) => from.x + (y - from.y) * (to.x - from.x) / (to.y - from.y);
+    static float XAtHeight(float y, Vec2 from, Vec2 to) => from.x + (y - from.y) * (to.x - from.x) / (to.y - from.y);
 
     /// <summary>The sides of a closed outline, beginning with the one from its last point to its first.</summary>
-    private static IEnumerable<(T From, T To)> Edges<T>(IReadOnlyList<T> points) =>
+    static IEnumerable<(T From, T To)> Edges<T>(IReadOnlyList<T> points) =>
         points.Select((point, index) => (points[(index + points.Count - 1) % points.Count], point));
 }

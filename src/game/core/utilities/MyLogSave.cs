@@ -5,9 +5,9 @@ namespace Lumo.Game.Core;
 /// <summary>Copies the log into a file of the data folder, named for the time of the start.</summary>
 public sealed class MyLogSave : Component
 {
-    private readonly StringBuilder m_logStr = new();
-    private string m_logFileSavePath = "";
-    private bool isWriting;
+    readonly StringBuilder m_logStr = new();
+    string m_logFileSavePath = "";
+    bool isWriting;
 
     protected override void Awake()
     {
@@ -19,7 +19,7 @@ public sealed class MyLogSave : Component
 
     protected override void OnDestroy() => Runtime.Current.Logged -= Append;
 
-    private void Append(LogEntry entry)
+    void Append(LogEntry entry)
     {
         m_logStr.Append(FormattableString.Invariant($"【{Clock.Now:HH:mm:ss}】【{entry.Level}】"));
         m_logStr.AppendLine(entry.Message).AppendLine(entry.Exception?.StackTrace);
@@ -33,7 +33,7 @@ public sealed class MyLogSave : Component
         }
     }
 
-    private void Flush()
+    void Flush()
     {
         DataFolder.Current.WriteText(m_logFileSavePath, $"{DataFolder.Current.ReadText(m_logFileSavePath)}{m_logStr}\n");
         m_logStr.Clear();

@@ -6,7 +6,7 @@ namespace Lumo.Game.Core;
 /// <summary>A dictionary that keeps its keys in the order in which they were added, also across removals.</summary>
 public sealed class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TValue> where TKey : notnull
 {
-    private readonly OrderedDictionary<TKey, TValue> pairs = [];
+    readonly OrderedDictionary<TKey, TValue> pairs = [];
 
     /// <summary>A snapshot, so the dictionary may change while it is walked.</summary>
     public ICollection<TKey> Keys => pairs.Keys.ToArray();

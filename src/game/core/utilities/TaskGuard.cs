@@ -1,7 +1,7 @@
 namespace Lumo.Game.Core;
 
 /// <summary>Lets a longer job go on after one of its awaited steps has failed.</summary>
-internal static class TaskGuard
+static class TaskGuard
 {
     public static async Task LoggingFailure(this Task step)
     {

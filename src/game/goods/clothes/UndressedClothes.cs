@@ -8,9 +8,9 @@ public class UndressedClothes : BagBanGoods
 
     public string? clothesName = "";
 
-    private StackClothesVessel? stackClothesVessel;
-    private Sprite? clothesSR;
-    private WardrobeClothes_Drag? dragClothes;
+    StackClothesVessel? stackClothesVessel;
+    Sprite? clothesSR;
+    WardrobeClothes_Drag? dragClothes;
 
     /// <summary>The point that must be held to a wearer's chest.</summary>
     public Vec3 Top => pos + Vec3.Up * this_Coll2D.Bounds.Extents.y;
@@ -67,7 +67,7 @@ public class UndressedClothes : BagBanGoods
         hitTitles = [_MyTitleEnum.ground, _MyTitleEnum.groundVessel, _MyTitleEnum.rock, _MyTitleEnum.chair, _MyTitleEnum.shelf];
     }
 
-    private void ShedPile()
+    void ShedPile()
     {
         while (stackClothesVessel?.childGoodss is [var piled, ..])
         {
@@ -76,7 +76,7 @@ public class UndressedClothes : BagBanGoods
         }
     }
 
-    private void ShowUnfolded(bool unfolded)
+    void ShowUnfolded(bool unfolded)
     {
         clothesSR?.Node.SetActive(!unfolded);
         dragClothes?.Node.SetActive(unfolded);

@@ -5,8 +5,8 @@ public class WardrobeClothes_CharaLike : TouchItem, IEntityBase, ICharaInsideVes
 {
     public string? clothesName;
 
-    private Dictionary<_MyTitleEnum, List<CharaInsideVessel>> parts = [];
-    private CharaBodyVessel? bodyVessel;
+    Dictionary<_MyTitleEnum, List<CharaInsideVessel>> parts = [];
+    CharaBodyVessel? bodyVessel;
 
     public virtual BaseSaveEntity saveEntity => field ??= SaveUtils.GetTypeEntity(EEntityType.WardrobeClothesChara, this)!;
 
@@ -16,7 +16,7 @@ public class WardrobeClothes_CharaLike : TouchItem, IEntityBase, ICharaInsideVes
         set => parts = value;
     }
 
-    private bool IsDressed => !string.IsNullOrEmpty(clothesName);
+    bool IsDressed => !string.IsNullOrEmpty(clothesName);
 
     public virtual void InitAll()
     {
@@ -69,7 +69,7 @@ public class WardrobeClothes_CharaLike : TouchItem, IEntityBase, ICharaInsideVes
 
     protected override void Reset() => canMove = true;
 
-    private bool HandOverFinger(Goods folded)
+    bool HandOverFinger(Goods folded)
     {
         TouchFrame.Instance.AddTouchItem_Down(folded, fingerId);
         TouchFrame.Instance.RemoveTouchItem_Up(this, true);
@@ -80,7 +80,7 @@ public class WardrobeClothes_CharaLike : TouchItem, IEntityBase, ICharaInsideVes
 /// <summary>A mannequin's body: takes a folded outfit that is let go anywhere over the mannequin.</summary>
 public class YijiaBodyVesel : CharaBodyVessel
 {
-    private WardrobeClothes_CharaLike yijiaClothes = null!;
+    WardrobeClothes_CharaLike yijiaClothes = null!;
 
     public override void InitAll()
     {

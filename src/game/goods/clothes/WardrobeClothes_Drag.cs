@@ -5,7 +5,7 @@ public class WardrobeClothes_Drag : BagBanGoods
 {
     public string? clothesName = "";
 
-    private OutfitPieces? pieces;
+    OutfitPieces? pieces;
 
     protected override EEntityType EntityType => EEntityType.WardrobeClothesDrag;
 

@@ -3,8 +3,8 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A place on the face for a slice of cucumber.</summary>
 public sealed class HGHitTar : OutlinedTarget
 {
-    private const float ClingSeconds = 0.5f;
-    private const float FallSeconds = 0.5f;
+    const float ClingSeconds = 0.5f;
+    const float FallSeconds = 0.5f;
 
     public void ShowBianFun() => BlinkOutline();
 

@@ -3,16 +3,16 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The red mark that a pimple leaves: it fades away under a dab of ointment.</summary>
 public sealed class DouYinHitTar : ClearingTarget
 {
-    private const float FadeSeconds = 0.5f;
-    private const int SparkleOrder = 10;
+    const float FadeSeconds = 0.5f;
+    const int SparkleOrder = 10;
 
-    private Sprite yaogaoSpr => field ??= Node.RequireChild<Sprite>("yaogao");
+    Sprite yaogaoSpr => field ??= Node.RequireChild<Sprite>("yaogao");
 
     public void ClearDouYinFun() => SoakIn(yaogaoSpr, FadeSeconds, seconds => selfSpr.FadeTo(0, seconds).OnComplete(Heal));
 
     protected override void Start() => yaogaoSpr.SetColorA(0);
 
-    private void Heal()
+    void Heal()
     {
         Node.SetActive(false);
         TreatmentEffects.Sparkle(Node.Parent?.Parent?.Parent, Node.Position, SparkleOrder);

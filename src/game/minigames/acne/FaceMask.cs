@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The face mask, which thickens for as long as the brush moves over it.</summary>
 public sealed class MianMoHitTar : OutlinedTarget
 {
-    private const float FadeSeconds = 0.5f;
+    const float FadeSeconds = 0.5f;
 
     public bool IsPainted => selfSpr.Color.a >= 1;
 
@@ -40,7 +40,7 @@ public sealed class MianMoHitTar : OutlinedTarget
 /// <summary>The brush that paints the mask on. When it is let go it is back in its bowl.</summary>
 public sealed class ShuaZiTool : RubTool<MianMoHitTar>
 {
-    private const float LingerSeconds = 0.5f;
+    const float LingerSeconds = 0.5f;
 
     /// <summary>The brush as it stands in the bowl.</summary>
     public Node shuaziFront = null!;

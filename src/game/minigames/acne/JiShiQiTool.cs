@@ -5,9 +5,9 @@ public sealed class JiShiQiTool : Component
 {
     public const string Running = "JiShiQi";
 
-    private const float SecondsToReport = 0.5f;
+    const float SecondsToReport = 0.5f;
 
-    private LoopedSound Ticking { get; } = new();
+    LoopedSound Ticking { get; } = new();
 
     public void JiShiFun()
     {

@@ -3,8 +3,8 @@ namespace Lumo.Game.MiniGames;
 /// <summary>Pimples: prick them, dab the marks, paint on a face mask, lay cucumber on it and wait for the timer.</summary>
 public sealed class MiniGame_Acne : TreatmentGame
 {
-    private const float PuffSeconds = 1.2f;
-    private const float SecondsAfterPuff = 0.5f;
+    const float PuffSeconds = 1.2f;
+    const float SecondsAfterPuff = 0.5f;
 
     public JiShiQiTool jishiqi = null!;
 
@@ -37,7 +37,7 @@ public sealed class MiniGame_Acne : TreatmentGame
         }
     }
 
-    private void GetReadyForTheMask()
+    void GetReadyForTheMask()
     {
         rwTool.PlayMorenAnima(AnimaName.moren);
         MiNiEvent.Instance.ShowMianMoBian?.Invoke();

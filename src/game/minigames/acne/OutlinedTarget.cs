@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>Something that is put on the face: unseen at first, then a blinking outline, and at last the thing itself.</summary>
 public abstract class OutlinedTarget : HitTarget
 {
-    private const float BlinkSeconds = 1;
+    const float BlinkSeconds = 1;
 
     public Sprite selfSpr => field ??= Get<Sprite>()!;
 

@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The white top of a pimple.</summary>
 public sealed class BaiTouHitTar : ClearingTarget
 {
-    private const float FadeSeconds = 0.5f;
+    const float FadeSeconds = 0.5f;
 
     public void ClearBaiTouFun()
     {
@@ -15,8 +15,8 @@ public sealed class BaiTouHitTar : ClearingTarget
 /// <summary>The pimple needle: it hops onto each whitehead and flicks it away.</summary>
 public sealed class DouZhenTool : DabTool<BaiTouHitTar>
 {
-    private const float FlickAngle = 30;
-    private const float FlickSeconds = 0.3f;
+    const float FlickAngle = 30;
+    const float FlickSeconds = 0.3f;
 
     public override StepType Step => StepType.acne_baitou;
 

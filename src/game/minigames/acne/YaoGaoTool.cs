@@ -3,8 +3,8 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The ointment tube: dabbed on each pricked spot in turn.</summary>
 public sealed class YaoGaoTool : DabTool<DouYinHitTar>
 {
-    private const float SmearSeconds = 0.5f;
-    private const float LingerSeconds = 0.5f;
+    const float SmearSeconds = 0.5f;
+    const float LingerSeconds = 0.5f;
 
     /// <summary>Where a smear starts and ends, seen from the mark.</summary>
     public Vec3 pos1 = (-0.2f, 0.3f, 0);

@@ -6,7 +6,7 @@ public sealed class AllergyYaoHeTool : PillBox;
 /// <summary>An allergy pill: it shrinks into the mouth. One that is dropped comes back and lies beside its box.</summary>
 public sealed class YaoWanTouchItem : DropTool<MouthHitTar>
 {
-    private const float SwallowSeconds = 0.3f;
+    const float SwallowSeconds = 0.3f;
 
     public override StepType Step => StepType.allergy_chiyao;
 

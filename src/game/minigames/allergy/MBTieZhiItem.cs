@@ -31,7 +31,7 @@ public sealed class MBTieZhiItem : Component
 
     protected override void OnDestroy() => MiNiEvent.instance?.StartMiNiGame -= StartMiNiGame;
 
-    private void HideMarks()
+    void HideMarks()
     {
         duiHao.SetActive(false);
         tanhao.SetActive(false);

@@ -3,11 +3,11 @@ namespace Lumo.Game.MiniGames;
 /// <summary>An allergy: a patch test on the forearm finds the foods to blame, and a pill with some water cures the rash.</summary>
 public sealed class MiniGame_Allergy : TreatmentGame
 {
-    private const float SecondsToLookAtArm = 2;
-    private const float SecondsALine = 1;
-    private const float SecondsToLookAtPanel = 1.5f;
-    private const float SecondsToRecover = 1;
-    private const float FinaleSeconds = 2;
+    const float SecondsToLookAtArm = 2;
+    const float SecondsALine = 1;
+    const float SecondsToLookAtPanel = 1.5f;
+    const float SecondsToRecover = 1;
+    const float FinaleSeconds = 2;
 
     /// <summary>The furniture of the test, and that of the treatment.</summary>
     public Node buzhou1 = null!;
@@ -109,7 +109,7 @@ public sealed class MiniGame_Allergy : TreatmentGame
         }
     }
 
-    private void EndTheTest()
+    void EndTheTest()
     {
         shouPic.Node.KillTweens();
         shouPic.Node.MoveLocalXTo(sbHideX, SlideSeconds).OnComplete(SetTreatmentStage);
@@ -120,7 +120,7 @@ public sealed class MiniGame_Allergy : TreatmentGame
         });
     }
 
-    private void SetTreatmentStage()
+    void SetTreatmentStage()
     {
         buzhou2.SetActive(true);
         buzhou1.SetActive(false);
@@ -129,7 +129,7 @@ public sealed class MiniGame_Allergy : TreatmentGame
         rwTool.StandOn(renPos2);
     }
 
-    private void Recover()
+    void Recover()
     {
         PuffOverFace();
         rwTool.PlayMorenAnima(AnimaName.moren);

@@ -27,12 +27,12 @@ public sealed class TieZhiTouchItem : PatchTestTool
 /// <summary>A dropper of test lotion: shut on the tray, and dripping in the finger.</summary>
 public sealed class YaoShuiTouchItem : PatchTestTool
 {
-    private const float LingerSeconds = 0.5f;
+    const float LingerSeconds = 0.5f;
 
     public override StepType Step => StepType.allergy_yaoshui;
 
-    private Node close => field ??= Node.RequireChild("Close");
-    private Node open => field ??= Node.RequireChild("Open");
+    Node close => field ??= Node.RequireChild("Close");
+    Node open => field ??= Node.RequireChild("Open");
 
     protected override void Awake()
     {

@@ -3,9 +3,9 @@ namespace Lumo.Game.MiniGames;
 /// <summary>One food's spot on the forearm: it takes that food's plaster and lotion, and flares up if the patient is allergic.</summary>
 public sealed class TieZhiHitTar : HitTarget
 {
-    private const float FadeSeconds = 0.5f;
-    private const int PlasterBlinks = 3;
-    private const float CalmSeconds = 1;
+    const float FadeSeconds = 0.5f;
+    const int PlasterBlinks = 3;
+    const float CalmSeconds = 1;
 
     public GuoMinType theType;
 
@@ -67,7 +67,7 @@ public sealed class TieZhiHitTar : HitTarget
         MiNiEvent.instance?.ShowOrHideGuoMinHint -= ShowOrHideGuoMinHint;
     }
 
-    private static Tween FadeIn(Sprite picture)
+    static Tween FadeIn(Sprite picture)
     {
         picture.SetColorA(0);
         picture.Enabled = true;

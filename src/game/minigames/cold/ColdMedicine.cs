@@ -6,7 +6,7 @@ public sealed class YaoHe : PillBox;
 /// <summary>A cold pill: it shrinks into the mouth. One that is dropped is gone, for the box has more.</summary>
 public sealed class YaoWanTool : DropTool<MouthHitTar>
 {
-    private const float SwallowSeconds = 0.5f;
+    const float SwallowSeconds = 0.5f;
 
     public override StepType Step => StepType.cold_chiyao;
 

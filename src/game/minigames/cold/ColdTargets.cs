@@ -31,7 +31,7 @@ public abstract class NextStepTarget(StepType stepBefore, float delay = 0) : Hin
         MiNiEvent.instance?.OverOneStep -= OverOneStep;
     }
 
-    private void OverOneStep(StepType step)
+    void OverOneStep(StepType step)
     {
         if (step == stepBefore)
         {
@@ -55,7 +55,7 @@ public sealed class GMTWQHitTar : HintedTarget
         MiNiEvent.instance?.StartMiNiGame -= StartMiNiGame;
     }
 
-    private void StartMiNiGame(TreatSickType disease) => hintObj.SetActive(disease == TreatSickType.cold);
+    void StartMiNiGame(TreatSickType disease) => hintObj.SetActive(disease == TreatSickType.cold);
 }
 
 /// <summary>The runny nose, for the tissue.</summary>
@@ -70,7 +70,7 @@ public sealed class GMBDHitTar() : NextStepTarget(StepType.cold_cahan)
 /// <summary>The sweat, which thins under the towel. Its ring waits until the patient has blown its nose.</summary>
 public sealed class CaHanHitTar() : NextStepTarget(StepType.cold_cabiti, delay: 2.5f)
 {
-    private const float DryPerSecond = 0.5f;
+    const float DryPerSecond = 0.5f;
 
     public Particles hanEffect = null!;
 

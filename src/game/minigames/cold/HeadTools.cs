@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A tool that settles on a ringed place of the patient's head and works there.</summary>
 public abstract class HeadTool<TTarget> : DropTool<TTarget> where TTarget : HintedTarget
 {
-    private const float SettleSeconds = 0.3f;
+    const float SettleSeconds = 0.3f;
 
     protected abstract void OnSettled();
 
@@ -19,10 +19,10 @@ public abstract class HeadTool<TTarget> : DropTool<TTarget> where TTarget : Hint
 /// <summary>The ear thermometer: it glows in the finger, blinks its reading in the ear, and calls in the fever gauge.</summary>
 public sealed class TWQTool : HeadTool<GMTWQHitTar>
 {
-    private const float MeasureSeconds = 1;
-    private const float BlinkSeconds = 0.3f;
-    private const int Blinks = 3;
-    private const float LingerSeconds = 0.5f;
+    const float MeasureSeconds = 1;
+    const float BlinkSeconds = 0.3f;
+    const int Blinks = 3;
+    const float LingerSeconds = 0.5f;
 
     /// <summary>The glow at its tip.</summary>
     public Sprite guang = null!;
@@ -115,7 +115,7 @@ public sealed class GMBingDaiTool : HeadTool<GMBDHitTar>
 {
     public override StepType Step => StepType.cold_jiangwen;
 
-    private Particles steam => field ??= Node.RequireChild<Particles>("Steam");
+    Particles steam => field ??= Node.RequireChild<Particles>("Steam");
 
     protected override void Awake()
     {
@@ -134,7 +134,7 @@ public sealed class GMBingDaiTool : HeadTool<GMBDHitTar>
         ReportStep();
     }
 
-    private void OverOneStep(StepType step)
+    void OverOneStep(StepType step)
     {
         if (step == StepType.cold_jishi)
         {

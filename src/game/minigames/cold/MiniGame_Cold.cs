@@ -3,11 +3,11 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A cold: take the temperature, wipe nose and brow, cool the fever, then give a pill and some water.</summary>
 public sealed class MiniGame_Cold : TreatmentGame
 {
-    private const float WatchSeconds = 4;
-    private const float SecondsAfterWatch = 1.5f;
-    private const float SecondsAfterDrink = 1.5f;
-    private const float GermsLeaveSeconds = 1;
-    private const float GermsScatter = 1.6f;
+    const float WatchSeconds = 4;
+    const float SecondsAfterWatch = 1.5f;
+    const float SecondsAfterDrink = 1.5f;
+    const float GermsLeaveSeconds = 1;
+    const float GermsScatter = 1.6f;
 
     /// <summary>The fever gauge.</summary>
     public WenDuJiTool wdjTool = null!;
@@ -57,7 +57,7 @@ public sealed class MiniGame_Cold : TreatmentGame
         }
     }
 
-    private void RunStopwatch()
+    void RunStopwatch()
     {
         wdjTool.HideWenDuJiFun();
         AudioManager.PlaySound(SoundType.zhongbiaozoushu);
@@ -68,13 +68,13 @@ public sealed class MiniGame_Cold : TreatmentGame
         });
     }
 
-    private void DriveOffGerms()
+    void DriveOffGerms()
     {
         germs.Node.ScaleTo(GermsScatter, GermsLeaveSeconds);
         germs.FadeTo(0, GermsLeaveSeconds);
     }
 
-    private void EndTheWait()
+    void EndTheWait()
     {
         TreatmentEffects.Sparkle(Node, miaozhen.Position);
         MiNiEvent.Report(StepType.cold_jishi);

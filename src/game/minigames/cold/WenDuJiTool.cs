@@ -3,12 +3,12 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The big fever gauge: it rises to the top when the temperature is taken, and falls to the middle under the ice pack.</summary>
 public sealed class WenDuJiTool : Component
 {
-    private const float SlideSeconds = 0.5f;
-    private const float PauseBeforeRising = 0.5f;
-    private const float RiseSeconds = 2;
-    private const float Healthy = 0.5f;
-    private const float SinkSeconds = 1;
-    private const float PauseBeforeLeaving = 2;
+    const float SlideSeconds = 0.5f;
+    const float PauseBeforeRising = 0.5f;
+    const float RiseSeconds = 2;
+    const float Healthy = 0.5f;
+    const float SinkSeconds = 1;
+    const float PauseBeforeLeaving = 2;
 
     public float wdjShowX = -8.5f;
     public float wdjHideX = -14.5f;
@@ -16,7 +16,7 @@ public sealed class WenDuJiTool : Component
     /// <summary>The column, drawn through a <see cref="FillMaterial"/>.</summary>
     public Sprite wenduPic = null!;
 
-    private FillMaterial Column => (FillMaterial)wenduPic.Material!;
+    FillMaterial Column => (FillMaterial)wenduPic.Material!;
 
     public void InitWenDuJiFun() => Node.SetLocalPosX(wdjHideX);
 
@@ -24,5 +24,5 @@ public sealed class WenDuJiTool : Component
 
     public void HideWenDuJiFun() => FillTo(Healthy, SinkSeconds).OnComplete(() => Node.MoveLocalXTo(wdjHideX, SlideSeconds).SetDelay(PauseBeforeLeaving));
 
-    private Tween FillTo(float level, float seconds) => Tween.To(() => Column.Amount, amount => Column.Amount = amount, level, seconds).SetTarget(this);
+    Tween FillTo(float level, float seconds) => Tween.To(() => Column.Amount, amount => Column.Amount = amount, level, seconds).SetTarget(this);
 }

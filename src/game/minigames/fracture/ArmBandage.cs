@@ -17,17 +17,17 @@ public sealed class BengDaiTouchItem : DropTool<BengDaiHitTar>
 /// <summary>The patient's arm, which a bandage wraps in three stages.</summary>
 public sealed class BengDaiHitTar : HitTarget
 {
-    private const float SecondsAStage = 0.5f;
+    const float SecondsAStage = 0.5f;
 
-    private static readonly SoundType[] StageSounds = [SoundType.click4, SoundType.click4, SoundType.gudingbaozha];
+    static readonly SoundType[] StageSounds = [SoundType.click4, SoundType.click4, SoundType.gudingbaozha];
 
     public bool canBang = true;
 
     /// <summary>The ring on the arm.</summary>
-    private Node hitAnima => field ??= Node.RequireChild("HitAnima");
+    Node hitAnima => field ??= Node.RequireChild("HitAnima");
 
     /// <summary>Its children are the layers of the bandage, of which each stage shows two neighbours.</summary>
-    private Node bengDai => field ??= Node.RequireChild("BengDai");
+    Node bengDai => field ??= Node.RequireChild("BengDai");
 
     public void BangBengDaiFun()
     {
@@ -54,7 +54,7 @@ public sealed class BengDaiHitTar : HitTarget
         MiNiEvent.instance?.OverOneStep -= OverOneStep;
     }
 
-    private void OverOneStep(StepType step)
+    void OverOneStep(StepType step)
     {
         if (step == StepType.fracture_bugu)
         {
@@ -62,7 +62,7 @@ public sealed class BengDaiHitTar : HitTarget
         }
     }
 
-    private IEnumerator<Wait> BangFun()
+    IEnumerator<Wait> BangFun()
     {
         hitAnima.SetActive(false);
         Close();

@@ -13,7 +13,7 @@ public sealed class BuGuTouHitTar : HitTarget
     public BuGuTouType curType;
 
     /// <summary>The piece, drawn in its place.</summary>
-    private Node bu => field ??= Node.RequireChild("Bu");
+    Node bu => field ??= Node.RequireChild("Bu");
 
     public void BuGuTouFun()
     {

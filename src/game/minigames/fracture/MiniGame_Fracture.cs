@@ -3,11 +3,11 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A broken arm: find the break with the X-ray, pick out the chips, fit the pieces of bone, and bandage the arm.</summary>
 public sealed class MiniGame_Fracture : TreatmentGame
 {
-    private const float XRayBeyondEdge = 10;
-    private const float ClampBeyondXRay = 7;
-    private const float BlinkSeconds = 0.5f;
-    private const int Blinks = 3;
-    private const float QuickSlideSeconds = 0.3f;
+    const float XRayBeyondEdge = 10;
+    const float ClampBeyondXRay = 7;
+    const float BlinkSeconds = 0.5f;
+    const int Blinks = 3;
+    const float QuickSlideSeconds = 0.3f;
 
     /// <summary>The examination.</summary>
     public Node buzhou1 = null!;
@@ -78,7 +78,7 @@ public sealed class MiniGame_Fracture : TreatmentGame
         }
     }
 
-    private void EndExamination()
+    void EndExamination()
     {
         rwTool.StandOn(renPos2);
         buzhou1.SetActive(false);
@@ -89,14 +89,14 @@ public sealed class MiniGame_Fracture : TreatmentGame
         RaiseTray();
     }
 
-    private void ShowBoneHints(bool shown)
+    void ShowBoneHints(bool shown)
     {
         tishi1.SetActive(shown);
         tishi2.SetActive(shown);
         tishi3.SetActive(shown);
     }
 
-    private void BringTheBandage()
+    void BringTheBandage()
     {
         bg.SetActive(false);
         JiaZi.MoveXTo(rightPos.x + ClampBeyondXRay, SlideSeconds);

@@ -3,9 +3,9 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The hiss, buzz or ticking that a tool makes for as long as it works.</summary>
 public sealed class LoopedSound
 {
-    private const int Silent = -100;
+    const int Silent = -100;
 
-    private int soundNum = Silent;
+    int soundNum = Silent;
 
     /// <summary>Starts the loop, unless it is playing already.</summary>
     public void Play(SoundType sound)

@@ -9,8 +9,8 @@ public sealed class RoomForBoard : Component
     public Vec3 asideAt;
     public float asideSize;
 
-    private Vec3 usualPlace;
-    private float usualSize;
+    Vec3 usualPlace;
+    float usualSize;
 
     protected override void Start() => (usualPlace, usualSize) = (Node.LocalPosition, Node.LocalScale.x);
 

@@ -6,19 +6,19 @@ public sealed class ShouGroupTool : Component
 {
     public const float SlideSeconds = 0.5f;
 
-    private const float AwayY = -20;
-    private const float BackY = -7.4f;
-    private const float FirstWiggleSeconds = 2;
-    private const float SecondsBetweenWiggles = 3;
-    private const float StraightenSeconds = 0.3f;
+    const float AwayY = -20;
+    const float BackY = -7.4f;
+    const float FirstWiggleSeconds = 2;
+    const float SecondsBetweenWiggles = 3;
+    const float StraightenSeconds = 0.3f;
 
     public bool isShowing;
 
-    private Tween? slide;
-    private Tween? turn;
+    Tween? slide;
+    Tween? turn;
 
     /// <summary>Kept until the tray is really up: another tool may send it down again on the way.</summary>
-    private CallBack? whenBack;
+    CallBack? whenBack;
 
     public bool IsMoving => Tween.IsTweening(Node);
 
@@ -90,13 +90,13 @@ public sealed class ShouGroupTool : Component
 
     protected override void OnDestroy() => MiNiEvent.instance?.SetShouGroupHint -= SetShouGroupHint;
 
-    private void Straighten()
+    void Straighten()
     {
         turn?.Kill();
         turn = Node.RotateLocalTo(0, StraightenSeconds);
     }
 
-    private IEnumerator<Wait> KeepWiggling()
+    IEnumerator<Wait> KeepWiggling()
     {
         yield return Wait.Seconds(FirstWiggleSeconds);
         while (true)

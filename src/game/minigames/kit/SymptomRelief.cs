@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>Fades one symptom off the patient when the step that helps against it is done.</summary>
 public sealed class SymptomRelief : Component
 {
-    private const float FadeSeconds = 0.6f;
+    const float FadeSeconds = 0.6f;
 
     public StepType step;
 
@@ -14,7 +14,7 @@ public sealed class SymptomRelief : Component
 
     protected override void OnDestroy() => MiNiEvent.instance?.OverOneStep -= OverOneStep;
 
-    private void OverOneStep(StepType done)
+    void OverOneStep(StepType done)
     {
         if (done == step)
         {

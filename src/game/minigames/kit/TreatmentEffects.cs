@@ -8,7 +8,7 @@ public static class TreatmentEffects
     /// <summary>A height in the world well below the screen.</summary>
     public const float BelowScreen = -12;
 
-    private const float FallSecondsPerUnit = 0.05f;
+    const float FallSecondsPerUnit = 0.05f;
 
     /// <param name="order">Without one, the effect keeps its own.</param>
     public static Node Show(EffectBaseIdType effect, Node? parent, Vec3 position, int? order = null)

@@ -20,14 +20,14 @@ public abstract class TreatmentGame : BasicEntity
     /// <summary>Where the patient stands.</summary>
     public Node renPos1 = null!;
 
-    private readonly List<StepType> stepsDone = [];
+    readonly List<StepType> stepsDone = [];
 
     public abstract TreatSickType Disease { get; }
 
     /// <summary>In the order in which they were reported.</summary>
     public IReadOnlyList<StepType> StepsDone => stepsDone;
 
-    private ShouGroupTool Tray => ShouGroup.Get<ShouGroupTool>()!;
+    ShouGroupTool Tray => ShouGroup.Get<ShouGroupTool>()!;
 
     public void InitMiniGameFun(RenWuTool theRen)
     {
@@ -113,7 +113,7 @@ public abstract class TreatmentGame : BasicEntity
     }
 
     /// <summary>The game's own close-ups and bone followers cannot know the patient before it comes.</summary>
-    private void FitThePatient()
+    void FitThePatient()
     {
         GetAllInChildren<PatientLook>(includeInactive: true).ForEach(look => look.Show(rwTool.theRenType));
         foreach (var follower in GetAllInChildren<BoneFollower>(includeInactive: true))

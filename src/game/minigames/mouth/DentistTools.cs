@@ -3,8 +3,8 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The hook that picks bits of food from between the teeth.</summary>
 public sealed class GouZiTool : CountingTool<CanZhaHitTar>
 {
-    private const float HeldAngle = 24;
-    private const float TurnSeconds = 0.3f;
+    const float HeldAngle = 24;
+    const float TurnSeconds = 0.3f;
 
     /// <summary>The crumbs that fly.</summary>
     public Particles effect = null!;
@@ -27,10 +27,10 @@ public sealed class GouZiTool : CountingTool<CanZhaHitTar>
 /// <summary>The drill that fills the holes. It switches itself on in the finger.</summary>
 public sealed class BuDongTool : CountingTool<YaDongHitTar>
 {
-    private const float OffY = -0.81f;
-    private const float OnY = -0.15f;
-    private const float SwitchSeconds = 0.3f;
-    private const float HalfTurnSeconds = 0.1f;
+    const float OffY = -0.81f;
+    const float OnY = -0.15f;
+    const float SwitchSeconds = 0.3f;
+    const float HalfTurnSeconds = 0.1f;
 
     /// <summary>The wheel at its tip.</summary>
     public Node chilun = null!;

@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>One of the breath sprays. Only one can be in use, and the mouth ends up smelling of its flavour.</summary>
 public sealed class KouQiTool : RubTool<KouQiHitTar>
 {
-    private const float LingerSeconds = 0.5f;
+    const float LingerSeconds = 0.5f;
 
     /// <summary>The puff of fresh breath, which all the sprays share.</summary>
     public Particles KouQiOverColor = null!;
@@ -15,7 +15,7 @@ public sealed class KouQiTool : RubTool<KouQiHitTar>
 
     protected override SoundType? HoldSound => SoundType.niushangpenyao;
 
-    private List<KouQiTool> Others => rootParent.GetAllInChildren<KouQiTool>(includeInactive: true).FindAll(spray => spray != this);
+    List<KouQiTool> Others => rootParent.GetAllInChildren<KouQiTool>(includeInactive: true).FindAll(spray => spray != this);
 
     protected override void PickUp()
     {

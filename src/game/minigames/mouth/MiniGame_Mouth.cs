@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A neglected mouth: brush the teeth, pick out the food, fill the holes and freshen the breath.</summary>
 public sealed class MiniGame_Mouth : TreatmentWithBoard
 {
-    private const float SecondsAfterBoard = 1;
+    const float SecondsAfterBoard = 1;
 
     /// <summary>The twinkle of clean teeth.</summary>
     public Node starEffect = null!;

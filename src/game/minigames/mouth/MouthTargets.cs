@@ -10,7 +10,7 @@ public abstract class MouthTrouble : ClearingTarget
 /// <summary>The plaque on one row of teeth, which thins under the brush.</summary>
 public sealed class ShuaYaHitTar : MouthTrouble
 {
-    private const float ThinPerSecond = 0.5f;
+    const float ThinPerSecond = 0.5f;
 
     /// <summary>The yellow film, and the dirt on it.</summary>
     public Sprite yagouPic = null!;
@@ -34,9 +34,9 @@ public sealed class ShuaYaHitTar : MouthTrouble
 /// <summary>A bit of food between two teeth. Its first child is the same bit, come loose.</summary>
 public sealed class CanZhaHitTar : MouthTrouble
 {
-    private const float WobbleSeconds = 0.5f;
-    private const float PauseSeconds = 0.3f;
-    private const float FallSeconds = 0.5f;
+    const float WobbleSeconds = 0.5f;
+    const float PauseSeconds = 0.3f;
+    const float FallSeconds = 0.5f;
 
     public void ClearCanZhaFun()
     {
@@ -64,7 +64,7 @@ public sealed class CanZhaHitTar : MouthTrouble
 /// <summary>A hole in a tooth.</summary>
 public sealed class YaDongHitTar : MouthTrouble
 {
-    private const float FadeSeconds = 0.5f;
+    const float FadeSeconds = 0.5f;
 
     public void ClearYaDongFun()
     {
@@ -78,7 +78,7 @@ public sealed class YaDongHitTar : MouthTrouble
 /// <summary>Bad breath: two kinds of cloud that pale under a spray.</summary>
 public sealed class KouQiHitTar : MouthTrouble
 {
-    private const float PalePerSecond = 0.1f;
+    const float PalePerSecond = 0.1f;
 
     public Particles kouqi1 = null!;
     public Particles kouqi2 = null!;

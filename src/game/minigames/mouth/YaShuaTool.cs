@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The toothbrush: in the finger it turns its bristles to the teeth, and it foams where it scrubs.</summary>
 public sealed class YaShuaTool : RubTool<ShuaYaHitTar>
 {
-    private const float HeldSize = 1.5f;
+    const float HeldSize = 1.5f;
 
     /// <summary>How many patches are left.</summary>
     public int maxNum = 2;
@@ -16,7 +16,7 @@ public sealed class YaShuaTool : RubTool<ShuaYaHitTar>
 
     public override StepType Step => StepType.mouth_yashua;
 
-    private Sprite selfPic => field ??= Get<Sprite>()!;
+    Sprite selfPic => field ??= Get<Sprite>()!;
 
     protected override void Awake()
     {

@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The patient: one of twelve large figures, which acts out its disease and whatever the games ask of it.</summary>
 public sealed class RenWuTool : Component
 {
-    private const string PimpleSlot = "doudou";
+    const string PimpleSlot = "doudou";
 
     public TreatCharaType theRenType;
     public TreatSickType theIllType;
@@ -31,11 +31,11 @@ public sealed class RenWuTool : Component
     public Skeleton? CurRenSpnie => curRenSpnie;
 
     /// <summary>These two diseases still show while the mouth is open, so they have mouth animations of their own.</summary>
-    private bool KeepsSymptomsWhileSwallowing => theIllType is TreatSickType.allergy or TreatSickType.upsetStomach;
+    bool KeepsSymptomsWhileSwallowing => theIllType is TreatSickType.allergy or TreatSickType.upsetStomach;
 
-    private string OpenMouth => KeepsSymptomsWhileSwallowing ? $"{moren}_{AnimaName.zhangzui}" : nameof(AnimaName.zhangzui);
+    string OpenMouth => KeepsSymptomsWhileSwallowing ? $"{moren}_{AnimaName.zhangzui}" : nameof(AnimaName.zhangzui);
 
-    private int? MaskIndex => theRenType switch
+    int? MaskIndex => theRenType switch
     {
         TreatCharaType.tuzi => 0,
         TreatCharaType.houzi => 2,
@@ -97,7 +97,7 @@ public sealed class RenWuTool : Component
         Node.LocalScale = Vec3.One;
     }
 
-    private void ShowFigure(int shown)
+    void ShowFigure(int shown)
     {
         renGroup.ShowOnlyChild(shown);
         curRenSpnie = renGroup.Children.ElementAtOrDefault(shown)?.Get<Skeleton>() ?? curRenSpnie;
@@ -108,7 +108,7 @@ public sealed class RenWuTool : Component
         }
     }
 
-    private void PrepareFaceForAcne()
+    void PrepareFaceForAcne()
     {
         foreach (var (index, mask) in mianmoArr.Index())
         {
@@ -118,12 +118,12 @@ public sealed class RenWuTool : Component
         curRenSpnie?.FindSlot(PimpleSlot)?.Color = Color.Clear;
     }
 
-    private void PlayOnce(string animation, string thenLoop, CallBack? callBack = null) => Play(animation, loop: false)?.Complete += _ =>
+    void PlayOnce(string animation, string thenLoop, CallBack? callBack = null) => Play(animation, loop: false)?.Complete += _ =>
     {
         Play(thenLoop, loop: true);
         callBack?.Invoke();
     };
 
-    private TrackEntry? Play(string animation, bool loop) =>
+    TrackEntry? Play(string animation, bool loop) =>
         curRenSpnie.IsAlive() && curRenSpnie.HasAnimation(animation) ? curRenSpnie.Play(animation, loop) : null;
 }

@@ -3,8 +3,8 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The colours of a patient's bare skin, for the close-ups of a foot, a forearm or a hand.</summary>
 public static class SkinTones
 {
-    private static readonly Color bian1Color = new(0.357f, 0.157f, 0.157f, 1);
-    private static readonly Color bian2Color = new(0.4f, 0.18f, 0.18f, 1);
+    static readonly Color bian1Color = new(0.357f, 0.157f, 0.157f, 1);
+    static readonly Color bian2Color = new(0.4f, 0.18f, 0.18f, 1);
 
     /// <summary>Colours white pictures of a limb and of its outline. With no patient the limb keeps its colour.</summary>
     public static void Tint(TreatCharaType patient, Sprite[] skin, Sprite[] outlines)
@@ -20,7 +20,7 @@ public static class SkinTones
         }
     }
 
-    private static Color? Of(TreatCharaType patient) => patient switch
+    static Color? Of(TreatCharaType patient) => patient switch
     {
         TreatCharaType.ren6 => new Color(0.61f, 0.34f, 0.27f, 1),
         TreatCharaType.ren11 => new Color(0.72f, 0.49f, 0.38f, 1),

@@ -3,8 +3,8 @@ namespace Lumo.Game.MiniGames;
 /// <summary>An answer button of the eye test: it shows one of the chart's four pictures, and afterwards a tick or a cross.</summary>
 public sealed class EyeBtn : MyCollButton
 {
-    private const float PulseScale = 0.95f;
-    private const float PulseSeconds = 0.5f;
+    const float PulseScale = 0.95f;
+    const float PulseSeconds = 0.5f;
 
     /// <summary>The answer that it gives; 0 before it has one.</summary>
     public int curNum;
@@ -48,7 +48,7 @@ public sealed class EyeBtn : MyCollButton
         onTouchClick += Answer;
     }
 
-    private void Answer()
+    void Answer()
     {
         if (curNum != 0)
         {
@@ -58,7 +58,7 @@ public sealed class EyeBtn : MyCollButton
         }
     }
 
-    private void ShowPressed(bool pressed)
+    void ShowPressed(bool pressed)
     {
         unselect.Node.SetActive(!pressed);
         select.Node.SetActive(pressed);

@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>One of the patient's eyes. It stands a little above the eye, where the bottle's nozzle goes.</summary>
 public sealed class EyeHitTar : HitTarget
 {
-    private const float SootheSeconds = 1;
+    const float SootheSeconds = 1;
 
     public RenWuTool rwTool = null!;
 
@@ -13,7 +13,7 @@ public sealed class EyeHitTar : HitTarget
     /// <summary>Where the sparkle shows.</summary>
     public Node effectPos = null!;
 
-    private Slot? Redness => rwTool.CurRenSpnie?.FindSlot(eyeSoltName);
+    Slot? Redness => rwTool.CurRenSpnie?.FindSlot(eyeSoltName);
 
     public void StartMiNiGame(TreatSickType theType)
     {
@@ -46,10 +46,10 @@ public sealed class EyeHitTar : HitTarget
 /// <summary>The bottle of eye drops: it leaves the finger to tip over one eye, and comes back for the other.</summary>
 public sealed class YanYaoShuiTool : DropTool<EyeHitTar>
 {
-    private const float TipAngle = 60;
-    private const float TurnSeconds = 0.5f;
-    private const float DripSeconds = 2;
-    private const int SparkleOrder = 100;
+    const float TipAngle = 60;
+    const float TurnSeconds = 0.5f;
+    const float DripSeconds = 2;
+    const int SparkleOrder = 100;
 
     /// <summary>The drops.</summary>
     public Particles effect = null!;
@@ -72,14 +72,14 @@ public sealed class YanYaoShuiTool : DropTool<EyeHitTar>
             .OnComplete(() => Node.RotateLocalTo(TipAngle, TurnSeconds).OnComplete(() => Drip(target)));
     }
 
-    private void Drip(EyeHitTar eye)
+    void Drip(EyeHitTar eye)
     {
         effect.Play();
         AudioManager.PlaySound(SoundType.diyanyaoshui);
         Node.RotateLocalTo(0, TurnSeconds).SetDelay(DripSeconds).OnComplete(() => LeaveEye(eye));
     }
 
-    private void LeaveEye(EyeHitTar eye)
+    void LeaveEye(EyeHitTar eye)
     {
         TreatmentEffects.Sparkle(eye.Node.Parent, eye.effectPos.Position, SparkleOrder);
         eye.DiYanYaoShui();

@@ -5,10 +5,10 @@ public sealed class MiniGame_RedEye() : TreatmentWithBoard(shownY: 3.06f, hidden
 {
     public const int Answers = 4;
 
-    private const float PauseSeconds = 1;
-    private const float MarksSeconds = 1.5f;
-    private const float ShakeSeconds = 0.1f;
-    private const float LeastHandSeconds = 0.1f;
+    const float PauseSeconds = 1;
+    const float MarksSeconds = 1.5f;
+    const float ShakeSeconds = 0.1f;
+    const float LeastHandSeconds = 0.1f;
 
     /// <summary>The hand that points at the chart.</summary>
     public Node shou = null!;
@@ -102,14 +102,14 @@ public sealed class MiniGame_RedEye() : TreatmentWithBoard(shownY: 3.06f, hidden
         MiNiEvent.instance?.ClickAnNiu -= ClickAnNiu;
     }
 
-    private void BeginTheTest()
+    void BeginTheTest()
     {
         ShouGroup.SetActive(false);
         rwTool.PlayCeShiLiAnima();
         BringBoard().OnComplete(CeShiLiFun);
     }
 
-    private void DealAnswers()
+    void DealAnswers()
     {
         GetRanIndexListFun(curEyeInfo.IndexNum);
         var rightButton = Chance.Range(0, eyeBtns.Length);
@@ -119,10 +119,10 @@ public sealed class MiniGame_RedEye() : TreatmentWithBoard(shownY: 3.06f, hidden
         }
     }
 
-    private void OfferAnswers() =>
+    void OfferAnswers() =>
         ANGroup.MoveLocalYTo(ANShowY, SlideSeconds).OnComplete(() => Array.ForEach(eyeBtns, button => button.ActiveBtnFun()));
 
-    private void EndTheTest()
+    void EndTheTest()
     {
         rwTool.PlayMorenAnima(AnimaName.moren);
 

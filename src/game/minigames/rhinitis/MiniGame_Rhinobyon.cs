@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A blocked nose: out come crusts, slime, germs and hairs, and a nose spray does the rest.</summary>
 public sealed class MiniGame_Rhinobyon() : TreatmentWithBoard(shownY: 1.63f, hiddenY: 13.5f)
 {
-    private const float FinaleSeconds = 1.5f;
+    const float FinaleSeconds = 1.5f;
 
     public MyCollButton hintBtn = null!;
 

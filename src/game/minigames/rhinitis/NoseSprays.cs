@@ -15,7 +15,7 @@ public sealed class PenJiTool : CountingTool<XiaoXiJunHitTar>
 /// <summary>The nose spray: one breath of its mist, and the nose is clear.</summary>
 public sealed class PenWuTool : DropTool<NoseHitTar>
 {
-    private const float LingerSeconds = 1;
+    const float LingerSeconds = 1;
 
     public override StepType Step => StepType.rhinobyon_penwu;
 

@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The slime under one nostril: a second of sucking takes it away.</summary>
 public sealed class BiTiHitTar : ClearingTarget
 {
-    private const float ThinPerSecond = 1;
+    const float ThinPerSecond = 1;
 
     public void ClearBiTiFun()
     {
@@ -17,10 +17,10 @@ public sealed class BiTiHitTar : ClearingTarget
 /// <summary>A germ on the nose: it wriggles until the spray gives it a fright.</summary>
 public sealed class XiaoXiJunHitTar : ClearingTarget
 {
-    private const float WriggleSize = 0.8f;
-    private const float WriggleSeconds = 0.5f;
-    private const float FrightSeconds = 0.1f;
-    private const float FadeSeconds = 1;
+    const float WriggleSize = 0.8f;
+    const float WriggleSeconds = 0.5f;
+    const float FrightSeconds = 0.1f;
+    const float FadeSeconds = 1;
 
     public void ClearXiJunFun()
     {
@@ -39,7 +39,7 @@ public sealed class XiaoXiJunHitTar : ClearingTarget
 /// <summary>A hair that sticks out of a nostril.</summary>
 public sealed class BiMaoHitTar : ClearingTarget
 {
-    private const float FadeSeconds = 1.5f;
+    const float FadeSeconds = 1.5f;
 
     public void ClearBiMaoFun()
     {

@@ -3,9 +3,9 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The clipper: it stops at each hair that it is moved over, and trims it in three strokes.</summary>
 public sealed class TuiZiTool : RubTool<BiMaoHitTar>
 {
-    private const float StrokeSeconds = 0.5f;
-    private const int Strokes = 3;
-    private const float LingerSeconds = 0.5f;
+    const float StrokeSeconds = 0.5f;
+    const int Strokes = 3;
+    const float LingerSeconds = 0.5f;
 
     /// <summary>How many hairs are left.</summary>
     public int maxNum = 6;
@@ -17,8 +17,8 @@ public sealed class TuiZiTool : RubTool<BiMaoHitTar>
 
     protected override SoundType? HoldSound => SoundType.tibimao;
 
-    private Node tuizi => field ??= Node.RequireChild("TuiZi");
-    private Node effect => field ??= tuizi.RequireChild("Effect");
+    Node tuizi => field ??= Node.RequireChild("TuiZi");
+    Node effect => field ??= tuizi.RequireChild("Effect");
 
     protected override void Awake()
     {
@@ -35,7 +35,7 @@ public sealed class TuiZiTool : RubTool<BiMaoHitTar>
         tuizi.MoveLocalTo(tPos, StrokeSeconds).SetLoops(Strokes).OnComplete(EndCut);
     }
 
-    private void EndCut()
+    void EndCut()
     {
         tuizi.LocalPosition = Vec3.Zero;
         effect.SetActive(false);

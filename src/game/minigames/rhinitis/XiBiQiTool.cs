@@ -3,9 +3,9 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The aspirator: moved over the slime, it sucks it up, fills and swells.</summary>
 public sealed class XiBiQiTool : RubTool<BiTiHitTar>
 {
-    private const int Spots = 2;
-    private const float FillPerSecond = 0.5f;
-    private const float SwellPerSecond = 0.36f;
+    const int Spots = 2;
+    const float FillPerSecond = 0.5f;
+    const float SwellPerSecond = 0.36f;
 
     /// <summary>How many spots it has emptied.</summary>
     public int hNum;

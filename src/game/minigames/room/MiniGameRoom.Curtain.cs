@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 // The curtain that closes over the screen while the game is made.
 public sealed partial class MiniGameRoom
 {
-    private const float CurtainShutSeconds = 1;
+    const float CurtainShutSeconds = 1;
 
     public Node LoadingGroup = null!;
     public Node loadMenL = null!;
@@ -28,16 +28,16 @@ public sealed partial class MiniGameRoom
         });
     }
 
-    private static void PlayCurtainSound() => AudioManager.PlaySound(SoundType.guanmenloading);
+    static void PlayCurtainSound() => AudioManager.PlaySound(SoundType.guanmenloading);
 
-    private void PrepareCurtain()
+    void PrepareCurtain()
     {
         LoadingGroup.SetActive(false);
         loadMenL.SetLocalPosX(loadOpenXL);
         loadMenR.SetLocalPosX(loadOpenXR);
     }
 
-    private Tween SlideCurtain(float leftX, float rightX, float delay)
+    Tween SlideCurtain(float leftX, float rightX, float delay)
     {
         loadMenL.MoveLocalXTo(leftX, DoorSeconds).SetDelay(delay);
         return loadMenR.MoveLocalXTo(rightX, DoorSeconds).SetDelay(delay);

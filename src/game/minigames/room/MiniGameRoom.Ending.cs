@@ -3,12 +3,12 @@ namespace Lumo.Game.MiniGames;
 // The cured patient laughs, and the finish button slides in from the right.
 public sealed partial class MiniGameRoom
 {
-    private const float ButtonBeyondEdge = 5;
-    private const float ButtonInsideEdge = 2.4f;
-    private const float LaughSeconds = 2;
-    private const float ButtonSlideSeconds = 0.5f;
-    private const float PulseScale = 0.8f;
-    private const float PulseSeconds = 0.5f;
+    const float ButtonBeyondEdge = 5;
+    const float ButtonInsideEdge = 2.4f;
+    const float LaughSeconds = 2;
+    const float ButtonSlideSeconds = 0.5f;
+    const float PulseScale = 0.8f;
+    const float PulseSeconds = 0.5f;
 
     public Node overBtn = null!;
     public float overBtnStartX;
@@ -17,7 +17,7 @@ public sealed partial class MiniGameRoom
     /// <summary>The bottom right corner of the screen, in the world.</summary>
     public Vec3 ScreenCorner => miniCamera.ScreenToWorld((Screen.Width, 0, 0));
 
-    private OverBtn FinishButton => overBtn.Get<OverBtn>()!;
+    OverBtn FinishButton => overBtn.Get<OverBtn>()!;
 
     public void OverMiNiGame(TreatSickType theIll) => OverMiniGame();
 
@@ -35,22 +35,22 @@ public sealed partial class MiniGameRoom
         });
     }
 
-    private static void HideBackButton() => GameUI.Instance.backBtn.Node.SetActive(false);
+    static void HideBackButton() => GameUI.Instance.backBtn.Node.SetActive(false);
 
-    private void PrepareFinishButton()
+    void PrepareFinishButton()
     {
         FinishButton.canClick = false;
         FinishButton.onTouchClick += LeaveForTheReward;
     }
 
-    private void ParkFinishButton()
+    void ParkFinishButton()
     {
         overBtnStartX = ScreenCorner.x + ButtonBeyondEdge;
         overBtnTargetX = ScreenCorner.x - ButtonInsideEdge;
         overBtn.SetPosX(overBtnStartX);
     }
 
-    private void LeaveForTheReward()
+    void LeaveForTheReward()
     {
         MyFlurry.LogEvent("小游戏完成按钮点击次数");
         overBtn.SetPosX(overBtnStartX);

@@ -3,11 +3,11 @@ namespace Lumo.Game.MiniGames;
 // The patient comes through the doors and walks to the middle of the room, where the start button waits.
 public sealed partial class MiniGameRoom
 {
-    private const float DoorSeconds = 0.5f;
-    private const float PauseBeforeWalking = 1;
-    private const int OrderBehindDoors = 1;
-    private const int OrderInTheRoom = 10;
-    private const int NoSound = -100;
+    const float DoorSeconds = 0.5f;
+    const float PauseBeforeWalking = 1;
+    const int OrderBehindDoors = 1;
+    const int OrderInTheRoom = 10;
+    const int NoSound = -100;
 
     public Node StartGroup = null!;
     public MyCollButton clickBtn = null!;
@@ -55,7 +55,7 @@ public sealed partial class MiniGameRoom
         SlideDoors(openLX, openRX).OnComplete(StepThroughDoors);
     }
 
-    private void PrepareEntrance()
+    void PrepareEntrance()
     {
         StartGroup.SetActive(true);
         clickBtn.Node.SetActive(false);
@@ -69,16 +69,16 @@ public sealed partial class MiniGameRoom
         clickBtn.onTouchClick += StartTreatment;
     }
 
-    private Tween SlideDoors(float leftX, float rightX)
+    Tween SlideDoors(float leftX, float rightX)
     {
         menL.MoveLocalXTo(leftX, DoorSeconds);
         return menR.MoveLocalXTo(rightX, DoorSeconds);
     }
 
-    private void StepThroughDoors() =>
+    void StepThroughDoors() =>
         Walk(target1Pos, target1Scale, Vec3.Distance(startPos, target1Pos) * moveSpeed, Ease.OutQuad).OnComplete(CrossTheRoom);
 
-    private void CrossTheRoom()
+    void CrossTheRoom()
     {
         renMask.SetActive(false);
         rwTool.PlayMorenAnima(AnimaName.none);
@@ -88,13 +88,13 @@ public sealed partial class MiniGameRoom
         Walk(target2Pos, target2Scale, Vec3.Distance(target1Pos, target2Pos) * moveSpeed * limp, Ease.Linear).OnComplete(WaitForTheDoctor);
     }
 
-    private Tween Walk(Vec3 to, float scale, float seconds, Ease ease)
+    Tween Walk(Vec3 to, float scale, float seconds, Ease ease)
     {
         moveObj.ScaleTo(scale, seconds).SetDelay(PauseBeforeWalking).SetEase(ease);
         return moveObj.MoveLocalTo(to, seconds).SetDelay(PauseBeforeWalking).SetEase(ease).OnStart(rwTool.PlayWalkAnima);
     }
 
-    private void WaitForTheDoctor()
+    void WaitForTheDoctor()
     {
         rwTool.PlayMorenAnima(AnimaName.none);
         moveObj.KillTweens();
@@ -102,7 +102,7 @@ public sealed partial class MiniGameRoom
         clickBtn.Node.SetActive(true);
     }
 
-    private void StartTreatment()
+    void StartTreatment()
     {
         // A second tap while the curtain closes would make a second game.
         clickBtn.canClick = false;

@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The treatment room: a patient walks in with a disease, the child cures it in a game, and a button leads to the reward.</summary>
 public sealed partial class MiniGameRoom : RoomBase
 {
-    private const float DesignHeightPerWidth = 0.5625f;
+    const float DesignHeightPerWidth = 0.5625f;
 
     public Camera miniCamera = null!;
     public float mainCamDefOrthographicSize;
@@ -17,7 +17,7 @@ public sealed partial class MiniGameRoom : RoomBase
     public TreatCharaType theRenType;
     public TreatSickType theIllType;
 
-    private readonly Dictionary<TreatSickType, Dictionary<StepType, bool>> stepRecords = [];
+    readonly Dictionary<TreatSickType, Dictionary<StepType, bool>> stepRecords = [];
 
     public override void InitAll()
     {
@@ -125,7 +125,7 @@ public sealed partial class MiniGameRoom : RoomBase
         MiNiEvent.instance?.OverMiNiGame -= OverMiNiGame;
     }
 
-    private void SpawnGame()
+    void SpawnGame()
     {
         StartGroup.SetActive(false);
         Log.Info($"生成小游戏：{theIllType}");

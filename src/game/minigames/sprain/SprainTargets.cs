@@ -9,7 +9,7 @@ public abstract class AnkleTarget : ClearingTarget
 /// <summary>The swelling, which shrinks under the ice pack.</summary>
 public sealed class BingDaiHitTar : AnkleTarget
 {
-    private const float ShrinkPerSecond = 0.5f;
+    const float ShrinkPerSecond = 0.5f;
 
     /// <summary>The bump, its outline and its redness.</summary>
     public Sprite selfPic = null!;
@@ -45,9 +45,9 @@ public sealed class PenJiHitTar : AnkleTarget
 /// <summary>The bruise, which goes with the ointment as that soaks in.</summary>
 public sealed class YaoGHitTar : AnkleTarget
 {
-    private const float FadeSeconds = 1;
+    const float FadeSeconds = 1;
 
-    private Sprite ysPic => field ??= Node.RequireChild<Sprite>("YaoShui");
+    Sprite ysPic => field ??= Node.RequireChild<Sprite>("YaoShui");
 
     public void XiaoZhongFun() => SoakIn(ysPic, FadeSeconds, FadeOut);
 

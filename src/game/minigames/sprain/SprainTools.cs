@@ -21,9 +21,9 @@ public sealed class BingDaiTool : RubTool<BingDaiHitTar>
 /// <summary>The cooling spray: it hisses from the moment it is picked up, and settles beside the ankle.</summary>
 public sealed class NSPenJiTool : DropTool<PenJiHitTar>
 {
-    private const float SettleSeconds = 0.3f;
+    const float SettleSeconds = 0.3f;
 
-    private static readonly Vec3 BesideTheAnkle = (4.55f, -6.28f, 0);
+    static readonly Vec3 BesideTheAnkle = (4.55f, -6.28f, 0);
 
     public override StepType Step => StepType.sprain_penji;
 
@@ -38,7 +38,7 @@ public sealed class NSPenJiTool : DropTool<PenJiHitTar>
         Node.MoveLocalTo(BesideTheAnkle, SettleSeconds).OnComplete(() => Spray(target));
     }
 
-    private void Spray(PenJiHitTar target)
+    void Spray(PenJiHitTar target)
     {
         target.XiaoZhongFun();
         FallAway(PenJiHitTar.FadeSeconds, ReportStep).OnStart(() =>
@@ -53,9 +53,9 @@ public sealed class NSPenJiTool : DropTool<PenJiHitTar>
 /// <summary>The ointment: it turns over onto the bruise and stays while it soaks in.</summary>
 public sealed class NSYaoGaoTool : DropTool<YaoGHitTar>
 {
-    private const float SqueezeAngle = 130;
-    private const float TurnSeconds = 0.5f;
-    private const float SoakSeconds = 2;
+    const float SqueezeAngle = 130;
+    const float TurnSeconds = 0.5f;
+    const float SoakSeconds = 2;
 
     public override StepType Step => StepType.sprain_yaogao;
 
@@ -68,7 +68,7 @@ public sealed class NSYaoGaoTool : DropTool<YaoGHitTar>
         Node.MoveLocalTo(target.Node.LocalPosition, TurnSeconds).OnComplete(() => Squeeze(target));
     }
 
-    private void Squeeze(YaoGHitTar target)
+    void Squeeze(YaoGHitTar target)
     {
         AudioManager.PlaySound(SoundType.yaogaoxishou);
         target.XiaoZhongFun();

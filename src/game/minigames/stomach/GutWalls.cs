@@ -9,7 +9,7 @@ public sealed class GutWalls : Component
     /// <summary>From the gullet to the exit, in the space of the pill's parent.</summary>
     public GutBend[] course = [];
 
-    private Body Pill => field ??= Get<Body>()!;
+    Body Pill => field ??= Get<Body>()!;
 
     protected override void LateUpdate()
     {
@@ -23,7 +23,7 @@ public sealed class GutWalls : Component
     }
 
     /// <summary>The shortest move that brings a place into the stretch between two bends; none when it is inside.</summary>
-    private static Vec2 WayInto(GutBend from, GutBend to, Vec2 place)
+    static Vec2 WayInto(GutBend from, GutBend to, Vec2 place)
     {
         var stretch = to.At - from.At;
         var share = Maths.Clamp01(Vec2.Dot(place - from.At, stretch) / stretch.LengthSquared);

@@ -49,7 +49,7 @@ public sealed class MiniGame_UpsetStomach() : TreatmentWithBoard(shownY: 0.3f, h
         }
     }
 
-    private void LookInside()
+    void LookInside()
     {
         ShowToolsAfter(StepType.upsetStomach_heshui);
         RandomXiJunFun();

@@ -6,12 +6,12 @@ public sealed class MoveTool : TouchItem
     public const string GermPrefix = "xijun_";
     public const string ExitPrefix = "OverCollider";
 
-    private const float LongestPull = 3;
-    private const float DirtOfAGerm = 0.35f;
-    private const float CleanSeconds = 0.5f;
-    private const float GulpSize = 1.5f;
-    private const float GulpSeconds = 0.3f;
-    private const float LeaveSeconds = 0.5f;
+    const float LongestPull = 3;
+    const float DirtOfAGerm = 0.35f;
+    const float CleanSeconds = 0.5f;
+    const float GulpSize = 1.5f;
+    const float GulpSeconds = 0.3f;
+    const float LeaveSeconds = 0.5f;
 
     public bool canDrag;
 
@@ -29,7 +29,7 @@ public sealed class MoveTool : TouchItem
     /// <summary>The hand that points at it.</summary>
     public Node shouHint = null!;
 
-    private Body rigidbody2d => field ??= Get<Body>()!;
+    Body rigidbody2d => field ??= Get<Body>()!;
 
     public void InitFun() => canDrag = true;
 
@@ -66,7 +66,7 @@ public sealed class MoveTool : TouchItem
         }
     }
 
-    private void Pop(Node germ)
+    void Pop(Node germ)
     {
         germ.Sparkle();
         germ.SetActive(false);
@@ -77,7 +77,7 @@ public sealed class MoveTool : TouchItem
         Node.ScaleTo(GulpSize, GulpSeconds).OnComplete(() => Node.ScaleTo(1, GulpSeconds));
     }
 
-    private void Leave()
+    void Leave()
     {
         MiNiEvent.Report(StepType.upsetStomach_shajun);
         canDrag = false;

@@ -9,9 +9,9 @@ public sealed class XiJun : Component
 /// <summary>A pill that travels through the tummy by itself, and waits at each germ for a tap to eat it.</summary>
 public sealed class PathAnima : Component
 {
-    private const float JourneySeconds = 15;
-    private const float GulpSize = 1.2f;
-    private const float GulpSeconds = 0.3f;
+    const float JourneySeconds = 15;
+    const float GulpSize = 1.2f;
+    const float GulpSeconds = 0.3f;
 
     /// <summary>The points of its way.</summary>
     public Node[] pasArr = [];
@@ -19,9 +19,9 @@ public sealed class PathAnima : Component
     public XiJun? currentXJ;
     public MyCollButton hintObj = null!;
 
-    private Tween? tweener;
+    Tween? tweener;
 
-    private Node yaoWan => Node.Children[0];
+    Node yaoWan => Node.Children[0];
 
     public void PlayPathAnimaFun() => tweener = Node.FollowPath(pasArr.Select(point => point.Position), JourneySeconds).SetEase(Ease.Linear)
         .OnComplete(() => MiNiEvent.Report(StepType.upsetStomach_shajun));
@@ -44,7 +44,7 @@ public sealed class PathAnima : Component
         }
     }
 
-    private void Eat()
+    void Eat()
     {
         if (!needClick)
         {
@@ -58,7 +58,7 @@ public sealed class PathAnima : Component
         yaoWan.ScaleTo(GulpSize, GulpSeconds).OnComplete(TravelOn);
     }
 
-    private void TravelOn()
+    void TravelOn()
     {
         if (currentXJ?.Node is { } germ)
         {

@@ -3,12 +3,12 @@ namespace Lumo.Game.MiniGames;
 /// <summary>The medicine bottle: at the mouth it tips, loses its cap and lets one tablet roll out.</summary>
 public sealed class YaoPingTool : DropTool<MouthHitTar>
 {
-    private const float ArriveSeconds = 0.3f;
-    private const float TipAngle = 60;
-    private const float CapRise = 1;
+    const float ArriveSeconds = 0.3f;
+    const float TipAngle = 60;
+    const float CapRise = 1;
 
     /// <summary>Tipping, opening, the pause and the tablet's roll each take this long.</summary>
-    private const float BeatSeconds = 0.5f;
+    const float BeatSeconds = 0.5f;
 
     /// <summary>The cap.</summary>
     public Sprite pingGai = null!;
@@ -35,13 +35,13 @@ public sealed class YaoPingTool : DropTool<MouthHitTar>
         Node.MoveLocalTo(ypPos, ArriveSeconds).OnComplete(() => Node.RotateLocalTo(TipAngle, BeatSeconds).SetEase(Ease.Linear).OnComplete(Uncap));
     }
 
-    private void Uncap()
+    void Uncap()
     {
         pingGai.Node.MoveLocalYTo(pingGai.Node.LocalPosition.y + CapRise, BeatSeconds);
         pingGai.FadeTo(0, BeatSeconds).OnComplete(() => this.After(BeatSeconds, RollTabletOut));
     }
 
-    private void RollTabletOut()
+    void RollTabletOut()
     {
         AudioManager.PlaySound(SoundType.chiyaopian);
         yaoWan.Node.SetActive(true);

@@ -3,9 +3,9 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A grazed hand: pull out the splinters, wipe off the dirt, dab away the germs and stick on plasters.</summary>
 public sealed class MiniGame_Wound : TreatmentGame
 {
-    private const float SecondsAfterPlasters = 1;
+    const float SecondsAfterPlasters = 1;
 
-    private static readonly Vec3 OnThePalm = (1, 0.5f, 0);
+    static readonly Vec3 OnThePalm = (1, 0.5f, 0);
 
     /// <summary>The hand and its palm.</summary>
     public Sprite shouPic1 = null!;
@@ -66,13 +66,13 @@ public sealed class MiniGame_Wound : TreatmentGame
         }
     }
 
-    private void BringTheHand()
+    void BringTheHand()
     {
         buzhou1.SetActive(true);
         shou.MoveLocalYTo(shouShowY, SlideSeconds);
     }
 
-    private void ClearAwayAndFinish()
+    void ClearAwayAndFinish()
     {
         buzhou1.SetActive(false);
         Finish();

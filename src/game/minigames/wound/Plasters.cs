@@ -16,7 +16,7 @@ public sealed class CKTTool : RowTool<CKTHitTar>
 /// <summary>The place for a plaster: a blinking outline, until it shows the plaster that was stuck there.</summary>
 public sealed class CKTHitTar : HitTarget
 {
-    private const float BlinkSeconds = 0.5f;
+    const float BlinkSeconds = 0.5f;
 
     public Sprite selfSpr => field ??= Get<Sprite>()!;
 

@@ -35,8 +35,8 @@ public sealed class WoundNieZiTool : Tweezers<MuCiHitTar, WoundMuCiPan>
 /// <summary>The arm in the close-up: it flinches when a splinter comes out, and slowly dares to come back.</summary>
 public sealed class GeBoTool : Component
 {
-    private const float FlinchHeight = 2;
-    private const float TimesSlowerBack = 10;
+    const float FlinchHeight = 2;
+    const float TimesSlowerBack = 10;
 
     public float rootY;
     public float hideY;
@@ -57,5 +57,5 @@ public sealed class GeBoTool : Component
         hideY = rootY + FlinchHeight;
     }
 
-    private float SecondsTo(float y) => speed * MathF.Abs(y - Node.LocalPosition.y);
+    float SecondsTo(float y) => speed * MathF.Abs(y - Node.LocalPosition.y);
 }

@@ -3,8 +3,8 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A patch on the hand that pales under a short rub and then goes by itself.</summary>
 public abstract class WipedPatch(float alphaPerSecond) : ClearingTarget
 {
-    private const float LooseAlpha = 0.8f;
-    private const float FadeSeconds = 0.3f;
+    const float LooseAlpha = 0.8f;
+    const float FadeSeconds = 0.3f;
 
     public bool IsLoose => selfSpr.Color.a <= LooseAlpha;
 

@@ -3,13 +3,13 @@ namespace Lumo.Game.Rooms;
 /// <summary>The mouth of a pet or a baby: food slides in and is gone with a munch and a puff of crumbs.</summary>
 public class AnimalMouth : Vessel, IMouth
 {
-    private const float SlideSeconds = 0.2f;
+    const float SlideSeconds = 0.2f;
 
     public SoundType sundType = SoundType.animalEat;
 
     public Action<Goods>? onEatFood { get; set; }
 
-    private Node MouthPoint => Node.Children[0];
+    Node MouthPoint => Node.Children[0];
 
     public override void HowDoInVessel(Goods inGoods, Vec3 dropPos)
     {
@@ -31,7 +31,7 @@ public class AnimalMouth : Vessel, IMouth
         }
     }
 
-    private void Munch(Goods food)
+    void Munch(Goods food)
     {
         AudioManager.PlaySound(sundType);
         SpawnManager.Instance.CreatEffect(EffectBaseIdType.smoke_Food, null, MouthPoint.Position);

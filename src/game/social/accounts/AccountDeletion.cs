@@ -26,13 +26,13 @@ public static class AccountDeletion
         return true;
     }
 
-    private static void ForgetProgress()
+    static void ForgetProgress()
     {
         SaveManager.Instance.ForgetEverything();
         PlayDataModule.Current.ResetData();
     }
 
-    private static void ForgetUploads()
+    static void ForgetUploads()
     {
         LocalDataManager.Instance.ClearQueues();
         DataFolder.Current.Delete(DelayPost.DIR);

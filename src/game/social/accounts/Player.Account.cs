@@ -62,10 +62,10 @@ public sealed partial class Player
     public void OnSignInResponse(int code, string? msg) => Log.Info($"code = {code}, msg= {(code < 0 ? msg : "")}");
 
     /// <summary>A success without an account in it is no record.</summary>
-    private static LoginResponse? Complete(LoginResponse? reply) =>
+    static LoginResponse? Complete(LoginResponse? reply) =>
         reply is { code: ErrCode.OK, player: null or { token: null or "" } } ? null : reply;
 
-    private void SignInTo(UserRaw account, UserRaw[]? npcs)
+    void SignInTo(UserRaw account, UserRaw[]? npcs)
     {
         try
         {
@@ -90,7 +90,7 @@ public sealed partial class Player
         StartRoom.FetchTown();
     }
 
-    private void TakeAccount(UserRaw account, UserRaw[]? npcs, PlayerStatus status)
+    void TakeAccount(UserRaw account, UserRaw[]? npcs, PlayerStatus status)
     {
         (uid, token) = (account.uid, account.token);
         PullEverythingAgain();
@@ -107,7 +107,7 @@ public sealed partial class Player
         SaveFriendsAndReqs();
     }
 
-    private void ChangeStatus(PlayerStatus status)
+    void ChangeStatus(PlayerStatus status)
     {
         Status.Value = status;
         Save();

@@ -14,7 +14,7 @@ public enum SignInStatus
 /// <summary>Who is signed in on the device. The <see cref="Player"/> follows it with a login to the friends server.</summary>
 public sealed class SignIn
 {
-    private readonly ISignInClient client = Runtime.Current.TryGetService<ISignInClient>(out var provided) ? provided : new SignInClient();
+    readonly ISignInClient client = Runtime.Current.TryGetService<ISignInClient>(out var provided) ? provided : new SignInClient();
 
     public event Action? OnStatusChanged;
 
@@ -81,7 +81,7 @@ public sealed class SignIn
         }
     }
 
-    private async Task Announce(int code, string? data, bool endsWait)
+    async Task Announce(int code, string? data, bool endsWait)
     {
         await Wait.NextFrame;
         ResponseEvent?.Invoke(code, data);

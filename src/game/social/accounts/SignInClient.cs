@@ -31,13 +31,13 @@ public interface ISignWithGoogleClient
 /// <summary>Talks to the sign-in plug-in, and brings its answers to the main thread.</summary>
 public sealed class SignInClient : ISignInClient, ISignWithGoogleClient
 {
-    private readonly Runtime runtime = Runtime.Current;
+    readonly Runtime runtime = Runtime.Current;
 
     public bool Available => true;
 
     public string Platform => "Google";
 
-    private ISignInPlugin remote => runtime.Service<ISignInPlugin>();
+    ISignInPlugin remote => runtime.Service<ISignInPlugin>();
 
     public void StartCheck() => remote.Init(OnResponse);
 

@@ -3,7 +3,7 @@ namespace Lumo.Game.Social;
 /// <summary>Warns that deleting the account can't be undone. Its argument is called with the answer.</summary>
 public sealed class UI_ConfirmDelAcc : UIBase
 {
-    private Action<bool>? onClosed;
+    Action<bool>? onClosed;
 
     public override void InitAll()
     {
@@ -25,14 +25,14 @@ public sealed class UI_ConfirmDelAcc : UIBase
         base.OnHide();
     }
 
-    private void Confirm()
+    void Confirm()
     {
         onClosed?.Invoke(true);
         AudioManager.PlaySound(SoundType.clickConfirmBtn);
         ClosePanel();
     }
 
-    private void Cancel()
+    void Cancel()
     {
         onClosed?.Invoke(false);
         ClosePanel();

@@ -5,8 +5,8 @@ public sealed class UI_SignIn : UIBase
 {
     public Picture googleSpr = null!;
 
-    private Button signInBtn = null!;
-    private Button guestBtn = null!;
+    Button signInBtn = null!;
+    Button guestBtn = null!;
 
     public override void InitAll()
     {
@@ -31,13 +31,13 @@ public sealed class UI_SignIn : UIBase
         base.OnHide();
     }
 
-    private static void StartSignIn()
+    static void StartSignIn()
     {
         MyFlurry.LogEvent("安卓登录弹窗点击gg登录的人数");
         SignIn.Instance.Login();
     }
 
-    private void SetUpSignInButton()
+    void SetUpSignInButton()
     {
         signInBtn = Node.RequireChild<Button>("id");
         signInBtn.Interactable = SignIn.Instance.Available;
@@ -48,7 +48,7 @@ public sealed class UI_SignIn : UIBase
         icon.SetNativeSize();
     }
 
-    private async Task PlayAsGuest()
+    async Task PlayAsGuest()
     {
         MyFlurry.LogEvent("安卓登录弹窗点击不谢谢的人数");
         guestBtn.Interactable = false;
@@ -62,7 +62,7 @@ public sealed class UI_SignIn : UIBase
         }
     }
 
-    private void OnStatusChanged(object sender, PlayerStatus status)
+    void OnStatusChanged(object sender, PlayerStatus status)
     {
         if (status != PlayerStatus.Unkown)
         {

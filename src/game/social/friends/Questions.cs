@@ -1,7 +1,7 @@
 namespace Lumo.Game.Social;
 
 /// <summary>What the friends page asks before it acts.</summary>
-internal static class Questions
+static class Questions
 {
     /// <param name="uid">Null visits a player of the server's choice.</param>
     public static void Visit(string whom, int? uid) =>
@@ -9,7 +9,7 @@ internal static class Questions
 
     public static void DeleteFriend(Action delete) => Ask(LocalizationConfig.Instance.Get(LocalizationKey.DelFriendConfirm), delete);
 
-    private static void Ask(string question, Action onYes) =>
+    static void Ask(string question, Action onYes) =>
         GameUI.Instance.ShowUI(UIPanelEnum.UI_AlertPanel, question, UI_AlertPanel.Ok | UI_AlertPanel.Cancel, (int answer) =>
         {
             if (answer == UI_AlertPanel.Ok)

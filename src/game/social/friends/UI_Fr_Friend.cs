@@ -3,15 +3,15 @@ namespace Lumo.Game.Social;
 /// <summary>The friends page: a card for each of the built-in players and the child's friends, in a row.</summary>
 public sealed class UI_Fr_Friend : Component
 {
-    private const int CardsInView = 4;
+    const int CardsInView = 4;
 
     public Node friendModel = null!;
     public Node npcFriendModel = null!;
 
-    private ScrollView scrollRect = null!;
-    private bool inited;
+    ScrollView scrollRect = null!;
+    bool inited;
 
-    private static Player Player => Player.Instance;
+    static Player Player => Player.Instance;
 
     protected override void OnEnable()
     {
@@ -27,7 +27,7 @@ public sealed class UI_Fr_Friend : Component
         Node.RequireChild("rightImg").SetActive(canScroll);
     }
 
-    private void Build()
+    void Build()
     {
         inited = true;
         scrollRect = Node.RequireChild<ScrollView>("Scroll View");
@@ -36,14 +36,14 @@ public sealed class UI_Fr_Friend : Component
         AddFriends(Player.friends);
     }
 
-    private void AddFriends(IEnumerable<User> friends)
+    void AddFriends(IEnumerable<User> friends)
     {
         var cards = friends.Select(friend => AddCard(friendModel, friend)).ToList();
         if (cards is [.., var last] && Player.newFriends.Count > 0)
             LocateNewFriend(last);
     }
 
-    private UI_Fr_FriendItem AddCard(Node model, User user)
+    UI_Fr_FriendItem AddCard(Node model, User user)
     {
         var card = scrollRect.AddItem<UI_Fr_FriendItem>(model);
         card.Init();
@@ -52,6 +52,6 @@ public sealed class UI_Fr_Friend : Component
     }
 
     /// <summary>The layout places the card at the end of this frame.</summary>
-    private void LocateNewFriend(UI_Fr_FriendItem card) =>
+    void LocateNewFriend(UI_Fr_FriendItem card) =>
         this.ThisDelayFrameCall(1, () => UI_SeleHeadIconPanel.Nevigate(scrollRect, card.Node.Rect()));
 }

@@ -3,13 +3,13 @@ namespace Lumo.Game.Social;
 /// <summary>The card of a friend or a built-in player. Its avatar offers a visit, and its bin ends a friendship.</summary>
 public sealed class UI_Fr_FriendItem : Component
 {
-    private readonly UserWatch watch = new();
-    private Button? deleteBtn;
-    private Node? loading;
+    readonly UserWatch watch = new();
+    Button? deleteBtn;
+    Node? loading;
 
     public User dataSource { get; private set; } = null!;
 
-    private bool IsNpc => dataSource.Relationship.Value == Relationship.NPC;
+    bool IsNpc => dataSource.Relationship.Value == Relationship.NPC;
 
     public void Init()
     {
@@ -32,14 +32,14 @@ public sealed class UI_Fr_FriendItem : Component
 
     protected override void OnDestroy() => watch.Dispose();
 
-    private void OfferVisit()
+    void OfferVisit()
     {
         if (IsNpc)
             MyFlurry.LogEvent("大雪按钮的点击次数");
         Questions.Visit(dataSource.NickName.name, dataSource.uid);
     }
 
-    private async Task Dismiss()
+    async Task Dismiss()
     {
         SetBusy(true);
         var reply = await Player.Instance.DismissFriend(dataSource.uid);
@@ -51,7 +51,7 @@ public sealed class UI_Fr_FriendItem : Component
             SetBusy(false);
     }
 
-    private void SetBusy(bool isBusy)
+    void SetBusy(bool isBusy)
     {
         loading?.SetActive(isBusy);
         deleteBtn?.Node.SetActive(!isBusy);
@@ -68,7 +68,7 @@ public sealed class UI_Fr_FriendItem_Random : Component
         Node.RequireChild<Label>("newFriendText").Show(LocalizationKey.NewFriend);
     }
 
-    private static void OfferVisit()
+    static void OfferVisit()
     {
         MyFlurry.LogEvent("随机好友的点击次数");
         Questions.Visit(LocalizationConfig.Instance.Get(LocalizationKey.txtRandomFriend), uid: null);

@@ -8,10 +8,10 @@ public sealed class UI_FriendPanel : UIBase
     public Picture seleLabelSpr = null!;
     public Picture unSeleLabelSpr = null!;
 
-    private Node contents = null!;
-    private Node labelTf = null!;
-    private Node requestsRedDotTf = null!;
-    private string curSeleName = FriendsTab;
+    Node contents = null!;
+    Node labelTf = null!;
+    Node requestsRedDotTf = null!;
+    string curSeleName = FriendsTab;
 
     public override void InitAll()
     {
@@ -34,7 +34,7 @@ public sealed class UI_FriendPanel : UIBase
     /// <summary>It is never pooled: every opening lists the players anew.</summary>
     public override void OnHide() => SpawnManager.Instance.MyDestory(this, true);
 
-    private void SetUpTab(string name, string label, LocalizationKey caption, string? clickEvent)
+    void SetUpTab(string name, string label, LocalizationKey caption, string? clickEvent)
     {
         labelTf.RequireChild<Label>(label).Show(caption);
         labelTf.RequireChild<Button>(name).Clicked += () =>
@@ -46,13 +46,13 @@ public sealed class UI_FriendPanel : UIBase
         };
     }
 
-    private void HandleCateClick(string name)
+    void HandleCateClick(string name)
     {
         if (name != curSeleName)
             ShowTab(name);
     }
 
-    private void ShowTab(string name)
+    void ShowTab(string name)
     {
         curSeleName = name;
         foreach (var tab in labelTf.Children)

@@ -3,10 +3,10 @@ namespace Lumo.Game.Social;
 /// <summary>The requests page: a row for everybody who has asked to be the child's friend.</summary>
 public sealed class UI_FriendReqsPanel : Component
 {
-    private Node tpl = null!;
-    private Node noContent = null!;
-    private ScrollView list = null!;
-    private bool first = true;
+    Node tpl = null!;
+    Node noContent = null!;
+    ScrollView list = null!;
+    bool first = true;
 
     protected override void Awake()
     {
@@ -18,7 +18,7 @@ public sealed class UI_FriendReqsPanel : Component
 
     protected override void OnEnable() => UpdateList();
 
-    private void UpdateList()
+    void UpdateList()
     {
         var player = Player.Instance;
 
@@ -29,7 +29,7 @@ public sealed class UI_FriendReqsPanel : Component
         noContent.SetActive(player.friendReqs.Count == 0);
     }
 
-    private void CreateList(IEnumerable<User> askers)
+    void CreateList(IEnumerable<User> askers)
     {
         foreach (var asker in askers)
         {

@@ -3,9 +3,9 @@ namespace Lumo.Game.Social;
 /// <summary>One request to be friends, with its buttons for yes and no.</summary>
 public sealed class UI_ReqItem : Component
 {
-    private readonly UserWatch watch = new();
-    private Button acceptBtn = null!;
-    private Button rejectBtn = null!;
+    readonly UserWatch watch = new();
+    Button acceptBtn = null!;
+    Button rejectBtn = null!;
 
     /// <summary>Raised when the request leaves the list because the child has answered it.</summary>
     public event Action? OnRemoved;
@@ -29,13 +29,13 @@ public sealed class UI_ReqItem : Component
 
     protected override void OnDestroy() => watch.Dispose();
 
-    private void LeaveIfSettled()
+    void LeaveIfSettled()
     {
         if (user.Relationship.Value != Relationship.Pending)
             Node.Destroy();
     }
 
-    private async Task DoAction(bool accept)
+    async Task DoAction(bool accept)
     {
         SetBusy(true);
         var reply = await (accept ? Player.Instance.AcceptFriendReq(user.uid) : Player.Instance.RejectFriendReq(user.uid));
@@ -62,7 +62,7 @@ public sealed class UI_ReqItem : Component
         }
     }
 
-    private void SetBusy(bool isBusy)
+    void SetBusy(bool isBusy)
     {
         acceptBtn.Node.SetActive(!isBusy);
         rejectBtn.Node.SetActive(!isBusy);

@@ -6,18 +6,18 @@ public sealed class UI_SearchPanel : Component
     /// <summary>The name that the form shows.</summary>
     public PlayerNameDetail nameDetail = null!;
 
-    private Button searchBtn = null!;
-    private Node loadingObj = null!;
-    private Label qTxt = null!;
-    private Node notFound = null!;
-    private ScrollView scrollRect = null!;
-    private Node itemTpl = null!;
-    private Node loadingMoreObj = null!;
-    private SearchResp? searchResp;
-    private bool isLoadingMore;
+    Button searchBtn = null!;
+    Node loadingObj = null!;
+    Label qTxt = null!;
+    Node notFound = null!;
+    ScrollView scrollRect = null!;
+    Node itemTpl = null!;
+    Node loadingMoreObj = null!;
+    SearchResp? searchResp;
+    bool isLoadingMore;
 
     /// <summary>The name that the list belongs to. The form may show another by the time the next page is wanted.</summary>
-    private string searchedNick = "";
+    string searchedNick = "";
 
     protected override void Start()
     {
@@ -37,13 +37,13 @@ public sealed class UI_SearchPanel : Component
         notFound.RequireChild<Label>("txt").Show(LocalizationKey.noFriendFound);
     }
 
-    private void OnNameSelected(PlayerNameDetail? pair)
+    void OnNameSelected(PlayerNameDetail? pair)
     {
         nameDetail = pair ?? nameDetail;
         qTxt.ShowLocalized(nameDetail.GetName(DontDestory.MyLanguage));
     }
 
-    private async Task OnSearchBtnClick()
+    async Task OnSearchBtnClick()
     {
         SetSearching(true);
 
@@ -59,13 +59,13 @@ public sealed class UI_SearchPanel : Component
         notFound.SetActive(searchResp.list is null or []);
     }
 
-    private void OnScrolled(Vec2 position)
+    void OnScrolled(Vec2 position)
     {
         if (position.y <= 0 && !isLoadingMore && searchResp is { more: true })
             LoadMore(searchResp.page + 1).Forget();
     }
 
-    private async Task LoadMore(int page)
+    async Task LoadMore(int page)
     {
         SetLoadingMore(true);
         searchResp = await Player.Instance.Search(searchedNick, page);
@@ -76,7 +76,7 @@ public sealed class UI_SearchPanel : Component
             CreatSearchedItems(clean: false);
     }
 
-    private void CreatSearchedItems(bool clean)
+    void CreatSearchedItems(bool clean)
     {
         if (clean)
         {
@@ -87,13 +87,13 @@ public sealed class UI_SearchPanel : Component
             scrollRect.AddItem<UI_SearchedItem>(itemTpl).SetData(found);
     }
 
-    private void SetSearching(bool isSearching)
+    void SetSearching(bool isSearching)
     {
         searchBtn.Node.SetActive(!isSearching);
         loadingObj.SetActive(isSearching);
     }
 
-    private void SetLoadingMore(bool isLoading)
+    void SetLoadingMore(bool isLoading)
     {
         isLoadingMore = isLoading;
         searchBtn.Interactable = !isLoading;

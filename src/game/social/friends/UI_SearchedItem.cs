@@ -3,7 +3,7 @@ namespace Lumo.Game.Social;
 /// <summary>A player whom the search has found, with the button that asks them to be friends.</summary>
 public sealed class UI_SearchedItem : Component
 {
-    private Button reqBtn = null!;
+    Button reqBtn = null!;
 
     public UserRaw data { get; private set; } = null!;
 
@@ -24,7 +24,7 @@ public sealed class UI_SearchedItem : Component
         ShowMarks(isAsked: relation is Relationship.ReqSent or Relationship.Confirmed, isWaiting: relation == Relationship.ReqSent);
     }
 
-    private async Task Send()
+    async Task Send()
     {
         reqBtn.Interactable = false;
         ShowMarks(isAsked: true, isWaiting: true);
@@ -33,7 +33,7 @@ public sealed class UI_SearchedItem : Component
             ShowMarks(isAsked: false, isWaiting: false);
     }
 
-    private void ShowMarks(bool isAsked, bool isWaiting)
+    void ShowMarks(bool isAsked, bool isWaiting)
     {
         reqBtn.Node.RequireChild("sended").SetActive(isAsked);
         Node.RequireChild("sign").SetActive(isWaiting);

@@ -1,7 +1,7 @@
 namespace Lumo.Game.Social;
 
 /// <summary>Reads and writes the small binary files in which players are remembered between runs.</summary>
-internal static class CacheFile
+static class CacheFile
 {
     /// <summary>A disk that refuses is logged and play goes on: every pull writes the account and its lists again.</summary>
     public static void Write(string path, Action<BinaryWriter> write, bool ownerOnly = false)
@@ -48,7 +48,7 @@ internal static class CacheFile
     }
 
     // Most pulls change nothing, and waiting for the disk would cost a frame each time.
-    private static void WriteIfChanged(string path, byte[] bytes, bool ownerOnly)
+    static void WriteIfChanged(string path, byte[] bytes, bool ownerOnly)
     {
         if (DataFolder.Current.ReadBytes(path)?.SequenceEqual(bytes) != true)
         {

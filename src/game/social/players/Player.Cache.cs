@@ -7,8 +7,8 @@ public sealed partial class Player
     public const string PLAYER_FILE = "ud.dat";
     public const string USERS_FILE = "users.dat";
 
-    private const string DataFile = CACHE_DIR + "/" + PLAYER_FILE;
-    private const string UsersFile = CACHE_DIR + "/" + USERS_FILE;
+    const string DataFile = CACHE_DIR + "/" + PLAYER_FILE;
+    const string UsersFile = CACHE_DIR + "/" + USERS_FILE;
 
     /// <summary>Writes the account. The file holds the token, so only its owner may read it.</summary>
     public void Save() => CacheFile.Write(DataFile, WriteAccount, ownerOnly: true);
@@ -34,7 +34,7 @@ public sealed partial class Player
         LoadFriendsInfo();
     }
 
-    private PlayerStatus ReadAccount()
+    PlayerStatus ReadAccount()
     {
         var status = PlayerStatus.Unkown;
         Log.Guard(() => DataFolder.Current.CreateFolder(UserDir));
@@ -45,7 +45,7 @@ public sealed partial class Player
         return status;
     }
 
-    private PlayerStatus ReadAccountFile()
+    PlayerStatus ReadAccountFile()
     {
         using var file = CacheFile.Open(DataFile);
         _ = file.ReadString();
@@ -67,7 +67,7 @@ public sealed partial class Player
         return status;
     }
 
-    private void WriteAccount(BinaryWriter file)
+    void WriteAccount(BinaryWriter file)
     {
         file.Write(VERSION);
         file.Write((int)Status.Value);
@@ -86,7 +86,7 @@ public sealed partial class Player
         file.Write(lastPullStamp);
     }
 
-    private void ReadLists()
+    void ReadLists()
     {
         using var file = CacheFile.Open(UsersFile);
         Known(file.ReadUids()).ForEach(ListAsNpc);
@@ -94,7 +94,7 @@ public sealed partial class Player
         friends.AddRange(Known(file.ReadUids()));
     }
 
-    private List<User> Known(List<int> uids)
+    List<User> Known(List<int> uids)
     {
         if (uids.Exists(listed => GetUser(listed) is null))
         {
@@ -105,5 +105,5 @@ public sealed partial class Player
     }
 
     /// <summary>A request that is missing here comes back only if the server is asked for more than the latest changes.</summary>
-    private void PullEverythingAgain() => lastPullStamp = 0;
+    void PullEverythingAgain() => lastPullStamp = 0;
 }

@@ -3,7 +3,7 @@ namespace Lumo.Game.Social;
 public sealed partial class Player
 {
     /// <summary>Analytics hears of this many friends, and of as many requests.</summary>
-    private const int MostReported = 10;
+    const int MostReported = 10;
 
     /// <summary>Every player who is known here, by <see cref="User.key"/>. The lists share these objects.</summary>
     public readonly Dictionary<string, User> users = [];
@@ -75,9 +75,9 @@ public sealed partial class Player
     /// <inheritdoc cref="Server.LoadData"/>
     public Task<string?> LoadUserData(int uid) => Server.Instance.LoadData(new LoadUserDataReq(uid));
 
-    private static void CountNewFriend() => Report(++SaveManager.Instance.DataInfo.becomeFriendCount, "添加{0}个好友的人数");
+    static void CountNewFriend() => Report(++SaveManager.Instance.DataInfo.becomeFriendCount, "添加{0}个好友的人数");
 
-    private static void Report(int count, string eventName)
+    static void Report(int count, string eventName)
     {
         if (count <= MostReported)
         {
@@ -87,7 +87,7 @@ public sealed partial class Player
     }
 
     /// <summary>Adds a player to a list and to its news, unless they are in it already.</summary>
-    private static bool Enlist(User user, List<User> list, List<User> news)
+    static bool Enlist(User user, List<User> list, List<User> news)
     {
         if (list.Contains(user))
         {
@@ -98,7 +98,7 @@ public sealed partial class Player
         return true;
     }
 
-    private async Task<RespData?> AnswerRequest(int otherId, FriendAction answer, Relationship outcome)
+    async Task<RespData?> AnswerRequest(int otherId, FriendAction answer, Relationship outcome)
     {
         var reply = await HandleFriend(otherId, answer);
         if (reply?.code is not (ErrCode.OK or ErrCode.AlreadyHandled) || GetUser(otherId) is not { } asker)

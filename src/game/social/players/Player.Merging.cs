@@ -26,7 +26,7 @@ public sealed partial class Player
         }
     }
 
-    private async Task PullFriends()
+    async Task PullFriends()
     {
         if (await Ask<FriendsListResp>(new PullFriendReq()) is { code: ErrCode.OK } reply)
         {
@@ -34,7 +34,7 @@ public sealed partial class Player
         }
     }
 
-    private async Task PullChanges()
+    async Task PullChanges()
     {
         var reply = await Ask<PullResponse>(new PullReq());
         if (reply?.code == ErrCode.OK)
@@ -47,7 +47,7 @@ public sealed partial class Player
         }
     }
 
-    private void Merge(PullResponse changes)
+    void Merge(PullResponse changes)
     {
         Likes.Value = changes.like;
         UpsertAll(changes.friends).ForEach(TakeAsFriend);
@@ -64,7 +64,7 @@ public sealed partial class Player
         Save();
     }
 
-    private void TakeAsFriend(User friend)
+    void TakeAsFriend(User friend)
     {
         if (Enlist(friend, friends, newFriends))
         {
@@ -73,7 +73,7 @@ public sealed partial class Player
         friendReqs.Remove(friend);
     }
 
-    private void ListAsNpc(User npc)
+    void ListAsNpc(User npc)
     {
         if (!npcs.Contains(npc.uid))
         {
@@ -81,14 +81,14 @@ public sealed partial class Player
         }
     }
 
-    private List<User> UpsertAll(UserRaw[]? records) => [.. (records ?? []).OfType<UserRaw>().Select(Upsert).Distinct()];
+    List<User> UpsertAll(UserRaw[]? records) => [.. (records ?? []).OfType<UserRaw>().Select(Upsert).Distinct()];
 
-    private User Upsert(UserRaw raw)
+    User Upsert(UserRaw raw)
     {
         var known = GetUser(raw.uid);
         known?.Update(raw);
         return known ?? Remember(new User(raw));
     }
 
-    private User Remember(User user) => users[user.key] = user;
+    User Remember(User user) => users[user.key] = user;
 }

@@ -16,18 +16,18 @@ public sealed partial class Player : User
     public const float PULL_INTERVAl = 15;
 
     /// <summary>Analytics hears of every level up to this one.</summary>
-    private const int LastReportedLevel = 20;
+    const int LastReportedLevel = 20;
 
     public readonly DataProvider<PlayerStatus> Status = new(PlayerStatus.Unkown);
     public long lastPullStamp;
     public string authID = "";
 
-    private string? token;
-    private string? deviceId;
-    private bool hasSavePolicy;
+    string? token;
+    string? deviceId;
+    bool hasSavePolicy;
 
     /// <summary>Starts beyond the interval, so that the first pull leaves at once.</summary>
-    private float pullTime = 35;
+    float pullTime = 35;
 
     public Player()
     {
@@ -41,7 +41,7 @@ public sealed partial class Player : User
 
     public string? DeviceId => deviceId;
 
-    private static DelayPostUserInfo? ProfileQueue => LocalDataManager.Instance.UserBasicInfo;
+    static DelayPostUserInfo? ProfileQueue => LocalDataManager.Instance.UserBasicInfo;
 
     /// <summary>Picks up the account that was last played with, and starts listening for a sign-in.</summary>
     public void Init()
@@ -116,14 +116,14 @@ public sealed partial class Player : User
     }
 
     /// <summary>Posts a request. A reply that finds its account deleted or replaced counts as none.</summary>
-    private async Task<T?> Ask<T>(ReqData request) where T : RespData
+    async Task<T?> Ask<T>(ReqData request) where T : RespData
     {
         var askedWith = token;
         var reply = await Server.Instance.Post<T>(request);
         return Instance == this && token == askedWith ? reply : null;
     }
 
-    private void DecideKevekUp(object sender, int exp)
+    void DecideKevekUp(object sender, int exp)
     {
         if (Exp.Value >= GetNextLevelExp())
         {
@@ -131,23 +131,23 @@ public sealed partial class Player : User
         }
     }
 
-    private void OnAvatarChanged(object sender, string? avatar) => QueueAndSave(queue => queue.SetAvatar(Avatar.Value));
+    void OnAvatarChanged(object sender, string? avatar) => QueueAndSave(queue => queue.SetAvatar(Avatar.Value));
 
-    private void OnNickChanged(object sender, string? nick) => QueueAndSave(queue => queue.SetNick(Nick.Value));
+    void OnNickChanged(object sender, string? nick) => QueueAndSave(queue => queue.SetNick(Nick.Value));
 
-    private void OnLevelChanged(object sender, int level) => QueueAndSave(queue => queue.SetLevel(Level.Value));
+    void OnLevelChanged(object sender, int level) => QueueAndSave(queue => queue.SetLevel(Level.Value));
 
-    private void OnExpChanged(object sender, int exp) => QueueAndSave(queue => queue.SetExp(Exp.Value));
+    void OnExpChanged(object sender, int exp) => QueueAndSave(queue => queue.SetExp(Exp.Value));
 
-    private void OnLikesChanged(object sender, int likes) => Save();
+    void OnLikesChanged(object sender, int likes) => Save();
 
-    private void QueueAndSave(Action<DelayPostUserInfo> queue)
+    void QueueAndSave(Action<DelayPostUserInfo> queue)
     {
         queue(ProfileQueue!);
         Save();
     }
 
-    private sealed class Seat
+    sealed class Seat
     {
         public Player? Taken { get; set; }
     }

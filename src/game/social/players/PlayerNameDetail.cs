@@ -42,7 +42,7 @@ public sealed class PlayerNameDetail(int adjIndex, int nIndex, DeviceLanguage la
     internal void Read(string? nick) =>
         (adjIndex, nIndex) = TryParse(nick, out var adjective, out var noun) ? (adjective, noun) : (FirstFreeWord, FirstFreeWord);
 
-    private static string Word(int index, Func<Se_PlayerNameConfig, string> column)
+    static string Word(int index, Func<Se_PlayerNameConfig, string> column)
     {
         var rows = ((SelectRoomConfigModel)ConfigManager.Instance.GetConfigModelItem(MyConst.seleRoom)).playerNameConfigModel;
         return At(index) ?? At(FirstFreeWord) ?? "";

@@ -7,7 +7,7 @@ public class User
 
     protected const string UserDir = Player.CACHE_DIR + "/" + Player.USERS_DIR;
 
-    private const int HighestLevel = 9999;
+    const int HighestLevel = 9999;
 
     public int uid;
 

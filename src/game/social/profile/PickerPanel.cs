@@ -3,8 +3,8 @@ namespace Lumo.Game.Social;
 /// <summary>A panel in which one thing is chosen. Arguments: the choice to start on, and a callback that gets the new one, or null.</summary>
 public abstract class PickerPanel<TChoice> : UIBase where TChoice : class
 {
-    private Button closeBtn = null!;
-    private Action<TChoice?>? onClosePanel;
+    Button closeBtn = null!;
+    Action<TChoice?>? onClosePanel;
 
     protected abstract TChoice? Choice { get; }
 
@@ -32,15 +32,15 @@ public abstract class PickerPanel<TChoice> : UIBase where TChoice : class
 
     protected abstract void StartOn(TChoice? choice);
 
-    private void ConfirmBtnClick()
+    void ConfirmBtnClick()
     {
         AudioManager.PlaySound(SoundType.clickConfirmBtn);
         Answer(Choice);
     }
 
-    private void CloseBtnClick() => Answer(null);
+    void CloseBtnClick() => Answer(null);
 
-    private void Answer(TChoice? choice)
+    void Answer(TChoice? choice)
     {
         onClosePanel?.Invoke(choice);
         ClosePanel();

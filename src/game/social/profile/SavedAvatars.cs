@@ -5,7 +5,7 @@ public static class SavedAvatars
 {
     public static IEnumerable<HeadIconDetail> All => ByName.Values;
 
-    private static Dictionary<string, HeadIconDetail> ByName => PlayDataModule.Current.playSaveData.headIconsDetails ??= [];
+    static Dictionary<string, HeadIconDetail> ByName => PlayDataModule.Current.playSaveData.headIconsDetails ??= [];
 
     /// <summary>A record that does not know the avatar yet learns of it as its row describes it.</summary>
     public static HeadIconDetail Of(Se_HeadIconConfig row) =>

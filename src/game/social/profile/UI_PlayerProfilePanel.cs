@@ -3,8 +3,8 @@ namespace Lumo.Game.Social;
 /// <summary>The child's profile at full size. It steps out of sight while a new name or avatar is being picked.</summary>
 public sealed class UI_PlayerProfilePanel : UIBase
 {
-    private Label playerNameText = null!;
-    private Image headIconImg = null!;
+    Label playerNameText = null!;
+    Image headIconImg = null!;
 
     public override void InitAll()
     {
@@ -25,7 +25,7 @@ public sealed class UI_PlayerProfilePanel : UIBase
         ShowNameAndAvatar();
     }
 
-    private void EditName()
+    void EditName()
     {
         Node.SetActive(false);
         UI_SeleNamePanel.Open(start: null, name =>
@@ -36,7 +36,7 @@ public sealed class UI_PlayerProfilePanel : UIBase
         });
     }
 
-    private void EditAvatar()
+    void EditAvatar()
     {
         Node.SetActive(false);
         UI_SeleHeadIconPanel.Open(Player.Instance.Avatar.Value, avatar =>
@@ -47,7 +47,7 @@ public sealed class UI_PlayerProfilePanel : UIBase
         });
     }
 
-    private void ShowNameAndAvatar()
+    void ShowNameAndAvatar()
     {
         Node.SetActive(true);
         playerNameText.ShowLocalized(Player.Instance.NickName.name);

@@ -3,17 +3,17 @@ namespace Lumo.Game.Social;
 /// <summary>One avatar in the picker's grid.</summary>
 public sealed class UI_SH_HeadIcon : Component
 {
-    private const float MarkStartScale = 1.6f;
-    private const float MarkLandSeconds = 0.6f;
-    private const float MarkFadeSeconds = 0.3f;
+    const float MarkStartScale = 1.6f;
+    const float MarkLandSeconds = 0.6f;
+    const float MarkFadeSeconds = 0.3f;
 
-    private UI_SeleHeadIconPanel seleHeadIconPanel = null!;
-    private Se_HeadIconConfig row = null!;
-    private Image headIconImg = null!;
-    private Node lock_lock = null!;
-    private Image hint_new = null!;
-    private Vec3 defScale;
-    private Tween[] markAppearance = [];
+    UI_SeleHeadIconPanel seleHeadIconPanel = null!;
+    Se_HeadIconConfig row = null!;
+    Image headIconImg = null!;
+    Node lock_lock = null!;
+    Image hint_new = null!;
+    Vec3 defScale;
+    Tween[] markAppearance = [];
 
     public string headIconName => row.iconName;
 
@@ -80,7 +80,7 @@ public sealed class UI_SH_HeadIcon : Component
         (hint_new.Node.LocalScale, hint_new.Color) = (Vec3.One, Color.White);
     }
 
-    private void OnBtnClick()
+    void OnBtnClick()
     {
         if (lockType == HeadIconLockType.unlock)
         {

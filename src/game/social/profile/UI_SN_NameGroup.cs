@@ -6,30 +6,30 @@ namespace Lumo.Game.Social;
 public sealed class UI_SN_NameGroup : ScrollView, IPointerDownHandler
 {
     /// <summary>Above the first word and below the last, so that these can reach the middle too.</summary>
-    private const int Blanks = 3;
+    const int Blanks = 3;
 
     /// <summary>Pixels that the wheel runs on for the last change of its normalised position.</summary>
-    private const float Fling = 10000;
-    private const float FlingSeconds = 0.5f;
-    private const float SnapSeconds = 0.2f;
+    const float Fling = 10000;
+    const float FlingSeconds = 0.5f;
+    const float SnapSeconds = 0.2f;
 
-    private UI_SeleNamePanel seleNamePanel = null!;
-    private NameGroupType nameGroupType;
-    private float lastScrollPosY;
-    private float scrollPosY;
-    private Tween? contentMoveYTween;
-    private Vec2 contentYRange;
-    private int? audioId;
+    UI_SeleNamePanel seleNamePanel = null!;
+    NameGroupType nameGroupType;
+    float lastScrollPosY;
+    float scrollPosY;
+    Tween? contentMoveYTween;
+    Vec2 contentYRange;
+    int? audioId;
 
     /// <summary>The words on offer, from the top.</summary>
     public List<NameInfo> nameInfoList { get; private set; } = [];
 
     public NameInfo? Selected { get; private set; }
 
-    private static bool HasAlphabeticalOrder =>
+    static bool HasAlphabeticalOrder =>
         !DontDestory.Iszh && DontDestory.MyLanguage is not (DeviceLanguage.Arabic or DeviceLanguage.Japanese or DeviceLanguage.Korean);
 
-    private float ContentY => Content.AnchoredPosition.y;
+    float ContentY => Content.AnchoredPosition.y;
 
     public void Init(UI_SeleNamePanel picker)
     {
@@ -89,20 +89,20 @@ public sealed class UI_SN_NameGroup : ScrollView, IPointerDownHandler
         StopDragSound();
     }
 
-    private static IEnumerable<(int Index, string Text)> Offered(List<string> words)
+    static IEnumerable<(int Index, string Text)> Offered(List<string> words)
     {
         var offered = words.Select((key, index) => (Index: index, Text: LocalizationConfig.Instance.Get(Enum.Parse<LocalizationKey>(key))))
             .Skip(SelectRoom.npcNameCount);
         return HasAlphabeticalOrder ? offered.InAlphabeticalOrder(word => word.Text) : offered;
     }
 
-    private void AddBlanks()
+    void AddBlanks()
     {
         for (var blank = 0; blank < Blanks; blank++)
             CreatNameTMP("");
     }
 
-    private Label CreatNameTMP(string text)
+    Label CreatNameTMP(string text)
     {
         var entry = this.AddItem<Label>(seleNamePanel.nameTextModel);
         entry.Align = nameGroupType == NameGroupType.adjective ? TextAlign.Right : TextAlign.Left;
@@ -110,28 +110,28 @@ public sealed class UI_SN_NameGroup : ScrollView, IPointerDownHandler
         return entry;
     }
 
-    private float WayToCentre(NameInfo word) => Node.ToLocal(seleNamePanel.centerTf.Position).y - Node.ToLocal(word.tmp.Node.Position).y;
+    float WayToCentre(NameInfo word) => Node.ToLocal(seleNamePanel.centerTf.Position).y - Node.ToLocal(word.tmp.Node.Position).y;
 
-    private void OnScrollRectMove(Vec2 position)
+    void OnScrollRectMove(Vec2 position)
     {
         SelectNearest();
         (lastScrollPosY, scrollPosY) = (scrollPosY, position.y);
     }
 
-    private void SelectNearest()
+    void SelectNearest()
     {
         Selected = nameInfoList.MinBy(word => Math.Abs(WayToCentre(word)));
         foreach (var word in nameInfoList)
             (word.tmp.Color, word.tmp.FontSize) = word == Selected ? (seleNameColor, seleNameSize) : (unseleNameColor, unseleNameSize);
     }
 
-    private void Snap()
+    void Snap()
     {
         if (Selected is { } word)
             contentMoveYTween = Content.AnchorYTo(ContentY + WayToCentre(word), SnapSeconds).SetEase(Ease.InOutSine);
     }
 
-    private void StopDragSound()
+    void StopDragSound()
     {
         if (audioId is { } playing)
             AudioManager.StopSound(playing);

@@ -8,8 +8,8 @@ public sealed class UI_SeleNamePanel : PickerPanel<PlayerNameDetail>
     public static readonly Color seleNameColor = Color.White;
     public static readonly Color unseleNameColor = Color.Hex("#0A97DD");
 
-    private UI_SN_NameGroup nameGroup_adjective = null!;
-    private UI_SN_NameGroup nameGroup_noun = null!;
+    UI_SN_NameGroup nameGroup_adjective = null!;
+    UI_SN_NameGroup nameGroup_noun = null!;
 
     /// <summary>Which half of a name a wheel offers.</summary>
     public enum NameGroupType
@@ -67,7 +67,7 @@ public sealed class UI_SeleNamePanel : PickerPanel<PlayerNameDetail>
         nameGroup_noun.InitData(NameGroupType.noun, Words(row => row.noun), start.nIndex);
     }
 
-    private static List<string> Words(Func<Se_PlayerNameConfig, string> column) =>
+    static List<string> Words(Func<Se_PlayerNameConfig, string> column) =>
         [.. SelectRoom.seleRoomConfigModel!.playerNameConfigModel.Select(column).Where(word => !string.IsNullOrEmpty(word))];
 
     /// <summary>A word on a wheel: its row among the name words, its text and its label.</summary>

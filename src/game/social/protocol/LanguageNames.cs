@@ -4,7 +4,7 @@ namespace Lumo.Game.Social;
 public static class LanguageNames
 {
     /// <summary>The languages that the game has no texts for, by their tags.</summary>
-    private static readonly (string Name, string[] Tags)[] Others =
+    static readonly (string Name, string[] Tags)[] Others =
     [
         ("Afrikaans", ["af"]), ("Basque", ["eu"]), ("Belarusian", ["be"]), ("Bulgarian", ["bg"]), ("Catalan", ["ca"]), ("Czech", ["cs"]),
         ("Danish", ["da"]), ("Dutch", ["nl"]), ("Estonian", ["et"]), ("Faroese", ["fo"]), ("Finnish", ["fi"]), ("Greek", ["el"]),

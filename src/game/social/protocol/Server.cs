@@ -43,7 +43,7 @@ public sealed partial class Server
         }
     }
 
-    private static GatewayAddress Address => Runtime.Current.Service<GatewayAddress>();
+    static GatewayAddress Address => Runtime.Current.Service<GatewayAddress>();
 
     /// <summary>The server's record, which may be a refusal. Null when the exchange failed or the reply held none.</summary>
     public async Task<T?> Post<T>(ReqData req) where T : RespData
@@ -80,7 +80,7 @@ public sealed partial class Server
         return null;
     }
 
-    private static T? Read<T>(string reply) where T : RespData
+    static T? Read<T>(string reply) where T : RespData
     {
         Log.Info("Server resp: " + WithoutCredentials(reply));
         try
@@ -95,7 +95,7 @@ public sealed partial class Server
         }
     }
 
-    private static string WithoutCredentials(string json) => Credential().Replace(json, "\"$1\":\"\"");
+    static string WithoutCredentials(string json) => Credential().Replace(json, "\"$1\":\"\"");
 
     // The closing quote is optional, because a reply may be cut off in the middle of a token.
     [GeneratedRegex("""
@@ -104,7 +104,7 @@ public sealed partial class Server
     private static partial Regex Credential();
 
     /// <summary>Watches the connection and passes each frame on to the server's listeners.</summary>
-    private sealed class DelegateObj : Component
+    sealed class DelegateObj : Component
     {
         protected override void Update()
         {

@@ -12,7 +12,7 @@ public class DelayPost(float threshold = 5)
     protected float times;
     protected bool uploading;
 
-    private int timesCleared;
+    int timesCleared;
 
     protected bool IsDue => !uploading && times >= threshold;
 
@@ -68,14 +68,14 @@ public class DelayPost(float threshold = 5)
 /// <summary>Asks for the whole friend list once a minute, and sooner after a refusal.</summary>
 public sealed class DelayUpdateFriends : DelayPost
 {
-    private const float HeadStart = 40;
-    private const float HeadStartAfterRefusal = 20;
+    const float HeadStart = 40;
+    const float HeadStartAfterRefusal = 20;
 
     public DelayUpdateFriends() : base(threshold: 60) => times = HeadStart;
 
     public override async Task<bool> DoPost() => !IsDue || await Upload<FriendsListResp>(new PullFriendReq(), Settle);
 
-    private void Settle(FriendsListResp? reply)
+    void Settle(FriendsListResp? reply)
     {
         if (reply is not null)
         {

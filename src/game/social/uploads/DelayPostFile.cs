@@ -5,12 +5,12 @@ namespace Lumo.Game.Social;
 /// <summary>The copies of one of the town's files that wait for upload: the newest, and before it at most the one on its way.</summary>
 public sealed class DelayPostFile : DelayPost
 {
-    private const string CopyExtension = ".byte";
+    const string CopyExtension = ".byte";
 
-    private readonly List<string> localFiles = [];
-    private readonly string prefix;
-    private readonly string recordFile;
-    private readonly ReqAction actionId;
+    readonly List<string> localFiles = [];
+    readonly string prefix;
+    readonly string recordFile;
+    readonly ReqAction actionId;
 
     public DelayPostFile(string prefix, ReqAction actionId) : base(threshold: 45)
     {
@@ -61,7 +61,7 @@ public sealed class DelayPostFile : DelayPost
         DataFolder.Current.Delete(recordFile);
     }
 
-    private SaveFileReq? RequestForHead()
+    SaveFileReq? RequestForHead()
     {
         try
         {
@@ -74,7 +74,7 @@ public sealed class DelayPostFile : DelayPost
         }
     }
 
-    private void Settle(SaveResponse? reply)
+    void Settle(SaveResponse? reply)
     {
         if (reply?.code == ErrCode.OK)
         {
@@ -89,7 +89,7 @@ public sealed class DelayPostFile : DelayPost
         }
     }
 
-    private void Set(byte[] content)
+    void Set(byte[] content)
     {
         if (localFiles.Count > (uploading ? 1 : 0))
         {
@@ -101,7 +101,7 @@ public sealed class DelayPostFile : DelayPost
         }
     }
 
-    private void Append(byte[] content)
+    void Append(byte[] content)
     {
         // The clock may stand still for a frame, and two copies must not share a name.
         var ticks = Clock.Now.Ticks;
@@ -114,17 +114,17 @@ public sealed class DelayPostFile : DelayPost
         Save();
     }
 
-    private void DropOldest(int keep)
+    void DropOldest(int keep)
     {
         var dropped = localFiles.SkipLast(keep).ToList();
         localFiles.RemoveRange(0, dropped.Count);
         dropped.ForEach(name => DataFolder.Current.Delete(DIR + name));
     }
 
-    private string CopyName(long ticks) => $"{prefix}{ticks}{CopyExtension}";
+    string CopyName(long ticks) => $"{prefix}{ticks}{CopyExtension}";
 
     // A damaged record must not get any other file uploaded or deleted.
-    private bool IsCopyName(string name) =>
+    bool IsCopyName(string name) =>
         name.StartsWith(prefix, StringComparison.Ordinal) && name.EndsWith(CopyExtension, StringComparison.Ordinal)
         && name[prefix.Length..^CopyExtension.Length].All(char.IsAsciiDigit);
 }

@@ -9,12 +9,12 @@ public sealed class DelayPostUserInfo : DelayPost
     public const string RECORD_FILE = "userdata.rd";
     public const string SEP = "**********";
 
-    private const string Record = DIR + RECORD_FILE;
+    const string Record = DIR + RECORD_FILE;
 
-    private ProfileValues data = [];
+    ProfileValues data = [];
 
     /// <summary>What was set while <see cref="data"/> was on its way.</summary>
-    private ProfileValues data2 = [];
+    ProfileValues data2 = [];
 
     public DelayPostUserInfo() : base(threshold: 60)
     {
@@ -56,7 +56,7 @@ public sealed class DelayPostUserInfo : DelayPost
         DataFolder.Current.Delete(Record);
     }
 
-    private static ProfileValues? Parse(string json)
+    static ProfileValues? Parse(string json)
     {
         try
         {
@@ -68,7 +68,7 @@ public sealed class DelayPostUserInfo : DelayPost
         }
     }
 
-    private void Settle(RespData? reply)
+    void Settle(RespData? reply)
     {
         if (reply?.code == ErrCode.OK)
         {
@@ -83,7 +83,7 @@ public sealed class DelayPostUserInfo : DelayPost
     }
 
     // Left where they are, they would follow values that are set later still, and undo them.
-    private void TakeInNewerValues()
+    void TakeInNewerValues()
     {
         foreach (var (key, value) in data2)
         {

@@ -3,14 +3,14 @@ namespace Lumo.Game.Social;
 /// <summary>Brings the server up to date with the profile and the town, every few seconds while it can be reached.</summary>
 public sealed class LocalDataManager
 {
-    private const float THRESHOLD = 10;
+    const float THRESHOLD = 10;
 
     /// <summary>Names the account whose town has yet to be downloaded.</summary>
-    private const string HoldFile = DelayPost.DIR + "hold.rd";
+    const string HoldFile = DelayPost.DIR + "hold.rd";
 
-    private DelayPost[] queues = [];
-    private bool reachable;
-    private float time;
+    DelayPost[] queues = [];
+    bool reachable;
+    float time;
 
     public static LocalDataManager Instance => Runtime.Current.State<LocalDataManager>();
 
@@ -75,7 +75,7 @@ public sealed class LocalDataManager
     /// <summary>Forgets all that waits, because the account that it was meant for has gone.</summary>
     public void ClearQueues() => Array.ForEach(queues, queue => Log.Guard(queue.Clear));
 
-    private async Task PostAll()
+    async Task PostAll()
     {
         foreach (var queue in queues)
         {

@@ -5,8 +5,8 @@ namespace Lumo.Game.Social;
 /// <summary>A value of a player that others can watch and labels can show. Every set counts as a change.</summary>
 public class DataProvider<T>(T initValue)
 {
-    private readonly List<Label> props = [];
-    private T raw = initValue;
+    readonly List<Label> props = [];
+    T raw = initValue;
 
     /// <summary>Raised after each change, with this box and its new value.</summary>
     public event Action<object, T>? OnChanged;

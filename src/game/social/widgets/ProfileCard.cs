@@ -4,18 +4,18 @@ namespace Lumo.Game.Social;
 public abstract class ProfileCard : BasicEntity
 {
     /// <summary>The start of the bar lies under the level's star.</summary>
-    private const float HiddenShareOfBar = 0.19f;
+    const float HiddenShareOfBar = 0.19f;
 
     /// <summary>The lettering has one weight, so a bold name is given a thin line in its own colour.</summary>
-    private const float BoldLine = 0.7f;
+    const float BoldLine = 0.7f;
 
-    private readonly UserWatch watch = new();
-    private Label playerNameText = null!;
-    private Label likeCountText = null!;
-    private Image expImg = null!;
-    private Label expText = null!;
-    private Label levelText = null!;
-    private Image headIconImg = null!;
+    readonly UserWatch watch = new();
+    Label playerNameText = null!;
+    Label likeCountText = null!;
+    Image expImg = null!;
+    Label expText = null!;
+    Label levelText = null!;
+    Image headIconImg = null!;
 
     public override void InitAll()
     {
@@ -43,12 +43,12 @@ public abstract class ProfileCard : BasicEntity
 
     protected void Release() => watch.Dispose();
 
-    private void ShowName(User user)
+    void ShowName(User user)
     {
         playerNameText.ShowLocalized(user.NickName.name);
         playerNameText.OutlineColor = playerNameText.Color;
         playerNameText.OutlineWidth = DontDestory.MyLanguage == DeviceLanguage.English ? BoldLine : 0;
     }
 
-    private void ShowExp(User user) => expImg.Fill = Maths.Lerp(HiddenShareOfBar, 1, Maths.Clamp01(expText.ShowExp(user)));
+    void ShowExp(User user) => expImg.Fill = Maths.Lerp(HiddenShareOfBar, 1, Maths.Clamp01(expText.ShowExp(user)));
 }

@@ -3,7 +3,7 @@ namespace Lumo.Game.Social;
 /// <summary>The town's friends button. It wears a red dot while there is a friend or a request that the child has not seen.</summary>
 public sealed class Se_FriendEntrance : Component
 {
-    private Node redDotTf = null!;
+    Node redDotTf = null!;
 
     protected override void Start()
     {
@@ -20,7 +20,7 @@ public sealed class Se_FriendEntrance : Component
         GameUI.instance?.onHideUI -= OnPanelHidden;
     }
 
-    private static void OpenPanel()
+    static void OpenPanel()
     {
         MyFlurry.LogEvent("好友按钮的点击次数");
         AudioManager.PlaySound(SoundType.clickFriendBtn);
@@ -28,13 +28,13 @@ public sealed class Se_FriendEntrance : Component
     }
 
     /// <summary>The event comes before the reply has been merged into the lists.</summary>
-    private void OnServerResponses() => this.DelayFrameCall(1, DecideRedDot);
+    void OnServerResponses() => this.DelayFrameCall(1, DecideRedDot);
 
-    private void OnPanelHidden(UIBase panel)
+    void OnPanelHidden(UIBase panel)
     {
         if (panel.panelType == UIPanelEnum.UI_FriendPanel)
             DecideRedDot();
     }
 
-    private void DecideRedDot() => redDotTf.OrNull()?.SetActive(Player.Instance.newFriends.Count > 0 || Player.Instance.newFriendReqs.Count > 0);
+    void DecideRedDot() => redDotTf.OrNull()?.SetActive(Player.Instance.newFriends.Count > 0 || Player.Instance.newFriendReqs.Count > 0);
 }

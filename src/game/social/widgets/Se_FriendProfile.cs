@@ -3,11 +3,11 @@ namespace Lumo.Game.Social;
 /// <summary>The card of the player whose town is being visited, with the buttons to like it, to ask to be friends and to go home.</summary>
 public sealed class Se_FriendProfile : ProfileCard
 {
-    private const float LikeShowSeconds = 1;
+    const float LikeShowSeconds = 1;
 
-    private Node card = null!;
-    private Button likeBtn = null!;
-    private Button sendFriendBtn = null!;
+    Node card = null!;
+    Button likeBtn = null!;
+    Button sendFriendBtn = null!;
 
     public User? tarUser { get; private set; }
 
@@ -40,23 +40,23 @@ public sealed class Se_FriendProfile : ProfileCard
         tarUser = null;
     }
 
-    private static void GoHome()
+    static void GoHome()
     {
         AudioManager.PlaySound(SoundType.exitFriendMapBtn);
         MyFlurry.LogEvent("好友家返回离开按钮的点击次数");
         SelectRoom.Current!.ExitFriendHouse();
     }
 
-    private static void Toast(LocalizationKey key) => NoticeUIManager.Instance.Show(LocalizationConfig.Instance.Get(key));
+    static void Toast(LocalizationKey key) => NoticeUIManager.Instance.Show(LocalizationConfig.Instance.Get(key));
 
-    private static void SetBusy(Button button, bool isBusy)
+    static void SetBusy(Button button, bool isBusy)
     {
         button.Interactable = !isBusy;
         button.Node.RequireChild("loading").SetActive(isBusy);
     }
 
     /// <summary>The server's answer; null when there is none, or when the town was left before it came.</summary>
-    private async Task<ErrCode?> Ask<T>(Button button, Func<Task<T?>> request) where T : RespData
+    async Task<ErrCode?> Ask<T>(Button button, Func<Task<T?>> request) where T : RespData
     {
         SetBusy(button, true);
         try
@@ -71,7 +71,7 @@ public sealed class Se_FriendProfile : ProfileCard
         }
     }
 
-    private async Task Like(User host)
+    async Task Like(User host)
     {
         AudioManager.PlaySound(SoundType.clickLike);
         switch (await Ask(likeBtn, () => Player.Instance.Like(host.uid)))
@@ -87,7 +87,7 @@ public sealed class Se_FriendProfile : ProfileCard
         }
     }
 
-    private async Task AskToBeFriends(User host)
+    async Task AskToBeFriends(User host)
     {
         switch (await Ask(sendFriendBtn, () => Player.Instance.SendFriendReq(host.uid)))
         {

@@ -3,19 +3,19 @@ namespace Lumo.Game.Social;
 /// <summary>The heart that a like throws into the visited town.</summary>
 public sealed class Se_LikeShowOff : BasicEntity
 {
-    private const float GrowSeconds = 0.2f;
-    private const float DriftOnSeconds = 0.5f;
-    private const float FadeSeconds = 0.4f;
-    private const float LingerSeconds = 1;
+    const float GrowSeconds = 0.2f;
+    const float DriftOnSeconds = 0.5f;
+    const float FadeSeconds = 0.4f;
+    const float LingerSeconds = 1;
 
     public List<Sprite> SRs = [];
     public Particles ps = null!;
     public Label tmp = null!;
 
-    private readonly List<Tween> fades = [];
-    private Tween? scaleTween;
-    private Tween? moveTween;
-    private Routine? coro;
+    readonly List<Tween> fades = [];
+    Tween? scaleTween;
+    Tween? moveTween;
+    Routine? coro;
 
     public void Show(float duration) => coro = CoroutineHelper.StartCoroutineStatic(Fly(duration));
 
@@ -34,7 +34,7 @@ public sealed class Se_LikeShowOff : BasicEntity
     /// <summary>The routine runs apart from this object, which must not leave it behind.</summary>
     protected override void OnDestroy() => CoroutineHelper.StopCoroutineStatic(coro);
 
-    private IEnumerator<Wait> Fly(float duration)
+    IEnumerator<Wait> Fly(float duration)
     {
         var flight = new Vec3(Chance.Range(-1f, 0f), Chance.Range(-0.3f, 0.6f), 0).Normalized * Chance.Range(2.5f, 3.5f);
         Node.LocalScale = Vec3.Zero;

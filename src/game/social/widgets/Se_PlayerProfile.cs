@@ -3,7 +3,7 @@ namespace Lumo.Game.Social;
 /// <summary>The child's own card in the town. A tap on its avatar or its name opens the picker for it.</summary>
 public sealed class Se_PlayerProfile : ProfileCard
 {
-    private Node head_redDotTf = null!;
+    Node head_redDotTf = null!;
 
     public override void InitAll()
     {
@@ -42,22 +42,22 @@ public sealed class Se_PlayerProfile : ProfileCard
         MyFlurry.LogEvent("换名字的次数");
     }
 
-    private static void ChooseAvatar()
+    static void ChooseAvatar()
     {
         MyFlurry.LogEvent("头像按钮的点击次数");
         UI_SeleHeadIconPanel.Open(Player.Instance.Avatar.Value, OnAvatarModified);
     }
 
-    private static void ChooseName()
+    static void ChooseName()
     {
         MyFlurry.LogEvent("名字的点击次数");
         UI_SeleNamePanel.Open(Player.Instance.NickName, OnNameModified);
     }
 
-    private void DecideShowRedDot() =>
+    void DecideShowRedDot() =>
         head_redDotTf.SetActive(SavedAvatars.All.Any(avatar => avatar is { lockType: HeadIconLockType.unlock, isHintNew: true }));
 
-    private void OnPanelHidden(UIBase panel)
+    void OnPanelHidden(UIBase panel)
     {
         if (panel.panelType == UIPanelEnum.UI_SeleHeadIconPanel)
             DecideShowRedDot();

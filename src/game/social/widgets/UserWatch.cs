@@ -3,7 +3,7 @@ namespace Lumo.Game.Social;
 /// <summary>Keeps a card or a row in step with its player. Disposing lets go of the player, who outlives it.</summary>
 public sealed class UserWatch : IDisposable
 {
-    private Action? release;
+    Action? release;
 
     /// <summary>Shows a count on a label, now and whenever it changes.</summary>
     public UserWatch Bind(IntData count, Label label)

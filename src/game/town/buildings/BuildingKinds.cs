@@ -25,7 +25,7 @@ public sealed class Se_BB_FloorTile : Se_BuildingBase
 /// <summary>A piece of street. Once it lies, a road tile shows in its stead, so that the pieces join without a seam.</summary>
 public sealed class Se_BB_Street : Se_BuildingBase
 {
-    private Sprite tileSR = null!;
+    Sprite tileSR = null!;
 
     public override void InitAll()
     {
@@ -41,7 +41,7 @@ public sealed class Se_BB_Street : Se_BuildingBase
         tileSR.Node.SetActive(true);
     }
 
-    private void ShowAsRoad(bool isLaid)
+    void ShowAsRoad(bool isLaid)
     {
         tileSR.Node.SetActive(!isLaid);
         Controller.floorTileMap.SetTile(cellPosOnPut, isLaid ? selectRoom.mapGrid.TileOf(MapGrid.TileType.road) : null);

@@ -3,7 +3,7 @@ namespace Lumo.Game.Town;
 /// <summary>The puff in which a building goes back to the tray.</summary>
 public sealed class Se_BuildSmoke : Effect
 {
-    private const int PuffsPerSize = 20;
+    const int PuffsPerSize = 20;
 
     public SortingGroup sortingGroup { get; private set; } = null!;
 

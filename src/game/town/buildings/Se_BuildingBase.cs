@@ -3,11 +3,11 @@ namespace Lumo.Game.Town;
 /// <summary>A building or decoration on the grid: lifted by a long press, carried over green and red cells, entered by a tap.</summary>
 public class Se_BuildingBase : Se_CardBanGoods
 {
-    private const float PressSeconds = 0.2f;
-    private const float PressTolerance = 0.2f;
-    private const float LiftGrowth = 0.3f;
-    private const float GrowSeconds = 0.1f;
-    private const string RoomPrefix = "building";
+    const float PressSeconds = 0.2f;
+    const float PressTolerance = 0.2f;
+    const float LiftGrowth = 0.3f;
+    const float GrowSeconds = 0.1f;
+    const string RoomPrefix = "building";
 
     /// <summary>Only pieces of one layer keep each other off a cell.</summary>
     public int sitLayer;
@@ -31,8 +31,8 @@ public class Se_BuildingBase : Se_CardBanGoods
     public Action? onPutOnMapFin;
     public Action? onTakeOffMapBefore;
 
-    private float touchDownTime;
-    private float maxDragDistance;
+    float touchDownTime;
+    float maxDragDistance;
 
     /// <summary>Whether all its cells are free where it is being held.</summary>
     public bool CanPut { get; private set; }
@@ -41,9 +41,9 @@ public class Se_BuildingBase : Se_CardBanGoods
 
     protected static Se_BuildingCtrl Controller => selectRoom.mapGrid.buildingCtrl;
 
-    private static Se_EditBuilding Menu => Controller.editBuildingMenu;
+    static Se_EditBuilding Menu => Controller.editBuildingMenu;
 
-    private float SecondsPressed => Clock.RealTime - touchDownTime;
+    float SecondsPressed => Clock.RealTime - touchDownTime;
 
     public IEnumerable<Vec3Int> CellsAt(Vec3Int anchor) => takeCell.Select(cell => anchor + cell);
 
@@ -160,19 +160,19 @@ public class Se_BuildingBase : Se_CardBanGoods
         hitCharaTitles = [];
     }
 
-    private void Swell()
+    void Swell()
     {
         var width = this_Coll2D.Bounds.Size.x;
         scaleTween = Node.ScaleTo(defScale * ((width + LiftGrowth) / width), GrowSeconds);
     }
 
-    private void TryCellBelow()
+    void TryCellBelow()
     {
         cellPos_drag = Controller.redGreenTileMap.LocalToCell(localPos.XY + offsetSellPos);
         CanPut = Controller.ShowFootprint(this, cellPos_drag);
     }
 
-    private void Enter(string roomName)
+    void Enter(string roomName)
     {
         if (Enum.TryParse<RoomNameType>(roomName, out var room))
             DontDestory.Instance.LoadScene(room, indexId.ToString(), true);

@@ -5,7 +5,7 @@ public sealed class Se_BuildingCtrl : BasicEntity
 {
     public const float GlideSeconds = 0.3f;
 
-    private MapGrid mapGrid = null!;
+    MapGrid mapGrid = null!;
 
     /// <summary>The green and red cells under a carried piece.</summary>
     public TileLayer redGreenTileMap { get; private set; } = null!;

@@ -3,10 +3,10 @@ namespace Lumo.Game.Town;
 /// <summary>A button of the edit menu, which swells under the finger.</summary>
 public sealed class Se_EditBuBtn : MyCollButton
 {
-    private const float PressedScale = 1.2f;
-    private const float PressSeconds = 0.1f;
+    const float PressedScale = 1.2f;
+    const float PressSeconds = 0.1f;
 
-    private Tween? scaleTween;
+    Tween? scaleTween;
 
     public Sprite SR { get; private set; } = null!;
 
@@ -22,7 +22,7 @@ public sealed class Se_EditBuBtn : MyCollButton
 
     public void MouseUp() => ScaleTo(1);
 
-    private void ScaleTo(float scale)
+    void ScaleTo(float scale)
     {
         scaleTween?.Kill();
         scaleTween = Node.ScaleTo(Vec3.One * scale, PressSeconds);

@@ -5,24 +5,24 @@ public sealed partial class Se_EditBuilding : BasicEntity
 {
     public const float CloseSeconds = 0.15f;
 
-    private const float OpenSeconds = 0.3f;
-    private const float HintGrowSeconds = 0.3f;
-    private static readonly Vec3 TowardsCamera = new(0, 0, -0.1f);
-    private static readonly Color Greyed = new(0.5f, 0.5f, 0.5f, 1);
+    const float OpenSeconds = 0.3f;
+    const float HintGrowSeconds = 0.3f;
+    static readonly Vec3 TowardsCamera = new(0, 0, -0.1f);
+    static readonly Color Greyed = new(0.5f, 0.5f, 0.5f, 1);
 
-    private Node editBtnPar = null!;
-    private Sprite editHintSR = null!;
-    private float editHintEndHeight;
-    private Tween? editBtnPar_ScaleTween;
-    private Tween? editHintSR_sizeTween;
+    Node editBtnPar = null!;
+    Sprite editHintSR = null!;
+    float editHintEndHeight;
+    Tween? editBtnPar_ScaleTween;
+    Tween? editHintSR_sizeTween;
 
     /// <summary>The building that is being pressed or edited.</summary>
     public Se_BuildingBase? tarBuilding { get; private set; }
 
-    private static SelectRoom seleRoom => SelectRoom.Current!;
+    static SelectRoom seleRoom => SelectRoom.Current!;
 
     /// <summary>The target, when no finger holds it.</summary>
-    private Se_BuildingBase? FreeTarget => tarBuilding is { isTouchOn: false } ? tarBuilding : null;
+    Se_BuildingBase? FreeTarget => tarBuilding is { isTouchOn: false } ? tarBuilding : null;
 
     public override void InitAll()
     {
@@ -112,7 +112,7 @@ public sealed partial class Se_EditBuilding : BasicEntity
         confirmBtn.SR.Color = tarBuilding.CanPut ? Color.White : Greyed;
     }
 
-    private void TurnTo(Se_BuildingBase building)
+    void TurnTo(Se_BuildingBase building)
     {
         if (tarBuilding is { } former)
         {
@@ -126,20 +126,20 @@ public sealed partial class Se_EditBuilding : BasicEntity
         HideHint();
     }
 
-    private void PutDown(Se_BuildingBase building, Vec3Int cell)
+    void PutDown(Se_BuildingBase building, Vec3Int cell)
     {
         building.lastCellPos = cell;
         seleRoom.mapGrid.buildingCtrl.PutOnBuilding(building, cell, isInit: false);
         ShowHideEditMenu(false, CloseSeconds);
     }
 
-    private void HideHint()
+    void HideHint()
     {
         editHintSR_sizeTween?.Kill();
         SetHintHeight(0);
     }
 
-    private void SetHintHeight(float height)
+    void SetHintHeight(float height)
     {
         editHintSR.Size = editHintSR.Size.WithY(height);
         editHintSR.Enabled = height > 0;

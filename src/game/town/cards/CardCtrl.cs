@@ -58,7 +58,7 @@ public sealed class CardCtrl
         return card;
     }
 
-    private static Dictionary<CardNameType, int> Init()
+    static Dictionary<CardNameType, int> Init()
     {
         Dictionary<CardNameType, int> kinds = [];
         foreach (var row in ConfigManager.Instance.Rows<SelectRoomConfigModel>(ConfigTableType.SelectRoom))

@@ -3,13 +3,13 @@ namespace Lumo.Game.Town;
 // What a card shows. A template may leave out any part but the picture.
 public partial class CardItem
 {
-    private static readonly Color GoldInk = new(145 / 255f, 41 / 255f, 0, 1);
-    private static readonly Color CommonInk = new(0, 88 / 255f, 102 / 255f, 1);
+    static readonly Color GoldInk = new(145 / 255f, 41 / 255f, 0, 1);
+    static readonly Color CommonInk = new(0, 88 / 255f, 102 / 255f, 1);
 
-    private Sprite cardSR = null!;
-    private Label? countText_normal;
-    private Label? countText_shine;
-    private Label? countTextOutLine_shine;
+    Sprite cardSR = null!;
+    Label? countText_normal;
+    Label? countText_shine;
+    Label? countTextOutLine_shine;
 
     protected Label? nameText { get; private set; }
 
@@ -52,7 +52,7 @@ public partial class CardItem
             Node.FindInChild("rarity_" + rarity)?.SetActive(IsStackable && rarity == cardConfigModel.rarityType);
     }
 
-    private void FindFace()
+    void FindFace()
     {
         cardSR = baseTf.RequireChild<Sprite>("cardSR");
         nameText = baseTf.FindInChild("nameText")?.Get<Label>();
@@ -62,7 +62,7 @@ public partial class CardItem
         checkTf = Node.FindInChild("check");
     }
 
-    private void ShowBadge(RarityType rarity)
+    void ShowBadge(RarityType rarity)
     {
         if (rarity == RarityType.shine)
         {
@@ -75,7 +75,7 @@ public partial class CardItem
         }
     }
 
-    private void HideBadges()
+    void HideBadges()
     {
         countText_normal?.Node.SetActive(false);
         countText_shine?.Node.SetActive(false);

@@ -3,7 +3,7 @@ namespace Lumo.Game.Town;
 /// <summary>A stack of cards of one name. Pulled upwards out of the tray, one of them becomes the thing that it shows.</summary>
 public partial class CardItem : TrayGoods
 {
-    private const float PullDistance = 1;
+    const float PullDistance = 1;
 
     public CardNameType nameType;
     public CardCtrl.CardLockType lockType;
@@ -109,14 +109,14 @@ public partial class CardItem : TrayGoods
         hitTitles.Add(_MyTitleEnum.seleCardBan);
     }
 
-    private static void OpenMenuOn(Se_BuildingBase building)
+    static void OpenMenuOn(Se_BuildingBase building)
     {
         var buildings = SelectRoom.Current!.mapGrid.buildingCtrl;
         buildings.editBuildingMenu.InitSetTarBuilding(building);
         building.indexId = buildings.FreeIndexFor(building.nameType);
     }
 
-    private void HandFingerTo(Se_CardBanGoods entity)
+    void HandFingerTo(Se_CardBanGoods entity)
     {
         TouchFrame.Instance.AddTouchItem_Down(entity, fingerId);
         TouchFrame.Instance.RemoveTouchItem_Up(this, true);

@@ -3,11 +3,11 @@ namespace Lumo.Game.Town;
 /// <summary>What the cards and the add button share in the tray: they pop under the finger, and are reached through the tray's own UI.</summary>
 public abstract class TrayGoods : Goods, CardCtrl.IBanCard
 {
-    private const float PressedScale = 1.2f;
-    private const float PressSeconds = 0.1f;
-    private const float ReleaseSeconds = 0.2f;
+    const float PressedScale = 1.2f;
+    const float PressSeconds = 0.1f;
+    const float ReleaseSeconds = 0.2f;
 
-    private Tween? baseScaleTween;
+    Tween? baseScaleTween;
 
     public virtual CardCtrl.CardBanStuffData stuffData { get; set; } = new();
 

@@ -8,10 +8,10 @@ public static class MapCheck
     public const int MostVisitedPieces = 3000;
     public const int MostVisitedWalkers = 200;
 
-    private const int MostPathPoints = Se_EditCharaPath.MostCorners + 1;
+    const int MostPathPoints = Se_EditCharaPath.MostCorners + 1;
 
     /// <summary>Well beyond any corner of the largest land, in the map's units.</summary>
-    private const float FarthestPoint = 1000;
+    const float FarthestPoint = 1000;
 
     /// <summary>The record with its sizes bounded, and without the cards and paths that cannot be shown.</summary>
     /// <exception cref="FormatException">It has no land, and so is no town.</exception>
@@ -35,16 +35,16 @@ public static class MapCheck
         return map;
     }
 
-    private static Vec2Int Bounded(Vec2Int size, int most) => (Math.Clamp(size.x, 0, most), Math.Clamp(size.y, 0, most));
+    static Vec2Int Bounded(Vec2Int size, int most) => (Math.Clamp(size.x, 0, most), Math.Clamp(size.y, 0, most));
 
-    private static bool CanStand(Se_BuildingSaveData piece) =>
+    static bool CanStand(Se_BuildingSaveData piece) =>
         CardCtrl.Instance.GroupOf(piece.nameType) is CardTitleType.building or CardTitleType.decor
         && MapGrid.IsOnLand(piece.cellPos, (LargestLand, LargestLand));
 
-    private static bool CanAppear(Se_CharaSaveData walker) =>
+    static bool CanAppear(Se_CharaSaveData walker) =>
         CardCtrl.Instance.GroupOf(walker.nameType) == CardTitleType.character && IsNear(walker.localPos.XY);
 
-    private static void Straighten(Se_CharaSaveData walker)
+    static void Straighten(Se_CharaSaveData walker)
     {
         walker.titleType = CardTitleType.character;
         walker.localPos = walker.localPos.WithZ(0);
@@ -54,5 +54,5 @@ public static class MapCheck
     }
 
     // Also false for what is not a number.
-    private static bool IsNear(Vec2 point) => point.Length < FarthestPoint;
+    static bool IsNear(Vec2 point) => point.Length < FarthestPoint;
 }

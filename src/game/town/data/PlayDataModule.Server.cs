@@ -8,14 +8,14 @@ public sealed partial class PlayDataModule
     /// <summary>Replaces both records with the account's own after a sign-in. However it ends, the title stops waiting.</summary>
     public void ReadDataFromServer() => DownloadTown().Forget();
 
-    private static void QueueForUpload()
+    static void QueueForUpload()
     {
         LocalDataManager.Instance.MapDataInfo?.SetFile(mapSaveDataPath);
         LocalDataManager.Instance.UserDataInfo?.SetFile(playSaveDataPath);
     }
 
     /// <summary>Null when the download failed or is no record; the local record when the server has none.</summary>
-    private static async Task<T?> Download<T>(Task<string?> download, Func<string, T?> read, Func<T> local) where T : class =>
+    static async Task<T?> Download<T>(Task<string?> download, Func<string, T?> read, Func<T> local) where T : class =>
         await download switch
         {
             null => null,
@@ -24,7 +24,7 @@ public sealed partial class PlayDataModule
         };
 
     // Reading is so lenient that any JSON object, an error report too, would pass for an empty town.
-    private static T? ReadDownloaded<T>(string text, Func<string, T?> read) where T : class
+    static T? ReadDownloaded<T>(string text, Func<string, T?> read) where T : class
     {
         try
         {
@@ -36,7 +36,7 @@ public sealed partial class PlayDataModule
         }
     }
 
-    private async Task DownloadTown()
+    async Task DownloadTown()
     {
         try
         {
@@ -54,13 +54,13 @@ public sealed partial class PlayDataModule
         }
     }
 
-    private async Task<Records?> DownloadRecords(Player player) =>
+    async Task<Records?> DownloadRecords(Player player) =>
         await Download(player.LoadUserData(player.uid), TownJson.ReadPlay, () => playSaveData) is { } play
         && await Download(player.LoadMapData(player.uid), TownJson.ReadMap, () => mapSaveData) is { } map
             ? new Records(play, map)
             : null;
 
-    private void Adopt(Records records)
+    void Adopt(Records records)
     {
         loaded = records;
         if (!TryWriteFiles())

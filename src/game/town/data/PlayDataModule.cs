@@ -11,7 +11,7 @@ public sealed partial class PlayDataModule : IModule
     /// <summary>True while the town scene shows another player's town.</summary>
     public bool isInFriendMap;
 
-    private Records? loaded;
+    Records? loaded;
 
     public static PlayDataModule Current => ModuleManager.Instance.playDataModule;
 
@@ -23,12 +23,12 @@ public sealed partial class PlayDataModule : IModule
 
     public Se_MapSaveData mapSaveData => Loaded.Map;
 
-    private static FilePair Files => new(DataFolder.Current, PlayFile, MapFile);
+    static FilePair Files => new(DataFolder.Current, PlayFile, MapFile);
 
     /// <summary>The town scene, once it shows all that the records hold.</summary>
-    private static SelectRoom? StandingTown => SelectRoom.Current is { IsFurnished: true } town ? town : null;
+    static SelectRoom? StandingTown => SelectRoom.Current is { IsFurnished: true } town ? town : null;
 
-    private Records Loaded => loaded ??= Load();
+    Records Loaded => loaded ??= Load();
 
     public void Start()
     {
@@ -91,17 +91,17 @@ public sealed partial class PlayDataModule : IModule
         EventManager.Instance.Send(EventID.OnUpdateDiamond);
     }
 
-    private static Records Load()
+    static Records Load()
     {
         var records = Files.Read(Parse) ?? new Records(PlaySaveData.GetInitData(), Se_MapSaveData.GetInitData());
         records.Play.Init();
         return records;
     }
 
-    private static Records? Parse(string playText, string mapText) =>
+    static Records? Parse(string playText, string mapText) =>
         TownJson.ReadPlay(playText) is { } play && TownJson.ReadMap(mapText) is { } map ? new Records(play, map) : null;
 
-    private void WritePair()
+    void WritePair()
     {
         if (StandingTown is { } town)
             TakeStockOf(town);
@@ -109,7 +109,7 @@ public sealed partial class PlayDataModule : IModule
             Log.Guard(QueueForUpload);
     }
 
-    private bool TryWriteFiles()
+    bool TryWriteFiles()
     {
         try
         {
@@ -126,7 +126,7 @@ public sealed partial class PlayDataModule : IModule
         return true;
     }
 
-    private void TakeStockOf(SelectRoom town)
+    void TakeStockOf(SelectRoom town)
     {
         TownStock.CountTray(town.cardBan, playSaveData);
         if (isInFriendMap)
@@ -135,5 +135,5 @@ public sealed partial class PlayDataModule : IModule
         loaded = Loaded with { Map = TownStock.DescribeMap(town.mapGrid, grantedLand: mapSaveData.landSize) };
     }
 
-    private sealed record Records(PlaySaveData Play, Se_MapSaveData Map);
+    sealed record Records(PlaySaveData Play, Se_MapSaveData Map);
 }

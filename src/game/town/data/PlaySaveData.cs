@@ -5,8 +5,8 @@ public sealed partial class PlayDataModule
     /// <summary>The child's progress in the town: coins, cards, rewards claimed and avatars.</summary>
     public sealed class PlaySaveData
     {
-        private const int StartingCoins = 50;
-        private const int StartingStreets = 10;
+        const int StartingCoins = 50;
+        const int StartingStreets = 10;
 
         public int dataVersion;
         public int coin;
@@ -56,15 +56,15 @@ public sealed partial class PlayDataModule
             _ => throw new ArgumentOutOfRangeException(nameof(group)),
         };
 
-        private static List<BanCardSaveData> OneEach(params CardNameType[] cards) =>
+        static List<BanCardSaveData> OneEach(params CardNameType[] cards) =>
             [.. cards.Select(card => new BanCardSaveData { nameType = card, nowCount = 1 })];
 
-        private static Dictionary<string, HeadIconDetail> StartingAvatars() =>
+        static Dictionary<string, HeadIconDetail> StartingAvatars() =>
             (SelectRoom.seleRoomConfigModel?.headIconConfigModel ?? []).ToDictionary(
                 row => row.iconName,
                 row => new HeadIconDetail { name = row.iconName, lockType = row.lockType, isHintNew = row.lockType == HeadIconLockType.unlock });
 
-        private void UnlockAvatarsUpTo(int level)
+        void UnlockAvatarsUpTo(int level)
         {
             foreach (var name in Enumerable.Range(0, level + 1).SelectMany(reached => SelectRoom.LevelRow(reached)?.unlockHeadIcon ?? []))
                 headIconsDetails?.GetValueOrDefault(name)?.lockType = HeadIconLockType.unlock;

@@ -32,6 +32,6 @@ public static class TownJson
 
     internal static List<T> WithoutGaps<T>(List<T>? entries) where T : class => entries?.FindAll(entry => entry is not null) ?? [];
 
-    private static Dictionary<TKey, T> WithoutGaps<TKey, T>(Dictionary<TKey, T> entries) where TKey : notnull =>
+    static Dictionary<TKey, T> WithoutGaps<TKey, T>(Dictionary<TKey, T> entries) where TKey : notnull =>
         new(entries.Where(entry => entry.Value is not null));
 }

@@ -1,7 +1,7 @@
 namespace Lumo.Game.Town;
 
 /// <summary>Reads the town scene into records, counting every card exactly once, also one that is on its way between tray and map.</summary>
-internal static class TownStock
+static class TownStock
 {
     public static void CountTray(Se_CardBan tray, PlayDataModule.PlaySaveData play)
     {
@@ -30,10 +30,10 @@ internal static class TownStock
         charaSaveDataList = [.. WithLifted(map.charaCtrl.childCharas, map).Select(walker => walker.GetCharaData())],
     };
 
-    private static IEnumerable<T> WithLifted<T>(List<T> placed, MapGrid map) where T : Se_CardBanGoods =>
+    static IEnumerable<T> WithLifted<T>(List<T> placed, MapGrid map) where T : Se_CardBanGoods =>
         placed.Union(map.GetAllInChildren<T>().Where(entity => entity.HasPlaceOnMap));
 
-    private static void CountBack(CardNameType card, List<PlayDataModule.BanCardSaveData> stacks)
+    static void CountBack(CardNameType card, List<PlayDataModule.BanCardSaveData> stacks)
     {
         var limit = CardCtrl.Instance.cardConfigDic[card].maxStackCount;
         if (stacks.Find(stack => stack.nameType == card && stack.nowCount < limit) is { } roomy)

@@ -3,13 +3,13 @@ namespace Lumo.Game.Town;
 /// <summary>Stands in for the building under the guide's hand: it is reached through the mask, and tells a tap from a hold.</summary>
 public sealed class HoldOnArea : TouchItem
 {
-    private const float HoldSeconds = 0.2f;
+    const float HoldSeconds = 0.2f;
 
     /// <summary>Called once when a finger has stayed on the area, and then forgotten.</summary>
     public Action? HoldCallback;
 
-    private float touchDownTime;
-    private bool isOverSend;
+    float touchDownTime;
+    bool isOverSend;
 
     public void TakeShapeOf(Se_BuildingBase building, float zoom) =>
         Get<PolygonCollider>()!.Points = [.. building.Get<PolygonCollider>()!.Points.Select(point => point * zoom)];

@@ -3,10 +3,10 @@ namespace Lumo.Game.Town;
 // Zooming the map, and giving a character a walk on it.
 public sealed partial class NoobGuideCtrl
 {
-    private static readonly Vec3 FirstWalk = new(1, 0, 0);
+    static readonly Vec3 FirstWalk = new(1, 0, 0);
 
     /// <summary>In the middle of the screen the character would walk out of sight behind the baby room.</summary>
-    private static readonly Vec3 BesideTheBuilding = new(-4.5f, -1, 0);
+    static readonly Vec3 BesideTheBuilding = new(-4.5f, -1, 0);
 
     /// <summary>True while the guide waits for the map to be zoomed.</summary>
     public bool isScaling { get; private set; }
@@ -37,7 +37,7 @@ public sealed partial class NoobGuideCtrl
         GoOnFrom(NoobGuideEnum.OverPutCharacter);
     }
 
-    private void AskForZoom()
+    void AskForZoom()
     {
         isScaling = Map.mapPinch.Enabled = true;
         Gestures.Current.SeesThrough = hit => hit == noobMask?.Node;
@@ -45,9 +45,9 @@ public sealed partial class NoobGuideCtrl
         StartScaleFun();
     }
 
-    private void AskForCharacter() => AskForClick(Town.cardBan.cardBanTitles[2].Node, HintHand.Approach.FromRight, ClickCharaterBtn);
+    void AskForCharacter() => AskForClick(Town.cardBan.cardBanTitles[2].Node, HintHand.Approach.FromRight, ClickCharaterBtn);
 
-    private void ClickCharaterBtn()
+    void ClickCharaterBtn()
     {
         var characters = CardsInTray.Where(card => card.cardConfigModel.cardTitleType == CardTitleType.character);
         if (characters.MaxBy(card => card.localScale.x) is { } bestInView)
@@ -57,7 +57,7 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>The handle lies beyond the edge of the screen, or a save has closed its editor.</summary>
-    private void RecoverHandle(Se_Chara walker, Se_ECP_Point handle)
+    void RecoverHandle(Se_Chara walker, Se_ECP_Point handle)
     {
         if (!handle.IsAlive())
         {

@@ -3,28 +3,28 @@ namespace Lumo.Game.Town;
 // Choosing a name and an avatar. Their panels are worked without the mask, and can only be left by confirming.
 public sealed partial class NoobGuideCtrl
 {
-    private const float SecondsToWatchConfirm = 1.5f;
-    private const float SecondsBeforeReminder = 3;
-    private static readonly Vec3 OnTheName = new(1, 0, 0);
-    private static readonly Vec3 HalfASwipe = new(0, 1.5f, 0);
+    const float SecondsToWatchConfirm = 1.5f;
+    const float SecondsBeforeReminder = 3;
+    static readonly Vec3 OnTheName = new(1, 0, 0);
+    static readonly Vec3 HalfASwipe = new(0, 1.5f, 0);
 
     public void OverSelectNameFun() => LeavePicker(NoobGuideEnum.OverSelectPlayerName);
 
     public void OverSelectHeadFun() => LeavePicker(NoobGuideEnum.OverSelectPlayerHead);
 
-    private static Node? PartOf<TWidget>(string name) where TWidget : Component => Town.GetInChildren<TWidget>()?.Node.FindInChild(name);
+    static Node? PartOf<TWidget>(string name) where TWidget : Component => Town.GetInChildren<TWidget>()?.Node.FindInChild(name);
 
-    private void AskForName() =>
+    void AskForName() =>
         AskForClickOrAbort(PartOf<Se_PlayerProfile>("name"), HintHand.Approach.FromBelow, ClickNameBtn, "新手引导出错--未找到名字按钮", OnTheName);
 
-    private void AskForAvatar() =>
+    void AskForAvatar() =>
         AskForClickOrAbort(PartOf<Se_PlayerProfile>("head"), HintHand.Approach.FromBelow, ClickHeadBtn, "新手引导出错--未找到头像按钮");
 
-    private void ClickNameBtn() => After(SettleSeconds, () => AskToChoose(UIPanelEnum.UI_SeleNamePanel));
+    void ClickNameBtn() => After(SettleSeconds, () => AskToChoose(UIPanelEnum.UI_SeleNamePanel));
 
-    private void ClickHeadBtn() => After(SettleSeconds, () => AskToChoose(UIPanelEnum.UI_SeleHeadIconPanel));
+    void ClickHeadBtn() => After(SettleSeconds, () => AskToChoose(UIPanelEnum.UI_SeleHeadIconPanel));
 
-    private void AskToChoose(UIPanelEnum kind)
+    void AskToChoose(UIPanelEnum kind)
     {
         if (OpenPanel(kind) is not { } picker)
         {
@@ -40,7 +40,7 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>The button wakes when the hand has gone, so that the child has had a look first. The hand returns to one who hesitates.</summary>
-    private void AskToConfirmChoice(Image confirm)
+    void AskToConfirmChoice(Image confirm)
     {
         const float WakesAfter = SettleSeconds + SecondsToWatchConfirm;
         HideHand();
@@ -55,7 +55,7 @@ public sealed partial class NoobGuideCtrl
         void PointAtButton() => StartTapHint(() => confirm.Node.Position, HintHand.Approach.FromBelow);
     }
 
-    private void LeavePicker(NoobGuideEnum step)
+    void LeavePicker(NoobGuideEnum step)
     {
         if (IsAt(step))
             GoOnFrom(step);

@@ -5,7 +5,7 @@ public sealed partial class NoobGuideCtrl : Component
 {
     public static readonly int StepCount = Enum.GetValues<NoobGuideEnum>().Length;
 
-    private readonly List<NoobGuideEnum> finNoobGuideList = [];
+    readonly List<NoobGuideEnum> finNoobGuideList = [];
 
     /// <summary>The steps, in the order in which they are done.</summary>
     public enum NoobGuideEnum
@@ -35,11 +35,11 @@ public sealed partial class NoobGuideCtrl : Component
     /// <summary>True once every step is done, or the guide has given up for this run.</summary>
     public bool isFinAllNoobGuide { get; private set; }
 
-    private static List<int> SavedSteps => SaveManager.Instance.DataInfo.finNoobGuide;
+    static List<int> SavedSteps => SaveManager.Instance.DataInfo.finNoobGuide;
 
-    private static SelectRoom Town => SelectRoom.Current!;
+    static SelectRoom Town => SelectRoom.Current!;
 
-    private static MapGrid Map => Town.mapGrid;
+    static MapGrid Map => Town.mapGrid;
 
     public static void CreatInstance()
     {
@@ -130,24 +130,24 @@ public sealed partial class NoobGuideCtrl : Component
         EventManager.Instance.UnRegister(EventID.onInOutFriendMap, InOutFriendMap);
     }
 
-    private static void AllowPanAndZoom(bool isAllowed)
+    static void AllowPanAndZoom(bool isAllowed)
     {
         if (SelectRoom.Current?.mapGrid is { } map)
             map.mapDrag.Enabled = map.mapPinch.Enabled = isAllowed;
     }
 
-    private bool IsAt(NoobGuideEnum step) => !isFinAllNoobGuide && GetCurrentNoobGuide() == step;
+    bool IsAt(NoobGuideEnum step) => !isFinAllNoobGuide && GetCurrentNoobGuide() == step;
 
-    private void GoOnFrom(NoobGuideEnum step)
+    void GoOnFrom(NoobGuideEnum step)
     {
         FinishAGuide(step);
         if (!isFinAllNoobGuide)
             ShowCurrentStep();
     }
 
-    private void ShowCurrentStep() => ShowGuideFun(GetCurrentNoobGuide());
+    void ShowCurrentStep() => ShowGuideFun(GetCurrentNoobGuide());
 
-    private void ResumeInTown()
+    void ResumeInTown()
     {
         AllowPanAndZoom(false);
         if (needShowMiNiAward || isVisitting)
@@ -156,7 +156,7 @@ public sealed partial class NoobGuideCtrl : Component
         ShowCurrentStep();
     }
 
-    private void Record(NoobGuideEnum step)
+    void Record(NoobGuideEnum step)
     {
         if (!SavedSteps.Contains((int)step))
             SavedSteps.Add((int)step);
@@ -166,7 +166,7 @@ public sealed partial class NoobGuideCtrl : Component
         this.ThisDelayEndFrameCall(PlayDataModule.Current.SavePlayData);
     }
 
-    private void Complete()
+    void Complete()
     {
         MyFlurry.LogEvent("完成新手引导的人数");
         if (MyGlobal.Instance.activeRoomType != RoomNameType.SelectRoom)
@@ -175,14 +175,14 @@ public sealed partial class NoobGuideCtrl : Component
     }
 
     /// <summary>Gives up for this run. The saved steps stay as they are, so the next run tries the same step again.</summary>
-    private void Abort(string message)
+    void Abort(string message)
     {
         Log.Error(message);
         GameUI.Instance.backBtn.Node.SetActive(true);
         SetChildFree();
     }
 
-    private void SetChildFree()
+    void SetChildFree()
     {
         isFinAllNoobGuide = true;
         StopPointing();
@@ -193,7 +193,7 @@ public sealed partial class NoobGuideCtrl : Component
     }
 
     /// <summary>The next town makes a new guide, from that player's own steps.</summary>
-    private void MakeWayForAnotherPlayer()
+    void MakeWayForAnotherPlayer()
     {
         if (hintHand.IsAlive())
         {
@@ -204,7 +204,7 @@ public sealed partial class NoobGuideCtrl : Component
         Node.Destroy();
     }
 
-    private sealed class Slot
+    sealed class Slot
     {
         public NoobGuideCtrl? Guide { get; set; }
     }

@@ -37,7 +37,7 @@ public sealed class NoobMaskImg : Component, IPointerDownHandler, IPointerUpHand
             ClickCallback?.Invoke();
     }
 
-    private bool PassOn<THandler>(PointerEvent pointer, Action<THandler> deliver) where THandler : class
+    bool PassOn<THandler>(PointerEvent pointer, Action<THandler> deliver) where THandler : class
     {
         if (executeRectTf.OrNull() is not { } target || !target.ContainsScreenPoint(pointer.Position))
             return false;

@@ -3,11 +3,11 @@ namespace Lumo.Game.Town;
 /// <summary>A thought bubble that pops up over something again and again, with a picture of what it wants.</summary>
 public class HintBubble : BasicEntity
 {
-    private const float GrowSeconds = 0.4f;
-    private const float PulseSeconds = 1;
-    private const float ShrinkSeconds = 0.3f;
-    private const float SmallestContent = 0.85f;
-    private const float LargestContent = 1;
+    const float GrowSeconds = 0.4f;
+    const float PulseSeconds = 1;
+    const float ShrinkSeconds = 0.3f;
+    const float SmallestContent = 0.85f;
+    const float LargestContent = 1;
 
     /// <summary>The shortest and longest time that it shows, in seconds.</summary>
     public Vec2 duration = new(6, 8);
@@ -20,9 +20,9 @@ public class HintBubble : BasicEntity
     public Action? onShowHint;
     public Action? onHideHint;
 
-    private Sprite hintSR = null!;
-    private Routine? bubbleCoro;
-    private Tween? bubbleScaleTween;
+    Sprite hintSR = null!;
+    Routine? bubbleCoro;
+    Tween? bubbleScaleTween;
 
     public Vec2 defMinMaxScale { get; } = new(0.9f, 1.1f);
 
@@ -132,10 +132,10 @@ public class HintBubble : BasicEntity
 
     protected override void OnDisable() => HideHintAnim(false, null);
 
-    private static Vec2? UnscaledSize(Node content) =>
+    static Vec2? UnscaledSize(Node content) =>
         content.Get<Goods>() is { } goods ? goods.size / goods.defScale.x : content.Get<Collider>()?.Bounds.Size.XY / content.LocalScale.x;
 
-    private Node SpawnContent(int kind)
+    Node SpawnContent(int kind)
     {
         DestroyNowHint();
         var content = SpawnManager.Instance.CreateObject_Temp(kind, null);
@@ -144,13 +144,13 @@ public class HintBubble : BasicEntity
         return content.obj;
     }
 
-    private void Hang(Node content, float scale, Vec3 at)
+    void Hang(Node content, float scale, Vec3 at)
     {
         content.SetParent(hintSR.Node, keepWorld: false);
         (content.LocalScale, content.LocalAngles, content.LocalPosition) = (Vec3.One * scale, Vec3.Zero, at);
     }
 
-    private void HideHintAnim(bool isHideObj, CallBack? onFin)
+    void HideHintAnim(bool isHideObj, CallBack? onFin)
     {
         if (bubbleCoro is not null)
             CoroutineUtils.StopCorounine_z(bubbleCoro);
@@ -162,11 +162,11 @@ public class HintBubble : BasicEntity
         });
     }
 
-    private void Pulse() => ScaleTo(minMaxScale.x, PulseSeconds).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+    void Pulse() => ScaleTo(minMaxScale.x, PulseSeconds).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
 
-    private Tween Shrink() => ScaleTo(0, ShrinkSeconds).SetEase(Ease.InBack);
+    Tween Shrink() => ScaleTo(0, ShrinkSeconds).SetEase(Ease.InBack);
 
-    private Tween ScaleTo(float scale, float seconds)
+    Tween ScaleTo(float scale, float seconds)
     {
         bubbleScaleTween?.Kill();
         return bubbleScaleTween = Node.ScaleTo(Vec3.One * scale, seconds);

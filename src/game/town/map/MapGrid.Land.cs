@@ -8,14 +8,14 @@ public sealed partial class MapGrid
     /// <summary>The land's top cell. From there it runs towards smaller x and y.</summary>
     public static readonly Vec2Int inside_land_startCellPos = (2, 2);
 
-    private const float GrowthSeconds = 5;
-    private const float TrayCloseSeconds = 0.3f;
-    private static readonly Vec2 GrowthSpot = new(0, -3);
+    const float GrowthSeconds = 5;
+    const float TrayCloseSeconds = 0.3f;
+    static readonly Vec2 GrowthSpot = new(0, -3);
 
-    private static readonly RingTiles OuterBorder =
+    static readonly RingTiles OuterBorder =
         new((outland_y01, outland_y02), (outland_x04, outland_x03), (outland_y01, outland_y02), (outland_x04, outland_x03));
 
-    private static readonly RingTiles Wall =
+    static readonly RingTiles Wall =
         new((wall_lu05, wall_lu06), (wall_ld04, wall_ld03), (wall_rd01, wall_rd02), (wall_ru08, wall_ru07));
 
     public Vec2Int landSize = (18, 18);
@@ -82,14 +82,14 @@ public sealed partial class MapGrid
         InputLock.Set(false);
     }
 
-    private Dictionary<TileType, TileConfig> IndexTiles()
+    Dictionary<TileType, TileConfig> IndexTiles()
     {
         var byType = tileConfigs.ToDictionary(config => config.tileType);
         tileConfigs.Clear();
         return byType;
     }
 
-    private void PrepareLand()
+    void PrepareLand()
     {
         landTileMap = Node.RequireChild<TileLayer>("land");
         landWallTileMap = Node.RequireChild<TileLayer>("landWall");
@@ -102,7 +102,7 @@ public sealed partial class MapGrid
     }
 
     /// <summary>A chequered block with a road around it, and a ring around the road.</summary>
-    private void LayBlock(Vec2Int top, Vec2Int size, (TileType Even, TileType Odd) ground, RingTiles ring, TileLayer ringLayer)
+    void LayBlock(Vec2Int top, Vec2Int size, (TileType Even, TileType Odd) ground, RingTiles ring, TileLayer ringLayer)
     {
         for (var row = -1; row <= size.y; row++)
         {
@@ -117,7 +117,7 @@ public sealed partial class MapGrid
     }
 
     /// <summary>Walks once around, from the top corner. The two tiles of each side take turns without a break at the corners.</summary>
-    private void LayRing(Vec2Int cell, Vec2Int sideLengths, RingTiles ring, TileLayer layer)
+    void LayRing(Vec2Int cell, Vec2Int sideLengths, RingTiles ring, TileLayer layer)
     {
         var isFirst = true;
         Picture Either((TileType First, TileType Second) pair) => TileOf(isFirst ? pair.First : pair.Second);
@@ -136,7 +136,7 @@ public sealed partial class MapGrid
         Side((grass_01, grass_02), ring.Right, (0, 1), sideLengths.y);
     }
 
-    private List<GoData> StartWorks(Vec2Int size)
+    List<GoData> StartWorks(Vec2Int size)
     {
         var top = inside_land_startCellPos;
         var bottomRow = Enumerable.Range(0, size.x - 1).Select(i => top - (i, size.y - 1));
@@ -148,12 +148,12 @@ public sealed partial class MapGrid
         ];
     }
 
-    private GoData StartWork(Vec2Int cell, int evenKind, int oddKind)
+    GoData StartWork(Vec2Int cell, int evenKind, int oddKind)
     {
         var site = SelectRoom.SpawnInTown(cell.x % 2 == cell.y % 2 ? evenKind : oddKind, landTileMap.Node);
         site.obj.LocalPosition = grid.CellCenterLocal(cell);
         return site;
     }
 
-    private sealed record RingTiles((TileType, TileType) Top, (TileType, TileType) Left, (TileType, TileType) Bottom, (TileType, TileType) Right);
+    sealed record RingTiles((TileType, TileType) Top, (TileType, TileType) Left, (TileType, TileType) Bottom, (TileType, TileType) Right);
 }

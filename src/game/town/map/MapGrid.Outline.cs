@@ -3,7 +3,7 @@ namespace Lumo.Game.Town;
 // The land's diamond, and what lies inside it.
 public sealed partial class MapGrid
 {
-    private const float ConvexTolerance = 1e-5f;
+    const float ConvexTolerance = 1e-5f;
 
     public Node upPoint { get; private set; } = null!;
 
@@ -13,7 +13,7 @@ public sealed partial class MapGrid
 
     public Node rightPoint { get; private set; } = null!;
 
-    private Vec2 LandCentre => new((upPoint.Position.x + downPoint.Position.x) / 2, (leftPoint.Position.y + rightPoint.Position.y) / 2);
+    Vec2 LandCentre => new((upPoint.Position.x + downPoint.Position.x) / 2, (leftPoint.Position.y + rightPoint.Position.y) / 2);
 
     public static bool IsOnLand(Vec3Int cell, Vec2Int landSize)
     {
@@ -47,19 +47,19 @@ public sealed partial class MapGrid
         return [At(upPoint, 0, margin.y), At(leftPoint, -margin.x, 0), At(downPoint, 0, -margin.y), At(rightPoint, margin.x, 0)];
     }
 
-    private static float Cross(Vec2 a, Vec2 b) => (a.x * b.y) - (a.y * b.x);
+    static float Cross(Vec2 a, Vec2 b) => (a.x * b.y) - (a.y * b.x);
 
-    private static List<(Vec2 From, Vec2 Along)> Sides(List<Vec2> corners) =>
+    static List<(Vec2 From, Vec2 Along)> Sides(List<Vec2> corners) =>
         [.. corners.Select((corner, i) => (corner, corners[(i + 1) % corners.Count] - corner))];
 
-    private static bool IsConvex(List<Vec2> corners)
+    static bool IsConvex(List<Vec2> corners)
     {
         var sides = Sides(corners);
         var turns = sides.Select((side, i) => Cross(side.Along, sides[(i + 1) % sides.Count].Along)).ToList();
         return turns.TrueForAll(turn => turn >= -ConvexTolerance) || turns.TrueForAll(turn => turn <= ConvexTolerance);
     }
 
-    private void PlaceCorners(Vec2Int top)
+    void PlaceCorners(Vec2Int top)
     {
         var (cell, size, summit) = (grid.CellSize, (Vec2)landSize, top.y + 1);
         upPoint.LocalPosition = new Vec2(0, cell.y * summit);

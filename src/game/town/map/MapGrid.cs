@@ -10,13 +10,13 @@ public sealed partial class MapGrid : BasicEntity
     public const int sort_redGreenTile = 4;
     public const int sort_editBuildingMenu = 5;
 
-    private const int MostGroundCoins = 10;
-    private const int TriesToPlaceACoin = 50;
-    private const float PullBackSeconds = 0.5f;
+    const int MostGroundCoins = 10;
+    const int TriesToPlaceACoin = 50;
+    const float PullBackSeconds = 0.5f;
 
     public int friendUID;
 
-    private Tween? moveTween;
+    Tween? moveTween;
 
     public TileGrid grid { get; private set; } = null!;
 
@@ -154,7 +154,7 @@ public sealed partial class MapGrid : BasicEntity
         mapPinch.RemoveFinger(finger);
     }
 
-    private void FindParts()
+    void FindParts()
     {
         seleRoom = GetInParent<SelectRoom>();
         grid = Get<TileGrid>()!;
@@ -167,21 +167,21 @@ public sealed partial class MapGrid : BasicEntity
         PrepareLand();
     }
 
-    private void Restore(Se_BuildingSaveData record)
+    void Restore(Se_BuildingSaveData record)
     {
         var building = (Se_BuildingBase)CreatCardEntity(record.nameType, Vec3.Zero);
         buildingCtrl.PutOnBuilding(building, record.cellPos, isInit: true);
         building.SetBuildingData(record);
     }
 
-    private void Restore(Se_CharaSaveData record)
+    void Restore(Se_CharaSaveData record)
     {
         var walker = (Se_Chara)CreatCardEntity(record.nameType, Vec3.Zero);
         charaCtrl.PutOnChara(walker, isInit: false);
         walker.SetCharaData(record);
     }
 
-    private Vec2? RandomPointOnLand()
+    Vec2? RandomPointOnLand()
     {
         for (var attempt = 0; attempt < TriesToPlaceACoin; attempt++)
         {
@@ -193,7 +193,7 @@ public sealed partial class MapGrid : BasicEntity
         return null;
     }
 
-    private void StopPullBack(Finger finger) => moveTween?.Kill();
+    void StopPullBack(Finger finger) => moveTween?.Kill();
 
-    private void OnFingerUp(Finger finger) => ClampPos();
+    void OnFingerUp(Finger finger) => ClampPos();
 }

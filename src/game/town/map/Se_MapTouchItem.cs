@@ -3,10 +3,10 @@ namespace Lumo.Game.Town;
 /// <summary>The bare ground: a finger on it pans and zooms the map, and a tap on it ends an edit.</summary>
 public sealed class Se_MapTouchItem : TouchItem
 {
-    private const int MarginInCells = 10;
+    const int MarginInCells = 10;
 
-    private MapGrid mapGrid = null!;
-    private PolygonCollider polygonCollider2D = null!;
+    MapGrid mapGrid = null!;
+    PolygonCollider polygonCollider2D = null!;
 
     public void Init(MapGrid mapGrid)
     {
@@ -51,7 +51,7 @@ public sealed class Se_MapTouchItem : TouchItem
         Gestures.Current.FingerTap -= OnFingerTap;
     }
 
-    private static bool CanBeDragged(Collider hit) => hit.Get<TouchItem>() is { canTouch: true, canMove: true };
+    static bool CanBeDragged(Collider hit) => hit.Get<TouchItem>() is { canTouch: true, canMove: true };
 
-    private static bool AnswersTaps(Collider hit) => CanBeDragged(hit) || hit.Get<ITouchItem>() is SelectRoom.ITouchSortY or MyCollButton;
+    static bool AnswersTaps(Collider hit) => CanBeDragged(hit) || hit.Get<ITouchItem>() is SelectRoom.ITouchSortY or MyCollButton;
 }

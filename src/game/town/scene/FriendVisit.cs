@@ -4,22 +4,22 @@ namespace Lumo.Game.Town;
 /// The journey to another player's town or home again, behind the loading panel. The other town is fetched and checked before the
 /// child's own is touched, and whatever fails, the panel closes over a town.
 /// </summary>
-internal sealed class FriendVisit(SelectRoom town)
+sealed class FriendVisit(SelectRoom town)
 {
-    private const float ProgressWhileBuilding = 0.6f;
-    private const float SettleSeconds = 0.5f;
-    private const int CountedVisits = 10;
+    const float ProgressWhileBuilding = 0.6f;
+    const float SettleSeconds = 0.5f;
+    const int CountedVisits = 10;
 
-    private const float ZoomSeconds = 1;
-    private const float ArrivalScale = 0.7f;
-    private const float OverviewScale = 0.347f;
-    private const float HomecomingZoom = 0.4f;
-    private static readonly Vec3 OverviewPosition = new(0, 3.43f, 0);
+    const float ZoomSeconds = 1;
+    const float ArrivalScale = 0.7f;
+    const float OverviewScale = 0.347f;
+    const float HomecomingZoom = 0.4f;
+    static readonly Vec3 OverviewPosition = new(0, 3.43f, 0);
 
-    private float loadProgress;
+    float loadProgress;
 
     /// <summary>Whose town is standing; null when the way there failed.</summary>
-    private int? host;
+    int? host;
 
     /// <summary>The text of a player's map; null when the server could not be reached.</summary>
     public static async Task<string?> Download(int uid)
@@ -37,7 +37,7 @@ internal sealed class FriendVisit(SelectRoom town)
 
     public void Exit() => Travel(BuildOwnTown, ComeHome);
 
-    private static void CountVisit()
+    static void CountVisit()
     {
         var visits = ++SaveManager.Instance.DataInfo.enterFriendMapTimes;
         if (visits > CountedVisits)
@@ -46,10 +46,10 @@ internal sealed class FriendVisit(SelectRoom town)
         SaveManager.Instance.SaveMyDataInfo();
     }
 
-    private void Travel(Func<Task> build, Action finish) =>
+    void Travel(Func<Task> build, Action finish) =>
         Loading.Instance.Load_ByProgress(() => loadProgress, Loading.UsualSpeeds, () => BuildBehindPanel(build).Forget(), finish, () => true);
 
-    private async Task BuildBehindPanel(Func<Task> build)
+    async Task BuildBehindPanel(Func<Task> build)
     {
         TouchFrame.Instance.ForceUpAllFinger();
         await Wait.NextFrame;
@@ -58,7 +58,7 @@ internal sealed class FriendVisit(SelectRoom town)
         loadProgress = 1;
     }
 
-    private async Task BuildTownOf(int? wanted)
+    async Task BuildTownOf(int? wanted)
     {
         PlayDataModule.Current.SaveAllData();
         var uid = wanted ?? await Player.Instance.LoadRandom();
@@ -69,14 +69,14 @@ internal sealed class FriendVisit(SelectRoom town)
         host = uid;
     }
 
-    private Task BuildOwnTown()
+    Task BuildOwnTown()
     {
         loadProgress = ProgressWhileBuilding;
         town.ExitFriendMap();
         return Task.CompletedTask;
     }
 
-    private void Arrive()
+    void Arrive()
     {
         if (host is not { } uid)
         {
@@ -92,7 +92,7 @@ internal sealed class FriendVisit(SelectRoom town)
         });
     }
 
-    private void TurnBack()
+    void TurnBack()
     {
         if (PlayDataModule.Current.isInFriendMap)
             town.ExitFriendMap();
@@ -101,14 +101,14 @@ internal sealed class FriendVisit(SelectRoom town)
         NoobGuideCtrl.Leading?.OnVisitOver();
     }
 
-    private void ComeHome()
+    void ComeHome()
     {
         AdmobBanner.Instance.Show();
         var view = (MapGridSaveData)town.mapGrid.saveEntity.saveData;
         Zoom(view.lPos, view.lScale + (Vec3.One * HomecomingZoom), view.lScale, null);
     }
 
-    private void Zoom(Vec3 position, Vec3 from, Vec3 to, Action? then)
+    void Zoom(Vec3 position, Vec3 from, Vec3 to, Action? then)
     {
         InputLock.SetWithGestures(true);
         var map = town.mapGrid.Node;

@@ -3,8 +3,8 @@ namespace Lumo.Game.Town;
 // What each level brings. Land, diseases and avatars come from the town's settings; coins and cards from the level alone.
 public sealed partial class SelectRoom
 {
-    private const int LastEarlyLevel = 4;
-    private const int LastDoubleCardLevel = 2;
+    const int LastEarlyLevel = 4;
+    const int LastDoubleCardLevel = 2;
 
     /// <summary>A copy that the caller may change.</summary>
     public static Se_LevelRewardConfig GetLevelReward(int level)
@@ -34,14 +34,14 @@ public sealed partial class SelectRoom
 
     internal static Se_LevelRewardConfig? LevelRow(int level) => seleRoomConfigModel?.levelRewardConfigModel.Find(row => row.level == level);
 
-    private static int CardsOfEachKind(int level) => level switch
+    static int CardsOfEachKind(int level) => level switch
     {
         <= 0 => NothingFor(level),
         <= LastDoubleCardLevel => 2,
         _ => 1,
     };
 
-    private static int NothingFor(int level)
+    static int NothingFor(int level)
     {
         Log.Error("等级有误：" + level);
         return 0;

@@ -3,8 +3,8 @@ namespace Lumo.Game.Town;
 // The way back from the treatment room, to its reward.
 public sealed partial class SelectRoom
 {
-    private const int MiniGameCoins = 20;
-    private const float RewardSettleSeconds = 1.5f;
+    const int MiniGameCoins = 20;
+    const float RewardSettleSeconds = 1.5f;
 
     public static void JumpOutMiniGameAndReward()
     {
@@ -16,13 +16,13 @@ public sealed partial class SelectRoom
         EventManager.Instance.Register(EventID.CloseLoading, CloseLoading_MiniGameReward);
     }
 
-    private static void CloseLoading_MiniGameReward()
+    static void CloseLoading_MiniGameReward()
     {
         EventManager.Instance.UnRegister(EventID.CloseLoading, CloseLoading_MiniGameReward);
         GameUI.Instance.ShowUI(UIPanelEnum.UI_MiniGameReward, MiniGameCoins, (Action)OnMiniGameRewardClosed);
     }
 
-    private static void OnMiniGameRewardClosed()
+    static void OnMiniGameRewardClosed()
     {
         InputLock.Set(true);
         DontDestory.Instance.DelayCall(RewardSettleSeconds, () =>

@@ -45,7 +45,7 @@ public sealed partial class SelectRoom
             GameUI.Instance.uiIns_List.Find(panel => panel.panelType == UIPanelEnum.UI_FriendPanel)?.Node.SetActive(!isEntering);
     }
 
-    private void ShowTown(Se_MapSaveData map, bool isOwn)
+    void ShowTown(Se_MapSaveData map, bool isOwn)
     {
         mapGrid.CleanMap();
         mapGrid.groundCoinPar.SetActive(isOwn);

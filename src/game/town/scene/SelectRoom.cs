@@ -7,7 +7,7 @@ public sealed partial class SelectRoom : RoomBase
     public const int npcNameCount = 10;
 
     /// <summary>The experience for coming back from a room or from a treatment.</summary>
-    private const int ExpPerOuting = 10;
+    const int ExpPerOuting = 10;
 
     public PictureSet se_cardSprAtlas = null!;
 
@@ -17,7 +17,7 @@ public sealed partial class SelectRoom : RoomBase
     /// <summary>Wipes the green and red cells under a carried building.</summary>
     public Action? toCleanRedGreenTile;
 
-    private float lastSaveDataTime;
+    float lastSaveDataTime;
 
     /// <summary>The tabs of the card tray.</summary>
     public enum Se_BanTitleType
@@ -60,7 +60,7 @@ public sealed partial class SelectRoom : RoomBase
 
     protected override EEntityType EntityType => EEntityType.SelectRoom;
 
-    private static SharedData Shared => Runtime.Current.State<SharedData>();
+    static SharedData Shared => Runtime.Current.State<SharedData>();
 
     public static void SetChildLayer(Node tf, int layer)
     {
@@ -146,7 +146,7 @@ public sealed partial class SelectRoom : RoomBase
         SceneProperty.Instance.eventSystem.Node.SetActive(true);
     }
 
-    private static SelectRoomConfigModel? FindSettings()
+    static SelectRoomConfigModel? FindSettings()
     {
         try
         {
@@ -159,15 +159,15 @@ public sealed partial class SelectRoom : RoomBase
         }
     }
 
-    private void StartLoading() => AdmobBanner.Instance.Hide();
+    void StartLoading() => AdmobBanner.Instance.Hide();
 
-    private void DoneLoading()
+    void DoneLoading()
     {
         if (!SaveManager.Instance.isSaveInitData)
             PlayDataModule.Current.CreateEntityFromUserData();
     }
 
-    private void CloseLoading()
+    void CloseLoading()
     {
         var comesFromARoom = DontDestory.Instance.lastSceneName is not (RoomNameType.None or RoomNameType.StartRoom or RoomNameType.MiniGame);
         if (comesFromARoom && NoobGuideCtrl.IsOver)
@@ -175,9 +175,9 @@ public sealed partial class SelectRoom : RoomBase
         AdmobBanner.Instance.Show();
     }
 
-    private void SaveTown() => PlayDataModule.Current.SaveAllData();
+    void SaveTown() => PlayDataModule.Current.SaveAllData();
 
-    private sealed class SharedData
+    sealed class SharedData
     {
         public SelectRoomConfigModel? Settings { get; set; }
 

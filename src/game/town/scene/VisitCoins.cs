@@ -1,10 +1,10 @@
 namespace Lumo.Game.Town;
 
 /// <summary>The coins for visiting: once a day for each player, up to a daily limit.</summary>
-internal static class VisitCoins
+static class VisitCoins
 {
-    private const int PerVisit = 20;
-    private const int PerDay = 200;
+    const int PerVisit = 20;
+    const int PerDay = 200;
 
     public static void PayFor(int uid)
     {

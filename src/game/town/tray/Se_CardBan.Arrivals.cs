@@ -3,18 +3,18 @@ namespace Lumo.Game.Town;
 // Won cards on their way into the tray.
 public sealed partial class Se_CardBan
 {
-    private const float ArrivalLayoutSeconds = 1;
-    private const float SecondsPerGroup = 1.1f;
+    const float ArrivalLayoutSeconds = 1;
+    const float SecondsPerGroup = 1.1f;
 
-    private const float FlightDelay = 0.2f;
-    private const float FlightSeconds = 0.4f;
-    private const float ShrinkDelay = 0.3f;
-    private const float ShrinkSeconds = 0.2f;
-    private const float SecondsBetweenFlights = 0.1f;
-    private const float FlightLockSeconds = 0.7f;
-    private const float TrailSeconds = 3;
-    private const float PixelsPerUnit = 100;
-    private const float LandedScale = 0.2f;
+    const float FlightDelay = 0.2f;
+    const float FlightSeconds = 0.4f;
+    const float ShrinkDelay = 0.3f;
+    const float ShrinkSeconds = 0.2f;
+    const float SecondsBetweenFlights = 0.1f;
+    const float FlightLockSeconds = 0.7f;
+    const float TrailSeconds = 3;
+    const float PixelsPerUnit = 100;
+    const float LandedScale = 0.2f;
 
     /// <summary>Lets the waiting cards in, when the town is on screen.</summary>
     public static void WaitInBanCardInBan(bool withAnim) => SelectRoom.Current?.cardBan.WaitInBanCardInBan1(withAnim);
@@ -36,9 +36,9 @@ public sealed partial class Se_CardBan
     }
 
     // The last card of a level flies as the land begins to grow. A building entered then would leave the buttons locked for good.
-    private static void EndFlight() => TouchFrame.Instance.allTouchCanUse = !InputLock.IsOn;
+    static void EndFlight() => TouchFrame.Instance.allTouchCanUse = !InputLock.IsOn;
 
-    private IEnumerator<Wait> LetWaitingCardsIn(bool withAnim)
+    IEnumerator<Wait> LetWaitingCardsIn(bool withAnim)
     {
         var waiting = PlayDataModule.Current.playSaveData.waitInBanCards;
         var usualLayoutSeconds = Se_CardBanContentVessel.fitContentDuration;
@@ -60,7 +60,7 @@ public sealed partial class Se_CardBan
     }
 
     /// <summary>A card stops waiting only as it enters, so that a save in between loses none. False when the group has no cards waiting.</summary>
-    private bool LetGroupIn(CardTitleType group, List<CardNameType> waiting, bool showsTab)
+    bool LetGroupIn(CardTitleType group, List<CardNameType> waiting, bool showsTab)
     {
         var names = waiting.FindAll(name => CardCtrl.Instance.GroupOf(name) == group);
         if (names.Count > 0 && showsTab)
@@ -76,7 +76,7 @@ public sealed partial class Se_CardBan
         return names.Count > 0;
     }
 
-    private void Fly(CardNameType name, float delay)
+    void Fly(CardNameType name, float delay)
     {
         var card = SelectRoom.Current!.CreatCardItem(name, 1, isTemp: true, Node, SceneProperty.Instance.camPos.WithZ(0));
         card.localScale = Vec3.One * PixelsPerUnit;

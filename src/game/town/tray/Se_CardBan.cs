@@ -5,7 +5,7 @@ public sealed partial class Se_CardBan : Component
 {
     public const float SlideSeconds = 0.3f;
 
-    private const float RewindSeconds = 0.5f;
+    const float RewindSeconds = 0.5f;
 
     public float showAnchY;
     public float hideAnchY = -241;
@@ -15,8 +15,8 @@ public sealed partial class Se_CardBan : Component
     /// <summary>Raised when a card has become a map entity.</summary>
     public Action<CardItem>? onCardCreatBuild;
 
-    private Button closeBtn = null!;
-    private Tween? moveYTween;
+    Button closeBtn = null!;
+    Tween? moveYTween;
 
     /// <summary>The row of the tab that was last selected.</summary>
     public Se_CardBanContentVessel nowCardContentVessel { get; private set; } = null!;
@@ -96,17 +96,17 @@ public sealed partial class Se_CardBan : Component
 
     protected override void OnDestroy() => EventManager.Instance.UnRegister(EventID.CloseLoading, CloseLoading);
 
-    private Se_CardBanTitle? TabOf(CardTitleType group) => cardBanTitles.Find(tab => tab.Shows(group));
+    Se_CardBanTitle? TabOf(CardTitleType group) => cardBanTitles.Find(tab => tab.Shows(group));
 
-    private void CloseLoading() => WaitInBanCardInBan1(withAnim: true);
+    void CloseLoading() => WaitInBanCardInBan1(withAnim: true);
 
-    private void OnCloseClick()
+    void OnCloseClick()
     {
         AudioManager.PlaySound(SoundType.closeRenBanshi);
         OpenCloseCardBan(false, SlideSeconds);
     }
 
-    private void HideContents()
+    void HideContents()
     {
         closeBtn.Node.SetActive(false);
         cardBanTitles.ForEach(tab => tab.SetSele(false));

@@ -4,9 +4,9 @@ namespace Lumo.Game.Town;
 public partial class Se_CardBanContentVessel
 {
     /// <summary>How many pixels beyond the view an item is still given a size.</summary>
-    private const float Fringe = 100;
+    const float Fringe = 100;
 
-    private const float FringeSlope = 0.23f;
+    const float FringeSlope = 0.23f;
 
     public float leftSpacing = 0.66f;
     public float xSpacing;
@@ -61,9 +61,9 @@ public partial class Se_CardBanContentVessel
         }
     }
 
-    private static float WidthOf(CardCtrl.IBanCard card) => ((Goods)card).size.x * card.stuffData.inBanBaseScale;
+    static float WidthOf(CardCtrl.IBanCard card) => ((Goods)card).size.x * card.stuffData.inBanBaseScale;
 
-    private void ScrollToStartIfLong()
+    void ScrollToStartIfLong()
     {
         var (row, view) = (Node.Rect(), GetInParent<ScrollView>()!.Node);
         var width = row.Width * Node.LocalScale.x;
@@ -71,7 +71,7 @@ public partial class Se_CardBanContentVessel
             row.AnchoredPosition = row.AnchoredPosition.WithX(width / 2);
     }
 
-    private sealed class Pace
+    sealed class Pace
     {
         public float Seconds { get; set; } = 0.5f;
     }

@@ -3,13 +3,13 @@ namespace Lumo.Game.Town;
 /// <summary>One row of the card tray. Cards that come in join a stack of their name where there is room, or start a new one.</summary>
 public partial class Se_CardBanContentVessel : Vessel
 {
-    private const float ResizeSeconds = 0.3f;
-    private const float StraightenSeconds = 0.2f;
+    const float ResizeSeconds = 0.3f;
+    const float StraightenSeconds = 0.2f;
 
     /// <summary>A card that is larger than this is well within view.</summary>
-    private const float InViewScale = 0.8f;
+    const float InViewScale = 0.8f;
 
-    private const int FewInView = 2;
+    const int FewInView = 2;
 
     /// <summary>Where the row is scrolled to when the town has loaded.</summary>
     public Vec2 anchorPos;
@@ -21,9 +21,9 @@ public partial class Se_CardBanContentVessel : Vessel
 
     protected override EEntityType EntityType => EEntityType.Se_CardBanContentVessel;
 
-    private static SelectRoom seleRoom => SelectRoom.Current!;
+    static SelectRoom seleRoom => SelectRoom.Current!;
 
-    private int UsableCardsInView => childCards.OfType<CardItem>().Count(card => card.localScale.x > InViewScale && card.stuffData.nowCount > 0);
+    int UsableCardsInView => childCards.OfType<CardItem>().Count(card => card.localScale.x > InViewScale && card.stuffData.nowCount > 0);
 
     public void Init(Se_CardBan cardBan)
     {
@@ -155,7 +155,7 @@ public partial class Se_CardBanContentVessel : Vessel
 
     protected override void Reset() => Mytitle = _MyTitleEnum.seleCardBan;
 
-    private bool TryStack(CardNameType name, int count)
+    bool TryStack(CardNameType name, int count)
     {
         var roomy = childCards.OfType<CardItem>()
             .FirstOrDefault(stack => stack.nameType == name && stack.stuffData.nowCount + count <= stack.stuffData.maxCount);
@@ -163,9 +163,9 @@ public partial class Se_CardBanContentVessel : Vessel
         return roomy is not null;
     }
 
-    private void StartStack(CardNameType name, int count) => InVessel(seleRoom.CreatCardItem(name, count, isTemp: true, parent: null));
+    void StartStack(CardNameType name, int count) => InVessel(seleRoom.CreatCardItem(name, count, isTemp: true, parent: null));
 
-    private void FinishArrival(bool rewinds)
+    void FinishArrival(bool rewinds)
     {
         if (rewinds)
             cardBan.MoveContentToRight();

@@ -10,11 +10,11 @@ public sealed class Se_CardBanTitle : Component
 
     public Picture seleSpr = null!;
 
-    private Se_CardBan cardBan = null!;
-    private Picture? unSeleSpr;
-    private Color seleColor;
-    private Button btn = null!;
-    private Label nameText = null!;
+    Se_CardBan cardBan = null!;
+    Picture? unSeleSpr;
+    Color seleColor;
+    Button btn = null!;
+    Label nameText = null!;
 
     public Se_CardBanContentVessel? tarContentVessel => tarContent?.Get<Se_CardBanContentVessel>();
 
@@ -50,14 +50,14 @@ public sealed class Se_CardBanTitle : Component
     /// <summary>Tabs and card groups go by the same names, but not by the same numbers.</summary>
     internal bool Shows(CardTitleType group) => titleType.ToString() == group.ToString();
 
-    private void ShowAs(bool isSelected)
+    void ShowAs(bool isSelected)
     {
         btn.Image.Picture = isSelected ? seleSpr : unSeleSpr;
         btn.Image.SetNativeSize();
         nameText.Color = isSelected ? seleColor : Color.White;
     }
 
-    private void OnClick()
+    void OnClick()
     {
         if (EventPrefix is { } prefix)
             MyFlurry.LogEvent(prefix + "点击次数");

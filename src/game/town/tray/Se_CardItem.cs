@@ -3,9 +3,9 @@ namespace Lumo.Game.Town;
 /// <summary>A stack as the tray shows it: no caption, and a badge with its count.</summary>
 public sealed class Se_CardItem : CardItem
 {
-    private Label countText = null!;
+    Label countText = null!;
 
-    private Node Badge => countText.Node.Parent!;
+    Node Badge => countText.Node.Parent!;
 
     public override void InitAll()
     {

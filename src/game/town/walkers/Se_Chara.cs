@@ -6,9 +6,9 @@ public sealed class Se_Chara : Se_CardBanGoods, SelectRoom.ITouchSortY
     public const string Standing = "moren";
     public const string Walking = "zou2";
 
-    private const int FewestPathPoints = 3;
-    private const float RestartDistance = 0.2f;
-    private const float TurnDistance = 0.1f;
+    const int FewestPathPoints = 3;
+    const float RestartDistance = 0.2f;
+    const float TurnDistance = 0.1f;
 
     /// <summary>Units of path a second.</summary>
     public float walkSpeed = 1;
@@ -21,21 +21,21 @@ public sealed class Se_Chara : Se_CardBanGoods, SelectRoom.ITouchSortY
 
     public float fullPathLenth;
 
-    private float walkedLenth;
-    private Vec3 lastLPos;
-    private bool canPathWalk = true;
-    private Skeleton skAnim = null!;
+    float walkedLenth;
+    Vec3 lastLPos;
+    bool canPathWalk = true;
+    Skeleton skAnim = null!;
 
     /// <summary>During a drag: whether the loop's start has begun to follow the character.</summary>
-    private bool isResetWalkedLenth = true;
+    bool isResetWalkedLenth = true;
 
     public bool isWalking { get; private set; }
 
     public override bool HasPlaceOnMap => Editor.tarChara == this || Controller.childCharas.Contains(this);
 
-    private static Se_CharaCtrl Controller => selectRoom.mapGrid.charaCtrl;
+    static Se_CharaCtrl Controller => selectRoom.mapGrid.charaCtrl;
 
-    private static Se_EditCharaPath Editor => Controller.editCharaPath;
+    static Se_EditCharaPath Editor => Controller.editCharaPath;
 
     public override void InitAll()
     {
@@ -132,7 +132,7 @@ public sealed class Se_Chara : Se_CardBanGoods, SelectRoom.ITouchSortY
             Walk();
     }
 
-    private void Walk()
+    void Walk()
     {
         walkedLenth += Clock.Delta * walkSpeed;
         if (walkedLenth >= fullPathLenth)
@@ -142,7 +142,7 @@ public sealed class Se_Chara : Se_CardBanGoods, SelectRoom.ITouchSortY
         lastLPos = localPos;
     }
 
-    private Vec2 PointAlongPath(float distance)
+    Vec2 PointAlongPath(float distance)
     {
         for (var i = 1; i < walkPath.Count; i++)
         {
@@ -156,7 +156,7 @@ public sealed class Se_Chara : Se_CardBanGoods, SelectRoom.ITouchSortY
     }
 
     // Another finger may have closed the editor, or opened it on someone else.
-    private void TakeLoopStartAlong()
+    void TakeLoopStartAlong()
     {
         if (Editor.tarChara != this || Editor.GetFirstMarkPoint() is not { } start)
             return;

@@ -4,10 +4,10 @@ namespace Lumo.Game.Town;
 public sealed class Se_ECP_Point : TouchItem
 {
     /// <summary>In front of the character, so that the handle at its feet can be taken.</summary>
-    private const float Depth = -0.1f;
+    const float Depth = -0.1f;
 
-    private Sprite SR = null!;
-    private Se_EditCharaPath pathView = null!;
+    Sprite SR = null!;
+    Se_EditCharaPath pathView = null!;
 
     public Se_EditCharaPath.PointType pointType { get; private set; }
 

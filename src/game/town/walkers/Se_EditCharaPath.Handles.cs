@@ -5,8 +5,8 @@ public sealed partial class Se_EditCharaPath
 {
     public const int MostCorners = 8;
 
-    private const float ShortestSideToSplit = 2;
-    private const float MergeDistance = 0.3f;
+    const float ShortestSideToSplit = 2;
+    const float MergeDistance = 0.3f;
 
     public List<Se_ECP_Point> pathPointList { get; } = [];
 
@@ -90,7 +90,7 @@ public sealed partial class Se_EditCharaPath
         lineRender.Node.SetActive(false);
     }
 
-    private void CreateHandlesFor(List<Vec2> path)
+    void CreateHandlesFor(List<Vec2> path)
     {
         foreach (var corner in path.SkipLast(1))
         {
@@ -102,7 +102,7 @@ public sealed partial class Se_EditCharaPath
             CreatPoint(PointType.add, 0);
     }
 
-    private void PlacePluses(bool isFull)
+    void PlacePluses(bool isFull)
     {
         foreach (var side in Sides())
         {
@@ -111,20 +111,20 @@ public sealed partial class Se_EditCharaPath
         }
     }
 
-    private IEnumerable<Side> Sides()
+    IEnumerable<Side> Sides()
     {
         for (var i = 1; i < pathPointList.Count; i += 2)
             yield return new Side(pathPointList[i], pathPointList[i - 1], pathPointList[(i + 1) % pathPointList.Count]);
     }
 
-    private void Discard(Se_ECP_Point handle)
+    void Discard(Se_ECP_Point handle)
     {
         pathPointList.Remove(handle);
         TouchFrame.Instance.RemoveTouchItem_Up(handle, false);
         handle.Node.Destroy();
     }
 
-    private readonly record struct Side(Se_ECP_Point Plus, Se_ECP_Point Before, Se_ECP_Point After)
+    readonly record struct Side(Se_ECP_Point Plus, Se_ECP_Point Before, Se_ECP_Point After)
     {
         public float Length => Vec2.Distance(Before.localPos.XY, After.localPos.XY);
     }

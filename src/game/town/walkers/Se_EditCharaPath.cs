@@ -3,7 +3,7 @@ namespace Lumo.Game.Town;
 /// <summary>The editor of a character's walk: a line through the corners of its loop, and a button that sends it back to the tray.</summary>
 public sealed partial class Se_EditCharaPath : BasicEntity
 {
-    private static readonly Vec3 AboveTheHead = new(0, 2.35f, -0.1f);
+    static readonly Vec3 AboveTheHead = new(0, 2.35f, -0.1f);
 
     public Picture markAddSpr = null!;
     public Picture markPointSpr = null!;
@@ -11,9 +11,9 @@ public sealed partial class Se_EditCharaPath : BasicEntity
     /// <summary>Raised whenever the handles have changed.</summary>
     public Action? onUpdatePoint;
 
-    private Line lineRender = null!;
-    private Node markPointObj = null!;
-    private MyCollButton backBanBtn = null!;
+    Line lineRender = null!;
+    Node markPointObj = null!;
+    MyCollButton backBanBtn = null!;
 
     /// <summary>A handle is a corner of the loop, or the plus between two corners.</summary>
     public enum PointType
@@ -25,9 +25,9 @@ public sealed partial class Se_EditCharaPath : BasicEntity
     /// <summary>The character being edited; null while the editor is closed.</summary>
     public Se_Chara? tarChara { get; private set; }
 
-    private static SelectRoom selectRoom => SelectRoom.Current!;
+    static SelectRoom selectRoom => SelectRoom.Current!;
 
-    private static Se_CharaCtrl Controller => selectRoom.mapGrid.charaCtrl;
+    static Se_CharaCtrl Controller => selectRoom.mapGrid.charaCtrl;
 
     public override void InitAll()
     {
@@ -68,20 +68,20 @@ public sealed partial class Se_EditCharaPath : BasicEntity
         Close(() => selectRoom.cardBan.PutInVessel(walker));
     }
 
-    private static void Puff(Vec3 at)
+    static void Puff(Vec3 at)
     {
         var smoke = SpawnManager.Instance.CreatEffect(EffectBaseIdType.smoke_Food, Controller.Node, at).Get<Effect>();
         SelectRoom.SetChildLayer(smoke.Node, SelectRoom.layer_seleRoom);
         smoke.onCollect += () => SelectRoom.SetChildLayer(smoke.Node, 0);
     }
 
-    private void OnBackBanClick()
+    void OnBackBanClick()
     {
         PutCharaBackBan();
         MyFlurry.LogEvent("人物回收按钮的点击次数");
     }
 
-    private void Close(Action sendCharacterOff)
+    void Close(Action sendCharacterOff)
     {
         backBanBtn.Node.SetParent(Node, keepWorld: false);
         sendCharacterOff();

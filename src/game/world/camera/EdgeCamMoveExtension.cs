@@ -10,7 +10,7 @@ public interface IEdgeCamMove
 public static class EdgeCamMoveExtension
 {
     /// <summary>The share of the half screen in which a thing can be carried without moving the camera.</summary>
-    private const float CalmShare = 0.75f;
+    const float CalmShare = 0.75f;
 
     public static float moveSpeed => 3 * Clock.Delta;
 

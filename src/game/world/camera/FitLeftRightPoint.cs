@@ -3,12 +3,12 @@ namespace Lumo.Game.World;
 /// <summary>Stretches the ends of a narrow room to the edges of the screen, and lets it give only a little when it is pulled.</summary>
 public class FitLeftRightPoint : Component
 {
-    private const float UsualGive = 1;
-    private const float NarrowRoomGive = 0.1f;
+    const float UsualGive = 1;
+    const float NarrowRoomGive = 0.1f;
 
     public float camSmothDis = UsualGive;
 
-    private bool isInit;
+    bool isInit;
 
     protected override void Start()
     {

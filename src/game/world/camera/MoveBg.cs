@@ -8,10 +8,10 @@ public class MoveBg : Component
 
     public bool justX = true;
 
-    private RoomNameType roomType;
-    private Vec2 leftCamPos_World;
-    private Vec2 startPos_World;
-    private bool isInit;
+    RoomNameType roomType;
+    Vec2 leftCamPos_World;
+    Vec2 startPos_World;
+    bool isInit;
 
     protected override void Start()
     {
@@ -30,7 +30,7 @@ public class MoveBg : Component
         }
     }
 
-    private void OnRoomShown(object[] args)
+    void OnRoomShown(object[] args)
     {
         if (args is [RoomNameType room, ..] && room == roomType && CameraRange.OfActiveRoom is { } range)
         {

@@ -3,10 +3,10 @@ namespace Lumo.Game.World;
 /// <summary>Slides the room sideways under one finger, with a rubber band at its ends and a glide after the release.</summary>
 public class MoveCam : MonoSingleton<MoveCam>
 {
-    private const float GainPastTheEnd = 0.1f;
-    private const float GlideFrames = 8;
-    private const float GlideSpeed = 20;
-    private const float SpringBackSeconds = 0.2f;
+    const float GainPastTheEnd = 0.1f;
+    const float GlideFrames = 8;
+    const float GlideSpeed = 20;
+    const float SpringBackSeconds = 0.2f;
 
     /// <summary>How much of the finger's motion the camera follows; below 1 while it is pulled past an end.</summary>
     public float moveScale = 1;
@@ -21,9 +21,9 @@ public class MoveCam : MonoSingleton<MoveCam>
     /// <summary>Answers true to keep a dragged item from moving the camera in this frame.</summary>
     public Func<IEdgeCamMove, TouchItem, bool>? onEdgeMoveCam;
 
-    private Vec2 lastRefTouchPos;
-    private float disBetweenFrame;
-    private Tween? camTween;
+    Vec2 lastRefTouchPos;
+    float disBetweenFrame;
+    Tween? camTween;
 
     /// <summary>The room's "CamPath": its children, from left to right, give the camera's height.</summary>
     public Node? camPath_Tf
@@ -38,7 +38,7 @@ public class MoveCam : MonoSingleton<MoveCam>
 
     public List<Node> camPathPoints { get; private set; } = [];
 
-    private static Node View => SceneProperty.Instance.MainCam.Node;
+    static Node View => SceneProperty.Instance.MainCam.Node;
 
     public void SetCanUse(bool canUse)
     {
@@ -161,13 +161,13 @@ public class MoveCam : MonoSingleton<MoveCam>
         }
     }
 
-    private void LeaveRoom()
+    void LeaveRoom()
     {
         SetCanUse(false);
         View.Position = View.Position.WithY(0);
     }
 
-    private void EnterRoom()
+    void EnterRoom()
     {
         if (MyGlobal.Instance.activeRoom_Tf.OrNull() is { } room)
         {
@@ -176,7 +176,7 @@ public class MoveCam : MonoSingleton<MoveCam>
         }
     }
 
-    private void Follow(Vec2 finger, CameraRange range)
+    void Follow(Vec2 finger, CameraRange range)
     {
         var scene = SceneProperty.Instance;
         disBetweenFrame = scene.ScreenToWorld(finger).x - scene.ScreenToWorld(lastRefTouchPos).x;
@@ -192,7 +192,7 @@ public class MoveCam : MonoSingleton<MoveCam>
         View.Position = new Vec3(x, GetYPosInLine(), View.Position.z);
     }
 
-    private void Glide(CameraRange range)
+    void Glide(CameraRange range)
     {
         var from = View.Position.x;
         var target = range.Clamp(from - (GlideFrames * disBetweenFrame));

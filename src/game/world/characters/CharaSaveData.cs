@@ -23,7 +23,7 @@ public class CharaSaveEntity(EEntityType type, IEntityBase entity) : BagBanGoods
         }
     }
 
-    private static void PutOnHeadWear(CharaTouVessel head, string name)
+    static void PutOnHeadWear(CharaTouVessel head, string name)
     {
         var row = ConfigManager.Instance.Rows<PeiShiConfigModel>(ConfigTableType.PeiShi).FirstOrDefault(wear => wear.name == name);
         if (row != null && SpawnManager.Instance.CreateObject(row.baseId, head.Node)?.entityBase is Goods created)

@@ -7,8 +7,8 @@ public class Chara_Animal : BagBanGoods_Back, IChara, IBasicAnim
     public const string animName_kaixin = Faces.Happy;
     public const string animName_chi = Faces.Eating;
 
-    private Skeleton skAnim = null!;
-    private TimedFace? timedFace;
+    Skeleton skAnim = null!;
+    TimedFace? timedFace;
 
     public Vessel packVessel { get; private set; } = null!;
     public AnimalMouth mouthVessel { get; private set; } = null!;
@@ -16,7 +16,7 @@ public class Chara_Animal : BagBanGoods_Back, IChara, IBasicAnim
 
     protected override EEntityType EntityType => EEntityType.Chara_Animal;
 
-    private TimedFace Timed => timedFace ??= new TimedFace(this);
+    TimedFace Timed => timedFace ??= new TimedFace(this);
 
     public override void InitAll()
     {
@@ -94,7 +94,7 @@ public class Chara_Animal : BagBanGoods_Back, IChara, IBasicAnim
         ];
     }
 
-    private void Interrupt(string animName, Func<float, float> secondsFromPosition, Action? endOfChange)
+    void Interrupt(string animName, Func<float, float> secondsFromPosition, Action? endOfChange)
     {
         if (!canChangeFace)
         {

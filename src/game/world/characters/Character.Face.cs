@@ -2,22 +2,22 @@ namespace Lumo.Game.World;
 
 public partial class Character
 {
-    private const float SmileSeconds = 1;
+    const float SmileSeconds = 1;
 
-    private static readonly SoundType[] BoyLaughs = [SoundType.boyhappy1, SoundType.boyhappy2];
-    private static readonly SoundType[] GirlLaughs = [SoundType.grilhappy1, SoundType.grilhappy2];
+    static readonly SoundType[] BoyLaughs = [SoundType.boyhappy1, SoundType.boyhappy2];
+    static readonly SoundType[] GirlLaughs = [SoundType.grilhappy1, SoundType.grilhappy2];
 
-    private Skeleton[] face_Sk = [];
-    private TimedFace? timedFace;
-    private bool canplayvoice;
-    private int happyAudioId;
+    Skeleton[] face_Sk = [];
+    TimedFace? timedFace;
+    bool canplayvoice;
+    int happyAudioId;
 
     public bool canChangeFace { get; set; } = true;
 
     /// <summary>Asleep or being made up: too busy to eat, or to smile at a present.</summary>
     public bool IsFaceBusy => GetNowFace() is Faces.Asleep or Faces.MadeUp;
 
-    private TimedFace Timed => timedFace ??= new TimedFace(this);
+    TimedFace Timed => timedFace ??= new TimedFace(this);
 
     public string? GetNowFace() => face_Sk.FirstOrDefault()?.AnimationName;
 
@@ -109,9 +109,9 @@ public partial class Character
     /// <summary>A moment of joy, then the normal face.</summary>
     public void Smile(float seconds = SmileSeconds) => ChangeFaceAMinites(Faces.Happy, seconds, ShowNormalFace);
 
-    private void ShowNormalFace() => ChangeFace(Faces.Normal, true);
+    void ShowNormalFace() => ChangeFace(Faces.Normal, true);
 
-    private void MaybeLaugh()
+    void MaybeLaugh()
     {
         if (canplayvoice && Chance.Range(0, 2) == 0)
         {
@@ -120,7 +120,7 @@ public partial class Character
         }
     }
 
-    private static void BlinkOutOfStepWithOthers(List<TrackEntry> entries)
+    static void BlinkOutOfStepWithOthers(List<TrackEntry> entries)
     {
         if (entries.Count > 0)
         {

@@ -2,10 +2,10 @@ namespace Lumo.Game.World;
 
 public partial class Character
 {
-    private const float LimbSeconds = 0.2f;
-    private const float StraightenSeconds = 0.5f;
-    private const float RaisedArmAngle = 30;
-    private const float SeatedLegAngle = 20;
+    const float LimbSeconds = 0.2f;
+    const float StraightenSeconds = 0.5f;
+    const float RaisedArmAngle = 30;
+    const float SeatedLegAngle = 20;
 
     public Node lArmTf => field = field.OrNull() ?? Node.FindDeep("LArm")!;
     public Node rArmTf => field = field.OrNull() ?? Node.FindDeep("RArm")!;
@@ -22,7 +22,7 @@ public partial class Character
     public Tween? lLeg_Tween { get; set => field = Replace(field, value); }
     public Tween? rLeg_Tween { get; set => field = Replace(field, value); }
 
-    private bool WearsDress => BodyVessel.clothesType == clothesType.dress;
+    bool WearsDress => BodyVessel.clothesType == clothesType.dress;
 
     public void LArmHoldRotate(bool isHandsUp)
     {
@@ -75,7 +75,7 @@ public partial class Character
     public virtual void StandUp() => ResetLimbsRotate();
 
     /// <summary>Lets the free limbs trail behind one frame's movement.</summary>
-    private void SwingLimbs(Vec2 step)
+    void SwingLimbs(Vec2 step)
     {
         if (lHandVessel.IsFree)
         {
@@ -95,12 +95,12 @@ public partial class Character
     }
 
     /// <summary>A swung arm counts as neither up nor down, so both are marked as up to make sure that they come down.</summary>
-    private void RestLimbs()
+    void RestLimbs()
     {
         isLArmUp = true;
         isRArmUp = true;
         ResetLimbsRotate();
     }
 
-    private static Tween Turn(Node limb, float degrees, float seconds = LimbSeconds) => limb.RotateLocalTo(new Vec3(0, 0, degrees), seconds);
+    static Tween Turn(Node limb, float degrees, float seconds = LimbSeconds) => limb.RotateLocalTo(new Vec3(0, 0, degrees), seconds);
 }

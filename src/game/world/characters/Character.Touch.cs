@@ -2,10 +2,10 @@ namespace Lumo.Game.World;
 
 public partial class Character
 {
-    private const float MiniPlayScale = 0.5f;
-    private const float ResizeSeconds = 0.1f;
+    const float MiniPlayScale = 0.5f;
+    const float ResizeSeconds = 0.1f;
 
-    private Vec2 last_V3;
+    Vec2 last_V3;
 
     /// <summary>Shown at half size, as a guest in the doll's house.</summary>
     public bool isInMiniPlay { get; private set; }
@@ -82,21 +82,21 @@ public partial class Character
         }
     }
 
-    private void PerkUpInTray()
+    void PerkUpInTray()
     {
         Resize(Vec3.One * (stuffData.inBagScale * MyConst.dragScale));
         BanShi.Instance.CloseBanshi_Coro();
         ChangeFace(Faces.Happy, true);
     }
 
-    private void LiftIntoRoom()
+    void LiftIntoRoom()
     {
         Resize(defScale * MyConst.dragScale);
         Node.SetParent(MyGlobal.Instance.activeRoom_Tf);
         pos = pos.WithZ(MyGlobal.Instance.ondragZPos);
     }
 
-    private void OnInVessel(Vessel vessel)
+    void OnInVessel(Vessel vessel)
     {
         if (vessel is MiniPlayVessel)
         {
@@ -107,7 +107,7 @@ public partial class Character
         Resize(vessel is MiniPlayVessel ? defScale * MiniPlayScale : defScale);
     }
 
-    private void OnOutVessel(Vessel vessel)
+    void OnOutVessel(Vessel vessel)
     {
         if (vessel is MiniPlayVessel)
         {
@@ -115,7 +115,7 @@ public partial class Character
         }
     }
 
-    private void AllowDressingAndHolding(bool allow)
+    void AllowDressingAndHolding(bool allow)
     {
         HeadVessel.SetVesselCanUse(allow);
         BodyVessel.SetVesselCanUse(allow);
@@ -123,5 +123,5 @@ public partial class Character
         rHandVessel.SetVesselCanUse(allow);
     }
 
-    private void Resize(Vec3 scale, float seconds = ResizeSeconds) => scaleTween = Node.ScaleTo(scale, seconds);
+    void Resize(Vec3 scale, float seconds = ResizeSeconds) => scaleTween = Node.ScaleTo(scale, seconds);
 }

@@ -2,7 +2,7 @@ namespace Lumo.Game.World;
 
 public partial class Character
 {
-    private int nameAudioId;
+    int nameAudioId;
 
     public override void OnInBanShi()
     {
@@ -49,7 +49,7 @@ public partial class Character
     }
 
     /// <summary>An animal character greets with its own cry: the sound that shares its short name.</summary>
-    private void CallOut()
+    void CallOut()
     {
         AudioManager.StopSound(nameAudioId);
         if (Enum.TryParse(CharaNames.ShortName(Name), out SoundType cry))
@@ -58,7 +58,7 @@ public partial class Character
         }
     }
 
-    private void WatchWhatItCarries()
+    void WatchWhatItCarries()
     {
         foreach (var vessel in Node.GetAllInChildren<Vessel>(false))
         {
@@ -67,7 +67,7 @@ public partial class Character
         }
     }
 
-    private void OnGiven(Goods goods)
+    void OnGiven(Goods goods)
     {
         if (IsInTray)
         {
@@ -76,7 +76,7 @@ public partial class Character
         }
     }
 
-    private void OnTakenAway(Goods goods)
+    void OnTakenAway(Goods goods)
     {
         if (IsInTray)
         {

@@ -4,12 +4,12 @@ namespace Lumo.Game.World;
 public partial class Character : BagBanGoods_Back,
     IHaveMultVessel, ICharaInsideVesselPar, IHuman, ISitChair, IRotateLimbs, IBothHand, IChara, IHumanSize, IBasicAnim
 {
-    private const float HipHeight = 0.6f;
-    private const float BreathDepth = 1.03f;
-    private const float QuietSeconds = 1;
+    const float HipHeight = 0.6f;
+    const float BreathDepth = 1.03f;
+    const float QuietSeconds = 1;
 
-    private Node baseTf = null!;
-    private Dictionary<_MyTitleEnum, List<CharaInsideVessel>> parts = [];
+    Node baseTf = null!;
+    Dictionary<_MyTitleEnum, List<CharaInsideVessel>> parts = [];
 
     /// <summary>The breathing, or the delay before it starts.</summary>
     public Tween? idleScaleTween { get; private set; }

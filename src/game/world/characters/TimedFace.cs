@@ -1,13 +1,13 @@
 namespace Lumo.Game.World;
 
 /// <summary>The countdown of a face that is held for a while, and what follows when it ends or is cut short.</summary>
-internal sealed class TimedFace(Component owner)
+sealed class TimedFace(Component owner)
 {
-    private const float ShortestRandomHold = 2;
-    private const float LongestRandomHold = 4;
+    const float ShortestRandomHold = 2;
+    const float LongestRandomHold = 4;
 
-    private Action? stopCountdown;
-    private Action? finish;
+    Action? stopCountdown;
+    Action? finish;
 
     /// <summary>The duration itself, or a random few seconds when it is negative.</summary>
     public static float OrRandom(float duration) => duration < 0 ? Chance.Range(ShortestRandomHold, LongestRandomHold) : duration;
@@ -41,7 +41,7 @@ internal sealed class TimedFace(Component owner)
         Cancel();
     }
 
-    private void Expire(Action? afterwards)
+    void Expire(Action? afterwards)
     {
         stopCountdown = null;
         var onFinish = Cancel();
@@ -52,7 +52,7 @@ internal sealed class TimedFace(Component owner)
         }
     }
 
-    private Action? Cancel()
+    Action? Cancel()
     {
         stopCountdown?.Invoke();
         stopCountdown = null;

@@ -3,10 +3,10 @@ namespace Lumo.Game.World;
 /// <summary>An authoring aid: fits head wear that a scene places under a head, once, as if it had been put on.</summary>
 public class ChangeTouShi_Edit : Component
 {
-    private const int HatOrder = 30;
-    private const float HatDepth = 0.03f;
+    const int HatOrder = 30;
+    const float HatDepth = 0.03f;
 
-    private Vec3 Point => Node.Find("Point")?.LocalPosition ?? Vec3.Zero;
+    Vec3 Point => Node.Find("Point")?.LocalPosition ?? Vec3.Zero;
 
     protected override void Start()
     {
@@ -25,16 +25,16 @@ public class ChangeTouShi_Edit : Component
         Destroy();
     }
 
-    private static bool SitsLikeGlasses(TouShi wear) => wear.hitTitles.Contains(_MyTitleEnum.Glasses);
+    static bool SitsLikeGlasses(TouShi wear) => wear.hitTitles.Contains(_MyTitleEnum.Glasses);
 
-    private void FitWig(TouShi wear, CharaTouVessel head)
+    void FitWig(TouShi wear, CharaTouVessel head)
     {
         Node.Get<SortingGroup>()!.Enabled = false;
         var anchor = SitsLikeGlasses(wear) ? head.Node.Find("GlassesPos")!.LocalPosition : Vec3.Zero;
         Node.LocalPosition = anchor - Point;
     }
 
-    private void FitByKind(TouShi wear, CharaTouVessel head)
+    void FitByKind(TouShi wear, CharaTouVessel head)
     {
         var isHat = wear.touShiTypes.Contains(TouShiEnum.hat);
         if (isHat && !SitsLikeGlasses(wear))
@@ -57,7 +57,7 @@ public class ChangeTouShi_Edit : Component
         }
     }
 
-    private void FitOnTop(CharaTouVessel head)
+    void FitOnTop(CharaTouVessel head)
     {
         if (Node.Find("Point") == null)
         {
@@ -69,7 +69,7 @@ public class ChangeTouShi_Edit : Component
         Node.LocalPosition = new Vec3(0, 0, -HatDepth) - Point - head.HitPointTf.LocalPosition;
     }
 
-    private void FitOverEyes(CharaTouVessel head, int order, float depth)
+    void FitOverEyes(CharaTouVessel head, int order, float depth)
     {
         Node.Get<SortingGroup>()!.Order = order;
         Node.LocalPosition = head.Node.Parent!.Find("Head/GlassesPos")!.LocalPosition - Point + new Vec3(0, 0, -depth);

@@ -6,7 +6,7 @@ namespace Lumo.Game.World;
 /// <summary>The wardrobe of the whole game: the table of outfits and the pictures of their pieces.</summary>
 public class ClothesDataConfig : MonoSingleton<ClothesDataConfig>
 {
-    private PictureSet? allClothesSpriteAtlas;
+    PictureSet? allClothesSpriteAtlas;
 
     public AllClothesData allClothesData { get; set; } = new();
 
@@ -47,7 +47,7 @@ public class ClothesDataConfig : MonoSingleton<ClothesDataConfig>
         }
     }
 
-    private void ReadTable()
+    void ReadTable()
     {
         if (SpawnManager.LoadAb<string>(MyConst.clothesConfigId) is not { } json)
         {

@@ -3,14 +3,14 @@ namespace Lumo.Game.World;
 /// <summary>An authoring aid: turns a picture that was placed on a head into head wear that fits just there.</summary>
 public class CreateTouShiEdit : Component
 {
-    private const int HatOrder = 30;
-    private const int BackHairOrder = -15;
+    const int HatOrder = 30;
+    const int BackHairOrder = -15;
 
     public TouShiBaseEnum baseTouType;
     public List<TouShiEnum> touShiTypes = [];
     public Node? backHair;
 
-    private string AnchorName => baseTouType switch
+    string AnchorName => baseTouType switch
     {
         TouShiBaseEnum.Eyes => "EyesPos",
         TouShiBaseEnum.Jaw => "JawPos",
@@ -30,7 +30,7 @@ public class CreateTouShiEdit : Component
         Destroy();
     }
 
-    private TouShi_WithBackHair AddWithBackHair(Node hair)
+    TouShi_WithBackHair AddWithBackHair(Node hair)
     {
         if (hair.Get<SortingGroup>() is { } group)
         {

@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 /// <summary>The six sprites of a figure on which an outfit is drawn.</summary>
 public sealed class OutfitPieces(Node figure)
 {
-    private readonly Dictionary<BodyEnum, Sprite?> clothesPartDic =
+    readonly Dictionary<BodyEnum, Sprite?> clothesPartDic =
         Enum.GetValues<BodyEnum>().ToDictionary(part => part, part => figure.FindInChild<Sprite>(part.ToString()));
 
     /// <summary>Draws the outfit; with none, the figure is bare.</summary>
@@ -18,7 +18,7 @@ public sealed class OutfitPieces(Node figure)
         }
     }
 
-    private static void Show(Sprite sprite, ClothesPartData? piece)
+    static void Show(Sprite sprite, ClothesPartData? piece)
     {
         if (string.IsNullOrEmpty(piece?.sprName))
         {

@@ -3,11 +3,11 @@ namespace Lumo.Game.World;
 /// <summary>A room's view of the sky. Touching its sun or moon turns day to night and back, in every room at once.</summary>
 public class ChangeWeather : BasicEntity
 {
-    private const float CrossFadeSeconds = 1;
-    private const float SetSeconds = 1.2f;
-    private const float RiseSeconds = 1;
-    private const float SetsAtX = -14;
-    private const float RisesAtX = 12;
+    const float CrossFadeSeconds = 1;
+    const float SetSeconds = 1.2f;
+    const float RiseSeconds = 1;
+    const float SetsAtX = -14;
+    const float RisesAtX = 12;
 
     /// <summary>The pictures of the day, each with its counterpart at the same place in <see cref="night"/>.</summary>
     public Sprite[] day = [];
@@ -24,10 +24,10 @@ public class ChangeWeather : BasicEntity
     /// <summary>Told whether it is day now, and whether the room has only just been entered.</summary>
     public Action<bool, bool>? onChangeDayNight;
 
-    private Vec3 sunStartPos;
-    private bool isFinished = true;
+    Vec3 sunStartPos;
+    bool isFinished = true;
 
-    private static bool IsDay
+    static bool IsDay
     {
         get => SaveManager.Instance.DataInfo_Room.isDay;
         set => SaveManager.Instance.DataInfo_Room.isDay = value;
@@ -111,9 +111,9 @@ public class ChangeWeather : BasicEntity
 
     protected override void OnDestroy() => EventManager.Instance.UnRegister(EventID.Init_Done, Init_Done);
 
-    private void Init_Done() => InitDay();
+    void Init_Done() => InitDay();
 
-    private void CrossFade(bool toDay)
+    void CrossFade(bool toDay)
     {
         foreach (var (byDay, byNight) in day.Zip(night))
         {
@@ -122,7 +122,7 @@ public class ChangeWeather : BasicEntity
         }
     }
 
-    private void Rise(bool isSun)
+    void Rise(bool isSun)
     {
         var button = sun_Tf.Get<Collider>()!;
         button.Enabled = false;

@@ -6,7 +6,7 @@ public class MyGlobalLight : MonoSingleton<MyGlobalLight>
     /// <summary>What is drawn with a higher order, such as a thing in a finger or a lamp's glow, stays bright.</summary>
     public const int DarknessOrder = 20;
 
-    private const float FadeSeconds = 0.2f;
+    const float FadeSeconds = 0.2f;
 
     public Picture? darkSpr;
     public float maxDark = 0.75f;
@@ -17,7 +17,7 @@ public class MyGlobalLight : MonoSingleton<MyGlobalLight>
     /// <summary>The steps that night adds.</summary>
     public float dayNightMultiple = 6;
 
-    private Tween? fadeTwen;
+    Tween? fadeTwen;
 
     public Sprite darkSR { get; private set; } = null!;
 
@@ -56,20 +56,20 @@ public class MyGlobalLight : MonoSingleton<MyGlobalLight>
         EventManager.Instance.UnRegister(EventID.OnLoadingSaveDataDone, OnLoadingSaveDataDone);
     }
 
-    private void ApplyRoomData_Done()
+    void ApplyRoomData_Done()
     {
         ShowHideDarkImg(ConfigManager.Instance.RoomProperty(DontDestory.Instance.nextSceneName)?.haveDayLight == true);
         InitLight(!SaveManager.Instance.DataInfo_Room.isDay);
     }
 
-    private void OnLoadingSaveDataDone()
+    void OnLoadingSaveDataDone()
     {
         fadeTwen?.Kill();
         endFade = 0;
         darkSR.Color = darkSR.Color.WithAlpha(0);
     }
 
-    private void FadeTo(float opacity)
+    void FadeTo(float opacity)
     {
         endFade = opacity;
         fadeTwen?.Kill();

@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 /// <summary>The sun or moon in the window. It answers a tap only where it is not behind the wall.</summary>
 public class Sun_Btn : MyCollButton
 {
-    private const float WallReach = 0.1f;
+    const float WallReach = 0.1f;
 
     public Collider? wallcoll2D;
     public Action? onClickSun;

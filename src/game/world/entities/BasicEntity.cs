@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 /// <summary>A single thing in a room that remembers its state but is not dragged about: a machine, a switch, a panel, a marker.</summary>
 public class BasicEntity : Placeable, IEntityBase
 {
-    private BaseSaveEntity? _saveEntity;
+    BaseSaveEntity? _saveEntity;
 
     public BaseSaveEntity saveEntity => _saveEntity ??= SaveUtils.GetTypeEntity(EntityType, this);
 

@@ -6,7 +6,7 @@ public class MulEntity : Placeable, IEntityBase
     /// <summary>The objects whose entities belong to this compound. Saved games rely on the order: add new ones at the end.</summary>
     public List<Node> toSaveEntityList = [];
 
-    private BaseSaveEntity? _saveEntity;
+    BaseSaveEntity? _saveEntity;
 
     public List<IEntityBase> toSaveEntitys { get; } = [];
 

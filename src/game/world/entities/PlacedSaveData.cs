@@ -4,7 +4,7 @@ namespace Lumo.Game.World;
 public abstract class PlacedSaveData : BaseSaveData
 {
     /// <summary>Beyond any place, angle or scale that play leads to, a canvas's pixels included.</summary>
-    private const float Wildest = 50_000;
+    const float Wildest = 50_000;
 
     public Vec3 lPos;
     public Vec3 lEulerAngle;
@@ -36,7 +36,7 @@ public abstract class PlacedSaveData : BaseSaveData
     protected virtual void WriteOrder(Node node) => node.SetDrawOrder(order);
 
     // A damaged number would be saved again as it is, and keep the thing out of reach for good. Not-a-number fails the test too.
-    private static Vec3 Tamed(Vec3 stored, Vec3 otherwise) =>
+    static Vec3 Tamed(Vec3 stored, Vec3 otherwise) =>
         MathF.Abs(stored.x) + MathF.Abs(stored.y) + MathF.Abs(stored.z) < Wildest ? stored : otherwise;
 }
 

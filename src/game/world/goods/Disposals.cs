@@ -6,7 +6,7 @@ namespace Lumo.Game.World;
 /// </summary>
 public sealed class Disposals
 {
-    private readonly List<Pending> underWay = [];
+    readonly List<Pending> underWay = [];
 
     public Disposals() => EventManager.Instance.Register(EventID.SaveRoomData_BeforeB, FinishAll);
 
@@ -20,7 +20,7 @@ public sealed class Disposals
         return animation.OnComplete(() => disposals.Finish(pending));
     }
 
-    private void FinishAll()
+    void FinishAll()
     {
         while (underWay.Find(pending => pending.Animation.IsActive) is { } next)
         {
@@ -31,11 +31,11 @@ public sealed class Disposals
         underWay.Clear();
     }
 
-    private void Finish(Pending pending)
+    void Finish(Pending pending)
     {
         underWay.Remove(pending);
         pending.Dispose();
     }
 
-    private sealed record Pending(Tween Animation, Action Dispose);
+    sealed record Pending(Tween Animation, Action Dispose);
 }

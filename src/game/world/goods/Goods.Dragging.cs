@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 // The road of one drag: out of its container, along with the finger, and down into whatever takes it.
 public partial class Goods
 {
-    private const float LiftSeconds = 0.1f;
+    const float LiftSeconds = 0.1f;
 
     /// <summary>How long a goods takes to turn upright, or back to its own size.</summary>
     public const float SettleSeconds = 0.2f;

@@ -3,10 +3,10 @@ namespace Lumo.Game.World;
 /// <summary>Anything that a child can pick up and put somewhere else: a toy, a food, a hat, a character.</summary>
 public partial class Goods : TouchItem, IEdgeCamMove, ISortingOrder, IInWaterGoods, IEntityBase
 {
-    private const float SmallestTouchSize = 0.5f;
+    const float SmallestTouchSize = 0.5f;
 
     /// <summary>Anything lower than this would be hidden by the finger, so it is carried a little above it.</summary>
-    private const float FingerHeight = 0.7f;
+    const float FingerHeight = 0.7f;
 
     /// <summary>The containers that are part of this goods: a plate's surface, a box's inside.</summary>
     public List<Vessel> childVessel = [];
@@ -27,7 +27,7 @@ public partial class Goods : TouchItem, IEdgeCamMove, ISortingOrder, IInWaterGoo
     public Action<Vessel>? onInVessel;
     public Action<Vessel>? onOutVessel;
 
-    private BaseSaveEntity? _saveEntity;
+    BaseSaveEntity? _saveEntity;
 
     public BaseSaveEntity saveEntity => _saveEntity ??= SaveUtils.GetTypeEntity(EntityType, this);
 

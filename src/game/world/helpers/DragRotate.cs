@@ -11,7 +11,7 @@ public class DragRotate : TouchItem
 
     public Action? OnDragRotate;
 
-    private Vec3 lastTouchPos_W;
+    Vec3 lastTouchPos_W;
 
     public static float ClampAngle(float angle, float min, float max)
     {
@@ -36,5 +36,5 @@ public class DragRotate : TouchItem
         onTouchDown += TouchDown;
     }
 
-    private float BearingOf(Vec3 finger) => MathF.Atan2(finger.y - pos.y, finger.x - pos.x) * Maths.Rad2Deg;
+    float BearingOf(Vec3 finger) => MathF.Atan2(finger.y - pos.y, finger.x - pos.x) * Maths.Rad2Deg;
 }

@@ -6,7 +6,7 @@ public class DragToCreateSth : TouchItem, IEntityBase
     public int toCreate_BaseId;
     public Action? onCreateSth;
 
-    private BaseSaveEntity? _saveEntity;
+    BaseSaveEntity? _saveEntity;
 
     public BaseSaveEntity saveEntity => _saveEntity ??= SaveUtils.GetTypeEntity(EntityType, this);
 

@@ -19,15 +19,15 @@ public class Topple : Component
 
     public SoundType dragPlaySound;
 
-    private Node? effect;
-    private Collider toHit_Coll = null!;
-    private Tween? rotate_Tween;
-    private Routine? pouring;
-    private int audioId;
+    Node? effect;
+    Collider toHit_Coll = null!;
+    Tween? rotate_Tween;
+    Routine? pouring;
+    int audioId;
 
     public bool canAddWater { get; private set; }
 
-    private List<Type> TarTypes => field ??= [.. tarTypes_Str.Select(TypeNamed).OfType<Type>()];
+    List<Type> TarTypes => field ??= [.. tarTypes_Str.Select(TypeNamed).OfType<Type>()];
 
     public void TouchDown()
     {
@@ -77,7 +77,7 @@ public class Topple : Component
         handle.onTouchUp += TouchUp;
     }
 
-    private static Type? TypeNamed(string name)
+    static Type? TypeNamed(string name)
     {
         var type = Array.Find(typeof(Topple).Assembly.GetTypes(), type => type.Name == name);
         if (type is null)
@@ -88,7 +88,7 @@ public class Topple : Component
         return type;
     }
 
-    private void ShowStream(bool isPouring)
+    void ShowStream(bool isPouring)
     {
         toHit_Coll.Enabled = isPouring;
         effect?.SetActive(isPouring);
@@ -96,5 +96,5 @@ public class Topple : Component
         rotate_Tween = dragRotateTf?.RotateLocalTo(new Vec3(0, 0, isPouring ? DragRotate_Z : 0), 0.2f);
     }
 
-    private IEnumerator<Wait> AddWater() => Pouring.Watch(toHit_Coll, TarTypes, target => onHitIn?.Invoke(target), holdDuration);
+    IEnumerator<Wait> AddWater() => Pouring.Watch(toHit_Coll, TarTypes, target => onHitIn?.Invoke(target), holdDuration);
 }

@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 // What happens when one food is let go over another: they become a dish, or are cut and stacked.
 public partial class HitSth
 {
-    private const float MergeSeconds = 0.2f;
+    const float MergeSeconds = 0.2f;
 
     /// <summary>True when the food was combined with one under it, or cut and stacked with it.</summary>
     public bool _CompoundFood(Food dragFood, Vec3 scale, EffectBaseIdType? foodEffectBaseIdType = null)
@@ -41,7 +41,7 @@ public partial class HitSth
     /// <summary>The layers of a stacked dish never combine with each other.</summary>
     public bool _StackFood(StackFood_FoodItem foodItem, EffectBaseIdType? effectBaseIdType = null) => false;
 
-    private static Food CreateInPlaceOf(Food food, FoodConfigModel row)
+    static Food CreateInPlaceOf(Food food, FoodConfigModel row)
     {
         var made = SpawnManager.Instance.CreateObject(row.baseId, food.Node.Parent, food.pos).Get<Food>();
 
@@ -50,11 +50,11 @@ public partial class HitSth
         return made;
     }
 
-    private static Food TopOfPile(Food food) => food is Food_Cut ? food.GetAllInChildren<Food_Cut>().LastOrDefault() ?? food : food;
+    static Food TopOfPile(Food food) => food is Food_Cut ? food.GetAllInChildren<Food_Cut>().LastOrDefault() ?? food : food;
 
-    private static bool IsWithinReach(Food food) => food.Node.ActiveInHierarchy && food.canTouch && food.foodInfo is not null;
+    static bool IsWithinReach(Food food) => food.Node.ActiveInHierarchy && food.canTouch && food.foodInfo is not null;
 
-    private static void ReplaceByDish(Food dropped, Food target, FoodConfigModel recipe, Vec3 scale)
+    static void ReplaceByDish(Food dropped, Food target, FoodConfigModel recipe, Vec3 scale)
     {
         var vessel = target.parentVessel;
         target.OutVessel(true);
@@ -67,7 +67,7 @@ public partial class HitSth
         target.InTrash(false);
     }
 
-    private static void Stack(Food_Cut dropped, Food_Cut target)
+    static void Stack(Food_Cut dropped, Food_Cut target)
     {
         if (target.pileVessel?.CanInVessel(dropped) == true)
         {
@@ -84,7 +84,7 @@ public partial class HitSth
         }
     }
 
-    private bool TryCombine(Food dropped, Food target, EffectBaseIdType? effect)
+    bool TryCombine(Food dropped, Food target, EffectBaseIdType? effect)
     {
         if (dropped is Food_Cut { isPile: true } || target is Food_Cut { isPile: true } || dropped.foodInfo is null || !IsWithinReach(target)
             || FoodCompose.CanComFood(dropped, target) is not { } recipe)
@@ -102,7 +102,7 @@ public partial class HitSth
         return true;
     }
 
-    private bool TryCutAndStack(Food dropped, Food target, EffectBaseIdType? effect)
+    bool TryCutAndStack(Food dropped, Food target, EffectBaseIdType? effect)
     {
         if (target == dropped || dropped.foodInfo is null || !IsWithinReach(target) || (dropped is Food_Cut && target is Food_Cut)
             || !FoodCompose.CanCutFood([dropped, target]))
@@ -115,7 +115,7 @@ public partial class HitSth
         return true;
     }
 
-    private void Meet(Food dropped, Food target, EffectBaseIdType? effect, IEnumerable<Food> changing)
+    void Meet(Food dropped, Food target, EffectBaseIdType? effect, IEnumerable<Food> changing)
     {
         AudioManager.PlaySound(SoundType.compoundFood);
         dropped.move_Tween = dropped.Node.MoveTo(target.pos, MergeSeconds);

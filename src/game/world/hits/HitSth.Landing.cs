@@ -3,18 +3,18 @@ namespace Lumo.Game.World;
 // How a goods reaches its resting point, and what it is drawn in front of: the lower it rests, the nearer it is.
 public partial class HitSth
 {
-    private const int OrderAtZeroHeight = 1000;
-    private const int OrdersPerUnit = 100;
-    private const float HeightPerDepth = 30;
-    private const float HopHeight = 0.5f;
-    private const float HopUpSeconds = 0.2f;
-    private const float HopDownSeconds = 0.15f;
-    private const float SlideSeconds = 0.2f;
-    private const float RegrowHeight = 0.6f;
-    private const float RegrowSeconds = 0.5f;
-    private const float RegrownDropSeconds = 0.3f;
-    private const float SidewaysSpeed = 5;
-    private const float LongestSidewaysSeconds = 0.5f;
+    const int OrderAtZeroHeight = 1000;
+    const int OrdersPerUnit = 100;
+    const float HeightPerDepth = 30;
+    const float HopHeight = 0.5f;
+    const float HopUpSeconds = 0.2f;
+    const float HopDownSeconds = 0.15f;
+    const float SlideSeconds = 0.2f;
+    const float RegrowHeight = 0.6f;
+    const float RegrowSeconds = 0.5f;
+    const float RegrownDropSeconds = 0.3f;
+    const float SidewaysSpeed = 5;
+    const float LongestSidewaysSeconds = 0.5f;
 
     /// <summary>Gives the goods its final depth at once, and returns its resting point with that depth.</summary>
     public static Vec3 SortingGoods(Vessel? myVessel, Vec3 endLocalPos, Goods tarGoods)
@@ -97,9 +97,9 @@ public partial class HitSth
         rebGoods.scaleTween = rebGoods.Node.ScaleTo(rebGoods.defScale, RegrowSeconds).OnComplete(() => onRebuildComplate?.Invoke());
     }
 
-    private static int OrderAt(float height) => (int)(-OrdersPerUnit * height) + OrderAtZeroHeight;
+    static int OrderAt(float height) => (int)(-OrdersPerUnit * height) + OrderAtZeroHeight;
 
-    private static float DepthInside(Vessel vessel, float height) => vessel.zBaseType switch
+    static float DepthInside(Vessel vessel, float height) => vessel.zBaseType switch
     {
         InVesselZBaseType.baseChild0Z => (height / HeightPerDepth) + vessel.Node.Children[0].LocalPosition.z,
         InVesselZBaseType.child0Z => vessel.Node.Children[0].LocalPosition.z,
@@ -107,7 +107,7 @@ public partial class HitSth
         _ => height / HeightPerDepth,
     };
 
-    private static void Fall(Goods goods, Vec3 rest, Action landed)
+    static void Fall(Goods goods, Vec3 rest, Action landed)
     {
         var sidewaysSeconds = Math.Min(MathF.Abs(goods.localPos.x - rest.x) / SidewaysSpeed, LongestSidewaysSeconds);
         var seconds = Math.Max(FallSeconds(goods.localPos.y - rest.y), sidewaysSeconds);
@@ -117,7 +117,7 @@ public partial class HitSth
         goods.moveX_Tween = goods.Node.MoveLocalXTo(rest.x, 0.3f * seconds);
     }
 
-    private static void Hop(Goods goods, Vec3 rest, Action landed)
+    static void Hop(Goods goods, Vec3 rest, Action landed)
     {
         goods.moveY_Tween = goods.Node.MoveLocalYTo(rest.y + HopHeight, HopUpSeconds).SetEase(Ease.InOutSine).OnComplete(() =>
             goods.moveY_Tween = goods.Node.MoveLocalYTo(rest.y, HopDownSeconds).SetEase(Ease.InCubic).OnComplete(landed));

@@ -4,7 +4,7 @@ namespace Lumo.Game.World;
 public partial class HitSth
 {
     /// <summary>Keeps a goods off the surface's leftmost point, where no edge lies under it.</summary>
-    private const float LeftMargin = 0.01f;
+    const float LeftMargin = 0.01f;
 
     /// <summary>The resting point in the container's own space; the depth is left to <see cref="SortingGoods"/>.</summary>
     public Vec3 _HitRock_EndLPos(Goods inGoods, Vec3 dropPos, Vessel myVessel)
@@ -50,9 +50,9 @@ public partial class HitSth
         return false;
     }
 
-    private static List<Vec3> SurfaceOf(MyTitle vessel) => [.. vessel.SurfacePoints.Select(point => point.LocalPosition)];
+    static List<Vec3> SurfaceOf(MyTitle vessel) => [.. vessel.SurfacePoints.Select(point => point.LocalPosition)];
 
-    private static float RestingX(Vec2 drop, List<Vec3> points, Vessel vessel, float goodsWidth)
+    static float RestingX(Vec2 drop, List<Vec3> points, Vessel vessel, float goodsWidth)
     {
         var min = points.Min(point => point.x);
         var max = points.Max(point => point.x);
@@ -73,7 +73,7 @@ public partial class HitSth
         return drop.x < lowest ? lowest : Math.Min(drop.x, max - half);
     }
 
-    private static float HeightOnLine(Vec3 from, Vec3 to, float x, float dropY)
+    static float HeightOnLine(Vec3 from, Vec3 to, float x, float dropY)
     {
         var y = from.y + ((x - from.x) / (to.x - from.x) * (to.y - from.y));
         if (float.IsFinite(y))

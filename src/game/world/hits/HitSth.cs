@@ -74,7 +74,7 @@ public partial class HitSth : MonoSingleton<HitSth>
 
     public List<IDragHitTar> HitSthOnDrag(Vec3 pos, List<Type> types) => DragTargets(types, bounds => bounds.Contains_IgnoreZ(pos));
 
-    private static List<IDragHitTar> DragTargets(List<Type> types, Func<Bounds, bool> isHit) =>
+    static List<IDragHitTar> DragTargets(List<Type> types, Func<Bounds, bool> isHit) =>
     [
         .. from target in MyGlobal.AllDragHitTars
            from type in types
@@ -84,14 +84,14 @@ public partial class HitSth : MonoSingleton<HitSth>
     ];
 
     /// <summary>A character riding in a goods cannot take that goods: each would hold the other.</summary>
-    private static bool IsCarriedBy(Goods goods, CharaInsideVessel part) => part.Node.IsChildOf(goods.Node);
+    static bool IsCarriedBy(Goods goods, CharaInsideVessel part) => part.Node.IsChildOf(goods.Node);
 
-    private static IEnumerable<CharaInsideVessel> UsableParts(_MyTitleEnum title, Goods offered) =>
+    static IEnumerable<CharaInsideVessel> UsableParts(_MyTitleEnum title, Goods offered) =>
         MyGlobal.AllCharaVesselDic.GetValueOrDefault(title, [])
             .Where(part => part.IsActiveAndEnabled && part.canUseVessel && !IsCarriedBy(offered, part))
             .OrderBy(part => part.Node.Position.z);
 
-    private static bool Reaches(CharaHandVessel hand, Goods goods)
+    static bool Reaches(CharaHandVessel hand, Goods goods)
     {
         if (hand.insideVesselPar is not IRotateLimbs owner)
         {

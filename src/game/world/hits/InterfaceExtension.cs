@@ -9,7 +9,7 @@ public static class InterfaceExtension
     public static void SetInsideHandVesselCanUse(this ICharaInsideVesselPar insideVesselPar, bool canUse) =>
         SetCanUse<CharaHandVessel>(insideVesselPar, canUse);
 
-    private static void SetCanUse<TPart>(ICharaInsideVesselPar owner, bool canUse)
+    static void SetCanUse<TPart>(ICharaInsideVesselPar owner, bool canUse)
         where TPart : CharaInsideVessel
     {
         foreach (var part in owner.childCharaVesselDic.Values.SelectMany(parts => parts).OfType<TPart>())

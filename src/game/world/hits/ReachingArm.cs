@@ -1,7 +1,7 @@
 namespace Lumo.Game.World;
 
 /// <summary>One arm of a character, as it reaches for a thing that is held out to it.</summary>
-internal readonly record struct ReachingArm(IRotateLimbs Owner, bool IsLeft)
+readonly record struct ReachingArm(IRotateLimbs Owner, bool IsLeft)
 {
     public CharaHandVessel Hand => (IsLeft ? Owner.lHandVessel : Owner.rHandVessel)!;
 
@@ -15,7 +15,7 @@ internal readonly record struct ReachingArm(IRotateLimbs Owner, bool IsLeft)
         }
     }
 
-    private void Turn(bool up)
+    void Turn(bool up)
     {
         if (IsLeft)
         {

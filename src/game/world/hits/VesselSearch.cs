@@ -36,11 +36,11 @@ public static class VesselSearch
         return around.Count > 0 ? MostParticular(around) : nearestBelow;
     }
 
-    private static bool Takes(Vessel vessel, Goods goods) =>
+    static bool Takes(Vessel vessel, Goods goods) =>
         !goods.wasInVessels.Contains(vessel) && vessel.Enabled && vessel.CanInVessel(goods) && !vessel.Node.IsChildOf(goods.Node);
 
     /// <summary>The container of the highest kind, unless another lies inside it, as a plate lies on a tray.</summary>
-    private static Vessel MostParticular(List<Vessel> around)
+    static Vessel MostParticular(List<Vessel> around)
     {
         var ranked = around.OrderByDescending(vessel => vessel.Mytitle).ToList();
         return ranked.Skip(1).FirstOrDefault(vessel => vessel is not EndToTargetVessel && vessel.Node.IsChildOf(ranked[0].Node)) ?? ranked[0];

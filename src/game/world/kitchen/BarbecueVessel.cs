@@ -5,7 +5,7 @@ public class BarbecueVessel : Vessel
 {
     public SoundType soundType;
 
-    private int audioId;
+    int audioId;
 
     protected override void Reset() => Mytitle = _MyTitleEnum.food;
 
@@ -16,10 +16,10 @@ public class BarbecueVessel : Vessel
         onChildRemoved_B += OnChildRemoved;
     }
 
-    private static bool IsSteaming(Food food) =>
+    static bool IsSteaming(Food food) =>
         food.Node.GetAllInChildren<IEntityBase>(false).Any(entity => entity.saveEntity.id.baseId == (int)EffectBaseIdType.hotSmoke);
 
-    private static void AddSteam(Food food)
+    static void AddSteam(Food food)
     {
         var steam = SpawnManager.Instance.CreatEffect(EffectBaseIdType.hotSmoke, food.Node, food.this_Coll2D.Bounds.Center);
         if (steam?.entityBase is { } entity)
@@ -28,7 +28,7 @@ public class BarbecueVessel : Vessel
         }
     }
 
-    private void OnChildAdded(Goods inGoods)
+    void OnChildAdded(Goods inGoods)
     {
         if (inGoods is not Food food)
         {
@@ -44,7 +44,7 @@ public class BarbecueVessel : Vessel
         audioId = AudioManager.PlaySound(soundType, true);
     }
 
-    private void OnChildRemoved(Goods outGoods)
+    void OnChildRemoved(Goods outGoods)
     {
         if (outGoods is Food && childGoodss.OfType<Food>().All(food => food == outGoods))
         {

@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 /// <summary>The inside of an empty bowl, where another bowl can be stacked.</summary>
 public class BowlVessel : Vessel
 {
-    private Node? fitPoint;
+    Node? fitPoint;
 
     public Bowl? parBowl { get; set; }
 

@@ -3,10 +3,10 @@ namespace Lumo.Game.World;
 /// <summary>A soup pot: food dissolves in it and gives the soup its colour.</summary>
 public class ColorSoupVessel : Vessel
 {
-    private const float SinkSeconds = 0.3f;
-    private const float DissolveSeconds = 1;
+    const float SinkSeconds = 0.3f;
+    const float DissolveSeconds = 1;
 
-    private static readonly Color NoColour = new(0, 0, 0, 1);
+    static readonly Color NoColour = new(0, 0, 0, 1);
 
     public Particles? hotSmokePart;
     public Sprite soup_SR = null!;
@@ -21,7 +21,7 @@ public class ColorSoupVessel : Vessel
         soup_SR.Color = soupColor;
     }
 
-    private void Dissolve(Goods goods)
+    void Dissolve(Goods goods)
     {
         goods.SetCanTouch(false);
         foreach (var food in goods.Node.GetAllInChildren<Food>(false))
@@ -37,7 +37,7 @@ public class ColorSoupVessel : Vessel
         goods.InTrashAfter(goods.Node.ScaleTo(Vec3.Zero, DissolveSeconds).SetDelay(SinkSeconds));
     }
 
-    private void TakeColour(Color colour)
+    void TakeColour(Color colour)
     {
         soupColor = colour;
         soup_SR.ColorTo(colour, DissolveSeconds).SetDelay(SinkSeconds);

@@ -3,12 +3,12 @@ namespace Lumo.Game.World;
 /// <summary>The top of a dish: takes food, another dish while it is bare, or a cover.</summary>
 public class DishVessel : Vessel
 {
-    private const string DishPointName = "dishPoint";
-    private const string CoverPointName = "dishCorverPoint";
-    private const int CoverOrder = 10000;
+    const string DishPointName = "dishPoint";
+    const string CoverPointName = "dishCorverPoint";
+    const int CoverOrder = 10000;
 
-    private Node? dishPoint;
-    private Node? dishCorverPoint;
+    Node? dishPoint;
+    Node? dishCorverPoint;
 
     protected virtual bool LeavesRoomOnTop => childGoodss.All(goods => goods is Food);
 

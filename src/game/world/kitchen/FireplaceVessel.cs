@@ -3,11 +3,11 @@ namespace Lumo.Game.World;
 /// <summary>A fireplace: flares up and burns away what is dropped into it.</summary>
 public class FireplaceVessel : Vessel
 {
-    private const string IdleAnimation = "hd";
-    private const string FlareAnimation = "dj";
-    private const float IdleSparksPerSecond = 2;
-    private const float FlareSparksPerSecond = 8;
-    private const float BurnSeconds = 1;
+    const string IdleAnimation = "hd";
+    const string FlareAnimation = "dj";
+    const float IdleSparksPerSecond = 2;
+    const float FlareSparksPerSecond = 8;
+    const float BurnSeconds = 1;
 
     public Skeleton fireSkAnim = null!;
     public Particles firePart = null!;
@@ -25,13 +25,13 @@ public class FireplaceVessel : Vessel
         onChildAddedFin += Burn;
     }
 
-    private void Burn(Goods goods)
+    void Burn(Goods goods)
     {
         SetFlaring(true);
         goods.InTrashAfter(goods.scaleTween = goods.Node.ScaleTo(Vec3.Zero, BurnSeconds));
     }
 
-    private void SetFlaring(bool isFlaring)
+    void SetFlaring(bool isFlaring)
     {
         ChangeFire?.Invoke(isFlaring);
         firePart.RateOverTime = isFlaring ? FlareSparksPerSecond : IdleSparksPerSecond;

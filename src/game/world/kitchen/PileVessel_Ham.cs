@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 /// <summary>The pile on a ham: slices stack upward into one tall sandwich that is carried as a whole.</summary>
 public class PileVessel_Ham : FoodCutPileVessel
 {
-    private const float CrumbReach = 0.5f;
+    const float CrumbReach = 0.5f;
 
     public float nextFoodY;
     public float stackMoveY = 0.1f;
@@ -11,10 +11,10 @@ public class PileVessel_Ham : FoodCutPileVessel
     /// <summary>What rides on top of the stack.</summary>
     public Node? foodUpItem;
 
-    private int nowStackCount;
-    private float startNextFoodY;
-    private float foodUpStartLocalY;
-    private (BoxCollider Box, Vec2 Offset, Vec2 Size)[] startShapes = [];
+    int nowStackCount;
+    float startNextFoodY;
+    float foodUpStartLocalY;
+    (BoxCollider Box, Vec2 Offset, Vec2 Size)[] startShapes = [];
 
     public override bool InitInVessel(Goods inGoods)
     {
@@ -66,13 +66,13 @@ public class PileVessel_Ham : FoodCutPileVessel
         onChildRemoved_B += OnSliceLeaving;
     }
 
-    private static void SetLoose(Goods slice, bool isLoose)
+    static void SetLoose(Goods slice, bool isLoose)
     {
         slice.SetCanTouch(isLoose);
         (slice as Food)?.pileVessel?.SetVesselCanUse(isLoose);
     }
 
-    private static void PuffCrumbs(Food slice)
+    static void PuffCrumbs(Food slice)
     {
         var bounds = slice.this_Coll2D.Bounds;
         if (Vec2.Distance(slice.pos.XY, new Vec2(bounds.Center.x, bounds.Min.y)) < CrumbReach)
@@ -81,7 +81,7 @@ public class PileVessel_Ham : FoodCutPileVessel
         }
     }
 
-    private void StackFood(Goods slice)
+    void StackFood(Goods slice)
     {
         SetLoose(slice, false);
         slice.ThisSortingOrder = ++nowStackCount;
@@ -90,7 +90,7 @@ public class PileVessel_Ham : FoodCutPileVessel
         FitToStack(nextFoodY + foodUpStartLocalY);
     }
 
-    private void OnSliceLeaving(Goods slice)
+    void OnSliceLeaving(Goods slice)
     {
         SetLoose(slice, true);
 
@@ -98,7 +98,7 @@ public class PileVessel_Ham : FoodCutPileVessel
         CoroutineUtils.DelayEndFrameCall(this, CollapseWhenEmpty);
     }
 
-    private void CollapseWhenEmpty()
+    void CollapseWhenEmpty()
     {
         if (this.IsAlive() && childGoodss.Count == 0)
         {
@@ -108,7 +108,7 @@ public class PileVessel_Ham : FoodCutPileVessel
         }
     }
 
-    private void FitToStack(float topItemY)
+    void FitToStack(float topItemY)
     {
         foodUpItem?.LocalPosition = foodUpItem.LocalPosition.WithY(topItemY);
         var growth = Vec2.Up * (nowStackCount * stackMoveY);

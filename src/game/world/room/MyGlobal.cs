@@ -16,8 +16,8 @@ public class MyGlobal : MonoSingleton<MyGlobal>
     /// <summary>The rooms that still ask for an advert in this run.</summary>
     public List<RoomNameType> adsLockedRoomList = [];
 
-    private readonly List<Routine> waitRebuildCoro = [];
-    private Tween? camMoveYTween;
+    readonly List<Routine> waitRebuildCoro = [];
+    Tween? camMoveYTween;
 
     public static List<ICharaInsideVesselPar> charaInsideVesselPars => Registry.PartOwners;
 
@@ -27,7 +27,7 @@ public class MyGlobal : MonoSingleton<MyGlobal>
 
     public static List<IDragHitTar> AllDragHitTars => Registry.DragTargets;
 
-    private static RoomRegistry Registry => Runtime.Current.State<RoomRegistry>();
+    static RoomRegistry Registry => Runtime.Current.State<RoomRegistry>();
 
     public RoomLockType IsLockTarRoom(RoomNameType tarRoomType) =>
         ConfigManager.Instance.RoomProperty(tarRoomType)?.lockType == RoomLockType.ads && adsLockedRoomList.Contains(tarRoomType)
@@ -127,7 +127,7 @@ public class MyGlobal : MonoSingleton<MyGlobal>
         bus.UnRegister(EventID.OnCollectObj, OnDeleObj);
     }
 
-    private static void PlayMusicOf(RoomPropertyConfigModel room)
+    static void PlayMusicOf(RoomPropertyConfigModel room)
     {
         var music = AudioManager.Instance.musicAudioSource;
         if (music.Volume == 0 || music.Clip?.Name != room.bgSoundType.ToString())
@@ -136,7 +136,7 @@ public class MyGlobal : MonoSingleton<MyGlobal>
         }
     }
 
-    private IEnumerator<Wait> FinishStarting()
+    IEnumerator<Wait> FinishStarting()
     {
         yield return Wait.NextFrame;
         var ears = AudioManager.Instance.listenerCtrl.Node;
@@ -148,15 +148,15 @@ public class MyGlobal : MonoSingleton<MyGlobal>
     }
 
     /// <summary>What has not grown back yet stays queued, and is there again at the next visit.</summary>
-    private void SaveRoomData_Before()
+    void SaveRoomData_Before()
     {
         waitRebuildCoro.ForEach(CoroutineUtils.StopCorounine_z);
         waitRebuildCoro.Clear();
     }
 
-    private void OnStartLoad() => GameUI.Instance.HideAllUI(UIPanelEnum.UI_RoomLockPanel);
+    void OnStartLoad() => GameUI.Instance.HideAllUI(UIPanelEnum.UI_RoomLockPanel);
 
-    private void OnLoadDone(object[] args)
+    void OnLoadDone(object[] args)
     {
         var entered = (RoomNameType)args[0];
         if (ConfigManager.Instance.RoomProperty(entered) is { } room)
@@ -178,14 +178,14 @@ public class MyGlobal : MonoSingleton<MyGlobal>
         }
     }
 
-    private void OnSetActiveRoom(object[] args)
+    void OnSetActiveRoom(object[] args)
     {
         activeRoom_Tf = ((GoData)args[0]).obj!;
         leftRange = activeRoom_Tf.Find("Left");
         rightDownRange = activeRoom_Tf.Find("Right");
     }
 
-    private void OnCreatObj(object[] args) => Registry.Add((GoData)args[0]);
+    void OnCreatObj(object[] args) => Registry.Add((GoData)args[0]);
 
-    private void OnDeleObj(object[] args) => Registry.Remove((GoData)args[0]);
+    void OnDeleObj(object[] args) => Registry.Remove((GoData)args[0]);
 }

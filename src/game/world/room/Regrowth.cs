@@ -1,11 +1,11 @@
 namespace Lumo.Game.World;
 
 /// <summary>A thing that was thrown away or eaten grows back where it stood when the room was new.</summary>
-internal static class Regrowth
+static class Regrowth
 {
-    private const float DelaySeconds = 5;
+    const float DelaySeconds = 5;
 
-    private static Vec3 OutOfSight => new(0, 100, 0);
+    static Vec3 OutOfSight => new(0, 100, 0);
 
     public static IEnumerator<Wait> Of(Id id)
     {
@@ -38,13 +38,13 @@ internal static class Regrowth
         goods?.RebuildAnim();
     }
 
-    private static ISaveData? FirstRecordOf(Id id)
+    static ISaveData? FirstRecordOf(Id id)
     {
         var records = SaveManager.Instance.GetInitData("room-" + MyGlobal.Instance.activeRoomType)?.GetValueOrDefault(id.baseId);
         return records?.FindAll(record => ((IId)record).id.insId == id.insId) is [var only] ? only : null;
     }
 
-    private static IEntityBase Recreate(ReSaveData pending, ISaveData record)
+    static IEntityBase Recreate(ReSaveData pending, ISaveData record)
     {
         var created = SpawnManager.Instance.CreateObject_WithoutInit(pending.baseId, MyGlobal.Instance.Node, OutOfSight);
         var entity = created.entityBase!;

@@ -13,7 +13,7 @@ public class RoomBase : MulEntity
     public string? roomExtraName;
 
     [Authored]
-    private Node? _groundPar;
+    Node? _groundPar;
 
     public static RoomBase? Instance => Current.Room = Current.Room.OrNull() ?? Scene.Find<RoomBase>();
 
@@ -32,7 +32,7 @@ public class RoomBase : MulEntity
 
     protected override EEntityType EntityType => EEntityType.RoomBase;
 
-    private static ActiveRoom Current => Runtime.Current.State<ActiveRoom>();
+    static ActiveRoom Current => Runtime.Current.State<ActiveRoom>();
 
     public override void InitAll()
     {
@@ -79,13 +79,13 @@ public class RoomBase : MulEntity
         !SpawnManager.Instance.reDataDic.Remove(tarBaseId)
         && SaveManager.Instance.GetAllSaveData().Any(records => records?.ContainsKey(tarBaseId) == true);
 
-    private void MeasurePlayAreas()
+    void MeasurePlayAreas()
     {
         miniPlayRange.Clear();
         miniPlayRange.AddRange(miniPlayRangePar.Select(area => area.Children.Select(corner => corner.Position.XY).ToList()));
     }
 
-    private sealed class ActiveRoom
+    sealed class ActiveRoom
     {
         public RoomBase? Room { get; set; }
     }

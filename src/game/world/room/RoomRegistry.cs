@@ -1,7 +1,7 @@
 namespace Lumo.Game.World;
 
 /// <summary>The characters' parts, the foods and the drag targets that are in play, kept so that a drag need not search the scene.</summary>
-internal sealed class RoomRegistry
+sealed class RoomRegistry
 {
     public List<ICharaInsideVesselPar> PartOwners { get; } = [];
 
@@ -54,7 +54,7 @@ internal sealed class RoomRegistry
         DragTargets.RemoveAll(TargetsOn(collected).Contains);
     }
 
-    private static List<IDragHitTar> TargetsOn(GoData spawned) => [.. spawned.obj!.GetAllInChildren<IDragHitTar>(true)];
+    static List<IDragHitTar> TargetsOn(GoData spawned) => [.. spawned.obj!.GetAllInChildren<IDragHitTar>(true)];
 
-    private static void AddMissing<T>(List<T> list, IEnumerable<T> items) => list.AddRange([.. items.Where(item => !list.Contains(item))]);
+    static void AddMissing<T>(List<T> list, IEnumerable<T> items) => list.AddRange([.. items.Where(item => !list.Contains(item))]);
 }

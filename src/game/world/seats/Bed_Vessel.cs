@@ -3,17 +3,17 @@ namespace Lumo.Game.World;
 /// <summary>A bed: a character laid in it falls asleep and snores, under a quilt that a tap folds back.</summary>
 public class Bed_Vessel : Vessel
 {
-    private const float LieDownSeconds = 0.3f;
-    private const float QuiltSeconds = 0.5f;
+    const float LieDownSeconds = 0.3f;
+    const float QuiltSeconds = 0.5f;
 
-    private static readonly SoundType[] Snores = [SoundType.sleep1, SoundType.sleep2];
+    static readonly SoundType[] Snores = [SoundType.sleep1, SoundType.sleep2];
 
     public Node? quilt;
     public Vec3 openScale = Vec3.One;
 
-    private bool isOpened;
-    private Node? z_Particle;
-    private int audioId;
+    bool isOpened;
+    Node? z_Particle;
+    int audioId;
 
     public override void InitAll()
     {
@@ -69,7 +69,7 @@ public class Bed_Vessel : Vessel
         maxCount = 1;
     }
 
-    private void SetAsleep(Goods sleeper, bool asleep)
+    void SetAsleep(Goods sleeper, bool asleep)
     {
         z_Particle?.SetActive(asleep);
         if (sleeper is Character character)
@@ -79,7 +79,7 @@ public class Bed_Vessel : Vessel
         }
     }
 
-    private void ToggleQuilt(Node cover, MyCollButton button)
+    void ToggleQuilt(Node cover, MyCollButton button)
     {
         isOpened = !isOpened;
         button.touchSign.canClick = false;

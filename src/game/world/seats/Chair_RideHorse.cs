@@ -24,7 +24,7 @@ public class Chair_RideHorse : Chair, IVessel_LoadScene
         onChildRemoved_B += goods => ShowFarLeg(goods, true);
     }
 
-    private void ShowFarLeg(Goods rider, bool show)
+    void ShowFarLeg(Goods rider, bool show)
     {
         if (rider is IHuman)
         {

@@ -10,7 +10,7 @@ public interface ICustomOrigin
 /// <summary>A hook or rail: a goods hangs on it by its own origin point, as a pot does by its handle.</summary>
 public class CustomPointSpecialVessel : Vessel
 {
-    private const float HangSeconds = 0.2f;
+    const float HangSeconds = 0.2f;
 
     public bool CanInVessel(ICustomOrigin customOrigin) =>
         customOrigin is Goods goods && maxCount != 0 && this.Fits(goods) && customOrigin.specialVesselType == Mytitle && this.HasRoom();

@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 /// <summary>A dummy, such as a model skeleton, whose hands and head take goods as a character's do.</summary>
 public class RenModel : BasicEntity, ICharaInsideVesselPar, IBothHand
 {
-    private Dictionary<_MyTitleEnum, List<CharaInsideVessel>> parts = [];
+    Dictionary<_MyTitleEnum, List<CharaInsideVessel>> parts = [];
 
     public virtual Dictionary<_MyTitleEnum, List<CharaInsideVessel>> childCharaVesselDic
     {

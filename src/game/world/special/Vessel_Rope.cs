@@ -3,9 +3,9 @@ namespace Lumo.Game.World;
 /// <summary>A rope or pole from which a character hangs by one hand, anywhere between its top and bottom points.</summary>
 public class Vessel_Rope : Vessel, IVessel_LoadScene
 {
-    private const float BodyTilt = 22;
-    private const float ArmReach = 80;
-    private const float SideStep = 0.15f;
+    const float BodyTilt = 22;
+    const float ArmReach = 80;
+    const float SideStep = 0.15f;
 
     public float duration = 0.3f;
 
@@ -59,9 +59,9 @@ public class Vessel_Rope : Vessel, IVessel_LoadScene
         onChildRemoved_B += LetGo;
     }
 
-    private static void LetGo(Goods goods) => (goods as Character)?.LetGoOfRope();
+    static void LetGo(Goods goods) => (goods as Character)?.LetGoOfRope();
 
-    private void Grab(Character character, bool byRightHand)
+    void Grab(Character character, bool byRightHand)
     {
         if (byRightHand)
         {

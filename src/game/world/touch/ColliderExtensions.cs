@@ -1,7 +1,7 @@
 namespace Lumo.Game.World;
 
 /// <summary>Makes sure that a button has something to be touched by.</summary>
-internal static class ColliderExtensions
+static class ColliderExtensions
 {
     /// <summary>Gives an object without a collider a box around its picture.</summary>
     public static void EnsureCollider(this Component button)

@@ -6,15 +6,15 @@ namespace Lumo.Game.World;
 /// </summary>
 public class MyCollButton : BasicEntity, ITouchItem
 {
-    private const float HandOverDistance = 0.1f;
+    const float HandOverDistance = 0.1f;
 
     public bool clickPlaySound = true;
 
     [Authored]
-    private readonly TouchSign _touchSign = new();
+    readonly TouchSign _touchSign = new();
 
-    private Collider? _this_Coll2D;
-    private List<ITouchItem?> coveredTouchItems = [];
+    Collider? _this_Coll2D;
+    List<ITouchItem?> coveredTouchItems = [];
 
     public TouchSign touchSign => _touchSign;
 
@@ -100,7 +100,7 @@ public class MyCollButton : BasicEntity, ITouchItem
 
     protected override void Reset() => canMove = false;
 
-    private bool CanTakeOver(ITouchItem? item) =>
+    bool CanTakeOver(ITouchItem? item) =>
         item.IsAlive()
         && item.touchSign is { canTouch: true, isStartedOverGui: false } sign
         && sign.decideCanTriggerTouch?.Invoke(coveredTouchItems) is null;

@@ -11,8 +11,8 @@ public class MyUIBtn : Component
     public Action? OnMouseUp_;
     public Action? OnMouseClick;
 
-    private Vec2 mouseDownPos;
-    private int finger = TouchSign.NoFinger;
+    Vec2 mouseDownPos;
+    int finger = TouchSign.NoFinger;
 
     public Vec3 clickPos_W { get; private set; }
 
@@ -37,13 +37,13 @@ public class MyUIBtn : Component
         }
     }
 
-    private static Vec2 InWorld(Vec2 screenPos) => SceneProperty.Instance.ScreenToWorld(screenPos).XY;
+    static Vec2 InWorld(Vec2 screenPos) => SceneProperty.Instance.ScreenToWorld(screenPos).XY;
 
-    private bool IsFrontMostAt(Vec2 screenPos) => Physics.At(InWorld(screenPos)).FirstOrDefault()?.Node == Node;
+    bool IsFrontMostAt(Vec2 screenPos) => Physics.At(InWorld(screenPos)).FirstOrDefault()?.Node == Node;
 
-    private bool IsUnderUi(Vec2 screenPos) => !ignoreUI && DontDestory.Instance.IsPointerHitUI(screenPos);
+    bool IsUnderUi(Vec2 screenPos) => !ignoreUI && DontDestory.Instance.IsPointerHitUI(screenPos);
 
-    private void Press(Vec2 screenPos)
+    void Press(Vec2 screenPos)
     {
         if (!canClick)
         {
@@ -62,7 +62,7 @@ public class MyUIBtn : Component
         }
     }
 
-    private void Release(Vec2 screenPos)
+    void Release(Vec2 screenPos)
     {
         if (IsUnderUi(screenPos))
         {

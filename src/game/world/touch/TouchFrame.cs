@@ -16,7 +16,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
     public List<ITouchItem> pressedTouchItems { get; } = [];
 
     /// <summary>Fingers that lifted while the reader was switched off, whose holders have yet to be told.</summary>
-    private readonly HashSet<int> liftedUnseen = [];
+    readonly HashSet<int> liftedUnseen = [];
 
     public void SetAllTouchCanUse(bool canUse) => allTouchCanUse = canUse;
 
@@ -89,11 +89,11 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         fingerCount = Math.Max(fingerCount, 0);
     }
 
-    private static Vec3 WorldPoint(Touch touch, ITouchItem item) =>
+    static Vec3 WorldPoint(Touch touch, ITouchItem item) =>
         SceneProperty.Instance.ScreenToWorld(touch.Position).WithZ((item.this_Coll2D ?? (Component)item).Node.Position.z);
 
     /// <summary>A handler that fails must not leave the other things with a finger that is gone.</summary>
-    private static void Tell(ITouchItem item, Action? handlers)
+    static void Tell(ITouchItem item, Action? handlers)
     {
         try
         {
@@ -108,7 +108,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         }
     }
 
-    private static ITouchItem? ChooseTaker(Vec2 screenPos)
+    static ITouchItem? ChooseTaker(Vec2 screenPos)
     {
         var point = SceneProperty.Instance.ScreenToWorld(screenPos);
         var candidates = Physics.At(point.XY).Select(collider => collider.Get<ITouchItem>()).ToList();
@@ -129,7 +129,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         return null;
     }
 
-    private void ReleaseFingersLiftedUnseen()
+    void ReleaseFingersLiftedUnseen()
     {
         foreach (var finger in liftedUnseen)
         {
@@ -142,7 +142,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         liftedUnseen.Clear();
     }
 
-    private void Read(Touch touch)
+    void Read(Touch touch)
     {
         if (touch.Phase == TouchPhase.Began)
         {
@@ -157,7 +157,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         }
     }
 
-    private void Begin(Touch touch)
+    void Begin(Touch touch)
     {
         onTouchDown?.Invoke(touch.Position);
         var taker = justMoveCam ? null : ChooseTaker(touch.Position);
@@ -174,7 +174,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         }
     }
 
-    private void Press(ITouchItem item, Touch touch)
+    void Press(ITouchItem item, Touch touch)
     {
         var sign = item.touchSign;
         sign.fingerId = touch.Id;
@@ -185,7 +185,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         Tell(item, sign.onTouchDown);
     }
 
-    private void Drag(Touch touch)
+    void Drag(Touch touch)
     {
         foreach (var item in HoldersOf(touch.Id).Where(item => item.IsAlive()))
         {
@@ -206,7 +206,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         }
     }
 
-    private void End(Touch touch)
+    void End(Touch touch)
     {
         onTouchUp?.Invoke(touch.Position);
         foreach (var item in HoldersOf(touch.Id))
@@ -225,7 +225,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
     }
 
     /// <summary>Each holder of the finger once, even when the handlers add and remove holders on the way.</summary>
-    private IEnumerable<ITouchItem> HoldersOf(int finger)
+    IEnumerable<ITouchItem> HoldersOf(int finger)
     {
         List<ITouchItem> visited = [];
         while (pressedTouchItems.Find(item => item.touchSign.fingerId == finger && !visited.Contains(item)) is { } next)

@@ -9,9 +9,9 @@ public class TouchItem : Placeable, ITouchItem
     public Vec2 offset;
 
     [Authored]
-    private readonly TouchSign _touchSign = new();
+    readonly TouchSign _touchSign = new();
 
-    private Collider? _this_Coll2D;
+    Collider? _this_Coll2D;
 
     public TouchSign touchSign => _touchSign;
 

@@ -5,7 +5,7 @@ namespace Lumo.Game.World;
 public class TouchSign
 {
     public const int NoFinger = -1;
-    private const float PixelsPerUnit = 100;
+    const float PixelsPerUnit = 100;
 
     public int fingerId = NoFinger;
     public bool canTouch = true;

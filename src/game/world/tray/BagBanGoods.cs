@@ -3,12 +3,12 @@ namespace Lumo.Game.World;
 /// <summary>A goods that can be kept in the bag tray, and pulled out of it with an upward drag.</summary>
 public class BagBanGoods : Goods, IInBagBanStuff
 {
-    private const float PullOutHeight = 1;
+    const float PullOutHeight = 1;
 
     public Action? onDragOutBan;
 
     [Authored]
-    private InBagBanStuffData _stuffData = new();
+    InBagBanStuffData _stuffData = new();
 
     /// <summary>How it sits in the tray. What the template left open is filled in from the goods itself.</summary>
     public virtual InBagBanStuffData stuffData
@@ -112,7 +112,7 @@ public class BagBanGoods : Goods, IInBagBanStuff
         hitTitles.Add(_MyTitleEnum.bagBan);
     }
 
-    private void PullOutOfTray()
+    void PullOutOfTray()
     {
         AudioManager.PlaySound(SoundType.outBanshi);
         OutVessel(true);

@@ -36,7 +36,7 @@ public class ReturnGoodsPoint : ReturnPoint
         SpawnManager.Instance.MyDestory(this, goods is not null);
     }
 
-    private bool TryRecoverTrayData()
+    bool TryRecoverTrayData()
     {
         if (id.baseId <= 0)
         {

@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 /// <summary>A moving belt: a goods settles on the nearest spot, and rides from point to point to the end.</summary>
 public class ConveyorVessel : Vessel
 {
-    private const float SettleSeconds = 0.3f;
+    const float SettleSeconds = 0.3f;
 
     public float speed = 1;
     public Direction direction = Direction.right;
@@ -16,7 +16,7 @@ public class ConveyorVessel : Vessel
         right,
     }
 
-    private int Step => direction == Direction.right ? 1 : -1;
+    int Step => direction == Direction.right ? 1 : -1;
 
     /// <summary>The nearest spot on the belt, with the points after (<paramref name="leftPoint"/>) and before it.</summary>
     public static Vec2 pintoToPolygonMinDist(Vec2 point, List<Node> points, out Node leftPoint, out Node rightPoint)
@@ -67,7 +67,7 @@ public class ConveyorVessel : Vessel
     {
     }
 
-    private void RideOn(Node tran, Goods goods, int next)
+    void RideOn(Node tran, Goods goods, int next)
     {
         if (next >= 0 && next < pointCount)
         {

@@ -3,12 +3,12 @@ namespace Lumo.Game.World;
 /// <summary>The bin: its lid lifts for a thing that is held over it, and what is dropped in shrinks away.</summary>
 public class Trash : Vessel
 {
-    private const float LidLift = 0.3f;
-    private const float TossHeight = 0.3f;
-    private const float TossSeconds = 0.3f;
-    private const float SinkSeconds = 0.2f;
-    private const float ShrinkSeconds = 0.5f;
-    private const float LidCloseDelay = 0.5f;
+    const float LidLift = 0.3f;
+    const float TossHeight = 0.3f;
+    const float TossSeconds = 0.3f;
+    const float SinkSeconds = 0.2f;
+    const float ShrinkSeconds = 0.5f;
+    const float LidCloseDelay = 0.5f;
 
     /// <summary>The lid; the child "Gaizi" when none is set.</summary>
     public Node? gaizi;

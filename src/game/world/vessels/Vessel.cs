@@ -3,19 +3,19 @@ namespace Lumo.Game.World;
 /// <summary>Anything that holds goods: a shelf, a plate, a seat, a hand, a bin.</summary>
 public class Vessel : MyTitle, IEntityBase
 {
-    private const float HoverSeconds = 0.5f;
-    private const string ExitPoint = "outEndPoint";
+    const float HoverSeconds = 0.5f;
+    const string ExitPoint = "outEndPoint";
 
     /// <summary>Raised when a dropped goods has come to rest.</summary>
     public Action<Goods>? onChildAddedFin;
 
     [Authored]
-    private bool _canUse = true;
+    bool _canUse = true;
 
-    private BaseSaveEntity? _saveEntity;
-    private Collider? _this_Coll;
-    private bool counting;
-    private float leftTime;
+    BaseSaveEntity? _saveEntity;
+    Collider? _this_Coll;
+    bool counting;
+    float leftTime;
 
     public BaseSaveEntity saveEntity => _saveEntity ??= SaveUtils.GetTypeEntity(EntityType, this);
 
@@ -210,7 +210,7 @@ public class Vessel : MyTitle, IEntityBase
     /// <summary>The countdown stops with the object, and must be able to start again when it is back.</summary>
     protected override void OnDisable() => counting = false;
 
-    private static void MoveToExit(Goods goods, Vec3 exit)
+    static void MoveToExit(Goods goods, Vec3 exit)
     {
         goods.pos = goods.pos.WithZ(exit.y);
         var height = goods.pos.y - exit.y;
@@ -225,7 +225,7 @@ public class Vessel : MyTitle, IEntityBase
         }
     }
 
-    private IEnumerator<Wait> CountHoverDown()
+    IEnumerator<Wait> CountHoverDown()
     {
         while (leftTime > 0)
         {

@@ -1,7 +1,7 @@
 namespace Lumo.Game.World;
 
 /// <summary>Pieces of the container rules, for the containers that put them together in their own way.</summary>
-internal static class VesselRules
+static class VesselRules
 {
     /// <summary>Whether the goods is within the size limits, which a margin widens.</summary>
     public static bool Fits(this Vessel vessel, Goods goods, Vec2 margin = default) =>

@@ -19,7 +19,7 @@ public class Vessel_PRS : Vessel
         onlyInclude = true;
     }
 
-    private void Pose(Goods goods)
+    void Pose(Goods goods)
     {
         goods.rotateTween = goods.Node.RotateLocalTo(point_Tf.LocalAngles, Goods.SettleSeconds);
         goods.scaleTween = goods.Node.ScaleTo(point_Tf.LocalScale, Goods.SettleSeconds);

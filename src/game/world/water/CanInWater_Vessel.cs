@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 /// <summary>A place on something that floats, such as a boat's seat: what is put there looks as wet as its carrier.</summary>
 public class CanInWater_Vessel : Vessel, IVessel_LoadScene
 {
-    private Goods? parentGoods;
+    Goods? parentGoods;
 
     public virtual void BackBan(BagBanGoods_Back goods) => WaterVessel.SetDefMat(goods);
 
@@ -17,7 +17,7 @@ public class CanInWater_Vessel : Vessel, IVessel_LoadScene
         onChildRemoved_B += WaterVessel.SetDefMat;
     }
 
-    private void WetIfAfloat(Goods goods)
+    void WetIfAfloat(Goods goods)
     {
         if (GetInParent<WaterVessel>() != null)
         {

@@ -81,15 +81,15 @@ public partial class WaterVessel
     public static List<Vessel> GetChildVessels(Goods goods) =>
         [.. goods.childVessel.SelectMany(vessel => vessel.childGoodss.SelectMany(GetChildVessels).Prepend(vessel))];
 
-    private void StopWatching(Vessel carried)
+    void StopWatching(Vessel carried)
     {
         carried.onChildAdded -= GoodsInChildVessel;
         carried.onChildRemoved_B -= GoodsOutChildVessel;
     }
 
-    private Goods? CarrierOf(Goods load) => childGoodss.Find(floating => load.Node.IsChildOf(floating.Node));
+    Goods? CarrierOf(Goods load) => childGoodss.Find(floating => load.Node.IsChildOf(floating.Node));
 
-    private void GoodsInChildVessel(Goods inGoods)
+    void GoodsInChildVessel(Goods inGoods)
     {
         if (CarrierOf(inGoods) is { } carrier)
         {
@@ -97,7 +97,7 @@ public partial class WaterVessel
         }
     }
 
-    private void GoodsOutChildVessel(Goods outGoods)
+    void GoodsOutChildVessel(Goods outGoods)
     {
         if (CarrierOf(outGoods) != null)
         {

@@ -3,13 +3,13 @@ namespace Lumo.Game.World;
 /// <summary>A pool or a bath: goods splash in, sink a little and bob, tinted below the water line.</summary>
 public partial class WaterVessel : Vessel, IVessel_LoadScene
 {
-    private const float LongestDriftSeconds = 0.2f;
-    private const float FallSecondsPerRootOfHeight = 0.2f;
-    private const float SinkSeconds = 0.5f;
-    private const float SunkenShare = 0.6f;
-    private const float BobShare = 0.1f;
-    private const float HighestBob = 0.1f;
-    private const float BobSeconds = 1;
+    const float LongestDriftSeconds = 0.2f;
+    const float FallSecondsPerRootOfHeight = 0.2f;
+    const float SinkSeconds = 0.5f;
+    const float SunkenShare = 0.6f;
+    const float BobShare = 0.1f;
+    const float HighestBob = 0.1f;
+    const float BobSeconds = 1;
 
     /// <summary>The deepest that anything sinks below the water line.</summary>
     public float waterDeep = 0.8f;
@@ -18,7 +18,7 @@ public partial class WaterVessel : Vessel, IVessel_LoadScene
     public Action<Goods, bool>? onInWater;
 
     /// <summary>The local y at which each goods met the water line.</summary>
-    private readonly Dictionary<Goods, float> waterSurfaceYDic = [];
+    readonly Dictionary<Goods, float> waterSurfaceYDic = [];
 
     public override void InitAll()
     {
@@ -127,7 +127,7 @@ public partial class WaterVessel : Vessel, IVessel_LoadScene
 
     protected override void Reset() => putInEase = null;
 
-    private static void Bob(Goods goods)
+    static void Bob(Goods goods)
     {
         var top = goods.localPos.y + Math.Min(BobShare * goods.size.y, HighestBob);
         goods.moveY_Tween = goods.Node.MoveLocalYTo(top, BobSeconds).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumo.Platform;
 
 /// <summary>This run's pictures as pixels, packed on a few pages, each rasterised once for every size at which it is shown.</summary>
-internal sealed class Atlas : IDisposable
+sealed class Atlas : IDisposable
 {
     const float DesignWidth = 1920;
     const float DesignHeight = 1080;

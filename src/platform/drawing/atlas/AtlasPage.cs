@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumo.Platform;
 
 /// <summary>A rectangle of pixels in the atlas: the image to draw it from, and where its corner lies there.</summary>
-internal sealed class Patch(SKImage image)
+sealed class Patch(SKImage image)
 {
     public SKImage Image { get; set; } = image;
 
@@ -11,7 +11,7 @@ internal sealed class Patch(SKImage image)
 }
 
 /// <summary>One texture of the atlas, filled shelf by shelf.</summary>
-internal sealed class AtlasPage : IDisposable
+sealed class AtlasPage : IDisposable
 {
     public const int Side = 1024;
 

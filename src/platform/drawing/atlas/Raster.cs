@@ -7,7 +7,7 @@ namespace Lumo.Platform;
 /// One picture at one size, as a grid of cells. A small picture is a single cell; of a large one, only the cells that come
 /// into view are ever rasterised. Coordinates are pixels from the pivot, y down.
 /// </summary>
-internal sealed class Raster
+sealed class Raster
 {
     /// <summary>Each cell is stored with a rim of its neighbours' pixels, so that filtering shows no seam between them.</summary>
     public const int Rim = 2;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumo.Platform;
 
 /// <summary>Draws one camera's view: its renderers in order, each within its scopes, masks and material.</summary>
-internal sealed class CameraPass : IDisposable
+sealed class CameraPass : IDisposable
 {
     /// <summary>Room around a masked renderer's bounds for its soft edge, in units.</summary>
     const float MaskMargin = 0.05f;

@@ -3,13 +3,13 @@ using System.Runtime.InteropServices;
 namespace Lumo.Platform;
 
 /// <summary>A renderer to draw, and the innermost scope that it lies in.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, int Scope);
+readonly record struct DrawItem(Renderer Renderer, int Scope);
 
 /// <summary>A scope as it is in this frame: its clip, its alpha with that of the scopes above, and the scope around it.</summary>
-internal readonly record struct ScopeState(Node Node, Rect? Clip, float Alpha, int Outer);
+readonly record struct ScopeState(Node Node, Rect? Clip, float Alpha, int Outer);
 
 /// <summary>What one camera sees, from back to front. Its lists are kept from frame to frame.</summary>
-internal sealed class DrawList
+sealed class DrawList
 {
     public const int NoScope = -1;
 

@@ -8,7 +8,7 @@ namespace Lumo.Platform;
 /// Rasterises what lies beyond the edges of the screen before it comes into view, a little in each frame,
 /// so that panning through a room for the first time is as smooth as the second.
 /// </summary>
-internal sealed class LookAhead : IDisposable
+sealed class LookAhead : IDisposable
 {
     /// <summary>How far it looks from the screen in every direction, in pixels.</summary>
     const int Reach = 16_000;

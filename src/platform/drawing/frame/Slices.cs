@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumo.Platform;
 
 /// <summary>The nine pieces of a sliced picture: where each lies in the picture, and where it goes.</summary>
-internal readonly struct Slices
+readonly struct Slices
 {
     public const int Count = 9;
 

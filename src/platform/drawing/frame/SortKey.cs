@@ -4,7 +4,7 @@ namespace Lumo.Platform;
 /// A member's place in its sorting group. In front is the higher layer, then the higher order, then the lower on screen
 /// (where the camera sorts so), then the smaller z, and at last the later in the tree.
 /// </summary>
-internal readonly record struct SortKey(int Layer, int Order, float Height, float Z, int Index) : IComparable<SortKey>
+readonly record struct SortKey(int Layer, int Order, float Height, float Z, int Index) : IComparable<SortKey>
 {
     public int CompareTo(SortKey other) =>
         Layer != other.Layer ? Layer.CompareTo(other.Layer)

@@ -9,7 +9,7 @@ public enum FillDirection
     Left,
 }
 
-internal static class FillDirections
+static class FillDirections
 {
     public static Rect PartOf(this FillDirection direction, Rect whole, float amount)
     {

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Lumo.Platform;
 
 /// <summary>Pastes sprites together into one picture, such as a card with a character on it.</summary>
-internal static class Collage
+static class Collage
 {
     static readonly Matrix3x2 UnitsToPixels = Matrix3x2.CreateScale(Picture.PixelsPerUnit, -Picture.PixelsPerUnit);
     static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Picture.PixelsPerUnit, -1 / Picture.PixelsPerUnit);

@@ -1,7 +1,7 @@
 namespace Lumo.Platform;
 
 /// <summary>The three parts of "sheet/path/id@main,accent"; the colouring may be empty.</summary>
-internal readonly record struct PictureAddress(string Sheet, string Id, string Colouring)
+readonly record struct PictureAddress(string Sheet, string Id, string Colouring)
 {
     public static PictureAddress Parse(string address)
     {

@@ -64,7 +64,7 @@ public sealed class PixelTexture(int width, int height) : IDisposable
 }
 
 /// <summary>A pixel texture where a picture is wanted.</summary>
-internal sealed class TexturePicture(PixelTexture texture, Rect bounds) : Picture("texture", "texture", bounds)
+sealed class TexturePicture(PixelTexture texture, Rect bounds) : Picture("texture", "texture", bounds)
 {
     public PixelTexture Texture => texture;
 }

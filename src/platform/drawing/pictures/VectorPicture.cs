@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumo.Platform;
 
 /// <summary>A picture from a sheet in one colouring. It is measured when loaded, but read as SVG only when first drawn.</summary>
-internal sealed class VectorPicture : Picture
+sealed class VectorPicture : Picture
 {
     /// <summary>Room around the measured bounds, in sheet pixels, for the tips of square caps and mitred corners.</summary>
     const float Margin = 2;

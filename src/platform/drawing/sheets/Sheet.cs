@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Lumo.Platform;
 
 /// <summary>One SVG file, in which each top-level group with an id is a picture. Safe to share between threads.</summary>
-internal sealed class Sheet
+sealed class Sheet
 {
     readonly string path;
     readonly Dictionary<string, XElement> drawings = [];

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 namespace Lumo.Platform;
 
 /// <summary>The elements of a sheet that others can refer to by id.</summary>
-internal sealed class SvgDefinitions
+sealed class SvgDefinitions
 {
     const string UrlStart = "url(#";
 

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Lumo.Platform;
 
 /// <summary>Reads the outline and the transform of one SVG element.</summary>
-internal static partial class SvgGeometry
+static partial class SvgGeometry
 {
     public static SKPath? ShapeOf(XElement element)
     {

@@ -4,10 +4,10 @@ using SkiaSharp;
 namespace Lumo.Platform;
 
 /// <summary>How far a drawing reaches (sheet pixels), and where its marks lie (units).</summary>
-internal sealed record Measures(SKRect Bounds, IReadOnlyDictionary<string, Rect> Marks);
+sealed record Measures(SKRect Bounds, IReadOnlyDictionary<string, Rect> Marks);
 
 /// <summary>Measures a drawing from its shapes alone, so that a run which never draws never starts the SVG reader.</summary>
-internal sealed class SvgMeasurer
+sealed class SvgMeasurer
 {
     public const string MarkAttribute = "data-mark";
 

@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace Lumo.Platform;
 
 /// <summary>Turns SVG text into drawing commands that can be played at any size.</summary>
-internal static class SvgRecorder
+static class SvgRecorder
 {
     public static readonly XNamespace Namespace = "http://www.w3.org/2000/svg";
 

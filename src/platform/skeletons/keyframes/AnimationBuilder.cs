@@ -6,8 +6,8 @@ namespace Lumo.Platform;
 /// </summary>
 public readonly record struct AnimationBuilder
 {
-    private readonly AnimationClip clip;
-    private readonly Func<string, int> indexOfPart;
+    readonly AnimationClip clip;
+    readonly Func<string, int> indexOfPart;
 
     internal AnimationBuilder(AnimationClip clip, Func<string, int> indexOfPart)
     {
@@ -16,11 +16,11 @@ public readonly record struct AnimationBuilder
         End = clip.Duration;
     }
 
-    private float Start { get; init; }
+    float Start { get; init; }
 
-    private float End { get; init; }
+    float End { get; init; }
 
-    private Ease Curve { get; init; } = Ease.InOutSine;
+    Ease Curve { get; init; } = Ease.InOutSine;
 
     /// <summary>Narrows the rest of this chain of calls to a span of seconds.</summary>
     public AnimationBuilder During(float start, float end) => this with { Start = start, End = end };
@@ -101,11 +101,11 @@ public readonly record struct AnimationBuilder
         return this;
     }
 
-    private static Keyframe[] Each<T>(T[] items, Func<T, float> value) => [.. items.Select(item => new Keyframe(null, value(item)))];
+    static Keyframe[] Each<T>(T[] items, Func<T, float> value) => [.. items.Select(item => new Keyframe(null, value(item)))];
 
-    private float TimeAt(int step, int steps) => step > 0 && step == steps ? End : Start + (End - Start) * step / Math.Max(1, steps);
+    float TimeAt(int step, int steps) => step > 0 && step == steps ? End : Start + (End - Start) * step / Math.Max(1, steps);
 
-    private AnimationBuilder Keys(string part, PoseChannel channel, Keyframe[] keys)
+    AnimationBuilder Keys(string part, PoseChannel channel, Keyframe[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         var index = indexOfPart(part);
@@ -124,13 +124,13 @@ public readonly record struct AnimationBuilder
         return this;
     }
 
-    private AnimationBuilder Swing(string part, PoseChannel channel, float size, float times, float phase)
+    AnimationBuilder Swing(string part, PoseChannel channel, float size, float times, float phase)
     {
         clip.Swings.Add(new Swing(indexOfPart(part), channel, size, times, phase, Start, End));
         return this;
     }
 
-    private AnimationBuilder SwitchOpacity(string[] parts, float inside)
+    AnimationBuilder SwitchOpacity(string[] parts, float inside)
     {
         var outside = 1 - inside;
         foreach (var part in parts)

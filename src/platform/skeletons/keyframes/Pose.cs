@@ -1,7 +1,7 @@
 namespace Lumo.Platform;
 
 /// <summary>What an animation can change about a part. Moves are in the sheet's pixels with y down, angles in degrees clockwise.</summary>
-internal enum PoseChannel
+enum PoseChannel
 {
     X,
     Y,
@@ -15,11 +15,11 @@ internal enum PoseChannel
 }
 
 /// <summary>How far each part of a figure is from the way it was drawn.</summary>
-internal sealed class Pose
+sealed class Pose
 {
-    private const int Channels = (int)PoseChannel.Blue + 1;
+    const int Channels = (int)PoseChannel.Blue + 1;
 
-    private readonly float[] values;
+    readonly float[] values;
 
     public Pose(int parts)
     {

@@ -1,9 +1,9 @@
 namespace Lumo.Platform;
 
 /// <summary>The keys of one channel of one part. The first value holds before them and the last one after.</summary>
-internal sealed class Timeline(int part, PoseChannel channel)
+sealed class Timeline(int part, PoseChannel channel)
 {
-    private readonly List<(float Time, float Value, Ease Ease)> keys = [];
+    readonly List<(float Time, float Value, Ease Ease)> keys = [];
 
     public int Part => part;
 
@@ -30,14 +30,14 @@ internal sealed class Timeline(int part, PoseChannel channel)
 }
 
 /// <summary>A steady swing to both sides, on top of a channel's keys.</summary>
-internal readonly record struct Swing(int Part, PoseChannel Channel, float Size, float Times, float Phase, float Start, float End)
+readonly record struct Swing(int Part, PoseChannel Channel, float Size, float Times, float Phase, float Start, float End)
 {
     public float ValueAt(float time) =>
         time < Start || time > End || End <= Start ? 0 : Size * MathF.Sin(MathF.Tau * (Times * (time - Start) / (End - Start) + Phase));
 }
 
 /// <summary>A span of an animation in which a part shows another picture.</summary>
-internal sealed record PictureSwap(int Part, string Picture, float Start, float End);
+sealed record PictureSwap(int Part, string Picture, float Start, float End);
 
 /// <summary>A named moment of an animation that the game wants to hear of.</summary>
-internal readonly record struct AnimationCue(float Time, string Name);
+readonly record struct AnimationCue(float Time, string Name);

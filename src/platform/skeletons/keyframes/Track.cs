@@ -1,14 +1,14 @@
 namespace Lumo.Platform;
 
 /// <summary>Plays one animation after another and blends from each into the next. Poses are worked out only when somebody looks.</summary>
-internal sealed class Track(Pose rest, Action<string> onEvent, Action<TrackEntry> onComplete)
+sealed class Track(Pose rest, Action<string> onEvent, Action<TrackEntry> onComplete)
 {
-    private readonly Queue<TrackEntry> waiting = [];
-    private readonly List<string> cues = [];
-    private readonly Pose previous = new(rest.Parts);
-    private (TrackEntry? Entry, float Time, float Weight)? sampled;
-    private float secondsMixed = float.PositiveInfinity;
-    private bool hasBeenShown;
+    readonly Queue<TrackEntry> waiting = [];
+    readonly List<string> cues = [];
+    readonly Pose previous = new(rest.Parts);
+    (TrackEntry? Entry, float Time, float Weight)? sampled;
+    float secondsMixed = float.PositiveInfinity;
+    bool hasBeenShown;
 
     public TrackEntry? Current { get; private set; }
 
@@ -18,7 +18,7 @@ internal sealed class Track(Pose rest, Action<string> onEvent, Action<TrackEntry
     /// <summary>Counts the changes of <see cref="Pose"/>.</summary>
     public int Version { get; private set; }
 
-    private float WeightOfPrevious => Current is { } entry && secondsMixed < entry.MixDuration ? 1 - secondsMixed / entry.MixDuration : 0;
+    float WeightOfPrevious => Current is { } entry && secondsMixed < entry.MixDuration ? 1 - secondsMixed / entry.MixDuration : 0;
 
     public TrackEntry Play(AnimationClip clip, bool loop)
     {
@@ -92,7 +92,7 @@ internal sealed class Track(Pose rest, Action<string> onEvent, Action<TrackEntry
         }
     }
 
-    private TrackEntry Begin(TrackEntry entry)
+    TrackEntry Begin(TrackEntry entry)
     {
         Sample();
         previous.CopyFrom(Pose);

@@ -3,12 +3,12 @@ namespace Lumo.Platform;
 /// <summary>One playing of an animation.</summary>
 public sealed class TrackEntry : IRunningWork
 {
-    private const float UsualMix = 0.12f;
+    const float UsualMix = 0.12f;
 
     // Summed frame times fall a hair short of the moment they stand for.
-    private const double TimeTolerance = 1e-5;
+    const double TimeTolerance = 1e-5;
 
-    private double time;
+    double time;
 
     internal TrackEntry(AnimationClip animation, bool loop)
     {
@@ -49,9 +49,9 @@ public sealed class TrackEntry : IRunningWork
     /// <summary>Whether the end has been reached at least once.</summary>
     public bool IsComplete { get; private set; }
 
-    private bool HasMoved { get; set; }
+    bool HasMoved { get; set; }
 
-    private int LoopsPlayed => Loop && Duration > 0 ? (int)((time + TimeTolerance) / Duration) : 0;
+    int LoopsPlayed => Loop && Duration > 0 ? (int)((time + TimeTolerance) / Duration) : 0;
 
     /// <summary>Plays on, adds the events passed to <paramref name="cues"/>, and tells whether an end was reached.</summary>
     internal bool Advance(float seconds, List<string> cues)
@@ -74,7 +74,7 @@ public sealed class TrackEntry : IRunningWork
 
     internal void RaiseComplete() => Log.Guard(Complete, this);
 
-    private void CollectCues(int firstLoop, double after, List<string> cues)
+    void CollectCues(int firstLoop, double after, List<string> cues)
     {
         for (var loop = firstLoop; loop <= LoopsPlayed; loop++)
         {

@@ -8,8 +8,8 @@ public sealed record Rig
 {
     internal const int NoParent = -1;
 
-    private readonly RigBuilder written;
-    private readonly int[] parents;
+    readonly RigBuilder written;
+    readonly int[] parents;
 
     /// <param name="sheet">The sheet's path, with its palette if it takes one: "toys/radio@mint".</param>
     public Rig(string sheet, Action<RigBuilder> write)
@@ -55,7 +55,7 @@ public sealed record Rig
         var pieces => $"{pieces[0]}/{picture}",
     };
 
-    private int DepthOf(int part)
+    int DepthOf(int part)
     {
         var depth = 0;
         for (var above = parents[part]; above != NoParent; above = parents[above])

@@ -3,7 +3,7 @@ namespace Lumo.Platform;
 /// <summary>Writes a rig: first its parts from back to front, then its skins and animations.</summary>
 public sealed class RigBuilder
 {
-    private readonly string sheet;
+    readonly string sheet;
 
     internal RigBuilder(string sheet) => this.sheet = sheet;
 
@@ -54,7 +54,7 @@ public sealed class RigBuilder
             ? index
             : throw new ArgumentException($"The rig of {sheet} has no part \"{part}\".", nameof(part));
 
-    private RigPart Add(RigPart part)
+    RigPart Add(RigPart part)
     {
         if (AllParts.Exists(other => other.Name == part.Name))
         {

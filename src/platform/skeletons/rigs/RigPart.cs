@@ -45,7 +45,7 @@ public sealed class RigPart
 
     internal static Vector2 FromSheet(Vec2 pixels) => new Vector2(pixels.x, -pixels.y) / Platform.Picture.PixelsPerUnit;
 
-    private RigPart Place(Matrix3x2 step)
+    RigPart Place(Matrix3x2 step)
     {
         Placement *= step;
         return this;

@@ -1,7 +1,7 @@
 namespace Lumo.Platform;
 
 /// <summary>One finger on the UI, from touching down to lifting: a click, unless it turns into a drag of something else.</summary>
-internal sealed class Press(Touch touch)
+sealed class Press(Touch touch)
 {
     /// <summary>How far a finger may wobble before it drags, as a share of the screen's height.</summary>
     const float DragThreshold = 0.014f;

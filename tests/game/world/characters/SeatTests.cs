@@ -1,6 +1,6 @@
-using static Lumo.Tests.World.Ward;
+using static Lumo.Tests.Ward;
 
-namespace Lumo.Tests.World;
+namespace Lumo.Tests;
 
 public class SeatTests
 {

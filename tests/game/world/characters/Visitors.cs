@@ -1,6 +1,6 @@
 using Lumo.Content;
 
-namespace Lumo.Tests.World;
+namespace Lumo.Tests;
 
 /// <summary>Brings the dog, and things of any kind, to a free part of the emergency room.</summary>
 static class Visitors
@@ -38,6 +38,4 @@ static class Visitors
     public static float Tilt(this Node limb) => Maths.DeltaAngle(0, limb.LocalAngles.z);
 
     public static string Names(this Vessel vessel) => string.Join(" ", vessel.childGoodss.Select(goods => goods.Name).Order());
-
-    public static Play Restart(this Play game) => game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom);
 }

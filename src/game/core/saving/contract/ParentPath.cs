@@ -17,7 +17,7 @@ public readonly record struct ParentPath(Id? Owner, string[] Names)
 
     public override string ToString() => (Owner is { } owner ? $"{owner}?" : "") + string.Join('/', Names);
 
-    private static Id ParseId(string text) =>
+    static Id ParseId(string text) =>
         text.Split('-') is [var kind, var instance]
         && int.TryParse(kind, CultureInfo.InvariantCulture, out var baseId)
         && int.TryParse(instance, CultureInfo.InvariantCulture, out var insId)

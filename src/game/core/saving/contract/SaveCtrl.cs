@@ -35,19 +35,19 @@ public static class SaveCtrl
         goData.obj.SetParent(path.Owner is { } owner ? ParentBelow(owner, path.Names[..^1]) : ParentBelowSceneRoot(path.Names[..^1]));
     }
 
-    private static Id? SpawnedId(Node node) =>
+    static Id? SpawnedId(Node node) =>
         node.Get<IEntityBase>()?.saveEntity.id is { baseId: >= 0, insId: >= 0 } id ? id : null;
 
-    private static bool IsRoomBeingEntered(string name) => name == DontDestory.Instance.nextSceneName.ToString();
+    static bool IsRoomBeingEntered(string name) => name == DontDestory.Instance.nextSceneName.ToString();
 
-    private static Node? ParentBelow(Id owner, string[] names)
+    static Node? ParentBelow(Id owner, string[] names)
     {
         // A thing brought from a twin building may carry the same number; the one that this room just made is the newest.
         var top = SpawnManager.Instance.GetUsingCacheBaseId(owner.baseId)?.FindLast(live => live.Id.insId == owner.insId)?.obj;
         return Descend(top, names) ?? top;
     }
 
-    private static Node? ParentBelowSceneRoot(string[] names)
+    static Node? ParentBelowSceneRoot(string[] names)
     {
         if (names.Length == 0)
         {
@@ -60,5 +60,5 @@ public static class SaveCtrl
         return Runtime.Current.Roots.Where(root => root.Name == names[0]).ToList() is [var only] ? Descend(only, names[1..]) : null;
     }
 
-    private static Node? Descend(Node? top, string[] names) => names.Length == 0 ? top : top?.Find(string.Join('/', names));
+    static Node? Descend(Node? top, string[] names) => names.Length == 0 ? top : top?.Find(string.Join('/', names));
 }

@@ -14,7 +14,7 @@ public interface ISaveEntity
 /// <summary>Owns an entity's one record, which is refilled at every save.</summary>
 public abstract class AbsSaveEntity : ISaveEntity
 {
-    private ISaveData? _saveData;
+    ISaveData? _saveData;
 
     public virtual EEntityType EntityType { get; set; }
 
@@ -38,7 +38,7 @@ public class BaseSaveEntity : AbsSaveEntity, IId
 {
     public bool canBeSaved = true;
     public readonly IEntityBase entityBase;
-    private Id _id = Id.None;
+    Id _id = Id.None;
 
     public BaseSaveEntity(EEntityType type, IEntityBase entityBase)
     {

@@ -20,12 +20,12 @@ public sealed class SaveEntityAttribute(Type type) : Attribute
 /// <summary>Makes the save entity and the record of each kind of entity.</summary>
 public static class SaveUtils
 {
-    private static readonly FrozenDictionary<EEntityType, SaveDataAttribute> Classes = Enum.GetValues<EEntityType>()
+    static readonly FrozenDictionary<EEntityType, SaveDataAttribute> Classes = Enum.GetValues<EEntityType>()
         .Select(type => (Type: type, Classes: type.GetSpecificAttrFromEnum<SaveDataAttribute>()))
         .Where(kind => kind.Classes is not null)
         .ToFrozenDictionary(kind => kind.Type, kind => kind.Classes!);
 
-    private static readonly FrozenDictionary<string, Type> RecordClasses =
+    static readonly FrozenDictionary<string, Type> RecordClasses =
         Classes.Values.Select(classes => classes.dataType).Distinct().ToFrozenDictionary(type => type.Name);
 
     public static BaseSaveEntity GetTypeEntity(EEntityType type, IEntityBase entityBase) =>

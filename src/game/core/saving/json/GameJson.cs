@@ -28,7 +28,7 @@ public static class GameJson
     };
 
     /// <summary>Writes a value as an object of named numbers; one that is missing reads as 0.</summary>
-    private sealed class NumbersConverter<T, TNumber>(string[] names, Func<T, TNumber[]> split, Func<TNumber[], T> join) : JsonConverter
+    sealed class NumbersConverter<T, TNumber>(string[] names, Func<T, TNumber[]> split, Func<TNumber[], T> join) : JsonConverter
         where T : struct
         where TNumber : struct
     {

@@ -8,10 +8,10 @@ namespace Lumo.Game.Core;
 /// <summary>The text form of what lies in the save store and in the initial data: public fields, and each record's class.</summary>
 public static class SaveJson
 {
-    private const string ClassMember = "class";
-    private const string InitPrefix = "init";
+    const string ClassMember = "class";
+    const string InitPrefix = "init";
 
-    private static readonly JsonSerializerSettings Settings = NewSettings();
+    static readonly JsonSerializerSettings Settings = NewSettings();
 
     public static string Write(object value) => JsonConvert.SerializeObject(value, Settings);
 
@@ -34,7 +34,7 @@ public static class SaveJson
         return converted;
     }
 
-    private static JsonSerializerSettings NewSettings()
+    static JsonSerializerSettings NewSettings()
     {
         var settings = GameJson.NewSettings();
         settings.ContractResolver = new PublicFields();
@@ -43,7 +43,7 @@ public static class SaveJson
     }
 
     /// <summary>Stores public fields, a base class's first, and in front of a record's the name of its class.</summary>
-    private sealed class PublicFields : DefaultContractResolver
+    sealed class PublicFields : DefaultContractResolver
     {
         protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
         [
@@ -68,14 +68,14 @@ public static class SaveJson
         }
     }
 
-    private sealed class ClassName : IValueProvider
+    sealed class ClassName : IValueProvider
     {
         public object GetValue(object target) => target.GetType().Name;
 
         public void SetValue(object target, object? value) => throw new NotSupportedException("A record cannot change its class.");
     }
 
-    private sealed class RecordReader : JsonConverter
+    sealed class RecordReader : JsonConverter
     {
         public override bool CanWrite => false;
 

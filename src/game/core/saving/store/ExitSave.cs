@@ -3,7 +3,7 @@ namespace Lumo.Game.Core;
 /// <summary>Saves when the window closes, just as leaving the room would.</summary>
 public sealed class ExitSave : Component
 {
-    private bool isInFriendsTown;
+    bool isInFriendsTown;
 
     protected override void Awake() => EventManager.Instance.Register(EventID.onInOutFriendMap, OnInOutFriendMap);
 
@@ -18,9 +18,9 @@ public sealed class ExitSave : Component
         }
     }
 
-    private void OnInOutFriendMap(object[] args) => isInFriendsTown = (bool)args[0];
+    void OnInOutFriendMap(object[] args) => isInFriendsTown = (bool)args[0];
 
-    private async Task SaveRoom()
+    async Task SaveRoom()
     {
         await Wait.While(() => Loading.IsShowing);
         if (!isInFriendsTown)

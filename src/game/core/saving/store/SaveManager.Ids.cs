@@ -2,7 +2,7 @@ namespace Lumo.Game.Core;
 
 public sealed partial class SaveManager
 {
-    private readonly SerializableDictionary<int, List<Id>> _idDic = [];
+    readonly SerializableDictionary<int, List<Id>> _idDic = [];
 
     /// <summary>The ids of each kind that are in use or saved in any room; new objects get numbers that are not listed.</summary>
     public SerializableDictionary<int, List<Id>> idDic
@@ -28,7 +28,7 @@ public sealed partial class SaveManager
 
     public void RemoveId(Id id) => idDic.RemoveFromList(id.baseId, id);
 
-    private void ListSavedIds()
+    void ListSavedIds()
     {
         foreach (var entry in GetAllSaveData().SelectMany(CreCrEntity))
         {

@@ -7,7 +7,7 @@ public sealed partial class SaveManager
     /// <summary>What is remembered about the player: counters, dates and flags.</summary>
     public sealed class MyDataInfo
     {
-        private const int CurrentVersion = 3;
+        const int CurrentVersion = 3;
 
         public int dataVersion;
         public string storeVersion_ios = "";

@@ -3,8 +3,8 @@ namespace Lumo.Game.Core;
 public sealed partial class SaveManager
 {
     // The records of objects that could not be built. They are stored again, so a later version finds them where they were.
-    private List<SpawnManager.CrEntity> skippedInRoom = [];
-    private List<SpawnManager.CrEntity> skippedCommon = [];
+    List<SpawnManager.CrEntity> skippedInRoom = [];
+    List<SpawnManager.CrEntity> skippedCommon = [];
 
     public static List<SpawnManager.CrEntity> CreCrEntity(Dictionary<int, List<ISaveData>>? records) =>
         [.. (records ?? []).SelectMany(kind => kind.Value.Select(record => new SpawnManager.CrEntity(kind.Key, record)))];
@@ -32,15 +32,15 @@ public sealed partial class SaveManager
         onFin?.Invoke();
     }
 
-    private static bool IsRoomRoot(SpawnManager.CrEntity entry) => entry.saveData is RoomBaseSaveData;
+    static bool IsRoomRoot(SpawnManager.CrEntity entry) => entry.saveData is RoomBaseSaveData;
 
-    private static List<SpawnManager.CrEntity> RootFirst(List<SpawnManager.CrEntity> entries)
+    static List<SpawnManager.CrEntity> RootFirst(List<SpawnManager.CrEntity> entries)
     {
         var root = entries.Find(IsRoomRoot);
         return [.. entries.OrderBy(entry => entry != root)];
     }
 
-    private static async Task<Dictionary<int, Template>> PreloadTemplates(List<SpawnManager.CrEntity> entries, bool isAsync)
+    static async Task<Dictionary<int, Template>> PreloadTemplates(List<SpawnManager.CrEntity> entries, bool isAsync)
     {
         var kinds = entries.ConvertAll(entry => entry.baseId);
         Dictionary<int, Template> templates = [];
@@ -55,7 +55,7 @@ public sealed partial class SaveManager
         return templates;
     }
 
-    private async Task RestoreRoom(RoomNameType room, string? extraName, bool withCommon, bool isAsync, Func<bool>? allowCreatRoom)
+    async Task RestoreRoom(RoomNameType room, string? extraName, bool withCommon, bool isAsync, Func<bool>? allowCreatRoom)
     {
         // Until the common objects stand, nothing may grow back into them: it would be left without its parent.
         var commonData = (withCommon || wasReadedCommonData ? GetSavedData(commonDataKey) : null) ?? [];
@@ -84,14 +84,14 @@ public sealed partial class SaveManager
     }
 
     /// <summary>A stored room without a sound record of the room itself would open as an empty screen at every visit.</summary>
-    private static Dictionary<int, List<ISaveData>>? StoredRoom(RoomNameType room, string? extraName) =>
+    static Dictionary<int, List<ISaveData>>? StoredRoom(RoomNameType room, string? extraName) =>
         Stored<Dictionary<int, List<ISaveData>>>(
             RoomKey(room, extraName), records => HasNoGaps(records) && CreCrEntity(records).Exists(entry => IsRootOf(room, entry)));
 
-    private static bool IsRootOf(RoomNameType room, SpawnManager.CrEntity entry) =>
+    static bool IsRootOf(RoomNameType room, SpawnManager.CrEntity entry) =>
         entry.saveData is RoomBaseSaveData root && root.parPath == room.ToString() && root.id.baseId == entry.baseId;
 
-    private static List<SpawnManager.CrEntity> Respawned(
+    static List<SpawnManager.CrEntity> Respawned(
         Dictionary<int, List<ISaveData>> roomData, Dictionary<int, List<ISaveData>> commonData) =>
         KeyStore.Current.Has(reDataKey) ? CreCrEntity(SpawnManager.Instance.GetCanReData(roomData, commonData)) : [];
 }

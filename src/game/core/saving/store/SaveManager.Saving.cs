@@ -54,14 +54,14 @@ public sealed partial class SaveManager
     }
 
     /// <summary>An object that fails to describe itself is stored as it was last time, rather than costing the whole room.</summary>
-    private static ISaveData GenerateRecord(GoData live)
+    static ISaveData GenerateRecord(GoData live)
     {
         var saveEntity = live.entityBase.saveEntity;
         Log.Guard(() => saveEntity.GenSaveData(false));
         return saveEntity.saveData;
     }
 
-    private void StoreEverything(Dictionary<int, List<GoData>> roomObjects, Dictionary<int, List<GoData>> commonObjects)
+    void StoreEverything(Dictionary<int, List<GoData>> roomObjects, Dictionary<int, List<GoData>> commonObjects)
     {
         var texts = new Dictionary<string, string>();
 
@@ -87,7 +87,7 @@ public sealed partial class SaveManager
         }
     }
 
-    private string WriteRecords(Dictionary<int, List<GoData>> objects, List<SpawnManager.CrEntity> skipped)
+    string WriteRecords(Dictionary<int, List<GoData>> objects, List<SpawnManager.CrEntity> skipped)
     {
         SpawnManager.Instance.RenumberTwinHolders(objects);
         var records = GenerateRecords(objects);

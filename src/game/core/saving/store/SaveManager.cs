@@ -11,9 +11,9 @@ public sealed partial class SaveManager : MonoSingleton<SaveManager>
     public const string roomDataKey = "room-";
     public const string reDataKey = "re";
 
-    private MyDataInfo? dataInfo;
-    private MyDataInfo_Room? dataInfo_Room;
-    private Routine? frameSaveCoro;
+    MyDataInfo? dataInfo;
+    MyDataInfo_Room? dataInfo_Room;
+    Routine? frameSaveCoro;
 
     public enum StatesType
     {
@@ -45,7 +45,7 @@ public sealed partial class SaveManager : MonoSingleton<SaveManager>
     }
 
     /// <summary>The keys of the town, the rooms and the common objects, without any building's own suffix.</summary>
-    private static IEnumerable<string> RecordKeys =>
+    static IEnumerable<string> RecordKeys =>
         Enum.GetValues<RoomNameType>().Where(room => room >= RoomNameType.SelectRoom).Select(room => RoomKey(room)).Append(commonDataKey);
 
     public static string RoomKey(RoomNameType room, string? extraName = null) => roomDataKey + room + extraName;
@@ -89,13 +89,13 @@ public sealed partial class SaveManager : MonoSingleton<SaveManager>
 
     public List<Dictionary<int, List<ISaveData>>?> GetAllSaveData() => [.. RecordKeys.Select(GetSavedData)];
 
-    private static Dictionary<int, List<ISaveData>>? StoredRecords(string key) => Stored<Dictionary<int, List<ISaveData>>>(key, HasNoGaps);
+    static Dictionary<int, List<ISaveData>>? StoredRecords(string key) => Stored<Dictionary<int, List<ISaveData>>>(key, HasNoGaps);
 
-    private static bool HasNoGaps<T>(Dictionary<int, List<T>> lists) where T : class =>
+    static bool HasNoGaps<T>(Dictionary<int, List<T>> lists) where T : class =>
         lists.Values.All(list => list?.TrueForAll(item => item is not null) == true);
 
     /// <summary>The value under a key. Null when there is none, or none that can be used: that one is set aside.</summary>
-    private static T? Stored<T>(string key, Func<T, bool>? isSound = null) where T : class
+    static T? Stored<T>(string key, Func<T, bool>? isSound = null) where T : class
     {
         if (KeyStore.Current.Get(key) is not { } text)
         {

@@ -3,8 +3,8 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A sore spot, a germ or a patch of dirt: a picture that fades under the right tool and goes with a sparkle.</summary>
 public abstract class ClearingTarget : HitTarget
 {
-    private const float SpreadSeconds = 1;
-    private const float SoakSeconds = 0.5f;
+    const float SpreadSeconds = 1;
+    const float SoakSeconds = 0.5f;
 
     /// <summary>False once it has been treated.</summary>
     public bool canClear = true;

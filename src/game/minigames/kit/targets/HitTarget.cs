@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A place on the patient, or on a prop, that a tool is brought to.</summary>
 public abstract class HitTarget : Component, IDragHitTar
 {
-    private Collider? col;
+    Collider? col;
 
     public Collider this_Coll2D => col ??= Get<Collider>()!;
 

@@ -9,13 +9,13 @@ public sealed class StepRing : Component
     /// <summary>When given, the ring goes as soon as this tool is used, which may be well before the step is over.</summary>
     public TreatmentTool? tool;
 
-    private bool isOffered;
+    bool isOffered;
 
     /// <summary>A target on the patient is there before the game is.</summary>
-    private TreatmentGame? Game => field ??= GetInParent<TreatmentGame>();
+    TreatmentGame? Game => field ??= GetInParent<TreatmentGame>();
 
-    private bool IsItsTurn => Game is { } game && game.Disease.Steps().First() + game.StepsDone.Count == step;
-    private bool IsUntreated => tool?.isUsed != true && Get<HitTarget>()?.this_Coll2D.Enabled != false;
+    bool IsItsTurn => Game is { } game && game.Disease.Steps().First() + game.StepsDone.Count == step;
+    bool IsUntreated => tool?.isUsed != true && Get<HitTarget>()?.this_Coll2D.Enabled != false;
 
     protected override void Start() => MiNiEvent.Instance.SetShouGroupHint += OnTrayUpOrToolTaken;
 
@@ -23,5 +23,5 @@ public sealed class StepRing : Component
 
     protected override void Update() => ring.SetActive(isOffered && IsItsTurn && IsUntreated);
 
-    private void OnTrayUpOrToolTaken(bool _) => isOffered = IsItsTurn;
+    void OnTrayUpOrToolTaken(bool _) => isOffered = IsItsTurn;
 }

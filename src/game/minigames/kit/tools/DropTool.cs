@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A tool that is carried to its target and held there: twice a second it looks at what lies under it.</summary>
 public abstract class DropTool : TreatmentTool
 {
-    private const float SecondsBetweenChecks = 0.5f;
+    const float SecondsBetweenChecks = 0.5f;
 
     public virtual IEnumerator<Wait> HitFun()
     {

@@ -3,7 +3,7 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A tool that works only while the finger moves it over its target.</summary>
 public abstract class RubTool<TTarget> : TreatmentTool where TTarget : HitTarget
 {
-    private const float LeastMove = 0.02f;
+    const float LeastMove = 0.02f;
 
     public sealed override void OnTouchDragMoving()
     {
@@ -40,7 +40,7 @@ public abstract class RubTool<TTarget> : TreatmentTool where TTarget : HitTarget
 /// <summary>A tool that hops out of the finger onto each small spot that it is moved over, treats it, and hops back.</summary>
 public abstract class DabTool<TTarget> : RubTool<TTarget> where TTarget : HitTarget
 {
-    private const float HopSeconds = 0.3f;
+    const float HopSeconds = 0.3f;
 
     /// <summary>How many spots are left.</summary>
     public int maxNum = 9;
@@ -66,7 +66,7 @@ public abstract class DabTool<TTarget> : RubTool<TTarget> where TTarget : HitTar
         });
     }
 
-    private void EndDab(TTarget spot)
+    void EndDab(TTarget spot)
     {
         HangOn(dragParent);
         if (maxNum > 0)

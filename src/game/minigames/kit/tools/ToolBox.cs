@@ -13,7 +13,7 @@ public abstract class ToolBox : TouchItem
         onTouchDown += HandOver;
     }
 
-    private void HandOver()
+    void HandOver()
     {
         TouchFrame.Instance.AddTouchItem_Down(TakeOut(), fingerId);
         TouchFrame.Instance.RemoveTouchItem_Up(this, true);
@@ -42,7 +42,7 @@ public abstract class ToolHolder : ToolBox
         return Tool;
     }
 
-    private void ShowInside(bool isInside)
+    void ShowInside(bool isInside)
     {
         this_Coll2D.Enabled = isInside;
         Front.SetActive(isInside);

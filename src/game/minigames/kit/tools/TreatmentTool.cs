@@ -45,8 +45,8 @@ public abstract class TreatmentTool : TouchItem
     /// <summary>It is at work on a target, out of the finger.</summary>
     public bool isDoing;
 
-    [NonSerialized] private ShouGroupTool tray = null!;
-    [NonSerialized] private TreatmentGame game = null!;
+    [NonSerialized] ShouGroupTool tray = null!;
+    [NonSerialized] TreatmentGame game = null!;
 
     public abstract StepType Step { get; }
 
@@ -61,10 +61,10 @@ public abstract class TreatmentTool : TouchItem
     protected virtual SoundType? HoldSound => null;
 
     /// <summary>Another tool of its set may have finished the step while this one was in a second finger.</summary>
-    private bool StepIsOver => game.StepsDone.Contains(Step);
+    bool StepIsOver => game.StepsDone.Contains(Step);
 
     /// <summary>Left lying here, it would be under the screen's buttons, or be carried off by a tray that is still on the move.</summary>
-    private bool WouldBeOutOfReach => tray.IsMoving || IsHitUI(touchPos);
+    bool WouldBeOutOfReach => tray.IsMoving || IsHitUI(touchPos);
 
     /// <summary>It is wired as it wakes, because a box hands over the finger in the very frame in which it shows the tool.</summary>
     protected override void Awake()
@@ -194,13 +194,13 @@ public abstract class TreatmentTool : TouchItem
     }
 
     /// <summary>A tool that is taken in mid-wiggle must not keep the tray's tilt.</summary>
-    private void LeaveTheTray()
+    void LeaveTheTray()
     {
         Node.SetParent(dragParent);
         Node.LocalAngles = Vec3.Zero;
     }
 
-    private void GoBack()
+    void GoBack()
     {
         if (Return is ToolReturn.WithTheTray or ToolReturn.AfterAFall)
         {
@@ -218,7 +218,7 @@ public abstract class TreatmentTool : TouchItem
         }
     }
 
-    private void ReturnToSlot()
+    void ReturnToSlot()
     {
         Node.SetParent(rootParent);
         Node.LocalPosition = rootPos;

@@ -10,9 +10,9 @@ public abstract class LoosePiece : HitTarget
 /// <summary>Tweezers: they carry one piece at a time to the dish, and lie wherever they are let go, piece and all.</summary>
 public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePiece where TDish : HitTarget
 {
-    private const float HeldAngle = 25;
-    private const float TurnSeconds = 0.5f;
-    private const int FirstOrderInDish = 60;
+    const float HeldAngle = 25;
+    const float TurnSeconds = 0.5f;
+    const int FirstOrderInDish = 60;
 
     /// <summary>How many pieces have yet to reach the dish.</summary>
     public int maxNum = 4;
@@ -20,7 +20,7 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
     /// <summary>The ring on the dish, lit while a piece is on its way there.</summary>
     public Node dishHint = null!;
 
-    [NonSerialized] private TPiece? held;
+    [NonSerialized] TPiece? held;
 
     public bool isHasItem => held is not null;
 
@@ -49,14 +49,14 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
         }
     }
 
-    private static void Put(Node piece, Node parent, Vec3 place)
+    static void Put(Node piece, Node parent, Vec3 place)
     {
         piece.SetParent(parent);
         piece.LocalPosition = place;
         piece.LocalAngles = Vec3.Zero;
     }
 
-    private void Pull(TPiece piece)
+    void Pull(TPiece piece)
     {
         held = piece;
         piece.Close();
@@ -64,7 +64,7 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
         Put(piece.Node, Col.Node, Vec3.Zero);
     }
 
-    private void LayDown(TPiece piece, Node dish)
+    void LayDown(TPiece piece, Node dish)
     {
         held = null;
         if (!piece.IsAlive())

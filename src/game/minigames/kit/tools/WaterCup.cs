@@ -3,10 +3,10 @@ namespace Lumo.Game.MiniGames;
 /// <summary>A cup of water: at the patient's mouth it tips, empties and falls away.</summary>
 public abstract class WaterCup : DropTool<MouthHitTar>
 {
-    private const float ArriveSeconds = 0.3f;
-    private const float TipAngle = 60;
-    private const float TipSeconds = 0.5f;
-    private const float EmptySeconds = 0.5f;
+    const float ArriveSeconds = 0.3f;
+    const float TipAngle = 60;
+    const float TipSeconds = 0.5f;
+    const float EmptySeconds = 0.5f;
 
     /// <summary>Where it is drunk from, seen from the patient's feet.</summary>
     public Vec3 sbPos;
@@ -44,7 +44,7 @@ public abstract class WaterCup : DropTool<MouthHitTar>
         Node.MoveLocalTo(sbPos, ArriveSeconds).OnComplete(() => Node.RotateLocalTo(TipAngle, TipSeconds).SetEase(Ease.Linear).OnComplete(Pour));
     }
 
-    private void Pour()
+    void Pour()
     {
         waterEffect.Play();
         this.After(SoundDelay, () => AudioManager.PlaySound(DrinkSound));

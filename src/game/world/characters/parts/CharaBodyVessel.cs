@@ -3,17 +3,17 @@ namespace Lumo.Game.World;
 /// <summary>A figure's body: puts on the folded outfit held to its chest, and lays the old one folded beside it.</summary>
 public class CharaBodyVessel : CharaInsideVessel
 {
-    private const float ReachSideways = 0.5f;
-    private const float ReachBelow = 0.9f;
-    private const float ReachAbove = 0.5f;
-    private const float FoldedDistance = 1;
-    private const float SpillDepth = 0.2f;
+    const float ReachSideways = 0.5f;
+    const float ReachBelow = 0.9f;
+    const float ReachAbove = 0.5f;
+    const float FoldedDistance = 1;
+    const float SpillDepth = 0.2f;
 
     public string? clothesName;
     public clothesType clothesType;
 
-    private readonly List<ClothesInsert> clothesInserts = [];
-    private OutfitPieces pieces = null!;
+    readonly List<ClothesInsert> clothesInserts = [];
+    OutfitPieces pieces = null!;
 
     /// <summary>Asked with the new name and whether this is a restore; false means that the figure draws the outfit itself.</summary>
     public Func<string?, bool, bool>? doChangeClothes { get; set; }
@@ -110,7 +110,7 @@ public class CharaBodyVessel : CharaInsideVessel
         maxCount = 1;
     }
 
-    private void FoldWornOutfit(Func<Goods, bool>? shouldDrop)
+    void FoldWornOutfit(Func<Goods, bool>? shouldDrop)
     {
         if (!ClothesDataConfig.Instance.Has(clothesName))
         {
@@ -130,7 +130,7 @@ public class CharaBodyVessel : CharaInsideVessel
         }
     }
 
-    private void DropBesideOwner(Goods folded)
+    void DropBesideOwner(Goods folded)
     {
         if (insideVesselPar is Goods { parentVessel: { } seat } && seat.IsFull())
         {
@@ -140,7 +140,7 @@ public class CharaBodyVessel : CharaInsideVessel
         HitSth.LastTfReInVessel(folded, new Vec2(TowardsRoomMiddle(folded.pos.x, FoldedDistance), OwnerNode.Position.y));
     }
 
-    private void AddInsert(ClothesInset inset)
+    void AddInsert(ClothesInset inset)
     {
         if (OwnerNode.Find(inset.parPath) is { } parent && MyAddressables.Load<Template>(inset.loadPath) is { } template)
         {
@@ -150,7 +150,7 @@ public class CharaBodyVessel : CharaInsideVessel
         }
     }
 
-    private void RemoveInserts()
+    void RemoveInserts()
     {
         foreach (var insert in clothesInserts)
         {
@@ -161,5 +161,5 @@ public class CharaBodyVessel : CharaInsideVessel
         clothesInserts.Clear();
     }
 
-    private sealed record ClothesInsert(Node Instance, Template Template);
+    sealed record ClothesInsert(Node Instance, Template Template);
 }

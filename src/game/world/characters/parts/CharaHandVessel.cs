@@ -11,14 +11,14 @@ public enum CharaHandVesselType
 /// <summary>A hand: holds one goods with its arm raised, and lets it go when it is given another.</summary>
 public class CharaHandVessel : CharaInsideVessel
 {
-    private const float BigGoodsScale = 0.7f;
-    private const float PoseSeconds = 0.2f;
-    private const float RegrowSeconds = 0.3f;
-    private const float HolderTilt = 30;
-    private const float InFront = -0.01f;
-    private const float TallHalfHeight = 0.6f;
-    private const float TallGrip = 0.34f;
-    private const int HeldOrder = 50;
+    const float BigGoodsScale = 0.7f;
+    const float PoseSeconds = 0.2f;
+    const float RegrowSeconds = 0.3f;
+    const float HolderTilt = 30;
+    const float InFront = -0.01f;
+    const float TallHalfHeight = 0.6f;
+    const float TallGrip = 0.34f;
+    const int HeldOrder = 50;
 
     public bool canHold = true;
 
@@ -36,7 +36,7 @@ public class CharaHandVessel : CharaInsideVessel
     /// <summary>The object under which held goods are posed.</summary>
     public Node HandStuffParent => field ??= Node.FindDeep("HandStuffParent") ?? MakeHolder();
 
-    private bool IsLeft => handVesselType == CharaHandVesselType.lHand;
+    bool IsLeft => handVesselType == CharaHandVesselType.lHand;
 
     public override void InitAll()
     {
@@ -127,7 +127,7 @@ public class CharaHandVessel : CharaInsideVessel
         maxCount = 1;
     }
 
-    private CharaHandVessel NearerHand(Goods goods)
+    CharaHandVessel NearerHand(Goods goods)
     {
         var hands = insideVesselPar as IBothHand;
         var other = IsLeft ? hands?.rHandVessel : hands?.lHandVessel;
@@ -135,7 +135,7 @@ public class CharaHandVessel : CharaInsideVessel
         return other is { canUseVessel: true } && Vec2.Distance(centre, pos.XY) >= Vec2.Distance(centre, other.pos.XY) ? other : this;
     }
 
-    private void DropAside(Goods goods, SetFull how)
+    void DropAside(Goods goods, SetFull how)
     {
         goods.scaleTween = goods.Node.ScaleTo(goods.defScale, RegrowSeconds);
         var beside = OwnerNode.Position.WithX(goods.pos.x + (IsLeft ? -1 : 1));
@@ -149,7 +149,7 @@ public class CharaHandVessel : CharaInsideVessel
         }
     }
 
-    private void RaiseArm()
+    void RaiseArm()
     {
         var limbs = insideVesselPar as IRotateLimbs;
         if (IsLeft)
@@ -162,7 +162,7 @@ public class CharaHandVessel : CharaInsideVessel
         }
     }
 
-    private void PoseLike(Node handPoint, Goods goods, bool isInit)
+    void PoseLike(Node handPoint, Goods goods, bool isInit)
     {
         goods.rotateTween?.Kill();
         goods.localAngle = handPoint.LocalAngles;
@@ -172,7 +172,7 @@ public class CharaHandVessel : CharaInsideVessel
         HandStuffParent.LocalScale = new Vec3(facing, 1, isInit ? 0.2f : 1);
     }
 
-    private static void PoseBySize(Goods goods, float inHandScale)
+    static void PoseBySize(Goods goods, float inHandScale)
     {
         var halfHeight = goods.size.y / 2;
         var grip = halfHeight < TallHalfHeight ? halfHeight : TallGrip;
@@ -185,7 +185,7 @@ public class CharaHandVessel : CharaInsideVessel
         }
     }
 
-    private void OnLettingGo(Goods goods)
+    void OnLettingGo(Goods goods)
     {
         HandStuffParent.LocalScale = Vec3.One;
         if (insideVesselPar is Goods carrier && IsFull() && carrier.Node.GetInParent<Vessel>() is { } seat)
@@ -198,7 +198,7 @@ public class CharaHandVessel : CharaInsideVessel
         isHold = false;
     }
 
-    private Node MakeHolder()
+    Node MakeHolder()
     {
         var holder = Node.Child("HandStuffParent", HitPointTf.LocalPosition + new Vec3(0, 0, InFront));
         holder.LocalAngles = new Vec3(0, 0, IsLeft ? HolderTilt : -HolderTilt);

@@ -3,7 +3,7 @@ namespace Lumo.Game.World;
 /// <summary>A part of a figure that takes goods: a hand, the head, the mouth, the body or the back.</summary>
 public class CharaInsideVessel : Vessel
 {
-    private ICharaInsideVesselPar? owner;
+    ICharaInsideVesselPar? owner;
 
     /// <summary>The point that a goods must come near.</summary>
     public virtual Node HitPointTf => Node;

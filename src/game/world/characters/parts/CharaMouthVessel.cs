@@ -3,10 +3,10 @@ namespace Lumo.Game.World;
 /// <summary>A character's mouth: eats food and drinks from cups, then chews and beams.</summary>
 public class CharaMouthVessel : EatingVessel, ICharaMouthVessel
 {
-    private const float ChewSeconds = 1.6f;
-    private const float BeamSeconds = 2;
+    const float ChewSeconds = 1.6f;
+    const float BeamSeconds = 2;
 
-    private static readonly SoundType[] Gulps = [SoundType.drink1, SoundType.drink2];
+    static readonly SoundType[] Gulps = [SoundType.drink1, SoundType.drink2];
 
     public Action<Goods>? onEatFood { get; set; }
 
@@ -51,9 +51,9 @@ public class CharaMouthVessel : EatingVessel, ICharaMouthVessel
         catEatFood = FoodEatType.human | FoodEatType.animal;
     }
 
-    private bool Wants(Goods goods) => goods is Food food ? CanEatFood(food) : goods is Cup { isEmpty: false };
+    bool Wants(Goods goods) => goods is Food food ? CanEatFood(food) : goods is Cup { isEmpty: false };
 
-    private bool IsAtTheLips(Goods goods) =>
+    bool IsAtTheLips(Goods goods) =>
         Covers(goods, Node)
         || Vec2.Distance(goods.this_Coll2D.Bounds.Center.XY, pos.XY) < HitSth.hitCharaVesselDis[_MyTitleEnum.character_Mouth];
 }

@@ -3,10 +3,10 @@ namespace Lumo.Game.World;
 /// <summary>The air around a character, where one pet fairy stays wherever it is let go.</summary>
 public class CharaPetFairyVessel : CharaInsideVessel
 {
-    private const string NodeName = "petFairyVessel";
-    private const int FairyOrder = 60;
+    const string NodeName = "petFairyVessel";
+    const int FairyOrder = 60;
 
-    private static readonly Vec2 CharacterSize = new(2, 2.68f);
+    static readonly Vec2 CharacterSize = new(2, 2.68f);
 
     /// <summary>The goods' fairy container, made when it has none yet.</summary>
     public static CharaPetFairyVessel AddFairyVessel(Goods tarGoods)

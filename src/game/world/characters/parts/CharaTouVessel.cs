@@ -3,12 +3,12 @@ namespace Lumo.Game.World;
 /// <summary>A head: wears one thing of each kind of head wear, and anything else as if it were a hat.</summary>
 public class CharaTouVessel : CharaInsideVessel
 {
-    private const float PutOnSeconds = 0.2f;
-    private const float QuietSeconds = 1;
-    private const float ThrowDistance = 1.5f;
+    const float PutOnSeconds = 0.2f;
+    const float QuietSeconds = 1;
+    const float ThrowDistance = 1.5f;
 
     /// <summary>The kinds from front to back; a wear of several kinds is drawn as its front-most one.</summary>
-    private static readonly (TouShiEnum Kind, int Order, float Z)[] Layers =
+    static readonly (TouShiEnum Kind, int Order, float Z)[] Layers =
     [
         (TouShiEnum.glasses, 40, -0.04f),
         (TouShiEnum.hat, 30, -0.03f),
@@ -18,8 +18,8 @@ public class CharaTouVessel : CharaInsideVessel
         (TouShiEnum.mouthMask, 24, -0.01f),
     ];
 
-    private readonly List<Goods> hatGoodss = [];
-    private bool canplaysound;
+    readonly List<Goods> hatGoodss = [];
+    bool canplaysound;
 
     /// <summary>The kinds worn now, once for each item that covers them.</summary>
     public List<TouShiEnum> wearTouShiType { get; } = [];
@@ -129,19 +129,19 @@ public class CharaTouVessel : CharaInsideVessel
         maxCount = 1;
     }
 
-    private static List<TouShiEnum> KindsOf(Goods goods) => goods is TouShi wear ? wear.touShiTypes : [TouShiEnum.hat];
+    static List<TouShiEnum> KindsOf(Goods goods) => goods is TouShi wear ? wear.touShiTypes : [TouShiEnum.hat];
 
-    private static bool IsNear(Node point, Node anchor) =>
+    static bool IsNear(Node point, Node anchor) =>
         Vec2.Distance(point.Position.XY, anchor.Position.XY) < HitSth.hitCharaVesselDis[_MyTitleEnum.characters_Tou];
 
-    private List<Goods> InTheWayOf(Goods newWear) =>
+    List<Goods> InTheWayOf(Goods newWear) =>
     [
         .. KindsOf(newWear).Where(wearTouShiType.Contains)
             .Select(kind => hatGoodss.Find(worn => KindsOf(worn).Contains(kind)))
             .OfType<Goods>().Distinct(),
     ];
 
-    private Node? AnchorOf(TouShi wear) => wear.baseTouType switch
+    Node? AnchorOf(TouShi wear) => wear.baseTouType switch
     {
         TouShiBaseEnum.TopHead => topHeadPoint,
         TouShiBaseEnum.Eyes => eyesPoint,
@@ -149,7 +149,7 @@ public class CharaTouVessel : CharaInsideVessel
         _ => null,
     };
 
-    private Vec3 PlaceOf(Goods goods)
+    Vec3 PlaceOf(Goods goods)
     {
         if (goods is not TouShi wear)
         {

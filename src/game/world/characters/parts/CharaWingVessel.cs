@@ -3,11 +3,11 @@ namespace Lumo.Game.World;
 /// <summary>A character's back: wears one pair of wings.</summary>
 public class CharaWingVessel : CharaInsideVessel
 {
-    private const int WingOrder = 30;
-    private const float Behind = 0.05f;
-    private const float PutOnSeconds = 0.2f;
-    private const float ThrowDistance = 0.5f;
-    private const float ThrowHeight = 0.1f;
+    const int WingOrder = 30;
+    const float Behind = 0.05f;
+    const float PutOnSeconds = 0.2f;
+    const float ThrowDistance = 0.5f;
+    const float ThrowHeight = 0.1f;
 
     public override bool CanInVessel(Goods inGoods) => IsAvailable && Covers(inGoods, Node);
 

@@ -3,9 +3,9 @@ namespace Lumo.Game.World;
 /// <summary>What the big and the small mouth share: food flies in, shrinks away and leaves a puff of crumbs.</summary>
 public abstract class EatingVessel : CharaInsideVessel
 {
-    private const float SwallowSeconds = 0.2f;
+    const float SwallowSeconds = 0.2f;
 
-    private static readonly SoundType[] Bites = [SoundType.eatFood1, SoundType.eatFood2];
+    static readonly SoundType[] Bites = [SoundType.eatFood1, SoundType.eatFood2];
 
     public FoodEatType catEatFood;
     public Node? _effectPoint;
