@@ -70,6 +70,22 @@ public class FriendsPanelTests
     }
 
     [Fact]
+    public void A_friend_stays_when_the_deletion_fails_and_a_request_answered_elsewhere_goes_quietly()
+    {
+        using var game = Play.InTown();
+        new Neighbour(game).Befriend();
+        new Neighbour(game).Ask();
+        game.PullNews().OpenFriends();
+
+        AnswerWith(game, ErrCode.ServerErr).Tap("deleteBtn").Seconds(0.4f).Tap("btns/ok").Frames(5);
+        Assert.True(game.Has("Content/friend") && game.Has("deleteBtn"));
+
+        AnswerWith(game, ErrCode.AlreadyHandled).OpenFriends(RequestTab).Tap("accept").Frames(5);
+        Assert.False(game.Has("Content/req-item"));
+        Assert.Empty(game.Toasts());
+    }
+
+    [Fact]
     public void Accepting_with_a_full_list_opens_the_limit_panel_and_keeps_the_request()
     {
         using var game = Play.InTown();
@@ -109,7 +125,7 @@ public class FriendsPanelTests
     }
 
     [Fact]
-    public void A_stranger_met_on_a_random_visit_can_be_asked_once()
+    public void A_stranger_met_on_a_random_visit_can_be_asked_until_the_request_gets_through()
     {
         using var servers = new TestServers();
         using var host = Play.InTown(options: new() { Servers = servers });
@@ -123,10 +139,18 @@ public class FriendsPanelTests
             Assert.False(game.Has("sendFriendBtn"));
             game.Tap("exitBtn").WaitForJourney();
         }
+        Assert.Equal([Text(LocalizationKey.FriendLimit)], ToastsAfter(ErrCode.ReachFriendLimit));
+        Assert.Equal([Text(LocalizationKey.FriendReqLimit)], ToastsAfter(ErrCode.OtherFriendReqReachLimit));
+        servers.Fault = null;
         game.Tap("sendFriendBtn").Frames(5);
 
         Assert.False(game.Has("sendFriendBtn"));
         Assert.Equal(game.Player.uid, Assert.Single(host.PullNews().Player.friendReqs).uid);
+
+        static string Text(LocalizationKey key) => LocalizationConfig.Instance.Get(key);
+
+        List<string> ToastsAfter(ErrCode refusal) =>
+            AnswerWith(game.WaitUntil(() => game.Toasts().Count == 0), refusal).Tap("sendFriendBtn").Frames(5).Toasts();
 
         int VisitSomebody() => game.OpenFriends().Tap("newFriendBtn").Seconds(0.4f).Tap("btns/ok").WaitForJourney().Town.friendProfile.tarUser!.uid;
     }
@@ -145,5 +169,11 @@ public class FriendsPanelTests
 
         Assert.Empty(game.Toasts());
         Assert.Empty(game.TakeErrors());
+    }
+
+    private static Play AnswerWith(Play game, ErrCode code)
+    {
+        game.Servers.Fault = action => action == ReqAction.handleFriendReq ? HttpReply.Ok($$"""{"code":{{(int)code}}}""") : null;
+        return game;
     }
 }

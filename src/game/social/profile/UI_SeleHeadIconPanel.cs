@@ -27,7 +27,7 @@ public sealed class UI_SeleHeadIconPanel : PickerPanel<string>
         var now = view.NormalizedPosition;
         view.NormalizedPosition = new Vec2(Shifted(now.x, gap.x, range.x), Shifted(now.y, gap.y, range.y));
 
-        Vec3 MiddleOf(UiRect rect) => view.Node.ToLocal(rect.Node.ToWorld(rect.Area.Center));
+        Vec3 MiddleOf(UiRect rect) => view.Node.ToLocal(ConvertLocalPosToWorldPos(rect));
 
         static float Shifted(float position, float gap, float range) => Maths.Clamp01(range > 0 ? position - (gap / range) : position);
     }
@@ -82,6 +82,9 @@ public sealed class UI_SeleHeadIconPanel : PickerPanel<string>
         foreach (var (place, item) in news.Index())
             item.StampNewMark(FirstMarkDelay + (MarkInterval * place));
     }
+
+    /// <summary>The middle of a rectangle in the world, wherever its pivot lies.</summary>
+    private static Vec3 ConvertLocalPosToWorldPos(UiRect rect) => rect.Node.ToWorld(rect.Area.Center);
 
     /// <summary>At every opening, because the pooled panel can outlive the record that it was first opened with.</summary>
     private static void UnlockAllButLevelRewards()

@@ -37,6 +37,18 @@ public sealed partial class Se_EditBuilding
         AudioManager.PlaySound(SoundType.buildBackBanBtn);
     }
 
+    /// <summary>The guide's mask covers all four buttons; once the building is let go, the confirm button is let through.</summary>
+    public void OnlyActiveConfirmBtnFun() => tarBuilding?.onTouchUp += StartPosCkickHintFun;
+
+    public void StartPosCkickHintFun()
+    {
+        // Another finger may have confirmed the building in the same frame.
+        if (tarBuilding is not { } building)
+            return;
+        building.onTouchUp -= StartPosCkickHintFun;
+        NoobGuideCtrl.Leading?.OnBuildingDropped(building);
+    }
+
     public void OnlyActiveRecycleBtnFun() => EnableAllButRecycle(false);
 
     public void ActiveAllBtn() => EnableAllButRecycle(true);

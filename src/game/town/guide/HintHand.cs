@@ -30,9 +30,11 @@ public sealed class HintHand : BasicEntity
     private Tween? handRotateTween;
     private Tween? arrowTween;
     private Routine? clickCoro;
+    private Routine? clickCoro1;
+    private Routine? clickCoro2;
     private Routine? holdCoro;
 
-    /// <summary>The side from which the hand reaches for its point.</summary>
+    /// <summary>The side from which the hand reaches for its point. Its number ends the names of the methods for that side.</summary>
     public enum Approach
     {
         FromBelow = 0,
@@ -40,38 +42,35 @@ public sealed class HintHand : BasicEntity
         FromLeft = 2,
     }
 
-    public bool IsTapping => clickCoro is not null;
+    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2) is not null;
 
     public bool IsHolding => holdCoro is not null;
 
     public Vec3 WristOf(Approach approach) => PoseOf(approach).Wrist;
 
-    public void HandsDown(float delayDown, bool showClickEffect, Approach approach = Approach.FromBelow)
-    {
-        var pose = PoseOf(approach);
-        hand_Tf.LocalPosition = pose.Wrist;
-        hand_Tf.SetActive(true);
-        Turn(pose.Raised, pose.Pressed, delayDown).SetEase(Ease.InQuad).OnComplete(() =>
-        {
-            if (showClickEffect)
-                Click_Partic.Play();
-        });
-    }
+    public void HandsDown(float delayDown, bool showClickEffect) => Press(Approach.FromBelow, delayDown, showClickEffect);
 
-    public void HandsUp(float delayUp, Action? onUped, Approach approach = Approach.FromBelow)
-    {
-        var pose = PoseOf(approach);
-        Turn(pose.Pressed, pose.Raised, delayUp).SetEase(Ease.OutQuad).OnComplete(() => onUped?.Invoke());
-    }
+    public void HandsDown1(float delayDown, bool showClickEffect) => Press(Approach.FromRight, delayDown, showClickEffect);
 
-    public void ClickHint(Approach approach) => clickCoro = StartRoutine(TapAgainAndAgain(approach));
+    public void HandsDown2(float delayDown, bool showClickEffect) => Press(Approach.FromLeft, delayDown, showClickEffect);
 
-    public void StopClickHint()
-    {
-        StopRoutine(clickCoro);
-        clickCoro = null;
-        Straighten();
-    }
+    public void HandsUp(float delayUp, Action? onUped) => Lift(Approach.FromBelow, delayUp, onUped);
+
+    public void HandsUp1(float delayUp, Action? onUped) => Lift(Approach.FromRight, delayUp, onUped);
+
+    public void HandsUp2(float delayUp, Action? onUped) => Lift(Approach.FromLeft, delayUp, onUped);
+
+    public void ClickHint() => clickCoro = StartRoutine(TapAgainAndAgain(HandsDown, HandsUp));
+
+    public void ClickHint1() => clickCoro1 = StartRoutine(TapAgainAndAgain(HandsDown1, HandsUp1));
+
+    public void ClickHint2() => clickCoro2 = StartRoutine(TapAgainAndAgain(HandsDown2, HandsUp2));
+
+    public void StopClickHint() => StopLoop(ref clickCoro);
+
+    public void StopClickHint1() => StopLoop(ref clickCoro1);
+
+    public void StopClickHint2() => StopLoop(ref clickCoro2);
 
     public void HoldHint()
     {
@@ -81,12 +80,10 @@ public sealed class HintHand : BasicEntity
 
     public void StopHoldHint()
     {
-        StopRoutine(holdCoro);
-        holdCoro = null;
+        StopLoop(ref holdCoro);
         arrowTween?.Kill();
         SetArrowHeight(0);
         holdOnArea.Node.SetActive(false);
-        Straighten();
     }
 
     public void ShowPinch(bool isShown)
@@ -95,12 +92,11 @@ public sealed class HintHand : BasicEntity
         hand_Tf.SetActive(!isShown);
     }
 
-    /// <summary>Ends whatever it is showing.</summary>
-    public void Rest()
+    /// <summary>Breaks off a press or a lift.</summary>
+    public void Straighten()
     {
-        StopClickHint();
-        StopHoldHint();
-        ShowPinch(false);
+        handRotateTween?.Kill();
+        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (clickPos0, Vec3.Zero);
     }
 
     private HandPose PoseOf(Approach approach) => approach switch
@@ -110,6 +106,24 @@ public sealed class HintHand : BasicEntity
         _ => new(clickPos0, -SmallTurn, Vec3.Zero),
     };
 
+    private void Press(Approach approach, float delay, bool ripples)
+    {
+        var pose = PoseOf(approach);
+        hand_Tf.LocalPosition = pose.Wrist;
+        hand_Tf.SetActive(true);
+        Turn(pose.Raised, pose.Pressed, delay).SetEase(Ease.InQuad).OnComplete(() =>
+        {
+            if (ripples)
+                Click_Partic.Play();
+        });
+    }
+
+    private void Lift(Approach approach, float delay, Action? lifted)
+    {
+        var pose = PoseOf(approach);
+        Turn(pose.Pressed, pose.Raised, delay).SetEase(Ease.OutQuad).OnComplete(() => lifted?.Invoke());
+    }
+
     private Tween Turn(Vec3 from, Vec3 to, float delay)
     {
         handRotateTween?.Kill();
@@ -117,21 +131,22 @@ public sealed class HintHand : BasicEntity
         return handRotateTween = hand_Tf.RotateLocalTo(to, TurnSeconds).SetDelay(delay);
     }
 
-    private void Straighten()
+    private void StopLoop(ref Routine? loop)
     {
-        handRotateTween?.Kill();
-        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (clickPos0, Vec3.Zero);
+        StopRoutine(loop);
+        loop = null;
+        Straighten();
     }
 
     private void SetArrowHeight(float height) => (arrow.Size, arrow.Enabled) = (arrow.Size.WithY(height), height > 0);
 
-    private IEnumerator<Wait> TapAgainAndAgain(Approach approach)
+    private IEnumerator<Wait> TapAgainAndAgain(Action<float, bool> press, Action<float, Action?> lift)
     {
         while (true)
         {
-            HandsDown(PressDelay, showClickEffect: true, approach);
+            press(PressDelay, true);
             yield return Wait.Seconds(PressedSeconds);
-            HandsUp(0, null, approach);
+            lift(0, null);
             yield return Wait.Seconds(RaisedSeconds);
         }
     }

@@ -22,20 +22,20 @@ public sealed partial class NoobGuideCtrl
             return;
         StopPointing();
         LetThroughMask(building);
-        When(() => Menu.tarBuilding != building, ShowCurrentStep);
+        var menu = Menu;
+        When(() => menu.tarBuilding != building, ShowCurrentStep);
         building.onTouchDown += TakenAgain;
-        building.onTouchUp += LetGo;
         onStopPointing += () => building.onTouchDown -= TakenAgain;
-        onStopPointing += () => building.onTouchUp -= LetGo;
+        menu.OnlyActiveConfirmBtnFun();
+        onStopPointing += () => building.onTouchUp -= menu.StartPosCkickHintFun;
 
         void TakenAgain() => OnBuildingLifted(building);
+    }
 
-        // Another finger may have confirmed it in the same frame, which has ended the step.
-        void LetGo()
-        {
-            if (AsksFor(building.nameType))
-                After(SettleSeconds, () => AskToConfirm(building));
-        }
+    public void OnBuildingDropped(Se_BuildingBase building)
+    {
+        if (AsksFor(building.nameType))
+            After(SettleSeconds, () => AskToConfirm(building));
     }
 
     public void PutBuildingFun(CardNameType theType)

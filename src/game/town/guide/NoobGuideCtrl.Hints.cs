@@ -18,30 +18,47 @@ public sealed partial class NoobGuideCtrl
     /// <summary>What the hand stays on while trays slide, panels pop and the window changes its shape.</summary>
     private Func<Vec3>? followed;
 
+    /// <summary>Ends the hint that is running.</summary>
+    private Action? endHint;
+
     /// <summary>There is none for a child who has the guide behind them.</summary>
     public HintHand hintHand { get; private set; } = null!;
 
-    public void StartPosCkickHintFun(Vec3 hintWorldPos) => StartTapHint(() => hintWorldPos, HintHand.Approach.FromBelow);
+    public void StartPosCkickHintFun(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint, StopPosClickHintFun);
 
-    public void StartHoldOnHintFun(Vec3 hintWorldPos)
-    {
-        ShowHandAt(() => hintWorldPos);
-        hintHand.HoldHint();
-    }
+    public void StartPosCkickHintFun1(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint1, StopPosClickHintFun1);
 
-    public void StartScaleFun()
-    {
-        ShowHandAt(() => PinchPosition);
-        hintHand.ShowPinch(true);
-    }
+    public void StartPosCkickHintFun2(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint2, StopPosClickHintFun2);
+
+    public void StopPosClickHintFun() => StopHint(hintHand.StopClickHint);
+
+    public void StopPosClickHintFun1() => StopHint(hintHand.StopClickHint1);
+
+    public void StopPosClickHintFun2() => StopHint(hintHand.StopClickHint2);
+
+    public void StartHoldOnHintFun(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.HoldHint, StopHoldOnHintFun);
+
+    public void StopHoldOnHintFun() => StopHint(hintHand.StopHoldHint);
+
+    public void StartScaleFun() => StartHint(PinchPosition, () => hintHand.ShowPinch(true), StopScaleFun);
+
+    public void StopScaleFun() => StopHint(() => hintHand.ShowPinch(false));
 
     public void StartDragHint(Vec3 startPos, Vec3 endPos, Action? onArriveEndPos, float delayHandUp) =>
         StartDragHint(() => startPos, () => endPos, onArriveEndPos, delayHandUp);
+
+    public void EndDragHint()
+    {
+        StopRoutine(dragHintCoro);
+        hintHandMoveTween?.Kill();
+        StopHint(hintHand.Straighten);
+    }
 
     /// <summary>The hand stays upright while it travels on an arc around a pivot.</summary>
     public void StartCircleDragHint(Vec3 rotateParPos, Vec3 startLocalPos, float startAngle, float endAngle, float duration)
     {
         HideHand();
+        endHint = EndCircleDragHint;
         rotateHintPar ??= Node.Child(nameof(rotateHintPar));
         rotateHintPar.Position = rotateParPos;
         hintHand.Node.SetParent(rotateHintPar);
@@ -50,20 +67,10 @@ public sealed partial class NoobGuideCtrl
 
     public void EndCircleDragHint()
     {
-        HideHand();
+        EndDragHint();
+        rotateParRotateTween?.Kill();
         hintHand.Node.SetParent(Node);
         hintHand.Node.LocalAngles = Vec3.Zero;
-    }
-
-    /// <summary>Ends whichever hint is running.</summary>
-    public void HideHand()
-    {
-        StopRoutine(dragHintCoro);
-        hintHandMoveTween?.Kill();
-        rotateParRotateTween?.Kill();
-        followed = null;
-        hintHand.Rest();
-        hintHand.Node.SetActive(false);
     }
 
     protected override void LateUpdate()
@@ -72,24 +79,42 @@ public sealed partial class NoobGuideCtrl
             hintHand.Node.Position = followed().WithZ(0);
     }
 
+    private void HideHand() => endHint?.Invoke();
+
+    private void StartHint(Vec3 point, Action start, Action end)
+    {
+        HideHand();
+        endHint = end;
+        PutHandOn(() => point);
+        start();
+    }
+
+    private void StopHint(Action stop)
+    {
+        stop();
+        (followed, endHint) = (null, null);
+        hintHand.Node.SetActive(false);
+    }
+
     /// <summary>Near the edge of the screen the hand comes from a side on which it can be seen.</summary>
     private void StartTapHint(Func<Vec3> point, HintHand.Approach wanted)
     {
-        ShowHandAt(point);
         var approaches = Enum.GetValues<HintHand.Approach>().Prepend(wanted);
-        hintHand.ClickHint(approaches.FirstOrDefault(approach => IsOnScreen(point() + hintHand.WristOf(approach)), wanted));
+        Action<Vec3> start = approaches.FirstOrDefault(approach => IsOnScreen(point() + hintHand.WristOf(approach)), wanted) switch
+        {
+            HintHand.Approach.FromRight => StartPosCkickHintFun1,
+            HintHand.Approach.FromLeft => StartPosCkickHintFun2,
+            _ => StartPosCkickHintFun,
+        };
+        start(point());
+        followed = point;
     }
 
     private void StartDragHint(Func<Vec3> from, Func<Vec3> to, Action? onArrive = null, float delayHandUp = LiftDelay)
     {
         HideHand();
+        endHint = EndDragHint;
         dragHintCoro = StartRoutine(DragAgainAndAgain(from, to, onArrive, delayHandUp));
-    }
-
-    private void ShowHandAt(Func<Vec3> point)
-    {
-        HideHand();
-        PutHandOn(point);
     }
 
     private void PutHandOn(Func<Vec3> point)

@@ -69,7 +69,7 @@ public sealed partial class NoobGuideCtrl
 
     /// <summary>Lets a button be clicked through the mask, and goes on when it has done its own work.</summary>
     /// <param name="aside">From the button to the fingertip.</param>
-    private void AskForClick(Node button, HintHand.Approach approach, Action? clicked, Vec3 aside = default)
+    private void AskForClick(Node button, HintHand.Approach approach, Action clicked, Vec3 aside = default)
     {
         var mask = noobMask!;
         mask.executeRectTf = button.Rect();
@@ -83,7 +83,7 @@ public sealed partial class NoobGuideCtrl
 
             // At once, or a quick second tap would reach the panel that the first has opened.
             ShowUIMask();
-            clicked?.Invoke();
+            clicked();
         }
     }
 

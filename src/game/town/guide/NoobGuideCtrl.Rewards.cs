@@ -12,8 +12,13 @@ public sealed partial class NoobGuideCtrl
 
     public void OverMiniGameAwardFun()
     {
-        if (needShowMiNiAward)
-            FinishAGuide(NoobGuideEnum.OverMiniGame);
+        if (!needShowMiNiAward)
+            return;
+        FinishAGuide(NoobGuideEnum.OverMiniGame);
+
+        // The level belongs to the account and the steps to the town, so the child may be past the level that this treatment brings.
+        if (!GameUI.Instance.IsUIShowed(UIPanelEnum.UI_LevelUpPanel))
+            OverLevelUpFun();
     }
 
     public void OverLevelUpFun()
@@ -29,7 +34,9 @@ public sealed partial class NoobGuideCtrl
         .cardPoolList.Find(pool => pool.cardTitleType == CardTitleType.building)?.Node.FindInChild("btnOne");
 
     private void AskForTreatment() => AskForClickOrAbort(
-        Town.miniGameBtn.OrNull()?.Node.FindInChild("btn"), HintHand.Approach.FromRight, HideUIMask, "新手引导出错--未找到小游戏按钮");
+        Town.miniGameBtn.OrNull()?.Node.FindInChild("btn"), HintHand.Approach.FromRight, ClickMiniGameBtn, "新手引导出错--未找到小游戏按钮");
+
+    private void ClickMiniGameBtn() => HideUIMask();
 
     private void AskForDraw() =>
         AskForClickOrAbort(Town.drawCardBtn.OrNull()?.Node, HintHand.Approach.FromBelow, ClickDrawCardBtnFun, "新手引导出错--未找到抽奖按钮");
@@ -38,7 +45,9 @@ public sealed partial class NoobGuideCtrl
 
     private void ClickBtnOneFun()
     {
-        FinishAGuide(NoobGuideEnum.OverBuildingChouJiang);
+        // Without the coins nothing is drawn, and the steps that follow would never find their building.
+        if (OpenPanel(UIPanelEnum.UI_Draw1Card) is not null)
+            FinishAGuide(NoobGuideEnum.OverBuildingChouJiang);
         After(SettleSeconds, AskToTakeCard);
     }
 
@@ -54,6 +63,8 @@ public sealed partial class NoobGuideCtrl
         noobMask!.executeRectTf = draw.Node.RequireChild("bg").Rect();
         onStopPointing += () => noobMask.executeRectTf = null;
         StartPosCkickHintFun(OnTheDrawnCard);
-        When(() => !GameUI.Instance.IsUIShowed(UIPanelEnum.UI_Draw1Card), ShowCurrentStep);
+        When(() => !GameUI.Instance.IsUIShowed(UIPanelEnum.UI_Draw1Card), ClickDraw1CardFun);
     }
+
+    private void ClickDraw1CardFun() => ShowGuideFun(NoobGuideEnum.OverRecycleBuilding);
 }

@@ -21,6 +21,7 @@ public sealed partial class NoobGuideCtrl
         area.Node.SetActive(true);
         area.onTouchClick += ClickBuilding;
         onStopPointing += () => area.onTouchClick -= ClickBuilding;
+        onStopPointing += () => area.Node.SetActive(false);
     }
 
     private void ClickBuilding()
@@ -67,8 +68,9 @@ public sealed partial class NoobGuideCtrl
     {
         Bag.isCDCloseBanShi = true;
         FinishAGuide(NoobGuideEnum.OverRoomBack);
-
-        // Nothing follows the click: the town shows the next step when it has loaded.
-        After(BagSeconds, () => AskForClick(GameUI.Instance.backBtn.Node, HintHand.Approach.FromBelow, clicked: null));
+        After(BagSeconds, () => AskForClick(GameUI.Instance.backBtn.Node, HintHand.Approach.FromBelow, ClickBackBtnFun));
     }
+
+    /// <summary>The room is left behind; the town shows the next step when it has loaded.</summary>
+    private void ClickBackBtnFun() => maoRen = null;
 }

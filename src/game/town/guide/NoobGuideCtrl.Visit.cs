@@ -27,8 +27,15 @@ public sealed partial class NoobGuideCtrl
 
     private static Node? Tab(string name) => OpenPanel(UIPanelEnum.UI_FriendPanel)?.Node.Find("panel/label/" + name);
 
-    private static Node? BuiltInFriendsAvatar() => OpenPanel(UIPanelEnum.UI_FriendPanel)?.GetAllInChildren<UI_Fr_FriendItem>()
-        .Find(row => row.Name.Contains(BuiltInFriend, StringComparison.Ordinal))?.Node.FindInChild("avatarbg");
+    /// <summary>The list may have moved on to a new friend, and the mask keeps the child from scrolling back.</summary>
+    private static Node? ScrollToBuiltInFriend()
+    {
+        var rows = OpenPanel(UIPanelEnum.UI_FriendPanel)?.GetAllInChildren<UI_Fr_FriendItem>();
+        if (rows?.Find(row => row.Name.Contains(BuiltInFriend, StringComparison.Ordinal))?.Node is not { } card)
+            return null;
+        UI_SeleHeadIconPanel.Nevigate(card.GetInParent<ScrollView>()!, card.Rect());
+        return card.FindInChild("avatarbg");
+    }
 
     private void AskForVisit() =>
         AskForClickOrAbort(PartOf<Se_FriendEntrance>("friendBtn"), HintHand.Approach.FromLeft, ClickFriendBtn, "新手引导出错--未找到好友按钮");
@@ -39,10 +46,12 @@ public sealed partial class NoobGuideCtrl
 
     private void ClickRequestBtn() => AskForClickSoon(() => Tab("friends"), ClickFriendsBtn, NoFriendsTab);
 
-    private void ClickFriendsBtn() => AskForClickSoon(BuiltInFriendsAvatar, ClickNPCBtn, "新手引导出错--未找到好友页面NPC按钮");
+    private void ClickFriendsBtn() => AskForClickSoon(ScrollToBuiltInFriend, ClickNPCBtn, "新手引导出错--未找到好友页面NPC按钮");
 
     private void ClickNPCBtn() =>
         AskForClickSoon(() => OpenPanel(UIPanelEnum.UI_AlertPanel)?.Node.FindInChild("ok"), () => isVisitting = true, NoFriendsTab);
 
-    private void ClickZanBtn() => AskForClickSoon(() => PartOf<Se_FriendProfile>("exitBtn"), OnVisitOver, "新手引导出错--未找到好友退出按钮");
+    private void ClickZanBtn() => AskForClickSoon(() => PartOf<Se_FriendProfile>("exitBtn"), ClickExitBtn, "新手引导出错--未找到好友退出按钮");
+
+    private void ClickExitBtn() => OnVisitOver();
 }

@@ -172,7 +172,31 @@ public sealed class GuideTests
 
         Assert.Equal("新手引导出错--未找到抽卡奖励页面", Assert.Single(game.TakeErrors()).Message);
         AssertIsFree(game);
-        Assert.True(game.KillAndRestart().PressStart().Pupil.SeesHand);
+        Assert.True(game.CloseWindowAndRestart().PressStart().Pupil.SeesHand);
+        Assert.Equal(OverBuildingChouJiang, game.Pupil.Step);
+    }
+
+    [Fact]
+    public void The_guide_goes_on_when_the_treatment_brings_no_new_level()
+    {
+        using var game = InGuideAt(OverMiniGame, coins: 100);
+        game.Player.Level.Value = 2;
+
+        game.Pupil.FollowTo(OverRecycleBuilding);
+
+        Assert.Equal((2, 10), (game.Player.Level.Value, game.Player.Exp.Value));
+    }
+
+    [Fact]
+    public void The_built_in_friend_is_brought_back_into_view_past_new_friends()
+    {
+        using var game = InGuideAt(OverVisitFriend);
+        for (var friends = 0; friends < 8; friends++)
+            new Neighbour(game).Befriend();
+
+        game.PullNews().Pupil.FinishGuide();
+
+        Assert.Equal(11, game.TownData.playSaveData.finNoobGuide.Count);
     }
 
     [Fact]
