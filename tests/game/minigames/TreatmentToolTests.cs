@@ -91,6 +91,21 @@ public sealed class TreatmentToolTests
     }
 
     [Fact]
+    public void The_whole_pill_box_gives_pills()
+    {
+        using var game = Play.InTreatment(TreatSickType.cold);
+        var box = game.Doctor.ReadyFor(StepType.cold_chiyao).Game.Find<YaoHe>().Node;
+
+        Assert.All<Vec3>([(0, 0.4f, 0), (-1, 1, 0), (1, -1, 0)], fromMiddle =>
+        {
+            var finger = game.HoldAt(game.ToScreen(box.Position + fromMiddle));
+            Assert.IsType<YaoWanTool>(Assert.Single(TouchFrame.Instance.pressedTouchItems));
+            finger.Lift();
+            game.Seconds(1);
+        });
+    }
+
+    [Fact]
     public void Two_pills_in_the_mouth_at_once_end_the_step_once()
     {
         using var game = Play.InTreatment(TreatSickType.cold);
