@@ -4,7 +4,7 @@ namespace Lumo.Tests;
 
 public class FriendsPanelTests
 {
-    private const string RedDot = "friendEntrance/redDot";
+    const string RedDot = "friendEntrance/redDot";
 
     [Fact]
     public void Two_children_find_each_other_become_friends_visit_and_part()
@@ -171,7 +171,7 @@ public class FriendsPanelTests
         Assert.Empty(game.TakeErrors());
     }
 
-    private static Play AnswerWith(Play game, ErrCode code)
+    static Play AnswerWith(Play game, ErrCode code)
     {
         game.Servers.Fault = action => action == ReqAction.handleFriendReq ? HttpReply.Ok($$"""{"code":{{(int)code}}}""") : null;
         return game;

@@ -3,19 +3,19 @@ namespace Lumo.Game.Social;
 /// <summary>The avatar picker: a grid of every avatar, in which the locked and the newly unlocked ones are marked.</summary>
 public sealed class UI_SeleHeadIconPanel : PickerPanel<string>
 {
-    private const float FirstMarkDelay = 0.3f;
-    private const float MarkInterval = 0.2f;
+    const float FirstMarkDelay = 0.3f;
+    const float MarkInterval = 0.2f;
 
     public Picture lockedHeadIconSpr = null!;
 
-    private Node hintSeleImg = null!;
-    private ScrollView scrollRect = null!;
-    private List<UI_SH_HeadIcon> allHeadIcons = [];
-    private UI_SH_HeadIcon? selectedHeadIcon;
+    Node hintSeleImg = null!;
+    ScrollView scrollRect = null!;
+    List<UI_SH_HeadIcon> allHeadIcons = [];
+    UI_SH_HeadIcon? selectedHeadIcon;
 
     protected override string? Choice => selectedHeadIcon?.headIconName;
 
-    private static List<Se_HeadIconConfig> headIconConfigModel => SelectRoom.seleRoomConfigModel!.headIconConfigModel;
+    static List<Se_HeadIconConfig> headIconConfigModel => SelectRoom.seleRoomConfigModel!.headIconConfigModel;
 
     public static void Open(string? avatar, Action<string?> onClosed) => GameUI.Instance.ShowUI(UIPanelEnum.UI_SeleHeadIconPanel, avatar, onClosed);
 
@@ -84,10 +84,10 @@ public sealed class UI_SeleHeadIconPanel : PickerPanel<string>
     }
 
     /// <summary>The middle of a rectangle in the world, wherever its pivot lies.</summary>
-    private static Vec3 ConvertLocalPosToWorldPos(UiRect rect) => rect.Node.ToWorld(rect.Area.Center);
+    static Vec3 ConvertLocalPosToWorldPos(UiRect rect) => rect.Node.ToWorld(rect.Area.Center);
 
     /// <summary>At every opening, because the pooled panel can outlive the record that it was first opened with.</summary>
-    private static void UnlockAllButLevelRewards()
+    static void UnlockAllButLevelRewards()
     {
         foreach (var avatar in headIconConfigModel.Select(SavedAvatars.Of))
         {

@@ -3,9 +3,9 @@ namespace Lumo.Game.Town;
 // The four buttons, and the way in which the first-run guide narrows the choice.
 public sealed partial class Se_EditBuilding
 {
-    private Se_EditBuBtn flipBtn = null!;
-    private Se_EditBuBtn confirmBtn = null!;
-    private Se_EditBuBtn cancelBtn = null!;
+    Se_EditBuBtn flipBtn = null!;
+    Se_EditBuBtn confirmBtn = null!;
+    Se_EditBuBtn cancelBtn = null!;
 
     public void FlipBtnClick()
     {
@@ -53,7 +53,7 @@ public sealed partial class Se_EditBuilding
 
     public void ActiveAllBtn() => EnableAllButRecycle(true);
 
-    private void WireButtons()
+    void WireButtons()
     {
         flipBtn = Wire("flipBtn", FlipBtnClick);
         confirmBtn = Wire("confirmBtn", ConfirmBtnClick);
@@ -61,7 +61,7 @@ public sealed partial class Se_EditBuilding
         Wire("backBanBtn", BackBanBtnClick);
     }
 
-    private Se_EditBuBtn Wire(string name, Action click)
+    Se_EditBuBtn Wire(string name, Action click)
     {
         var button = editBtnPar.RequireChild<Se_EditBuBtn>(name);
         button.onTouchClick += click;
@@ -69,7 +69,7 @@ public sealed partial class Se_EditBuilding
         return button;
     }
 
-    private void EnableAllButRecycle(bool isEnabled)
+    void EnableAllButRecycle(bool isEnabled)
     {
         foreach (var button in new[] { flipBtn, cancelBtn, confirmBtn })
             button.this_Coll2D.Enabled = isEnabled;

@@ -5,14 +5,14 @@ public sealed class HintHand : BasicEntity
 {
     public const float PressDelay = 0.2f;
 
-    private const float TurnSeconds = 0.3f;
-    private const float PressedSeconds = 1;
-    private const float RaisedSeconds = 0.8f;
-    private const float HeldSeconds = 2;
-    private const float ArrowHeight = 1.3f;
-    private const float ArrowSeconds = 0.5f;
-    private static readonly Vec3 SmallTurn = new(0, 0, 20);
-    private static readonly Vec3 LargeTurn = new(0, 0, 30);
+    const float TurnSeconds = 0.3f;
+    const float PressedSeconds = 1;
+    const float RaisedSeconds = 0.8f;
+    const float HeldSeconds = 2;
+    const float ArrowHeight = 1.3f;
+    const float ArrowSeconds = 0.5f;
+    static readonly Vec3 SmallTurn = new(0, 0, 20);
+    static readonly Vec3 LargeTurn = new(0, 0, 30);
 
     public Particles Click_Partic = null!;
     public Node hand_Tf = null!;
@@ -27,12 +27,12 @@ public sealed class HintHand : BasicEntity
     /// <summary>The picture of a pinch, with the mouse wheel beside it.</summary>
     public Node scaleObj = null!;
 
-    private Tween? handRotateTween;
-    private Tween? arrowTween;
-    private Routine? clickCoro;
-    private Routine? clickCoro1;
-    private Routine? clickCoro2;
-    private Routine? holdCoro;
+    Tween? handRotateTween;
+    Tween? arrowTween;
+    Routine? clickCoro;
+    Routine? clickCoro1;
+    Routine? clickCoro2;
+    Routine? holdCoro;
 
     /// <summary>The side from which the hand reaches for its point. Its number ends the names of the methods for that side.</summary>
     public enum Approach
@@ -99,14 +99,14 @@ public sealed class HintHand : BasicEntity
         (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (clickPos0, Vec3.Zero);
     }
 
-    private HandPose PoseOf(Approach approach) => approach switch
+    HandPose PoseOf(Approach approach) => approach switch
     {
         Approach.FromRight => new(clickPos1, rotate1 - LargeTurn, rotate1),
         Approach.FromLeft => new(clickPos2, rotate2, rotate2 + LargeTurn),
         _ => new(clickPos0, -SmallTurn, Vec3.Zero),
     };
 
-    private void Press(Approach approach, float delay, bool ripples)
+    void Press(Approach approach, float delay, bool ripples)
     {
         var pose = PoseOf(approach);
         hand_Tf.LocalPosition = pose.Wrist;
@@ -118,29 +118,29 @@ public sealed class HintHand : BasicEntity
         });
     }
 
-    private void Lift(Approach approach, float delay, Action? lifted)
+    void Lift(Approach approach, float delay, Action? lifted)
     {
         var pose = PoseOf(approach);
         Turn(pose.Pressed, pose.Raised, delay).SetEase(Ease.OutQuad).OnComplete(() => lifted?.Invoke());
     }
 
-    private Tween Turn(Vec3 from, Vec3 to, float delay)
+    Tween Turn(Vec3 from, Vec3 to, float delay)
     {
         handRotateTween?.Kill();
         hand_Tf.LocalAngles = from;
         return handRotateTween = hand_Tf.RotateLocalTo(to, TurnSeconds).SetDelay(delay);
     }
 
-    private void StopLoop(ref Routine? loop)
+    void StopLoop(ref Routine? loop)
     {
         StopRoutine(loop);
         loop = null;
         Straighten();
     }
 
-    private void SetArrowHeight(float height) => (arrow.Size, arrow.Enabled) = (arrow.Size.WithY(height), height > 0);
+    void SetArrowHeight(float height) => (arrow.Size, arrow.Enabled) = (arrow.Size.WithY(height), height > 0);
 
-    private IEnumerator<Wait> TapAgainAndAgain(Action<float, bool> press, Action<float, Action?> lift)
+    IEnumerator<Wait> TapAgainAndAgain(Action<float, bool> press, Action<float, Action?> lift)
     {
         while (true)
         {
@@ -151,7 +151,7 @@ public sealed class HintHand : BasicEntity
         }
     }
 
-    private IEnumerator<Wait> HoldAgainAndAgain()
+    IEnumerator<Wait> HoldAgainAndAgain()
     {
         while (true)
         {
@@ -165,5 +165,5 @@ public sealed class HintHand : BasicEntity
         }
     }
 
-    private readonly record struct HandPose(Vec3 Wrist, Vec3 Raised, Vec3 Pressed);
+    readonly record struct HandPose(Vec3 Wrist, Vec3 Raised, Vec3 Pressed);
 }

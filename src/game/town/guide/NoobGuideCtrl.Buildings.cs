@@ -3,16 +3,16 @@ namespace Lumo.Game.Town;
 // The steps with buildings: the emergency room is put up and later put away, and the drawn baby room takes its place.
 public sealed partial class NoobGuideCtrl
 {
-    private const float FirstViewHeight = 11.5f;
-    private const CardNameType FirstBuilding = CardNameType.building_EmergencyRoom;
-    private const CardNameType DrawnBuilding = CardNameType.building_BabyRoom;
+    const float FirstViewHeight = 11.5f;
+    const CardNameType FirstBuilding = CardNameType.building_EmergencyRoom;
+    const CardNameType DrawnBuilding = CardNameType.building_BabyRoom;
 
     /// <summary>The building that is to be tapped or held.</summary>
-    private Se_BuildingBase? curBase;
+    Se_BuildingBase? curBase;
 
-    private static Se_EditBuilding Menu => Map.buildingCtrl.editBuildingMenu;
+    static Se_EditBuilding Menu => Map.buildingCtrl.editBuildingMenu;
 
-    private static IEnumerable<Se_CardItem> CardsInTray =>
+    static IEnumerable<Se_CardItem> CardsInTray =>
         Town.cardBan.banScrollRect.GetAllInChildren<Se_CardItem>(includeInactive: true).Where(card => card.stuffData.nowCount > 0);
 
     /// <summary>A building has left its card. The guide's own can be dragged until it is placed, and is asked for again should it go back.</summary>
@@ -46,13 +46,13 @@ public sealed partial class NoobGuideCtrl
         GoOnFrom(GetCurrentNoobGuide());
     }
 
-    private static Se_CardItem? CardOf(CardNameType name) => CardsInTray.FirstOrDefault(card => card.nameType == name);
+    static Se_CardItem? CardOf(CardNameType name) => CardsInTray.FirstOrDefault(card => card.nameType == name);
 
-    private static Vec3 PlaceOf(Se_BuildingBase building, Vec3Int cell) =>
+    static Vec3 PlaceOf(Se_BuildingBase building, Vec3Int cell) =>
         Map.buildingCtrl.Node.ToWorld(Map.buildingCtrl.BuildingCellPos2LocalPos(building, cell));
 
     /// <summary>The place on the screen nearest to its middle at which a building fits.</summary>
-    private static Vec3? FreePlaceFor(Se_BuildingBase building)
+    static Vec3? FreePlaceFor(Se_BuildingBase building)
     {
         const int CellsAround = 6;
         var buildings = Map.buildingCtrl;
@@ -67,20 +67,20 @@ public sealed partial class NoobGuideCtrl
             .FirstOrDefault();
     }
 
-    private static void BringToMiddle(Vec3 point)
+    static void BringToMiddle(Vec3 point)
     {
         Map.Node.KillTweens();
         Map.Node.Position -= point.WithZ(0);
     }
 
-    private bool AsksFor(CardNameType building) => building switch
+    bool AsksFor(CardNameType building) => building switch
     {
         FirstBuilding => IsAt(NoobGuideEnum.OverBuildingBtn),
         DrawnBuilding => IsAt(NoobGuideEnum.OverPutNewBuilding),
         _ => false,
     };
 
-    private void AskForFirstBuilding()
+    void AskForFirstBuilding()
     {
         Map.Node.LocalPosition = Map.Node.LocalPosition.WithY(FirstViewHeight);
         if (Map.buildingCtrl.childBuildings.Exists(building => building.nameType == FirstBuilding))
@@ -89,7 +89,7 @@ public sealed partial class NoobGuideCtrl
             AskForClick(Town.cardBan.cardBanTitles[0].Node, HintHand.Approach.FromRight, ClickBuildingBtn);
     }
 
-    private void ClickBuildingBtn()
+    void ClickBuildingBtn()
     {
         if (CardOf(FirstBuilding) is { } card)
             AskToPullOut(card, Town.cardBan.banScrollRect);
@@ -98,7 +98,7 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>The building has been let go: the hand taps the confirm button, or shows where there is room.</summary>
-    private void AskToConfirm(Se_BuildingBase building)
+    void AskToConfirm(Se_BuildingBase building)
     {
         var confirmBtn = Menu.Node.RequireChild<Se_EditBuBtn>("confirmBtn");
         if (building.CanPut && IsOnScreen(confirmBtn.pos))
@@ -125,7 +125,7 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>Moves the emergency room to the middle, under the hand's own touch area. False when there is none.</summary>
-    private bool OfferFirstBuilding(string failure)
+    bool OfferFirstBuilding(string failure)
     {
         curBase = Map.buildingCtrl.GetAllInChildren<Se_BuildingBase>(includeInactive: true).Find(building => building.nameType == FirstBuilding);
         if (curBase is null)
@@ -139,7 +139,7 @@ public sealed partial class NoobGuideCtrl
         return true;
     }
 
-    private void AskToPutAway()
+    void AskToPutAway()
     {
         if (!OfferFirstBuilding("新手引导出错--未找到对应回收建筑"))
             return;
@@ -150,7 +150,7 @@ public sealed partial class NoobGuideCtrl
         StartHoldOnHintFun(Vec3.Zero);
     }
 
-    private void HoldOnBuildingFun()
+    void HoldOnBuildingFun()
     {
         var menu = Menu;
         HideHand();
@@ -164,7 +164,7 @@ public sealed partial class NoobGuideCtrl
         When(() => menu.tarBuilding != curBase, ShowCurrentStep);
     }
 
-    private void AskForPutAwayButton()
+    void AskForPutAwayButton()
     {
         var backBanBtn = Menu.Node.RequireChild<Se_EditBuBtn>("backBanBtn");
         LetThroughMask(backBanBtn);
@@ -173,13 +173,13 @@ public sealed partial class NoobGuideCtrl
         StartTapHint(() => backBanBtn.pos, HintHand.Approach.FromBelow);
     }
 
-    private void BackBanBtnFun()
+    void BackBanBtnFun()
     {
         Town.cardBan.PutInVesselAnimFake([FirstBuilding], CardTitleType.building);
         GoOnFrom(NoobGuideEnum.OverRecycleBuilding);
     }
 
-    private void AskForDrawnBuilding()
+    void AskForDrawnBuilding()
     {
         var tray = Town.cardBan;
         tray.OpenCloseCardBan(true, 0);

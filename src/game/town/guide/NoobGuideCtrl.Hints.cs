@@ -3,23 +3,23 @@ namespace Lumo.Game.Town;
 // Placing and moving the hand. One hint runs at a time.
 public sealed partial class NoobGuideCtrl
 {
-    private const float LiftDelay = 0.3f;
-    private const float SecondsBeforeDrag = 1;
-    private const float SecondsBeforeCircle = 0.7f;
-    private const float DragSecondsPerUnit = 0.25f;
-    private const float SecondsAroundDrag = 2;
-    private static readonly Vec3 PinchPosition = new(0, 1, 0);
+    const float LiftDelay = 0.3f;
+    const float SecondsBeforeDrag = 1;
+    const float SecondsBeforeCircle = 0.7f;
+    const float DragSecondsPerUnit = 0.25f;
+    const float SecondsAroundDrag = 2;
+    static readonly Vec3 PinchPosition = new(0, 1, 0);
 
-    private Node? rotateHintPar;
-    private Routine? dragHintCoro;
-    private Tween? hintHandMoveTween;
-    private Tween? rotateParRotateTween;
+    Node? rotateHintPar;
+    Routine? dragHintCoro;
+    Tween? hintHandMoveTween;
+    Tween? rotateParRotateTween;
 
     /// <summary>What the hand stays on while trays slide, panels pop and the window changes its shape.</summary>
-    private Func<Vec3>? followed;
+    Func<Vec3>? followed;
 
     /// <summary>Ends the hint that is running.</summary>
-    private Action? endHint;
+    Action? endHint;
 
     /// <summary>There is none for a child who has the guide behind them.</summary>
     public HintHand hintHand { get; private set; } = null!;
@@ -79,9 +79,9 @@ public sealed partial class NoobGuideCtrl
             hintHand.Node.Position = followed().WithZ(0);
     }
 
-    private void HideHand() => endHint?.Invoke();
+    void HideHand() => endHint?.Invoke();
 
-    private void StartHint(Vec3 point, Action start, Action end)
+    void StartHint(Vec3 point, Action start, Action end)
     {
         HideHand();
         endHint = end;
@@ -89,7 +89,7 @@ public sealed partial class NoobGuideCtrl
         start();
     }
 
-    private void StopHint(Action stop)
+    void StopHint(Action stop)
     {
         stop();
         (followed, endHint) = (null, null);
@@ -97,7 +97,7 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>Near the edge of the screen the hand comes from a side on which it can be seen.</summary>
-    private void StartTapHint(Func<Vec3> point, HintHand.Approach wanted)
+    void StartTapHint(Func<Vec3> point, HintHand.Approach wanted)
     {
         var approaches = Enum.GetValues<HintHand.Approach>().Prepend(wanted);
         Action<Vec3> start = approaches.FirstOrDefault(approach => IsOnScreen(point() + hintHand.WristOf(approach)), wanted) switch
@@ -110,23 +110,23 @@ public sealed partial class NoobGuideCtrl
         followed = point;
     }
 
-    private void StartDragHint(Func<Vec3> from, Func<Vec3> to, Action? onArrive = null, float delayHandUp = LiftDelay)
+    void StartDragHint(Func<Vec3> from, Func<Vec3> to, Action? onArrive = null, float delayHandUp = LiftDelay)
     {
         HideHand();
         endHint = EndDragHint;
         dragHintCoro = StartRoutine(DragAgainAndAgain(from, to, onArrive, delayHandUp));
     }
 
-    private void PutHandOn(Func<Vec3> point)
+    void PutHandOn(Func<Vec3> point)
     {
         followed = point;
         hintHand.Node.Position = point().WithZ(0);
         hintHand.Node.SetActive(true);
     }
 
-    private void LiftAndVanish(float delay) => hintHand.HandsUp(delay, () => hintHand.Node.SetActive(false));
+    void LiftAndVanish(float delay) => hintHand.HandsUp(delay, () => hintHand.Node.SetActive(false));
 
-    private IEnumerator<Wait> DragAgainAndAgain(Func<Vec3> from, Func<Vec3> to, Action? onArrive, float delayHandUp)
+    IEnumerator<Wait> DragAgainAndAgain(Func<Vec3> from, Func<Vec3> to, Action? onArrive, float delayHandUp)
     {
         while (true)
         {
@@ -144,7 +144,7 @@ public sealed partial class NoobGuideCtrl
         }
     }
 
-    private IEnumerator<Wait> CircleAgainAndAgain(Node pivot, Vec3 start, float startAngle, float endAngle, float seconds)
+    IEnumerator<Wait> CircleAgainAndAgain(Node pivot, Vec3 start, float startAngle, float endAngle, float seconds)
     {
         var hand = hintHand.Node;
         while (true)

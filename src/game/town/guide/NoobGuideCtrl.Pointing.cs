@@ -4,19 +4,19 @@ namespace Lumo.Game.Town;
 public sealed partial class NoobGuideCtrl
 {
     /// <summary>Long enough for a panel or a tray to have opened.</summary>
-    private const float SettleSeconds = 0.5f;
+    const float SettleSeconds = 0.5f;
 
-    private const float ScreenMarginShare = 0.02f;
+    const float ScreenMarginShare = 0.02f;
 
     /// <summary>From the foot of a card or a character to where the hand takes it.</summary>
-    private static readonly Vec3 GripHeight = new(0, 1, 0);
+    static readonly Vec3 GripHeight = new(0, 1, 0);
 
     /// <summary>Undoes all that the present pointing has set up.</summary>
-    private Action? onStopPointing;
+    Action? onStopPointing;
 
     public NoobMaskImg? noobMask { get; private set; }
 
-    private static Vec3 MiddleOfScreen => new(SceneProperty.Instance.camPos.x, 0, 0);
+    static Vec3 MiddleOfScreen => new(SceneProperty.Instance.camPos.x, 0, 0);
 
     /// <summary>Lays the mask over every panel that is open.</summary>
     public void ShowUIMask()
@@ -28,20 +28,20 @@ public sealed partial class NoobGuideCtrl
 
     public void HideUIMask() => noobMask?.Node.SetActive(false);
 
-    private static UIBase? OpenPanel(UIPanelEnum kind) => GameUI.Instance.uiIns_List.Find(panel => panel.panelType == kind);
+    static UIBase? OpenPanel(UIPanelEnum kind) => GameUI.Instance.uiIns_List.Find(panel => panel.panelType == kind);
 
-    private static bool IsOnScreen(Vec3 point) => new Rect(0, 0, Screen.Width, Screen.Height)
+    static bool IsOnScreen(Vec3 point) => new Rect(0, 0, Screen.Width, Screen.Height)
         .Grown(-ScreenMarginShare * Screen.Height).Contains(SceneProperty.Instance.MainCam.WorldToScreen(point).XY);
 
     /// <summary>The mask keeps the child from scrolling, so the guide does it.</summary>
-    private static void ScrollTo(Goods item, ScrollView row)
+    static void ScrollTo(Goods item, ScrollView row)
     {
         var aside = row.Viewport.Node.ToLocal(item.pos).x;
         if (MathF.Abs(aside) > (row.Viewport.Width / 2) - Picture.PixelsPerUnit)
             row.Content!.AnchoredPosition -= new Vec2(aside, 0);
     }
 
-    private void StopPointing()
+    void StopPointing()
     {
         var undo = onStopPointing;
         onStopPointing = null;
@@ -49,19 +49,19 @@ public sealed partial class NoobGuideCtrl
         HideHand();
     }
 
-    private void After(float seconds, Action action) => StopWithPointing(this.ThisDelayCall(seconds, action));
+    void After(float seconds, Action action) => StopWithPointing(this.ThisDelayCall(seconds, action));
 
-    private void When(Func<bool> condition, Action action) => StopWithPointing(this.ThisDelayUntilCall(condition, action));
+    void When(Func<bool> condition, Action action) => StopWithPointing(this.ThisDelayUntilCall(condition, action));
 
-    private void StopWithPointing(Routine routine) => onStopPointing += () => StopRoutine(routine);
+    void StopWithPointing(Routine routine) => onStopPointing += () => StopRoutine(routine);
 
-    private void LetThroughMask(ITouchItem item)
+    void LetThroughMask(ITouchItem item)
     {
         item.touchSign.ignoreUI = true;
         onStopPointing += () => item.touchSign.ignoreUI = false;
     }
 
-    private void SwitchOff(Collider collider)
+    void SwitchOff(Collider collider)
     {
         collider.Enabled = false;
         onStopPointing += () => collider.Enabled = true;
@@ -69,7 +69,7 @@ public sealed partial class NoobGuideCtrl
 
     /// <summary>Lets a button be clicked through the mask, and goes on when it has done its own work.</summary>
     /// <param name="aside">From the button to the fingertip.</param>
-    private void AskForClick(Node button, HintHand.Approach approach, Action clicked, Vec3 aside = default)
+    void AskForClick(Node button, HintHand.Approach approach, Action clicked, Vec3 aside = default)
     {
         var mask = noobMask!;
         mask.executeRectTf = button.Rect();
@@ -88,10 +88,10 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>The same for a button that has yet to appear. Without it the guide gives up.</summary>
-    private void AskForClickSoon(Func<Node?> find, Action clicked, string failure) =>
+    void AskForClickSoon(Func<Node?> find, Action clicked, string failure) =>
         After(SettleSeconds, () => AskForClickOrAbort(find(), HintHand.Approach.FromBelow, clicked, failure));
 
-    private void AskForClickOrAbort(Node? button, HintHand.Approach approach, Action clicked, string failure, Vec3 aside = default)
+    void AskForClickOrAbort(Node? button, HintHand.Approach approach, Action clicked, string failure, Vec3 aside = default)
     {
         if (button is null)
             Abort(failure);
@@ -100,7 +100,7 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>Lets a card or a character be pulled out of its tray, and shows how.</summary>
-    private void AskToPullOut(Goods item, ScrollView row, Vec3 fromMiddle = default) => After(SettleSeconds, () =>
+    void AskToPullOut(Goods item, ScrollView row, Vec3 fromMiddle = default) => After(SettleSeconds, () =>
     {
         ScrollTo(item, row);
         LetThroughMask(item);

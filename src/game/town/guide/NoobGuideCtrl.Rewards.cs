@@ -3,7 +3,7 @@ namespace Lumo.Game.Town;
 // Earning and spending: a treatment brings the first new level, whose coins pay for a card.
 public sealed partial class NoobGuideCtrl
 {
-    private static readonly Vec3 OnTheDrawnCard = new(1, 1, 0);
+    static readonly Vec3 OnTheDrawnCard = new(1, 1, 0);
 
     /// <summary>True from the end of the guided treatment until its new level has been shown.</summary>
     public bool needShowMiNiAward { get; private set; }
@@ -30,20 +30,20 @@ public sealed partial class NoobGuideCtrl
         ShowGuideFun(NoobGuideEnum.OverBuildingChouJiang);
     }
 
-    private static Node? SingleBuildingDraw() => (OpenPanel(UIPanelEnum.UI_CoinBuyCardPanel) as UI_CoinBuyCard)?
+    static Node? SingleBuildingDraw() => (OpenPanel(UIPanelEnum.UI_CoinBuyCardPanel) as UI_CoinBuyCard)?
         .cardPoolList.Find(pool => pool.cardTitleType == CardTitleType.building)?.Node.FindInChild("btnOne");
 
-    private void AskForTreatment() => AskForClickOrAbort(
+    void AskForTreatment() => AskForClickOrAbort(
         Town.miniGameBtn.OrNull()?.Node.FindInChild("btn"), HintHand.Approach.FromRight, ClickMiniGameBtn, "新手引导出错--未找到小游戏按钮");
 
-    private void ClickMiniGameBtn() => HideUIMask();
+    void ClickMiniGameBtn() => HideUIMask();
 
-    private void AskForDraw() =>
+    void AskForDraw() =>
         AskForClickOrAbort(Town.drawCardBtn.OrNull()?.Node, HintHand.Approach.FromBelow, ClickDrawCardBtnFun, "新手引导出错--未找到抽奖按钮");
 
-    private void ClickDrawCardBtnFun() => AskForClickSoon(SingleBuildingDraw, ClickBtnOneFun, "新手引导出错--未找到抽卡页面");
+    void ClickDrawCardBtnFun() => AskForClickSoon(SingleBuildingDraw, ClickBtnOneFun, "新手引导出错--未找到抽卡页面");
 
-    private void ClickBtnOneFun()
+    void ClickBtnOneFun()
     {
         // Without the coins nothing is drawn, and the steps that follow would never find their building.
         if (OpenPanel(UIPanelEnum.UI_Draw1Card) is not null)
@@ -52,7 +52,7 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>A tap during the reveal only hurries it, so the hand goes on tapping until the panel has closed.</summary>
-    private void AskToTakeCard()
+    void AskToTakeCard()
     {
         if (OpenPanel(UIPanelEnum.UI_Draw1Card) is not { } draw)
         {
@@ -66,5 +66,5 @@ public sealed partial class NoobGuideCtrl
         When(() => !GameUI.Instance.IsUIShowed(UIPanelEnum.UI_Draw1Card), ClickDraw1CardFun);
     }
 
-    private void ClickDraw1CardFun() => ShowGuideFun(NoobGuideEnum.OverRecycleBuilding);
+    void ClickDraw1CardFun() => ShowGuideFun(NoobGuideEnum.OverRecycleBuilding);
 }

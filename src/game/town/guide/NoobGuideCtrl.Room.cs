@@ -3,16 +3,16 @@ namespace Lumo.Game.Town;
 // The first visit to a room: in by a tap on the building, the dog out of the bag, and back to the town.
 public sealed partial class NoobGuideCtrl
 {
-    private const string FirstCharacter = "human_gou";
-    private const float BagSeconds = 0.3f;
-    private const float BagDelay = 0.1f;
+    const string FirstCharacter = "human_gou";
+    const float BagSeconds = 0.3f;
+    const float BagDelay = 0.1f;
 
     /// <summary>The character that is to be taken out of the bag.</summary>
-    private Goods? maoRen;
+    Goods? maoRen;
 
-    private static BanShi Bag => BanShi.Instance;
+    static BanShi Bag => BanShi.Instance;
 
-    private void AskToWalkIn()
+    void AskToWalkIn()
     {
         if (!OfferFirstBuilding("新手引导出错--未找到对应建筑"))
             return;
@@ -24,20 +24,20 @@ public sealed partial class NoobGuideCtrl
         onStopPointing += () => area.Node.SetActive(false);
     }
 
-    private void ClickBuilding()
+    void ClickBuilding()
     {
         StopPointing();
         curBase = null;
         DontDestory.Instance.LoadScene(RoomNameType.EmergencyRoom, "1", true);
     }
 
-    private void AskToOpenBag()
+    void AskToOpenBag()
     {
         Bag.SetCanCDCloseBanShi(false);
         AskForClick(Bag.open_Btn.Node, HintHand.Approach.FromRight, OpenBanShi);
     }
 
-    private void OpenBanShi()
+    void OpenBanShi()
     {
         Bag.SwitchTitleItem(BagBanTitleType.chara);
         var characters = Bag.bagBanVessel.GetInChildren<BagBanContentVessel_Chara>()?.childGoodss;
@@ -55,7 +55,7 @@ public sealed partial class NoobGuideCtrl
         onStopPointing += () => dog.onTouchUp -= OutTouchUpFun;
     }
 
-    private void OutTouchUpFun()
+    void OutTouchUpFun()
     {
         if (maoRen is BagBanGoods { IsInTray: true })
             return;
@@ -64,7 +64,7 @@ public sealed partial class NoobGuideCtrl
         AskToGoBack();
     }
 
-    private void AskToGoBack()
+    void AskToGoBack()
     {
         Bag.isCDCloseBanShi = true;
         FinishAGuide(NoobGuideEnum.OverRoomBack);
@@ -72,5 +72,5 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>The room is left behind; the town shows the next step when it has loaded.</summary>
-    private void ClickBackBtnFun() => maoRen = null;
+    void ClickBackBtnFun() => maoRen = null;
 }

@@ -3,9 +3,9 @@ namespace Lumo.Game.Town;
 // The last step: through the pages of the friends panel to a built-in friend's town, a like, and home again.
 public sealed partial class NoobGuideCtrl
 {
-    private const string BuiltInFriend = "friend_npc";
-    private const string NoSearchTab = "新手引导出错--未找到好友页面查找按钮";
-    private const string NoFriendsTab = "新手引导出错--未找到好友页面好友按钮";
+    const string BuiltInFriend = "friend_npc";
+    const string NoSearchTab = "新手引导出错--未找到好友页面查找按钮";
+    const string NoFriendsTab = "新手引导出错--未找到好友页面好友按钮";
 
     /// <summary>True from setting out for the friend's town until leaving it.</summary>
     public bool isVisitting { get; private set; }
@@ -25,10 +25,10 @@ public sealed partial class NoobGuideCtrl
         FinishAGuide(NoobGuideEnum.OverVisitFriend);
     }
 
-    private static Node? Tab(string name) => OpenPanel(UIPanelEnum.UI_FriendPanel)?.Node.Find("panel/label/" + name);
+    static Node? Tab(string name) => OpenPanel(UIPanelEnum.UI_FriendPanel)?.Node.Find("panel/label/" + name);
 
     /// <summary>The list may have moved on to a new friend, and the mask keeps the child from scrolling back.</summary>
-    private static Node? ScrollToBuiltInFriend()
+    static Node? ScrollToBuiltInFriend()
     {
         var rows = OpenPanel(UIPanelEnum.UI_FriendPanel)?.GetAllInChildren<UI_Fr_FriendItem>();
         if (rows?.Find(row => row.Name.Contains(BuiltInFriend, StringComparison.Ordinal))?.Node is not { } card)
@@ -37,21 +37,21 @@ public sealed partial class NoobGuideCtrl
         return card.FindInChild("avatarbg");
     }
 
-    private void AskForVisit() =>
+    void AskForVisit() =>
         AskForClickOrAbort(PartOf<Se_FriendEntrance>("friendBtn"), HintHand.Approach.FromLeft, ClickFriendBtn, "新手引导出错--未找到好友按钮");
 
-    private void ClickFriendBtn() => AskForClickSoon(() => Tab("search"), ClickSearchBtn, NoSearchTab);
+    void ClickFriendBtn() => AskForClickSoon(() => Tab("search"), ClickSearchBtn, NoSearchTab);
 
-    private void ClickSearchBtn() => AskForClickSoon(() => Tab("request"), ClickRequestBtn, NoSearchTab);
+    void ClickSearchBtn() => AskForClickSoon(() => Tab("request"), ClickRequestBtn, NoSearchTab);
 
-    private void ClickRequestBtn() => AskForClickSoon(() => Tab("friends"), ClickFriendsBtn, NoFriendsTab);
+    void ClickRequestBtn() => AskForClickSoon(() => Tab("friends"), ClickFriendsBtn, NoFriendsTab);
 
-    private void ClickFriendsBtn() => AskForClickSoon(ScrollToBuiltInFriend, ClickNPCBtn, "新手引导出错--未找到好友页面NPC按钮");
+    void ClickFriendsBtn() => AskForClickSoon(ScrollToBuiltInFriend, ClickNPCBtn, "新手引导出错--未找到好友页面NPC按钮");
 
-    private void ClickNPCBtn() =>
+    void ClickNPCBtn() =>
         AskForClickSoon(() => OpenPanel(UIPanelEnum.UI_AlertPanel)?.Node.FindInChild("ok"), () => isVisitting = true, NoFriendsTab);
 
-    private void ClickZanBtn() => AskForClickSoon(() => PartOf<Se_FriendProfile>("exitBtn"), ClickExitBtn, "新手引导出错--未找到好友退出按钮");
+    void ClickZanBtn() => AskForClickSoon(() => PartOf<Se_FriendProfile>("exitBtn"), ClickExitBtn, "新手引导出错--未找到好友退出按钮");
 
-    private void ClickExitBtn() => OnVisitOver();
+    void ClickExitBtn() => OnVisitOver();
 }
