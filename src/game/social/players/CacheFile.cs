@@ -4,12 +4,21 @@ namespace Lumo.Game.Social;
 static class CacheFile
 {
     /// <summary>A disk that refuses is logged and play goes on: every pull writes the account and its lists again.</summary>
-    public static void Write(string path, Action<BinaryWriter> write, bool ownerOnly = false)
+    public static bool Write(string path, Action<BinaryWriter> write, bool ownerOnly = false)
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         write(writer);
-        Log.Guard(() => WriteIfChanged(path, bytes.ToArray(), ownerOnly));
+        try
+        {
+            WriteIfChanged(path, bytes.ToArray(), ownerOnly);
+            return true;
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            Log.Exception(failure);
+            return false;
+        }
     }
 
     /// <summary>The file's content. A missing file reads as an empty one.</summary>

@@ -13,7 +13,7 @@ public sealed partial class Player
     /// <summary>Writes the account. The file holds the token, so only its owner may read it.</summary>
     public void Save() => CacheFile.Write(DataFile, WriteAccount, ownerOnly: true);
 
-    public void SaveFriendsAndReqs() => CacheFile.Write(UsersFile, file =>
+    public bool SaveFriendsAndReqs() => CacheFile.Write(UsersFile, file =>
     {
         file.WriteUids(npcs);
         file.WriteUids(friendReqs.ConvertAll(user => user.uid));

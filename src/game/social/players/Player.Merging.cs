@@ -57,10 +57,10 @@ public sealed partial class Player
             Log.Info("delete friend " + gone);
             friends.RemoveAll(friend => friend.uid == gone);
         }
-        SaveFriendsAndReqs();
 
         // Last of all: whatever was not merged and saved must come again with the next pull.
-        lastPullStamp = changes.stamp;
+        if (SaveFriendsAndReqs())
+            lastPullStamp = changes.stamp;
         Save();
     }
 
