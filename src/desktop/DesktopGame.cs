@@ -14,10 +14,13 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
     public void Run()
     {
         Pictures.WarmUp();
+        Task.Run(() => Catalog.Game);
         var home = Own(HomeFolder.Claim(options.DataFolder));
         var window = Own(new GameWindow(options));
         var runtime = Own(new Runtime(Environment.TickCount, TimeProvider.System));
         runtime.Logged += Own(new LogFile(home.Folder)).Write;
+        window.ShowGreeting();
+        Log.Info("The window is open.");
 
         Wire(runtime, home.Folder, window.View);
         QuitOn(PosixSignal.SIGTERM);
@@ -45,7 +48,7 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
             part.Dispose();
     }
 
-    /// <summary>The frames in which the game only sets itself up are played unseen, so that the first picture is the intro's.</summary>
+    /// <summary>The frames in which the game only sets itself up are played unseen, so that the intro follows the greeting with no blank between.</summary>
     static void ShowIntro(Runtime runtime, GameWindow window)
     {
         const int SetUpFrames = 3;

@@ -24,6 +24,7 @@ static class Tour
             watch.IsWatching = true;
             game.Frames(2);
         }
+        Visit(game, watch, Rooms[^1]);
         yield return ("memoryLater", FrameWatch.Megabytes);
     }
 

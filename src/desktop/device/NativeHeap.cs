@@ -6,13 +6,17 @@ namespace Lumo.Desktop;
 static partial class NativeHeap
 {
     const int MapThresholdOption = -3;
+    const int MostArenasOption = -8;
     const int LargeBlock = 256 * 1024;
 
     /// <summary>Left to itself, the GNU C library learns to keep blocks as large as an atlas page, and a room's memory never goes back.</summary>
     public static void ReturnLargeBlocksAtOnce()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out _))
+        {
             SetOption(MapThresholdOption, LargeBlock);
+            SetOption(MostArenasOption, 2);
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

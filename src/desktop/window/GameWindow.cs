@@ -29,7 +29,7 @@ sealed unsafe class GameWindow : IDisposable
         var size = options.Size ?? SizeForDisplay();
         surface = (options.Software ? null : GlSurface.TryOpen(flags => Open(size, flags))) ?? (IWindowSurface)new SoftwareSurface(Open(size, 0));
         View = ViewFor(options.FullScreen ? DisplaySize() : size);
-        WindowIcon.Set(Handle);
+        Emblem.SetAsIcon(Handle);
         SDL_SetWindowFullscreen(Handle, options.FullScreen);
         SDL_ShowWindow(Handle);
     }
@@ -51,6 +51,15 @@ sealed unsafe class GameWindow : IDisposable
     SDL_Window* Handle => surface.Window;
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Shows something friendly while the game is being set up.</summary>
+    public void ShowGreeting()
+    {
+        if (surface.Begin() is not { } canvas)
+            return;
+        Emblem.Greet(canvas);
+        surface.Present();
+    }
 
     /// <summary>Draws the game as it stands and puts it on the screen.</summary>
     public void Show()
