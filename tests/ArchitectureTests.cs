@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Lumo.Tests;
 
+/// <summary>The rules that keep the projects apart and the runs independent.</summary>
 public sealed class ArchitectureTests
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

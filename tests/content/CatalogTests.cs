@@ -2,6 +2,7 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>Mistakes in a declaration that the catalogue refuses.</summary>
 public class CatalogTests
 {
     [Theory]

@@ -6,6 +6,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Lumo.Tests;
 
+/// <summary>The friends server's rules and store.</summary>
 public sealed class GatewayTests : IDisposable
 {
     readonly TempFolder home = new();

@@ -5,6 +5,7 @@ using Newtonsoft.Json;
 
 namespace Lumo.Tests;
 
+/// <summary>Games that meet on a gateway over real HTTPS.</summary>
 public sealed class HttpsTests : IDisposable
 {
     readonly TempFolder home = new();

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The whole way from the intro to a room and back.</summary>
 public class MainRoadTests
 {
     const RoomNameType Ward = RoomNameType.EmergencyRoom;

@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Lumo.Tests.Playthroughs;
+namespace Lumo.Tests;
 
 /// <summary>The short forms of <c>./dev crash</c> and <c>./dev fuzz</c>, and the faults that their long runs have shown.</summary>
 public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>

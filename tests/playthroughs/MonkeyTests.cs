@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The short forms of <c>./dev monkey</c>.</summary>
 public sealed class MonkeyTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>What is heard on the way through the game.</summary>
 public class SoundTests
 {
     const float Audible = 0.02f;

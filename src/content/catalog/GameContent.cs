@@ -13,6 +13,7 @@ public static class GameContent
         Assets.AddSource(generatedTexts);
     }
 
+    /// <summary>Serves the catalogue's templates by their addresses.</summary>
     sealed class Declared : IAssetSource
     {
         public object? Load(string address) => Catalog.Game.Load(address);

@@ -29,6 +29,7 @@ sealed class StageRun : IDisposable, IAssetSource
             throw new ContentException($"Laying out {Stage.KeyOf(room)} failed:\n{string.Join('\n', errors.Take(3))}");
     }
 
+    /// <summary>The device of a room that is laid out during the build: English, and offline.</summary>
     sealed class NoDevice : IDevice
     {
         public string Language => "en";

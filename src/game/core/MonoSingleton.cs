@@ -32,6 +32,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
         return manager;
     }
 
+    /// <summary>Holds the one of this run.</summary>
     sealed class Slot
     {
         public T? Manager;

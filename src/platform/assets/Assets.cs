@@ -41,12 +41,14 @@ public static class Assets
     static Entry? Fetch(string address) =>
         Current.Sources.Select(source => source.Load(address)).FirstOrDefault(asset => asset != null) is { } found ? new Entry(found) : null;
 
+    /// <summary>A loaded asset and the number of its users.</summary>
     sealed class Entry(object asset)
     {
         public object Asset => asset;
         public int Users { get; set; }
     }
 
+    /// <summary>The sources and the loaded assets of this run.</summary>
     sealed class Library
     {
         public List<IAssetSource> Sources { get; } = [];

@@ -12,6 +12,7 @@ public static class Screen
     /// <summary>Sets the view's size, before the game starts.</summary>
     public static void SetUp(int width, int height, Rect? safeArea = null) => (Current.Size, Current.SafeArea) = ((width, height), safeArea);
 
+    /// <summary>The screen of this run.</summary>
     sealed class View
     {
         public Vec2Int Size { get; set; } = (1920, 1080);

@@ -1,5 +1,6 @@
 namespace Lumo.Platform;
 
+/// <summary>What a finger did in this frame.</summary>
 public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
 
 /// <summary>One finger in one frame. Positions are screen pixels from the bottom left.</summary>

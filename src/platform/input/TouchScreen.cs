@@ -56,6 +56,7 @@ public sealed class TouchScreen : IFrameSystem
 
     Finger? Down(long key) => fingers.Find(finger => finger.Key == key && !finger.IsLifted);
 
+    /// <summary>One finger on the screen, and what has been reported of it.</summary>
     sealed class Finger(long key, int id, Vec2 start)
     {
         Vec2? reported;

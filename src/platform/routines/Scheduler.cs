@@ -64,5 +64,6 @@ sealed class Scheduler(GameTime time)
         var kind => waiter.Wait.Condition!() == (kind == Wait.Kinds.Until),
     };
 
+    /// <summary>Something that waits, and how it goes on.</summary>
     readonly record struct Waiter(Wait Wait, Action Resume, Routine? Routine, int Since, double Due);
 }

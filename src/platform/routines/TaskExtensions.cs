@@ -1,5 +1,6 @@
 namespace Lumo.Platform;
 
+/// <summary>For tasks that nobody awaits.</summary>
 public static class TaskExtensions
 {
     /// <summary>Lets a task run on by itself; its failure goes to the log.</summary>

@@ -5,6 +5,7 @@ namespace Lumo.Platform;
 /// <summary>Something to wait for: a routine yields it, a task awaits it. Only the end of the frame comes in the same frame.</summary>
 public readonly struct Wait : INotifyCompletion
 {
+    /// <summary>What can be waited for.</summary>
     internal enum Kinds { Frames, Seconds, RealSeconds, EndOfFrame, Until, While }
 
     Wait(Kinds kind, float amount = 0, Func<bool>? condition = null) => (Kind, Amount, Condition) = (kind, amount, condition);

@@ -1,5 +1,6 @@
 namespace Lumo.Platform;
 
+/// <summary>How serious a line of the log is.</summary>
 public enum LogLevel { Info, Warning, Error }
 
 /// <summary>One line of the log.</summary>

@@ -166,5 +166,6 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    /// <summary>What must finish before the run may end.</summary>
     sealed class QuitWork : List<Task>;
 }

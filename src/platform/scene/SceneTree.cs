@@ -3,6 +3,7 @@ using System.Reflection;
 
 namespace Lumo.Platform;
 
+/// <summary>The steps of a frame in which a component takes part.</summary>
 [Flags]
 enum FrameHooks { None = 0, FixedUpdate = 1, Update = 2, LateUpdate = 4 }
 

@@ -37,5 +37,6 @@ public sealed class Template(string name, Action<Node> build)
         return root;
     }
 
+    /// <summary>The tree that each template has built in this run.</summary>
     sealed class Prototypes : Dictionary<Template, Node>;
 }

@@ -104,7 +104,9 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>What decides how the text is shaped.</summary>
     readonly record struct Wording(string Text, float FontSize, bool RightToLeft, string Language);
 
+    /// <summary>What decides how the shaped text is laid out.</summary>
     readonly record struct Setting(ShapedText Text, Rect Box, TextAlign Align, bool Wraps);
 }

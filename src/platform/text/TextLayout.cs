@@ -92,6 +92,7 @@ sealed class TextLayout
         }
     }
 
+    /// <summary>One line of a text, filled piece by piece.</summary>
     sealed class TextLine
     {
         float spaceAfter;

@@ -154,5 +154,6 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     Vec2 PointOf(PointerEvent pointer) => Space.ToLocal(Viewport.Node.ToWorld(Viewport.ScreenToLocal(pointer.Position))).XY;
 
+    /// <summary>The finger that scrolls, and where it and the content began.</summary>
     readonly record struct Drag(int PointerId, Vec2 Point, Vec2 ContentPosition);
 }

@@ -57,6 +57,7 @@ sealed class AdvertExtensionStandIn : IAdvertExtension
         advert.Show();
     }
 
+    /// <summary>Tells when the game goes to the background and comes back.</summary>
     sealed class BackgroundWatch : Component
     {
         public Action<bool>? Changed;

@@ -55,6 +55,7 @@ public sealed class PromotionStandIn : IHttp
         };
     }
 
+    /// <summary>One promoted game, as the service lists it.</summary>
     sealed record Game(string name, string link)
     {
         public string icon => Key + ".png";

@@ -2,6 +2,7 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>The buttons, lists and loading panels that the panel kit builds.</summary>
 public class KitTests
 {
     [Fact]

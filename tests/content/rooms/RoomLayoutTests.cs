@@ -2,6 +2,7 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>The words for laying out a room, and the layouts that are refused.</summary>
 public class RoomLayoutTests
 {
     [Fact]

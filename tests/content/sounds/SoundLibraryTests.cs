@@ -2,6 +2,7 @@ using Lumo.Content.Sounds;
 
 namespace Lumo.Tests;
 
+/// <summary>The recipes of sounds and tunes, and the inspector that judges them.</summary>
 public class SoundLibraryTests
 {
     static Sound SoundOf(SoundType type) => SoundLibrary.Clip(type)!.Sound;

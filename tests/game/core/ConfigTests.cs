@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Lumo.Tests;
 
+/// <summary>Looking up and writing the rows of the config tables.</summary>
 public sealed class ConfigTests : IDisposable, IAssetSource
 {
     readonly TestRun run = new();

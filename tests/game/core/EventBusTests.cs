@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The order in which the bus calls its listeners, and its questions.</summary>
 public sealed class EventBusTests : IDisposable
 {
     const EventID Event = EventID.OnUpdateDiamond;
@@ -67,6 +68,7 @@ public sealed class EventBusTests : IDisposable
         Assert.Equal($"Singleton of {typeof(Manager).FullName}", Manager.Instance.Name);
     }
 
+    /// <summary>A manager that counts how often it was set up.</summary>
     sealed class Manager : MonoSingleton<Manager>
     {
         public int Inits { get; private set; }

@@ -2,6 +2,7 @@ using static Lumo.Tests.ToyHouse;
 
 namespace Lumo.Tests;
 
+/// <summary>The start of the game, and the stages of going from room to room.</summary>
 public class RoomChangeTests
 {
     static DontDestory Scenes => DontDestory.Instance;
@@ -205,6 +206,7 @@ public class RoomChangeTests
             EventManager.Instance.Register(id, args => Diary.Add(string.Join(' ', [id, .. args])));
     }
 
+    /// <summary>An advert service that throws.</summary>
     sealed class FailingAdverts : IAdvertService
     {
         public void Start() => throw new InvalidOperationException("The service is broken.");

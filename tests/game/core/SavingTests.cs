@@ -2,6 +2,7 @@ using static Lumo.Tests.ToyHouse;
 
 namespace Lumo.Tests;
 
+/// <summary>What the store keeps of rooms and common things, also when something goes wrong.</summary>
 public sealed class SavingTests : IDisposable
 {
     static readonly Vec3 Elsewhere = new(2.5f, -1.25f, 0.1f);

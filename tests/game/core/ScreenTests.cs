@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Fitting the camera to a screen, and capturing its view.</summary>
 public sealed class ScreenTests : IDisposable
 {
     readonly TestRun run = new();

@@ -2,6 +2,7 @@ using static Lumo.Tests.ToyHouse;
 
 namespace Lumo.Tests;
 
+/// <summary>Making, numbering, pooling and destroying things.</summary>
 public sealed class SpawningTests : IDisposable
 {
     const int Block = (int)Room * SpawnManager.IdsPerRoom;

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Delayed calls and countdowns.</summary>
 public sealed class TimingTests : IDisposable
 {
     readonly TestRun run = new();

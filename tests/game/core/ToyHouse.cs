@@ -73,6 +73,7 @@ sealed class ToyHouse : IAssetSource
     static T Record<T>(int kind, string path) where T : PlacedSaveData, new() =>
         new() { _id = new(kind, FirstNumber), parPath = path, lScale = Vec3.One };
 
+    /// <summary>Notes each stage of its life.</summary>
     public sealed class Probe : BasicEntity
     {
         public override void InitAll() => Note(nameof(InitAll));
@@ -84,5 +85,6 @@ sealed class ToyHouse : IAssetSource
         void Note(string stage) => Diary.Add($"{Name} {stage}");
     }
 
+    /// <summary>What has been noted in this run.</summary>
     sealed class Pages : List<string>;
 }

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The core's small services, such as links and the language.</summary>
 public sealed class UtilityTests : IDisposable
 {
     readonly TestRun run = new();

@@ -3,6 +3,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>Outfits on mannequins, hangers, piles and characters.</summary>
 public class ClothesTests
 {
     [Fact]

@@ -2,12 +2,13 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>Make-up, masks, wigs and the rest of the dressing-up box.</summary>
 public class DressingUpTests
 {
     [Fact]
     public void Make_up_needs_a_steady_hand_and_then_hops_into_the_character_s()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var dog = game.Invite(GoodsPlay.ByToys);
         var lipstick = game.Find<HuaZhuang>("lipstick");
         var face = dog.pos.XY + (0, 1.7f);
@@ -31,7 +32,7 @@ public class DressingUpTests
     [InlineData(true)]
     public void The_beauty_mask_is_used_up_on_the_face_and_comes_back_in_its_packet(bool leavesHalfway)
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         game.Drag("beautyMask", onto: game.Invite(GoodsPlay.ByToys).HeadVessel);
         Assert.True(game.Has("MaskInFace"));
         Assert.False(game.Has("beautyMask/packet"));
@@ -46,7 +47,7 @@ public class DressingUpTests
     [Fact]
     public void Everything_in_the_dressing_up_box_can_be_put_on_and_taken_off()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var dog = game.Invite((-7, -3.6f));
         foreach (var kind in Catalog.Game.Kinds.Where(kind => kind.Template.Prototype.Get<Goods>() is CharaWing or (TouShi and not TouShi_MianMo)))
         {
@@ -66,7 +67,7 @@ public class DressingUpTests
     [Fact]
     public void A_wig_still_hangs_behind_its_wearer_after_a_restart()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var dog = game.Invite((-7, -3.6f));
         game.Drag(game.Lay<TouShi>(DressingUp.RainbowWig, 5), onto: dog.HeadVessel).Restart();
 

@@ -2,12 +2,13 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>Kettles, cups, bowls and dispensers.</summary>
 public class DrinkTests
 {
     [Fact]
     public void A_kettle_fills_a_cup_which_is_still_full_after_a_visit_and_is_drunk_empty()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         Pour(game, game.Find<Kettle>("kettle"), game.Find<Cup>("glass"), seconds: 1.2f);
         Assert.True(game.Find<Cup>("mug").isEmpty);
 
@@ -22,7 +23,7 @@ public class DrinkTests
     [Fact]
     public void A_kettle_that_only_passes_fills_nothing_and_never_changes_a_full_cup()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var (jug, cup) = (game.Lay<Kettle>(Tableware.Lemonade, -5), game.Lay<Cup>(Tableware.Goblet));
         Pour(game, jug, cup, seconds: 0.1f);
         Assert.True(cup.isEmpty);
@@ -36,7 +37,7 @@ public class DrinkTests
     [Fact]
     public void A_bowl_with_another_in_it_cannot_be_filled()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var (outer, inner) = (game.Lay<Bowl>(Tableware.GreenBowl), game.Lay<Bowl>(Tableware.YellowBowl, 2));
 
         game.Drag(inner, onto: outer);
@@ -51,7 +52,7 @@ public class DrinkTests
     [InlineData(true)]
     public void A_dispenser_holds_its_own_kind_of_cup_until_it_is_full_or_the_room_is_saved(bool savedHalfway)
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var dispenser = Stand<Em_WaterDispenserVessel>(game, vessel => vessel.waterTf = vessel.Node.Child("stream"));
         var cup = game.Lay<Cup>(Tableware.PaperCup, 3);
         Assert.False(dispenser.CanInVessel(game.Lay<Cup>(Tableware.SippyCup, -3)));
@@ -71,7 +72,7 @@ public class DrinkTests
     [InlineData(1.2f, "Pink")]
     public void The_drink_machine_fills_only_a_cup_that_is_left_in_it(float seconds, string? drink)
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var machine = Stand<Vessel>(game, vessel => vessel.Node.Add<WaterMechine>().waterName = vessel.Node.Child("Pink").Name);
         var cup = game.Lay<Cup>(Tableware.Teacup, 3);
 

@@ -2,12 +2,13 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>Cutting, combining, serving and eating food.</summary>
 public class FoodTests
 {
     [Fact]
     public void An_apple_is_cut_onto_a_pile_eaten_after_a_visit_and_grows_back()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var home = game.Find("apple").Position.XY;
         game.Drag("apple", onto: "orangeSlice");
         Assert.False(game.Seconds(6).Has("apple"));
@@ -23,7 +24,7 @@ public class FoodTests
     [Fact]
     public void A_pile_takes_only_what_can_be_cut()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var slice = game.Lay<Food_Cut>(Foods.HamSlice, 6);
 
         game.Drag(game.Lay<Food>(Foods.Pizza, 4), onto: slice);
@@ -34,7 +35,7 @@ public class FoodTests
     [Fact]
     public void A_dish_feeds_its_food_and_lands_at_the_feet_of_the_eater()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var dog = game.Invite(GoodsPlay.BySnacks);
         var (plate, cookie) = (game.Find<Dish>("plate"), game.Find("cookie"));
 
@@ -49,7 +50,7 @@ public class FoodTests
     [Fact]
     public void Bread_and_ham_combine_into_a_sandwich_that_remembers_both()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var (bread, ham) = (game.Lay<Food>(Foods.Bread), game.Lay<Food>(Foods.Ham));
         Id[] sources = [ham.saveEntity.id, bread.saveEntity.id];
 
@@ -63,7 +64,7 @@ public class FoodTests
     [Fact]
     public void A_burger_grows_with_each_filling_and_is_plain_again_after_the_bin()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var burger = game.Lay<StackFood_StackTarget>(Foods.Burger);
         var (box, fillings) = (burger.Get<BoxCollider>()!, burger.Node.Find("StackedFoodPar")!);
         var height = box.Size.y;

@@ -9,8 +9,6 @@ static class GoodsPlay
     public static readonly Vec2 BySnacks = new(-27.5f, -3.8f);
     public static readonly Vec2 ByToys = new(28, -4.6f);
 
-    public static Play InRoom() => Play.InRoom(RoomNameType.EmergencyRoom);
-
     /// <summary>A further thing on the floor, some way from the middle of the screen.</summary>
     public static T Lay<T>(this Play game, Kind kind, float aside = 0) where T : Goods
     {

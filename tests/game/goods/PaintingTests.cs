@@ -2,6 +2,7 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>The boards on which a child draws and colours.</summary>
 public class PaintingTests
 {
     [Theory]
@@ -9,7 +10,7 @@ public class PaintingTests
     [InlineData("crayon_sky")]
     public void A_stamp_board_paints_an_unbroken_stroke_erases_it_and_keeps_the_camera_still(string brush)
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var board = Hang<StampBoard>(game, brush == "brush_sky" ? DrawingBoards.Easel : DrawingBoards.Tablet);
         var camera = game.ToWorld(game.ScreenCenter);
 
@@ -28,7 +29,7 @@ public class PaintingTests
     [Fact]
     public void A_stamp_at_the_right_edge_does_not_spill_onto_the_left_one()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var tablet = Hang<Paint>(game, DrawingBoards.Tablet);
         var canvas = tablet.MyTex;
 
@@ -41,7 +42,7 @@ public class PaintingTests
     [Fact]
     public void Each_chalk_stroke_lies_above_the_last_in_its_own_colour()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var board = Hang<Paint_LineRenderer>(game, DrawingBoards.Blackboard);
 
         Stroke(game, board);
@@ -55,7 +56,7 @@ public class PaintingTests
     [Fact]
     public void The_colouring_board_follows_a_slow_finger_in_the_colour_of_the_one_raised_plate()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var board = Hang<Lab_PaintIng>(game, DrawingBoards.ColouringBoard);
         var camera = game.ToWorld(game.ScreenCenter);
         game.Tap("rainbowPlate_steel").Tap("paintPlate_leaf").Tap("paintPlate_leaf").Tap(board);

@@ -2,12 +2,13 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>Things that answer with particles or a sound.</summary>
 public class SmallEffectTests
 {
     [Fact]
     public void A_tap_switches_particles_off_silently_and_on_with_their_sound()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var machine = Stand(game, root => root.Add<ClickPlayEffect>(effect =>
             (effect.par, effect.isPlay, effect.soundType) = (root.AddParticles(Bits.Bubble).Stream(5).OnDemand(), true, SoundType.dropWater)));
         var bubbles = machine.Get<Particles>()!;
@@ -23,7 +24,7 @@ public class SmallEffectTests
     [Fact]
     public void Resting_particles_are_pulled_to_their_target_after_the_delay_and_then_the_object_hides()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var purse = new Node("purse") { Position = (5, 3, 0) };
         var coins = Stand(game, root =>
         {

@@ -2,12 +2,13 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>Toys with a trick of their own.</summary>
 public class ToyTests
 {
     [Fact]
     public void A_button_toy_rests_under_a_tap_and_comes_loose_tilted_when_pulled()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var duck = game.Find<Toys>("duck");
         (duck.isBtn, duck.dragRotateZ) = (true, 30);
         var shelf = duck.parentVessel;
@@ -23,7 +24,7 @@ public class ToyTests
     [Fact]
     public void A_book_is_open_for_as_long_as_it_is_in_a_hand()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         game.Drag("bearBook", onto: game.Invite(GoodsPlay.ByToys).childCharaVesselDic[_MyTitleEnum.characters_hand][0]).Restart();
         Assert.Equal("bearBookOpen", game.Find<Sprite>("bearBook").Picture!.Name);
 
@@ -34,7 +35,7 @@ public class ToyTests
     [Fact]
     public void A_fish_faces_the_way_it_is_dragged_and_swims_home()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var fish = game.Find<FishMove>("goldfish");
         var tank = Reach.AreaOf(game.Find("fishTank"));
 
@@ -49,7 +50,7 @@ public class ToyTests
     [Fact]
     public void A_toy_hangs_by_its_loop()
     {
-        using var game = GoodsPlay.InRoom().PanTo(-22);
+        using var game = Ward.Open().PanTo(-22);
         var (monkey, hook) = (game.Lay<Toy_CustomPointHitSpecial>(HangingToys.Monkey, -3), game.Find("coatHooks/hook2"));
 
         game.Hold(monkey).MoveBy((0, 1)).MoveBy(hook.Position.XY - monkey.OriginPoint.Position.XY).Lift();
@@ -60,7 +61,7 @@ public class ToyTests
     [Fact]
     public void A_doll_never_leaves_its_house_but_can_change_floors_and_eat()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var house = Reach.AreaOf(game.Find("dollHouse"));
         var toddler = game.Find<Chara_mini>("toddler");
 
@@ -79,7 +80,7 @@ public class ToyTests
     [Fact]
     public void An_effect_can_be_held_and_tells_once_when_it_is_collected()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var effect = SpawnManager.Instance.CreatEffect(EffectBaseIdType.buLing, null).Get<Effect>();
         var collected = 0;
         effect.onCollect += () => collected++;

@@ -2,12 +2,13 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>The bag tray: its tabs, its cases and what travels in it.</summary>
 public class TrayTests
 {
     [Fact]
     public void A_character_travels_in_the_tray_and_returns_to_where_it_was_left()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var left = game.PullFromTray("human_gou").pos.XY;
         Assert.DoesNotContain("human_gou", game.Names(BagBanTitleType.chara));
 
@@ -22,7 +23,7 @@ public class TrayTests
     [Fact]
     public void The_tray_lowers_the_camera_and_shuts_after_ten_idle_seconds()
     {
-        using var game = GoodsPlay.InRoom().OpenTray();
+        using var game = Ward.Open().OpenTray();
         Assert.Equal(-1.8f, game.ToWorld(game.ScreenCenter).y, 0.01f);
 
         game.Seconds(8).OpenTray(BagBanTitleType.food).Seconds(8);
@@ -38,7 +39,7 @@ public class TrayTests
     [Fact]
     public void No_tab_starts_empty_and_a_sideways_drag_only_scrolls()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         Assert.All(game.Tray.titleItems, tab => Assert.True(game.InTray(tab.titleType).Count >= 6));
         var burger = (Food)game.ShowInTray("burger");
         var (camera, before) = (game.ToWorld(game.ScreenCenter).x, burger.pos.x);
@@ -53,7 +54,7 @@ public class TrayTests
     [Fact]
     public void An_apple_flies_to_the_food_tab_stacks_with_the_next_and_is_there_after_a_restart()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         game.PutInTray("apple");
         Assert.Equal(BagBanTitleType.food, game.Tray.selectTitle.titleType);
 
@@ -69,7 +70,7 @@ public class TrayTests
     [InlineData(true)]
     public void A_food_that_started_in_the_tray_is_back_there_once_after_it_is_eaten(bool windowClosed)
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var dog = game.Invite((-1, -4));
         game.Drag(game.PullFromTray<Food>("pizza", (2, -4)), onto: dog.mouthVessel).Seconds(7);
         Assert.Null(SpawnManager.Instance.GetUsingCacheBaseId(Foods.Pizza.Id));
@@ -85,7 +86,7 @@ public class TrayTests
     [Fact]
     public void A_binned_tray_food_waits_while_another_of_its_kind_has_its_place()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         game.PullFromTray<Food>("pizza").InTrash();
         game.PutInTray(game.Lay<Food>(Foods.Pizza)).CloseTray();
 
@@ -99,7 +100,7 @@ public class TrayTests
     [Fact]
     public void A_thing_can_be_seen_on_its_flight_to_its_tab()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var pear = game.Lay<Food>(Foods.Pear);
 
         game.OpenTray().Hold(pear).MoveOnScreen((900, 100)).Lift();
@@ -112,7 +113,7 @@ public class TrayTests
     [Fact]
     public void Outfits_that_pass_through_the_tray_leave_neither_their_heart_nor_their_size_to_the_next()
     {
-        using var game = GoodsPlay.InRoom().OpenTray(BagBanTitleType.clothes);
+        using var game = Ward.Open().OpenTray(BagBanTitleType.clothes);
         var liked = (BagBanGoods)game.InTray(BagBanTitleType.clothes)[0];
         game.TapHeart(liked).LiftFromTray(liked).MoveBy((0, 2)).Lift();
         game.Lay<UndressedClothes>(ClothesKinds.Folded, 3).SetClothes(Outfits.Hero.Name);
@@ -127,7 +128,7 @@ public class TrayTests
     [Fact]
     public void The_count_shows_on_the_right_case_when_the_stack_moves_during_the_flight()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var copy = game.Lay<Food>(Foods.Pizza);
         var pizza = (Food)game.ShowInTray("pizza");
 
@@ -140,7 +141,7 @@ public class TrayTests
     [Fact]
     public void Leaving_while_a_thing_flies_to_its_tab_loses_nothing()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var pear = game.Lay<Food>(Foods.Pear);
         game.OpenTray().Hold(pear).MoveOnScreen((900, 100)).Lift();
 
@@ -152,7 +153,7 @@ public class TrayTests
     [Fact]
     public void A_liked_fairy_goes_first_stays_first_and_still_returns_to_its_room()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         game.TapHeart((BagBanGoods)game.ShowInTray("dragonFairy")).Restart();
         Assert.Equal("dragonFairy", game.Names(BagBanTitleType.fairy)[0]);
 
@@ -164,7 +165,7 @@ public class TrayTests
     [Fact]
     public void A_fairy_stays_with_a_character_and_a_wand_leaves_a_trail()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var dog = game.Invite((-1, -4));
         var fairy = game.PullFromTray<BagBanGoods>("starFairy", dog.pos.XY + (0.8f, 2.2f));
         Assert.IsType<CharaPetFairyVessel>(fairy.parentVessel);
@@ -178,7 +179,7 @@ public class TrayTests
     [Fact]
     public void Characters_that_are_not_won_wait_as_shadows_and_neighbours_are_revealed_together()
     {
-        using var game = GoodsPlay.InRoom().OpenTray();
+        using var game = Ward.Open().OpenTray();
         const int OwnedAtFirst = 6;
         Assert.Equal(OwnedAtFirst, game.Names(BagBanTitleType.chara).TakeWhile(name => name != "shadow").Count());
 
@@ -198,7 +199,7 @@ public class TrayTests
     [Fact]
     public void A_locked_case_keeps_its_item_until_it_is_unlocked()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var pizza = (Food)game.ShowInTray("pizza");
         var padlock = new BanGoodsLockConfigModel { tarBaseId = Foods.Pizza.Id, lockType = BanLockType.lockByDiamond, diamondPrice = 30 };
         var unlocks = 0;
@@ -220,7 +221,7 @@ public class TrayTests
     [Fact]
     public void An_advert_lock_opens_only_when_the_advert_is_watched_to_its_end()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var pizza = (Food)game.ShowInTray("pizza");
         pizza.CaseOf().LockThis(new BanGoodsLockConfigModel { tarBaseId = Foods.Pizza.Id, lockType = BanLockType.lockByAds });
 
@@ -235,7 +236,7 @@ public class TrayTests
     [Fact]
     public void The_like_row_fills_the_nearest_free_case_and_refuses_when_all_are_taken()
     {
-        using var game = GoodsPlay.InRoom();
+        using var game = Ward.Open();
         var row = new Node("likes", game.RoomRoot).Add<BagBanContentVessel_Case_Like>();
         var foods = new[] { 3f, 3.5f, 0 }.Select(aside => game.Lay<Food>(Foods.Pear, aside)).ToList();
         foreach (var x in new[] { -4, 1 })

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The allergy's foods, plasters and pills.</summary>
 public sealed class AllergyTests
 {
     [Fact]

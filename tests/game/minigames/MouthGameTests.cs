@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The toothbrush and the sprays of the mouth treatment.</summary>
 public sealed class MouthGameTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The eye drops and the eye chart.</summary>
 public sealed class RedEyeTests
 {
     static IEnumerable<float> Redness(Play game) =>

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The tools that clear a blocked nose.</summary>
 public sealed class RhinitisTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The pill's journey through the stomach.</summary>
 public sealed class StomachTests
 {
     static MoveTool PillOnItsBoard(Play game)

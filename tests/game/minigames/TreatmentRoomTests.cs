@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>How a patient and a disease are chosen, arrive and leave.</summary>
 public sealed class TreatmentRoomTests
 {
     [Fact]

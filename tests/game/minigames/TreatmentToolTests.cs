@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>How tools are taken, used and let go.</summary>
 public sealed class TreatmentToolTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The tools of the wound and of the acne treatment.</summary>
 public sealed class WoundAndAcneTests
 {
     static IEnumerable<StepType> RingedSteps(Play game) =>

@@ -1,8 +1,9 @@
 namespace Lumo.Tests;
 
+/// <summary>Effects that stick to a thing or fly to one.</summary>
 public sealed class EffectTests : IDisposable
 {
-    readonly Play game = GoodsPlay.InRoom();
+    readonly Play game = Ward.Open();
 
     public void Dispose() => game.Dispose();
 

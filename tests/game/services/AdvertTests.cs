@@ -2,6 +2,7 @@ using Lumo.StandIns;
 
 namespace Lumo.Tests;
 
+/// <summary>Loading and showing adverts, and their rewards.</summary>
 public class AdvertTests
 {
     static bool IsSilent => AudioManager.soundVolume == 0 && AudioManager.Instance.musicAudioSource.Volume == 0;
@@ -175,6 +176,7 @@ public class AdvertTests
         Assert.Equal(["内置广告-点击广告", "内置广告-关闭广告"], game.Analytics.TakeLast(2));
     }
 
+    /// <summary>An advert service whose loads the test answers by hand.</summary>
     sealed class ScriptedAdverts : IAdvertService
     {
         public List<Action<IAdvert?, string?>> Interstitials { get; } = [];
@@ -189,6 +191,7 @@ public class AdvertTests
         }
     }
 
+    /// <summary>An advert that cannot be shown.</summary>
     sealed class BrokenAdvert : IAdvert
     {
         public event Action? Opened { add { } remove { } }

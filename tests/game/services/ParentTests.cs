@@ -2,6 +2,7 @@ using Lumo.StandIns;
 
 namespace Lumo.Tests;
 
+/// <summary>The parents' gate and the settings menu.</summary>
 public class ParentTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 
 namespace Lumo.Tests;
 
+/// <summary>The promotion of other games, whatever its service answers.</summary>
 public class PromotionTests
 {
     const string Icons = "https://promotion.lumo.invalid/icons/";

@@ -2,6 +2,7 @@ using Lumo.StandIns;
 
 namespace Lumo.Tests;
 
+/// <summary>Reviews, the version lookup and the list of apps.</summary>
 public class StoreTests
 {
     const string ReviewPage = "market://details?id=city.lumo.game&showAllReviews=true";

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Each of the developers' scenes does what it is there to try.</summary>
 public class TrialSceneTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Getting an account as a guest or by signing in, and deleting it.</summary>
 public sealed class AccountTests : IDisposable
 {
     const int SavedCoins = 321;
@@ -231,6 +232,7 @@ public sealed class AccountTests : IDisposable
         return (other.Player.uid, other.Folder.ReadText(PlayDataModule.MapFile));
     }
 
+    /// <summary>A device on which nobody can sign in.</summary>
     sealed class NoSignIn : ISignInClient
     {
         public bool Available => false;

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Values that keep their labels up to date.</summary>
 public class DataProviderTests
 {
     [Fact]

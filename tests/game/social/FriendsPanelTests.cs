@@ -2,6 +2,7 @@ using static Lumo.Game.Social.UI_FriendPanel;
 
 namespace Lumo.Tests;
 
+/// <summary>Finding, befriending and visiting through the friends panel.</summary>
 public class FriendsPanelTests
 {
     const string RedDot = "friendEntrance/redDot";

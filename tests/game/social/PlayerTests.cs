@@ -2,6 +2,7 @@ using static Lumo.Tests.Scripted;
 
 namespace Lumo.Tests;
 
+/// <summary>The player's friends and requests, as pulled and as cached.</summary>
 public sealed class PlayerTests : IDisposable
 {
     readonly Play game = Play.Start().AsGuest().Frames(3);

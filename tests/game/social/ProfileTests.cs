@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Choosing a name and an avatar.</summary>
 public class ProfileTests
 {
     const string Adjectives = "scrollRect_adjective", Nouns = "scrollRect_noun";

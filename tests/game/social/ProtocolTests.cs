@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Lumo.Tests;
 
+/// <summary>The form of requests, replies and cache files.</summary>
 public class ProtocolTests
 {
     [Fact]

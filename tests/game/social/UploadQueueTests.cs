@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 
 namespace Lumo.Tests;
 
+/// <summary>What is uploaded, when, and what a failure leaves waiting.</summary>
 public sealed class UploadQueueTests : IDisposable
 {
     readonly Play game = Play.Start().AsGuest();

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Choosing a language and reading its texts.</summary>
 public sealed class LocalizationTests : IDisposable
 {
     readonly TestRun run = new();

@@ -2,6 +2,7 @@ using static Lumo.Game.Town.CardNameType;
 
 namespace Lumo.Tests;
 
+/// <summary>How cards enter, stack and scroll in the town's tray.</summary>
 public class CardTrayTests
 {
     [Fact]

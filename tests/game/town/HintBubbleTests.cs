@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The bubble that shows a wish.</summary>
 public class HintBubbleTests
 {
     [Fact]
@@ -23,6 +24,7 @@ public class HintBubbleTests
         Assert.Equal((2, 0), (showings, bubble.localScale.x));
     }
 
+    /// <summary>Something with a wish for its bubble to show.</summary>
     sealed class Wisher(int wish) : IHintBubble_id
     {
         public HintBubble? hintBubble { get; set; }

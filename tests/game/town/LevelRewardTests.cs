@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Experience, and what a level brings.</summary>
 public class LevelRewardTests
 {
     [Fact]

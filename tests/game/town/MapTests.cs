@@ -2,6 +2,7 @@ using static Lumo.Game.Town.MapGrid;
 
 namespace Lumo.Tests;
 
+/// <summary>Laying, panning, zooming and growing the land.</summary>
 public class MapTests
 {
     [Fact]

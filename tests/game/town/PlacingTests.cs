@@ -2,6 +2,7 @@ using static Lumo.Game.Town.CardNameType;
 
 namespace Lumo.Tests;
 
+/// <summary>Placing, moving and flipping buildings.</summary>
 public class PlacingTests
 {
     const CardNameType Clinic = building_EmergencyRoom;

@@ -3,10 +3,12 @@ using static Lumo.Game.Town.PlayDataModule;
 
 namespace Lumo.Tests;
 
+/// <summary>The town's two files, whenever the game ends.</summary>
 public class TownFileTests
 {
     const CardNameType Clinic = building_EmergencyRoom;
 
+    /// <summary>A point in the placing of a building.</summary>
     public enum Moment
     {
         FreshInHand,

@@ -4,6 +4,7 @@ using static Lumo.Game.Town.PlayDataModule;
 
 namespace Lumo.Tests;
 
+/// <summary>Visiting another town without harm to one's own.</summary>
 public class VisitTests
 {
     const int Npc = 1;

@@ -2,6 +2,7 @@ using static Lumo.Game.Town.CardNameType;
 
 namespace Lumo.Tests;
 
+/// <summary>Characters who walk a path through the town.</summary>
 public class WalkerTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>Throwing things away, and how they come back.</summary>
 public class BinTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>Panning a room.</summary>
 public class CameraTests
 {
     const float HalfScreen = 9.6f;

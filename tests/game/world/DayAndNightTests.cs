@@ -3,6 +3,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>The sun, the lamps and the sky.</summary>
 public class DayAndNightTests
 {
     static float Darkness => MyGlobalLight.Instance.darkSR.Color.a;

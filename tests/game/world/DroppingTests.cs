@@ -3,6 +3,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>Where a thing lands when it is let go.</summary>
 public class DroppingTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>The grill, the soup and the fire.</summary>
 public class KitchenTests
 {
     static readonly Vec2 Stove = (-12.2f, 0);

@@ -2,6 +2,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>Things that go back to their own place in a room.</summary>
 public class ReturnPointTests
 {
     [Fact]

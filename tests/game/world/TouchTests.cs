@@ -3,6 +3,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>Which thing a finger gets, and what counts as a click or a drag.</summary>
 public class TouchTests
 {
     [Fact]
@@ -162,6 +163,7 @@ public class TouchTests
         Assert.Equal(["up", "click", "up"], told);
     }
 
+    /// <summary>A bare target for a dragged thing.</summary>
     sealed class Thirsty : Component, IDragHitTar
     {
         public Collider this_Coll2D => Get<Collider>()!;

@@ -2,6 +2,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>Toys and characters in water.</summary>
 public class WaterTests
 {
     static readonly Vec2 WaterLine = (-12.2f, 0);

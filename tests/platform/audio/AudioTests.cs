@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Sources, channels and the mixer.</summary>
 public class AudioTests
 {
     static SoundClip Level(float value, float seconds = 1) =>

@@ -3,6 +3,7 @@ using static Lumo.Tests.Stage;
 
 namespace Lumo.Tests;
 
+/// <summary>Pictures as they are rasterised onto the atlas.</summary>
 public sealed class AtlasTests : IDisposable
 {
     readonly Stage stage = new();

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Lumo.Tests;
 
+/// <summary>Pictures that are made of others.</summary>
 public sealed class CollageTests
 {
     const string Shapes = """

@@ -2,6 +2,7 @@ using static Lumo.Tests.Stage;
 
 namespace Lumo.Tests;
 
+/// <summary>The pixels that sprites, masks and materials give.</summary>
 public sealed class LookTests : IDisposable
 {
     readonly Stage stage = new();
@@ -125,12 +126,14 @@ public sealed class LookTests : IDisposable
         Assert.Single(stage.TakeErrors());
     }
 
+    /// <summary>A clip and a fade that the test sets.</summary>
     sealed class Scope : Component, IDrawScope
     {
         public Rect? Clip { get; set; }
         public float Alpha { get; set; } = 1;
     }
 
+    /// <summary>A renderer that fails.</summary>
     sealed class Broken : Renderer
     {
         public override Rect LocalBounds => default;

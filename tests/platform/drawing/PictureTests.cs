@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Lumo.Tests;
 
+/// <summary>Reading bounds, classes and marks from a sheet.</summary>
 public sealed class PictureTests : IDisposable
 {
     const string Definitions = """

@@ -2,6 +2,7 @@ using static Lumo.Tests.Stage;
 
 namespace Lumo.Tests;
 
+/// <summary>What is drawn in front of what.</summary>
 public sealed class SortingTests : IDisposable
 {
     readonly Stage stage = new();

@@ -2,6 +2,7 @@ using static Lumo.Tests.UiRun;
 
 namespace Lumo.Tests;
 
+/// <summary>Taps, pans, pinches and the wheel.</summary>
 public class GestureTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Bursts, streams and trails.</summary>
 public sealed class ParticleTests : IDisposable
 {
     readonly TestRun run = new();

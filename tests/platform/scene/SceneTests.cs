@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The scene tree: hooks, poses and clones.</summary>
 public sealed class SceneTests : IDisposable
 {
     readonly TestRun run = new();
@@ -143,6 +144,7 @@ public sealed class SceneTests : IDisposable
         Assert.Empty(Input.Touches);
     }
 
+    /// <summary>Notes the hooks that reach it.</summary>
     sealed class Witness : Component
     {
         public List<string> heard = [];

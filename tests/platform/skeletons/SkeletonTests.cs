@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing, queueing and blending the animations of a rig.</summary>
 public sealed class SkeletonTests : IDisposable
 {
     const string Sheet = """

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Files and keys are old or new, whichever step of a save fails.</summary>
 public sealed class SafeSavingTests : IDisposable
 {
     readonly TestRun run = new();

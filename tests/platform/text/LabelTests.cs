@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Wrapping, shrinking and shaping text.</summary>
 public sealed class LabelTests : IDisposable
 {
     readonly TestRun run = new();

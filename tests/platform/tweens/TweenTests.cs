@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The timing, looping and ending of tweens.</summary>
 public sealed class TweenTests : IDisposable
 {
     const float Tolerance = 0.001f;

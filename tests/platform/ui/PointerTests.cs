@@ -2,6 +2,7 @@ using static Lumo.Tests.UiRun;
 
 namespace Lumo.Tests;
 
+/// <summary>Clicks and drags on the interface.</summary>
 public class PointerTests
 {
     [Fact]

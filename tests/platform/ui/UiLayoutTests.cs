@@ -2,6 +2,7 @@ using static Lumo.Tests.UiRun;
 
 namespace Lumo.Tests;
 
+/// <summary>Anchors, columns and the order in which a canvas draws.</summary>
 public class UiLayoutTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the babies' room.</summary>
 public sealed class BabyRoomTests : IDisposable
 {
     readonly Play game = Play.InRoom(RoomNameType.BabyRoom);

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the disinfection room.</summary>
 public sealed class DisinfectionRoomTests : IDisposable
 {
     readonly Play game = Play.InRoom(RoomNameType.DisinfectionRoom);

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Looking after a patient in the emergency room.</summary>
 public class EmergencyCareTests
 {
     const RoomNameType Emergency = RoomNameType.EmergencyRoom;

@@ -2,6 +2,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>The playthings of the emergency room.</summary>
 public sealed class EmergencyPastimeTests : IDisposable
 {
     readonly Play game = Open();

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the eye clinic.</summary>
 public class EyeRoomTests
 {
     const RoomNameType Clinic = RoomNameType.EyeRoom;

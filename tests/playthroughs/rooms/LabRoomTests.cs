@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the laboratory.</summary>
 public class LabRoomTests
 {
     const RoomNameType Room = RoomNameType.LabRoom;

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the pharmacy.</summary>
 public class MedicineRoomTests
 {
     const RoomNameType Pharmacy = RoomNameType.MedicineRoom;

@@ -2,6 +2,7 @@ using Lumo.Content.Dental;
 
 namespace Lumo.Tests;
 
+/// <summary>Playing at the dentist's.</summary>
 public class MouthRoomTests
 {
     const RoomNameType Dentist = RoomNameType.MouthRoom;

@@ -2,11 +2,12 @@ using static Lumo.Game.Rooms.MRIRoomCtrl;
 
 namespace Lumo.Tests;
 
+/// <summary>Playing with the body scanner.</summary>
 public class MriRoomTests
 {
     const RoomNameType Room = RoomNameType.MRIRoom;
 
-    static Play Unlocked() => Play.InRoom(Room).Seconds(1).Tap("lockBtn").WatchAdvert().Seconds(1);
+    static Play Unlocked() => Play.InRoom(Room).UnlockRoom();
 
     static Character LayOnBed(Play game)
     {

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the office.</summary>
 public class OfficeRoomTests
 {
     const RoomNameType Office = RoomNameType.OfficeRoom;

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the ambulance yard.</summary>
 public class ParkingRoomTests
 {
     const RoomNameType Yard = RoomNameType.ParkingRoom;

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the maternity room.</summary>
 public sealed class PregnantRoomTests : IDisposable
 {
     readonly Play game = Play.InRoom(RoomNameType.PregnantRoom);

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the counselling room.</summary>
 public class PsychicRoomTests
 {
     const RoomNameType Counselling = RoomNameType.PsychicRoom;

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the radiology room.</summary>
 public class RadialRoomTests
 {
     const RoomNameType Room = RoomNameType.RadialRoom;

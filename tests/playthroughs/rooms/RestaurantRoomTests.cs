@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the restaurant.</summary>
 public class RestaurantRoomTests
 {
     const RoomNameType Diner = RoomNameType.RestaurantRoom;

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the operating theatre.</summary>
 public class SurgeryRoomTests
 {
     const RoomNameType Theatre = RoomNameType.SurgeryRoom;

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing in the three wards.</summary>
 public class WardTests
 {
     const RoomNameType Suite = RoomNameType.PatientRoom1;

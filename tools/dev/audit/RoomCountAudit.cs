@@ -51,5 +51,6 @@ sealed class RoomCountAudit : IAudit
             ? picture.Address.Split('@')[0]
             : thing.Name;
 
+    /// <summary>What a room offers, and how many screens wide it is.</summary>
     sealed record Inventory(float Screens, HashSet<string> Things, HashSet<string> Fixtures);
 }

@@ -21,7 +21,8 @@ sealed class SoundsVerb : IVerb
         using var file = File.Create(Path.Combine(into.FullName, clip.Name + ".wav"));
         WaveFile.Write(file, samples);
         var (peak, loudness) = (Samples.ToDecibels(Samples.Peak(samples)), Samples.ToDecibels(Samples.Loudness(samples)));
-        Console.WriteLine($"{clip.Name,-26}{clip.Length,7:0.00} s  peak {peak,5:0.0} dBFS  loudness {loudness,5:0.0} dBFS{(clip.Sound.IsLoop ? "  loop" : "")}");
+        var loop = clip.Sound.IsLoop ? "  loop" : "";
+        Console.WriteLine($"{clip.Name,-26}{clip.Length,7:0.00} s  peak {peak,5:0.0} dBFS  loudness {loudness,5:0.0} dBFS{loop}");
     }
 
     int Run(ParseResult arguments)

@@ -70,6 +70,7 @@ public sealed class DamagedReplies(LivedIn saved)
         game.LookAroundTown();
     }
 
+    /// <summary>Passes requests on to the servers, and damages one kind of reply.</summary>
     sealed class NoisyLine(string target, int seed) : IHttp
     {
         IHttp servers = null!;

@@ -20,6 +20,9 @@ public sealed partial class Play
     /// <summary>Watches the advert to its end and closes it, which earns its reward.</summary>
     public Play WatchAdvert() => WaitUntil(() => Has("advertDone"), what: "the end of an advert").Seconds(0.4f).Dismiss("advertDone");
 
+    /// <summary>Opens the locked room that has just been entered, by watching its advert.</summary>
+    public Play UnlockRoom() => Seconds(1).Tap("lockBtn").WatchAdvert().Seconds(1);
+
     /// <summary>Closes the advert at once, before any reward.</summary>
     public Play CloseAdvert() => Dismiss("advertClose");
 

@@ -63,5 +63,6 @@ public static class SoundInspector
     static float LargestStepNearSeam(float[] samples) => Enumerable.Range(1, Math.Min(SeamNeighbours, samples.Length - 1))
         .Max(i => MathF.Max(MathF.Abs(samples[i] - samples[i - 1]), MathF.Abs(samples[^i] - samples[^(i + 1)])));
 
+    /// <summary>What is wrong with one sound, and a fingerprint by which to find its copies.</summary>
     sealed record Report(string Name, List<string> Faults, string? Fingerprint);
 }

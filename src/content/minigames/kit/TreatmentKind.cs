@@ -15,6 +15,7 @@ public abstract class TreatmentKind(TreatSickType disease, string name, Action<N
 }
 
 /// <inheritdoc/>
+/// <summary>A treatment whose disease and name are those of its controller.</summary>
 public sealed class TreatmentKind<TGame>(Action<TreatmentLayout<TGame>> layOut)
     : TreatmentKind(new TGame().Disease, typeof(TGame).Name, root => layOut(new TreatmentLayout<TGame>(root)))
     where TGame : TreatmentGame, new();

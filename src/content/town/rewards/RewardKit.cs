@@ -43,7 +43,8 @@ public static class RewardKit
     public static Particles Popper(this Node parent, string name, Vec2 at = default, int count = 70)
     {
         var popper = parent.Box(name, at);
-        popper.Child("stars").AddParticles(Bits.GoldStar, Bits.Heart).Burst(count / 5).Speed(7, 14).Drag(2.5f).Spin(160).Life(1.2f, 1.6f).Size(1, 1.5f).OnDemand();
+        popper.Child("stars").AddParticles(Bits.GoldStar, Bits.Heart).Burst(count / 5).Speed(7, 14).Drag(2.5f).Spin(160)
+            .Life(1.2f, 1.6f).Size(1, 1.5f).OnDemand();
         return popper.AddParticles(Bits.Confetti, Bits.Streamer).Burst(count).Speed(5, 20).Drag(2.5f).Gravity(4).Spin(360).Life(1.6f, 2.6f)
             .Size(1, 1.7f).Colors(Bits.Rainbow).InUi().OnDemand();
     }

@@ -74,6 +74,7 @@ public sealed class RoomMusicGlobal : Component
         }
     }
 
+    /// <summary>Holds the one of this run.</summary>
     sealed class Slot
     {
         public RoomMusicGlobal? _instance;

@@ -47,6 +47,7 @@ public sealed class OpAnim : Component
         finished?.Invoke();
     }
 
+    /// <summary>An animation of the opening, as its template names it.</summary>
     [Serializable]
     public sealed class AnimData
     {

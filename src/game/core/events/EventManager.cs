@@ -78,6 +78,7 @@ public sealed class EventManager : MonoSingleton<EventManager>
         Log.Info($"<color=#00ff00>{string.Join("\n", lines)}</color>");
     }
 
+    /// <summary>The listeners of this run.</summary>
     sealed class Tables
     {
         public readonly ListenerTable<Action> mEventDic = new();

@@ -71,6 +71,7 @@ public sealed class FillLoad : BasicEntity
         topSkGraphic.Play(CoverAnimation, false);
     }
 
+    /// <summary>How often the panel has been shown in this run.</summary>
     sealed class Tally
     {
         public int showLoadTimes;

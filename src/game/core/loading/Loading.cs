@@ -86,9 +86,11 @@ public sealed class Loading : BasicEntity
         loadPanel = null;
     }
 
+    /// <summary>Work whose progress the loading screen follows.</summary>
     readonly record struct DataLoad(
         Func<float> updateProgressHandle, Vec2 runSpeedRange, Action? startHandle, Action? finishedHandle, Func<bool>? allowClose);
 
+    /// <summary>Holds the one of this run.</summary>
     sealed class Slot
     {
         public Loading? Screen;

@@ -58,6 +58,7 @@ public sealed partial class DontDestory
 
     static bool IsWithin(Node node, Node? top) => top is not null && node.IsChildOf(top);
 
+    /// <summary>The language of this run, which starts as the device's.</summary>
     sealed class ChosenLanguage
     {
         public readonly DeviceLanguage myLanguage = Locales.Parse(Device.Language) switch

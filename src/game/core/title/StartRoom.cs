@@ -147,6 +147,7 @@ public sealed partial class StartRoom : RoomBase
         OnChangeSignInState(status, status.Value);
     }
 
+    /// <summary>Whether the title of this run may show its start button.</summary>
     sealed class Gate
     {
         public bool IsOpen { get; set; } = true;

@@ -18,4 +18,5 @@ public class CupSaveData : GoodsSaveData
     }
 }
 
+/// <summary>Saves and restores a cup.</summary>
 public class CupSaveEntity(EEntityType type, IEntityBase entity) : GoodsSaveEntity(type, entity);

@@ -50,6 +50,7 @@ public static class FoodCompose
         return null;
     }
 
+    /// <summary>The rows of the food table, read once in a run.</summary>
     sealed class FoodRows
     {
         public readonly List<FoodConfigModel> All = [.. ConfigManager.Instance.Rows<FoodConfigModel>(ConfigTableType.Food)];

@@ -18,4 +18,5 @@ public class FoodSaveData : BagBanGoodsSaveData
     }
 }
 
+/// <summary>Saves and restores a food.</summary>
 public class FoodSaveEntity(EEntityType type, IEntityBase entity) : BagBanGoodsSaveEntity(type, entity);

@@ -58,6 +58,7 @@ public class BagBanTitleItem : MyCollButton
             audioId = AudioManager.PlayVoice(voice);
     }
 
+    /// <summary>The last sound that any tab has started.</summary>
     sealed class TabVoice
     {
         public int PlayId;

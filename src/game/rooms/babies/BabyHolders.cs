@@ -3,20 +3,10 @@ namespace Lumo.Game.Rooms;
 /// <summary>A place for one baby, who is laid down gently in it.</summary>
 public abstract class BabyHolder : TypedVessel<CharaBaby>
 {
-    const float LieDownSeconds = 0.3f;
-
     protected override void Reset()
     {
         maxCount = 1;
         onlyInclude = true;
-    }
-
-    protected void LayDown(Goods baby)
-    {
-        var pose = pointCount == 1 ? Node.Children[0] : Node;
-        var end = HitSth.SortingGoods(this, pose.LocalPosition, baby);
-        baby.move_Tween = baby.Node.MoveLocalTo(end, LieDownSeconds).OnComplete(() => onChildAddedFin?.Invoke(baby));
-        baby.rotateTween = baby.Node.RotateLocalTo(pose.LocalAngles, LieDownSeconds);
     }
 }
 

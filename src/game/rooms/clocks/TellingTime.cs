@@ -62,5 +62,6 @@ public class TellingTime : MyCollButton
         isFinished = true;
     }
 
+    /// <summary>The clock's words that have been looked up in this run.</summary>
     sealed class SpokenWords : Dictionary<string, SoundClip?>;
 }

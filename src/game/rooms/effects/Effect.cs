@@ -3,6 +3,7 @@ namespace Lumo.Game.Rooms;
 /// <summary>A short-lived puff, sparkle or splash. It removes itself after its time and is never saved.</summary>
 public class Effect : BasicEntity
 {
+    /// <summary>How an effect ends.</summary>
     public enum DestroyType
     {
         collect = 0,

@@ -14,6 +14,7 @@ public class Food_CustomGrow : Food
 
     Vec3 rebuildLPos;
 
+    /// <summary>The point from which the food grows back.</summary>
     public enum RebuildPointType
     {
         top = 0,

@@ -25,6 +25,7 @@ public class MagicCup : Component, IDragHitTar
 
     Tween? color_t;
 
+    /// <summary>What two colours make together.</summary>
     enum Mix
     {
         Green,

@@ -30,15 +30,7 @@ public class MRI_Plant : MyCollButton
         onTouchClick += OnClick;
     }
 
-    public void OnClick()
-    {
-        canClick = false;
-        skAnim.Play("dian").Complete += _ =>
-        {
-            canClick = true;
-            skAnim.Play("moren", loop: true);
-        };
-    }
+    public void OnClick() => skAnim.DanceOnceFor(touchSign);
 }
 
 /// <summary>A writing board that fills itself in when it is tapped.</summary>

@@ -20,7 +20,7 @@ public class Pa_WheelBedVessel : Vessel, IDragHitTar
         if (inGoods is IHumanSize)
         {
             PushOff(other => other != inGoods);
-            LayDown(inGoods);
+            LayOnStretcher(inGoods);
             return;
         }
         PushOff(other => other is IHumanSize);
@@ -36,7 +36,7 @@ public class Pa_WheelBedVessel : Vessel, IDragHitTar
         }
     }
 
-    void LayDown(Goods patient)
+    void LayOnStretcher(Goods patient)
     {
         patient.ThisSortingOrder = PatientOrder;
         patient.move_Tween = patient.Node.MoveLocalTo(charaPoint.LocalPosition, GlideSeconds);

@@ -3,6 +3,7 @@ namespace Lumo.Game.Rooms;
 /// <summary>A cart that the child pushes along its track, or about its patch of floor, on turning wheels.</summary>
 public class KuangChe : TouchItem, IEdgeCamMove
 {
+    /// <summary>Whether it moves along a line or over an area.</summary>
     public enum MoveType
     {
         line,

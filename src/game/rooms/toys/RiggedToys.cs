@@ -76,13 +76,5 @@ public class Pa_Radio : Toys
         onTouchClick += OnTap;
     }
 
-    void OnTap()
-    {
-        canClick = false;
-        skAnim.Play("dian").Complete += _ =>
-        {
-            canClick = true;
-            skAnim.Play("moren", loop: true);
-        };
-    }
+    void OnTap() => skAnim.DanceOnceFor(touchSign);
 }

@@ -112,6 +112,7 @@ public sealed class AdMobInterstitialAds : AdvertWrapper<AdMobInterstitialAds>
         advert.Destroy();
     }
 
+    /// <summary>Whether this run has asked the advert service to start.</summary>
     sealed class ServiceStart
     {
         public bool WasRequested;

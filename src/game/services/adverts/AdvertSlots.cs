@@ -28,6 +28,7 @@ public sealed class AdvertSlots(AdvertKind kind, string unitId)
 
     public void Remove(IAdvert advert) => slots.RemoveAll(slot => slot.Advert == advert);
 
+    /// <summary>Holds the one of this run.</summary>
     sealed class Slot
     {
         public IAdvert? Advert;

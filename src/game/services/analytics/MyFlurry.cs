@@ -43,6 +43,7 @@ public sealed class MyFlurry : MonoSingleton<MyFlurry>
             Log.Error($"Analytics cannot start: its dependencies have status {status}.");
     }
 
+    /// <summary>The timers and the readiness of this run.</summary>
     sealed class Counting
     {
         public readonly Dictionary<string, float> Timers = [];

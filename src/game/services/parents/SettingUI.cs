@@ -12,6 +12,7 @@ public sealed class SettingUI : Component
 
     Node? contactView;
 
+    /// <summary>The way in which the menu unfolds.</summary>
     public enum ExpandDirection
     {
         Up = 0,

@@ -56,6 +56,7 @@ public sealed partial class CPManager : Component
         return page;
     }
 
+    /// <summary>Holds the one of this run.</summary>
     sealed class Slot
     {
         public CPManager? Manager;

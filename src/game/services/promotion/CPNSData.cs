@@ -28,6 +28,7 @@ public static class CPNSData
         action();
     };
 
+    /// <summary>The settings of this run, and who listens for them.</summary>
     sealed class Shared
     {
         public readonly Config Config = new();

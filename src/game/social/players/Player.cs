@@ -147,6 +147,7 @@ public sealed partial class Player : User
         Save();
     }
 
+    /// <summary>Holds the player of this run.</summary>
     sealed class Seat
     {
         public Player? Taken { get; set; }

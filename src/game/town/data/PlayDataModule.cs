@@ -135,5 +135,6 @@ public sealed partial class PlayDataModule : IModule
         loaded = Loaded with { Map = TownStock.DescribeMap(town.mapGrid, grantedLand: mapSaveData.landSize) };
     }
 
+    /// <summary>The two records that are saved as a pair.</summary>
     sealed record Records(PlaySaveData Play, Se_MapSaveData Map);
 }

@@ -204,6 +204,7 @@ public sealed partial class NoobGuideCtrl : Component
         Node.Destroy();
     }
 
+    /// <summary>Holds the one of this run.</summary>
     sealed class Slot
     {
         public NoobGuideCtrl? Guide { get; set; }

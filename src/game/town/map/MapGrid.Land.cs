@@ -155,5 +155,6 @@ public sealed partial class MapGrid
         return site;
     }
 
+    /// <summary>The tiles for each side of a ring around the land.</summary>
     sealed record RingTiles((TileType, TileType) Top, (TileType, TileType) Left, (TileType, TileType) Bottom, (TileType, TileType) Right);
 }

@@ -177,6 +177,7 @@ public sealed partial class SelectRoom : RoomBase
 
     void SaveTown() => PlayDataModule.Current.SaveAllData();
 
+    /// <summary>What the town keeps for the whole run.</summary>
     sealed class SharedData
     {
         public SelectRoomConfigModel? Settings { get; set; }

@@ -71,6 +71,7 @@ public partial class Se_CardBanContentVessel
             row.AnchoredPosition = row.AnchoredPosition.WithX(width / 2);
     }
 
+    /// <summary>How long cards take to reach their places.</summary>
     sealed class Pace
     {
         public float Seconds { get; set; } = 0.5f;

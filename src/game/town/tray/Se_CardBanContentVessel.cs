@@ -95,16 +95,7 @@ public partial class Se_CardBanContentVessel : Vessel
 
     public override void HowDoInVessel(Goods inGoods, Vec3 dropPos) => AddChildStuffs((CardItem)inGoods);
 
-    public override void OutVessel(Goods outGoods)
-    {
-        outGoods.onOutVessel?.Invoke(this);
-        onChildRemoved_B?.Invoke(outGoods);
-        outGoods.ThisSortingOrder = 0;
-        outGoods.parentVessel = null;
-        outGoods.OutVesselAnim();
-        childGoodss.Remove(outGoods);
-        onChildRemoved?.Invoke(outGoods);
-    }
+    public override void OutVessel(Goods outGoods) => LetGoWithoutMoving(outGoods);
 
     public virtual void AddChildStuffs(params CardCtrl.IBanCard[] cards)
     {

@@ -124,6 +124,7 @@ public sealed partial class Se_EditCharaPath
         handle.Node.Destroy();
     }
 
+    /// <summary>One side of the path, with the handle that adds a corner to it.</summary>
     readonly record struct Side(Se_ECP_Point Plus, Se_ECP_Point Before, Se_ECP_Point After)
     {
         public float Length => Vec2.Distance(Before.localPos.XY, After.localPos.XY);

@@ -37,5 +37,6 @@ public sealed class Disposals
         pending.Dispose();
     }
 
+    /// <summary>A thing's last animation, and what disposes of it afterwards.</summary>
     sealed record Pending(Tween Animation, Action Dispose);
 }

@@ -85,6 +85,7 @@ public class RoomBase : MulEntity
         miniPlayRange.AddRange(miniPlayRangePar.Select(area => area.Children.Select(corner => corner.Position.XY).ToList()));
     }
 
+    /// <summary>Holds the room in which this run is.</summary>
     sealed class ActiveRoom
     {
         public RoomBase? Room { get; set; }

@@ -3,7 +3,6 @@ namespace Lumo.Game.World;
 /// <summary>A bed: a character laid in it falls asleep and snores, under a quilt that a tap folds back.</summary>
 public class Bed_Vessel : Vessel
 {
-    const float LieDownSeconds = 0.3f;
     const float QuiltSeconds = 0.5f;
 
     static readonly SoundType[] Snores = [SoundType.sleep1, SoundType.sleep2];
@@ -41,13 +40,7 @@ public class Bed_Vessel : Vessel
 
     public override bool CanInVessel(Goods inGoods) => inGoods is IHumanSize && base.CanInVessel(inGoods);
 
-    public override void HowDoInVessel(Goods inGoods, Vec3 dropPos)
-    {
-        var pose = pointCount == 1 ? Node.Children[0] : Node;
-        var end = HitSth.SortingGoods(this, pose.LocalPosition, inGoods);
-        inGoods.move_Tween = inGoods.Node.MoveLocalTo(end, LieDownSeconds).OnComplete(() => onChildAddedFin?.Invoke(inGoods));
-        inGoods.rotateTween = inGoods.Node.RotateLocalTo(pose.LocalAngles, LieDownSeconds);
-    }
+    public override void HowDoInVessel(Goods inGoods, Vec3 dropPos) => LayDown(inGoods);
 
     public virtual void ChildAdded(Goods inGoods)
     {

@@ -10,6 +10,7 @@ public class ConveyorVessel : Vessel
     public Action<Goods>? onMoveFinished;
     public Action? onMoving;
 
+    /// <summary>The way in which the belt runs.</summary>
     public enum Direction
     {
         left,

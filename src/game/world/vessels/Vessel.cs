@@ -3,6 +3,7 @@ namespace Lumo.Game.World;
 /// <summary>Anything that holds goods: a shelf, a plate, a seat, a hand, a bin.</summary>
 public class Vessel : MyTitle, IEntityBase
 {
+    const float LieDownSeconds = 0.3f;
     const float HoverSeconds = 0.5f;
     const string ExitPoint = "outEndPoint";
 
@@ -171,6 +172,27 @@ public class Vessel : MyTitle, IEntityBase
         }
 
         onVesselFull?.Invoke(outGoods.Node);
+    }
+
+    /// <summary>A tray row's way of <see cref="OutVessel"/>: it leaves moving the item to the removal hooks.</summary>
+    protected void LetGoWithoutMoving(Goods outGoods)
+    {
+        outGoods.onOutVessel?.Invoke(this);
+        onChildRemoved_B?.Invoke(outGoods);
+        outGoods.ThisSortingOrder = 0;
+        outGoods.parentVessel = null;
+        outGoods.OutVesselAnim();
+        childGoodss.Remove(outGoods);
+        onChildRemoved?.Invoke(outGoods);
+    }
+
+    /// <summary>Lays a sleeper down gently, at the place and angle of the container's one point.</summary>
+    protected void LayDown(Goods sleeper)
+    {
+        var pose = pointCount == 1 ? Node.Children[0] : Node;
+        var end = HitSth.SortingGoods(this, pose.LocalPosition, sleeper);
+        sleeper.move_Tween = sleeper.Node.MoveLocalTo(end, LieDownSeconds).OnComplete(() => onChildAddedFin?.Invoke(sleeper));
+        sleeper.rotateTween = sleeper.Node.RotateLocalTo(pose.LocalAngles, LieDownSeconds);
     }
 
     /// <summary>Brings a goods that was just taken in to its resting place.</summary>

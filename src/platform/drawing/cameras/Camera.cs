@@ -106,6 +106,7 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => EnabledCameras.Remove(this);
 
+    /// <summary>The cameras of this run.</summary>
     sealed class Registry
     {
         public List<Camera> Cameras { get; } = [];

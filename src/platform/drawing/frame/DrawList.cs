@@ -136,8 +136,10 @@ sealed class DrawList
         }
     }
 
+    /// <summary>The group, scope and camera under which a renderer is gathered.</summary>
     readonly record struct Place(Group Group, int Scope, Camera? Owner);
 
+    /// <summary>Renderers that sort as one thing.</summary>
     sealed class Group
     {
         public bool InTreeOrder { get; set; }

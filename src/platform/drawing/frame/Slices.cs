@@ -40,6 +40,7 @@ readonly struct Slices
         }
     }
 
+    /// <summary>The three slices of one direction, and where they are drawn.</summary>
     readonly record struct Axis(float Start, float MiddleStart, float MiddleEnd, float End, float TargetStart, float TargetEnd, float Scale)
     {
         public (float From, float To) Cut(int index) => index switch

@@ -9,6 +9,7 @@ public enum FillDirection
     Left,
 }
 
+/// <summary>Cuts out the filled part of a rectangle.</summary>
 static class FillDirections
 {
     public static Rect PartOf(this FillDirection direction, Rect whole, float amount)

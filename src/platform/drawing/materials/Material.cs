@@ -10,6 +10,7 @@ public abstract class Material
 
     internal abstract void Paint(Renderer renderer, Painter painter);
 
+    /// <summary>Draws in shades of grey.</summary>
     sealed class GreyMaterial : Material
     {
         readonly SKColorFilter brightnessOnly = SKColorFilter.CreateColorMatrix(

@@ -18,7 +18,7 @@ static class Collage
             .ToList();
         var ground = layers[0].Picture.Bounds;
         var pixels = SKRect.Create(ground.x, -ground.YMax, ground.width, ground.height);
-        var bounds = ToSkia(layers[0].Place).MapRect(SKMatrix.CreateScale(Picture.PixelsPerUnit, Picture.PixelsPerUnit).MapRect(pixels));
+        var bounds = layers[0].Place.ToSkia().MapRect(SKMatrix.CreateScale(Picture.PixelsPerUnit, Picture.PixelsPerUnit).MapRect(pixels));
         return new VectorPicture(address, bounds, new Dictionary<string, Rect>(), extent => Record(layers, bounds, extent));
     }
 
@@ -37,11 +37,9 @@ static class Collage
         canvas.ClipRect(SKRect.Create(bounds.Left - extent.Left, bounds.Top - extent.Top, bounds.Width, bounds.Height));
         foreach (var (picture, place) in layers)
         {
-            canvas.SetMatrix(ToSkia(place * Matrix3x2.CreateTranslation(-extent.Left, -extent.Top)));
+            canvas.SetMatrix((place * Matrix3x2.CreateTranslation(-extent.Left, -extent.Top)).ToSkia());
             picture.Trace(canvas);
         }
         return recorder.EndRecording();
     }
-
-    static SKMatrix ToSkia(Matrix3x2 matrix) => new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 }

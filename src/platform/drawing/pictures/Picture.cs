@@ -62,5 +62,6 @@ public abstract class Picture
     internal static Rect ToUnits(SKRect pixels) =>
         new(pixels.Left / PixelsPerUnit, -pixels.Bottom / PixelsPerUnit, pixels.Width / PixelsPerUnit, pixels.Height / PixelsPerUnit);
 
+    /// <summary>Stands for a picture that no source has.</summary>
     sealed class MissingPicture(string address) : Picture(PictureAddress.Parse(address).Id, address, new Rect(-0.5f, 0, 1, 1));
 }

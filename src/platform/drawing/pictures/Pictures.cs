@@ -45,6 +45,7 @@ public static class Pictures
     static Lazy<Sheet?> ParseOnce(string path, IPictureSource source) =>
         new(() => source.ReadSheet(path) is { } svg ? new Sheet(path, svg) : null);
 
+    /// <summary>Where the pictures of this run come from.</summary>
     sealed class SourceList
     {
         public List<IPictureSource> Items { get; } = [];

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Lumo.Platform;
 
+/// <summary>How a sprite fills its size.</summary>
 public enum DrawMode
 {
     /// <summary>At the picture's own size.</summary>

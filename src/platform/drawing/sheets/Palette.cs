@@ -108,5 +108,6 @@ public static class Palette
         return styles;
     }
 
+    /// <summary>What a class of the palette gives to a shape.</summary>
     sealed record Style(string? Fill, string? Line = null, string Width = LineWidth, string? Opacity = null);
 }

@@ -34,7 +34,8 @@ sealed class Pose
 
     public ref float this[int part, PoseChannel channel] => ref values[part * Channels + (int)channel];
 
-    public Color ColorOf(int part) => new(this[part, PoseChannel.Red], this[part, PoseChannel.Green], this[part, PoseChannel.Blue], this[part, PoseChannel.Alpha]);
+    public Color ColorOf(int part) =>
+        new(this[part, PoseChannel.Red], this[part, PoseChannel.Green], this[part, PoseChannel.Blue], this[part, PoseChannel.Alpha]);
 
     public void CopyFrom(Pose other) => other.values.CopyTo(values, 0);
 

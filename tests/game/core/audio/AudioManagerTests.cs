@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Playing, delaying and stopping the game's sounds.</summary>
 public sealed class AudioManagerTests : IDisposable
 {
     const SoundType Waltz = SoundType.RestaurantRoomBG;
@@ -186,6 +187,7 @@ public sealed class AudioManagerTests : IDisposable
         Assert.All(AudioManager.Instance.SourceItems, item => Assert.True(item.IsAlive() && item.isCollect));
     }
 
+    /// <summary>Serves a clip of one second for every sound.</summary>
     sealed class OneSecondSounds : IAssetSource
     {
         static readonly SoundType[] Types = Enum.GetValues<SoundType>()[1..];

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The back button, and leaving a locked room.</summary>
 public class GoingBackTests
 {
     const RoomNameType Town = RoomNameType.SelectRoom;

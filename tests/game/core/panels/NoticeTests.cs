@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Toasts and highlights.</summary>
 public class NoticeTests
 {
     [Fact]

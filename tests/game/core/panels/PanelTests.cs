@@ -3,6 +3,7 @@ using static Lumo.Game.Core.UI_AlertPanel;
 
 namespace Lumo.Tests;
 
+/// <summary>Opening, stacking and closing panels and alerts.</summary>
 public sealed class PanelTests : IDisposable
 {
     const UIPanelEnum Alert = UIPanelEnum.UI_AlertPanel;

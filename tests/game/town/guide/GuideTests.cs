@@ -3,6 +3,7 @@ using static Lumo.Game.Town.NoobGuideCtrl.NoobGuideEnum;
 
 namespace Lumo.Tests;
 
+/// <summary>The first-run guide, followed, interrupted and ignored.</summary>
 public sealed class GuideTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Finding, paying and counting coins.</summary>
 public sealed class CoinTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The week of daily presents.</summary>
 public sealed class DailyRewardTests
 {
     const UIPanelEnum Panel = UIPanelEnum.UI_DailyRewardPanel;

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The ladders of prizes.</summary>
 public sealed class LadderTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>The presentation of a new level.</summary>
 public sealed class LevelUpTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>Short ways to play the shop and the presents, and to count what they give.</summary>
 static class RewardsPlay
 {
     /// <summary>Long enough for every coin of a pay-out to land.</summary>

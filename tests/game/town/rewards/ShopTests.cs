@@ -2,6 +2,7 @@ using Lumo.Content;
 
 namespace Lumo.Tests;
 
+/// <summary>Buying and drawing cards.</summary>
 public sealed class ShopTests
 {
     [Theory]

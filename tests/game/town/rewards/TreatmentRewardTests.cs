@@ -1,5 +1,6 @@
 namespace Lumo.Tests;
 
+/// <summary>What a cure pays.</summary>
 public sealed class TreatmentRewardTests
 {
     [Fact]

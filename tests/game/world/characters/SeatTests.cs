@@ -2,6 +2,7 @@ using static Lumo.Tests.Ward;
 
 namespace Lumo.Tests;
 
+/// <summary>Characters on chairs and in beds.</summary>
 public class SeatTests
 {
     [Fact]

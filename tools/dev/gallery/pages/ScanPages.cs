@@ -12,7 +12,7 @@ sealed class ScanPages : IGalleryPages
 
     static Play BodyScan(Play game)
     {
-        game.Seconds(1).Tap("lockBtn").WatchAdvert().Seconds(1);
+        game.UnlockRoom();
         return game.Drag(game.PullFromTray("human_gou"), onto: "scannerBed").Tap("inButton").Seconds(2.2f).Tap("printBtn").Seconds(1);
     }
 

@@ -16,8 +16,6 @@ sealed class WardPages : IGalleryPages
         OfStory("ward-picnic", RoomNameType.PatientRoom3, Picnic),
     ];
 
-    static Play Unlock(Play game) => game.Seconds(1).Tap("lockBtn").WatchAdvert().Seconds(1);
-
     static Play Seaside(Play game) =>
         game.Bring("human_gou", "boatBed").Bring("human_tuzi", "cushion").Tap("hut/Closed").Tap("alarmButton").PanTo(-12.6f);
 
@@ -26,11 +24,11 @@ sealed class WardPages : IGalleryPages
 
     static Play Oxygen(Play game)
     {
-        var mouth = Unlock(game).Bring("human_gou", "bed").Find<Character>("human_gou").childCharaVesselDic[_MyTitleEnum.character_Mouth][0];
+        var mouth = game.UnlockRoom().Bring("human_gou", "bed").Find<Character>("human_gou").childCharaVesselDic[_MyTitleEnum.character_Mouth][0];
         return game.Drag("oxygenMask", to: mouth.pos.XY).Bring("human_tuzi", "chaise").PanTo(1).Tap("heartMonitor");
     }
 
-    static Play Bathroom(Play game) => Unlock(game).Bring("human_gou", "bath/water").Bring("human_tuzi", "rim")
+    static Play Bathroom(Play game) => game.UnlockRoom().Bring("human_gou", "bath/water").Bring("human_tuzi", "rim")
         .Tap("tap").Seconds(2).Tap("cistern").PanTo(16);
 
     static Play ThreeBeds(Play game) => game.Bring("human_gou", "logBed").Bring("human_tuzi", "toadstoolBed").Bring("human_houzi", "nestBed")

@@ -1,5 +1,6 @@
 namespace Lumo.Driver;
 
+/// <summary>Treats acne: the needle, the ointment, the face mask and the cucumber.</summary>
 sealed class AcneScript : ITreatmentScript
 {
     public TreatSickType Disease => TreatSickType.acne;

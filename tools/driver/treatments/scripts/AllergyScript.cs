@@ -1,5 +1,6 @@
 namespace Lumo.Driver;
 
+/// <summary>Treats an allergy, step by step.</summary>
 sealed class AllergyScript : ITreatmentScript
 {
     public TreatSickType Disease => TreatSickType.allergy;

@@ -1,5 +1,6 @@
 namespace Lumo.Driver;
 
+/// <summary>Treats a cold, from the thermometer to the drink of water.</summary>
 sealed class ColdScript : ITreatmentScript
 {
     public TreatSickType Disease => TreatSickType.cold;

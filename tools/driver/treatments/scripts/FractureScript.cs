@@ -1,5 +1,6 @@
 namespace Lumo.Driver;
 
+/// <summary>Treats a fracture, from picking out the chips onwards.</summary>
 sealed class FractureScript : ITreatmentScript
 {
     public TreatSickType Disease => TreatSickType.fracture;

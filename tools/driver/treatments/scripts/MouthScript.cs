@@ -1,5 +1,6 @@
 namespace Lumo.Driver;
 
+/// <summary>Treats the teeth, from brushing them onwards.</summary>
 sealed class MouthScript : ITreatmentScript
 {
     public TreatSickType Disease => TreatSickType.mouth;

@@ -1,5 +1,6 @@
 namespace Lumo.Driver;
 
+/// <summary>Treats red eyes: the drops and the eye chart.</summary>
 sealed class RedEyeScript : ITreatmentScript
 {
     public TreatSickType Disease => TreatSickType.redEye;

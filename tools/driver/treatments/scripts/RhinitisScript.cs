@@ -1,5 +1,6 @@
 namespace Lumo.Driver;
 
+/// <summary>Clears a blocked nose of crusts, mucus, germs and hairs.</summary>
 sealed class RhinitisScript : ITreatmentScript
 {
     public TreatSickType Disease => TreatSickType.rhinobyon;

@@ -1,5 +1,6 @@
 namespace Lumo.Driver;
 
+/// <summary>Treats a sprain: the ice pack, the spray, the ointment and the bandage.</summary>
 sealed class SprainScript : ITreatmentScript
 {
     public TreatSickType Disease => TreatSickType.sprain;

@@ -1,5 +1,6 @@
 namespace Lumo.Driver;
 
+/// <summary>Treats an upset stomach, from the pill onwards.</summary>
 sealed class StomachScript : ITreatmentScript
 {
     const float SecondsAtABend = 0.5f;

@@ -1,5 +1,6 @@
 namespace Lumo.Driver;
 
+/// <summary>Treats a wound, from pulling the splinters onwards.</summary>
 sealed class WoundScript : ITreatmentScript
 {
     const float WipeSeconds = 0.5f;

@@ -15,6 +15,7 @@ public sealed class NoticeItem : Component
     /// <summary>Raised once, when it has been shown for long enough.</summary>
     public event EventHandler? OnTimeout;
 
+    /// <summary>Where a notice is in its short life.</summary>
     enum Phase
     {
         Living = 1,

@@ -68,6 +68,7 @@ public static class SaveJson
         }
     }
 
+    /// <summary>Writes the name of a record's class beside its fields.</summary>
     sealed class ClassName : IValueProvider
     {
         public object GetValue(object target) => target.GetType().Name;
@@ -75,6 +76,7 @@ public static class SaveJson
         public void SetValue(object target, object? value) => throw new NotSupportedException("A record cannot change its class.");
     }
 
+    /// <summary>Reads a record back as the class that it names.</summary>
     sealed class RecordReader : JsonConverter
     {
         public override bool CanWrite => false;

@@ -15,6 +15,7 @@ public sealed partial class SaveManager : MonoSingleton<SaveManager>
     MyDataInfo_Room? dataInfo_Room;
     Routine? frameSaveCoro;
 
+    /// <summary>What the store is busy with.</summary>
     public enum StatesType
     {
         none = 0,

@@ -43,17 +43,7 @@ public abstract class TrayRow : Vessel, IBagBanContentVessel
         return true;
     }
 
-    /// <summary>As any container's take-out, except that the removal hook is what moves the item into the room.</summary>
-    public override void OutVessel(Goods outGoods)
-    {
-        outGoods.onOutVessel?.Invoke(this);
-        onChildRemoved_B?.Invoke(outGoods);
-        outGoods.ThisSortingOrder = 0;
-        outGoods.parentVessel = null;
-        outGoods.OutVesselAnim();
-        childGoodss.Remove(outGoods);
-        onChildRemoved?.Invoke(outGoods);
-    }
+    public override void OutVessel(Goods outGoods) => LetGoWithoutMoving(outGoods);
 
     public virtual void AddChildStuffs(params IInBagBanStuff[] stuffs)
     {

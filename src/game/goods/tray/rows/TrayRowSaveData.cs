@@ -18,10 +18,14 @@ public abstract class TrayRowSaveData : VesselSaveData
     }
 }
 
+/// <summary>The record of a plain row.</summary>
 public class BagBanContentVesselSaveData : TrayRowSaveData;
 
+/// <summary>The record of a row of cases.</summary>
 public class BagBanContentVessel_CaseSaveData : TrayRowSaveData;
 
+/// <summary>Saves and restores a plain row.</summary>
 public class BagBanContentVesselSaveEntity(EEntityType type, IEntityBase entity) : VesselSaveEntity(type, entity);
 
+/// <summary>Saves and restores a row of cases.</summary>
 public class BagBanContentVessel_CaseSaveEntity(EEntityType type, IEntityBase entity) : VesselSaveEntity(type, entity);

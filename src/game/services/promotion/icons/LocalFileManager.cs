@@ -15,6 +15,7 @@ public sealed partial class LocalFileManager
     readonly OrderedDictionary<string, CachedFile> cachedFiles = [];
     bool inited;
 
+    /// <summary>How far an icon has been fetched.</summary>
     public enum IconState
     {
         NOT_START = 0,

@@ -63,6 +63,7 @@ public sealed class LoadingCpManager : Component
         OnReady?.Invoke();
     }
 
+    /// <summary>Holds the one of this run.</summary>
     sealed class Slot
     {
         public readonly LoadingCpManager Manager = new Node("LoadingCPManager").Add<LoadingCpManager>();

@@ -161,5 +161,6 @@ public class CharaBodyVessel : CharaInsideVessel
         clothesInserts.Clear();
     }
 
+    /// <summary>An extra piece of an outfit, and the template that it was made from.</summary>
     sealed record ClothesInsert(Node Instance, Template Template);
 }

@@ -1,4 +1,4 @@
-namespace Lumo.Content;
+namespace Lumo.Content.Social;
 
 /// <summary>The words that player names are made of. A name is stored as two row numbers, so the order must never change.</summary>
 public static class PlayerNameWords

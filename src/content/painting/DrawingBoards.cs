@@ -3,7 +3,7 @@ namespace Lumo.Content;
 /// <summary>The four things to draw on. Each picture marks its "canvas" and the middle of its row of "tools".</summary>
 public static class DrawingBoards
 {
-    const string Art = "art/boards/";
+    const string Art = "painting/boards/";
     const float ToolPitch = 0.56f;
 
     static readonly string[] Colours = ["coral", "sun", "leaf", "sky", "lilac"];
