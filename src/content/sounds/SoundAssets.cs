@@ -10,13 +10,9 @@ sealed class SoundAssets : IContent
     public void AddTo(Catalog catalog)
     {
         foreach (var type in SoundLibrary.Types)
-        {
             catalog.AddAsset(AddressOf(type), () => SoundLibrary.Clip(type) ?? throw new ContentException($"The sound {type} has no recipe."));
-        }
         foreach (var word in ClockWords.Names)
-        {
             catalog.AddAsset(ClockWords.Folder + word, () => ClockWords.Clip(word));
-        }
         catalog.AddGeneratedText(SoundPathInfo.Address, Table);
     }
 

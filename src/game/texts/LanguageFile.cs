@@ -12,9 +12,7 @@ static class LanguageFile
         while (reader.ReadLine() is { } line)
         {
             if (line.Length > 0 && line[0] != '#')
-            {
                 yield return Parse(line, language);
-            }
         }
     }
 

@@ -10,16 +10,12 @@ public sealed class LocalizationConfig
     public LocalizationConfig()
     {
         foreach (var (key, text) in LanguageFile.Read(DeviceLanguage.English))
-        {
             dict.Add(key, new LocalizationItem(text));
-        }
 
         foreach (var language in Locales.Languages.Where(language => language != DeviceLanguage.English))
         {
             foreach (var (key, text) in LanguageFile.Read(language))
-            {
                 dict[key].values.Add(language, language == DeviceLanguage.Arabic ? RightToLeftText.Store(text) : text);
-            }
         }
     }
 

@@ -8,8 +8,6 @@ public sealed class AudioListener : Component
     protected override void OnDisable()
     {
         if (Speakers.Current.Listener == this)
-        {
             Speakers.Current.Listener = null;
-        }
     }
 }

@@ -31,9 +31,7 @@ public sealed class AudioSource : Component
     {
         Stop();
         if (Clip == null || !IsActiveAndEnabled)
-        {
             return;
-        }
 
         IsPlaying = true;
         secondsLeft = Clip.Length;
@@ -55,14 +53,10 @@ public sealed class AudioSource : Component
     protected override void LateUpdate()
     {
         if (!IsPlaying)
-        {
             return;
-        }
 
         if (channel != null)
-        {
             Steer(channel);
-        }
 
         secondsLeft -= Clock.FixedDelta * Pitch;
         if (secondsLeft <= 0 && !Loop)

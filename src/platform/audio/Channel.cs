@@ -26,16 +26,12 @@ public sealed class Channel(SoundClip clip)
     internal bool MixInto(Span<float> stereo)
     {
         if (!rendering.IsCompletedSuccessfully)
-        {
             return !rendering.IsCompleted && !stopping;
-        }
 
         var samples = rendering.Result;
         var (left, right) = stopping ? (0, 0) : (Left, Right);
         if (position == 0)
-        {
             (leftGain, rightGain) = (left, right);
-        }
 
         for (var i = 0; i + 1 < stereo.Length && position < samples.Length; i += 2)
         {
@@ -56,9 +52,7 @@ public sealed class Channel(SoundClip clip)
         var sample = float.Lerp(samples[index], next, (float)(position - index));
         position += MathF.Max(0, Pitch);
         if (Loop && position >= samples.Length)
-        {
             position %= samples.Length;
-        }
 
         return sample;
     }

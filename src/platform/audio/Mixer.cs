@@ -23,17 +23,13 @@ public sealed class Mixer
     public void Fill(Span<float> stereo)
     {
         while (arriving.TryDequeue(out var channel))
-        {
             playing.Add(channel);
-        }
 
         stereo.Clear();
         for (var i = playing.Count - 1; i >= 0; i--)
         {
             if (!playing[i].MixInto(stereo))
-            {
                 playing.RemoveAt(i);
-            }
         }
 
         Limit(stereo);
@@ -46,9 +42,7 @@ public sealed class Mixer
             var peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
             limiterGain += (1 - limiterGain) * RecoveryPerSample;
             if (peak * limiterGain > Ceiling)
-            {
                 limiterGain = Ceiling / peak;
-            }
 
             stereo[i] *= limiterGain;
             stereo[i + 1] *= limiterGain;

@@ -22,17 +22,13 @@ public sealed class Speakers
     public void Prepare(SoundClip clip)
     {
         if (Mixer != null)
-        {
             clip.RenderAsync();
-        }
     }
 
     internal void NotePlayed(SoundClip clip)
     {
         played.Enqueue(clip.Name);
         if (played.Count > RememberedClips)
-        {
             played.Dequeue();
-        }
     }
 }

@@ -15,9 +15,7 @@ public static class WaveFile
     public static Sound Read(byte[] file)
     {
         if (!IsPlain(file))
-        {
             throw new InvalidDataException("Not a mono 16-bit wave file.");
-        }
 
         var rate = BitConverter.ToInt32(file, 24);
         var seconds = (file.Length - HeaderSize) / sizeof(short) / (float)rate;

@@ -13,9 +13,7 @@ public sealed partial class Particles
             var extent = new Extent();
             var toNode = SpaceToNode();
             foreach (ref var particle in Live)
-            {
                 extent.Include(PictureOf(particle).Bounds, PlacementOf(particle) * toNode);
-            }
 
             return extent.ToRect();
         }
@@ -32,9 +30,7 @@ public sealed partial class Particles
     {
         var toNode = SpaceToNode();
         foreach (ref var particle in Live)
-        {
             painter.Draw(PictureOf(particle), PlacementOf(particle) * toNode, Style.ColorOf(particle));
-        }
     }
 
     Picture[] LoadPictures() => pictures ??= [.. Style.pictures.Select(Picture.Load)];
@@ -49,9 +45,7 @@ public sealed partial class Particles
     Matrix3x2 SpaceToNode()
     {
         if (Space == Node || live.Count == 0)
-        {
             return Matrix3x2.Identity;
-        }
 
         var origin = FromSpace(Vec3.Zero);
         var (right, up) = (FromSpace(Vec3.Right) - origin, FromSpace(Vec3.Up) - origin);

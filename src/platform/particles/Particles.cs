@@ -54,9 +54,7 @@ public sealed partial class Particles : Renderer
     public void Play()
     {
         foreach (var system in Family())
-        {
             system.StartEmitting();
-        }
     }
 
     /// <summary>Stops this system and those below it. Particles that are out live on, unless <paramref name="clear"/> is set.</summary>
@@ -66,18 +64,14 @@ public sealed partial class Particles : Renderer
         {
             system.IsEmitting = false;
             if (clear)
-            {
                 system.live.Clear();
-            }
         }
     }
 
     protected override void OnEnable()
     {
         if (PlaysOnEnable)
-        {
             StartEmitting();
-        }
     }
 
     protected override void Start() => LoadPictures();
@@ -86,14 +80,10 @@ public sealed partial class Particles : Renderer
     protected override void LateUpdate()
     {
         if (live.Count > 0)
-        {
             MoveParticles(Clock.Delta);
-        }
 
         if (IsEmitting)
-        {
             EmitWhatIsDue(Clock.Delta);
-        }
     }
 
     protected override void OnDisable()
@@ -117,9 +107,7 @@ public sealed partial class Particles : Renderer
     {
         var down = Space is { } space ? (space.ToLocal(space.Position + Vec3.Down) - space.ToLocal(space.Position)).Normalized : Vec3.Down;
         foreach (ref var particle in Live)
-        {
             Style.Move(ref particle, down, seconds);
-        }
 
         live.RemoveAll(static particle => particle.Age >= particle.StartLifetime);
     }
@@ -136,9 +124,7 @@ public sealed partial class Particles : Renderer
         var now = emittedUntil + seconds ?? 0;
         var hasBurstsLeft = EmitBursts(now);
         if (now < Duration)
-        {
             EmitAtRates(seconds);
-        }
 
         emittedUntil = now;
         IsEmitting = hasBurstsLeft || now < Duration;
@@ -152,9 +138,7 @@ public sealed partial class Particles : Renderer
             var cycles = burst.CyclesDueBy(now);
             var cyclesDone = emittedUntil is { } before ? burst.CyclesDueBy(before) : 0;
             for (var count = (cycles - cyclesDone) * burst.Count; count > 0; count--)
-            {
                 Emit(Vec3.Zero);
-            }
 
             hasBurstsLeft |= cycles < burst.Cycles;
         }
@@ -170,18 +154,14 @@ public sealed partial class Particles : Renderer
         var count = (int)owed;
         owed -= count;
         for (var index = 0; index < count; index++)
-        {
             Emit(wayBack * ((float)index / count));
-        }
     }
 
     /// <param name="worldOffset">Spreads a frame's particles along the way that the object has just come.</param>
     void Emit(Vec3 worldOffset)
     {
         if (live.Count >= MaxParticles)
-        {
             return;
-        }
 
         var particle = Style.Create(StartColor, Radius);
         if (Space != Node)

@@ -37,16 +37,12 @@ sealed class AnimatedNode
     public void Take(Pose pose, TrackEntry entry)
     {
         if (!node.IsAlive())
-        {
             return;
-        }
 
         Place(pose);
         Tint(pose);
         if (swapped is var (sprite, rest))
-        {
             sprite.Picture = entry.Animation.SwapAt(part, entry.AnimationTime) is { } swap ? Picture.Load(swap.Picture) : rest;
-        }
     }
 
     static bool IsInUi(Node node) => node.Parent?.GetInParent<SortingGroup>() is { InTreeOrder: true };
@@ -54,19 +50,13 @@ sealed class AnimatedNode
     void Place(Pose pose)
     {
         if (channels.Contains(PoseChannel.X) || channels.Contains(PoseChannel.Y))
-        {
             node.LocalPosition = restPosition + new Vec3(pose[part, PoseChannel.X], -pose[part, PoseChannel.Y], 0) * unitsPerPixel;
-        }
 
         if (channels.Contains(PoseChannel.Angle))
-        {
             node.LocalAngles = node.LocalAngles.WithZ(restAngle - pose[part, PoseChannel.Angle]);
-        }
 
         if (channels.Contains(PoseChannel.ScaleX) || channels.Contains(PoseChannel.ScaleY))
-        {
             node.LocalScale = new Vec3(restScale.x * pose[part, PoseChannel.ScaleX], restScale.y * pose[part, PoseChannel.ScaleY], restScale.z);
-        }
     }
 
     void Tint(Pose pose)

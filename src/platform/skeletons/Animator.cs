@@ -32,9 +32,7 @@ public sealed class Animator : Component
     public AnimationBuilder Clip(string name, float seconds)
     {
         if (track is not null)
-        {
             throw new InvalidOperationException($"The clip \"{name}\" comes too late: \"{Name}\" has already played one.");
-        }
 
         clips.Add(new AnimationClip(name, seconds));
         return new AnimationBuilder(clips[^1], IndexOf);
@@ -46,9 +44,7 @@ public sealed class Animator : Component
         Event += name =>
         {
             if (name == eventName)
-            {
                 action();
-            }
         };
         return this;
     }
@@ -76,17 +72,13 @@ public sealed class Animator : Component
     public void Rewind()
     {
         if (Current is { } entry)
-        {
             Play(entry.Name, entry.Loop).TimeScale = 0;
-        }
     }
 
     protected override void OnEnable()
     {
         if (!string.IsNullOrEmpty(startClip))
-        {
             Play(startClip, startLoops);
-        }
     }
 
     protected override void Update()
@@ -101,9 +93,7 @@ public sealed class Animator : Component
     int IndexOf(string path)
     {
         if (!paths.Contains(path))
-        {
             paths.Add(path);
-        }
 
         return paths.IndexOf(path);
     }
@@ -119,9 +109,7 @@ public sealed class Animator : Component
     {
         var node = path.Length == 0 ? Node : Node.Find(path) ?? Node.FindDeep(path);
         if (node is null)
-        {
             Log.Error($"The animator \"{Name}\" has no child \"{path}\".");
-        }
 
         return node;
     }
@@ -146,9 +134,7 @@ public sealed class Animator : Component
         if (playing.Version != shownVersion)
         {
             foreach (var target in targets)
-            {
                 target.Take(playing.Pose, playing.Current!);
-            }
         }
     }
 }

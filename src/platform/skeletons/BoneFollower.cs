@@ -13,9 +13,7 @@ public sealed class BoneFollower : Component
     public void Follow()
     {
         if (!skeleton.IsAlive())
-        {
             return;
-        }
 
         if (skeleton.FindBone(boneName) is not { } bone)
         {
@@ -25,9 +23,7 @@ public sealed class BoneFollower : Component
 
         Node.Position = bone.Position.WithZ(Node.Position.z);
         if (followsAngle)
-        {
             Node.Angles = Node.Angles.WithZ(bone.Angle);
-        }
     }
 
     protected override void LateUpdate() => Follow();

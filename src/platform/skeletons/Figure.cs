@@ -37,25 +37,19 @@ sealed class Figure
     public void PlaceBones(Pose pose)
     {
         foreach (var index in rig.ParentsFirst)
-        {
             bones[index].Take(pose);
-        }
     }
 
     public void Straighten()
     {
         foreach (var bone in bones)
-        {
             bone.Bend = 0;
-        }
     }
 
     public void SwapPictures(TrackEntry? entry)
     {
         for (var index = 0; index < slots.Length; index++)
-        {
             slots[index].Take(entry?.Animation.SwapAt(index, entry.AnimationTime));
-        }
     }
 
     public void Paint(Painter painter, Pose pose, Color tint, float unit)
@@ -64,9 +58,7 @@ sealed class Figure
         {
             var color = tint * slots[index].Color * pose.ColorOf(index).WithAlpha(bones[index].Opacity);
             if (color.a > 0 && slots[index].Shown is { } name)
-            {
                 painter.Draw(PictureOf(name), MatrixOf(index, unit), color);
-            }
         }
     }
 
@@ -76,9 +68,7 @@ sealed class Figure
         for (var index = 0; index < slots.Length; index++)
         {
             if (bones[index].Opacity > 0 && slots[index].Shown is { } name)
-            {
                 extent.Include(PictureOf(name).Bounds, MatrixOf(index, unit));
-            }
         }
 
         return extent.ToRect();
@@ -91,18 +81,14 @@ sealed class Figure
     {
         var swapped = rig.Animations.SelectMany(clip => clip.Swaps).Select(swap => swap.Picture);
         foreach (var name in rig.Parts.Select(part => part.Picture).OfType<string>().Concat(swapped))
-        {
             PictureOf(name);
-        }
     }
 
     Picture PictureOf(string name)
     {
         name = Skin?.GetValueOrDefault(name) ?? name;
         if (!pictures.TryGetValue(name, out var picture))
-        {
             pictures[name] = picture = Picture.Load(rig.AddressOf(name));
-        }
 
         return picture;
     }

@@ -12,16 +12,12 @@ sealed class LimbReach
     public static void Bend(Bone tip, Vector2 goal)
     {
         if (tip.Parent is not { Parent: { } upper } lower)
-        {
             return;
-        }
 
         var (upperLimb, lowerLimb, toGoal) = (lower.Point - upper.Point, tip.Point - lower.Point, goal - upper.Point);
         var (upperLength, lowerLength, distance) = (upperLimb.Length(), lowerLimb.Length(), toGoal.Length());
         if (upperLength * distance == 0)
-        {
             return;
-        }
 
         // The elbow keeps to the side on which it was drawn.
         var elbowSide = upperLimb.X * lowerLimb.Y - upperLimb.Y * lowerLimb.X >= 0 ? -1 : 1;

@@ -129,9 +129,7 @@ public sealed class Skeleton : Renderer, ITintable
         }
 
         if (reaches.Count > 0)
-        {
             BendLimbs();
-        }
     }
 
     protected internal override void Paint(Painter painter)
@@ -152,9 +150,7 @@ public sealed class Skeleton : Renderer, ITintable
     {
         var clip = rig.FindAnimation(name);
         if (clip is null)
-        {
             LogMissing("animation", name);
-        }
 
         return clip;
     }
@@ -163,9 +159,7 @@ public sealed class Skeleton : Renderer, ITintable
     {
         track = new Track(rig.Rest, name => Event?.Invoke(name), entry => Complete?.Invoke(entry));
         if (!string.IsNullOrEmpty(startAnimation))
-        {
             Play(startAnimation, startLoops);
-        }
 
         return track;
     }

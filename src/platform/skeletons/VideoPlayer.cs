@@ -37,9 +37,7 @@ public sealed class VideoPlayer : Component, ITintable
     public void Prepare()
     {
         if (!IsPrepared)
-        {
             Cue();
-        }
     }
 
     /// <summary>Plays on from the present position, or from the start once the film has ended.</summary>
@@ -53,9 +51,7 @@ public sealed class VideoPlayer : Component, ITintable
     protected override void OnEnable()
     {
         if (playsOnEnable)
-        {
             Play();
-        }
     }
 
     TrackEntry Cue()

@@ -28,17 +28,11 @@ static partial class TextMarkup
             AddCharacters(letters, text[position..tag.Index], sizes.Peek());
             position = tag.Index + tag.Length;
             if (tag.Groups["size"].Success)
-            {
                 sizes.Push(float.Parse(tag.Groups["size"].ValueSpan, CultureInfo.InvariantCulture) / fontSize);
-            }
             else if (tag.Groups["sprite"].Success)
-            {
                 letters.Add(new Letter(PictureCharacter, sizes.Peek(), int.Parse(tag.Groups["sprite"].ValueSpan, CultureInfo.InvariantCulture)));
-            }
             else if (sizes.Count > 1)
-            {
                 sizes.Pop();
-            }
         }
 
         AddCharacters(letters, text[position..], sizes.Peek());

@@ -12,9 +12,7 @@ sealed class PathTween(Node node, IEnumerable<Vec3> waypoints, float seconds) : 
     {
         points[0] = node.Position;
         for (var leg = 1; leg < points.Length; leg++)
-        {
             pathLength += LengthOf(leg);
-        }
     }
 
     private protected override void Show(float progress, int loop) => node.Position = progress >= 1 ? points[^1] : PointAt(progress * pathLength);
@@ -25,9 +23,7 @@ sealed class PathTween(Node node, IEnumerable<Vec3> waypoints, float seconds) : 
         {
             var length = LengthOf(leg);
             if (length > 0 && distance < length)
-            {
                 return Vec3.Lerp(points[leg - 1], points[leg], distance / length);
-            }
 
             distance -= length;
         }

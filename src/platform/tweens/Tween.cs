@@ -92,18 +92,14 @@ public abstract partial class Tween : IRunningWork
     public void Complete()
     {
         if (loops != Forever && !IsComplete)
-        {
             Seek(double.MaxValue);
-        }
     }
 
     /// <summary>Stops for good. The completion handler runs only when <paramref name="complete"/> asks for the end first.</summary>
     public void Kill(bool complete = false)
     {
         if (complete)
-        {
             Complete();
-        }
 
         IsActive = false;
     }
@@ -111,34 +107,24 @@ public abstract partial class Tween : IRunningWork
     internal void Advance(float scaledSeconds, float realSeconds)
     {
         if (HasLostTarget)
-        {
             Kill();
-        }
         else if (IsPlaying)
-        {
             Seek(elapsed + (ignoresTimeScale ? realSeconds : scaledSeconds) * TimeScale);
-        }
     }
 
     /// <summary>Shows the tween as it is <paramref name="time"/> seconds after its creation, and calls the handlers that are due.</summary>
     internal void Seek(double time)
     {
         if (!IsActive || HasLostTarget)
-        {
             return;
-        }
 
         elapsed = time;
         if (time + TimeTolerance < delay)
-        {
             return;
-        }
 
         BeginOnce();
         if (!IsActive)
-        {
             return;
-        }
 
         var wasComplete = IsComplete;
         IsComplete = time + TimeTolerance >= Length;
@@ -158,9 +144,7 @@ public abstract partial class Tween : IRunningWork
         IsComplete = false;
         hasAnnouncedStart = false;
         if (hasBegun && !HasLostTarget)
-        {
             ShowStart();
-        }
     }
 
     /// <summary>Reads whatever the tween starts from.</summary>

@@ -18,9 +18,7 @@ sealed class TweenRunner : IFrameSystem
         // Tweens that handlers make now wait for the next frame.
         var count = tweens.Count;
         for (var index = 0; index < count; index++)
-        {
             Advance(tweens[index], scaledSeconds, realSeconds);
-        }
 
         tweens.RemoveAll(static tween => !IsRunHere(tween));
     }
@@ -31,9 +29,7 @@ sealed class TweenRunner : IFrameSystem
         for (var index = 0; index < count; index++)
         {
             if (IsRunHere(tweens[index]) && tweens[index].Target == target)
-            {
                 tweens[index].Kill(complete);
-            }
         }
     }
 
@@ -46,9 +42,7 @@ sealed class TweenRunner : IFrameSystem
         try
         {
             if (IsRunHere(tween))
-            {
                 tween.Advance(scaledSeconds, realSeconds);
-            }
         }
         catch (Exception failure)
         {

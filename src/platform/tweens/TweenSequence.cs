@@ -44,9 +44,7 @@ public sealed class TweenSequence : Tween
     public TweenSequence Insert(float seconds, Tween tween)
     {
         if (float.IsInfinity(tween.Length))
-        {
             throw new ArgumentException("An endless tween can't be a step of a sequence; loop the sequence instead.", nameof(tween));
-        }
 
         tween.IsNested = true;
         steps.Insert(steps.FindLastIndex(step => step.Start <= seconds) + 1, (seconds, tween));
@@ -77,9 +75,7 @@ public sealed class TweenSequence : Tween
         var wasOnWayBack = Looping == LoopType.Yoyo && shownLoop % 2 == 1;
         ShowTime(wasOnWayBack ? 0 : Duration);
         if (Looping != LoopType.Yoyo)
-        {
             ShowStart();
-        }
     }
 
     void ShowTime(float time)
@@ -87,17 +83,13 @@ public sealed class TweenSequence : Tween
         var isGoingBack = time < shownTime;
         shownTime = time;
         if (isGoingBack)
-        {
             RewindStepsAfter(time);
-        }
 
         for (var index = 0; index < steps.Count && steps[index].Start <= time && IsActive; index++)
         {
             var (start, step) = steps[index];
             if (!step.IsComplete || (isGoingBack && time < start + step.Length))
-            {
                 step.Seek(time >= Duration ? double.MaxValue : time - start);
-            }
         }
     }
 
@@ -105,8 +97,6 @@ public sealed class TweenSequence : Tween
     void RewindStepsAfter(float time)
     {
         for (var index = steps.Count - 1; index >= 0 && steps[index].Start > time; index--)
-        {
             steps[index].Tween.ReturnToStart();
-        }
     }
 }

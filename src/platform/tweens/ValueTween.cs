@@ -62,9 +62,7 @@ sealed class ValueTween(Func<Vector4> get, Action<Vector4> set, Vector4 end, flo
         start ??= get();
         change = isRelative ? end : TurnsShortestWay ? ShortestTurn(start.Value, end) : end - start.Value;
         if (speed is { } unitsPerSecond)
-        {
             Duration = unitsPerSecond > 0 ? change.Length() / unitsPerSecond : 0;
-        }
     }
 
     private protected override void Show(float progress, int loop)

@@ -30,21 +30,13 @@ public sealed class Image : Graphic
         if (Color.a <= 0 || Fill <= 0)
             return;
         if (Picture is null)
-        {
             painter.FillRect(area, Color);
-        }
         else if (Fill < 1)
-        {
             painter.DrawFilled(Picture, area, Color, FillDirection, Fill);
-        }
         else if (Sliced)
-        {
             painter.DrawSliced(Picture, area, Color, Picture.PixelsPerUnit / PixelsPerUnitMultiplier);
-        }
         else
-        {
             painter.DrawStretched(Picture, KeepAspect ? Inscribe(Picture.Bounds.Size, area) : area, Color);
-        }
     }
 
     /// <summary>The largest rectangle of a shape that fits in the middle of an area.</summary>

@@ -104,13 +104,9 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
             return;
         Content.Get<LayoutGroup>()?.RebuildIfEnabled();
         if (drag is null)
-        {
             Coast(Clock.Delta);
-        }
         else
-        {
             velocity = Vec2.Lerp(velocity, (Position - lastPosition) / Clock.Delta, SpeedSmoothing * Clock.Delta);
-        }
 
         lastPosition = Position;
         ReportChange();

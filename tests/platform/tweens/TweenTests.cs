@@ -175,9 +175,7 @@ public sealed class TweenTests : IDisposable
     public void Every_ease_but_the_step_runs_from_start_to_end_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Step]))
-        {
             Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), 0.05f));
-        }
     }
 
     void Count() => completions++;

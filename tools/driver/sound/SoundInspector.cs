@@ -27,9 +27,7 @@ public static class SoundInspector
     static Report Inspect(string name, SoundClip? clip)
     {
         if (clip == null)
-        {
             return new Report(name, ["has no sound"], null);
-        }
         var samples = clip.Sound.Render();
         return new Report(name, [.. FaultsOf(samples)], Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(samples.AsSpan()))));
     }
@@ -43,21 +41,13 @@ public static class SoundInspector
         }
         var peak = Samples.ToDecibels(Samples.Peak(samples));
         if (peak > PeakDecibels)
-        {
             yield return $"peaks at {peak:0.0} dBFS";
-        }
         if (MathF.Abs(samples[0]) > QuietStep)
-        {
             yield return "clicks at its start";
-        }
         if (MathF.Abs(samples[^1]) > QuietStep)
-        {
             yield return "clicks at its end";
-        }
         if (MathF.Abs(samples[0] - samples[^1]) > MathF.Max(QuietStep, LargestStepNearSeam(samples)))
-        {
             yield return "clicks at its loop point";
-        }
     }
 
     static float LargestStepNearSeam(float[] samples) => Enumerable.Range(1, Math.Min(SeamNeighbours, samples.Length - 1))

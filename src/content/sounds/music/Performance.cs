@@ -39,9 +39,7 @@ sealed class Performance(Tune tune)
     void PlayVerse(Instrument singer)
     {
         foreach (var note in Score.Read(tune.Melody))
-        {
             Add(singer, Pitch.Above(keyNote, Score.Note(note.Sign)), note, 1);
-        }
         PlayBacking();
         PlayBass();
         cues.AddRange(EveryBar(tune.Groove.Drums).Select(hit => new Cue(SecondsAt(hit.Start), Drums[hit.Sign], Stress(hit))));
@@ -53,9 +51,7 @@ sealed class Performance(Tune tune)
         {
             var voicing = Voicing(ChordAt(stroke.Start));
             foreach (var place in stroke.Sign)
-            {
                 Add(tune.Backing, voicing[place - '1'], stroke, BackingLevel / MathF.Sqrt(stroke.Sign.Length));
-            }
         }
     }
 
@@ -77,9 +73,7 @@ sealed class Performance(Tune tune)
         foreach (var chord in chords)
         {
             foreach (var pitch in Voicing(chord)[1..3])
-            {
                 Add(Instruments.Strings, pitch, chord, StringsLevel);
-            }
         }
     }
 
@@ -106,9 +100,7 @@ sealed class Performance(Tune tune)
         var seconds = SecondsAt(entry.Start + entry.Length) - start;
         var key = (instrument, pitch, Maths.RoundToInt(seconds * 1000));
         if (!notes.TryGetValue(key, out var note))
-        {
             notes[key] = note = instrument(pitch, seconds);
-        }
         cues.Add(new Cue(start, note, level * Stress(entry)));
     }
 

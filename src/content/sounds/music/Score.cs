@@ -25,13 +25,9 @@ static class Score
             foreach (var (place, sign) in signs.Index())
             {
                 if (sign == "-")
-                {
                     entries[^1] = entries[^1] with { Length = entries[^1].Length + share };
-                }
                 else
-                {
                     entries.Add(new ScoreEntry(sign, number + place * share, share));
-                }
             }
         }
         return entries.FindAll(entry => entry.Sign != ".");

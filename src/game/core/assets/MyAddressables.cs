@@ -27,9 +27,7 @@ public static class MyAddressables
     {
         var text = Load_TextAsset(path);
         if (text is not null)
-        {
             Release_TextAsset(text);
-        }
         return text;
     }
 }

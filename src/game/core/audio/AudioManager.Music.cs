@@ -18,9 +18,7 @@ public sealed partial class AudioManager
         player.FinishMusicFade();
         var clip = ClipOrWarning(id);
         if (clip is not null)
-        {
             Speakers.Current.Prepare(clip);
-        }
         player.FadeMusicTo(0).OnComplete(() => player.BeginMusic(clip, loop));
     }
 
@@ -28,13 +26,9 @@ public sealed partial class AudioManager
     {
         Instance.FinishMusicFade();
         if (isFade)
-        {
             Instance.FadeMusicTo(volume);
-        }
         else
-        {
             Instance.musicAudioSource.Volume = volume;
-        }
     }
 
     public static string GetNowMusicClipName() => Instance.musicAudioSource.Clip?.Name ?? "";
@@ -45,13 +39,9 @@ public sealed partial class AudioManager
         musicAudioSource.Loop = loop;
         musicAudioSource.Play();
         if (clip is null)
-        {
             musicAudioSource.Volume = musicVolume;
-        }
         else
-        {
             FadeMusicTo(musicVolume);
-        }
     }
 
     Tween FadeMusicTo(float volume) =>

@@ -45,9 +45,7 @@ public sealed partial class AudioManager
         var timesAsked = SaveManager.Instance.DataInfo_Room.voicePlayTimesDic;
         timesAsked[id] = timesAsked.GetValueOrDefault(id) + 1;
         if (timesAsked[id] <= MyConst.voicePlayLimitTimes)
-        {
             return PlayVoice(id, onPlayComplete);
-        }
         onPlayComplete?.Invoke();
         return NoSound;
     }
@@ -58,9 +56,7 @@ public sealed partial class AudioManager
     {
         Instance.currentSoundVolume = volume;
         foreach (var item in Instance.SourceItems)
-        {
             item.audioSource.Volume = volume;
-        }
     }
 
     static int PlayPositioned(SoundClip clip, Vec2 posW, float delay, bool loop) =>

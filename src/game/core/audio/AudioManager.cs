@@ -41,9 +41,7 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
     public static void StopAllSound()
     {
         foreach (var item in Enumerable.Reverse(Instance.SourceItems))
-        {
             StopSound(item.audioId);
-        }
     }
 
     protected override void Awake()
@@ -58,9 +56,7 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
     {
         var clip = GetAudioClip(id);
         if (clip is null)
-        {
             Log.Warning(id + "声音不存在");
-        }
         return clip;
     }
 

@@ -53,9 +53,7 @@ public sealed class AudioSourceItem : Component
     IEnumerator<Wait> PlayAfter(float delay, SoundClip clip, bool autoKill, bool loop)
     {
         if (delay > 0)
-        {
             yield return Wait.Seconds(delay);
-        }
         audioSource.Clip = clip;
         audioSource.Loop = loop;
         audioSource.Volume = AudioManager.soundVolume;
@@ -82,9 +80,7 @@ public sealed class AudioSourceItem : Component
         Node.SetParent(player.Node);
         Node.LocalPosition = Vec3.Zero;
         if (player.IsActiveAndEnabled)
-        {
             player.ThisDelayFrameCall(RestFrames, BecomeFree);
-        }
     }
 
     void BecomeFree()

@@ -34,18 +34,14 @@ public sealed class RoomMusicGlobal : Component
     public void RemoveLastSound()
     {
         if (musicSounds is [.., var last])
-        {
             RemoveMusicSound(last);
-        }
     }
 
     protected override void Start()
     {
         nowRoomType = MyGlobal.Instance.activeRoomType;
         if (defSoundBg == SoundType.none)
-        {
             defSoundBg = ConfigManager.Instance.RoomProperty(nowRoomType)?.bgSoundType ?? SoundType.none;
-        }
         EventManager.Instance.Register(EventID.StartLoading, OnStartLoading);
         EventManager.Instance.Register(EventID.CloseLoading, OnCloseLoading);
     }
@@ -61,17 +57,13 @@ public sealed class RoomMusicGlobal : Component
     void OnStartLoading()
     {
         if (DontDestory.Instance.lastSceneName == nowRoomType)
-        {
             AudioManager.PlayMusic(defSoundBg);
-        }
     }
 
     void OnCloseLoading(object[] args)
     {
         if (args is [RoomNameType room, ..] && room == nowRoomType && musicSounds is [.., var top])
-        {
             AudioManager.PlayMusic(top);
-        }
     }
 
     /// <summary>Holds the one of this run.</summary>

@@ -25,18 +25,12 @@ sealed class SoundClipCache
     public SoundClip? Get(SoundType id)
     {
         if (myAudioClips.TryGetValue(id, out var cached))
-        {
             return cached;
-        }
         if (_soundPathDic.Count == 0)
-        {
             _soundPathDic = ReadTable();
-        }
         var clip = _soundPathDic.TryGetValue(id.ToString(), out var address) ? MyAddressables.Load<SoundClip>(address) : null;
         if (clip is not null)
-        {
             myAudioClips[id] = clip;
-        }
         return clip;
     }
 
@@ -52,9 +46,7 @@ sealed class SoundClipCache
     static Dictionary<string, string> ReadTable()
     {
         if (MyAddressables.ReadText(SoundPathInfo.Address) is { } text && JsonConvert.DeserializeObject<SoundPathInfo>(text) is { } table)
-        {
             return table.Merged(DontDestory.Iszh);
-        }
         Log.Error("声音路径数据没初始化");
         return [];
     }

@@ -15,15 +15,11 @@ public sealed class LumolandAnim : Component
     public void InitAnim()
     {
         if (isInit)
-        {
             return;
-        }
         isInit = true;
         Node.SetActive(true);
         if (Scene.Find<AudioListener>() is null)
-        {
             Node.Add<AudioListener>();
-        }
         Log.Guard(PrepareFilm);
     }
 

@@ -15,19 +15,13 @@ public sealed class ConfigManager
     public List<IConfigModel> GetConfigModels(ConfigTableType tableType)
     {
         if (configTableDic.TryGetValue(tableType, out var rows))
-        {
             return rows;
-        }
         var table = ConfigTableAttribute.Of(tableType);
         if (table.joinTableType != ConfigTableType.none)
-        {
             return GetConfigModels(table.joinTableType);
-        }
         configTableDic[tableType] = rows = ReadRows(table.configModleType, table.loadPath);
         foreach (var row in rows.OfType<ConfigModel>())
-        {
             Index(row);
-        }
         return rows;
     }
 
@@ -42,9 +36,7 @@ public sealed class ConfigManager
     {
         var kind = Math.Abs(baseId);
         if (!configTableDic_id.ContainsKey(kind))
-        {
             LoadTableOf(kind);
-        }
         return configTableDic_id.GetValueOrDefault(kind) ?? throw MissingContentException.Logged("没这个键" + kind);
     }
 
@@ -62,16 +54,12 @@ public sealed class ConfigManager
     {
         var table = ConfigTableAttribute.Tables.FirstOrDefault(table => ConfigTableAttribute.Of(table).Contains(kind));
         if (table != ConfigTableType.none)
-        {
             GetConfigModels(table);
-        }
     }
 
     void Index(ConfigModel row)
     {
         if (!configTableDic_id.TryAdd(row.baseId, row))
-        {
             Log.Error($"BaseId重复了: {row.baseId}   {configTableDic_id[row.baseId].GetType().Name}   {row.GetType().Name}");
-        }
     }
 }

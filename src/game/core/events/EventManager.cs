@@ -57,13 +57,9 @@ public sealed class EventManager : MonoSingleton<EventManager>
     public void Send(EventID id, params object[] args)
     {
         foreach (var listener in Listeners.mEventDic.Snapshot(id))
-        {
             Log.Guard(listener);
-        }
         foreach (var listener in Listeners.mDataEventDic.Snapshot(id))
-        {
             Log.Guard(listener, args);
-        }
     }
 
     /// <summary>The answer of the function listener registered last, or null when there is none.</summary>

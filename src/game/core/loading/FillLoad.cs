@@ -40,9 +40,7 @@ public sealed class FillLoad : BasicEntity
         topSkGraphic.Node.SetAsFirstSibling();
         topSkGraphic.Play(CoverAnimation, false)?.TimeScale = 0;
         foreach (var slot in HiddenSlots)
-        {
             loadSkGraphic.FindSlot(slot)?.Color = Color.Clear;
-        }
     }
 
     public override void OnCollect()

@@ -25,9 +25,7 @@ public sealed class Loading : BasicEntity
     public static bool RefusesAnother()
     {
         if (IsShowing)
-        {
             Log.Info("已经有LoadPanel了，掉了两次加载场景？");
-        }
         return IsShowing;
     }
 
@@ -38,9 +36,7 @@ public sealed class Loading : BasicEntity
     public void Load_ByProgress(Func<float> updateProgress, Vec2 runSpeedRange, Action? onStart, Action? onFinished, Func<bool>? allowClose)
     {
         if (RefusesAnother())
-        {
             return;
-        }
         var canvas = Node.RequireChild("Canvas");
         var panel = SpawnManager.Instance.CreateObject_Temp(MyConst.fillLoad, canvas, canvas.Position).Get<FillLoad>();
         loadPanel = panel;
@@ -59,9 +55,7 @@ public sealed class Loading : BasicEntity
     static float Advance(float shown, float target, Vec2 speeds)
     {
         if (target > shown)
-        {
             return MathF.Min(target, shown + Clock.Delta * speeds.y);
-        }
         return target < 1 && shown < CreepLimit ? shown + Clock.Delta * speeds.x : shown;
     }
 

@@ -20,9 +20,7 @@ public sealed class Back_Btn : BackScene
     {
         AudioManager.PlaySound(SoundType.backBtn);
         if (onBackShifty?.Invoke() != true)
-        {
             base.GoBack();
-        }
     }
 
     public Back_Btn GetBackBtn() => this;
@@ -34,13 +32,9 @@ public sealed class Back_Btn : BackScene
         moveYTween?.Kill();
         moveYTween = Node.Rect().AnchorYTo(isShow ? startAnchPosY : -startAnchPosY, SlideSeconds);
         if (isShow)
-        {
             moveYTween.OnComplete(MakePressable);
-        }
         else
-        {
             SetBtnCanUse(false);
-        }
     }
 
     protected override void Start()
@@ -70,14 +64,10 @@ public sealed class Back_Btn : BackScene
     void OnDoneLoading(object[] args)
     {
         if (ConfigManager.Instance.RoomProperty((RoomNameType)args[0]) is not { } room)
-        {
             return;
-        }
         Node.SetActive(room.isShowBackBtn);
         if (room.isShowBackBtn)
-        {
             Place(room.roomType);
-        }
     }
 
     void Place(RoomNameType room)

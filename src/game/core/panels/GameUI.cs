@@ -28,9 +28,7 @@ public sealed class GameUI : MonoSingleton<GameUI>
     public void ShowUI(UIPanelEnum panelType, params object?[] args)
     {
         if (LoadPanel(panelType) is not { } panel)
-        {
             return;
-        }
         uiIns_List.Add(panel);
         panel.OnShow(args);
         onShowUI?.Invoke(panel);
@@ -41,17 +39,13 @@ public sealed class GameUI : MonoSingleton<GameUI>
     public void HideUI(UIPanelEnum panelType)
     {
         if (uiIns_List.Find(panel => panel.panelType == panelType) is { } first)
-        {
             HideUI(first);
-        }
     }
 
     public void HideUI(UIBase toHideUI)
     {
         if (!uiIns_List.Remove(toHideUI))
-        {
             return;
-        }
         toHideUI.OnHide();
         onHideUI?.Invoke(toHideUI);
         AudioManager.PlaySound(SoundType.hideUIWindow);

@@ -27,9 +27,7 @@ public class UIBase : BasicEntity
     public virtual void OnShow(object?[] args)
     {
         if (panelTf is null)
-        {
             return;
-        }
         panelScaleTween?.Kill();
         panelTf.LocalScale = Vec3.One * PopFromScale;
         panelScaleTween = panelTf.ScaleTo(panelDefScale, PopSeconds).SetEase(Ease.OutBack);

@@ -21,13 +21,9 @@ public sealed class UIHandler : Component, IPointerDownHandler, IPointerUpHandle
     void Relay<THandler>(PointerEvent pointer, Action<PointerEvent>? callback, Action<THandler> deliver) where THandler : class
     {
         if (canUse)
-        {
             callback?.Invoke(pointer);
-        }
         if (isPassEventNext)
-        {
             PassEvent(pointer, deliver);
-        }
     }
 
     void PassEvent<THandler>(PointerEvent pointer, Action<THandler> deliver) where THandler : class

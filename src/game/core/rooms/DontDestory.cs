@@ -24,14 +24,10 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
     public void ReInRoom(RoomNameType nextSceneName, bool inOrOut)
     {
         if (Loading.RefusesAnother())
-        {
             return;
-        }
         LoadScene(nextSceneName, true);
         while (sceneNameLayer.Contains(RoomNameType.SelectRoom) && sceneNameLayer.Peek() != RoomNameType.SelectRoom)
-        {
             sceneNameLayer.Pop();
-        }
     }
 
     public void ShowLoading(bool inOrOut, string? extraName = null) => new RoomChange(nextSceneName, extraName).Begin();
@@ -50,9 +46,7 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
     void ChangeRoom(RoomNameType room, string? extraName, bool goingIn, bool mayShowAdvert)
     {
         if (Loading.RefusesAnother())
-        {
             return;
-        }
         AimAt(room, goingIn);
         if (mayShowAdvert && IsAdvertDue())
         {
@@ -61,9 +55,7 @@ public sealed partial class DontDestory : MonoSingleton<DontDestory>
         }
         ShowLoading(goingIn, extraName);
         if (goingIn && lastSceneName == RoomNameType.SelectRoom)
-        {
             EndFirstVisit();
-        }
     }
 
     bool IsAdvertDue() =>

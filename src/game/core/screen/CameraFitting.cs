@@ -11,9 +11,7 @@ public sealed class CamMatchWidth : Component
     {
         var squareness = width / height / ((float)Screen.Width / Screen.Height);
         if (isExpand && squareness > 1)
-        {
             Get<Camera>()!.HalfHeight *= squareness;
-        }
     }
 }
 

@@ -13,9 +13,7 @@ public sealed class GoData
         this.obj = obj;
         entityBase = obj.Get<IEntityBase>()!;
         if (HasEntity)
-        {
             entityBase.saveEntity.SetId(baseId, null);
-        }
     }
 
     public bool HasEntity => entityBase is not null;

@@ -17,9 +17,7 @@ public sealed partial class SpawnManager
         for (var insId = block + FirstSpawnedId; insId <= block + LastSpawnedId; insId++)
         {
             if (!taken.Contains(insId))
-            {
                 return insId;
-            }
         }
         Log.Error("这种对象创建的超过999了，insId不够了 " + baseId);
         return Id.NoInstance;
@@ -29,18 +27,12 @@ public sealed partial class SpawnManager
     public void DecPoolFull(int baseId)
     {
         if (GetInsId(baseId) >= 0)
-        {
             return;
-        }
         Log.Info("满了，回收一个旧的");
         if (GetUsingCacheBaseId(baseId) is [var oldest, ..])
-        {
             MyDestory(oldest.entityBase, false);
-        }
         else
-        {
             SaveManager.Instance.RemoveId(SaveManager.Instance.idDic[baseId][0]);
-        }
     }
 
     /// <summary>
@@ -51,9 +43,7 @@ public sealed partial class SpawnManager
     {
         var twinGroups = objects.Values.SelectMany(kind => kind.GroupBy(live => live.Id.insId)).Where(twins => twins.Count() > 1).ToList();
         foreach (var older in twinGroups.Where(twins => twins.Any(HoldsSpawnedObjects)).SelectMany(twins => twins.SkipLast(1)))
-        {
             GiveFreshId(older.entityBase.saveEntity);
-        }
     }
 
     bool HoldsSpawnedObjects(GoData holder) =>

@@ -16,9 +16,7 @@ public sealed partial class SpawnManager
         void Announce(EventID stage)
         {
             if (!isReCre)
-            {
                 EventManager.Instance.Send(stage);
-            }
         }
 
         RecreateAll(crEntitys_t, objDics);
@@ -72,9 +70,7 @@ public sealed partial class SpawnManager
         foreach (var (kind, live) in usingCache)
         {
             foreach (var goData in live.Where(each => each.entityBase.IsAlive() && each.entityBase.saveEntity.canBeSaved))
-            {
                 (goData.entityBase.saveEntity.IsCommonData() ? commonData : roomData).ListOf(kind).Add(goData);
-            }
         }
     }
 
@@ -86,9 +82,7 @@ public sealed partial class SpawnManager
         foreach (var entry in entries)
         {
             if (entry.goData is { HasEntity: true } goData)
-            {
                 Log.Guard(() => stage(entry, goData.entityBase));
-            }
         }
     }
 
@@ -101,9 +95,7 @@ public sealed partial class SpawnManager
     static void SeatInParentContainer(IEntityBase entity)
     {
         if (entity is Goods goods)
-        {
             goods.Node.Parent?.Get<Vessel>()?.InVessel_Rebuild(goods);
-        }
     }
 
     static void TakeSavedIdentity(CrEntity entry, IEntityBase entity)
@@ -122,14 +114,10 @@ public sealed partial class SpawnManager
         foreach (var entry in entries)
         {
             if (!templates.TryGetValue(entry.baseId, out var template) || !TryRecreate(entry, template))
-            {
                 Skip(entry);
-            }
         }
         foreach (var holder in entries.FindAll(entry => entry.IsSkipped))
-        {
             SkipContentsOf(holder, entries);
-        }
     }
 
     bool TryRecreate(CrEntity entry, Template template)

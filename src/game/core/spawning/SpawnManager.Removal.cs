@@ -17,44 +17,30 @@ public sealed partial class SpawnManager
     {
         var kind = desEntity.saveEntity.id.baseId;
         if (!usingCache.ContainsKey(kind))
-        {
             return;
-        }
         if (LiveRecordOf(desEntity) is not { } goData)
-        {
             Log.Error($"字典里不存在这个物品，不调用删除了:  {kind}   {RuntimeHelpers.GetHashCode(desEntity.Node)}");
-        }
         else if (isReal)
-        {
             CollDeleGoData(goData);
-        }
         else
-        {
             Using2Unused(kind, goData);
-        }
     }
 
     /// <summary>Parks a live object. Each spawned object inside it becomes an idle object of its own.</summary>
     public void Using2Unused(int baseId, GoData goData) => Remove_IncludeChild_Us(baseId, goData, (each, wasRemoved) =>
     {
         if (wasRemoved && each.HasEntity)
-        {
             Add_Un(each.Id.baseId, each);
-        }
     });
 
     /// <summary>Destroys a live object with everything spawned inside it, or an idle one.</summary>
     public void CollDeleGoData(GoData? goData)
     {
         if (goData is not { HasEntity: true })
-        {
             return;
-        }
         Remove_IncludeChild_Us(goData.Id.baseId, goData, (each, _) => DeleGoData(each));
         if (goData.HasEntity && Remove_Un(goData.Id.baseId, goData))
-        {
             DeleGoData(goData);
-        }
     }
 
     public void DeleGoData(GoData goData)
@@ -72,9 +58,7 @@ public sealed partial class SpawnManager
         }
         var kind = goData.Id.baseId;
         if (!HasObjects(kind) && !HasObjects(-kind))
-        {
             ReleasObj(kind);
-        }
         goData.Recycle();
     }
 
@@ -99,9 +83,7 @@ public sealed partial class SpawnManager
     public bool Remove_Us(int baseId, GoData goData)
     {
         if (!usingCache.RemoveFromList(baseId, goData))
-        {
             return false;
-        }
         if (!goData.HasEntity)
         {
             Log.Info($"{AlreadyGone}{baseId}   {goData}");
@@ -144,9 +126,7 @@ public sealed partial class SpawnManager
         foreach (var entity in goData.obj.GetAllInChildren<IEntityBase>(includeInactive: true))
         {
             if (entity == goData.entityBase || entity.saveEntity.id.baseId <= 0)
-            {
                 Log.Guard(entity.OnDele);
-            }
         }
     }
 

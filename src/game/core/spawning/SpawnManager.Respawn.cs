@@ -14,17 +14,13 @@ public sealed partial class SpawnManager
     public void AddReData(BaseSaveEntity saveEntity)
     {
         if (saveEntity.canBeSaved)
-        {
             AddReData(saveEntity.id);
-        }
     }
 
     public void RemoveReData(int baseId, int insId)
     {
         if (GetReData(baseId, insId) is { } entry)
-        {
             Dequeue(entry);
-        }
     }
 
     public void RemoveReData(Id id) => RemoveReData(id.baseId, id.insId);
@@ -58,13 +54,9 @@ public sealed partial class SpawnManager
         for (var link = entry; link is not null && visited.Add(link); link = QueuedParentOf(link))
         {
             if (Matching(records, link.baseId, link.insId).Count > 0)
-            {
                 return false;
-            }
             if (Matching(records, link.parBaseId, link.parInsId).Count == 1)
-            {
                 return true;
-            }
         }
         return false;
     }

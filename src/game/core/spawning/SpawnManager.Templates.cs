@@ -22,9 +22,7 @@ public sealed partial class SpawnManager
     {
         Dictionary<int, Template> templates = [];
         foreach (var kind in baseIds.Distinct().Where(HasRow))
-        {
             Log.Guard(() => AddIfLoaded(templates, kind, LoadAbSync<Template>(kind)));
-        }
         onLoaded?.Invoke(templates);
     }
 
@@ -44,13 +42,9 @@ public sealed partial class SpawnManager
     public void ReleasObj(int baseId)
     {
         if (abGoCache.Remove(Math.Abs(baseId), out var template))
-        {
             ReleaseAb(template);
-        }
         else
-        {
             Log.Error("Ab缓存里没这个id " + Math.Abs(baseId));
-        }
     }
 
     static string LoadPathOf(int baseId) => ConfigManager.Instance.GetConfigModelItem(baseId).loadPath;
@@ -72,22 +66,16 @@ public sealed partial class SpawnManager
     static void AddIfLoaded(Dictionary<int, Template> templates, int kind, Template? template)
     {
         if (template is not null)
-        {
             templates[kind] = template;
-        }
     }
 
     async Task<Template?> LoadTemplateAsync(int baseId)
     {
         if (abGoCache.TryGetValue(Math.Abs(baseId), out var cached))
-        {
             return cached as Template;
-        }
         var path = LoadPathOf(baseId);
         if (!AsyncReqs.TryGetValue(path, out var load))
-        {
             AsyncReqs[path] = load = MyAddressables.LoadAsync<Template>(path);
-        }
         try
         {
             return Cache(baseId, await load);

@@ -101,24 +101,18 @@ public sealed partial class SpawnManager : MonoSingleton<SpawnManager>
     GoData Build(int baseId, Template? template, Node? parent, Vec3 position, Vec3? rotation)
     {
         if (template is null)
-        {
             throw new MissingContentException($"Kind {baseId} has no template.");
-        }
         var node = template.Instantiate(parent, position);
 
         // The sweep may have released a preloaded template before its object came to be built.
         abGoCache.TryAdd(Math.Abs(baseId), template);
         if (rotation is { } angles)
-        {
             node.Angles = angles;
-        }
         node.SetActive(true);
         var goData = Add_Us(baseId, node);
         SettleEndValues(goData);
         foreach (var entity in node.GetAllInChildren<IEntityBase>(includeInactive: true))
-        {
             Log.Guard(entity.InitAll);
-        }
         return goData;
     }
 

@@ -8,9 +8,7 @@ public sealed class CoroutineHelper : MonoSingleton<CoroutineHelper>
     public static void StopCoroutineStatic(Routine? handle)
     {
         if (handle is not null)
-        {
             instance?.StopRoutine(handle);
-        }
     }
 
     protected override void Start() => Node.KeepAcrossScenes();

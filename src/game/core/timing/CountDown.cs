@@ -17,9 +17,7 @@ public sealed class CountDown(bool defCleanEvent)
     public void StartCD(TimeSpan leftTime)
     {
         if (IsCding)
-        {
             StopCD();
-        }
         IsCding = true;
         this.leftTime = leftTime;
         CoroutineUtils.StopCorounine_z(cdCoro);
@@ -35,18 +33,14 @@ public sealed class CountDown(bool defCleanEvent)
         CoroutineUtils.StopCorounine_z(cdCoro);
         cdCoro = null;
         if (defCleanEvent)
-        {
             CleanAllEvent();
-        }
     }
 
     public void AddCD(TimeSpan addTime)
     {
         leftTime += addTime;
         if (!IsCding)
-        {
             StartCD(leftTime);
-        }
     }
 
     public void PauseCD(bool isPause) => IsCding = !isPause;
@@ -67,9 +61,7 @@ public sealed class CountDown(bool defCleanEvent)
         {
             yield return Wait.NextFrame;
             if (IsCding)
-            {
                 CountOneFrame();
-            }
         }
     }
 

@@ -18,9 +18,7 @@ public static class DelayToInvoke
     static IEnumerator<Wait> After(Wait[] waits, Action? action)
     {
         foreach (var wait in waits)
-        {
             yield return wait;
-        }
         action?.Invoke();
     }
 }

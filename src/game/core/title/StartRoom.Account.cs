@@ -6,9 +6,7 @@ public sealed partial class StartRoom
     public static void FetchTown()
     {
         if (IsShowing && allowShowStart && LocalDataManager.Instance.AreUploadsHeld)
-        {
             ((StartRoom)Instance!).AwaitTown();
-        }
     }
 
     void AwaitTown(Action? then = null)
@@ -44,9 +42,7 @@ public sealed partial class StartRoom
     void AskAboutDeletion() => GameUI.Instance.ShowUI(UIPanelEnum.UI_ConfirmDelAcc, (bool isConfirmed) =>
     {
         if (isConfirmed)
-        {
             DeleteAccount().Forget();
-        }
     });
 
     async Task DeleteAccount()

@@ -14,9 +14,7 @@ public static class Extensions
     public static List<TItem> ListOf<TKey, TItem>(this IDictionary<TKey, List<TItem>> lists, TKey key)
     {
         if (!lists.TryGetValue(key, out var list))
-        {
             lists[key] = list = [];
-        }
         return list;
     }
 
@@ -24,14 +22,10 @@ public static class Extensions
     public static bool RemoveFromList<TKey, TItem>(this IDictionary<TKey, List<TItem>> lists, TKey key, TItem item)
     {
         if (!lists.TryGetValue(key, out var list))
-        {
             return false;
-        }
         var removed = list.Remove(item);
         if (list.Count == 0)
-        {
             lists.Remove(key);
-        }
         return removed;
     }
 }

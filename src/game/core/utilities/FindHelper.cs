@@ -11,13 +11,9 @@ public static class FindHelper
     public static T? FindChild<T>(Node parent, string name) where T : Component, new()
     {
         if (FindChild(parent, name) is not { } child)
-        {
             return null;
-        }
         if (child.Get<T>() is { } component)
-        {
             return component;
-        }
         Log.Error($"{child.Name} 没有 {typeof(T)} 这个组件，加了个");
         return child.Add<T>();
     }

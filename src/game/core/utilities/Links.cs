@@ -10,12 +10,8 @@ public static class Links
     public static void Open(string? link)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && Schemes.Contains(address.Scheme))
-        {
             Device.OpenLink(address);
-        }
         else
-        {
             Log.Error($"This is no web or store link and is not opened: {link}");
-        }
     }
 }

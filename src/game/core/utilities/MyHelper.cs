@@ -17,18 +17,12 @@ public static class MyHelper
         foreach (var (from, to) in Edges(points))
         {
             if (checkPoint.x <= MathF.Min(from.x, to.x) || checkPoint.x > MathF.Max(from.x, to.x))
-            {
                 continue;
-            }
             var height = from.y + (checkPoint.x - from.x) * (to.y - from.y) / (to.x - from.x);
             if (checkPoint.y >= height && height > hitPoint.y)
-            {
                 hitPoint = checkPoint.WithY(height);
-            }
             if (checkPoint.y <= height)
-            {
                 edgesOverhead++;
-            }
         }
         isUp = edgesOverhead == 0;
         return edgesOverhead % 2 == 0;

@@ -30,9 +30,7 @@ public sealed class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TVa
     public void Add(TKey key, TValue value)
     {
         if (!pairs.TryAdd(key, value))
-        {
             throw new ArgumentException("An element with the same key already exists in the dictionary.");
-        }
     }
 
     public bool Remove(TKey key) => pairs.Remove(key);
@@ -50,9 +48,7 @@ public sealed class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TVa
     public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex)
     {
         if (array.Length - arrayIndex < Count)
-        {
             throw new ArgumentException(nameof(arrayIndex));
-        }
         pairs.ToArray().CopyTo(array, arrayIndex);
     }
 

@@ -28,9 +28,7 @@ public class WardrobeClothesDrag_SaveEntity(EEntityType type, IEntityBase entity
     {
         base.Init_FirstRun();
         if (entityBase is WardrobeClothes_Drag { clothesName.Length: > 0 } outfit)
-        {
             outfit.ChangeClothes(outfit.clothesName, true);
-        }
     }
 }
 

@@ -29,9 +29,7 @@ public class UndressedClothes : BagBanGoods
     {
         base.Init_DoneData();
         if (!string.IsNullOrEmpty(clothesName))
-        {
             SetClothes(clothesName);
-        }
     }
 
     public void SetClothes(string clothesName)

@@ -45,9 +45,7 @@ public class WardrobeClothes_CharaLike : TouchItem, IEntityBase, ICharaInsideVes
     public virtual void TouchDown()
     {
         if (IsDressed)
-        {
             bodyVessel?.ChangeClothes(null, HandOverFinger, false);
-        }
     }
 
     /// <summary>The mannequin stands still: it is the outfit that follows the finger.</summary>
@@ -60,9 +58,7 @@ public class WardrobeClothes_CharaLike : TouchItem, IEntityBase, ICharaInsideVes
         this.clothesName = clothesName;
         canMove = IsDressed;
         if (!isInit && IsDressed)
-        {
             AudioManager.PlaySound(SoundType.changeWardrobeClothes);
-        }
 
         return true;
     }

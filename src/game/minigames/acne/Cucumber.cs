@@ -38,8 +38,6 @@ public sealed class HuangGuaTool : RowTool<HGHitTar>
         target.ShowHGFun();
         Node.SetActive(false);
         if (!RowIsEmpty)
-        {
             AudioManager.PlaySound(SoundType.doudouhuangguapian);
-        }
     }
 }

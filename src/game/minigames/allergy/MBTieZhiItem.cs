@@ -18,9 +18,7 @@ public sealed class MBTieZhiItem : Component
     public void StartMiNiGame(TreatSickType illType)
     {
         if (illType == TreatSickType.allergy)
-        {
             HideMarks();
-        }
     }
 
     protected override void Start()

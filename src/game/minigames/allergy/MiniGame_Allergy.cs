@@ -50,9 +50,7 @@ public sealed class MiniGame_Allergy : TreatmentGame
         }
 
         foreach (var spot in bianPic.GetAllInChildren<TieZhiHitTar>(includeInactive: true).Where(spot => ranGMList.Contains(spot.theType)))
-        {
             spot.SetGuoMinFun();
-        }
     }
 
     /// <summary>Marks the panel's lines one by one, then sends it away and brings the pills.</summary>

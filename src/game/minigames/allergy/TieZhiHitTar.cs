@@ -27,9 +27,7 @@ public sealed class TieZhiHitTar : HitTarget
     public void ShowOrHideGuoMinHint(GuoMinType gmType, bool isShow)
     {
         if (gmType == theType)
-        {
             hintPic.SetActive(isShow);
-        }
     }
 
     /// <summary>Its plaster has arrived.</summary>
@@ -44,13 +42,9 @@ public sealed class TieZhiHitTar : HitTarget
     {
         Close();
         if (isGuoMin)
-        {
             FadeIn(guoMin).OnComplete(() => effect.SetActive(true));
-        }
         else
-        {
             FadeIn(zhengChang).OnComplete(() => zhengChang.FadeTo(0, FadeSeconds).SetDelay(CalmSeconds));
-        }
     }
 
     protected override void Start()

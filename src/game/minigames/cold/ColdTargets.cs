@@ -34,9 +34,7 @@ public abstract class NextStepTarget(StepType stepBefore, float delay = 0) : Hin
     void OverOneStep(StepType step)
     {
         if (step == stepBefore)
-        {
             this.After(delay, ShowHint);
-        }
     }
 }
 

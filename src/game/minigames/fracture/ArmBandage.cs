@@ -57,9 +57,7 @@ public sealed class BengDaiHitTar : HitTarget
     void OverOneStep(StepType step)
     {
         if (step == StepType.fracture_bugu)
-        {
             hitAnima.SetActive(true);
-        }
     }
 
     IEnumerator<Wait> BangFun()
@@ -72,9 +70,7 @@ public sealed class BengDaiHitTar : HitTarget
         {
             AudioManager.PlaySound(sound);
             foreach (var (index, layer) in bengDai.Children.Index())
-            {
                 layer.SetActive(index == stage || index == stage + 1);
-            }
 
             yield return Wait.Seconds(SecondsAStage);
         }

@@ -11,9 +11,7 @@ public sealed class LoopedSound
     public void Play(SoundType sound)
     {
         if (soundNum == Silent)
-        {
             soundNum = AudioManager.PlaySound(sound, true);
-        }
     }
 
     public void Stop()

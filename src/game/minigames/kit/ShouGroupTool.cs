@@ -25,13 +25,9 @@ public sealed class ShouGroupTool : Component
     public void SetShouGroupHint(bool isShow)
     {
         if (isShow)
-        {
             RepeatingCheckFun();
-        }
         else
-        {
             UnRepeatingCheckFun();
-        }
     }
 
     public void RepeatingCheckFun()

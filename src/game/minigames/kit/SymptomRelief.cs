@@ -17,8 +17,6 @@ public sealed class SymptomRelief : Component
     void OverOneStep(StepType done)
     {
         if (done == step)
-        {
             Get<TreatmentGame>()!.rwTool.CurRenSpnie?.FindSlot(slot)?.FadeTo(0, FadeSeconds);
-        }
     }
 }

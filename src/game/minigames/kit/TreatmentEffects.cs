@@ -15,9 +15,7 @@ public static class TreatmentEffects
     {
         var shown = SpawnManager.Instance.CreatEffect(effect, parent, position).obj;
         if (order is { } wanted)
-        {
             shown.Get<SortingGroup>()!.Order = wanted;
-        }
 
         return shown;
     }
@@ -39,21 +37,15 @@ public static class TreatmentEffects
     public static void ShowOnlyChild(this Node parent, int shown)
     {
         foreach (var (index, child) in parent.Children.Index())
-        {
             child.SetActive(index == shown);
-        }
     }
 
     /// <summary>Does something later, unless its owner has gone with the room by then.</summary>
     public static void After(this Component owner, float seconds, Action? action)
     {
         if (seconds <= 0)
-        {
             action?.Invoke();
-        }
         else if (action is not null)
-        {
             Tween.After(seconds, action).SetTarget(owner);
-        }
     }
 }

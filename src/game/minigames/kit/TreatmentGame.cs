@@ -117,8 +117,6 @@ public abstract class TreatmentGame : BasicEntity
     {
         GetAllInChildren<PatientLook>(includeInactive: true).ForEach(look => look.Show(rwTool.theRenType));
         foreach (var follower in GetAllInChildren<BoneFollower>(includeInactive: true))
-        {
             follower.skeleton ??= rwTool.CurRenSpnie;
-        }
     }
 }

@@ -19,15 +19,11 @@ public sealed class ShuaYaHitTar : MouthTrouble
     public void ShuaYaFun()
     {
         if (!canDo)
-        {
             return;
-        }
 
         Thin(yagouPic, ThinPerSecond);
         if (Thin(zangPic, ThinPerSecond) <= 0)
-        {
             Vanish();
-        }
     }
 }
 
@@ -41,9 +37,7 @@ public sealed class CanZhaHitTar : MouthTrouble
     public void ClearCanZhaFun()
     {
         if (!canDo)
-        {
             return;
-        }
 
         MarkCleared();
         var loose = Node.Children[0];
@@ -69,9 +63,7 @@ public sealed class YaDongHitTar : MouthTrouble
     public void ClearYaDongFun()
     {
         if (canDo)
-        {
             FadeOut(FadeSeconds);
-        }
     }
 }
 
@@ -86,9 +78,7 @@ public sealed class KouQiHitTar : MouthTrouble
     public void ClearKouQiFun()
     {
         if (!canDo)
-        {
             return;
-        }
 
         kouqi1.StartColor = kouqi2.StartColor = kouqi1.StartColor.WithAlpha(kouqi1.StartColor.a - PalePerSecond * Clock.Delta);
         if (kouqi1.StartColor.a <= 0)

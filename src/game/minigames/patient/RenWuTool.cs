@@ -55,9 +55,7 @@ public sealed class RenWuTool : Component
         zou = moren + "_zou";
         Follow_Arm.Node.SetActive(theIll == TreatSickType.fracture);
         if (theIll == TreatSickType.acne)
-        {
             PrepareFaceForAcne();
-        }
 
         Follow_Face.Node.SetActive(theIll == TreatSickType.acne);
         hanEffect?.Node.SetActive(theIll == TreatSickType.cold);
@@ -103,17 +101,13 @@ public sealed class RenWuTool : Component
         curRenSpnie = renGroup.Children.ElementAtOrDefault(shown)?.Get<Skeleton>() ?? curRenSpnie;
 
         foreach (var follower in new[] { Follow_Arm, Follow_Mouth, Follow_Nose, Follow_Eye, Follow_HandR, Follow_Face })
-        {
             follower.skeleton = curRenSpnie;
-        }
     }
 
     void PrepareFaceForAcne()
     {
         foreach (var (index, mask) in mianmoArr.Index())
-        {
             mask.SetActive(index == MaskIndex);
-        }
 
         curRenSpnie?.FindSlot(PimpleSlot)?.Color = Color.Clear;
     }

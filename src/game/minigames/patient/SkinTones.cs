@@ -10,14 +10,10 @@ public static class SkinTones
     public static void Tint(TreatCharaType patient, Sprite[] skin, Sprite[] outlines)
     {
         foreach (var outline in outlines)
-        {
             outline.Color = patient == TreatCharaType.ren6 ? bian2Color : bian1Color;
-        }
 
         foreach (var picture in skin)
-        {
             picture.Color = Of(patient) ?? picture.Color;
-        }
     }
 
     static Color? Of(TreatCharaType patient) => patient switch

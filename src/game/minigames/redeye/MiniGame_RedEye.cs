@@ -114,9 +114,7 @@ public sealed class MiniGame_RedEye() : TreatmentWithBoard(shownY: 3.06f, hidden
         GetRanIndexListFun(curEyeInfo.IndexNum);
         var rightButton = Chance.Range(0, eyeBtns.Length);
         foreach (var (index, button) in eyeBtns.Index())
-        {
             button.SetBtnFun(index == rightButton ? curEyeInfo.IndexNum : GetRanIndexFun());
-        }
     }
 
     void OfferAnswers() =>

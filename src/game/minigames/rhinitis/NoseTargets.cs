@@ -8,9 +8,7 @@ public sealed class BiTiHitTar : ClearingTarget
     public void ClearBiTiFun()
     {
         if (canClear && Thin(selfSpr, ThinPerSecond) <= 0)
-        {
             Vanish();
-        }
     }
 }
 
@@ -44,8 +42,6 @@ public sealed class BiMaoHitTar : ClearingTarget
     public void ClearBiMaoFun()
     {
         if (canClear)
-        {
             FadeOut(FadeSeconds);
-        }
     }
 }

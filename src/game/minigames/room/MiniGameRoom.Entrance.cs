@@ -41,9 +41,7 @@ public sealed partial class MiniGameRoom
     {
         PlayStartAnimaFun();
         if (!NoobGuideCtrl.IsOver)
-        {
             HideBackButton();
-        }
     }
 
     public void PlayStartAnimaFun()
@@ -107,9 +105,7 @@ public sealed partial class MiniGameRoom
         // A second tap while the curtain closes would make a second game.
         clickBtn.canClick = false;
         if (soundNum != NoSound)
-        {
             AudioManager.StopSound(soundNum);
-        }
 
         ShowLoadingAnimaFun(SpawnGame, null);
     }

@@ -58,9 +58,7 @@ public sealed partial class MiniGameRoom : RoomBase
         var level = Player.Instance.Level.Value;
         var unlocked = Enumerable.Range(0, level + 1).Select(SelectRoom.GetLevelUnlockedSick).Where(sick => sick != TreatSickType.none).ToList();
         if (unlocked.Count > 1)
-        {
             unlocked.Remove(record.lastTreatSick);
-        }
 
         record.lastTreatSick = TreatSickType.none;
         if (unlocked.Count == 0)
@@ -79,9 +77,7 @@ public sealed partial class MiniGameRoom : RoomBase
     {
         var heightPerWidth = (float)Screen.Height / Screen.Width;
         if (heightPerWidth > DesignHeightPerWidth)
-        {
             SceneProperty.Instance.MainCam.HalfHeight = cam.HalfHeight *= heightPerWidth / DesignHeightPerWidth;
-        }
     }
 
     public void StartLoading() => SceneProperty.Instance.MainCam.HalfHeight = mainCamDefOrthographicSize;
@@ -91,9 +87,7 @@ public sealed partial class MiniGameRoom : RoomBase
     public bool GetStepInfoFun(TreatSickType theIllType, StepType stepType)
     {
         if (stepRecords.TryGetValue(theIllType, out var steps) && steps.TryGetValue(stepType, out var isDone))
-        {
             return isDone;
-        }
 
         Log.Info($"未找到疾病类型：{theIllType}步骤：{stepType}");
         return false;
@@ -104,9 +98,7 @@ public sealed partial class MiniGameRoom : RoomBase
     {
         rwTool.StandOn(moveObj);
         if (MiniGamePos.Children.FirstOrDefault()?.Get<IEntityBase>() is { } game)
-        {
             SpawnManager.Instance.MyDestory(game, true);
-        }
     }
 
     protected override void Start()

@@ -34,12 +34,8 @@ public sealed class MiniGame_Sprain : TreatmentGame
     protected override void AfterStep(StepType step)
     {
         if (step == StepType.sprain_bengdai)
-        {
             LowerTray(Finish);
-        }
         else
-        {
             SwitchTools(step, whenDown: () => hint.SetActive(step != StepType.sprain_yaogao));
-        }
     }
 }

@@ -36,9 +36,7 @@ public sealed class MoveTool : TouchItem
     public override void OnTouchDrag()
     {
         if (canDrag)
-        {
             rigidbody2d.AddForce(Vec2.ClampLength(touchPos_W.XY - Node.Position.XY, LongestPull) * speed);
-        }
     }
 
     /// <summary>The finger pulls it, but never places it.</summary>
@@ -57,13 +55,9 @@ public sealed class MoveTool : TouchItem
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Node.Name.StartsWith(GermPrefix, StringComparison.Ordinal))
-        {
             Pop(other.Node);
-        }
         else if (other.Node.Name.StartsWith(ExitPrefix, StringComparison.Ordinal))
-        {
             Leave();
-        }
     }
 
     void Pop(Node germ)

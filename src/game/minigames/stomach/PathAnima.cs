@@ -47,9 +47,7 @@ public sealed class PathAnima : Component
     void Eat()
     {
         if (!needClick)
-        {
             return;
-        }
 
         needClick = false;
         hintObj.Node.SetActive(false);

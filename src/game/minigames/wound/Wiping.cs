@@ -34,9 +34,7 @@ public abstract class WipingTool<TPatch> : RubTool<TPatch> where TPatch : WipedP
     {
         target.ClearHuiFun();
         if (!target.IsLoose)
-        {
             return;
-        }
 
         OnWiped();
         target.HideHuiFun();

@@ -26,9 +26,7 @@ public class AnimalMouth : Vessel, IMouth
         pointCount = 1;
         onlyInclude = true;
         if (Node.Find("endPoint") == null)
-        {
             Node.Child("endPoint");
-        }
     }
 
     void Munch(Goods food)

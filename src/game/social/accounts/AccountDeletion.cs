@@ -12,9 +12,7 @@ public static class AccountDeletion
             return true;
         }
         if (await Server.Instance.Post<RespData>(new DelAccReq()) is not { code: ErrCode.OK })
-        {
             return false;
-        }
 
         // The account is gone from the server, so a disk that fails one step must not hold up the others.
         Player.Instance.DeleteAccount();

@@ -22,9 +22,7 @@ public sealed partial class Player
         await Wait.NextFrame;
         var reply = Complete(await Server.Instance.Post<SignInResponse>(new SignInReq()));
         if (Status.Value == PlayerStatus.Logined || Instance != this)
-        {
             return ActionResult.Of(reply);
-        }
         if (reply is { code: ErrCode.OK, player: { } account })
         {
             SignInTo(account, reply.npcs);
@@ -45,17 +43,11 @@ public sealed partial class Player
     {
         var isSignedIn = SignIn.Instance.Status == SignInStatus.Logined;
         if (isSignedIn && Status.Value == PlayerStatus.Unkown)
-        {
             Log.Info("log with id");
-        }
         if (isSignedIn && Status.Value != PlayerStatus.Logined)
-        {
             LoginWithID().Forget();
-        }
         else if (!isSignedIn && Status.Value == PlayerStatus.Logined)
-        {
             ChangeStatus(PlayerStatus.Guest);
-        }
     }
 
     /// <summary>Only a failure's message is logged: any other answer may carry the sign-in token.</summary>

@@ -86,8 +86,6 @@ public sealed class SignIn
         await Wait.NextFrame;
         ResponseEvent?.Invoke(code, data);
         if (endsWait)
-        {
             StartRoom.allowShowStart = true;
-        }
     }
 }

@@ -65,8 +65,6 @@ public sealed class UI_SignIn : UIBase
     void OnStatusChanged(object sender, PlayerStatus status)
     {
         if (status != PlayerStatus.Unkown)
-        {
             ClosePanel();
-        }
     }
 }

@@ -50,9 +50,7 @@ static class CacheFile
     {
         List<int> uids = [];
         for (var left = reader.ReadInt32(); left > 0; left--)
-        {
             uids.Add(reader.ReadInt32());
-        }
         return uids;
     }
 
@@ -60,8 +58,6 @@ static class CacheFile
     static void WriteIfChanged(string path, byte[] bytes, bool ownerOnly)
     {
         if (DataFolder.Current.ReadBytes(path)?.SequenceEqual(bytes) != true)
-        {
             DataFolder.Current.WriteBytes(path, bytes, ownerOnly);
-        }
     }
 }

@@ -24,13 +24,9 @@ public sealed partial class Player
     public void LoadFromLocal()
     {
         foreach (var path in DataFolder.Current.FilesIn(UserDir).Select(name => $"{UserDir}/{name}"))
-        {
             CacheFile.TryRead(path, () => Remember(new User(path)));
-        }
         if (DataFolder.Current.Exists(UsersFile) && !CacheFile.TryRead(UsersFile, ReadLists))
-        {
             PullEverythingAgain();
-        }
         LoadFriendsInfo();
     }
 
@@ -39,9 +35,7 @@ public sealed partial class Player
         var status = PlayerStatus.Unkown;
         Log.Guard(() => DataFolder.Current.CreateFolder(UserDir));
         if (DataFolder.Current.Exists(DataFile))
-        {
             CacheFile.TryRead(DataFile, () => status = ReadAccountFile());
-        }
         return status;
     }
 
@@ -51,9 +45,7 @@ public sealed partial class Player
         _ = file.ReadString();
         var status = (PlayerStatus)file.ReadInt32();
         if (status == PlayerStatus.Unkown)
-        {
             return status;
-        }
         token = Enum.IsDefined(status) ? file.ReadString() : throw new FormatException($"There is no status {status}.");
         authID = file.ReadString();
         uid = file.ReadInt32();
@@ -72,9 +64,7 @@ public sealed partial class Player
         file.Write(VERSION);
         file.Write((int)Status.Value);
         if (Status.Value == PlayerStatus.Unkown)
-        {
             return;
-        }
         file.Write(token ?? "");
         file.Write(authID);
         file.Write(uid);

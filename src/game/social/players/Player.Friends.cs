@@ -90,9 +90,7 @@ public sealed partial class Player
     static bool Enlist(User user, List<User> list, List<User> news)
     {
         if (list.Contains(user))
-        {
             return false;
-        }
         list.Add(user);
         news.Add(user);
         return true;
@@ -102,17 +100,13 @@ public sealed partial class Player
     {
         var reply = await HandleFriend(otherId, answer);
         if (reply?.code is not (ErrCode.OK or ErrCode.AlreadyHandled) || GetUser(otherId) is not { } asker)
-        {
             return reply;
-        }
         if (reply.code == ErrCode.OK)
         {
             asker.Relationship.Value = outcome;
             asker.SaveToLocal();
             if (answer == FriendAction.Agree)
-            {
                 Enlist(asker, friends, newFriends);
-            }
         }
         friendReqs.Remove(asker);
         newFriendReqs.Remove(asker);

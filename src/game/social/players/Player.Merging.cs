@@ -21,30 +21,22 @@ public sealed partial class Player
         }
         UpsertAll(npcs).ForEach(ListAsNpc);
         if (fs is [_, ..] || npcs is [_, ..])
-        {
             SaveFriendsAndReqs();
-        }
     }
 
     async Task PullFriends()
     {
         if (await Ask<FriendsListResp>(new PullFriendReq()) is { code: ErrCode.OK } reply)
-        {
             UpdateFriends(reply.friends, reply.npcs);
-        }
     }
 
     async Task PullChanges()
     {
         var reply = await Ask<PullResponse>(new PullReq());
         if (reply?.code == ErrCode.OK)
-        {
             Merge(reply);
-        }
         else if (reply is not null)
-        {
             Log.Info(reply.msg ?? "");
-        }
     }
 
     void Merge(PullResponse changes)
@@ -67,18 +59,14 @@ public sealed partial class Player
     void TakeAsFriend(User friend)
     {
         if (Enlist(friend, friends, newFriends))
-        {
             CountNewFriend();
-        }
         friendReqs.Remove(friend);
     }
 
     void ListAsNpc(User npc)
     {
         if (!npcs.Contains(npc.uid))
-        {
             npcs.Add(npc.uid);
-        }
     }
 
     List<User> UpsertAll(UserRaw[]? records) => [.. (records ?? []).OfType<UserRaw>().Select(Upsert).Distinct()];

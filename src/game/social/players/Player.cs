@@ -64,9 +64,7 @@ public sealed partial class Player : User
     {
         LocalDataManager.Instance.DoInit();
         if (hasSavePolicy)
-        {
             return;
-        }
         hasSavePolicy = true;
         Avatar.OnChanged += OnAvatarChanged;
         Nick.OnChanged += OnNickChanged;
@@ -95,9 +93,7 @@ public sealed partial class Player : User
         ProfileQueue?.SetExp(0);
         GameUI.Instance.ShowUI(UIPanelEnum.UI_LevelUpPanel);
         if (Level.Value <= LastReportedLevel)
-        {
             MyFlurry.LogEvent($"升级到{Level.Value}级的人数");
-        }
     }
 
     /// <summary>Lets go of everything and leaves the place to a new player with no account. No file is touched.</summary>
@@ -126,9 +122,7 @@ public sealed partial class Player : User
     void DecideKevekUp(object sender, int exp)
     {
         if (Exp.Value >= GetNextLevelExp())
-        {
             Levelup();
-        }
     }
 
     void OnAvatarChanged(object sender, string? avatar) => QueueAndSave(queue => queue.SetAvatar(Avatar.Value));

@@ -98,8 +98,6 @@ public class User
     protected void FillInAvatar()
     {
         if (string.IsNullOrEmpty(Avatar.Value))
-        {
             Avatar.Value = DefaultAvatar;
-        }
     }
 }

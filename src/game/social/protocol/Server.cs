@@ -51,9 +51,7 @@ public sealed partial class Server
         var json = JsonConvert.SerializeObject(req);
         Log.Info("post " + WithoutCredentials(json));
         if (await GetFile(Encoding.UTF8.GetBytes(json)) is not { } reply)
-        {
             return null;
-        }
         var record = Read<T>(reply);
         EventManager.Instance.Send(EventID.onServerResponses);
         return record;
@@ -73,9 +71,7 @@ public sealed partial class Server
     {
         var reply = await Http.Send(new HttpRequest(SERVER, body));
         if (reply.IsSuccess)
-        {
             return reply.Text;
-        }
         Log.Warning($"The friends server did not answer: {reply.Failure ?? $"HTTP status {reply.Status}"}");
         return null;
     }

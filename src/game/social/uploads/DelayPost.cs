@@ -39,9 +39,7 @@ public class DelayPost(float threshold = 5)
         uploading = true;
         var reply = await Server.Instance.Post<T>(request);
         if (timesCleared != clearedBefore)
-        {
             return false;
-        }
         uploading = false;
         settle(reply);
         return reply is not null;
@@ -78,8 +76,6 @@ public sealed class DelayUpdateFriends : DelayPost
     void Settle(FriendsListResp? reply)
     {
         if (reply is not null)
-        {
             times = reply.code == ErrCode.OK ? 0 : HeadStartAfterRefusal;
-        }
     }
 }

@@ -47,9 +47,7 @@ public sealed class DelayPostFile : DelayPost
     {
         Log.Info($"save file {uploading} {times} {threshold} {localFiles.Count}");
         if (!IsDue || IsAllFilePostFinished())
-        {
             return true;
-        }
         return RequestForHead() is { } request && await Upload<SaveResponse>(request, Settle);
     }
 
@@ -92,13 +90,9 @@ public sealed class DelayPostFile : DelayPost
     void Set(byte[] content)
     {
         if (localFiles.Count > (uploading ? 1 : 0))
-        {
             DataFolder.Current.WriteBytes(DIR + localFiles[^1], content);
-        }
         else
-        {
             Append(content);
-        }
     }
 
     void Append(byte[] content)
@@ -106,9 +100,7 @@ public sealed class DelayPostFile : DelayPost
         // The clock may stand still for a frame, and two copies must not share a name.
         var ticks = Clock.Now.Ticks;
         while (localFiles.Contains(CopyName(ticks)))
-        {
             ticks++;
-        }
         DataFolder.Current.WriteBytes(DIR + CopyName(ticks), content);
         localFiles.Add(CopyName(ticks));
         Save();

@@ -71,13 +71,9 @@ public sealed class DelayPostUserInfo : DelayPost
     void Settle(RespData? reply)
     {
         if (reply?.code == ErrCode.OK)
-        {
             (data, times) = ([], 0);
-        }
         else if (data2.Count == 0)
-        {
             return;
-        }
         TakeInNewerValues();
         Save();
     }
@@ -86,9 +82,7 @@ public sealed class DelayPostUserInfo : DelayPost
     void TakeInNewerValues()
     {
         foreach (var (key, value) in data2)
-        {
             data[key] = value;
-        }
         data2 = [];
     }
 }

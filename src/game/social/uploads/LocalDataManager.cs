@@ -29,27 +29,21 @@ public sealed class LocalDataManager
     public void DoInit()
     {
         if (inited)
-        {
             return;
-        }
         queues = [UserBasicInfo = new(), MapDataInfo = new("map_", ReqAction.save), UserDataInfo = new("ud_", ReqAction.save_data)];
         var server = Server.Instance;
         server.OnReachableChanged += OnReachable;
         server.OnTick += DoTick;
         reachable = server.Reachable;
         if (reachable)
-        {
             TryPost();
-        }
     }
 
     public void DoTick(float dt)
     {
         time += dt;
         foreach (var queue in queues)
-        {
             queue.DoTick(dt);
-        }
         if (time >= THRESHOLD && reachable)
         {
             time = 0;
@@ -80,13 +74,9 @@ public sealed class LocalDataManager
         foreach (var queue in queues)
         {
             if (Player.Instance.Token is null || AreUploadsHeld || !await queue.DoPost())
-            {
                 return;
-            }
         }
         if (UserDataInfo?.IsAllFilePostFinished() == true)
-        {
             EventManager.Instance.Send(EventID.postUserDataFinished);
-        }
     }
 }

@@ -69,9 +69,7 @@ public sealed class FloatData(float initValue) : DataProvider<float>(initValue)
     protected override void Set(float value)
     {
         if (value != Value)
-        {
             base.Set(value);
-        }
     }
 }
 
@@ -81,8 +79,6 @@ public sealed class StrData(string? initValue) : DataProvider<string?>(initValue
     protected override void Set(string? value)
     {
         if (value != Value)
-        {
             base.Set(value);
-        }
     }
 }

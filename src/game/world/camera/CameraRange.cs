@@ -10,9 +10,7 @@ public readonly record struct CameraRange(float Min, float Max)
         {
             var room = MyGlobal.Instance;
             if (!room.leftRange.IsAlive() || !room.rightDownRange.IsAlive())
-            {
                 return null;
-            }
 
             var halfWidth = SceneProperty.Instance.HalfScreenWidth_World;
             return new CameraRange(room.leftRange.Position.x + halfWidth, room.rightDownRange.Position.x - halfWidth);

@@ -27,9 +27,7 @@ public class FitLeftRightPoint : Component
     protected override void OnEnable()
     {
         if (isInit)
-        {
             MoveCam.Instance.smothDis = camSmothDis;
-        }
     }
 
     protected override void OnDisable() => MoveCam.instance?.smothDis = UsualGive;

@@ -44,9 +44,7 @@ public class MoveCam : MonoSingleton<MoveCam>
     {
         var usable = canUse && CameraRange.OfActiveRoom is not null;
         if (!usable)
-        {
             ForceTouchUp(false);
-        }
 
         this.canUse = usable;
     }
@@ -58,9 +56,7 @@ public class MoveCam : MonoSingleton<MoveCam>
         var isOverUi = !ignoreUI && DontDestory.Instance.IsPointerHitUI(touch.Position);
         var isBusy = fingerID >= 0 && TouchFrame.Instance.fingerCount > 0;
         if (isOverUi || isBusy || !canUse || CameraRange.OfActiveRoom is not { CanPan: true })
-        {
             return;
-        }
 
         fingerID = touch.Id;
         camTween?.Kill();
@@ -72,18 +68,14 @@ public class MoveCam : MonoSingleton<MoveCam>
     public void TouchUp(Touch touch)
     {
         if (canUse && touch.Id == fingerID)
-        {
             ForceTouchUp(true);
-        }
     }
 
     public void ForceTouchUp(bool withAnim)
     {
         fingerID = TouchSign.NoFinger;
         if (CameraRange.OfActiveRoom is not { } range)
-        {
             return;
-        }
 
         if (moveScale < 1)
         {
@@ -94,9 +86,7 @@ public class MoveCam : MonoSingleton<MoveCam>
 
         camTween?.Kill();
         if (camTween is null && withAnim)
-        {
             Glide(range);
-        }
     }
 
     /// <summary>Springs back into the room from beyond one of its ends.</summary>
@@ -105,9 +95,7 @@ public class MoveCam : MonoSingleton<MoveCam>
         var from = View.Position;
         var x = CameraRange.OfActiveRoom?.Clamp(from.x) ?? from.x;
         if (x != from.x)
-        {
             camTween = View.MoveTo(new Vec3(x, GetYPosInLine(x), from.z), SpringBackSeconds);
-        }
     }
 
     public void PlaceAt(float x) => View.Position = new Vec3(x, GetYPosInLine(x), View.Position.z);
@@ -118,9 +106,7 @@ public class MoveCam : MonoSingleton<MoveCam>
     public float GetYPosInLine(float camPosX_W)
     {
         if (camPath_Tf is null || camPathPoints.Count == 0)
-        {
             return View.Position.y;
-        }
 
         var index = Math.Max(camPathPoints.FindLastIndex(point => point.Position.x < camPosX_W), 0);
         var from = camPathPoints[index].Position;
@@ -144,9 +130,7 @@ public class MoveCam : MonoSingleton<MoveCam>
     protected override void Update()
     {
         if (fingerID < 0)
-        {
             return;
-        }
 
         if (Input.Touches.Count == 0)
         {
@@ -155,9 +139,7 @@ public class MoveCam : MonoSingleton<MoveCam>
         else if (canUse && CameraRange.OfActiveRoom is { } range)
         {
             foreach (var touch in Input.Touches.Where(touch => touch.Id == fingerID))
-            {
                 Follow(touch.Position, range);
-            }
         }
     }
 

@@ -8,28 +8,20 @@ public class CharaSaveEntity(EEntityType type, IEntityBase entity) : BagBanGoods
         base.Init_FirstRun();
         var character = (Character)entityBase;
         if (character.Config is not { } row)
-        {
             return;
-        }
 
         if (!string.IsNullOrEmpty(row.clothesName))
-        {
             character.BodyVessel.ChangeClothes(row.clothesName, null, true);
-        }
 
         if (!string.IsNullOrEmpty(row.toushiName))
-        {
             PutOnHeadWear(character.HeadVessel, row.toushiName);
-        }
     }
 
     static void PutOnHeadWear(CharaTouVessel head, string name)
     {
         var row = ConfigManager.Instance.Rows<PeiShiConfigModel>(ConfigTableType.PeiShi).FirstOrDefault(wear => wear.name == name);
         if (row != null && SpawnManager.Instance.CreateObject(row.baseId, head.Node)?.entityBase is Goods created)
-        {
             head.InVessel(created);
-        }
     }
 }
 

@@ -35,21 +35,15 @@ public class Chara_Animal : BagBanGoods_Back, IChara, IBasicAnim
     public float ChangeFace(string animName, bool isLoop)
     {
         if (!canChangeFace)
-        {
             return -1;
-        }
 
         Timed.CutShort();
         if (skAnim.Play(animName, isLoop) is not { } entry)
-        {
             return 0;
-        }
 
         var position = entry.TrackTime;
         if (animName == animName_moren)
-        {
             entry.TrackTime = Chance.Range(0f, entry.Duration);
-        }
 
         return position;
     }
@@ -73,13 +67,9 @@ public class Chara_Animal : BagBanGoods_Back, IChara, IBasicAnim
     public void ChangeFaceAnimCommon(CommonAnimType animType, Action? onPlayFin)
     {
         if (animType == CommonAnimType.kaixin)
-        {
             ChangeFaceBack(animName_kaixin, -1, onPlayFin);
-        }
         else if (animType == CommonAnimType.moren)
-        {
             ChangeFace(animName_moren, onPlayFin);
-        }
     }
 
     public void OnEatFood(Goods inGoods) => ChangeFaceBack(animName_chi, -1, null);
@@ -97,9 +87,7 @@ public class Chara_Animal : BagBanGoods_Back, IChara, IBasicAnim
     void Interrupt(string animName, Func<float, float> secondsFromPosition, Action? endOfChange)
     {
         if (!canChangeFace)
-        {
             return;
-        }
 
         Timed.CutShort();
         var before = skAnim.AnimationName ?? animName_moren;

@@ -27,21 +27,15 @@ public partial class Character
     public List<TrackEntry>? ChangeFace(string animName, bool isLoop)
     {
         if (!canChangeFace)
-        {
             return null;
-        }
 
         if (animName is Faces.Happy or Faces.Delighted)
-        {
             MaybeLaugh();
-        }
 
         Timed.CutShort();
         var entries = face_Sk.Select(face => face.Play(animName, isLoop)).OfType<TrackEntry>().ToList();
         if (animName == Faces.Normal)
-        {
             BlinkOutOfStepWithOthers(entries);
-        }
 
         return entries;
     }
@@ -50,9 +44,7 @@ public partial class Character
     public List<TrackEntry>? ChangeFace(string animName, Action? endOfChange)
     {
         if (!canChangeFace)
-        {
             return null;
-        }
 
         Timed.CutShort();
         var before = GetNowFace() ?? Faces.Normal;
@@ -73,9 +65,7 @@ public partial class Character
     public void ChangeFaceBack(string animName, float duration, Action? endOfChange)
     {
         if (ChangeFace(animName, true) != null)
-        {
             Timed.Hold(TimedFace.OrRandom(duration), ShowNormalFace, endOfChange);
-        }
     }
 
     /// <summary>Holds a face for a while; the caller chains the next face in <paramref name="endOfChange"/>.</summary>
@@ -83,9 +73,7 @@ public partial class Character
     {
         var entries = ChangeFace(animName, true);
         if (entries != null)
-        {
             Timed.Hold(TimedFace.OrRandom(duration), endOfChange);
-        }
 
         return entries;
     }

@@ -46,14 +46,10 @@ public partial class Character
     public void ResetArmRotate()
     {
         if (lHandVessel.IsFree)
-        {
             LArmHoldRotate(false);
-        }
 
         if (rHandVessel.IsFree)
-        {
             RArmHoldRotate(false);
-        }
     }
 
     public void ResetLimbsRotate()
@@ -78,14 +74,10 @@ public partial class Character
     void SwingLimbs(Vec2 step)
     {
         if (lHandVessel.IsFree)
-        {
             lArm_Tween = Turn(lArmTf, Maths.Clamp(200 * step.y - 100 * step.x, -90, 45));
-        }
 
         if (rHandVessel.IsFree)
-        {
             rArm_Tween = Turn(rArmTf, Maths.Clamp(-200 * step.y - 100 * step.x, -45, 90));
-        }
 
         if (!WearsDress)
         {

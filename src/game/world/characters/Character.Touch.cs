@@ -13,9 +13,7 @@ public partial class Character
     public override void TouchDown()
     {
         if (!IsInTray)
-        {
             OutVessel(true);
-        }
 
         KillTweens();
         IdleAnim(false, 0);
@@ -24,13 +22,9 @@ public partial class Character
         TurnUpright();
         ChangeFace(Faces.Happy, true);
         if (IsInTray)
-        {
             PerkUpInTray();
-        }
         else if (canMove)
-        {
             LiftIntoRoom();
-        }
 
         last_V3 = pos.XY;
     }
@@ -56,13 +50,9 @@ public partial class Character
         ThisSortingOrder = 0;
         ShowNormalFace();
         if (IsInTray)
-        {
             Resize(Vec3.One * stuffData.inBagScale, SettleSeconds);
-        }
         else
-        {
             HitVessel();
-        }
     }
 
     public override void DropInGroundLine(Vec2 rayOrigin)
@@ -77,9 +67,7 @@ public partial class Character
         var areas = RoomBase.Instance?.miniPlayRange ?? [];
         isInMiniPlay = areas.Any(area => MyHelper.IsInPolygon(pos.XY, area));
         if (areas.Count > 0)
-        {
             localScale = defScale * (isInMiniPlay ? MiniPlayScale * MyConst.dragScale : MyConst.dragScale);
-        }
     }
 
     void PerkUpInTray()
@@ -110,9 +98,7 @@ public partial class Character
     void OnOutVessel(Vessel vessel)
     {
         if (vessel is MiniPlayVessel)
-        {
             AllowDressingAndHolding(true);
-        }
     }
 
     void AllowDressingAndHolding(bool allow)

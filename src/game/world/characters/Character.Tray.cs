@@ -16,9 +16,7 @@ public partial class Character
     {
         base.OnOutBanShi();
         if (fingerId >= 0)
-        {
             CallOut();
-        }
 
         SetChildCanDrag(true);
         Resize(defScale * MyConst.dragScale, SettleSeconds);
@@ -28,18 +26,14 @@ public partial class Character
     public override void SwitchRoomReturnBan()
     {
         if (!Node.IsChildOf(BanShi.Instance.Node))
-        {
             ReturnToTray<CharacterPoint>(MyConst.returnCharaPoint, point => point.SetData(this));
-        }
     }
 
     /// <summary>Makes everything that the character holds or wears touchable, or not.</summary>
     public void SetChildCanDrag(bool canDrag)
     {
         foreach (var carried in childCharaVesselDic.Values.SelectMany(vessels => vessels).SelectMany(vessel => vessel.childGoodss))
-        {
             carried.SetCanTouch(canDrag);
-        }
     }
 
     public void LetGoOfRope()
@@ -53,9 +47,7 @@ public partial class Character
     {
         AudioManager.StopSound(nameAudioId);
         if (Enum.TryParse(CharaNames.ShortName(Name), out SoundType cry))
-        {
             nameAudioId = AudioManager.PlaySound(cry);
-        }
     }
 
     void WatchWhatItCarries()
@@ -79,9 +71,7 @@ public partial class Character
     void OnTakenAway(Goods goods)
     {
         if (IsInTray)
-        {
             BanShi.Instance.CloseBanshi_Coro();
-        }
 
         goods.SetCanTouch(true);
     }

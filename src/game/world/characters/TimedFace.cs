@@ -33,9 +33,7 @@ sealed class TimedFace(Component owner)
     public void CutShort()
     {
         if (stopCountdown == null)
-        {
             return;
-        }
 
         Cancel()?.Invoke();
         Cancel();

@@ -13,13 +13,9 @@ public class ChangeTouShi_Edit : Component
         var head = Node.Parent!.Get<CharaTouVessel>()!;
         var wear = Node.Get<TouShi>()!;
         if (wear is TouShi_WithBackHair)
-        {
             FitWig(wear, head);
-        }
         else
-        {
             FitByKind(wear, head);
-        }
 
         head.wearTouShiType.AddRange(wear.touShiTypes);
         Destroy();
@@ -38,31 +34,21 @@ public class ChangeTouShi_Edit : Component
     {
         var isHat = wear.touShiTypes.Contains(TouShiEnum.hat);
         if (isHat && !SitsLikeGlasses(wear))
-        {
             FitOnTop(head);
-        }
         else if (isHat || wear.touShiTypes.Contains(TouShiEnum.glasses))
-        {
             FitOverEyes(head, order: 40, depth: 0.04f);
-        }
 
         if (wear.touShiTypes.Contains(TouShiEnum.eyeMask))
-        {
             FitOverEyes(head, order: 29, depth: 0.02f);
-        }
 
         if (wear.touShiTypes.Contains(TouShiEnum.faceMask))
-        {
             FitOverEyes(head, order: 28, depth: 0.01f);
-        }
     }
 
     void FitOnTop(CharaTouVessel head)
     {
         if (Node.Find("Point") == null)
-        {
             return;
-        }
 
         Node.Get<SortingGroup>()!.Order = HatOrder;
         Node.SetParent(head.HitPointTf);

@@ -26,14 +26,10 @@ public class ClothesDataConfig : MonoSingleton<ClothesDataConfig>
     public ClothesData? Find(string? clothesName)
     {
         if (Has(clothesName))
-        {
             return allClothesData.allClothesDataDic[clothesName];
-        }
 
         if (!string.IsNullOrEmpty(clothesName))
-        {
             Log.Error($"The clothes table has no outfit named \"{clothesName}\".");
-        }
 
         return null;
     }
@@ -42,9 +38,7 @@ public class ClothesDataConfig : MonoSingleton<ClothesDataConfig>
     {
         base.OnDestroy();
         if (allClothesSpriteAtlas != null)
-        {
             SpawnManager.ReleaseAb(allClothesSpriteAtlas);
-        }
     }
 
     void ReadTable()

@@ -33,13 +33,9 @@ public class CreateTouShiEdit : Component
     TouShi_WithBackHair AddWithBackHair(Node hair)
     {
         if (hair.Get<SortingGroup>() is { } group)
-        {
             group.Order = BackHairOrder;
-        }
         else
-        {
             hair.Get<Sprite>()?.Order = BackHairOrder;
-        }
 
         return Node.Add<TouShi_WithBackHair>(wear => wear.backHair = hair);
     }

@@ -12,9 +12,7 @@ public sealed class OutfitPieces(Node figure)
         foreach (var (part, sprite) in clothesPartDic)
         {
             if (sprite != null)
-            {
                 Show(sprite, outfit?.clothesPosDic.GetValueOrDefault(part));
-            }
         }
     }
 

@@ -54,9 +54,7 @@ public class ChangeWeather : BasicEntity
     public void ChangeDay_Init(bool isDay)
     {
         if (haveSunMoon)
-        {
             ChangeSunMoon(isDay);
-        }
 
         foreach (var (byDay, byNight) in day.Zip(night))
         {
@@ -71,17 +69,13 @@ public class ChangeWeather : BasicEntity
     public virtual void ChangeDay()
     {
         if (!isFinished)
-        {
             return;
-        }
 
         isFinished = false;
         var toDay = !IsDay;
         AudioManager.PlaySound(toDay ? SoundType.changeDay : SoundType.changeNight);
         if (haveSunMoon)
-        {
             SunDown(toDay);
-        }
 
         CrossFade(toDay);
         ChangeDayNightObj(toDay);

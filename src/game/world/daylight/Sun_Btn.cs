@@ -11,9 +11,7 @@ public class Sun_Btn : MyCollButton
     public void MouseClick()
     {
         if (!Physics.Raycast(touchPos_W.XY, Vec2.Down, WallReach).Exists(hit => hit.Collider == wallcoll2D))
-        {
             onClickSun?.Invoke();
-        }
     }
 
     protected override void Start()

@@ -12,12 +12,8 @@ public static class EntityExtensions
     public static void SetDrawOrder(this Node node, int order)
     {
         if (node.Get<SortingGroup>() is { } group)
-        {
             group.Order = order;
-        }
         else if (node.Get<Renderer>() is { } renderer)
-        {
             renderer.Order = order;
-        }
     }
 }

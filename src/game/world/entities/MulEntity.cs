@@ -24,9 +24,7 @@ public class MulEntity : Placeable, IEntityBase
     public virtual void InitInVessel()
     {
         foreach (var goods in toSaveEntitys.OfType<Goods>())
-        {
             goods.InitInVessel();
-        }
     }
 
     public virtual void InitCycle() => toSaveEntitys.ForEach(part => part.InitCycle());
@@ -42,8 +40,6 @@ public class MulEntity : Placeable, IEntityBase
     {
         var records = ((MulSaveData)saveEntity.saveData).saveDatas;
         for (var i = 0; i < Math.Min(toSaveEntitys.Count, records.Count); i++)
-        {
             records[i] = toSaveEntitys[i].saveEntity.AdoptRecord(records[i]);
-        }
     }
 }

@@ -17,14 +17,10 @@ public class MulSaveData : PlacedSaveData
         base.ApplySaveDataToEntity(entity);
         var parts = entity.Owner<MulEntity>().toSaveEntitys;
         foreach (var (record, part) in saveDatas.Zip(parts))
-        {
             record.ApplySaveDataToEntity(part.saveEntity);
-        }
 
         foreach (var addedSinceTheSave in parts.Where(part => !saveDatas.Contains(part.saveEntity.saveData)))
-        {
             addedSinceTheSave.saveEntity.Init_FirstRun();
-        }
     }
 }
 

@@ -33,26 +33,20 @@ public partial class Goods
         ThisSortingOrder = 0;
         ToHitAllVessel();
         if (TouchFrame.Instance.fingerCount <= 0)
-        {
             MyGlobal.Instance.ResetAllArms();
-        }
     }
 
     /// <summary>A free hand under the goods reaches for it; failing that, a bin under it opens.</summary>
     public virtual void ToHitVesselOnDrag()
     {
         if (HitSth.Instance._HitHand_OnDrag(this, out _) is null && hitTitles.Contains(_MyTitleEnum.trash))
-        {
             HitSth.Instance._HitVessel_OnDrag(pos.XY, this, _MyTitleEnum.trash);
-        }
     }
 
     public virtual void ToHitAllVessel()
     {
         if (HitSth.Instance.HitCharaVessel(this) is null)
-        {
             HitVessel();
-        }
     }
 
     public virtual void HitVessel() => HitVessel((Node.Find("hitOriginPoint") ?? Node).Position.XY);
@@ -62,21 +56,15 @@ public partial class Goods
         Log.Info($"HitVessel: {Name}   {saveEntity.id.baseId}_{saveEntity.id.insId}");
         var origin = MyGlobal.Instance.Fit_InScene(this, rayOrigin);
         if (VesselBelow(origin) is { } vessel)
-        {
             vessel.InVessel(this, origin);
-        }
         else
-        {
             DropInGroundLine(origin);
-        }
     }
 
     public virtual void DropInGroundLine(Vec2 rayOrigin)
     {
         if (parentVessel.IsAlive())
-        {
             OutVessel(true);
-        }
 
         MyGroundLine.Instance.DropDown(this, rayOrigin);
     }
@@ -94,9 +82,7 @@ public partial class Goods
         }
 
         if (clearWasVessel)
-        {
             wasInVessels.Clear();
-        }
     }
 
     public virtual void OutVesselAnim()

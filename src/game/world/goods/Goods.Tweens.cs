@@ -65,9 +65,7 @@ public partial class Goods
     protected static Tween? Replace(Tween? running, Tween? next)
     {
         if (running != next)
-        {
             running?.Kill();
-        }
 
         return next;
     }

@@ -64,19 +64,13 @@ public partial class Goods : TouchItem, IEdgeCamMove, ISortingOrder, IInWaterGoo
         onTouchDown += TouchDown;
         onTouchUp += TouchUp;
         if (defScale == Vec3.Zero)
-        {
             defScale = Node.LocalScale;
-        }
 
         if (size == Vec2.Zero)
-        {
             size = this_Coll2D.Bounds.Size.XY;
-        }
 
         if (childVessel.Count == 0)
-        {
             childVessel = [.. GetAllInChildren<Vessel>()];
-        }
     }
 
     public virtual void InitCycle()
@@ -100,9 +94,7 @@ public partial class Goods : TouchItem, IEdgeCamMove, ISortingOrder, IInWaterGoo
         }
 
         if (Node.Parent?.Get<Vessel>() is { } vessel && !vessel.InitInVessel(this))
-        {
             HitVessel();
-        }
     }
 
     public virtual void Init_DoneData()
@@ -121,14 +113,10 @@ public partial class Goods : TouchItem, IEdgeCamMove, ISortingOrder, IInWaterGoo
     public virtual void InTrash()
     {
         foreach (var inside in childVessel.SelectMany(vessel => vessel.childGoodss).ToList())
-        {
             inside.InTrash();
-        }
 
         if (canRebuild && saveEntity.canBeSaved)
-        {
             MyGlobal.Instance.WaitRebuild(this);
-        }
 
         InTrashReset();
         SpawnManager.Instance.MyDestory(this, false);
@@ -170,9 +158,7 @@ public partial class Goods : TouchItem, IEdgeCamMove, ISortingOrder, IInWaterGoo
         {
             box.Size = new Vec2(Math.Max(box.Size.x, SmallestTouchSize), Math.Max(box.Size.y, SmallestTouchSize));
             if (box.Size.y < FingerHeight)
-            {
                 offset = new Vec2(0, 0.2f);
-            }
         }
         else if (Get<Collider>() is null)
         {

@@ -32,9 +32,7 @@ public class Topple : Component
     public void TouchDown()
     {
         if (isDefTopple)
-        {
             StartTopple();
-        }
     }
 
     public void TouchUp() => StopTopple();
@@ -81,9 +79,7 @@ public class Topple : Component
     {
         var type = Array.Find(typeof(Topple).Assembly.GetTypes(), type => type.Name == name);
         if (type is null)
-        {
             Log.Error(name + "这个类型转不成Type");
-        }
 
         return type;
     }

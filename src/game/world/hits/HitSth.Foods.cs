@@ -120,13 +120,9 @@ public partial class HitSth
         AudioManager.PlaySound(SoundType.compoundFood);
         dropped.move_Tween = dropped.Node.MoveTo(target.pos, MergeSeconds);
         if (effect is not { } puff)
-        {
             return;
-        }
 
         foreach (var food in changing)
-        {
             CreateFoodEffect(puff, food.this_Coll2D.Bounds.Center, food.foodInfo!.color);
-        }
     }
 }

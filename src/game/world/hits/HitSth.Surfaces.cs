@@ -13,23 +13,15 @@ public partial class HitSth
         var points = SurfaceOf(myVessel);
         var rest = points.FirstOrDefault().XY;
         if (points.Count > 1)
-        {
             rest.x = RestingX(drop.XY, points, myVessel, inGoods.size.x);
-        }
 
         if (points is [var from, var to])
-        {
             rest.y = HeightOnLine(from, to, rest.x, drop.y);
-        }
         else if (points.Count > 2)
-        {
             GreaterThan2Point(drop.WithX(rest.x), myVessel, out rest.y);
-        }
 
         if ((myVessel.Mytitle == _MyTitleEnum.chair || myVessel is Chair) && inGoods is ISitChair sitter)
-        {
             rest.y += sitter.sitOffsetY;
-        }
 
         return rest;
     }
@@ -65,9 +57,7 @@ public partial class HitSth
 
         var half = vessel.ObjInVessel ? goodsWidth / 2 : 0;
         if (max - min < 2 * half)
-        {
             return (min + max) / 2;
-        }
 
         var lowest = min + LeftMargin + half;
         return drop.x < lowest ? lowest : Math.Min(drop.x, max - half);
@@ -77,9 +67,7 @@ public partial class HitSth
     {
         var y = from.y + ((x - from.x) / (to.x - from.x) * (to.y - from.y));
         if (float.IsFinite(y))
-        {
             return y;
-        }
 
         Log.Warning("确定Y的俩X太近了");
         return Maths.Clamp(dropY, Math.Min(from.y, to.y), Math.Max(from.y, to.y));

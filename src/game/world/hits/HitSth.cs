@@ -21,9 +21,7 @@ public partial class HitSth : MonoSingleton<HitSth>
     public CharaInsideVessel? HitCharaVessel(Goods inGoods, List<_MyTitleEnum> hitCharaTitles)
     {
         if (!hitCharaTitles.All(hitCharaVesselDis.ContainsKey))
-        {
             Log.Error("charaVesselTypes 含有除小人容器外其他容器");
-        }
 
         var taker = MyGlobal.charaInsideVesselPars
             .OrderBy(owner => ((Component)owner).Node.Position.z)
@@ -94,21 +92,15 @@ public partial class HitSth : MonoSingleton<HitSth>
     static bool Reaches(CharaHandVessel hand, Goods goods)
     {
         if (hand.insideVesselPar is not IRotateLimbs owner)
-        {
             return false;
-        }
 
         var isCovered = goods.this_Coll2D.Bounds.Contains_IgnoreZ(hand.HitPointTf!.Position);
         if (hand.handVesselType == CharaHandVesselType.none)
-        {
             return isCovered && hand.CanInVessel(goods);
-        }
 
         var arm = new ReachingArm(owner, hand.handVesselType == CharaHandVesselType.lHand);
         if (!arm.Hand.canHold)
-        {
             return false;
-        }
 
         if (!isCovered)
         {
@@ -118,9 +110,7 @@ public partial class HitSth : MonoSingleton<HitSth>
 
         var takes = hand.CanInVessel(goods);
         if (takes)
-        {
             arm.Raise();
-        }
 
         return takes;
     }

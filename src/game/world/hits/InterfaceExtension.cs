@@ -13,8 +13,6 @@ public static class InterfaceExtension
         where TPart : CharaInsideVessel
     {
         foreach (var part in owner.childCharaVesselDic.Values.SelectMany(parts => parts).OfType<TPart>())
-        {
             part.canUseVessel = canUse;
-        }
     }
 }

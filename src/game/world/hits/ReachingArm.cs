@@ -10,20 +10,14 @@ readonly record struct ReachingArm(IRotateLimbs Owner, bool IsLeft)
     public void LowerWhenFree()
     {
         if (Hand.IsFree)
-        {
             Turn(false);
-        }
     }
 
     void Turn(bool up)
     {
         if (IsLeft)
-        {
             Owner.LArmHoldRotate(up);
-        }
         else
-        {
             Owner.RArmHoldRotate(up);
-        }
     }
 }

@@ -24,13 +24,9 @@ public static class VesselSearch
             }
 
             if (hit.Distance < InsideDistance)
-            {
                 around.Add(vessel);
-            }
             else if (hit.Distance < groundDistance && !vessel.onlyInclude)
-            {
                 nearestBelow ??= vessel;
-            }
         }
 
         return around.Count > 0 ? MostParticular(around) : nearestBelow;

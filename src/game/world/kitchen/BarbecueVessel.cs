@@ -23,22 +23,16 @@ public class BarbecueVessel : Vessel
     {
         var steam = SpawnManager.Instance.CreatEffect(EffectBaseIdType.hotSmoke, food.Node, food.this_Coll2D.Bounds.Center);
         if (steam?.entityBase is { } entity)
-        {
             food.onFoodRebuild += _ => SpawnManager.Instance.MyDestory(entity, false);
-        }
     }
 
     void OnChildAdded(Goods inGoods)
     {
         if (inGoods is not Food food)
-        {
             return;
-        }
 
         if (!IsSteaming(food))
-        {
             AddSteam(food);
-        }
 
         AudioManager.StopSound(audioId);
         audioId = AudioManager.PlaySound(soundType, true);
@@ -47,8 +41,6 @@ public class BarbecueVessel : Vessel
     void OnChildRemoved(Goods outGoods)
     {
         if (outGoods is Food && childGoodss.OfType<Food>().All(food => food == outGoods))
-        {
             AudioManager.StopSound(audioId);
-        }
     }
 }

@@ -18,12 +18,8 @@ public class BowlVessel : Vessel
     public override void HowDoInVessel(Goods inGoods, Vec3 dropPos)
     {
         if (inGoods is Bowl && fitPoint != null)
-        {
             this.DropOnto(fitPoint, inGoods);
-        }
         else
-        {
             base.HowDoInVessel(inGoods, dropPos);
-        }
     }
 }

@@ -25,14 +25,10 @@ public class ColorSoupVessel : Vessel
     {
         goods.SetCanTouch(false);
         foreach (var food in goods.Node.GetAllInChildren<Food>(false))
-        {
             food.SetCanTouch(false);
-        }
 
         if (goods is Food { foodInfo.color: var colour } && colour != NoColour && colour.a > 0)
-        {
             TakeColour(colour);
-        }
 
         goods.InTrashAfter(goods.Node.ScaleTo(Vec3.Zero, DissolveSeconds).SetDelay(SinkSeconds));
     }

@@ -51,8 +51,6 @@ public class DishVessel : Vessel
         onlyInclude = true;
         canOverride = false;
         foreach (var name in new[] { DishPointName, CoverPointName }.Where(name => Node.FindDeep(name) == null))
-        {
             Node.Child(name, new Vec3(0, 0, -0.01f));
-        }
     }
 }

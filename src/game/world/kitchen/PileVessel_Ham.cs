@@ -19,9 +19,7 @@ public class PileVessel_Ham : FoodCutPileVessel
     public override bool InitInVessel(Goods inGoods)
     {
         if (!base.InitInVessel(inGoods))
-        {
             return false;
-        }
 
         StackFood(inGoods);
         return true;
@@ -31,9 +29,7 @@ public class PileVessel_Ham : FoodCutPileVessel
     {
         StackFood(inGoods);
         if (inGoods is not Food_Cut slice)
-        {
             return;
-        }
 
         while (slice.pileVessel?.childGoodss is [var next, ..])
         {
@@ -76,9 +72,7 @@ public class PileVessel_Ham : FoodCutPileVessel
     {
         var bounds = slice.this_Coll2D.Bounds;
         if (Vec2.Distance(slice.pos.XY, new Vec2(bounds.Center.x, bounds.Min.y)) < CrumbReach)
-        {
             HitSth.Instance.CreateFoodEffect(EffectBaseIdType.smoke_Food, bounds.Center, slice.foodInfo?.color ?? Color.White);
-        }
     }
 
     void StackFood(Goods slice)

@@ -38,9 +38,7 @@ public class MyGlobal : MonoSingleton<MyGlobal>
     public Vec2 Fit_InScene(TouchItem touchItem, Vec3 dropPos)
     {
         if (!leftRange.IsAlive() || !rightDownRange.IsAlive())
-        {
             return dropPos.XY;
-        }
 
         var halfWidth = touchItem.this_Coll2D.Bounds.Extents.x;
         var left = leftRange.Position.x + halfWidth;
@@ -68,9 +66,7 @@ public class MyGlobal : MonoSingleton<MyGlobal>
     {
         var pan = MoveCam.Instance;
         if (!pan.canUse)
-        {
             return;
-        }
 
         camMoveYTween?.Kill(true);
         camMoveYTween = pan.camPath_Tf is { } path
@@ -131,9 +127,7 @@ public class MyGlobal : MonoSingleton<MyGlobal>
     {
         var music = AudioManager.Instance.musicAudioSource;
         if (music.Volume == 0 || music.Clip?.Name != room.bgSoundType.ToString())
-        {
             AudioManager.PlayMusic(room.bgSoundType);
-        }
     }
 
     IEnumerator<Wait> FinishStarting()
@@ -160,9 +154,7 @@ public class MyGlobal : MonoSingleton<MyGlobal>
     {
         var entered = (RoomNameType)args[0];
         if (ConfigManager.Instance.RoomProperty(entered) is { } room)
-        {
             PlayMusicOf(room);
-        }
 
         if (entered == RoomNameType.SelectRoom && NoobGuideCtrl.IsOver)
         {
@@ -173,9 +165,7 @@ public class MyGlobal : MonoSingleton<MyGlobal>
         RoomAnalytics.Left(DontDestory.Instance.lastSceneName);
         RoomAnalytics.Entered(entered);
         if (IsLockTarRoom(activeRoomType) == RoomLockType.ads)
-        {
             GameUI.Instance.ShowUI(UIPanelEnum.UI_RoomLockPanel, RoomLockType.ads);
-        }
     }
 
     void OnSetActiveRoom(object[] args)

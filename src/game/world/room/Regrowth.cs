@@ -15,9 +15,7 @@ static class Regrowth
 
         // A thing from another room stays queued, and is back at the next visit there.
         if (FirstRecordOf(id) is not { } record || spawner.GetReData(id) is not { } pending)
-        {
             yield break;
-        }
 
         if (pending.saveData is null)
         {
@@ -30,9 +28,7 @@ static class Regrowth
 
         var goods = Recreate(pending, pending.saveData) as Goods;
         if (goods is not null)
-        {
             goods.Node.Parent?.Get<Vessel>()?.InVessel_Rebuild(goods);
-        }
 
         spawner.RemoveReData(id);
         goods?.RebuildAnim();

@@ -65,9 +65,7 @@ public class RoomBase : MulEntity
     public void SetCamPos()
     {
         if (CameraRange.OfActiveRoom is { } range)
-        {
             camPosX = range.Clamp(camPosX);
-        }
 
         MoveCam.Instance.PlaceAt(camPosX);
     }

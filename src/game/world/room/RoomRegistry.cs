@@ -24,9 +24,7 @@ sealed class RoomRegistry
         }
 
         if (created.entityBase is Food food)
-        {
             AddMissing(Foods, [food]);
-        }
 
         AddMissing(DragTargets, TargetsOn(created));
     }
@@ -40,16 +38,12 @@ sealed class RoomRegistry
             {
                 Parts[title].RemoveAll(parts.Contains);
                 if (Parts[title].Count == 0)
-                {
                     Parts.Remove(title);
-                }
             }
         }
 
         if (collected.entityBase is Food food)
-        {
             Foods.Remove(food);
-        }
 
         DragTargets.RemoveAll(TargetsOn(collected).Contains);
     }

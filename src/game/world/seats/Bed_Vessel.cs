@@ -22,17 +22,13 @@ public class Bed_Vessel : Vessel
         onChildAdded += ChildAdded;
         onChildRemoved_B += ChildRemoved;
         if (quilt is { } cover && Node.Get<MyCollButton>() is { } button)
-        {
             button.onTouchClick += () => ToggleQuilt(cover, button);
-        }
     }
 
     public override bool InitInVessel(Goods inGoods)
     {
         if (!base.InitInVessel(inGoods))
-        {
             return false;
-        }
 
         ChildAdded(inGoods);
         return true;

@@ -13,9 +13,7 @@ public class Chair : Vessel
     public override bool InitInVessel(Goods inGoods)
     {
         if (!base.InitInVessel(inGoods))
-        {
             return false;
-        }
 
         CharacterSitDown(inGoods, true);
         return true;
@@ -25,13 +23,9 @@ public class Chair : Vessel
     {
         var sitter = inGoods as ISitChair;
         if (isSitDown)
-        {
             sitter?.SitDown();
-        }
         else
-        {
             sitter?.StandUp();
-        }
     }
 
     protected override void Reset()
@@ -46,9 +40,7 @@ public class Chair : Vessel
         Mytitle = _MyTitleEnum.chair;
         onlyInclude = true;
         if (Node.Get<SortingGroup>() == null)
-        {
             Node.Add<SortingGroup>();
-        }
     }
 }
 

@@ -27,8 +27,6 @@ public class Chair_RideHorse : Chair, IVessel_LoadScene
     void ShowFarLeg(Goods rider, bool show)
     {
         if (rider is IHuman)
-        {
             rider.Node.FindDeep(hideLegName)?.SetActive(show);
-        }
     }
 }

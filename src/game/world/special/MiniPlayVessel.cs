@@ -8,9 +8,7 @@ public class MiniPlayVessel : Vessel
     {
         var fits = base.InitInVessel(inGoods);
         if (fits && inGoods is Character guest)
-        {
             guest.onInVessel?.Invoke(this);
-        }
 
         return fits;
     }
@@ -26,13 +24,9 @@ public class EndToTargetMiniPlayVessel : MiniPlayVessel
         var end = GetEndPosInVessel(inGoods, dropPos);
         inGoods.OutVessel(false);
         if (targetVessel.CanInVessel(inGoods))
-        {
             targetVessel.InVessel(inGoods, end + pos);
-        }
         else
-        {
             MyGroundLine.Instance.DropDown(inGoods);
-        }
     }
 
     protected override void Reset() => putInEase = null;

@@ -18,9 +18,7 @@ public class Vessel_Rope : Vessel, IVessel_LoadScene
     {
         var fits = base.InitInVessel(inGoods);
         if (fits && inGoods is Character character)
-        {
             Grab(character, byRightHand: character.localPos.x < 0);
-        }
 
         return fits;
     }

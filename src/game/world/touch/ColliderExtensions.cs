@@ -7,9 +7,7 @@ static class ColliderExtensions
     public static void EnsureCollider(this Component button)
     {
         if (button.Get<Collider>() is not null)
-        {
             return;
-        }
 
         var box = button.Node.Add<BoxCollider>();
         if (button.Get<Sprite>()?.Picture is { } picture)

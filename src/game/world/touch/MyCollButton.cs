@@ -77,9 +77,7 @@ public class MyCollButton : BasicEntity, ITouchItem
     public void TouchDrag()
     {
         if (coveredTouchItems.Count == 0 || touchSign.DistanceDragged <= HandOverDistance)
-        {
             return;
-        }
 
         if (coveredTouchItems.Find(CanTakeOver) is { } covered)
         {
@@ -93,9 +91,7 @@ public class MyCollButton : BasicEntity, ITouchItem
     public void ClickPlaySound()
     {
         if (clickPlaySound)
-        {
             DontDestory.Instance.PlayClickSound();
-        }
     }
 
     protected override void Reset() => canMove = false;

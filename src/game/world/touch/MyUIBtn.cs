@@ -46,28 +46,20 @@ public class MyUIBtn : Component
     void Press(Vec2 screenPos)
     {
         if (!canClick)
-        {
             return;
-        }
 
         if (clickPlaySound)
-        {
             DontDestory.Instance.PlayClickSound();
-        }
 
         mouseDownPos = screenPos;
         if (!IsUnderUi(screenPos))
-        {
             OnMouseDown_?.Invoke();
-        }
     }
 
     void Release(Vec2 screenPos)
     {
         if (IsUnderUi(screenPos))
-        {
             return;
-        }
 
         OnMouseUp_?.Invoke();
         var point = InWorld(screenPos);

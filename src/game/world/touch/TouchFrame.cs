@@ -38,17 +38,13 @@ public class TouchFrame : MonoSingleton<TouchFrame>
     public void RemoveTouchItem_Up(ITouchItem hitTouchItem, bool isExecuteUp)
     {
         if (!pressedTouchItems.Remove(hitTouchItem))
-        {
             return;
-        }
 
         var sign = hitTouchItem.touchSign;
         sign.isTouchOn = false;
         sign.fingerId = TouchSign.NoFinger;
         if (isExecuteUp)
-        {
             Tell(hitTouchItem, sign.onTouchUp);
-        }
     }
 
     /// <summary>Lets go of everything, without clicks, and ends the camera's pan.</summary>
@@ -56,9 +52,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
     {
         fingerCount = 0;
         while (pressedTouchItems is [var first, ..])
-        {
             RemoveTouchItem_Up(first, first.touchSign.fingerId >= 0);
-        }
 
         MoveCam.Instance.ForceTouchUp(true);
     }
@@ -77,14 +71,10 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         ReleaseFingersLiftedUnseen();
         touchCount = Input.Touches.Count;
         for (var i = 0; i < touchCount; i++)
-        {
             Read(Input.Touches[i]);
-        }
 
         if (touchCount == 0 && (fingerCount > 0 || pressedTouchItems.Count > 0))
-        {
             ForceUpAllFinger();
-        }
 
         fingerCount = Math.Max(fingerCount, 0);
     }
@@ -98,9 +88,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         try
         {
             if (item.IsAlive())
-            {
                 handlers?.Invoke();
-            }
         }
         catch (Exception failure)
         {
@@ -115,15 +103,11 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         foreach (var item in candidates)
         {
             if (item is not { touchSign: { fingerId: < 0 } sign })
-            {
                 continue;
-            }
 
             sign.isStartedOverGui = item.IsHitUI(screenPos);
             if (!sign.isStartedOverGui && sign.canTouch && (sign.decideCanTriggerTouch is { } choose ? choose(candidates) : item) is { } taker)
-            {
                 return taker;
-            }
         }
 
         return null;
@@ -134,9 +118,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         foreach (var finger in liftedUnseen)
         {
             foreach (var item in HoldersOf(finger))
-            {
                 RemoveTouchItem_Up(item, true);
-            }
         }
 
         liftedUnseen.Clear();
@@ -152,9 +134,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
 
         Drag(touch);
         if (touch.Phase == TouchPhase.Ended)
-        {
             End(touch);
-        }
     }
 
     void Begin(Touch touch)
@@ -169,9 +149,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
         }
 
         if (pansCamera)
-        {
             MoveCam.Instance.TouchDown(touch);
-        }
     }
 
     void Press(ITouchItem item, Touch touch)
@@ -193,14 +171,10 @@ public class TouchFrame : MonoSingleton<TouchFrame>
             sign.touchPos = touch.Position;
             sign.touchPos_W = WorldPoint(touch, item);
             if (sign.isStartedOverGui)
-            {
                 continue;
-            }
 
             if (sign.canMove)
-            {
                 Tell(item, sign.onTouchDragMoving);
-            }
 
             Tell(item, sign.onTouchDrag);
         }
@@ -216,9 +190,7 @@ public class TouchFrame : MonoSingleton<TouchFrame>
             fingerCount--;
             RemoveTouchItem_Up(item, wasOn);
             if (!(wasOn && sign.isStartedOverGui) && sign.canClick && sign.IsWithinClickDistance)
-            {
                 Tell(item, sign.onTouchClick);
-            }
         }
 
         MoveCam.Instance.TouchUp(touch);

@@ -47,13 +47,9 @@ public class TouchItem : Placeable, ITouchItem
     public virtual void TouchDownPlaySound()
     {
         if (touchDownSoundType == SoundType.click1)
-        {
             DontDestory.Instance.PlayClickSound();
-        }
         else
-        {
             AudioManager.PlaySound(touchDownSoundType);
-        }
     }
 
     public virtual void OnTouchDragMoving()

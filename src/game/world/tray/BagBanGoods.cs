@@ -16,14 +16,10 @@ public class BagBanGoods : Goods, IInBagBanStuff
         get
         {
             if (_stuffData.id.baseId <= 0)
-            {
                 _stuffData.id = saveEntity.id;
-            }
 
             if (_stuffData.width == 0)
-            {
                 _stuffData.width = this_Coll2D.Bounds.Size.x;
-            }
 
             return _stuffData;
         }
@@ -71,39 +67,27 @@ public class BagBanGoods : Goods, IInBagBanStuff
         }
 
         if (!canMove && touchPos_W.y - startTouchPos_W.y >= PullOutHeight)
-        {
             canMove = canEdgeMoveCam = true;
-        }
 
         if (canMove)
-        {
             PullOutOfTray();
-        }
     }
 
     public override void TouchUp()
     {
         if (IsInTray)
-        {
             scaleTween = Node.ScaleTo(Vec3.One * stuffData.inBagScale, SettleSeconds);
-        }
         else
-        {
             base.TouchUp();
-        }
     }
 
     /// <summary>Let go over the open tray, it is put away, and not handed to the characters who stand shoulder to shoulder there.</summary>
     public override void ToHitAllVessel()
     {
         if (VesselSearch.Below(pos.XY, this, _MyTitleEnum.bagBan) is { } strip)
-        {
             strip.InVessel(this);
-        }
         else
-        {
             base.ToHitAllVessel();
-        }
     }
 
     protected override void Reset()

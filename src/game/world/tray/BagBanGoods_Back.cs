@@ -9,9 +9,7 @@ public class BagBanGoods_Back : BagBanGoods
     {
         base.SaveRoomData_Before();
         if (CanBackBan() && !IsInTray)
-        {
             SwitchRoomReturnBan();
-        }
     }
 
     /// <summary>Whether it goes back by itself. One that is carried by a returning companion travels with it instead.</summary>
@@ -19,9 +17,7 @@ public class BagBanGoods_Back : BagBanGoods
     {
         var livesHere = saveEntity.saveData is BagBanGoods_BackSaveData { isNeedBackBan: false };
         if (livesHere || SaveManager.Instance.isSaveInitData || !saveEntity.canBeSaved)
-        {
             return false;
-        }
 
         return Node.Parent?.GetInParent<BagBanGoods_Back>() is not { } carrier || !carrier.CanBackBan();
     }

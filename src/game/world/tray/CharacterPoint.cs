@@ -16,9 +16,7 @@ public class CharacterPoint : ReturnPoint
     public override void InitReturnScene()
     {
         if (string.IsNullOrEmpty(charaName))
-        {
             return;
-        }
 
         var row = BanShi.Instance.titleItems.Find(tab => tab.titleType == BagBanTitleType.chara)?.tarContent;
         if ((row as ICharaBagBanContent)?.GetTarChara(charaName) is not { } character)
@@ -28,9 +26,7 @@ public class CharacterPoint : ReturnPoint
         }
 
         if (row is not BagBanContentVessel content || !content.IsLocked(character))
-        {
             BringBack(character);
-        }
 
         SpawnManager.Instance.MyDestory(this, true);
     }

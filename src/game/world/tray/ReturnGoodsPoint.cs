@@ -22,16 +22,12 @@ public class ReturnGoodsPoint : ReturnPoint
     {
         var isInPool = saveEntity.id.insId < 0;
         if (isInPool || (stuffData.id.baseId <= 0 && !TryRecoverTrayData()))
-        {
             return;
-        }
 
         var tab = BanShi.Instance.titleItems.Find(tab => (tab.titleType & stuffData.belongTitle) != 0);
         var goods = tab?.tarContent.GetChildStuff().Find(stuff => stuff.stuffData.id == stuffData.id) as Goods;
         if (goods is not null)
-        {
             BringBack(goods);
-        }
 
         SpawnManager.Instance.MyDestory(this, goods is not null);
     }
@@ -39,9 +35,7 @@ public class ReturnGoodsPoint : ReturnPoint
     bool TryRecoverTrayData()
     {
         if (id.baseId <= 0)
-        {
             return false;
-        }
 
         var matches = BanShi.Instance.titleItems
             .SelectMany(tab => tab.tarContent.GetChildStuff())
@@ -55,9 +49,7 @@ public class ReturnGoodsPoint : ReturnPoint
         }
 
         if (matches.Count > 1)
-        {
             matches.RemoveAll(data => data.id.insId != id.insId);
-        }
 
         if (matches.Count != 1)
         {

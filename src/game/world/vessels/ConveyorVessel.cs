@@ -29,9 +29,7 @@ public class ConveyorVessel : Vessel
         {
             var spot = MyHelper.pointToLineDist_Point(point, after.Position.XY, before.Position.XY);
             if (Vec2.Distance(spot, point) < best)
-            {
                 (best, nearest, leftPoint, rightPoint) = (Vec2.Distance(spot, point), spot, after, before);
-            }
         }
 
         return nearest;

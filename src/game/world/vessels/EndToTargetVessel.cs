@@ -13,16 +13,10 @@ public class EndToTargetVessel : Vessel
         var outlet = Node.ToWorld(HitSth.Instance._HitRock_EndLPos(inGoods, dropPos, this));
         inGoods.OutVessel(false);
         if (targetVessel.IsAlive() && targetVessel.CanInVessel(inGoods))
-        {
             targetVessel.InVessel(inGoods, outlet);
-        }
         else if (isReInVessel)
-        {
             inGoods.HitVessel(outlet.XY);
-        }
         else
-        {
             MyGroundLine.Instance.DropDown(inGoods, outlet);
-        }
     }
 }

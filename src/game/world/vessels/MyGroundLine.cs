@@ -18,9 +18,7 @@ public class MyGroundLine : MonoSingleton<MyGroundLine>
     {
         var scene = MyGlobal.Instance;
         if (!scene.leftRange.IsAlive() || RoomBase.Instance is not { } room)
-        {
             return;
-        }
 
         dropGoods.Node.SetParent(room.GroundPar);
         dropGoods.ThisSortingOrder = 0;

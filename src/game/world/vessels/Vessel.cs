@@ -74,23 +74,17 @@ public class Vessel : MyTitle, IEntityBase
 
         var pushedOut = PutInSth(inGoods);
         if (inGoods.parentVessel == this)
-        {
             HowDoInVessel(inGoods, dropPos);
-        }
 
         if (pushedOut is not null)
-        {
             OutGoodsMove(pushedOut);
-        }
     }
 
     /// <summary>Takes in a goods that already stands in its place.</summary>
     public virtual void InVessel_Rebuild(Goods inGoods)
     {
         if (PutInSth(inGoods) is { } pushedOut)
-        {
             OutGoodsMove(pushedOut);
-        }
     }
 
     /// <summary>Takes a goods back without callbacks or motion while a room is rebuilt; false when there is no room for it.</summary>
@@ -99,9 +93,7 @@ public class Vessel : MyTitle, IEntityBase
         inGoods.wasInVessels.Add(this);
         inGoods.parentVessel = this;
         if (IsFull())
-        {
             return false;
-        }
 
         childGoodss.Add(inGoods);
         inGoods.Node.SetParent(Node);
@@ -117,9 +109,7 @@ public class Vessel : MyTitle, IEntityBase
         inGoods.Node.SetParent(Node);
         var pushedOut = maxCount != Unlimited && childGoodss.Count > maxCount ? GetLastGoods() : null;
         if (pushedOut is not null)
-        {
             OutVessel(pushedOut);
-        }
 
         inGoods.parentVessel = this;
         inGoods.onInVessel?.Invoke(this);
@@ -131,9 +121,7 @@ public class Vessel : MyTitle, IEntityBase
     public virtual Goods? GetLastGoods()
     {
         if (childGoodss.Count == 0)
-        {
             Log.Error("容器里没东西啊 itemCount <= 0啊  " + childGoodss.Count);
-        }
 
         return childGoodss.FirstOrDefault();
     }
@@ -200,9 +188,7 @@ public class Vessel : MyTitle, IEntityBase
     {
         var rest = HitSth.SortingGoods(this, HitSth.Instance._HitRock_EndLPos(inGoods, dropPos, this), inGoods);
         if (putInEase != null)
-        {
             HitSth.DropAnim_Nomal(inGoods, rest, this);
-        }
     }
 
     public virtual Vec3 GetEndPosInVessel(Goods inGoods, Vec3 dropPos) => HitSth.Instance._HitRock_EndLPos(inGoods, dropPos, this);

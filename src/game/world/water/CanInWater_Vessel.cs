@@ -20,8 +20,6 @@ public class CanInWater_Vessel : Vessel, IVessel_LoadScene
     void WetIfAfloat(Goods goods)
     {
         if (GetInParent<WaterVessel>() != null)
-        {
             WaterVessel.SetWaterMat(goods, parentGoods?.mpb);
-        }
     }
 }

@@ -30,9 +30,7 @@ public partial class WaterVessel
         foreach (var renderer in ((Component)goodsItem).GetAllInChildren<Renderer>(includeInactive: true))
         {
             if (renderer is Sprite or Skeleton && (mpb != null || renderer.Material is WaterMaterial))
-            {
                 renderer.Material = mpb;
-            }
         }
     }
 
@@ -42,13 +40,9 @@ public partial class WaterVessel
     public virtual List<Vessel> AddGoods(Goods goods_t, WaterMaterial? mpb, float? posY)
     {
         if (mpb != null)
-        {
             SetWaterMat(goods_t, mpb);
-        }
         else
-        {
             SetWaterMat(goods_t, maskColor, blendAlpha, posY ?? pos.y, isUnderCut, magnitude, frequency, invWaveLength);
-        }
 
         foreach (var carried in goods_t.childVessel)
         {
@@ -92,16 +86,12 @@ public partial class WaterVessel
     void GoodsInChildVessel(Goods inGoods)
     {
         if (CarrierOf(inGoods) is { } carrier)
-        {
             AddGoods(inGoods, carrier.mpb, 0);
-        }
     }
 
     void GoodsOutChildVessel(Goods outGoods)
     {
         if (CarrierOf(outGoods) != null)
-        {
             RemoveGoods(outGoods);
-        }
     }
 }

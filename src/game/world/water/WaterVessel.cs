@@ -38,9 +38,7 @@ public partial class WaterVessel : Vessel, IVessel_LoadScene
     public override bool InitInVessel(Goods inGoods)
     {
         if (!base.InitInVessel(inGoods))
-        {
             return false;
-        }
 
         AddGoods(inGoods, null, inGoods.pos.y);
         InWaterGoodsMove(inGoods, inGoods.localPos, true);
@@ -68,9 +66,7 @@ public partial class WaterVessel : Vessel, IVessel_LoadScene
     public virtual void OnInWater(Goods inGoods, bool isInit)
     {
         if (!isInit)
-        {
             AudioManager.PlaySound(SoundType.inWater);
-        }
     }
 
     public virtual void ChildRemove(Goods outGoods)
@@ -107,18 +103,14 @@ public partial class WaterVessel : Vessel, IVessel_LoadScene
         inGoods.moveY_Tween = inGoods.Node.MoveLocalYTo(endLocalPos.y - depth, isInit ? 0 : SinkSeconds).OnComplete(() =>
         {
             if (inGoods is not Character && depth < waterDeep)
-            {
                 Bob(inGoods);
-            }
         });
     }
 
     public virtual float DipInWaterDeep(Goods inGoods)
     {
         if (inGoods is Character)
-        {
             return waterDeep;
-        }
 
         return inGoods.Node.Find("waterPos") is { } plimsollLine
             ? plimsollLine.Position.y - inGoods.pos.y

@@ -19,9 +19,7 @@ public static class Mastering
         var wet = new float[Sound.SamplesIn(sound.Length + RoomTail)];
         dry.CopyTo(wet, 0);
         foreach (var delay in EchoDelays)
-        {
             AddEchoes(dry, wet, delay, amount / 2);
-        }
 
         return wet;
     }).Fade(0, RoomTail / 2);
@@ -33,9 +31,7 @@ public static class Mastering
         var loop = new float[Sound.SamplesIn(seconds)];
         var lead = Math.Min(Sound.SamplesIn(SeamSearchSeconds), loop.Length / 2);
         for (var start = 0; start < samples.Length; start += loop.Length)
-        {
             Samples.Add(samples.AsSpan(start), loop);
-        }
 
         StartAtQuietestMoment(loop, lead);
         return loop;

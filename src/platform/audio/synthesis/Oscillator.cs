@@ -24,9 +24,7 @@ sealed class Oscillator(float[] pitches, Vibrato vibrato, int sampleCount)
         index++;
         phase += Stride;
         if (phase >= 1)
-        {
             phase -= 1;
-        }
 
         return (float)phase;
     }

@@ -20,14 +20,10 @@ public static class Samples
         var from = MemoryMarshal.Cast<float, Vector<float>>(source[..count]);
         var to = MemoryMarshal.Cast<float, Vector<float>>(target[..count]);
         for (var i = 0; i < from.Length; i++)
-        {
             to[i] += from[i] * gain;
-        }
 
         for (var i = from.Length * Vector<float>.Count; i < count; i++)
-        {
             target[i] += source[i] * gain;
-        }
     }
 
     public static void Scale(Span<float> samples, float gain) => Add(samples, samples, gain - 1);
@@ -36,9 +32,7 @@ public static class Samples
     {
         var peak = 0f;
         foreach (var sample in samples)
-        {
             peak = MathF.Max(peak, MathF.Abs(sample));
-        }
 
         return peak;
     }
@@ -51,9 +45,7 @@ public static class Samples
     {
         var most = 0f;
         for (var start = 0; start < samples.Length; start += LoudnessWindow / 2)
-        {
             most = MathF.Max(most, Energy(samples.Slice(start, Math.Min(LoudnessWindow, samples.Length - start))));
-        }
 
         return MathF.Sqrt(most / LoudnessWindow);
     }
@@ -62,9 +54,7 @@ public static class Samples
     {
         var sum = 0f;
         foreach (var sample in samples)
-        {
             sum += sample * sample;
-        }
 
         return sum;
     }

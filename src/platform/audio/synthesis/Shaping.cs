@@ -23,15 +23,11 @@ public static class Shaping
     {
         var rising = Math.Min(Sound.SamplesIn(rise), samples.Length);
         for (var i = 0; i < rising; i++)
-        {
             samples[i] *= Smooth((float)i / rising);
-        }
 
         var falling = Math.Min(Sound.SamplesIn(fall), samples.Length);
         for (var i = 0; i < falling; i++)
-        {
             samples[^(i + 1)] *= Smooth((float)i / falling);
-        }
     });
 
     /// <summary>Grows until the given fraction of its length, then shrinks.</summary>
@@ -41,9 +37,7 @@ public static class Shaping
     public static Sound Flutter(this Sound sound, float rate, float depth = 1) => sound.Process(samples =>
     {
         for (var i = 0; i < samples.Length; i++)
-        {
             samples[i] *= 1 - depth * (0.5f + 0.5f * MathF.Cos(MathF.Tau * rate * i / Sound.SampleRate));
-        }
     });
 
     static float Smooth(float progress) => progress * progress * (3 - 2 * progress);

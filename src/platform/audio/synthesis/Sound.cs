@@ -52,9 +52,7 @@ public sealed class Sound(float length, Func<float[]> render, bool isLoop = fals
             {
                 var samples = repeats.Key.Render();
                 foreach (var cue in repeats)
-                {
                     Samples.Add(samples, mix.AsSpan(Math.Min(SamplesIn(cue.Start), mix.Length)), cue.Gain);
-                }
             }
 
             return mix;

@@ -19,9 +19,7 @@ public static class Synth
         var heard = Math.Clamp((int)(HighestPartial / pitches.Max()), 1, harmonics.Length);
         var oscillator = new Oscillator(pitches, vibrato, samples.Length);
         for (var i = 0; i < samples.Length; i++)
-        {
             samples[i] = SumHarmonics(oscillator.Next(), harmonics.AsSpan(0, heard));
-        }
 
         return samples;
     });

@@ -20,9 +20,7 @@ public sealed record Throat(float Size = 1, float Breath = 0.05f, Vibrato Vibrat
             for (var i = 0; i < sampleCount; i++)
             {
                 if (i % Glide.Step == 0)
-                {
                     filter.Tune(Glide.At(path, (float)i / sampleCount), Focus);
-                }
 
                 voice[i] += filter.Next(buzz[i]) * ResonanceStrengths[resonance];
             }
@@ -37,9 +35,7 @@ public sealed record Throat(float Size = 1, float Breath = 0.05f, Vibrato Vibrat
         var oscillator = new Oscillator(pitches, Vibrato, sampleCount);
         var dice = new Dice(sampleCount);
         for (var i = 0; i < sampleCount; i++)
-        {
             buzz[i] = Sawtooth(oscillator.Next(), oscillator.Stride) + Breath * dice.Between(-2, 2);
-        }
 
         return buzz;
     }

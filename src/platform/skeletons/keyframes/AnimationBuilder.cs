@@ -66,9 +66,7 @@ public readonly record struct AnimationBuilder
     public AnimationBuilder Swap(string part, params string[] pictures)
     {
         for (var index = 0; index < pictures.Length; index++)
-        {
             clip.Swaps.Add(new PictureSwap(indexOfPart(part), pictures[index], TimeAt(index, pictures.Length), TimeAt(index + 1, pictures.Length)));
-        }
 
         return this;
     }
@@ -117,9 +115,7 @@ public readonly record struct AnimationBuilder
         }
 
         for (var step = 0; step < keys.Length; step++)
-        {
             timeline.Add(keys[step].Time ?? TimeAt(step, keys.Length - 1), keys[step].Value, keys[step].Ease ?? Curve);
-        }
 
         return this;
     }
@@ -134,9 +130,7 @@ public readonly record struct AnimationBuilder
     {
         var outside = 1 - inside;
         foreach (var part in parts)
-        {
             Fade(part, (Start, outside), (Start, inside), (End, inside), (End, End < clip.Duration ? outside : inside));
-        }
 
         return this;
     }

@@ -27,14 +27,10 @@ public sealed class AnimationClip
     internal void Apply(Pose pose, float time)
     {
         foreach (var timeline in Timelines)
-        {
             pose[timeline.Part, timeline.Channel] = timeline.ValueAt(time);
-        }
 
         foreach (var swing in Swings)
-        {
             pose[swing.Part, swing.Channel] += swing.ValueAt(time);
-        }
     }
 
     /// <summary>The swap that is in force for a part; of several, the one written last.</summary>
@@ -44,9 +40,7 @@ public sealed class AnimationClip
         {
             var swap = Swaps[index];
             if (swap.Part == part && swap.Start <= time && (time < swap.End || swap.End >= Duration))
-            {
                 return swap;
-            }
         }
 
         return null;

@@ -25,9 +25,7 @@ sealed class Pose
     {
         values = new float[parts * Channels];
         for (var index = 0; index < values.Length; index++)
-        {
             values[index] = (PoseChannel)(index % Channels) >= PoseChannel.ScaleX ? 1 : 0;
-        }
     }
 
     public int Parts => values.Length / Channels;

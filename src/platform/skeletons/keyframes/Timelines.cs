@@ -15,14 +15,10 @@ sealed class Timeline(int part, PoseChannel channel)
     {
         var next = 0;
         while (next < keys.Count && keys[next].Time <= time)
-        {
             next++;
-        }
 
         if (next == 0 || next == keys.Count)
-        {
             return keys[Math.Max(0, next - 1)].Value;
-        }
 
         var (from, to) = (keys[next - 1], keys[next]);
         return from.Value + (to.Value - from.Value) * to.Ease.At((time - from.Time) / (to.Time - from.Time));

@@ -29,9 +29,7 @@ sealed class Track(Pose rest, Action<string> onEvent, Action<TrackEntry> onCompl
     public TrackEntry Queue(AnimationClip clip, bool loop)
     {
         if (Current is null)
-        {
             return Play(clip, loop);
-        }
 
         var entry = new TrackEntry(clip, loop);
         waiting.Enqueue(entry);
@@ -49,17 +47,13 @@ sealed class Track(Pose rest, Action<string> onEvent, Action<TrackEntry> onCompl
     {
         hasBeenShown = true;
         if (Current is not { } entry)
-        {
             return;
-        }
 
         secondsMixed += seconds;
         cues.Clear();
         var reachedEnd = entry.Advance(seconds, cues);
         for (var index = 0; index < cues.Count; index++)
-        {
             Log.Guard(onEvent, cues[index]);
-        }
 
         if (reachedEnd)
         {
@@ -69,27 +63,21 @@ sealed class Track(Pose rest, Action<string> onEvent, Action<TrackEntry> onCompl
 
         var isOver = reachedEnd || (entry.IsComplete && (!entry.Loop || entry.Duration == 0));
         if (isOver && Current == entry && waiting.TryDequeue(out var next))
-        {
             Begin(next);
-        }
     }
 
     public void Sample()
     {
         var now = (Entry: Current, Time: Current?.AnimationTime ?? 0, Weight: WeightOfPrevious);
         if (sampled == now)
-        {
             return;
-        }
 
         sampled = now;
         Version++;
         Pose.CopyFrom(rest);
         Current?.Animation.Apply(Pose, now.Time);
         if (now.Weight > 0)
-        {
             Pose.Blend(previous, now.Weight);
-        }
     }
 
     TrackEntry Begin(TrackEntry entry)

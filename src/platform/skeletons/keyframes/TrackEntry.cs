@@ -58,9 +58,7 @@ public sealed class TrackEntry : IRunningWork
     {
         var step = seconds * TimeScale;
         if (step <= 0)
-        {
             return false;
-        }
 
         var (loopsBefore, before) = (LoopsPlayed, HasMoved ? time + TimeTolerance : -1);
         time += step;
@@ -82,9 +80,7 @@ public sealed class TrackEntry : IRunningWork
             {
                 var moment = loop * (double)Duration + cue.Time;
                 if (moment > after && moment <= time + TimeTolerance)
-                {
                     cues.Add(cue.Name);
-                }
             }
         }
     }

@@ -21,9 +21,7 @@ public sealed record Rig
         ParentsFirst = [.. Enumerable.Range(0, Parts.Count).OrderBy(DepthOf)];
         Rest = new Pose(Parts.Count);
         for (var index = 0; index < Parts.Count; index++)
-        {
             Rest[index, PoseChannel.Alpha] = Parts[index].IsHidden ? 0 : 1;
-        }
     }
 
     public string Sheet { get; private init; }
@@ -61,9 +59,7 @@ public sealed record Rig
         for (var above = parents[part]; above != NoParent; above = parents[above])
         {
             if (++depth > parents.Length)
-            {
                 throw new ArgumentException($"In the rig of {Sheet}, \"{Parts[part].Name}\" hangs on a ring of parts.");
-            }
         }
 
         return depth;

@@ -26,9 +26,7 @@ public sealed class RigBuilder
     public void Parts(string[] names, string? on = null)
     {
         foreach (var name in names)
-        {
             Part(name, on);
-        }
     }
 
     /// <summary>Adds a part that starts without a picture: a joint, a point to follow, or a slot that is filled later.</summary>
@@ -41,9 +39,7 @@ public sealed class RigBuilder
     public AnimationBuilder Animation(string name, float seconds)
     {
         if (Animations.Exists(clip => clip.Name == name))
-        {
             throw new ArgumentException($"The rig of {sheet} has two animations named \"{name}\".", nameof(name));
-        }
 
         Animations.Add(new AnimationClip(name, seconds));
         return new AnimationBuilder(Animations[^1], IndexOf);
@@ -57,9 +53,7 @@ public sealed class RigBuilder
     RigPart Add(RigPart part)
     {
         if (AllParts.Exists(other => other.Name == part.Name))
-        {
             throw new ArgumentException($"The rig of {sheet} has two parts named \"{part.Name}\".", nameof(part));
-        }
 
         AllParts.Add(part);
         return part;

@@ -14,9 +14,7 @@ public sealed class BanGoodsLockConfigModel : IConfigModel
     public bool IsEqual(Goods goods)
     {
         if (goods is WardrobeClothes_Drag garment)
-        {
             return garment.clothesName == clothesName;
-        }
         var id = goods.saveEntity.id;
         return id.baseId == tarBaseId && (tarInsId <= 0 || id.insId == tarInsId);
     }

@@ -46,9 +46,7 @@ public sealed class UI_AlertPanel : UIBase
         var asker = callback;
         ClosePanel();
         if (answer == Ok)
-        {
             AudioManager.PlaySound(SoundType.clickConfirmBtn);
-        }
         asker?.Invoke(answer);
     }
 }

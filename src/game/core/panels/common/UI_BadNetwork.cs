@@ -17,9 +17,7 @@ public sealed class UI_BadNetwork : UIBase
     {
         base.OnShow(args);
         if (args.Length > 0)
-        {
             onConfirm = args[0] is Action action ? action.Invoke : args[0] as CallBack;
-        }
     }
 
     public void ConfirmClick()

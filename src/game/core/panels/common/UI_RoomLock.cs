@@ -25,13 +25,9 @@ public sealed class UI_RoomLock : UIBase
     public override void OnShow(object?[] args)
     {
         if (args is [RoomLockType lockType, ..])
-        {
             roomLockType = lockType;
-        }
         if (roomLockType == RoomLockType.ads)
-        {
             lockBtn.Image.Picture = lockAds_spr;
-        }
         MoveCam.Instance.ignoreUI = true;
     }
 
@@ -44,9 +40,7 @@ public sealed class UI_RoomLock : UIBase
     public void LockClick()
     {
         if (roomLockType == RoomLockType.ads)
-        {
             AdMobRewardedAds.Instance.ShowAds(Unlock);
-        }
     }
 
     public void CancelClick()

@@ -47,13 +47,9 @@ public sealed class NoticeItem : Component
     protected override void Update()
     {
         if (moving)
-        {
             Slide();
-        }
         if (phase == Phase.Living)
-        {
             Age();
-        }
     }
 
     void Slide()
@@ -63,9 +59,7 @@ public sealed class NoticeItem : Component
         rect.AnchoredPosition = rect.AnchoredPosition.WithY(y);
         moving = y != targetY;
         if (!moving && phase == Phase.Leaving)
-        {
             Node.Destroy();
-        }
     }
 
     void Age()

@@ -36,8 +36,6 @@ public sealed class NoticeUIManager : MonoSingleton<NoticeUIManager>
         toast.MoveOut(OffScreen, MOVE_IN_SPEED);
         items.Dequeue();
         foreach (var (place, waiting) in items.Index())
-        {
             waiting.MoveTo(-ClosedUpSpacing * place, MOVE_IN_SPEED);
-        }
     }
 }

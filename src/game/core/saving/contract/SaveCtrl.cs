@@ -11,9 +11,7 @@ public static class SaveCtrl
         for (var ancestor = container?.Node ?? node.Parent; ancestor is not null; ancestor = ancestor.Parent)
         {
             if (SpawnedId(ancestor) is { } owner)
-            {
                 return new ParentPath(owner, [.. names]).ToString();
-            }
             names.Insert(0, ancestor.Name);
         }
         return new ParentPath(null, [.. names]).ToString();
@@ -24,13 +22,9 @@ public static class SaveCtrl
     {
         var path = ParentPath.Of(entry.saveData);
         if (entry.goData is not { } goData || path is { Owner: null, Names: [""] })
-        {
             return;
-        }
         if (path is { Owner: null, Names: [var name] } && IsRoomBeingEntered(name))
-        {
             EventManager.Instance.Send(EventID.SetActiveRoom, goData);
-        }
         goData.obj.Name = path.Names[^1];
         goData.obj.SetParent(path.Owner is { } owner ? ParentBelow(owner, path.Names[..^1]) : ParentBelowSceneRoot(path.Names[..^1]));
     }
@@ -50,13 +44,9 @@ public static class SaveCtrl
     static Node? ParentBelowSceneRoot(string[] names)
     {
         if (names.Length == 0)
-        {
             return null;
-        }
         if (IsRoomBeingEntered(names[0]))
-        {
             return Descend(MyGlobal.Instance.activeRoom_Tf.OrNull(), names[1..]);
-        }
         return Runtime.Current.Roots.Where(root => root.Name == names[0]).ToList() is [var only] ? Descend(only, names[1..]) : null;
     }
 

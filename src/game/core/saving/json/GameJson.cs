@@ -48,9 +48,7 @@ public static class GameJson
         public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
         {
             if (reader.TokenType == JsonToken.Null && objectType == typeof(T?))
-            {
                 return null;
-            }
             var members = JObject.Load(reader);
             return join([.. names.Select(name => members.Value<TNumber?>(name) ?? default)]);
         }

@@ -86,9 +86,7 @@ public static class SaveJson
         public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
         {
             if (reader.TokenType == JsonToken.Null)
-            {
                 return null;
-            }
             var members = JObject.Load(reader);
             var name = members.Value<string>(ClassMember) ?? "";
             var recordClass = SaveUtils.RecordClass(name) ?? throw new JsonSerializationException($"\"{name}\" is no record class.");

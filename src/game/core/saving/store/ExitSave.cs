@@ -13,9 +13,7 @@ public sealed class ExitSave : Component
     {
         SaveManager.Instance.SaveMyDataInfo();
         if (!Start_Anim.IsBooting)
-        {
             Runtime.Current.HoldQuitFor(SaveRoom().LoggingFailure());
-        }
     }
 
     void OnInOutFriendMap(object[] args) => isInFriendsTown = (bool)args[0];
@@ -24,8 +22,6 @@ public sealed class ExitSave : Component
     {
         await Wait.While(() => Loading.IsShowing);
         if (!isInFriendsTown)
-        {
             await RoomChange.LeaveRoom(isDeleRoom: false);
-        }
     }
 }

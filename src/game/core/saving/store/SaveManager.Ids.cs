@@ -10,9 +10,7 @@ public sealed partial class SaveManager
         get
         {
             if (_idDic.Count == 0)
-            {
                 ListSavedIds();
-            }
             return _idDic;
         }
     }
@@ -21,9 +19,7 @@ public sealed partial class SaveManager
     {
         var ids = idDic.ListOf(id.baseId);
         if (!ids.Contains(id))
-        {
             ids.Add(id);
-        }
     }
 
     public void RemoveId(Id id) => idDic.RemoveFromList(id.baseId, id);
@@ -31,8 +27,6 @@ public sealed partial class SaveManager
     void ListSavedIds()
     {
         foreach (var entry in GetAllSaveData().SelectMany(CreCrEntity))
-        {
             _idDic.ListOf(entry.baseId).Add(entry.SavedId);
-        }
     }
 }

@@ -45,13 +45,9 @@ public sealed partial class SaveManager
         var kinds = entries.ConvertAll(entry => entry.baseId);
         Dictionary<int, Template> templates = [];
         if (isAsync)
-        {
             await SpawnManager.Instance.LoadObjAsync(kinds, loaded => templates = loaded);
-        }
         else
-        {
             SpawnManager.Instance.LoadObj(kinds, loaded => templates = loaded);
-        }
         return templates;
     }
 
@@ -70,17 +66,13 @@ public sealed partial class SaveManager
         var templates = await PreloadTemplates(entries, isAsync);
         await Wait.NextFrame;
         if (allowCreatRoom?.Invoke() == false)
-        {
             await Wait.Until(allowCreatRoom);
-        }
 
         await SpawnManager.Instance.CreatRoomEntity(null, entries, templates, isReCre: false);
         skippedInRoom = roomEntries.FindAll(entry => entry.IsSkipped);
         skippedCommon = withCommon ? commonEntries.FindAll(entry => entry.IsSkipped) : skippedCommon;
         if (MyGlobal.Instance.activeRoom_Tf.OrNull()?.Get<RoomBase>() is { } root)
-        {
             root.roomExtraName = extraName;
-        }
     }
 
     /// <summary>A stored room without a sound record of the room itself would open as an empty screen at every visit.</summary>

@@ -25,9 +25,7 @@ public sealed partial class SaveManager
         await Wait.NextFrame;
 
         if (isDeleRoom)
-        {
             roomObjects.Values.SelectMany(kind => kind).ToList().ForEach(SpawnManager.Instance.CollDeleGoData);
-        }
         await Wait.NextFrame;
     }
 
@@ -48,9 +46,7 @@ public sealed partial class SaveManager
         var extraName = MyGlobal.Instance.activeRoom_Tf.OrNull()?.Get<RoomBase>()?.roomExtraName;
         var records = StoredRoom(room, extraName) ?? GetInitData(RoomKey(room));
         if (records?.GetValueOrDefault(id.baseId)?.RemoveAll(record => record is IId stored && stored.id == id) > 0)
-        {
             KeyStore.Current.Set(RoomKey(room, extraName), SaveJson.Write(records));
-        }
     }
 
     /// <summary>An object that fails to describe itself is stored as it was last time, rather than costing the whole room.</summary>
@@ -67,24 +63,18 @@ public sealed partial class SaveManager
 
         // On the title no common object exists yet, and storing none would empty the tray.
         if (wasReadedCommonData && commonObjects.Count > 0)
-        {
             texts[commonDataKey] = WriteRecords(commonObjects, skippedCommon);
-        }
 
         // A room that could not be built has nothing to say about itself.
         if (MyGlobal.Instance.activeRoom_Tf.OrNull() is { } root)
-        {
             texts[RoomKey(MyGlobal.Instance.activeRoomType, root.Get<RoomBase>()?.roomExtraName)] = WriteRecords(roomObjects, skippedInRoom);
-        }
         texts[reDataKey] = SaveJson.Write(SpawnManager.Instance.reDataDic);
         texts[dataKey_Room] = SaveJson.Write(DataInfo_Room);
         texts[dataKey] = SaveJson.Write(DataInfo);
 
         // All in one frame, which the store commits as a whole.
         foreach (var (key, text) in texts)
-        {
             KeyStore.Current.Set(key, text);
-        }
     }
 
     string WriteRecords(Dictionary<int, List<GoData>> objects, List<SpawnManager.CrEntity> skipped)

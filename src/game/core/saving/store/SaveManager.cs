@@ -58,9 +58,7 @@ public sealed partial class SaveManager : MonoSingleton<SaveManager>
         base.Init();
         Node.KeepAcrossScenes();
         if (Stored<Dictionary<int, List<ReSaveData>>>(reDataKey, HasNoGaps) is { } queue)
-        {
             SpawnManager.Instance.reDataDic = queue;
-        }
     }
 
     public void SaveMyDataInfo() => KeyStore.Current.Set(dataKey, SaveJson.Write(DataInfo));
@@ -76,9 +74,7 @@ public sealed partial class SaveManager : MonoSingleton<SaveManager>
     {
         DataInfo_Room.isDay = true;
         foreach (var key in RecordKeys)
-        {
             KeyStore.Current.Delete(key);
-        }
     }
 
     public Dictionary<int, List<ISaveData>>? GetSavedData(string key) => StoredRecords(key) ?? GetInitData(key);
@@ -99,9 +95,7 @@ public sealed partial class SaveManager : MonoSingleton<SaveManager>
     static T? Stored<T>(string key, Func<T, bool>? isSound = null) where T : class
     {
         if (KeyStore.Current.Get(key) is not { } text)
-        {
             return null;
-        }
         try
         {
             var value = SaveJson.Read<T>(text);

@@ -11,9 +11,7 @@ public abstract class DropTool : TreatmentTool
         {
             yield return Wait.Seconds(SecondsBetweenChecks);
             if (!isDoing && !isUsed)
-            {
                 Check();
-            }
         }
     }
 
@@ -43,9 +41,7 @@ public abstract class DropTool<TTarget> : DropTool where TTarget : HitTarget
     protected sealed override void Check()
     {
         if (Touched<TTarget>().FirstOrDefault(Fits) is { } target)
-        {
             Hit(target);
-        }
     }
 }
 
@@ -93,8 +89,6 @@ public abstract class RowTool<TTarget> : DropTool<TTarget> where TTarget : HitTa
         Node.SetParent(target.Node);
         Place(target);
         if (RowIsEmpty)
-        {
             ReportStep();
-        }
     }
 }

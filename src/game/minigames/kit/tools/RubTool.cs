@@ -12,13 +12,9 @@ public abstract class RubTool<TTarget> : TreatmentTool where TTarget : HitTarget
         if (Vec3.Distance(Node.Position, next) > LeastMove)
         {
             if (Touched<TTarget>().FirstOrDefault() is { } target)
-            {
                 Rub(target);
-            }
             else
-            {
                 RubNothing();
-            }
         }
 
         Node.Position = next;
@@ -31,8 +27,6 @@ public abstract class RubTool<TTarget> : TreatmentTool where TTarget : HitTarget
     protected virtual void RubNothing()
     {
         if (HoldSound is null)
-        {
             Sound.Stop();
-        }
     }
 }

@@ -96,9 +96,7 @@ public abstract class TreatmentTool : TouchItem
         isUp = false;
         MiNiEvent.Instance.SetShouGroupHint?.Invoke(false);
         if (HoldSound is { } sound)
-        {
             Sound.Play(sound);
-        }
 
         posCol?.Enabled = true;
         Get<SortingGroup>()?.Order = HeldOrder;
@@ -117,14 +115,10 @@ public abstract class TreatmentTool : TouchItem
         posCol?.Enabled = false;
         Get<SortingGroup>()?.Order = RestingOrder;
         if (!(isUsed && isDoing))
-        {
             Sound.Stop();
-        }
 
         if (!isUsed && !isDoing)
-        {
             GoBack();
-        }
     }
 
     /// <summary>The targets of one class under the working end, in the order in which they came into the room.</summary>
@@ -141,9 +135,7 @@ public abstract class TreatmentTool : TouchItem
         Freeze();
         Col.Enabled = false;
         if (!isDoing)
-        {
             Sound.Stop();
-        }
     }
 
     /// <summary>Leaves the finger to work on one target.</summary>
@@ -159,13 +151,9 @@ public abstract class TreatmentTool : TouchItem
         isDoing = false;
         LeaveTheTray();
         if (isUp)
-        {
             GoBack();
-        }
         else
-        {
             Unfreeze();
-        }
     }
 
     /// <summary>Hangs itself on something else where it is, upright and at that thing's size.</summary>
@@ -188,9 +176,7 @@ public abstract class TreatmentTool : TouchItem
     protected void ReportStep()
     {
         if (!StepIsOver)
-        {
             MiNiEvent.Report(Step);
-        }
     }
 
     /// <summary>A tool that is taken in mid-wiggle must not keep the tray's tilt.</summary>
@@ -213,9 +199,7 @@ public abstract class TreatmentTool : TouchItem
         ShowInUse(false);
 
         if (Return == ToolReturn.AtOnce || (Return == ToolReturn.Never && WouldBeOutOfReach))
-        {
             ReturnToSlot();
-        }
     }
 
     void ReturnToSlot()
@@ -225,12 +209,8 @@ public abstract class TreatmentTool : TouchItem
         Node.LocalAngles = Vec3.Zero;
         OnBackInSlot();
         if (Return != ToolReturn.WithTheTray)
-        {
             Unfreeze();
-        }
         else if (!StepIsOver)
-        {
             tray.ShowShouGroupFun(Unfreeze);
-        }
     }
 }

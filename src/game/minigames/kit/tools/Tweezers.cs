@@ -40,13 +40,9 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
     protected sealed override void Check()
     {
         if (held is null && Touched<TPiece>().FirstOrDefault() is { } piece)
-        {
             Pull(piece);
-        }
         else if (held is not null && Touched<TDish>().FirstOrDefault() is { } dish)
-        {
             LayDown(held, dish.Node);
-        }
     }
 
     static void Put(Node piece, Node parent, Vec3 place)
@@ -68,9 +64,7 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
     {
         held = null;
         if (!piece.IsAlive())
-        {
             return;
-        }
 
         piece.Get<Sprite>()!.Order = FirstOrderInDish + piece.Place;
         Put(piece.Node, dish, dish.Children[piece.Place].LocalPosition);

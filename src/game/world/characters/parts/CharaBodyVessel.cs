@@ -31,9 +31,7 @@ public class CharaBodyVessel : CharaInsideVessel
     public override bool CanInVessel(Goods inGoods)
     {
         if (inGoods is not UndressedClothes outfit || !IsAvailable)
-        {
             return false;
-        }
 
         var fromChest = outfit.Top - HitPointTf.Position;
         return Math.Abs(fromChest.x) < ReachSideways && fromChest.y is > -ReachBelow and < ReachAbove;
@@ -60,25 +58,17 @@ public class CharaBodyVessel : CharaInsideVessel
     public void ChangeClothes(string? clothesName, Func<Goods, bool>? onCreatFloorClothes, bool isInit)
     {
         if (!isInit)
-        {
             FoldWornOutfit(onCreatFloorClothes);
-        }
 
         this.clothesName = clothesName;
         if (doChangeClothes?.Invoke(clothesName, isInit) ?? true)
-        {
             LegacyChangeClothes(clothesName, isInit);
-        }
 
         if (isInit)
-        {
             return;
-        }
 
         if (!string.IsNullOrEmpty(clothesName))
-        {
             AudioManager.PlaySound(this is YijiaBodyVesel ? SoundType.clothtoshelf : SoundType.changeClothes);
-        }
 
         SmileUnlessBusy();
     }
@@ -90,16 +80,12 @@ public class CharaBodyVessel : CharaInsideVessel
         pieces.Show(outfit);
         RemoveInserts();
         if (outfit == null)
-        {
             return;
-        }
 
         clothesType = outfit.clothesType;
         Array.ForEach(outfit.clothesInset ?? [], AddInsert);
         if (!isInit)
-        {
             SpawnManager.Instance.CreatEffect(EffectBaseIdType.changeClothes, OwnerNode, OwnerNode.Position);
-        }
     }
 
     protected override void Reset()
@@ -113,29 +99,21 @@ public class CharaBodyVessel : CharaInsideVessel
     void FoldWornOutfit(Func<Goods, bool>? shouldDrop)
     {
         if (!ClothesDataConfig.Instance.Has(clothesName))
-        {
             return;
-        }
 
         var created = SpawnManager.Instance.CreateObject(MyConst.floorClothesId, MyGlobal.Instance.activeRoom_Tf, pos);
         if (created?.entityBase is not UndressedClothes folded)
-        {
             return;
-        }
 
         folded.SetClothes(clothesName);
         if (shouldDrop?.Invoke(folded) ?? true)
-        {
             DropBesideOwner(folded);
-        }
     }
 
     void DropBesideOwner(Goods folded)
     {
         if (insideVesselPar is Goods { parentVessel: { } seat } && seat.IsFull())
-        {
             folded.wasInVessels.Add(seat);
-        }
 
         HitSth.LastTfReInVessel(folded, new Vec2(TowardsRoomMiddle(folded.pos.x, FoldedDistance), OwnerNode.Position.y));
     }

@@ -51,9 +51,7 @@ public class CharaHandVessel : CharaInsideVessel
     {
         inGoods.wasInVessels.Add(this);
         if (IsFull())
-        {
             return false;
-        }
 
         InVessel(inGoods, BigGoodsScale, true);
         return true;
@@ -66,9 +64,7 @@ public class CharaHandVessel : CharaInsideVessel
         inGoods.Node.SetParent(HandStuffParent);
         var pushedOut = maxCount != -1 && childGoodss.Count > maxCount ? GetLastGoods() : null;
         if (pushedOut != null)
-        {
             OutVessel(pushedOut);
-        }
 
         inGoods.parentVessel = this;
         inGoods.onInVessel?.Invoke(this);
@@ -81,25 +77,17 @@ public class CharaHandVessel : CharaInsideVessel
     public void InVessel(Goods inGoods, float inHandScale, bool isInit)
     {
         if (!isInit)
-        {
             SmileUnlessBusy();
-        }
 
         TakeFromOldContainer(inGoods);
         if (PutInSth(inGoods) is { } pushedOut)
-        {
             DropAside(pushedOut, howDoWenSetFull);
-        }
 
         RaiseArm();
         if (inGoods.Node.Find("HandPoint") is { } handPoint)
-        {
             PoseLike(handPoint, inGoods, isInit);
-        }
         else
-        {
             PoseBySize(inGoods, inHandScale);
-        }
 
         inGoods.ThisSortingOrder = HeldOrder;
     }
@@ -140,26 +128,18 @@ public class CharaHandVessel : CharaInsideVessel
         goods.scaleTween = goods.Node.ScaleTo(goods.defScale, RegrowSeconds);
         var beside = OwnerNode.Position.WithX(goods.pos.x + (IsLeft ? -1 : 1));
         if (how == SetFull.useGroundLine)
-        {
             MyGroundLine.Instance.DropDown(goods, beside);
-        }
         else if (how == SetFull.toOtherBox)
-        {
             HitSth.LastTfReInVessel(goods, beside.XY);
-        }
     }
 
     void RaiseArm()
     {
         var limbs = insideVesselPar as IRotateLimbs;
         if (IsLeft)
-        {
             limbs?.LArmHoldRotate(true);
-        }
         else
-        {
             limbs?.RArmHoldRotate(true);
-        }
     }
 
     void PoseLike(Node handPoint, Goods goods, bool isInit)
@@ -189,9 +169,7 @@ public class CharaHandVessel : CharaInsideVessel
     {
         HandStuffParent.LocalScale = Vec3.One;
         if (insideVesselPar is Goods carrier && IsFull() && carrier.Node.GetInParent<Vessel>() is { } seat)
-        {
             goods.wasInVessels.Add(seat);
-        }
 
         // Still counted as holding here, so this arm stays up until the finger that took the goods lifts.
         (insideVesselPar as IRotateLimbs)?.ResetArmRotate();

@@ -21,9 +21,7 @@ public class CharaInsideVessel : Vessel
         if (parts.Count == 0)
         {
             foreach (var category in figure.GetAllInChildren<CharaInsideVessel>(includeInactive).GroupBy(part => part.Mytitle))
-            {
                 parts[category.Key] = [.. category];
-            }
         }
 
         return parts;
@@ -54,8 +52,6 @@ public class CharaInsideVessel : Vessel
     protected void SmileUnlessBusy()
     {
         if (insideVesselPar is Character { IsFaceBusy: false } character)
-        {
             character.Smile();
-        }
     }
 }

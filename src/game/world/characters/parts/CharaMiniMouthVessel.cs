@@ -11,8 +11,6 @@ public class CharaMiniMouthVessel : EatingVessel
     {
         TakeFromOldContainer(inGoods);
         if (inGoods is Food food)
-        {
             Swallow(food);
-        }
     }
 }

@@ -29,18 +29,14 @@ public class CharaMouthVessel : EatingVessel, ICharaMouthVessel
         var pushedOut = PutInSth(food);
         Swallow(food);
         if (pushedOut != null)
-        {
             OutGoodsMove(pushedOut);
-        }
     }
 
     public override void EatFood(Goods eatFood)
     {
         base.EatFood(eatFood);
         if (insideVesselPar is Character character)
-        {
             character.ChangeFaceAMinites(Faces.Eating, ChewSeconds, () => character.Smile(BeamSeconds));
-        }
 
         onEatFood?.Invoke(eatFood);
     }

@@ -12,9 +12,7 @@ public class CharaPetFairyVessel : CharaInsideVessel
     public static CharaPetFairyVessel AddFairyVessel(Goods tarGoods)
     {
         if (tarGoods.Node.FindInChild<CharaPetFairyVessel>(NodeName) is { } existing)
-        {
             return existing;
-        }
 
         var node = tarGoods.Node.Child(NodeName);
         node.Add<BoxCollider>(box => (box.Offset, box.Size) = (new Vec2(0, CharacterSize.y / 2), CharacterSize));

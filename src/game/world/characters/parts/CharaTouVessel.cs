@@ -75,9 +75,7 @@ public class CharaTouVessel : CharaInsideVessel
         hatGoodss.Add(inGoods);
         inGoods.Node.SetParent(Node);
         if (inGoods is TouShi && canplaysound)
-        {
             AudioManager.PlaySound(SoundType.changeToushi);
-        }
 
         displaced.ForEach(OutVessel);
         inGoods.parentVessel = this;
@@ -89,9 +87,7 @@ public class CharaTouVessel : CharaInsideVessel
     public override void HowDoInVessel(Goods inGoods, Vec3 dropPos)
     {
         if (insideVesselPar is Character character && character.GetNowFace() != Faces.Asleep)
-        {
             character.Smile();
-        }
 
         inGoods.Node.SetParent(Node);
         inGoods.parentVessel = this;
@@ -115,9 +111,7 @@ public class CharaTouVessel : CharaInsideVessel
         hatGoodss.Remove(outGoods);
         KindsOf(outGoods).ForEach(kind => wearTouShiType.Remove(kind));
         if (Node.Parent?.GetInParent<Vessel>() is { } seat && seat.IsFull())
-        {
             outGoods.wasInVessels.Add(seat);
-        }
 
         (outGoods as TouShi)?.EnableColl(false);
     }
@@ -152,9 +146,7 @@ public class CharaTouVessel : CharaInsideVessel
     Vec3 PlaceOf(Goods goods)
     {
         if (goods is not TouShi wear)
-        {
             return topHeadPoint.LocalPosition;
-        }
 
         return AnchorOf(wear) is { } anchor ? anchor.LocalPosition - (wear.Node.Find("Point")?.LocalPosition ?? Vec3.Zero) : Vec3.Zero;
     }
