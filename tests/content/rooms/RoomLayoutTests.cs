@@ -13,7 +13,7 @@ public class RoomLayoutTests
         game.Tap("cabinet/drawer/Drawer").Seconds(0.5f).Drag("torch", onto: "cabinet/drawer/Opened/bottom").Seconds(1);
         game.Tap("cabinet/drawer/Drawer").Seconds(0.5f);
 
-        game.GoBack().Enter(RoomNameType.EmergencyRoom);
+        game.Revisit();
 
         Assert.False(game.Goods("syringe").canTouch);
         Assert.False(game.Has("torch"));
@@ -28,7 +28,7 @@ public class RoomLayoutTests
         using var game = Ward.Open();
         Assert.Equal("dian", game.Tap("monitor").Find<Skeleton>("monitor").AnimationName);
 
-        game.Tap("wardLamp").Tap("xrayViewer").CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom);
+        game.Tap("wardLamp").Tap("xrayViewer").Restart();
 
         Assert.False(game.Has("wardLamp/glow"));
         Assert.True(game.Has("deskLamp/glow"));

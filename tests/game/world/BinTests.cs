@@ -50,7 +50,7 @@ public class BinTests
         var firstPlace = game.Goods("teddy").pos.XY;
         game.Hold("teddy").MoveOnto("bin").Lift();
 
-        game.Seconds(secondsAfterBinning).CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom);
+        game.Seconds(secondsAfterBinning).Restart();
 
         var teddy = Assert.Single(game.FindAll("teddy")).Get<Goods>()!;
         AssertNear(firstPlace, teddy.pos);

@@ -20,7 +20,7 @@ public class CameraTests
         var glidedTo = game.Seconds(1).CameraX();
 
         Assert.InRange(glidedTo, start + 3 + 8 * 0.5f - 0.01f, start + 3.5f + 8 * 0.5f + 0.01f);
-        Assert.Equal(glidedTo, game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom).CameraX(), 0.01f);
+        Assert.Equal(glidedTo, game.Restart().CameraX(), 0.01f);
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public class DayAndNightTests
         Assert.Single(game.Heard, nameof(SoundType.changeNight));
         Assert.Equal(0.3f, Darkness, 0.001f);
 
-        AssertSky(game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom), isDay: false);
+        AssertSky(game.Restart(), isDay: false);
         Assert.InRange(Darkness, 0.1f, 0.3f);
         AssertSky(game.Tap("sun").Seconds(2.5f), isDay: true);
         Assert.Equal(0, Darkness);

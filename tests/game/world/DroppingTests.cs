@@ -46,7 +46,7 @@ public class DroppingTests
         game.Carry("ball", (-8, -0.5f));
         game.Carry("teddy", BareWall).Lift();
 
-        game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom);
+        game.Restart();
 
         AssertNear((BareWall.x, RoomLayout.FloorBack), game.Goods("teddy").pos);
         Assert.Equal("bench", game.Goods("ball").parentVessel?.Name);
@@ -87,7 +87,7 @@ public class DroppingTests
 
         AssertNear((x, y), first.pos);
         game.Drop("teddy", (-5, -4));
-        game.GoBack().Enter(RoomNameType.EmergencyRoom);
+        game.Revisit();
         AssertNear((x, y), game.Goods("ball").pos);
     }
 

@@ -15,7 +15,7 @@ public class ReturnPointTests
         for (var visit = 0; visit < 2; visit++)
         {
             Assert.Contains(game.GoBack().InTray(BagBanTitleType.fairy), goods => goods.Name.StartsWith("starFairy", StringComparison.Ordinal));
-            var fairy = game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom).Goods("starFairy");
+            var fairy = game.Restart().Goods("starFairy");
 
             AssertNear(place, fairy.pos);
             Assert.Equal(("receptionShelf", true), (fairy.parentVessel?.Name, fairy.canMove));
@@ -32,7 +32,7 @@ public class ReturnPointTests
         dog.rHandVessel!.InVessel(fairy);
 
         Assert.Equal((true, false), (dog.CanBackBan(), fairy.CanBackBan()));
-        game.Seconds(1).CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom);
+        game.Seconds(1).Restart();
 
         Assert.Same(game.Find("human_gou"), Assert.Single(game.FindAll("starFairy")).GetInParent<Character>()?.Node);
     }

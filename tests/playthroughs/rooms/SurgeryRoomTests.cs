@@ -69,7 +69,7 @@ public class SurgeryRoomTests
         using var game = Play.InRoom(Theatre);
         ShakeStandingPatient(game);
 
-        game.GoBack().Enter(RoomNameType.EmergencyRoom);
+        game.Revisit();
 
         AssertKeepsStill(game, (Character)game.OpenTray().ShowInTray("human_gou"));
         AssertKeepsStill(game, game.PullFromTray("human_gou"));

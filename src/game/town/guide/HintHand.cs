@@ -165,5 +165,6 @@ public sealed class HintHand : BasicEntity
         }
     }
 
+    /// <summary>The places through which the hand moves for a tap.</summary>
     readonly record struct HandPose(Vec3 Wrist, Vec3 Raised, Vec3 Pressed);
 }

@@ -89,6 +89,6 @@ public sealed class CoinTests
 
         Assert.Equal(150, game.Coins);
         Assert.False(game.Has("piggy-bank"));
-        Assert.False(game.CloseWindowAndRestart().Enter(RoomNameType.EmergencyRoom).Has("piggy-bank"));
+        Assert.False(game.Restart().Has("piggy-bank"));
     }
 }
