@@ -27,6 +27,7 @@ sealed class KilledProgram : IDisposable
     {
         Shell.Run("dotnet", "build", "src/desktop");
         (folder, owned, dice) = (saved.Folder.Copy(), saved.Belongings, new Random(seed));
+        ClaimTodaysPresent();
     }
 
     /// <summary>Where the game was at each kill.</summary>
@@ -63,6 +64,14 @@ sealed class KilledProgram : IDisposable
     }
 
     static bool IsOfASaveUnderWay(string file) => Path.GetExtension(file) is ".writing" or ".next" or ".commit" or ".db-journal";
+
+    /// <summary>Its panel would cover the town, and a blind mouse seldom finds the way out of it.</summary>
+    void ClaimTodaysPresent()
+    {
+        using var game = Play.Start(new() { DataFolder = folder.Path });
+        Prizes.Record.loginDateList.Add(DateTime.Now.ToString("yyyyMMdd"));
+        Prizes.Save();
+    }
 
     void PlayUntilKilled(Process game)
     {
