@@ -79,8 +79,8 @@ public static class BabyRoom
         room.Bath("bath", Fittings + "whaleBath", at: (-11.3f, ByTheWall));
         room.Furnish("bathShelf", Furniture.ShortShelf, at: (-9.5f, 1.1f), colours: "sky,sky").Holds(Shampoo, Octopus);
         room.Sprayer("bubbleFish", Fittings + "bubbleFish", at: (-10.4f, 4.1f), SoundType.dropWater, Bits.Bubble);
-        room.OnFloor(Boat, at: (-12.4f, -4.4f));
-        room.OnFloor(Playthings.Duck, at: (-10.2f, -4.1f));
+        room.OnFloor(Boat, at: (-11.3f, -4.4f));
+        room.OnFloor(Playthings.Duck, at: (-9.7f, -4.1f));
         room.OnFloor(Potty, at: (-8.1f, -3.7f));
     }
 
