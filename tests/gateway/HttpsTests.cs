@@ -77,6 +77,21 @@ public sealed class HttpsTests : IDisposable
         Assert.Contains(game.Log, entry => entry.Message.Contains("SSL"));
     }
 
+    [Fact]
+    public void A_gateway_moved_to_another_address_gets_a_certificate_that_names_it_and_keeps_it()
+    {
+        var folder = new DataFolder(Path.Combine(home.Path, "moved"));
+        var elsewhere = IPAddress.Parse("192.0.2.7");
+        using var first = HostCertificate.Keep(folder, IPAddress.Loopback);
+        using var moved = HostCertificate.Keep(folder, elsewhere);
+        using var again = HostCertificate.Keep(folder, elsewhere);
+
+        Assert.NotEqual(first.Thumbprint, moved.Thumbprint);
+        Assert.Equal(moved.Thumbprint, again.Thumbprint);
+        Assert.True(moved.MatchesHostname(elsewhere.ToString()));
+        Assert.True(moved.MatchesHostname(IPAddress.Loopback.ToString()));
+    }
+
     Play Start(string? trusting)
     {
         var game = Play.Launch(new() { Wire = runtime => runtime.Provide<IHttp>(new WithinTheFrame(runtime.Service<IHttp>())) });

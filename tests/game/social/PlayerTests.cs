@@ -48,12 +48,13 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void Players_with_unusable_names_get_a_fallback_and_cost_nobody_else_their_request()
     {
-        var odd = new UserRaw { uid = 21, nick = "hello", avatar = "../secret", lang = "Klingon" };
+        var odd = new UserRaw { uid = 21, nick = "hello", avatar = "../secret", lang = "Klingon", level = int.MaxValue, exp = 5 };
 
         game.Pulling(new() { friendReqs = [odd, null!, Somebody(22, nick: null), Somebody(23, "60,-1"), Somebody(24, "12,40")] });
 
         Assert.Equal(["Amiable Mia", "Amiable Mia", "Amiable Mia", "Sincere Cedar"], Me.friendReqs.Select(asker => asker.NickName.name));
         Assert.Equal((User.DefaultAvatar, DeviceLanguage.Unknown), (Me.friendReqs[0].Avatar.Value, Me.friendReqs[0].Language));
+        Assert.InRange(new Label().ShowExp(Me.friendReqs[0]), 0, 1);
         Assert.Equal("SincereCedar", Me.friendReqs[3].NickName.GetName(DeviceLanguage.Japanese));
     }
 

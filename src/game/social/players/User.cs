@@ -66,7 +66,7 @@ public class User
     {
         Nick.Value = UsableNick(raw.nick);
         Avatar.Value = KnownAvatar(raw.avatar);
-        Level.Value = raw.level;
+        Level.Value = UsableLevel(raw.level);
         Exp.Value = raw.exp;
         Likes.Value = raw.like;
         Lang.Value = raw.lang;
