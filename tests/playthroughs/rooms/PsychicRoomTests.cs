@@ -82,4 +82,21 @@ public class PsychicRoomTests
 
         Assert.Equal(-22, game.Find("jackInTheBox").Position.x, 0.3f);
     }
+
+    [Fact]
+    public void A_star_waits_behind_the_cabinet_doors_and_flies_off_to_the_moon_the_first_time_they_open()
+    {
+        using var game = Play.InRoom(Counselling);
+        var (cabinet, moon) = (game.Find("toyCabinet"), game.Find("moonStar").Position);
+        Assert.False(game.Has("wishingStar"));
+
+        game.Tap(cabinet.RequireChild("Closed")).Seconds(0.3f);
+        Assert.InRange(game.Find("wishingStar").Position.x, moon.x, cabinet.Position.x);
+        game.Seconds(1.2f);
+
+        Assert.False(game.Has("wishingStar"));
+        Assert.Contains(game.RoomRoot.GetAllInChildren<Effect>(), sparkle => Vec3.Distance(sparkle.Node.Position, moon) < 0.1f);
+        game.Tap(cabinet.RequireChild("Opened")).Tap(cabinet.RequireChild("Closed")).Seconds(0.3f);
+        Assert.False(game.Has("wishingStar"));
+    }
 }
