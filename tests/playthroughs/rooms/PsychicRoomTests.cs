@@ -74,6 +74,23 @@ public class PsychicRoomTests
     }
 
     [Fact]
+    public void The_metronome_ticks_from_one_tap_to_the_next_and_the_xylophone_sounds_whenever_it_is_picked_up()
+    {
+        using var game = Play.InRoom(Counselling);
+        var metronome = game.Find<ClickPlaySkelToy>("metronome").skeletonAnimation;
+
+        game.Tap("metronome").Seconds(3);
+        Assert.Equal("dian", metronome.AnimationName);
+        game.Tap("metronome");
+        Assert.Equal("moren", metronome.AnimationName);
+        Assert.Equal(2, game.Heard.Count(sound => sound == "zhongbiaozoushu"));
+
+        for (var pick = 0; pick < 3; pick++)
+            game.Hold("xylophone").Lift();
+        Assert.Equal(3, game.Heard.Count(sound => sound.StartsWith("clickEmptyDish")));
+    }
+
+    [Fact]
     public void The_jack_in_the_box_can_be_carried_to_the_far_end_of_the_room()
     {
         using var game = Play.InRoom(Counselling);
