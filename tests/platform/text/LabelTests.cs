@@ -26,7 +26,8 @@ public sealed class LabelTests : IDisposable
     [Theory]
     [InlineData("あたらしい ともだちが きたよ", 5)]
     [InlineData("あたらしいともだちがきたよ", 8)]
-    public void Japanese_with_gaps_between_its_phrases_breaks_only_at_a_gap(string text, int onFirstLine)
+    [InlineData("おおきなアイスクリーム", 4)]
+    public void Japanese_breaks_at_the_gaps_between_its_phrases_if_it_has_them_and_never_inside_a_katakana_word(string text, int onFirstLine)
     {
         var runs = Make(text).Layout.Runs;
         var top = runs.Max(placed => placed.Origin.y);
