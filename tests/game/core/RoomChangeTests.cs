@@ -75,9 +75,13 @@ public class RoomChangeTests
         var (doneAt, lingered) = (0f, 0f);
         EventManager.Instance.Register(EventID.DoneLoading, () => doneAt = Clock.Time);
         EventManager.Instance.Register(EventID.CloseLoading, () => lingered = Clock.Time - doneAt);
+        List<EventID> heard = [];
+        foreach (var id in new[] { EventID.StartLoading, EventID.OnLoadingSaveDataDone, EventID.DoneLoading, EventID.CloseLoading })
+            EventManager.Instance.Register(id, () => heard.Add(id));
 
         foreach (var (special, lingers) in new[] { (true, 0.5f), (false, 2f), (true, 0.5f) })
         {
+            heard.Clear();
             Scenes.LoadScene(Room, true);
             var panel = game.Seconds(1).Find<FillLoad>();
             Assert.Equal(special, panel.specLoad.ActiveSelf);
@@ -88,6 +92,7 @@ public class RoomChangeTests
             Assert.Equal(lingers, lingered, 0.05f);
             Assert.True(TouchFrame.Instance.allTouchCanUse);
             Assert.False(panel.IsAlive());
+            Assert.Equal([EventID.StartLoading, EventID.OnLoadingSaveDataDone, EventID.DoneLoading, EventID.CloseLoading], heard);
         }
     }
 

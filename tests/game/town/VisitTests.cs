@@ -17,14 +17,15 @@ public class VisitTests
         game.Wheel(game.ScreenCenter, 3).TownData.SaveAllData();
         var (view, map, play) = ((game.Map.pos, game.Map.localScale), game.Folder.ReadText(MapFile), game.Folder.ReadText(PlayFile)!);
 
-        game.Visit(Npc);
-        Assert.Equal(18, game.Map.buildingCtrl.childBuildings.Count(piece => piece.titleType == CardTitleType.building));
+        game.OpenFriends().Tap("newFriendBtn").Seconds(0.4f).Tap("btns/ok").WaitForJourney();
+        var host = TownJson.ReadMap(NpcTowns.All()[game.Town.friendProfile.tarUser!.uid - 1])!;
+        Assert.Equal(host.buildingSaveDataList!.Select(piece => piece.nameType), game.Map.buildingCtrl.childBuildings.Select(piece => piece.nameType));
         Assert.False(game.Has("cardBan"));
         Assert.False(GameUI.Instance.backBtn.Node.ActiveSelf);
-        game.TapAt(game.ToScreen(game.Find("building_EmergencyRoom").Position)).Frames(5);
+        game.TapAt(game.ToScreen(game.Map.buildingCtrl.childBuildings[0].Node.Position)).Frames(5);
         Assert.False(Loading.IsShowing);
 
-        game.LeaveVisit().TownData.SaveAllData();
+        game.Tap("exitBtn").WaitForJourney().Tap("panel/close").TownData.SaveAllData();
         Assert.True(GameUI.Instance.backBtn.Node.ActiveSelf);
         Assert.Equal(view, (game.Map.pos, game.Map.localScale));
         Assert.Equal(map, game.Folder.ReadText(MapFile));
