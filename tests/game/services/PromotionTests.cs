@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Lumo.StandIns;
 using Newtonsoft.Json;
 
 namespace Lumo.Tests;
@@ -53,6 +54,23 @@ public class PromotionTests
 
         DontDestory.Instance.LoadScene(RoomNameType.EmergencyRoom, true);
         game.Seconds(1).Tap(game.FindAll("promotion/promotedGame")[2]).WaitForRoom(RoomNameType.EmergencyRoom);
+        Assert.Empty(game.Links);
+    }
+
+    [Fact]
+    public void A_promotion_host_that_cannot_be_reached_leaves_the_game_as_usual_and_the_privacy_page_names_it()
+    {
+        using var game = Play.Launch().Kill();
+        game.Folder.WriteText(Settings.FileName, """{"promotion": "127.0.0.1:1"}""");
+        game.PowerOn().SkipIntro().Seconds(16);
+        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.False(game.Has("featured") || game.Has("recdetail"));
+
+        LumoUser.ShowPrivacy();
+        Assert.Contains("listed by 127.0.0.1:1,", game.Find<Label>("posterText").Text);
+        game.Tap("closePrivacy");
+        DontDestory.Instance.LoadScene(RoomNameType.EmergencyRoom, true);
+        game.Seconds(1).Tap(game.FindAll("promotion/promotedGame")[0]).WaitForRoom(RoomNameType.EmergencyRoom);
         Assert.Empty(game.Links);
     }
 
