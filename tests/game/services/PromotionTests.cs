@@ -86,6 +86,8 @@ public class PromotionTests
             return pending[^1].Task;
         };
 
+        // A file's address has no host: were it sent at all, the server would hear of it.
+        game.Runtime.Service<HttpRouter>().Route("", server);
         string[] urls = ["file:///etc/passwd", "/etc/passwd", .. Enumerable.Range(0, 5).Select(number => $"{Icons}{number}.png")];
         var items = Array.ConvertAll(urls, CPManager.Instance.AppendIcon);
         game.Frames(10);
@@ -146,15 +148,22 @@ public class PromotionTests
         using var index = new MemoryStream();
         index.Write(game.Folder.ReadBytes(LocalFileManager.FILE));
         var writer = new BinaryWriter(index);
-        writer.Write("../outside");
-        writer.Write(Icons + "farm.png");
+        var outside = game.Folder.PathOf("promos/outside");
+        string[] paths = ["../outside", outside, new Uri(outside).AbsoluteUri];
+        foreach (var path in paths)
+        {
+            writer.Write(path);
+            writer.Write(Icons + "farm.png");
+        }
         writer.Write((byte)40);
         game.Folder.WriteBytes(LocalFileManager.FILE, index.ToArray());
         server.Asked.Clear();
 
         game.PowerOn().SkipIntro().Seconds(1);
 
-        Assert.Contains("../outside", Assert.Single(game.TakeErrors()).Message);
+        var errors = game.TakeErrors();
+        Assert.Equal(paths.Length, errors.Count);
+        Assert.All(paths.Zip(errors), logged => Assert.EndsWith(logged.First, logged.Second.Message));
         Assert.Equal([Icons + "farm.png"], server.AskedIcons);
     }
 
