@@ -17,6 +17,7 @@ refuses() {
 
 "${program[@]}" --help | grep -q -- --fullscreen || fail "--help"
 refuses "--size" "${program[@]}" --size huge
+refuses "--lang" "${program[@]}" --lang klingon
 refuses "cannot be written" "${program[@]}" --data /proc/lumo
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}" --data "$data"
 

@@ -11,6 +11,9 @@ public sealed class MischiefTests
         ["uses a second finger"] = UseTwoFingers,
     };
 
+    /// <summary>What only a treatment plays: its tray, its steps and its dropped tools.</summary>
+    static readonly string[] TreatmentSounds = [nameof(SoundType.righttoolshow), nameof(SoundType.overonestep), nameof(SoundType.droptool)];
+
     public static IEnumerable<object[]> Cases =>
         Doctor.Scripts.SelectMany(_ => Mischief.Keys, (script, mischief) => new object[] { script.Disease, mischief });
 
@@ -39,13 +42,16 @@ public sealed class MischiefTests
         {
             // Every other time a tool is in the hand; otherwise the last step's delays and falls are still under way.
             var doctor = game.EnterTreatment(disease).Doctor.PlayUpTo(step);
+            var treatment = doctor.Treatment!;
             var finger = (int)step % 2 == 0 ? Grab(WaitForSomethingToTouch(doctor)) : null;
 
-            game.GoBack();
+            game.Tap(GameUI.Instance.backBtn).CloseAnyAdvert().WaitUntil(() => !treatment.IsAlive());
+            Speakers.Current.ForgetPlayed();
             finger?.Lift();
-            game.Seconds(6);
+            game.WaitForRoom(RoomNameType.SelectRoom).Seconds(6);
 
             Assert.Equal(RoomNameType.SelectRoom, game.Room);
+            Assert.DoesNotContain(game.Heard, TreatmentSounds.Contains);
             Assert.False(game.IsShowing(UIPanelEnum.UI_MiniGameReward));
             Assert.Empty(MyGlobal.AllDragHitTars.OfType<HitTarget>());
             Assert.Null(MiNiEvent.instance);

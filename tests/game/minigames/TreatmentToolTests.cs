@@ -1,3 +1,5 @@
+using Lumo.Content.MiniGames;
+
 namespace Lumo.Tests;
 
 /// <summary>How tools are taken, used and let go.</summary>
@@ -78,17 +80,21 @@ public sealed class TreatmentToolTests
             (StepType.cold_cahan, nameof(CaHanHitTar)), (StepType.cold_jiangwen, nameof(GMBDHitTar)),
         ];
         foreach (var (step, target) in rings)
-        {
-            game.Doctor.ReadyFor(step).Game.Seconds(0.5f);
-            Assert.Equal([target], game.FindAll("Hint").Select(ring => ring.Parent!.Name));
-        }
+            AssertRinged(step, target);
         var column = (FillMaterial)game.Find<WenDuJiTool>().wenduPic.Material!;
         Assert.Equal(1, column.Amount);
 
-        game.Doctor.ReadyFor(StepType.cold_chiyao);
+        AssertRinged(StepType.cold_chiyao, $"{PatientBones.Mouth}Follower");
 
         Assert.Equal(0.5f, column.Amount);
         Assert.False(game.Has(nameof(GMBingDaiTool)));
+        AssertRinged(StepType.cold_heshui, $"{PatientBones.Mouth}Follower");
+
+        void AssertRinged(StepType step, string place)
+        {
+            game.Doctor.ReadyFor(step).Game.Seconds(0.5f);
+            Assert.Equal([place], game.FindAll("Hint").Select(ring => ring.Parent!.Name));
+        }
     }
 
     [Fact]

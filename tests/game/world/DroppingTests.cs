@@ -92,7 +92,7 @@ public class DroppingTests
     }
 
     [Fact]
-    public void A_toy_that_carries_a_character_is_not_put_into_that_characters_hand()
+    public void A_character_neither_reaches_for_nor_takes_the_toy_that_carries_it()
     {
         using var game = Open();
         var ball = game.Goods("ball");
@@ -100,8 +100,9 @@ public class DroppingTests
         game.Frames(2);
         rider.pos += ball.this_Coll2D.Bounds.Center - rider.rHandVessel!.HitPointTf!.Position;
 
-        Assert.Null(HitSth.Instance.HitCharaVessel(ball));
+        Assert.Equal((null, null), (HitSth.Instance._HitHand_OnDrag(ball, out _), HitSth.Instance.HitCharaVessel(ball)));
         rider.Node.SetParent(game.RoomRoot);
+        Assert.NotNull(HitSth.Instance._HitHand_OnDrag(ball, out _));
         Assert.NotNull(HitSth.Instance.HitCharaVessel(ball));
     }
 

@@ -35,12 +35,17 @@ sealed class RoomCountAudit : IAudit
         var touchables = game.RoomRoot.GetAllInChildren<ITouchItem>(includeInactive: true).Cast<Component>().ToList();
         var fixtures = touchables.Where(IsFixture).Select(button => PieceOf(button.Node, game.RoomRoot));
         var width = MyGlobal.Instance.rightDownRange!.Position.x - MyGlobal.Instance.leftRange!.Position.x;
-        return new(width / ScreenWidth, Drawings(touchables.OfType<Goods>().Select(goods => goods.Node)), Drawings(fixtures));
+        var things = touchables.OfType<Goods>().Where(goods => goods.canMove).Select(goods => goods.Node);
+        return new(width / ScreenWidth, Drawings(things), Drawings(fixtures));
     }
 
-    // A bare button answers a tap with one handler, its click.
-    static bool IsFixture(Component item) => item is not Goods && item is ITouchItem { touchSign: var sign }
-        && (item is not MyCollButton || item.GetType() != typeof(MyCollButton) || sign.onTouchClick?.GetInvocationList().Length > 1);
+    // A goods that stays where it is, such as the desk computer, is a fixture and not a thing to drag. A bare button answers a tap with one
+    // handler, its click, and a sound given to a button is no more than a click either.
+    static bool IsFixture(Component item) => item is not (Goods { canMove: true } or ClickPlaySound) && item is ITouchItem { touchSign: var sign }
+        && (item.GetType() != typeof(MyCollButton) || sign.onTouchClick?.GetInvocationList().Count(answer => !IsSound(answer)) > 1);
+
+    static bool IsSound(Delegate answer) =>
+        answer.Method.DeclaringType is { } type && (type == typeof(CollPlaySound) || type.DeclaringType == typeof(CollPlaySound));
 
     static Node PieceOf(Node part, Node room) => part.Parent == room ? part : PieceOf(part.Parent!, room);
 

@@ -21,8 +21,9 @@ public static class ColdGame
         layout.ToolSet("towel").Tool<GMMaBuTool>(Sheet + "towel");
         AddIcePack(layout.ToolSet("icePack"));
         layout.Game.miaozhen = AddStopwatch(layout.ToolSet("stopwatch"));
-        layout.ToolSet("pills").Pills<YaoHe, YaoWanTool>("coral", "lilac", pillAt: (0, 0.6f));
-        layout.ToolSet("water").Cup<GMShuiBeiTool>("sky");
+        var mouth = layout.Following(PatientBones.Mouth);
+        mouth.RingFor(layout.ToolSet("pills").Pills<YaoHe, YaoWanTool>("coral", "lilac", pillAt: (0, 0.6f)));
+        mouth.RingFor(layout.ToolSet("water").Cup<GMShuiBeiTool>("sky"));
     })
     {
         Symptoms =

@@ -7,7 +7,7 @@ sealed class CharacterPages : IGalleryPages
 {
     const int FramesIntoAnExpression = 70;
 
-    static readonly Rect Standing = new(-1.22f, -0.1f, 2.44f, 3.5f);
+    static readonly Rect Standing = new(-1.4f, -0.1f, 2.8f, 3.5f);
     static readonly Rect Face = new(-1.22f, -1.1f, 2.44f, 2.3f);
     static readonly Rect Dressed = new(-1.22f, -0.85f, 2.44f, 4.2f);
 
