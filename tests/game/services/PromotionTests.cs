@@ -75,6 +75,20 @@ public class PromotionTests
     }
 
     [Fact]
+    public void With_the_default_settings_every_request_is_answered_on_this_machine()
+    {
+        var hosts = new HashSet<string>();
+        var watch = new PlayOptions { Wire = runtime => runtime.Provide<IHttp>(new Watched(runtime.Service<HttpRouter>(), hosts)) };
+        using var game = Play.InTown(options: watch);
+        PromoIconManager.Instance.DoInit();
+        CoroutineUtils.StartCoroutine_z(MyVersionChecker.GetVersion());
+        game.Tap("settingBtn").Tap("btnPrivacy").Tap("closePrivacy").Enter(RoomNameType.EmergencyRoom).Seconds(1);
+
+        Assert.Equal(["apps.lumo.invalid", "gateway.lumo.invalid", "promotion.lumo.invalid", "store.lumo.invalid"], hosts.Order());
+        Assert.Empty(game.Device.OpenedLinks);
+    }
+
+    [Fact]
     public void Three_icons_are_fetched_at_a_time_and_one_that_fails_frees_its_place_and_is_not_kept()
     {
         var server = new PromotionServer();
@@ -196,6 +210,16 @@ public class PromotionTests
         var draws = Enumerable.Range(0, 30).Select(_ => string.Join(',', service.GetLoadingPromo().Select(app => app?.name)));
         Assert.Equal(["A,,B,", "A,,C,"], draws.Distinct().Order());
         Assert.Equal(new PromoItemData("b/a.png", "market://details?id=x.a", "A", "x.a"), service.GetLoadingPromo()[0]);
+    }
+
+    /// <summary>Notes the host of each request on its way.</summary>
+    sealed class Watched(IHttp http, HashSet<string> hosts) : IHttp
+    {
+        public Task<HttpReply> Send(HttpRequest request)
+        {
+            hosts.Add(new Uri(request.Url).Host);
+            return http.Send(request);
+        }
     }
 
     static bool ShowsDownloadedIcon(Node tile) => tile.GetInChildren<Image>()!.Picture is TexturePicture;
