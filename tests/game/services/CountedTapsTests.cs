@@ -1,6 +1,6 @@
 namespace Lumo.Tests;
 
-/// <summary>The town's own controls each count their taps in the analytics, whatever the tap then leads to.</summary>
+/// <summary>The town's controls and the tabs of a room's tray each count their taps in the analytics, whatever the tap then leads to.</summary>
 public sealed class CountedTapsTests
 {
     [Theory]
@@ -20,5 +20,16 @@ public sealed class CountedTapsTests
         game.Tap(control).Seconds(0.5f);
 
         Assert.Single(game.Analytics, counted);
+    }
+
+    [Fact]
+    public void Every_tab_of_the_bag_tray_counts_its_taps_under_its_own_name()
+    {
+        using var game = Play.InRoom(RoomNameType.EmergencyRoom);
+
+        foreach (var tab in new[] { BagBanTitleType.food, BagBanTitleType.clothes, BagBanTitleType.fairy, BagBanTitleType.magicProp, BagBanTitleType.chara })
+            game.OpenTray(tab);
+
+        Assert.Equal(["板式食物标签的点击次数", "板式服装标签的点击次数", "板式精灵标签的点击次数", "板式道具标签的点击次数", "板式人物标签的点击次数"], game.Analytics.Where(name => name.StartsWith("板式")));
     }
 }
