@@ -7,6 +7,8 @@ static class Scenes
 {
     const int DragFrames = 900;
     const int IdleFrames = 240;
+    const int PiecesInTown = 200;
+    const int WalkersInTown = 40;
 
     public static IEnumerable<(string, double)> FullestRoom(GameWindow window)
     {
@@ -25,20 +27,41 @@ static class Scenes
         var watch = new FrameWatch(window);
         using var game = Play.InTown(data => Crowd(data.mapSaveData), watch.GameOptions);
         game.Wheel(game.ScreenCenter, -8);
-        return Measure(game, watch, () => game.HoldAt(game.ScreenCenter));
+        List<(string, double)> crowd = [("pieces", game.Map.buildingCtrl.childBuildings.Count), ("walkers", game.Map.charaCtrl.childCharas.Count)];
+        return [.. crowd, .. Measure(game, watch, () => game.HoldAt(game.ScreenCenter))];
     }
 
+    // The city of the friends server, with flower beds on its free cells up to the full count, and every character walking its paths.
     static void Crowd(Se_MapSaveData map)
     {
         var city = NpcTowns.City;
-        map.buildingSaveDataList = city.buildingSaveDataList;
+        var pieces = city.buildingSaveDataList!;
+        var taken = pieces.SelectMany(CellsOf).ToHashSet();
+        var free = from line in Enumerable.Range(0, map.landSize.y)
+                   from column in Enumerable.Range(0, map.landSize.x)
+                   select (Vec3Int)(MapGrid.inside_land_startCellPos - (column, line)) into cell
+                   where !taken.Contains(cell)
+                   select cell;
+        foreach (var cell in free.Take(PiecesInTown - pieces.Count).ToList())
+        {
+            var beds = pieces.Count(piece => piece.nameType == CardNameType.decor_FLowerBed);
+            pieces.Add(new() { nameType = CardNameType.decor_FLowerBed, cellPos = cell, indexId = beds + 1 });
+        }
+        map.buildingSaveDataList = pieces;
+
         var characters = Enum.GetValues<CardNameType>().Where(card => card is >= CardNameType.chara_tuzi and <= CardNameType.chara_ren20);
-        foreach (var (index, who) in characters.Index())
+        map.charaSaveDataList = [];
+        foreach (var (index, who) in characters.Take(WalkersInTown).Index())
         {
             var path = city.charaSaveDataList![index % city.charaSaveDataList.Count].walkPath!;
-            map.charaSaveDataList!.Add(new() { titleType = CardTitleType.character, nameType = who, localPos = path[0], localScaleX = 1, walkPath = path });
+            map.charaSaveDataList.Add(new() { titleType = CardTitleType.character, nameType = who, localPos = path[0], localScaleX = 1, walkPath = path });
         }
     }
+
+    static IEnumerable<Vec3Int> CellsOf(Se_BuildingSaveData piece) =>
+        from across in Enumerable.Range(0, TownPieces.SideOf(piece.nameType))
+        from down in Enumerable.Range(0, TownPieces.SideOf(piece.nameType))
+        select piece.cellPos + new Vec3Int(across, down, 0);
 
     static List<(string, double)> Measure(Play game, FrameWatch watch, Func<TestFinger> takeHold)
     {
