@@ -19,6 +19,19 @@ static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the free memory inside the heap back to the system. What a room freed lies scattered among what is still in use,
+    /// and the library only gives back what is free at the very top.
+    /// </summary>
+    public static void GiveBackFreeMemory()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _))
+            Trim(0);
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keptAtTop);
 }

@@ -11,9 +11,14 @@ sealed unsafe class GameWindow : IDisposable
     const float NarrowestView = 4f / 3;
     const float WidestView = 2.4f;
 
+    /// <summary>Frames from the atlas letting pages go until the heap gives the memory back: by then their textures have gone too.</summary>
+    const int FramesBeforeGivingBack = 30;
+
     static readonly Vec2Int DesignView = (1920, 1080);
 
     readonly IWindowSurface surface;
+    int atlasFreeings;
+    int framesUntilGivingBack = -1;
 
     public GameWindow(LaunchOptions options)
     {
@@ -75,6 +80,7 @@ sealed unsafe class GameWindow : IDisposable
         Frame.Draw(canvas, area.Width, area.Height);
         canvas.Restore();
         surface.Present();
+        GiveBackWhatTheAtlasFreed();
     }
 
     /// <summary>A point of the window, from its top left, as a point of the game's screen.</summary>
@@ -121,4 +127,19 @@ sealed unsafe class GameWindow : IDisposable
     SKRect FitView(Vec2 space) => SKRect.Create(space.x, space.y).AspectFit(new(View.x, View.y));
 
     bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+
+    // A room change frees the atlas behind the loading panel, which stays up for long after; the collection there takes a few frames' time.
+    // Without it, what the rooms left behind stays in the process, scattered among what is still in use.
+    void GiveBackWhatTheAtlasFreed()
+    {
+        if (Pictures.AtlasFreeings != atlasFreeings)
+            (atlasFreeings, framesUntilGivingBack) = (Pictures.AtlasFreeings, FramesBeforeGivingBack);
+        if (framesUntilGivingBack >= 0 && framesUntilGivingBack-- == 0)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreeMemory();
+        }
+    }
 }

@@ -33,8 +33,11 @@ public sealed class AtlasTests : IDisposable
         }
 
         Assert.InRange(Pictures.AtlasPages, 1, 3);
+        var freeings = Pictures.AtlasFreeings;
+        Pictures.FreeAtlas();
         Pictures.FreeAtlas();
         Assert.Equal(0, Pictures.AtlasPages);
+        Assert.Equal(freeings + 1, Pictures.AtlasFreeings);
         stage.Shows(Blue);
     }
 

@@ -28,6 +28,9 @@ sealed class Atlas : IDisposable
 
     public int PageCount => pages.Count;
 
+    /// <summary>How many times pages have been freed, so that whoever holds their copies elsewhere can let go of them too.</summary>
+    public int Freeings { get; private set; }
+
     public void FitWindow(float width, float height)
     {
         var scale = MathF.Min(width / DesignWidth, height / DesignHeight);
@@ -77,6 +80,8 @@ sealed class Atlas : IDisposable
 
     public void Clear()
     {
+        if (pages.Count > 0)
+            Freeings++;
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         rasters.Clear();

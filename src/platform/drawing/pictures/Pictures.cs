@@ -12,6 +12,9 @@ public static class Pictures
     /// <summary>How many pages, of 4 MB each, the rasterised pictures take.</summary>
     public static int AtlasPages => Runtime.Current.State<Atlas>().PageCount;
 
+    /// <summary>Goes up each time the atlas lets pages go, as it does at every room change.</summary>
+    public static int AtlasFreeings => Runtime.Current.State<Atlas>().Freeings;
+
     static List<IPictureSource> Sources => Runtime.Current.State<SourceList>().Items;
 
     /// <summary>Adds a source; where two hold the same sheet, the later one wins.</summary>
