@@ -14,12 +14,13 @@ static class Scenes
     {
         var watch = new FrameWatch(window) { IsWatching = false };
         using var game = Play.Start(watch.GameOptions);
-        var fullest = Tour.Rooms.MaxBy(room => game.Enter(room).RoomRoot.GetAllInChildren<Renderer>().Count);
+        var (fullest, renderers) = Tour.Rooms.Select(room => (room, game.Enter(room).RoomRoot.GetAllInChildren<Renderer>().Count)).MaxBy(room => room.Count);
         watch.IsWatching = true;
         game.Enter(fullest);
         GameUI.Instance.HideAllUI();
         var dog = game.PullFromTray("human_gou");
-        return Measure(game, watch, () => game.Hold(dog));
+        List<(string, double)> room = [("room", (double)fullest), ("renderers", renderers)];
+        return [.. room, .. Measure(game, watch, () => game.Hold(dog))];
     }
 
     public static IEnumerable<(string, double)> BusyTown(GameWindow window)

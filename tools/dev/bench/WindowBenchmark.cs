@@ -26,7 +26,9 @@ sealed class WindowBenchmark : IBenchmark
         foreach (var scene in new[] { "room", "town" })
         {
             var seen = Run(screen, bench, scene);
-            var name = seen.TryGetValue("pieces", out var pieces) ? $"town of {pieces} pieces and {seen["walkers"]} walkers" : $"fullest {scene}";
+            var name = seen.TryGetValue("pieces", out var pieces)
+                ? $"town of {pieces} pieces and {seen["walkers"]} walkers"
+                : $"fullest room ({(RoomNameType)seen["room"]}, {seen["renderers"]} renderers)";
             yield return Against($"{name}, 99th percentile frame (median {seen["frameMedian"]:0.#} ms)", seen["frame"], floor["frame"], "ms", 9);
             yield return Against($"{name}, logic step", seen["step"], floor["frame"], "ms", 1);
             yield return new Figure($"{name}, bytes in an idle frame", seen["idleBytes"], 0, "the median frame");
