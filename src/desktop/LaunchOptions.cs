@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
+using Lumo.Game.Texts;
 
 namespace Lumo.Desktop;
 
@@ -15,6 +16,7 @@ sealed partial record LaunchOptions(string? DataFolder, string? Language, Vec2In
     {
         var data = new Option<string>("--data") { HelpName = "DIR", Description = "Keep the saved game in this folder" };
         var language = new Option<string>("--lang") { HelpName = "CODE", Description = "Play in this language: en, de, pt, zh, zh-Hant, ar..." };
+        language.Validators.Add(RefuseUnknownLanguage);
         var size = new Option<Vec2Int?>("--size") { HelpName = "WxH", Description = "The window's size, such as 1280x720", CustomParser = ParseSize };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen (F11 or Alt+Enter switches)" };
         var software = new Option<bool>("--software") { Description = "Draw without the graphics card" };
@@ -38,6 +40,13 @@ sealed partial record LaunchOptions(string? DataFolder, string? Language, Vec2In
             return size;
         argument.AddError($"--size takes a size from {SmallestWindow.x}x{SmallestWindow.y} to {LargestWindow.x}x{LargestWindow.y}.");
         return null;
+    }
+
+    // The system's locale may name a language that has no texts, and English is shown then; one asked for by name must exist.
+    static void RefuseUnknownLanguage(OptionResult option)
+    {
+        if (option.GetValueOrDefault<string>() is { } tag && Locales.Parse(tag) == DeviceLanguage.Unknown)
+            option.AddError($"--lang takes one of {string.Join(", ", Locales.Languages.Select(Locales.Tag))}.");
     }
 
     [GeneratedRegex("^([0-9]{1,5})x([0-9]{1,5})$")]

@@ -216,5 +216,25 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_reaching_limb_brings_its_tip_to_the_target_or_stretches_towards_it(float flip)
+    {
+        (node.Position, node.LocalScale) = ((1, 1, 0), (flip, 1, 1));
+        var target = new Node("ball") { Position = (1 + 1.2f * flip, 1.6f, 0) };
+        skeleton.Reach("hand", target);
+        run.Frames(1);
+        AssertNear(target.Position, Hand);
+
+        target.Position = (1 + 0.3f * flip, 1.5f, 0);
+        run.Frames(1);
+        AssertNear(target.Position, Hand);
+
+        target.Position = (1 + 5 * flip, 1, 0);
+        run.Frames(1);
+        AssertNear((1 + 2 * flip, 1, 0), Hand);
+    }
+
     static void AssertNear(Vec3 expected, Vec3 actual) => Assert.True(Vec3.Distance(expected, actual) < 0.002f, $"{actual} is not {expected}");
 }
