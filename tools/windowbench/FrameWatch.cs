@@ -22,8 +22,18 @@ sealed class FrameWatch(GameWindow window)
     public static double Percentile(IEnumerable<double> values, double share) =>
         values.Order().ToList() is var sorted ? sorted[(int)(share * (sorted.Count - 1))] : 0;
 
-    /// <summary>A game that reads its tables from the files beside it, as the program does, and is shown in the window.</summary>
-    public PlayOptions GameOptions => new() { Texts = new BakedAssets(AppContext.BaseDirectory), Wire = Attach };
+    /// <summary>A game that reads its tables from the files beside it and plays its sounds, as the program does, and is shown in the window.</summary>
+    public PlayOptions GameOptions => new()
+    {
+        Texts = new BakedAssets(AppContext.BaseDirectory),
+        Wire = runtime =>
+        {
+            Attach(runtime);
+            runtime.State<Speakers>().Mixer = Speaker.Mixer;
+        },
+    };
+
+    static SilentDevice Speaker { get; } = new();
 
     public void Attach(Runtime runtime)
     {
