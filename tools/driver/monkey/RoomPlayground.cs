@@ -16,6 +16,7 @@ public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
     public void Arrive(Monkey monkey)
     {
         room = rooms[monkey.Dice.Next(rooms.Length)];
+        monkey.Note("entered", room.ToString());
         Enter(monkey.Game);
     }
 
