@@ -11,7 +11,7 @@ source "$root/tests/window/mouse.sh"
 # refuses WHAT COMMAND...: the command must end badly, with one line that holds WHAT.
 refuses() {
   local said
-  said=$("${@:2}" 2>&1) && fail "'${*:2}' was accepted"
+  said=$(timeout 60 "${@:2}" 2>&1) && fail "'${*:2}' was accepted"
   [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "'${*:2}' said: $said"
 }
 

@@ -14,7 +14,7 @@ sealed class ShapedText
         // A bare number or name is not stored backwards, whatever the label's flag says.
         RightToLeft = rightToLeft && RightToLeftText.HasArabic(text);
         var letters = TextMarkup.Read(text, fontSize);
-        Words = [.. Split(letters, LineBreaking.IsAllowedBetween).Select(ShapeWord)];
+        Words = [.. Split(letters, LineBreaking.For(letters)).Select(ShapeWord)];
     }
 
     public bool RightToLeft { get; }

@@ -51,4 +51,19 @@ public sealed class RhinitisTests
         Assert.Equal((5, 5), (clipper.maxNum, doctor.OpenTargets<BiMaoHitTar>().Count()));
         Assert.Contains(clipper.Node, doctor.WithinReach);
     }
+
+    [Fact]
+    public void A_spray_stops_spraying_when_the_finger_lets_go_also_after_it_has_done_its_work()
+    {
+        using var game = Play.InTreatment(TreatSickType.rhinobyon);
+        var doctor = game.Doctor.ReadyFor(StepType.rhinobyon_penwu);
+        var spray = game.Find<PenWuTool>();
+
+        var hand = doctor.Take<PenWuTool>()!.HoldOver<NoseHitTar>();
+        Assert.True(spray.isUsed && spray.mist!.ActiveSelf);
+
+        hand.LetGo().Game.Frames(1);
+        Assert.True(spray.Node.ActiveSelf);
+        Assert.False(spray.mist.ActiveSelf);
+    }
 }

@@ -84,4 +84,14 @@ public class DecorationTests
         game.Tap(computer);
         Assert.Equal(("moren", false), (computer.skeletonAnimation.AnimationName, Hums()));
     }
+
+    [Fact]
+    public void The_light_box_clicks_off_and_on_with_sounds_of_its_own()
+    {
+        using var game = Play.InRoom(RoomNameType.RadialRoom);
+
+        game.Tap("filmViewer").Tap("filmViewer");
+
+        Assert.Equal(["radcloseLight", "radopenLight"], game.Heard.Where(sound => sound.StartsWith("rad") && sound.EndsWith("Light")));
+    }
 }

@@ -46,6 +46,25 @@ public class ParentTests
     }
 
     [Fact]
+    public void The_app_managers_pages_open_and_close_by_touch_and_its_first_steps_pass_at_once()
+    {
+        using var game = Play.Start();
+        var passed = new List<bool>();
+        LumoUser.ShowPrivacyAtFirst(() => passed.Add(true));
+        ATT.OnReady(passed.Add);
+        Assert.Equal([true, true], passed);
+
+        LumoUser.ShowProtocol();
+        game.Tap("dialogYes");
+        LumoUser.ShowFirstParentSetting();
+        game.Tap("btnHome");
+        LumoUser.ShowPrivacy();
+        game.Tap("closePrivacy");
+
+        Assert.False(game.Has("dialog") || game.Has("forParents") || game.Has("privacy"));
+    }
+
+    [Fact]
     public void The_settings_menu_opens_contact_and_privacy_and_the_options_when_they_are_required()
     {
         using var game = Play.InRoom(RoomNameType.SelectRoom).Tap("settingBtn");

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Lumo.StandIns;
 using Newtonsoft.Json;
 
 namespace Lumo.Tests;
@@ -57,6 +58,37 @@ public class PromotionTests
     }
 
     [Fact]
+    public void A_promotion_host_that_cannot_be_reached_leaves_the_game_as_usual_and_the_privacy_page_names_it()
+    {
+        using var game = Play.Launch().Kill();
+        game.Folder.WriteText(Settings.FileName, """{"promotion": "127.0.0.1:1"}""");
+        game.PowerOn().SkipIntro().Seconds(16);
+        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.False(game.Has("featured") || game.Has("recdetail"));
+
+        LumoUser.ShowPrivacy();
+        Assert.Contains("listed by 127.0.0.1:1,", game.Find<Label>("posterText").Text);
+        game.Tap("closePrivacy");
+        DontDestory.Instance.LoadScene(RoomNameType.EmergencyRoom, true);
+        game.Seconds(1).Tap(game.FindAll("promotion/promotedGame")[0]).WaitForRoom(RoomNameType.EmergencyRoom);
+        Assert.Empty(game.Links);
+    }
+
+    [Fact]
+    public void With_the_default_settings_every_request_is_answered_on_this_machine()
+    {
+        var hosts = new HashSet<string>();
+        var watch = new PlayOptions { Wire = runtime => runtime.Provide<IHttp>(new Watched(runtime.Service<HttpRouter>(), hosts)) };
+        using var game = Play.InTown(options: watch);
+        PromoIconManager.Instance.DoInit();
+        CoroutineUtils.StartCoroutine_z(MyVersionChecker.GetVersion());
+        game.Tap("settingBtn").Tap("btnPrivacy").Tap("closePrivacy").Enter(RoomNameType.EmergencyRoom).Seconds(1);
+
+        Assert.Equal(["apps.lumo.invalid", "gateway.lumo.invalid", "promotion.lumo.invalid", "store.lumo.invalid"], hosts.Order());
+        Assert.Empty(game.Device.OpenedLinks);
+    }
+
+    [Fact]
     public void Three_icons_are_fetched_at_a_time_and_one_that_fails_frees_its_place_and_is_not_kept()
     {
         var server = new PromotionServer();
@@ -68,6 +100,8 @@ public class PromotionTests
             return pending[^1].Task;
         };
 
+        // A file's address has no host: were it sent at all, the server would hear of it.
+        game.Runtime.Service<HttpRouter>().Route("", server);
         string[] urls = ["file:///etc/passwd", "/etc/passwd", .. Enumerable.Range(0, 5).Select(number => $"{Icons}{number}.png")];
         var items = Array.ConvertAll(urls, CPManager.Instance.AppendIcon);
         game.Frames(10);
@@ -128,15 +162,22 @@ public class PromotionTests
         using var index = new MemoryStream();
         index.Write(game.Folder.ReadBytes(LocalFileManager.FILE));
         var writer = new BinaryWriter(index);
-        writer.Write("../outside");
-        writer.Write(Icons + "farm.png");
+        var outside = game.Folder.PathOf("promos/outside");
+        string[] paths = ["../outside", outside, new Uri(outside).AbsoluteUri];
+        foreach (var path in paths)
+        {
+            writer.Write(path);
+            writer.Write(Icons + "farm.png");
+        }
         writer.Write((byte)40);
         game.Folder.WriteBytes(LocalFileManager.FILE, index.ToArray());
         server.Asked.Clear();
 
         game.PowerOn().SkipIntro().Seconds(1);
 
-        Assert.Contains("../outside", Assert.Single(game.TakeErrors()).Message);
+        var errors = game.TakeErrors();
+        Assert.Equal(paths.Length, errors.Count);
+        Assert.All(paths.Zip(errors), logged => Assert.EndsWith(logged.First, logged.Second.Message));
         Assert.Equal([Icons + "farm.png"], server.AskedIcons);
     }
 
@@ -169,6 +210,16 @@ public class PromotionTests
         var draws = Enumerable.Range(0, 30).Select(_ => string.Join(',', service.GetLoadingPromo().Select(app => app?.name)));
         Assert.Equal(["A,,B,", "A,,C,"], draws.Distinct().Order());
         Assert.Equal(new PromoItemData("b/a.png", "market://details?id=x.a", "A", "x.a"), service.GetLoadingPromo()[0]);
+    }
+
+    /// <summary>Notes the host of each request on its way.</summary>
+    sealed class Watched(IHttp http, HashSet<string> hosts) : IHttp
+    {
+        public Task<HttpReply> Send(HttpRequest request)
+        {
+            hosts.Add(new Uri(request.Url).Host);
+            return http.Send(request);
+        }
     }
 
     static bool ShowsDownloadedIcon(Node tile) => tile.GetInChildren<Image>()!.Picture is TexturePicture;

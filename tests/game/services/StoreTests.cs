@@ -33,9 +33,9 @@ public class StoreTests
     }
 
     [Theory]
-    [InlineData("en", "Rate this game")]
-    [InlineData("zh-Hans", "请给个好评吧")]
-    public void The_rate_prompts_open_the_review_page_only_on_yes(string language, string title)
+    [InlineData("en", "Rate this game", "New Version Available")]
+    [InlineData("zh-Hans", "请给个好评吧", "新版本发布啦")]
+    public void The_rate_and_update_prompts_open_the_store_only_on_yes(string language, string title, string update)
     {
         using var game = Play.Start(new() { Language = language });
         var rated = 0;
@@ -44,12 +44,17 @@ public class StoreTests
         Assert.Equal(title, game.Find<Label>("dialog/panel/title").Text);
         game.Tap("dialogNo").Frames(2);
         GetHighPraise.HighPraise();
+        game.Tap("dialogNo").Frames(2);
+        LumoUtils.ShowUpdateHint();
+        Assert.Equal(update, game.Find<Label>("dialog/panel/title").Text);
         Assert.Empty(game.Tap("dialogNo").Frames(2).Links);
 
         LumoUtils.ShowRateAlert(() => rated++);
         game.Tap("dialogYes").Frames(2);
         GetHighPraise.HighPraise();
-        Assert.Equal([ReviewPage, ReviewPage], game.Tap("dialogYes").Frames(2).Links);
+        game.Tap("dialogYes").Frames(2);
+        LumoUtils.ShowUpdateHint();
+        Assert.Equal([ReviewPage, ReviewPage, AppIdentity.Current.StorePage], game.Tap("dialogYes").Frames(2).Links);
         Assert.Equal(1, rated);
     }
 

@@ -145,6 +145,24 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_change_of_sign_in_starts_a_login_and_an_unreadable_token_keeps_the_subject()
+    {
+        using var game = Start().AsGuest().SignInAs(1);
+        var (identifier, changes, answers) = (SignIn.Instance.Identifier, 0, 0);
+        SignIn.Instance.OnStatusChanged += () => changes++;
+        SignIn.Instance.ResponseEvent += (_, _) => answers++;
+
+        SignIn.Instance.OnLoginResponse(1, "not a token");
+        SignIn.Instance.OnLoginResponse(7, null);
+        game.Seconds(1);
+
+        Assert.Equal((0, 2, identifier, SignInStatus.Logined), (changes, answers, SignIn.Instance.Identifier, SignIn.Instance.Status));
+        Assert.Contains(game.Log, entry => entry.Message == "Can't parse token");
+        Assert.Single(servers.Sent(ReqAction.signin));
+        Assert.Equal(PlayerStatus.Logined, game.Player.Status.Value);
+    }
+
+    [Fact]
     public void A_deleted_account_leaves_nothing_for_the_next_one()
     {
         using var game = Start().SignInAs(1).Enter(RoomNameType.EmergencyRoom);

@@ -134,4 +134,21 @@ public sealed class PlayerTests : IDisposable
         game.KillAndRestart();
         Assert.Equal((2, 0, 20), (Me.Level.Value, Me.Exp.Value, Me.GetNextLevelExp()));
     }
+
+    [Fact]
+    public void Levels_are_counted_up_to_the_twentieth_and_friend_requests_up_to_the_tenth()
+    {
+        game.Enter(RoomNameType.SelectRoom);
+        (Me.Level.Value, SaveManager.Instance.DataInfo.sendFriendReqCount) = (19, 9);
+
+        Me.Exp.Value = Me.GetNextLevelExp();
+        Me.Exp.Value = Me.GetNextLevelExp();
+        game.Await(Me.SendFriendReq(21));
+        game.Await(Me.SendFriendReq(22));
+
+        Assert.Equal(["升级到20级的人数", "发送10个好友申请的人数"], game.Analytics.Where(name => name.StartsWith("升级") || name.StartsWith("发送")));
+        Assert.Equal(21, Me.Level.Value);
+        game.KillAndRestart();
+        Assert.Equal(10, SaveManager.Instance.DataInfo.sendFriendReqCount);
+    }
 }

@@ -16,6 +16,8 @@ public class PlacingTests
 
         game.LiftBuilding(clinic).MoveBy((3.3f, 0)).Lift();
         game.Seconds(0.4f).Tap("flipBtn").Tap("editBtnPar/confirmBtn").Seconds(0.5f);
+        string[] counted = ["建筑装饰确认按钮的点击次数", "长按建筑和装饰的次数", "建筑装饰对称按钮的点击次数", "建筑装饰确认按钮的点击次数"];
+        Assert.Equal(counted, game.Analytics.Where(name => name.StartsWith("建筑装饰") || name.StartsWith("长按")));
         game.Tap(clinic).WaitForRoom(RoomNameType.EmergencyRoom).GoBack();
         game.KillAndRestart().PressStart();
 

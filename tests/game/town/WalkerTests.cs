@@ -74,6 +74,7 @@ public class WalkerTests
         game.Drag(Handles(game)[0], to: (3, -1)).Tap("chara_tuzi/backBanBtn");
 
         Assert.Equal(1, game.CardsInTray(chara_tuzi));
+        Assert.Equal(["人物坐标的点击次数", "人物回收按钮的点击次数"], game.Analytics.Where(name => name.StartsWith("人物")));
         Assert.False(game.Has("chara_tuzi"));
         Assert.Empty(game.PlaceWalker(chara_tuzi, at: (0, 0)).walkPath);
         Assert.True(game.Has("chara_tuzi/backBanBtn"));

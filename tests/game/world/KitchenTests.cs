@@ -97,6 +97,25 @@ public class KitchenTests
         Assert.Equal(isTaken, goods.parentVessel == dish);
     }
 
+    [Theory]
+    [InlineData("", "cover", true)]
+    [InlineData("cover", "cookie", true)]
+    [InlineData("plate", "cookie", true)]
+    [InlineData("plate", "cover", true)]
+    [InlineData("cookie", "plate", false)]
+    [InlineData("cookie cover", "cupcake", false)]
+    [InlineData("cookie teddy", "cupcake", false)]
+    public void A_serving_dish_still_takes_food_on_a_plate_or_under_a_cover_but_never_beside_one(string placed, string offered, bool isTaken)
+    {
+        using var game = Open();
+        var dish = game.Add<DishVesselAll>(Stove, dish => dish.maxCount = 3);
+        foreach (var first in placed.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            dish.InVessel(game.Bring(first));
+        var goods = game.Bring(offered);
+
+        Assert.Equal(isTaken, dish.CanInVessel(goods));
+    }
+
     [Fact]
     public void An_empty_bowl_takes_another_bowl_and_nothing_else()
     {

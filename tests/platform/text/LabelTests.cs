@@ -23,6 +23,18 @@ public sealed class LabelTests : IDisposable
         Assert.All(label.Layout.Runs, placed => Assert.InRange(placed.Origin.x, -200, 200.01f - (placed.Run.Width * label.Layout.FontSize)));
     }
 
+    [Theory]
+    [InlineData("あたらしい ともだちが きたよ", 5)]
+    [InlineData("あたらしいともだちがきたよ", 8)]
+    [InlineData("おおきなアイスクリーム", 4)]
+    public void Japanese_breaks_at_the_gaps_between_its_phrases_if_it_has_them_and_never_inside_a_katakana_word(string text, int onFirstLine)
+    {
+        var runs = Make(text).Layout.Runs;
+        var top = runs.Max(placed => placed.Origin.y);
+
+        Assert.Equal(onFirstLine, runs.Where(placed => placed.Origin.y == top).Sum(placed => ((GlyphRun)placed.Run).Glyphs.Length));
+    }
+
     [Fact]
     public void A_label_in_the_world_fits_as_one_on_a_canvas_does()
     {

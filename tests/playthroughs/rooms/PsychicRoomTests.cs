@@ -74,6 +74,23 @@ public class PsychicRoomTests
     }
 
     [Fact]
+    public void The_metronome_ticks_from_one_tap_to_the_next_and_the_xylophone_sounds_whenever_it_is_picked_up()
+    {
+        using var game = Play.InRoom(Counselling);
+        var metronome = game.Find<ClickPlaySkelToy>("metronome").skeletonAnimation;
+
+        game.Tap("metronome").Seconds(3);
+        Assert.Equal("dian", metronome.AnimationName);
+        game.Tap("metronome");
+        Assert.Equal("moren", metronome.AnimationName);
+        Assert.Equal(2, game.Heard.Count(sound => sound == "zhongbiaozoushu"));
+
+        for (var pick = 0; pick < 3; pick++)
+            game.Hold("xylophone").Lift();
+        Assert.Equal(3, game.Heard.Count(sound => sound.StartsWith("clickEmptyDish")));
+    }
+
+    [Fact]
     public void The_jack_in_the_box_can_be_carried_to_the_far_end_of_the_room()
     {
         using var game = Play.InRoom(Counselling);
@@ -81,5 +98,22 @@ public class PsychicRoomTests
         game.Tap(game.Find("toyCabinet").RequireChild("Closed")).Drag("jackInTheBox", to: (-22, -4));
 
         Assert.Equal(-22, game.Find("jackInTheBox").Position.x, 0.3f);
+    }
+
+    [Fact]
+    public void A_star_waits_behind_the_cabinet_doors_and_flies_off_to_the_moon_the_first_time_they_open()
+    {
+        using var game = Play.InRoom(Counselling);
+        var (cabinet, moon) = (game.Find("toyCabinet"), game.Find("moonStar").Position);
+        Assert.False(game.Has("wishingStar"));
+
+        game.Tap(cabinet.RequireChild("Closed")).Seconds(0.3f);
+        Assert.InRange(game.Find("wishingStar").Position.x, moon.x, cabinet.Position.x);
+        game.Seconds(1.2f);
+
+        Assert.False(game.Has("wishingStar"));
+        Assert.Contains(game.RoomRoot.GetAllInChildren<Effect>(), sparkle => Vec3.Distance(sparkle.Node.Position, moon) < 0.1f);
+        game.Tap(cabinet.RequireChild("Opened")).Tap(cabinet.RequireChild("Closed")).Seconds(0.3f);
+        Assert.False(game.Has("wishingStar"));
     }
 }

@@ -43,7 +43,11 @@ public class RadialRoomTests
         game.WaitUntil(() => game.Has("light6")).Tap("printButton").Seconds(PrintSeconds);
         Assert.Equal(1, PicturesAfterAPress(game));
 
-        game.Drag(patient, to: (-2, -4)).Drag(patient, onto: "ctBed").GoBack().Seconds(7);
+        var lights = game.Drag(patient, to: (-2, -4)).Drag(patient, onto: "ctBed").Seconds(1.5f).Find("lights");
+        string Lit() => string.Join(' ', lights.Children.Where(light => light.ActiveSelf).Select(light => light.Name));
+        var lastLit = Lit();
+        game.GoBack().Seconds(7);
+        Assert.Equal(lastLit, Lit());
         Assert.False(game.HasErrors);
     }
 

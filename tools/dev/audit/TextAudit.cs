@@ -5,17 +5,22 @@ sealed class TextAudit : IAudit
 {
     const string Placeholder = "{0}";
 
-    /// <summary>Words that a language really spells as English does.</summary>
+    /// <summary>Words that a language really spells as English does, each for the reason beside it.</summary>
     static readonly Dictionary<LocalizationKey, DeviceLanguage[]> SharedWords = new()
     {
+        // Japanese writes it in Latin letters too.
         [LocalizationKey.card_decor_ATM] = [DeviceLanguage.Japanese],
+
+        // The same Latin word, and no plainer one exists.
         [LocalizationKey.card_decor_Statue] = [DeviceLanguage.German, DeviceLanguage.French],
         [LocalizationKey.playerName_n_Actor] = [DeviceLanguage.Spanish],
-        [LocalizationKey.playerName_n_Chocolate] = [DeviceLanguage.Spanish, DeviceLanguage.Portuguese],
-        [LocalizationKey.playerName_n_Jade] = [DeviceLanguage.French, DeviceLanguage.Spanish, DeviceLanguage.Portuguese],
-        [LocalizationKey.playerName_n_Mango] = [DeviceLanguage.German, DeviceLanguage.Spanish, DeviceLanguage.Turkish],
-        [LocalizationKey.playerName_n_Orange] = [DeviceLanguage.French],
         [LocalizationKey.playerName_n_Pilot] = [DeviceLanguage.German, DeviceLanguage.Indonesian, DeviceLanguage.Turkish],
+
+        // Foods, stones and flowers whose names these languages took whole from the same source as English.
+        [LocalizationKey.playerName_n_Chocolate] = [DeviceLanguage.Spanish, DeviceLanguage.Portuguese],
+        [LocalizationKey.playerName_n_Jade] = [DeviceLanguage.German, DeviceLanguage.French, DeviceLanguage.Spanish, DeviceLanguage.Portuguese],
+        [LocalizationKey.playerName_n_Mango] = [DeviceLanguage.German, DeviceLanguage.Spanish, DeviceLanguage.Turkish],
+        [LocalizationKey.playerName_n_Orange] = [DeviceLanguage.German, DeviceLanguage.French],
         [LocalizationKey.playerName_n_Rose] = [DeviceLanguage.French],
     };
 

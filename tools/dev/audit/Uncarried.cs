@@ -33,7 +33,6 @@ static class Uncarried
         [typeof(NoobMaskImg)] = "the guide makes it for its first step",
         [typeof(MyLogSave)] = "a developer's aid",
         [typeof(AudioSourceItem)] = "the sound player makes one whenever its pool runs out",
-        [typeof(Move_Star)] = "nothing gives it a target; stars that fly somewhere are tweened",
         [typeof(ParMove)] = "nothing gives it a target; coins fly to the counter one by one",
         [typeof(AlertCloseListener.CloseRelay)] = "the utilities bridge makes it when it is first used",
     };

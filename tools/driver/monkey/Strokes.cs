@@ -21,6 +21,14 @@ public static class Strokes
         return monkey.Carry(from, () => to);
     }
 
+    /// <summary>Takes a thing and carries it off; a building is pressed for a moment first, or it would not move.</summary>
+    public static IEnumerable<Vec2> PickUpAndCarry(this Monkey monkey, Node thing, Vec2 point)
+    {
+        monkey.Note("picked up", thing.Name);
+        var longPress = thing.Get<Se_BuildingBase>() is null ? 0 : GameTime.FramesPerSecond;
+        return Stay(point, longPress).Concat(monkey.CarryAnywhere(point));
+    }
+
     /// <summary>A tap or a swipe with no aim at all.</summary>
     public static IEnumerable<Vec2> Flail(this Monkey monkey, Func<Vec2, bool> isAllowed)
     {

@@ -26,9 +26,7 @@ public sealed class TownPlayground : IPlayground
             monkey.Note("tapped", thing.Name);
             return monkey.Tap(point);
         }
-        monkey.Note("picked up", thing.Name);
-        var longPress = thing.Get<Se_BuildingBase>() is null ? 0 : GameTime.FramesPerSecond;
-        return Strokes.Stay(point, longPress).Concat(monkey.CarryAnywhere(point));
+        return monkey.PickUpAndCarry(thing, point);
     }
 
     public void EndRound(Monkey monkey)

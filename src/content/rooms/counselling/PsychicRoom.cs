@@ -9,6 +9,11 @@ public static class PsychicRoom
     const string Art = "rooms/counselling/room/";
     const string Props = CounsellingRigs.Sheet + "/";
 
+    static readonly Vec2 MoonAt = (2.9f, ByTheWall);
+
+    // The star that the moon lamp's glow draws beside it.
+    static readonly Vec2 MoonStar = (0.48f, 3.78f);
+
     public static readonly RoomPlan Plan =
         new(RoomNameType.PsychicRoom, "心理咨询室", SoundType.PsychicRoomBG, colours: "lilac,sun", width: 52.8f, LayOut) { StartX = -3.6f };
 
@@ -62,7 +67,7 @@ public static class PsychicRoom
         room.Furnish("teaTable", Furniture.SideTable, at: (-2, -3)).Holds(SockPuppet, SnowGlobe);
         room.Furnish("armchair", Art + "flowerChair", at: (0.8f, ByTheWall));
         room.Window(at: (-0.2f, 1)).Holds(Pinwheel);
-        room.Lamp("moonLamp", Props + "moonLamp", at: (2.9f, ByTheWall));
+        room.Lamp("moonLamp", Props + "moonLamp", at: MoonAt);
         room.OnFloor(RainCushion, at: (-6.2f, -4.4f));
         room.OnFloor(GrumpyCushion, at: (-1, -4.6f));
     }
@@ -75,10 +80,23 @@ public static class PsychicRoom
         const float CabinetTop = ByTheWall + 1.8f;
         var cabinet = room.Cupboard("toyCabinet", Props + "toyCabinet", at: (5.7f, ByTheWall));
         cabinet["shelf"].Holds(JackInTheBox, Kaleidoscope, Foods.Lollipop);
+        WishingStar(room, cabinet, home: MoonAt + MoonStar);
         room.Aquarium(at: (5.7f, CabinetTop));
         room.Furnish("bookShelf", Art + "cloudShelf", at: (5.7f, 2.6f)).Holds(Books.Bear, Bunny, SpinningTop);
         room.Scenery(Art + "balloonMural", at: (10, 2.4f));
         room.Furnish("sandTray", Art + "sandTray", at: (10, -3)).Holds(TinyHouse, TinyTree, TinyBoat);
+    }
+
+    /// <summary>A star waits behind the cabinet's doors: the first time they open it flies off to the moon and twinkles out there.</summary>
+    static void WishingStar(RoomLayout room, Piece cabinet, Vec2 home)
+    {
+        const float Speed = 4;
+        const int InFrontOfDoors = MarkedVessels.CoverOrder + 10;
+        var star = cabinet.Node.RequireChild("Opened").Child("wishingStar", (0, 0.9f));
+        star.AddPicture(room.Load(Props + "litStar"), InFrontOfDoors);
+        var landing = room.Place("moonStar", home);
+        star.Add<Move_Star>(flight => (flight.target_Tf, flight.speed) = (landing, Speed));
+        star.Add<StarLanding>();
     }
 
     static void RompingCorner(RoomLayout room)

@@ -46,10 +46,11 @@ public static class SystemScreens
 
     public static readonly Asset Toast = Look("toast", root =>
     {
-        var card = root.ScreenCanvas(CanvasOrder.System + 2).Card("card", (0, -110), (1100, 150), "sun").From((0.5f, 1));
+        // Narrow enough to leave the buttons in the top corners in sight.
+        var card = root.ScreenCanvas(CanvasOrder.System + 2).Card("card", (0, -110), (1000, 150), "sun").From((0.5f, 1));
         card.Get<Image>()!.CatchesPointer = false;
-        card.Drawing("lumo", "panels/common/pictures/lumo-sticker", (-470, 0), scale: 0.55f);
-        card.Text("message", (50, 4), (900, 110), fontSize: 40);
+        card.Drawing("lumo", "panels/common/pictures/lumo-sticker", (-420, 0), scale: 0.55f);
+        card.Text("message", (50, 4), (800, 110), fontSize: 40);
     });
 
     public static readonly Asset Busy = Look("busy", root =>

@@ -14,6 +14,7 @@ public sealed partial class StartRoom : RoomBase
     /// <summary>Stands in the start button's place while the account is awaited.</summary>
     public Node startLoadingTf = null!;
 
+    Canvas canvas = null!;
     Button startBtn = null!;
     Button delAccBtn = null!;
     Button loginBtn = null!;
@@ -122,7 +123,7 @@ public sealed partial class StartRoom : RoomBase
 
     void SetUpButtons()
     {
-        var canvas = Node.RequireChild<Canvas>("Canvas");
+        canvas = Node.RequireChild<Canvas>("Canvas");
         canvas.Camera = SceneProperty.Instance.uiCam;
         startBtn = Bind("startBtn", StartBtnClick);
         delAccBtn = Bind("delAccBtn", AskAboutDeletion);

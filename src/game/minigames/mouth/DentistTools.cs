@@ -15,6 +15,8 @@ public sealed class GouZiTool : CountingTool<CanZhaHitTar>
 
     protected override SoundType? HoldSound => SoundType.removecanzha;
 
+    protected override bool LooksIdleWhenLetGo => true;
+
     protected override void ShowInUse(bool inUse) => Node.RotateLocalTo(inUse ? HeldAngle : 0, TurnSeconds);
 
     protected override void Treat(CanZhaHitTar target)

@@ -9,6 +9,8 @@ public sealed class PenJiTool : CountingTool<XiaoXiJunHitTar>
 
     protected override float LingerSeconds => 1;
 
+    protected override bool LooksIdleWhenLetGo => true;
+
     protected override void Treat(XiaoXiJunHitTar target) => target.ClearXiJunFun();
 }
 
@@ -20,6 +22,8 @@ public sealed class PenWuTool : DropTool<NoseHitTar>
     public override StepType Step => StepType.rhinobyon_penwu;
 
     protected override SoundType? HoldSound => SoundType.penbaoyangshui;
+
+    protected override bool LooksIdleWhenLetGo => true;
 
     protected override void Hit(NoseHitTar target)
     {

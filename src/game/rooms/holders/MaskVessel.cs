@@ -35,5 +35,11 @@ public class MaskVessel : Vessel
         onChildRemoved += ChildRemove;
     }
 
+    protected override void OnDestroy()
+    {
+        onChildAdded -= ChildAdd;
+        onChildRemoved -= ChildRemove;
+    }
+
     static bool IsWorn(Node piece) => piece.Parent?.Name == WornClothes || piece.Parent?.Parent?.Name == WornClothes;
 }

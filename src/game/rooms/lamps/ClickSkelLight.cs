@@ -14,4 +14,6 @@ public class ClickSkelLight : OpenLight
         base.Start();
         onTouchClick += ChangeSkel;
     }
+
+    protected override void OnDestroy() => onTouchClick -= ChangeSkel;
 }

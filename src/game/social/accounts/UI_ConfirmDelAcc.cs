@@ -3,13 +3,17 @@ namespace Lumo.Game.Social;
 /// <summary>Warns that deleting the account can't be undone. Its argument is called with the answer.</summary>
 public sealed class UI_ConfirmDelAcc : UIBase
 {
+    Button okBtn = null!;
+    Button cancelBtn = null!;
     Action<bool>? onClosed;
 
     public override void InitAll()
     {
         base.InitAll();
-        Node.RequireChild<Button>("ok").Clicked += Confirm;
-        Node.RequireChild<Button>("cancel").Clicked += Cancel;
+        okBtn = Node.RequireChild<Button>("ok");
+        okBtn.Clicked += Confirm;
+        cancelBtn = Node.RequireChild<Button>("cancel");
+        cancelBtn.Clicked += Cancel;
     }
 
     public override void OnShow(object?[] args)

@@ -5,14 +5,18 @@ public sealed class UI_SignIn : UIBase
 {
     public Picture googleSpr = null!;
 
+    Label contentText = null!;
+    Label noThanksTxt = null!;
     Button signInBtn = null!;
     Button guestBtn = null!;
 
     public override void InitAll()
     {
         base.InitAll();
-        Node.RequireChild<Label>("content").Show(LocalizationKey.txtLoginHint);
-        Node.RequireChild<Label>("nothanks").Show(LocalizationKey.txtNoThanks);
+        contentText = Node.RequireChild<Label>("content");
+        contentText.Show(LocalizationKey.txtLoginHint);
+        noThanksTxt = Node.RequireChild<Label>("nothanks");
+        noThanksTxt.Show(LocalizationKey.txtNoThanks);
         guestBtn = Node.RequireChild<Button>("guest");
         guestBtn.Clicked += () => PlayAsGuest().Forget();
         SetUpSignInButton();

@@ -212,14 +212,19 @@ public sealed class GuideTests
         Assert.Equal(OverSelectPlayerHead, game.Tap("panel/confirmBtn").Pupil.Step);
     }
 
-    [Fact]
-    public void A_visit_that_is_turned_back_finishes_the_guide()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_visit_that_is_turned_back_finishes_the_guide(bool isMapUnreadable)
     {
         using var game = InGuideAt(OverVisitFriend);
         game.Pupil.FollowUntil(() => game.IsShowing(UIPanelEnum.UI_AlertPanel));
-        game.Servers.Fault = action => action == ReqAction.load ? HttpReply.Failed("unreachable") : null;
+        var turnedBack = isMapUnreadable ? HttpReply.Ok("""{"buildingSaveDataList":[{"cellPos":""") : HttpReply.Failed("unreachable");
+        game.Servers.Fault = action => action == ReqAction.load ? turnedBack : null;
 
         game.Pupil.FinishGuide();
+        if (isMapUnreadable)
+            Assert.NotEmpty(game.TakeErrors());
 
         Assert.False(game.TownData.isInFriendMap || game.Has("maskUI"));
         Assert.Equal(11, game.TownData.playSaveData.finNoobGuide.Count);

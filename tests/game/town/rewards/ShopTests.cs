@@ -18,7 +18,10 @@ public sealed class ShopTests
         Assert.True(game.IsShowing(UIPanelEnum.UI_CoinNotEnough));
         Assert.Equal(coins, game.Coins);
         Assert.Empty(Prizes.Record.waitInBanCards);
+        Assert.Equal(["抽卡按钮的点击次数", button == "btnOne" ? "建筑卡单抽的点击次数" : "建筑卡十连的点击次数", "金币不足弹窗的出现次数"], game.Analytics.TakeLast(3));
         Assert.True(game.Open("UI_CoinNotEnough/panel/closeBtn").IsShowing(UIPanelEnum.UI_CoinBuyCardPanel));
+        game.Tap("UI_CoinBuyCardPanel/closeBtn");
+        Assert.Equal("抽卡页面返回按钮点击次数", game.Analytics[^1]);
     }
 
     [Theory]

@@ -60,6 +60,9 @@ public abstract class TreatmentTool : TouchItem
     /// <summary>Loops for as long as the tool is held.</summary>
     protected virtual SoundType? HoldSound => null;
 
+    /// <summary>Its spray or tilt stops with the finger, also once its work is done; otherwise a used tool keeps its look until it goes.</summary>
+    protected virtual bool LooksIdleWhenLetGo => false;
+
     /// <summary>Another tool of its set may have finished the step while this one was in a second finger.</summary>
     bool StepIsOver => game.StepsDone.Contains(Step);
 
@@ -84,7 +87,7 @@ public abstract class TreatmentTool : TouchItem
 
     protected override void OnDisable() => Sound.Stop();
 
-    /// <summary>Switches on or off what shows that the tool is in a finger: a spray, a glow, a tilt. Not called once it is used.</summary>
+    /// <summary>Switches on or off what shows that the tool is in a finger: a spray, a glow, a tilt. Once it is used, only where it says so.</summary>
     protected virtual void ShowInUse(bool inUse) => mist?.SetActive(inUse);
 
     protected virtual void OnBackInSlot()
@@ -119,6 +122,8 @@ public abstract class TreatmentTool : TouchItem
 
         if (!isUsed && !isDoing)
             GoBack();
+        else if (isUsed && LooksIdleWhenLetGo)
+            ShowInUse(false);
     }
 
     /// <summary>The targets of one class under the working end, in the order in which they came into the room.</summary>
