@@ -142,14 +142,24 @@ sealed class KilledProgram : IDisposable
         return output;
     }
 
-    /// <summary>On a copy, so that the program itself meets what the kill left, at its own next start.</summary>
+    /// <summary>
+    /// On a copy, so that the program itself meets what the kill left, at its own next start. That start must take up every room as
+    /// the last completed save left it.
+    /// </summary>
     void CheckNextStart()
     {
         using var copy = folder.Copy();
+        var stored = Belongings.StoredIn(copy);
         using var next = Play.Start(new() { DataFolder = copy.Path });
         var found = Belongings.Of(next);
         next.GoOut(RoomNameType.EmergencyRoom, seed: dice.Next());
-        Outing.FailOn([.. owned.LostBy(found), .. found.Uid == owned.Uid ? [] : new[] { "the account is another" }]);
+        Outing.FailOn(
+        [
+            .. owned.LostBy(found),
+            .. found.Uid == owned.Uid ? [] : new[] { "the account is another" },
+            .. stored.Where(entry => found.Store.GetValueOrDefault(entry.Key) != entry.Value).Select(entry => $"{entry.Key} is not as saved"),
+        ]);
         owned = found;
     }
+
 }
