@@ -36,7 +36,7 @@ public sealed class RoomMemory
         let owner = Owner(key)
         where !restless.Contains(owner) && !later.restless.Contains(owner)
         select $"{key}: {Describe(values.GetValueOrDefault(key))} became {Describe(later.values.GetValueOrDefault(key))}"
-            + $" (under {holders.GetValueOrDefault(owner)}, then {later.holders.GetValueOrDefault(owner)})";
+            + (holders.ContainsKey(owner) ? $" (under {holders[owner]}, then {later.holders.GetValueOrDefault(owner)})" : "");
 
     static string Owner(string key) => key[..key.LastIndexOf(' ')];
 
