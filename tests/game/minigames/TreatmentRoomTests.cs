@@ -72,12 +72,15 @@ public sealed class TreatmentRoomTests
         Assert.Same(room.moveObj, room.rwTool.Node.Parent);
     }
 
+    /// <summary>Every game on a screen of 4:3 and of 21:9, with the half height of the view that each shape gives.</summary>
+    public static IEnumerable<object[]> GamesOnOtherShapes =>
+        Doctor.Scripts.SelectMany(_ => new[] { (1440, 1080, 7.2f), (2520, 1080, 5.4f) }, (script, shape) => new object[] { script.Disease, shape.Item1, shape.Item2, shape.Item3 });
+
     [Theory]
-    [InlineData(1440, 1080, 7.2f)]
-    [InlineData(2520, 1080, 5.4f)]
-    public void A_game_is_played_to_its_finish_button_on_other_shapes_of_screen(int width, int height, float halfHeight)
+    [MemberData(nameof(GamesOnOtherShapes))]
+    public void A_game_is_played_to_its_finish_button_on_other_shapes_of_screen(TreatSickType disease, int width, int height, float halfHeight)
     {
-        using var game = Play.InTreatment(TreatSickType.fracture, options: new() { ScreenSize = (width, height) });
+        using var game = Play.InTreatment(disease, options: new() { ScreenSize = (width, height) });
         Assert.Equal(halfHeight, Camera.Main!.HalfHeight, 0.01f);
 
         game.Doctor.CureAndLeave();

@@ -7,6 +7,13 @@ public sealed class TreatmentTests
 {
     public static TheoryData<TreatSickType> Games => [.. Doctor.Scripts.Select(script => script.Disease)];
 
+    /// <summary>A game without a script would drop out of every table that plays the games through.</summary>
+    [Fact]
+    public void Every_disease_has_a_script_that_plays_its_game()
+    {
+        Assert.Equal(Enum.GetValues<TreatSickType>().Where(disease => disease != TreatSickType.none), Doctor.Scripts.Select(script => script.Disease));
+    }
+
     [Theory]
     [MemberData(nameof(Games))]
     public void A_game_leads_from_the_entrance_to_the_reward_with_its_steps_in_order(TreatSickType disease)
