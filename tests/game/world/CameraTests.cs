@@ -24,9 +24,10 @@ public class CameraTests
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(1)]
-    public void Pulled_past_an_end_the_room_resists_and_springs_back(int side)
+    [InlineData(-1, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void Pulled_past_an_end_the_room_resists_and_springs_back(int side, bool isPanEndedAgain)
     {
         using var game = Open();
         var end = side * (MyGlobal.Instance.rightDownRange!.Position.x - HalfScreen);
@@ -36,6 +37,10 @@ public class CameraTests
         finger.MoveOnScreen(finger.Position - (side * 400, 0), frames: 40);
         Assert.InRange(side * (game.CameraX() - end), 0.2f, 0.6f);
         finger.Lift();
+
+        // As a toy pulled loose or a button handed over does, in the middle of the spring.
+        if (isPanEndedAgain)
+            MoveCam.Instance.ForceTouchUp(false);
 
         Assert.Equal(end, game.Seconds(0.3f).CameraX(), 0.001f);
     }

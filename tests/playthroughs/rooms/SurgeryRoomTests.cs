@@ -76,6 +76,21 @@ public class SurgeryRoomTests
     }
 
     [Fact]
+    public void A_patient_caught_by_the_paddle_as_it_falls_is_left_where_it_landed()
+    {
+        using var game = Play.InRoom(Theatre);
+        var patient = game.PullFromTray("human_gou");
+        var paddle = game.CloseTray().Hold("paddle");
+        game.Hold(patient).MoveTo((5.5f, 1)).Lift();
+        paddle.MoveTo(PartOf(patient, _MyTitleEnum.characters_body)).Lift();
+        Assert.True(game.Find<Su_PacemakerHandle>().isBreatheOxygen);
+
+        game.Seconds(2).Drag("paddle", to: (-4, 0));
+
+        Assert.InRange(Vec2.Distance(patient.localPos.XY, patient.endlocalPos.XY), 0, 0.01f);
+    }
+
+    [Fact]
     public void A_lamp_is_switched_by_a_tap_follows_a_pull_as_far_as_its_arm_goes_and_stays_there()
     {
         using var game = Play.InRoom(Theatre);

@@ -7,6 +7,7 @@ sealed class KilledProgram : IDisposable
 {
     const string ArrivalLine = "开始读房间数据   ";
     const int LongestPlaySeconds = 12;
+    const int LongestStartSeconds = 6;
 
     static readonly Vec2Int Size = (640, 360);
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(90);
@@ -79,12 +80,17 @@ sealed class KilledProgram : IDisposable
         using var saves = dice.Next(2) == 0 ? KillInASave(game) : null;
         var window = "";
         Until(() => (window = Mouse("search", "--onlyvisible", "--name", "^Lumo City$").Trim()) != "", () => Thread.Sleep(100));
-        Until(() => Room == nameof(RoomNameType.SelectRoom), () => Stroke(window, StartButton, StartButton));
-        if (dice.Next(4) > 0)
-            Until(() => Room != nameof(RoomNameType.SelectRoom), () => Stroke(window, Clinic, Clinic), mayGiveUp: true);
+        // Now and then it is killed on its way from the title to the town.
+        var isOnTheWay = dice.Next(6) == 0;
+        if (!isOnTheWay)
+        {
+            Until(() => Room == nameof(RoomNameType.SelectRoom), () => Stroke(window, StartButton, StartButton));
+            if (dice.Next(4) > 0)
+                Until(() => Room != nameof(RoomNameType.SelectRoom), () => Stroke(window, Clinic, Clinic), mayGiveUp: true);
+        }
 
-        var killAt = DateTime.UtcNow.AddSeconds(dice.NextDouble() * LongestPlaySeconds);
-        Until(() => DateTime.UtcNow > killAt, () => Fidget(window));
+        var killAt = DateTime.UtcNow.AddSeconds(dice.NextDouble() * (isOnTheWay ? LongestStartSeconds : LongestPlaySeconds));
+        Until(() => DateTime.UtcNow > killAt, () => Fidget(window, isOnTheWay));
         if (game.HasExited && game.ExitCode != Killed)
             throw new PlayFailure($"The program ended by itself, with {game.ExitCode}.");
 
@@ -114,8 +120,13 @@ sealed class KilledProgram : IDisposable
         return watcher;
     }
 
-    void Fidget(string window)
+    void Fidget(string window, bool isOnTheWay)
     {
+        if (isOnTheWay)
+        {
+            Stroke(window, StartButton, StartButton);
+            return;
+        }
         var anywhere = Anywhere();
         var (from, to) = dice.Next(12) switch
         {
@@ -142,14 +153,24 @@ sealed class KilledProgram : IDisposable
         return output;
     }
 
-    /// <summary>On a copy, so that the program itself meets what the kill left, at its own next start.</summary>
+    /// <summary>
+    /// On a copy, so that the program itself meets what the kill left, at its own next start. That start must take up every room as
+    /// the last completed save left it.
+    /// </summary>
     void CheckNextStart()
     {
         using var copy = folder.Copy();
+        var stored = Belongings.StoredIn(copy);
         using var next = Play.Start(new() { DataFolder = copy.Path });
         var found = Belongings.Of(next);
         next.GoOut(RoomNameType.EmergencyRoom, seed: dice.Next());
-        Outing.FailOn([.. owned.LostBy(found), .. found.Uid == owned.Uid ? [] : new[] { "the account is another" }]);
+        Outing.FailOn(
+        [
+            .. owned.LostBy(found),
+            .. found.Uid == owned.Uid ? [] : new[] { "the account is another" },
+            .. stored.Where(entry => found.Store.GetValueOrDefault(entry.Key) != entry.Value).Select(entry => $"{entry.Key} is not as saved"),
+        ]);
         owned = found;
     }
+
 }

@@ -11,9 +11,9 @@ sealed class MonkeyVerb : IVerb
     readonly Option<RoomNameType?> room = new("--room")
     {
         HelpName = "NAME",
-        Description = "Stay in one room; StartRoom sets out from the title and goes anywhere",
+        Description = "Stay in one room; StartRoom sets out from the title and goes anywhere. Without it, the whole game in turn",
     };
-    readonly Option<bool> guide = new("--guide") { Description = "Be a new child in the first-run guide, and then finish it" };
+    readonly Option<bool> guide = new("--guide") { Description = "Only be a new child in the first-run guide, and then finish it" };
 
     public Command Describe()
     {
@@ -24,25 +24,37 @@ sealed class MonkeyVerb : IVerb
 
     static IPlayground[] PlaygroundsFor(RoomNameType? room) => room switch
     {
-        null => [new TownPlayground(), new PrizePlayground(), new RoomPlayground([.. RoomPages.ThemedRooms]), new TreatmentPlayground()],
+        null =>
+        [
+            new GamePlayground(), new TownPlayground(), new PrizePlayground(), new RoomPlayground([.. RoomPages.ThemedRooms]),
+            new TreatmentPlayground(),
+        ],
         RoomNameType.StartRoom => [new GamePlayground()],
         RoomNameType.SelectRoom => [new TownPlayground(), new PrizePlayground()],
         RoomNameType.MiniGame => [new TreatmentPlayground()],
         { } one => [new RoomPlayground(one)],
     };
 
+    /// <summary>The whole game begins as a new child's, in the guide.</summary>
     static void PlayFreely(Monkey monkey, float minutes, RoomNameType? room)
     {
         var playgrounds = PlaygroundsFor(room);
+        var share = minutes / (playgrounds.Length + (room is null ? 1 : 0));
+        if (room is null)
+            GuidePlayground.PlayThrough(monkey, share);
         foreach (var playground in playgrounds)
-            monkey.PlayIn(playground, minutes / playgrounds.Length);
+            monkey.PlayIn(playground, share);
         if (!monkey.Deeds.ContainsKey("picked up"))
             throw monkey.Game.Failure("It moved nothing.");
     }
 
     static bool TryPlay(int seed, float minutes, RoomNameType? room, bool isGuided, bool tellsDeeds)
     {
-        using var game = Play.Start(new() { Seed = seed, Guided = isGuided, OffersDailyReward = room == RoomNameType.StartRoom });
+        var isWhole = room is null && !isGuided;
+        using var game = Play.Start(new()
+        {
+            Seed = seed, Guided = isGuided || isWhole, OffersDailyReward = isWhole || room == RoomNameType.StartRoom,
+        });
         var monkey = new Monkey(game, seed);
         try
         {

@@ -30,6 +30,13 @@ public sealed record Belongings(
         return new(player.uid, player.Nick.StrValue, player.Level.Value, play.coin, land, placed.Count, new(cards), store);
     }
 
+    /// <summary>The saved rooms and the common objects in a data folder's store, as the next start will find them.</summary>
+    public static Dictionary<string, string> StoredIn(TempFolder folder)
+    {
+        using var store = new KeyStore(new DataFolder(folder.Path));
+        return store.Keys.Where(IsPlayedIn).ToDictionary(key => key, key => store.Get(key)!);
+    }
+
     /// <summary>What is missing later of the things that no play takes away.</summary>
     public IEnumerable<string> LostBy(Belongings later)
     {

@@ -20,9 +20,19 @@ public sealed record KindOfSave(string Name, Func<LivedIn, TempFolder> Folder, A
         new("guest", _ => new TempFolder(), _ => { }, game => game.PressStart()),
         new("sign-in", saved => saved.OnAnotherDevice(), _ => { }, SignIn),
         new("deletion", Copy, _ => { }, game => game.Await(AccountDeletion.Run())) { IsMadeUpFor = false },
+        new("icon", Copy, _ => { }, KeepAnotherIcon),
     ];
 
     static TempFolder Copy(LivedIn saved) => saved.Folder.Copy();
+
+    /// <summary>The promotion's icons were fetched at the first start, and are kept under the whole of their address.</summary>
+    static void KeepAnotherIcon(Play game)
+    {
+        const float Seconds = 3;
+        var fetched = false;
+        LocalFileManager.Instance.Get(CPNSData.config.config.rec.icon + "#again").GetIcon(_ => fetched = true);
+        game.WaitUntil(() => fetched, Seconds, "the icon").Seconds(Seconds);
+    }
 
     static void InTown(Play game) => game.PressStart().Seconds(game.Town.saveDataMinSpacing);
 

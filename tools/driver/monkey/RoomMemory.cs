@@ -17,21 +17,26 @@ public sealed class RoomMemory
     readonly Dictionary<string, JToken> values;
     readonly HashSet<string> restless = [];
 
-    RoomMemory(Dictionary<string, JToken> values) => this.values = values;
+    /// <summary>What each thing hangs from in the scene, for a report.</summary>
+    readonly Dictionary<string, string> holders = [];
+
+    RoomMemory(Play game) => values = Read(game, holders);
 
     /// <summary>Watches the room for a moment.</summary>
     public static RoomMemory Of(Play game)
     {
-        var memory = new RoomMemory(Read(game.Seconds(1.5f)));
+        var memory = new RoomMemory(game.Seconds(1.5f));
         foreach (var pause in new[] { 0.35f, 0.9f })
-            memory.restless.UnionWith(memory.Changed(Read(game.Seconds(pause))).Select(Owner));
+            memory.restless.UnionWith(memory.Changed(Read(game.Seconds(pause), [])).Select(Owner));
         return memory;
     }
 
     public IEnumerable<string> DifferencesFrom(RoomMemory later) =>
         from key in Changed(later.values)
-        where !restless.Contains(Owner(key)) && !later.restless.Contains(Owner(key))
-        select $"{key}: {Describe(values.GetValueOrDefault(key))} became {Describe(later.values.GetValueOrDefault(key))}";
+        let owner = Owner(key)
+        where !restless.Contains(owner) && !later.restless.Contains(owner)
+        select $"{key}: {Describe(values.GetValueOrDefault(key))} became {Describe(later.values.GetValueOrDefault(key))}"
+            + (holders.ContainsKey(owner) ? $" (under {holders[owner]}, then {later.holders.GetValueOrDefault(owner)})" : "");
 
     static string Owner(string key) => key[..key.LastIndexOf(' ')];
 
@@ -41,7 +46,7 @@ public sealed class RoomMemory
         ? Math.Abs(Maths.DeltaAngle((float)a, (float)b)) <= Tolerance
         : JToken.DeepEquals(a, b);
 
-    static Dictionary<string, JToken> Read(Play game)
+    static Dictionary<string, JToken> Read(Play game, Dictionary<string, string> holders)
     {
         var values = new Dictionary<string, JToken> { ["camera x"] = game.Focus().ToWorld(game.ScreenCenter).x };
         SpawnManager.Instance.GetRoomData(out var objects, out _);
@@ -52,6 +57,7 @@ public sealed class RoomMemory
             foreach (var value in record.Descendants().OfType<JValue>().Where(value => !Passing.Any(value.Path.EndsWith)))
                 values[$"{name} {value.Path}"] = value;
 
+            holders[name] = thing.obj.Parent?.Path ?? "nothing";
             var place = IsCarried(thing.obj) ? thing.obj.LocalPosition : thing.obj.Position;
             (values[$"{name} x"], values[$"{name} y"]) = (place.x, place.y);
         }

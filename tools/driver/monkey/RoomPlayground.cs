@@ -2,7 +2,7 @@ using Lumo.Content;
 
 namespace Lumo.Driver;
 
-/// <summary>Random play in themed rooms: mostly carrying things to places that might take them.</summary>
+/// <summary>Random play in themed rooms, which it walks through in a shuffled order: mostly carrying things to places that might take them.</summary>
 public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
 {
     /// <summary>Longer than any machine keeps hold of something.</summary>
@@ -11,11 +11,16 @@ public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
     /// <summary>Long enough for what was thrown away to grow back.</summary>
     const float SettleSeconds = 8;
 
+    RoomNameType[] order = [];
+    int visits;
     RoomNameType room;
 
     public void Arrive(Monkey monkey)
     {
-        room = rooms[monkey.Dice.Next(rooms.Length)];
+        if (visits % rooms.Length == 0)
+            order = [.. rooms.OrderBy(_ => monkey.Dice.Next())];
+        room = order[visits++ % rooms.Length];
+        monkey.Note("entered", room.ToString());
         Enter(monkey.Game);
     }
 

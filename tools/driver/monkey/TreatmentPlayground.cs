@@ -11,6 +11,9 @@ public sealed class TreatmentPlayground(params TreatSickType[] diseases) : IPlay
         var disease = choices[monkey.Dice.Next(choices.Length)];
         var steps = disease.Steps().ToList();
         var doctor = monkey.Game.EnterTreatment(disease).Doctor;
+
+        // The shortest way leads through the town, past whatever present it offers.
+        GameUI.Instance.HideAllUI();
         if (!monkey.OneIn(6))
             doctor.PlayUpTo(steps[monkey.Dice.Next(steps.Count)]);
     }

@@ -38,7 +38,13 @@ public abstract class PacemakerHandle : ShuiguanM
     public override void myOnMouseUp()
     {
         if (FindPatient() is { } patient)
+        {
+            // The shaking holds the patient about where it finds it, so a patient still falling lands first.
+            patient.moveX_Tween?.Complete();
+            patient.moveY_Tween?.Complete();
+            patient.move_Tween?.Complete();
             PutOn(patient, Node.Position + GapTo(patient)!.Value + Vec3.Back * InFront);
+        }
         else
             SwitchOff();
     }

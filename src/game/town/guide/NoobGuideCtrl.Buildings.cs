@@ -118,6 +118,14 @@ public sealed partial class NoobGuideCtrl
         {
             StartDragHint(() => building.pos, () => place);
         }
+        else if (Map.Node.LocalScale.x > Map.mapPinch.clampScale.x)
+        {
+            // Zoomed in, the screen may show no free ground; as far out as a child can zoom, it shows the most.
+            Map.Node.KillTweens();
+            Map.Node.LocalScale = Vec3.One * Map.mapPinch.clampScale.x;
+            BringToMiddle(building.pos);
+            After(SettleSeconds, () => AskToConfirm(building));
+        }
         else
         {
             Abort("The town has no room for the guide's building.");

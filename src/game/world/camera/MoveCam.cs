@@ -84,9 +84,12 @@ public class MoveCam : MonoSingleton<MoveCam>
             return;
         }
 
+        // A spring or a glide that is cut short may leave the view beyond an end.
         camTween?.Kill();
         if (camTween is null && withAnim)
             Glide(range);
+        else
+            HuiTan();
     }
 
     /// <summary>Springs back into the room from beyond one of its ends.</summary>

@@ -164,6 +164,19 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_drawn_building_let_go_where_it_cannot_stand_in_a_zoomed_in_town_is_led_to_free_ground()
+    {
+        using var game = InGuideAt(OverPutNewBuilding);
+        game.Pupil.FollowUntil(() => game.Town.cardBan.isOpened);
+        game.Map.Node.LocalScale = Vec3.One * game.Map.mapPinch.clampScale.y;
+        game.Map.Node.Position += new Vec3(60, 0, 0);
+
+        game.LiftCard(CardNameType.building_BabyRoom).MoveTo(game.ToWorld(game.ScreenCenter)).Lift();
+
+        game.Pupil.FollowTo(OverPutNewBuilding + 1);
+    }
+
+    [Fact]
     public void Without_coins_for_the_draw_the_guide_gives_up_for_this_run_and_frees_the_map()
     {
         using var game = InGuideAt(OverBuildingChouJiang, coins: 99);
