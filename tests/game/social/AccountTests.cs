@@ -103,16 +103,19 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "", ReqAction.load_data)]
-    [InlineData(500, "", ReqAction.load)]
-    [InlineData(200, "<html>", ReqAction.load)]
-    [InlineData(200, """{"code":10001}""", ReqAction.load_data)]
-    public void After_a_failed_download_nothing_is_uploaded_until_one_succeeds_on_the_title(int status, string body, ReqAction failing)
+    [InlineData(0, "", ReqAction.load_data, false)]
+    [InlineData(500, "", ReqAction.load, false)]
+    [InlineData(200, "<html>", ReqAction.load, false)]
+    [InlineData(200, """{"code":10001}""", ReqAction.load_data, false)]
+    [InlineData(0, "", ReqAction.load, true)]
+    public void After_a_failed_download_nothing_is_uploaded_until_one_succeeds_on_the_title(int status, string body, ReqAction failing, bool tornMark)
     {
         PlayElsewhere();
         using var game = Start().AsGuest().SavingCoins(1);
         game.Player.Nick.Value = "40,41";
         game.Answering(HttpReply.Ok(body) with { Status = status }, failing).SignInAs(1);
+        if (tornMark)
+            game.Folder.WriteText(DelayPost.DIR + "hold.rd", "\u00011");
         game.KillAndRestart().WaitUntil(() => game.Has("startBtn")).PressStart();
         servers.Requests.Clear();
 

@@ -23,8 +23,11 @@ public sealed class LocalDataManager
 
     public bool inited => queues.Length > 0;
 
-    /// <summary>True while the town on this device is not the account's own, and must not be uploaded over it.</summary>
-    public bool AreUploadsHeld => DataFolder.Current.ReadText(HoldFile) == Player.Instance.key;
+    /// <summary>
+    /// True while the town on this device is not the account's own, and must not be uploaded over it. A torn mark
+    /// holds too: letting it go could send a fresh town over the account's real one.
+    /// </summary>
+    public bool AreUploadsHeld => DataFolder.Current.ReadText(HoldFile) is { } mark && (mark == Player.Instance.key || !int.TryParse(mark, out _));
 
     public void DoInit()
     {
