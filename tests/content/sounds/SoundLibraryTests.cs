@@ -17,7 +17,7 @@ public class SoundLibraryTests
 
         var faults = SoundInspector.Faults([
             ("good", Clip(good)), ("missing", null), ("silent", Clip(good * 0.001f)), ("loud", Clip(good * 1.6f)),
-            ("cut", Clip(tone)), ("abrupt", Clip(tone.Process(Array.Reverse))), ("twin", Clip(good))]);
+            ("cut", Clip(tone)), ("abrupt", Clip(tone.Process(samples => samples.Reverse()))), ("twin", Clip(good))]);
 
         Assert.Equal(
         [

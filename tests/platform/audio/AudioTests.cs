@@ -109,6 +109,51 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_recipe_rendered_into_a_used_place_writes_every_sample_as_a_fresh_render_would()
+    {
+        var ding = Synth.Ring(0.3f, 660) + Synth.Ring(0.1f, 1980) * 0.2f;
+        var recorded = Level(0.25f, 0.2f).Sound;
+        Cue[] cues = [new(0, ding), new(0.1f, recorded, 0.5f), new(0.2f, ding, 0.7f), new(0.05f, Synth.Noise(0.2f, 800).Fade())];
+        var mix = Sound.Mix(cues);
+        var plainSum = new float[Sound.SamplesIn(mix.Length)];
+        foreach (var cue in cues)
+            Samples.Add(cue.Sound.Render(), plainSum.AsSpan(Sound.SamplesIn(cue.Start)), cue.Gain);
+
+        Assert.Equal(plainSum, mix.Render(), (sum, mixed) => MathF.Abs(sum - mixed) < 1e-6f);
+        foreach (var sound in new[] { mix, mix.InRoom(), mix.Loop(0.3f), recorded * 2, Synth.Tone(0.1f, 300, 500) })
+        {
+            var used = Enumerable.Repeat(float.NaN, Sound.SamplesIn(sound.Length)).ToArray();
+            sound.RenderInto(used);
+            Assert.Equal(sound.Render(), used);
+        }
+    }
+
+    [Fact]
+    public void The_echo_of_a_room_is_four_dulled_paths_that_each_hear_only_the_dry_sound()
+    {
+        const float Amount = 0.2f;
+        var dry = Synth.Ring(0.2f, 440).Render();
+        var expected = new float[Sound.SamplesIn(0.2f + Mastering.RoomTail)];
+        dry.CopyTo(expected, 0);
+        foreach (var delay in Mastering.EchoDelays)
+        {
+            var (line, dulled) = (new float[delay], 0f);
+            for (var i = 0; i < expected.Length; i++)
+            {
+                dulled += Mastering.RoomBrightness * (line[i % delay] - dulled);
+                line[i % delay] = (i < dry.Length ? dry[i] : 0) + dulled * Mastering.RoomFeedback + Mastering.EchoTrace;
+                expected[i] += dulled * (Amount / 2);
+            }
+        }
+
+        var heard = Synth.Ring(0.2f, 440).InRoom(Amount).Render();
+
+        var unfaded = expected.Length - Sound.SamplesIn(Mastering.RoomTail / 2);
+        Assert.Equal(expected[..unfaded], heard[..unfaded]);
+        Assert.InRange(Samples.Peak(heard.AsSpan(dry.Length)), 0.05f, 1);
+    }
+
+    [Fact]
     public void A_wave_file_reads_back_as_written_and_another_file_is_refused()
     {
         var samples = Synth.Ring(0.1f, 440).Render();

@@ -13,21 +13,17 @@ public static class Synth
     public static Sound Tone(float seconds, params float[] pitches) => Tone(seconds, pitches, [1]);
 
     /// <summary>A tone with the given strengths of its first, second, third... harmonic.</summary>
-    public static Sound Tone(float seconds, float[] pitches, float[] harmonics, Vibrato vibrato = default) => new(seconds, () =>
+    public static Sound Tone(float seconds, float[] pitches, float[] harmonics, Vibrato vibrato = default) => new(seconds, samples =>
     {
-        var samples = new float[Sound.SamplesIn(seconds)];
         var heard = Math.Clamp((int)(HighestPartial / pitches.Max()), 1, harmonics.Length);
         var oscillator = new Oscillator(pitches, vibrato, samples.Length);
         for (var i = 0; i < samples.Length; i++)
             samples[i] = SumHarmonics(oscillator.Next(), harmonics.AsSpan(0, heard));
-
-        return samples;
     });
 
     /// <summary>Something struck: a pure tone that dies away within the time given.</summary>
-    public static Sound Ring(float seconds, float pitch) => new Sound(seconds, () =>
+    public static Sound Ring(float seconds, float pitch) => new Sound(seconds, samples =>
     {
-        var samples = new float[Sound.SamplesIn(seconds)];
         var (sin, cos) = Math.SinCos(Math.Tau * pitch / Sound.SampleRate);
         var (x, y) = (pitch < HighestPartial ? 1.0 : 0.0, 0.0);
         for (var i = 0; i < samples.Length; i++)
@@ -35,17 +31,14 @@ public static class Synth
             samples[i] = (float)y;
             (x, y) = (x * cos - y * sin, x * sin + y * cos);
         }
-
-        return samples;
     }).Struck();
 
     /// <summary>A broad band of noise: air, cloth, water.</summary>
     public static Sound Noise(float seconds, params float[] pitches) => Noise(seconds, pitches, focus: 1.1f);
 
     /// <summary>A band of noise; the higher the focus, the nearer to a whistle.</summary>
-    public static Sound Noise(float seconds, float[] pitches, float focus) => new(seconds, () =>
+    public static Sound Noise(float seconds, float[] pitches, float focus) => new(seconds, samples =>
     {
-        var samples = new float[Sound.SamplesIn(seconds)];
         var dice = new Dice(samples.Length + (int)pitches.Sum());
         var (first, second) = (new BandPass(), new BandPass());
         for (var i = 0; i < samples.Length; i++)
@@ -60,12 +53,17 @@ public static class Synth
             samples[i] = second.Next(first.Next(dice.Between(-1, 1)));
         }
 
-        return Levelled(samples);
+        Level(samples);
     });
 
     /// <summary>A throat's call, gliding through the vowels (of "aeiou", and "m" for a hum) as it glides through the pitches.</summary>
     public static Sound Call(float seconds, string vowels, float[] pitches, Throat throat) =>
-        new(seconds, () => Levelled(throat.Sing(Sound.SamplesIn(seconds), vowels, pitches)));
+        new(seconds, () =>
+        {
+            var samples = throat.Sing(Sound.SamplesIn(seconds), vowels, pitches);
+            Level(samples);
+            return samples;
+        });
 
     /// <summary>Many small sounds at uneven moments, such as drops or crumbs. Each is made from a number between 0 and 1.</summary>
     public static Sound Scatter(float seconds, int count, Func<float, Sound> grain)
@@ -75,11 +73,7 @@ public static class Synth
             new Cue(i == 0 ? 0 : (i + dice.Between(-0.45f, 0.45f)) * seconds / count, grain(dice.Between(0, 1)), dice.Between(0.45f, 1))));
     }
 
-    static float[] Levelled(float[] samples)
-    {
-        Samples.Scale(samples, RawPower / Samples.Power(samples));
-        return samples;
-    }
+    static void Level(Span<float> samples) => Samples.Scale(samples, RawPower / Samples.Power(samples));
 
     static float SumHarmonics(float phase, ReadOnlySpan<float> harmonics)
     {
