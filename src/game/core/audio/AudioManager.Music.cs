@@ -22,6 +22,13 @@ public sealed partial class AudioManager
         player.FadeMusicTo(0).OnComplete(() => player.BeginMusic(clip, loop));
     }
 
+    /// <summary>Starts making a tune before it is played, so that the making is over behind the loading panel.</summary>
+    public static void PrepareMusic(SoundType id)
+    {
+        if (GetAudioClip(id) is { } clip)
+            Speakers.Current.Prepare(clip);
+    }
+
     public static void ChangeMusicVolume(float volume, bool isFade = false)
     {
         Instance.FinishMusicFade();

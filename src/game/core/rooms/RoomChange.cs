@@ -37,6 +37,9 @@ sealed class RoomChange(RoomNameType target, string? extraName)
         {
             loadProgress = ProgressWhileSaving;
             await LeaveRoom(isDeleRoom: true);
+
+            // Made now, what the tune's making throws away goes with the collection that follows the atlas's freeing.
+            AudioManager.PrepareMusic(ConfigManager.Instance.RoomProperty(target)?.bgSoundType ?? SoundType.none);
             Pictures.FreeAtlas();
 
             loadProgress = ProgressWhileReading;

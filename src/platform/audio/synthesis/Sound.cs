@@ -10,6 +10,12 @@ public sealed class Sound
 {
     public const int SampleRate = 44100;
 
+    /// <summary>
+    /// Lends the arrays that a mix renders its parts into. It keeps a few of each size up to that of a note of about three seconds, so
+    /// that what it holds on to stays small; longer parts get arrays of their own.
+    /// </summary>
+    static readonly ArrayPool<float> Lender = ArrayPool<float>.Create(maxArrayLength: 1 << 17, maxArraysPerBucket: 4);
+
     readonly Func<float[]> render;
     readonly Action<Span<float>> write;
 
@@ -86,12 +92,12 @@ public sealed class Sound
             foreach (var repeats in all.GroupBy(cue => cue.Sound))
             {
                 var count = SamplesIn(repeats.Key.Length);
-                var borrowed = ArrayPool<float>.Shared.Rent(count);
+                var borrowed = Lender.Rent(count);
                 var samples = borrowed.AsSpan(0, count);
                 repeats.Key.RenderInto(samples);
                 foreach (var cue in repeats)
                     Samples.Add(samples, mix[Math.Min(SamplesIn(cue.Start), mix.Length)..], cue.Gain);
-                ArrayPool<float>.Shared.Return(borrowed);
+                Lender.Return(borrowed);
             }
         });
     }
