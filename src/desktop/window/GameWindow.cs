@@ -14,11 +14,18 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Frames from the atlas letting pages go until the heap gives the memory back: by then their textures have gone too.</summary>
     const int FramesBeforeGivingBack = 30;
 
+    /// <summary>
+    /// Frames more that the giving back waits for a sound still being made, so as not to miss what the making throws away. The loading
+    /// panel stays up for well over a hundred frames after the atlas lets its pages go.
+    /// </summary>
+    const int MostFramesWaitingForSounds = 30;
+
     static readonly Vec2Int DesignView = (1920, 1080);
 
     readonly IWindowSurface surface;
     int atlasFreeings;
     int framesUntilGivingBack = -1;
+    int framesWaitedForSounds;
 
     public GameWindow(LaunchOptions options)
     {
@@ -133,7 +140,9 @@ sealed unsafe class GameWindow : IDisposable
     void GiveBackWhatTheAtlasFreed()
     {
         if (Pictures.AtlasFreeings != atlasFreeings)
-            (atlasFreeings, framesUntilGivingBack) = (Pictures.AtlasFreeings, FramesBeforeGivingBack);
+            (atlasFreeings, framesUntilGivingBack, framesWaitedForSounds) = (Pictures.AtlasFreeings, FramesBeforeGivingBack, 0);
+        if (framesUntilGivingBack == 0 && Speakers.Current.IsPreparing && framesWaitedForSounds++ < MostFramesWaitingForSounds)
+            return;
         if (framesUntilGivingBack >= 0 && framesUntilGivingBack-- == 0)
         {
             GC.Collect();

@@ -6,6 +6,7 @@ public sealed class Speakers
     const int RememberedClips = 1000;
 
     readonly Queue<string> played = new();
+    readonly List<Task> preparing = [];
 
     public static Speakers Current => Runtime.Current.State<Speakers>();
 
@@ -16,13 +17,25 @@ public sealed class Speakers
 
     internal AudioListener? Listener { get; set; }
 
+    /// <summary>Whether a clip that was got ready ahead of its playing is still being made.</summary>
+    public bool IsPreparing
+    {
+        get
+        {
+            preparing.RemoveAll(making => making.IsCompleted);
+            return preparing.Count > 0;
+        }
+    }
+
     public void ForgetPlayed() => played.Clear();
 
     /// <summary>Gets a clip ready ahead of its playing.</summary>
     public void Prepare(SoundClip clip)
     {
-        if (Mixer != null)
-            clip.RenderAsync();
+        if (Mixer is null)
+            return;
+        preparing.RemoveAll(making => making.IsCompleted);
+        preparing.Add(clip.RenderAsync());
     }
 
     internal void NotePlayed(SoundClip clip)

@@ -65,6 +65,21 @@ public class AudioTests
     }
 
     [Fact]
+    public void The_speakers_tell_whether_a_clip_got_ready_ahead_is_still_being_made()
+    {
+        using var run = RunWithDevice();
+        using var gate = new ManualResetEventSlim();
+        var clip = new SoundClip("slow", Level(0.5f).Sound.Process(_ => gate.Wait()));
+        Speakers.Current.Prepare(clip);
+        Assert.True(Speakers.Current.IsPreparing);
+
+        gate.Set();
+        SpinWait.SpinUntil(() => clip.RenderAsync().IsCompleted);
+
+        Assert.False(Speakers.Current.IsPreparing);
+    }
+
+    [Fact]
     public void A_loop_runs_on_until_stopped_and_then_fades_without_a_click()
     {
         using var run = RunWithDevice();
