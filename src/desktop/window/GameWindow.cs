@@ -18,7 +18,7 @@ sealed unsafe class GameWindow : IDisposable
     /// Frames more that the giving back waits for a sound still being made, so as not to miss what the making throws away. The loading
     /// panel stays up for well over a hundred frames after the atlas lets its pages go.
     /// </summary>
-    const int MostFramesWaitingForSounds = 30;
+    const int MostFramesWaitingForSounds = 60;
 
     static readonly Vec2Int DesignView = (1920, 1080);
 
