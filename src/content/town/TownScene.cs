@@ -64,7 +64,7 @@ public static class TownScene
         map.Add<DragGesture>();
         map.Add<ST_LeanPinchScaleClamp>();
         map.Add<MapGrid>().tileConfigs = [.. Enum.GetValues<MapGrid.TileType>().Skip(1).Select(TileOf)];
-        map.Child("land").Add<TileLayer>();
+        map.Child("land").Add<TileLayer>(land => land.IsCached = true);
         map.Child("countryside").Add<Countryside>();
         AddWall(map);
         AddBuildingLayer(map.Child("buildingPar"));

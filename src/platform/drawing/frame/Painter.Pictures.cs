@@ -119,6 +119,7 @@ public sealed partial class Painter
     /// <summary>Skia joins consecutive draws from one image into one call to the graphics card.</summary>
     void DrawPixels(SKImage image, SKRect source, SKRect target, Color tint, SKSamplingOptions sampling)
     {
+        picturesDrawn++;
         var alpha = SkiaConversions.ToByte(tint.a * Alpha);
         if (alpha != imageAlpha)
         {

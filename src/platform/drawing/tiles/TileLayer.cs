@@ -10,27 +10,41 @@ public sealed class TileLayer : Renderer, ITintable
 
     readonly SortedList<Vec3Int, Picture> tiles = new(BackToFront);
     readonly Dictionary<Vec3Int, Color> tints = [];
+    readonly PixelCache cache = new();
+    readonly Action<Painter> paintTiles;
 
     Color color = Color.White;
+    Rect? bounds;
+
+    /// <summary>Counts the changes of what the layer shows.</summary>
+    int version;
+
+    public TileLayer() => paintTiles = PaintTiles;
 
     public Color Color
     {
         get => color;
-        set => color = value;
+        set
+        {
+            if (value != color)
+                Changed();
+            color = value;
+        }
     }
+
+    /// <summary>
+    /// Whether the layer keeps its pixels from frame to frame: for a large ground that seldom changes, which then costs one copy of the
+    /// screen to pan instead of every tile drawn again. It lies on whole pixels.
+    /// </summary>
+    public bool IsCached { get; set; }
+
+    internal PixelCache Cache => cache;
 
     public TileGrid Grid => GetInParent<TileGrid>() ?? throw new InvalidOperationException($"The tile layer '{Name}' has no grid above it.");
 
     public int TileCount => tiles.Count;
 
-    public override Rect LocalBounds
-    {
-        get
-        {
-            var box = tiles.Select(BoxOf).DefaultIfEmpty().Aggregate(SKRect.Union);
-            return new Rect(box.Left, box.Top, box.Width, box.Height);
-        }
-    }
+    public override Rect LocalBounds => bounds ??= Measure();
 
     public Picture? GetTile(Vec3Int cell) => tiles.GetValueOrDefault(cell);
 
@@ -41,12 +55,21 @@ public sealed class TileLayer : Renderer, ITintable
             tiles.Remove(cell);
         else
             tiles[cell] = tile;
+        Changed();
     }
 
     /// <summary>Draws one cell's tile in a colour of its own instead of the layer's.</summary>
-    public void TintTile(Vec3Int cell, Color tint) => tints[cell] = tint;
+    public void TintTile(Vec3Int cell, Color tint)
+    {
+        tints[cell] = tint;
+        Changed();
+    }
 
-    public void ClearAllTiles() => tiles.Clear();
+    public void ClearAllTiles()
+    {
+        tiles.Clear();
+        Changed();
+    }
 
     public Vec3 CellToLocal(Vec3Int cell) => Grid.CellToLocal(cell);
 
@@ -55,6 +78,28 @@ public sealed class TileLayer : Renderer, ITintable
     public Vec3 CellToWorld(Vec3Int cell) => Node.ToWorld(CellToLocal(cell));
 
     protected internal override void Paint(Painter painter)
+    {
+        if (IsCached)
+            painter.DrawCached(cache, version, LocalBounds, paintTiles);
+        else
+            PaintTiles(painter);
+    }
+
+    protected override void OnDestroy() => cache.Dispose();
+
+    void Changed()
+    {
+        version++;
+        bounds = null;
+    }
+
+    Rect Measure()
+    {
+        var box = tiles.Select(BoxOf).DefaultIfEmpty().Aggregate(SKRect.Union);
+        return new Rect(box.Left, box.Top, box.Width, box.Height);
+    }
+
+    void PaintTiles(Painter painter)
     {
         var grid = Grid;
         for (var i = 0; i < tiles.Count; i++)
