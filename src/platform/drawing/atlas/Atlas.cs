@@ -66,10 +66,20 @@ sealed class Atlas : IDisposable
         return pages[^1].TryStore(pixels)!;
     }
 
-    public void EndFrame()
+    /// <summary>
+    /// Hands the frame's new pictures to the pages. The pages before the last are as good as full: on a graphics card they then live
+    /// there alone, and give back their copy in memory, while new pictures go on the last page or a new one.
+    /// </summary>
+    public void EndFrame(GRContext? card = null)
     {
         foreach (var page in pages)
             page.Publish();
+        if (card is not null)
+        {
+            for (var i = 0; i < pages.Count - 1; i++)
+                pages[i].MoveTo(card);
+        }
+
         // The frame after an overflow shows what one screen needs; a very large screen must not overflow at every frame.
         if (overflowed)
             pageLimit = Math.Max(PageBudget, 2 * pages.Count);

@@ -23,6 +23,9 @@ sealed class AtlasPage : IDisposable
     readonly List<(Patch Patch, SKPointI Corner)> arrivals = [];
     SKImage? image;
 
+    /// <summary>Whether the page is on the graphics card alone, and so takes no more pictures.</summary>
+    bool isOnCard;
+
     public AtlasPage() => memory.Span.Clear();
 
     /// <summary>
@@ -31,7 +34,7 @@ sealed class AtlasPage : IDisposable
     /// </summary>
     public Patch? TryStore(SKImage pixels)
     {
-        if (Reserve(pixels.Width, pixels.Height) is not { } corner)
+        if (isOnCard || Reserve(pixels.Width, pixels.Height) is not { } corner)
             return null;
         var start = memory.Data + corner.Y * Format.RowBytes + corner.X * Format.BytesPerPixel;
         pixels.ReadPixels(Format.WithSize(pixels.Width, pixels.Height), start, Format.RowBytes);
@@ -56,6 +59,19 @@ sealed class AtlasPage : IDisposable
         image = SKImage.FromPixels(Format, memory);
         foreach (var patch in published)
             patch.Image = image;
+    }
+
+    /// <summary>Keeps the page's pixels on the graphics card only, and gives back their copy in memory.</summary>
+    public void MoveTo(GRContext card)
+    {
+        if (isOnCard || image is null || card.IsAbandoned || image.ToTextureImage(card) is not { } onCard)
+            return;
+        image.Dispose();
+        image = onCard;
+        foreach (var patch in published)
+            patch.Image = onCard;
+        memory.Dispose();
+        isOnCard = true;
     }
 
     public void Dispose()

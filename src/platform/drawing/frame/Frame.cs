@@ -27,7 +27,7 @@ public static class Frame
         }
 
         Runtime.Current.State<LookAhead>().Continue(Camera.Main, screen);
-        atlas.EndFrame();
+        atlas.EndFrame(canvas.Context as GRContext);
     }
 
     public static SKBitmap ToBitmap(int width, int height)
