@@ -6,7 +6,7 @@ public sealed class Channel(SoundClip clip)
     /// <summary>A change of level is spread over at least 5 ms from silence to full, so that it does not click.</summary>
     const float GainStep = 1f / (0.005f * Sound.SampleRate);
 
-    readonly Task<float[]> rendering = clip.RenderAsync();
+    readonly Task<short[]> rendering = clip.RenderAsync();
     volatile bool stopping;
     double position;
     float leftGain;
@@ -45,11 +45,11 @@ public sealed class Channel(SoundClip clip)
         return position < samples.Length && !(stopping && leftGain + rightGain == 0);
     }
 
-    float NextSample(float[] samples)
+    float NextSample(short[] samples)
     {
         var index = (int)position;
         var next = index + 1 < samples.Length ? samples[index + 1] : Loop ? samples[0] : 0;
-        var sample = float.Lerp(samples[index], next, (float)(position - index));
+        var sample = float.Lerp(samples[index], next, (float)(position - index)) / Samples.PcmFullScale;
         position += MathF.Max(0, Pitch);
         if (Loop && position >= samples.Length)
             position %= samples.Length;

@@ -1,9 +1,12 @@
 namespace Lumo.Platform;
 
-/// <summary>A named sound that can be played. Its samples are made in the background, and only when there is a device to hear them.</summary>
+/// <summary>
+/// A named sound that can be played. Its samples are made in the background, and only when there is a device to hear them; they are
+/// kept in 16 bits, as on a CD, which is half the memory of the samples as made and more than the ear can tell.
+/// </summary>
 public sealed class SoundClip(string name, Sound sound)
 {
-    Task<float[]>? rendering;
+    Task<short[]>? rendering;
 
     public string Name => name;
 
@@ -13,5 +16,5 @@ public sealed class SoundClip(string name, Sound sound)
     public Sound Sound => sound;
 
     /// <summary>Starts making the samples, if that has not begun yet.</summary>
-    public Task<float[]> RenderAsync() => rendering ??= Task.Run(sound.Render);
+    public Task<short[]> RenderAsync() => rendering ??= Task.Run(() => Samples.ToPcm(sound.Render()));
 }

@@ -178,4 +178,18 @@ public class AudioTests
         Assert.Equal(samples, WaveFile.Read(file.ToArray()).Render(), (written, read) => MathF.Abs(written - read) < 0.001f);
         Assert.Throws<InvalidDataException>(() => WaveFile.Read(new byte[100]));
     }
+
+    [Theory]
+    [InlineData(0.5f, 16384)]
+    [InlineData(-0.25f, -8192)]
+    [InlineData(0.00002f, 1)]
+    [InlineData(1, 32767)]
+    [InlineData(-1, -32768)]
+    [InlineData(3, 32767)]
+    [InlineData(-3, -32768)]
+    public async Task A_clip_is_kept_in_16_bits_rounded_and_held_at_full_scale(float made, short kept)
+    {
+        var clip = new SoundClip("level", new Sound(0.01f, () => [made, made]));
+        Assert.Equal([kept, kept], await clip.RenderAsync());
+    }
 }

@@ -9,6 +9,19 @@ public static class Samples
     /// <summary>About the time over which the ear sums up how loud a sound is.</summary>
     const int LoudnessWindow = Sound.SampleRate / 10;
 
+    /// <summary>A 16-bit sample's value at full scale.</summary>
+    public const float PcmFullScale = 32768;
+
+    /// <summary>The samples in 16 bits, rounded to the nearest step; beyond full scale, they are held at it.</summary>
+    public static short[] ToPcm(ReadOnlySpan<float> samples)
+    {
+        var pcm = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            pcm[i] = (short)Math.Clamp(MathF.Round(samples[i] * PcmFullScale), short.MinValue, short.MaxValue);
+
+        return pcm;
+    }
+
     public static float FromDecibels(float decibels) => MathF.Pow(10, decibels / 20);
 
     public static float ToDecibels(float level) => 20 * MathF.Log10(level);
