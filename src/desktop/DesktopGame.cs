@@ -82,7 +82,7 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
     void WireStandIns(Runtime runtime, DataFolder theirFolder)
     {
         var authority = new SignInAuthority(theirFolder);
-        Wiring.Install(runtime, Own(new LocalGateway(theirFolder, authority, Content.Town.NpcTowns.All, Environment.TickCount)), authority);
+        Wiring.Install(runtime, Own(new LocalGateway(theirFolder, authority, Content.Town.NpcTowns.All, Environment.TickCount, answersBeside: true)), authority);
     }
 
     void QuitOn(PosixSignal signal) => Own(PosixSignalRegistration.Create(signal, context =>

@@ -22,10 +22,14 @@ sealed class FrameWatch(GameWindow window)
     public static double Percentile(IEnumerable<double> values, double share) =>
         values.Order().ToList() is var sorted ? sorted[(int)(share * (sorted.Count - 1))] : 0;
 
-    /// <summary>A game that reads its tables from the files beside it and plays its sounds, as the program does, and is shown in the window.</summary>
+    /// <summary>
+    /// A game that reads its tables from the files beside it, plays its sounds and has its friends gateway work beside it, as the program
+    /// does, and is shown in the window.
+    /// </summary>
     public PlayOptions GameOptions => new()
     {
         Texts = new BakedAssets(AppContext.BaseDirectory),
+        Servers = new TestServers(answersBeside: true),
         Wire = runtime =>
         {
             Attach(runtime);

@@ -9,7 +9,13 @@ public sealed class NetworkHttp(X509Certificate2? trusted = null) : IHttp, IDisp
 
     readonly HttpClient client = new(Handler(trusted)) { MaxResponseContentBufferSize = LargestReply };
 
-    public async Task<HttpReply> Send(HttpRequest request)
+    /// <summary>
+    /// Runs beside the game from its first step: opening a connection and starting its encryption can take tens of milliseconds,
+    /// which would be seen in the frame that asked.
+    /// </summary>
+    public Task<HttpReply> Send(HttpRequest request) => Task.Run(() => Exchange(request));
+
+    async Task<HttpReply> Exchange(HttpRequest request)
     {
         using var message = ToMessage(request);
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(request.TimeoutSeconds));

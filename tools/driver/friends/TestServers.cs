@@ -12,10 +12,11 @@ public sealed class TestServers : IHttp, IDisposable
     readonly LocalGateway gateway;
 
     /// <param name="folder">Where its store and its key lie; without it, nothing outlasts the test.</param>
-    public TestServers(DataFolder? folder = null)
+    /// <param name="answersBeside">Whether it works on another thread, as the program's does, instead of answering at once.</param>
+    public TestServers(DataFolder? folder = null, bool answersBeside = false)
     {
         Authority = new SignInAuthority(folder ?? new DataFolder(home.Path));
-        gateway = new LocalGateway(folder, Authority, NpcTowns.All, seed: 1);
+        gateway = new LocalGateway(folder, Authority, NpcTowns.All, seed: 1, answersBeside);
     }
 
     public SignInAuthority Authority { get; }
