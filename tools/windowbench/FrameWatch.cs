@@ -7,8 +7,9 @@ namespace Lumo.WindowBench;
 readonly record struct FrameCost(double StepMs, double WholeMs, long Bytes);
 
 /// <summary>Shows every frame of a run in the window, and keeps what each one cost.</summary>
-sealed class FrameWatch(GameWindow window)
+sealed class FrameWatch(GameWindow window) : IDisposable
 {
+    TestServers? servers;
     long startedAt;
     long bytesBefore;
 
@@ -24,12 +25,12 @@ sealed class FrameWatch(GameWindow window)
 
     /// <summary>
     /// A game that reads its tables from the files beside it, plays its sounds and has its friends gateway work beside it, as the program
-    /// does, and is shown in the window.
+    /// does, and is shown in the window. A game leaves open the gateway that it is given, so the watch keeps it and closes it.
     /// </summary>
     public PlayOptions GameOptions => new()
     {
         Texts = new BakedAssets(AppContext.BaseDirectory),
-        Servers = new TestServers(answersBeside: true),
+        Servers = servers ??= new TestServers(answersBeside: true),
         Wire = runtime =>
         {
             Attach(runtime);
@@ -44,6 +45,8 @@ sealed class FrameWatch(GameWindow window)
         runtime.FrameBegins += () => (bytesBefore, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         runtime.FrameEnded += Show;
     }
+
+    public void Dispose() => servers?.Dispose();
 
     /// <summary>The cost of each frame that passes during an action.</summary>
     public List<FrameCost> During(Action play)

@@ -12,7 +12,7 @@ static class Scenes
 
     public static IEnumerable<(string, double)> FullestRoom(GameWindow window)
     {
-        var watch = new FrameWatch(window) { IsWatching = false };
+        using var watch = new FrameWatch(window) { IsWatching = false };
         using var game = Play.Start(watch.GameOptions);
         var (fullest, renderers) = Tour.Rooms.Select(room => (room, game.Enter(room).RoomRoot.GetAllInChildren<Renderer>().Count)).MaxBy(room => room.Count);
         watch.IsWatching = true;
@@ -25,7 +25,7 @@ static class Scenes
 
     public static IEnumerable<(string, double)> BusyTown(GameWindow window)
     {
-        var watch = new FrameWatch(window);
+        using var watch = new FrameWatch(window);
         using var game = Play.InTown(data => Crowd(data.mapSaveData), watch.GameOptions);
         game.Wheel(game.ScreenCenter, -8);
         List<(string, double)> crowd = [("pieces", game.Map.buildingCtrl.childBuildings.Count), ("walkers", game.Map.charaCtrl.childCharas.Count)];

@@ -10,7 +10,7 @@ static class Tour
 
     public static IEnumerable<(string, double)> Measure(GameWindow window)
     {
-        var watch = new FrameWatch(window);
+        using var watch = new FrameWatch(window);
         using var game = Play.InRoom(RoomNameType.SelectRoom, watch.GameOptions);
         var visits = Rooms.Select(room => Visit(game, watch, room)).ToList();
         yield return ("loading", visits.Max(visit => visit.WorkAgainstWaits));
