@@ -57,19 +57,27 @@ public sealed class CachedLayerTests : IDisposable
     public void A_change_of_tile_colour_or_size_shows_in_the_next_frame()
     {
         layer.IsCached = true;
-        Shot().Dispose();
-        Shot().Dispose();
+        AllSquaresMade();
         layer.SetTile(default, null);
-        stage.Shows(Color.White, 0, 0.6f);
+        ShowsNowAndFromItsSquares(Color.White, 0, 0.6f);
         layer.SetTile(default, Picture.Load("shapes/frame"));
-        stage.Shows(Stage.Blue, 0, 0.6f);
+        ShowsNowAndFromItsSquares(Stage.Blue, 0, 0.6f);
         layer.Color = Stage.Red;
-        stage.Shows(Color.Black, 0, 0.6f);
+        ShowsNowAndFromItsSquares(Color.Black, 0, 0.6f);
         layer.Color = Color.White;
-        stage.Shows(Stage.Blue, 0, 0.6f);
+        ShowsNowAndFromItsSquares(Stage.Blue, 0, 0.6f);
+        layer.TintTile(default, Stage.Green);
+        ShowsNowAndFromItsSquares(Color.Black, 0, 0.6f);
         layer.Node.LocalScale = (2, 2, 1);
-        stage.Shows(Stage.Blue, 0, 1.2f);
-        stage.Shows(Stage.Blue, 0, 1.2f);
+        ShowsNowAndFromItsSquares(Color.Black, 0, 1.2f);
+    }
+
+    /// <summary>In the frame after the change, and again once every square has been made afresh.</summary>
+    void ShowsNowAndFromItsSquares(Color expected, float x, float y)
+    {
+        stage.Shows(expected, x, y);
+        AllSquaresMade();
+        stage.Shows(expected, x, y);
     }
 
     [Fact]
