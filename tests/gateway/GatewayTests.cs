@@ -41,7 +41,7 @@ public sealed class GatewayTests : IDisposable
         Assert.Equal((me.uid, 1, 0), (again.player!.uid, me.level, me.exp));
         Assert.Equal(3, again.npcs!.Count(npc => npc.relation == (int)Relationship.NPC));
         Assert.Equal(ErrCode.OK, Ask<RespData>("pull_friends", me).code);
-        Assert.Equal(["my town", "", "a built-in town"], [Load("load", me.uid), Load("load_data", me.uid), Load("load", again.npcs![0].uid)]);
+        Assert.Equal(["my town", "", "a built-in town"], [Load("load", me.uid), Load("load_data", me.uid, me), Load("load", again.npcs![0].uid)]);
         var stored = Encoding.Latin1.GetString(folder.ReadBytes("gateway.db")!);
         Assert.All([me.token!, "my-own-device"], secret => Assert.DoesNotContain(secret, stored));
     }
@@ -57,6 +57,22 @@ public sealed class GatewayTests : IDisposable
         Assert.All(actions.Except(["del_acc"]), action => Assert.Equal(ErrCode.NotExist, Ask<RespData>(action, deleted, members).code));
         foreach (var impostor in new[] { new UserRaw(), new UserRaw { token = "' OR 1=1 --" } })
             Assert.All(actions, action => Assert.Equal(ErrCode.NotExist, Ask<RespData>(action, impostor, members).code));
+    }
+
+    [Fact]
+    public void A_players_progress_goes_only_to_its_owner_while_their_town_is_open_to_visitors()
+    {
+        var (me, stranger) = (Guest("mine"), Guest("theirs"));
+        Ask<SaveResponse>("save", me, new { file = "my town"u8.ToArray() });
+        Ask<SaveResponse>("save_data", me, new { file = "my coins"u8.ToArray() });
+
+        Assert.Equal("my coins", Load("load_data", me.uid, me));
+        foreach (var reader in new UserRaw?[] { stranger, null, new() { token = "' OR 1=1 --" } })
+        {
+            var refused = Send("load_data", reader, new { me.uid });
+            Assert.Equal((400, ErrCode.NotExist), (refused.Status, JsonConvert.DeserializeObject<RespData>(refused.Text)!.code));
+            Assert.Equal("my town", Load("load", me.uid, reader));
+        }
     }
 
     [Theory]
@@ -188,7 +204,7 @@ public sealed class GatewayTests : IDisposable
 
     ErrCode Friend(UserRaw who, FriendAction action, UserRaw other) => Ask<RespData>("handleFriendReq", who, new { other = other.uid, action }).code;
 
-    string Load(string act, int uid) => Send(act, null, new { uid }).Text;
+    string Load(string act, int uid, UserRaw? who = null) => Send(act, who, new { uid }).Text;
 
     T Ask<T>(string act, UserRaw? who, object? members = null) => JsonConvert.DeserializeObject<T>(Send(act, who, members).Text)!;
 
