@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Lumo.Content;
 using Lumo.Content.Services;
+using Lumo.Gateway;
 using Lumo.StandIns;
 
 namespace Lumo.Desktop;
@@ -96,7 +97,9 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
     void WireStandIns(Runtime runtime, DataFolder theirFolder)
     {
         var authority = new SignInAuthority(theirFolder);
-        Wiring.Install(runtime, Own(new LocalGateway(theirFolder, authority, Content.Town.NpcTowns.All, Environment.TickCount, answersBeside: true)), authority);
+        var choices = new PlayerChoices(Content.Social.PlayerNameWords.Rows, Content.Social.Avatars.Names);
+        var gateway = new LocalGateway(theirFolder, authority, Content.Town.NpcTowns.All, choices, Environment.TickCount, answersBeside: true);
+        Wiring.Install(runtime, Own(gateway), authority);
     }
 
     void QuitOn(PosixSignal signal) => Own(PosixSignalRegistration.Create(signal, context =>

@@ -53,13 +53,16 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
     public List<string> FilesIn(string folder) =>
         [.. Files.List(PathOf(folder)).Select(path => Path.GetFileName(path)).Where(name => !name.EndsWith(Unfinished)).Order(StringComparer.Ordinal)];
 
-    /// <summary>Moves a file into the folder of damaged ones, under a name that none there has.</summary>
+    /// <summary>
+    /// Moves a file into the folder of damaged ones, under a name that none there has. Whatever stands in its place, such as a folder,
+    /// goes there whole.
+    /// </summary>
     public void SetAside(string name)
     {
         if (!Exists(name))
             return;
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{AsideFolder}/{Path.GetFileName(name)}.{n}").First(free => !Exists(free));
-        Files.Write(PathOf(aside), [], ownerOnly: true);
+        CreateFolder(AsideFolder);
         Move(name, aside);
         Log.Warning($"{name} is kept as {aside}.");
     }

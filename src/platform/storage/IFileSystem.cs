@@ -10,7 +10,7 @@ public interface IFileSystem
     /// <summary>Creates or replaces a file, with its folder, and flushes it to the disk.</summary>
     void Write(string path, byte[] bytes, bool ownerOnly);
 
-    /// <summary>Renames a file in one step, replacing any that has the new name.</summary>
+    /// <summary>Renames a file in one step, replacing any that has the new name. A folder is renamed too, to a name that is free.</summary>
     void Move(string from, string to);
 
     /// <summary>Removes a file, or a folder with all in it. Nothing there is no failure.</summary>
@@ -37,7 +37,13 @@ public sealed class Disk : IFileSystem
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
 
     public void Delete(string path)
     {

@@ -121,6 +121,22 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void An_account_file_that_cannot_be_read_is_set_aside_whole_like_a_damaged_one()
+    {
+        var sound = game.Folder.ReadBytes("user_cache/ud.dat")!;
+        game.Folder.Delete("user_cache/ud.dat");
+        game.Folder.WriteBytes("user_cache/ud.dat/kept", sound);
+
+        game.KillAndRestart();
+
+        Assert.Null(Assert.Single(game.TakeErrors()).Exception);
+        Assert.Equal(PlayerStatus.Unkown, Me.Status.Value);
+        Assert.Equal(sound, game.Folder.ReadBytes("damaged/ud.dat.1/kept"));
+        game.AsGuest();
+        Assert.Equal(PlayerStatus.Guest, (PlayerStatus)game.Folder.ReadBytes("user_cache/ud.dat")![6]);
+    }
+
+    [Fact]
     public void Experience_raises_one_level_at_most_and_the_rest_is_dropped()
     {
         game.Enter(RoomNameType.SelectRoom);

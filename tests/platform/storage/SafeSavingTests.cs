@@ -5,7 +5,7 @@ public sealed class SafeSavingTests : IDisposable
 {
     readonly TestRun run = new();
     readonly TempFolder temp = new();
-    readonly FlakyDisk disk = new();
+    readonly RefusingDisk disk = new();
 
     DataFolder Folder => new(temp.Path, disk);
     FilePair Pair => new(Folder, "play", "map");
@@ -71,6 +71,30 @@ public sealed class SafeSavingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a folder")]
+    [InlineData("a file it may not read")]
+    public void An_unreadable_pair_is_set_aside_whole_and_the_one_before_is_used(string inThePlace)
+    {
+        Pair.Write("monday", "monday");
+        Pair.Write("tuesday", "tuesday");
+        if (inThePlace == "a folder")
+        {
+            Folder.Delete("map");
+            Folder.WriteText("map/inside", "tuesday");
+        }
+        else
+            disk.Refused.Add(Folder.PathOf("map"));
+
+        Assert.Equal("monday", ReadPair());
+        Assert.Null(Assert.Single(run.TakeErrors()).Exception);
+        Assert.Equal(("tuesday", "tuesday"), (Folder.ReadText("damaged/play.1"), Folder.ReadText(inThePlace == "a folder" ? "damaged/map.1/inside" : "damaged/map.1")));
+
+        Pair.Write("wednesday", "wednesday");
+        Assert.Equal("wednesday", ReadPair());
+        Assert.Empty(run.TakeErrors());
+    }
+
+    [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/passwd")]
     [InlineData("icons/../../outside")]
@@ -101,4 +125,37 @@ public sealed class SafeSavingTests : IDisposable
             return;
         }
     }
+}
+
+/// <summary>A flaky disk that, besides, refuses to read the files named.</summary>
+sealed class RefusingDisk : IFileSystem
+{
+    readonly FlakyDisk disk = new();
+
+    public HashSet<string> Refused { get; } = [];
+
+    public bool IsFull { get => disk.IsFull; set => disk.IsFull = value; }
+
+    public bool HasFailed => disk.HasFailed;
+
+    public void FailChange(int nth) => disk.FailChange(nth);
+
+    public void BeforeStatement(string statement) => disk.BeforeStatement(statement);
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path) => Refused.Contains(path) ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : disk.Read(path);
+
+    public void Write(string path, byte[] bytes, bool ownerOnly) => disk.Write(path, bytes, ownerOnly);
+
+    public void Move(string from, string to)
+    {
+        // What lies in the place afterwards is another file.
+        disk.Move(from, to);
+        Refused.Remove(from);
+    }
+
+    public void Delete(string path) => disk.Delete(path);
+
+    public string[] List(string folder) => disk.List(folder);
 }
