@@ -64,3 +64,18 @@ public sealed class PatientFitTests
         Assert.All(PatientRig.Patients, patient => Assert.Equal(named, PatientRig.Of(patient).Animations.Select(clip => clip.Name).Order()));
     }
 }
+
+/// <summary>A child aims at what is drawn, not at the hidden place that takes a tool.</summary>
+public sealed class ChildAimTests
+{
+    [Theory]
+    [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
+    public void A_game_is_cured_by_aiming_at_the_middle_of_each_drawing_with_no_aim_taken_twice(TreatSickType disease)
+    {
+        using var game = Play.InTreatment(disease);
+
+        var doctor = game.Doctor.AimingAsAChild().Cure();
+
+        Assert.Equal(disease.Steps(), doctor.Treatment!.StepsDone);
+    }
+}

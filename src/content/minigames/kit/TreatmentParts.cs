@@ -5,17 +5,22 @@ public static class TreatmentParts
 {
     public const string Sheet = "minigames/kit/kit/";
 
+    /// <summary>How far behind its working end, toward its middle, the finger holds a tool, so that the end shows beyond the finger.</summary>
+    const float GripBehindTip = 0.25f;
+
     /// <summary>
-    /// A tool, named after its class. The finger holds it by the picture's mark "grip", or else by its middle. A mark "tip" becomes
-    /// its working end, the child "Col"; without one, all of it works.
+    /// A tool, named after its class. A mark "tip" becomes its working end, the child "Col", and the finger holds it just behind
+    /// that end; without one, all of it works and the finger holds it by its middle. A mark "grip" says where the finger holds it.
     /// </summary>
     public static T Tool<T>(this Node set, string address, Vec2 at = default) where T : TreatmentTool, new()
     {
         var picture = Picture.Load(address);
         var tool = set.Touchable<T>(picture, at);
-        tool.offset = -(picture.FindMark("grip") ?? picture.Bounds).Center;
-        if (picture.FindMark("tip") is { } tip)
-            tool.posCol = tool.Node.Child("Col", tip.Center).AddBox(Rect.Around(Vec2.Zero, tip.Size));
+        var tip = picture.FindMark("tip");
+        tool.offset = -(picture.FindMark("grip")?.Center
+            ?? (tip is { Center: var end } ? end + (picture.Bounds.Center - end).Normalized * GripBehindTip : picture.Bounds.Center));
+        if (tip is { } working)
+            tool.posCol = tool.Node.Child("Col", working.Center).AddBox(Rect.Around(Vec2.Zero, working.Size));
         return tool;
     }
 
