@@ -41,7 +41,7 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartFailure("there is no display to open a window on.");
+            throw NoWindow(SDL_GetError());
 
         var size = options.Size ?? SizeForDisplay();
         surface = (options.Software ? null : GlSurface.TryOpen(flags => Open(size, flags))) ?? (IWindowSurface)new SoftwareSurface(Open(size, 0));
@@ -129,6 +129,11 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    // A display that was found but refused, such as one of 256 colours, can show no window of the game at all.
+    static StartFailure NoWindow(string? why) => why is null or "" or "No available video device"
+        ? new(Refusal.NoDisplay, $"there is no display to open a window on{(string.IsNullOrEmpty(why) ? "" : $": {why}")}")
+        : new(Refusal.NoDrawing, $"the display cannot show the game's window: {why}");
 
     static SDL_Window* Open(Vec2Int size, SDL_WindowFlags flags)
     {

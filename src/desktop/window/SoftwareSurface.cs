@@ -15,7 +15,9 @@ sealed unsafe class SoftwareSurface : IWindowSurface
     public SoftwareSurface(SDL_Window* window)
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11" ? "0" : "1");
-        Window = window != null ? window : throw new StartFailure($"the window could not be opened: {SDL_GetError()}");
+        Window = window != null ? window : throw new StartFailure(Refusal.NoDrawing, $"neither OpenGL nor drawing in memory could open a window: {SDL_GetError()}");
+        if (SDL_GetWindowSurface(Window) is null)
+            throw new StartFailure(Refusal.NoDrawing, $"there is no OpenGL, and the window takes no picture drawn in memory: {SDL_GetError()}");
     }
 
     public SDL_Window* Window { get; }

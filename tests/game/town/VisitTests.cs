@@ -94,6 +94,20 @@ public class VisitTests
     }
 
     [Fact]
+    public void A_visited_town_and_an_uploaded_one_go_into_the_log_by_their_size_alone()
+    {
+        using var game = OwnTown();
+        var crowd = string.Join(',', Enumerable.Repeat("{\"nameType\":2}", 5000));
+        game.Servers.Fault = action => action == ReqAction.load ? HttpReply.Ok($"{{{Land},\"charaSaveDataList\":[{crowd}]}}") : null;
+
+        game.Visit(Npc).LeaveVisit().WaitUntil(() => game.Servers.Sent(ReqAction.save).Count > 0, seconds: 90);
+
+        var uploaded = (string)game.Servers.Sent(ReqAction.save)[^1]["file"]!;
+        Assert.All(game.Log, entry => Assert.DoesNotContain(crowd[..1000], entry.Message));
+        Assert.All(game.Log, entry => Assert.DoesNotContain(uploaded, entry.Message));
+    }
+
+    [Fact]
     public void Each_host_pays_once_a_day_and_ten_hosts_at_most()
     {
         using var game = OwnTown();
@@ -125,6 +139,14 @@ public class VisitTests
             Assert.Distinct(cells);
             Assert.All(cells, cell => Assert.True(MapGrid.IsOnLand(cell, game.Map.landSize)));
         }
+    }
+
+    [Fact]
+    public void A_town_plan_with_the_line_endings_of_windows_is_the_same_town()
+    {
+        const string Plan = "t.L+#\n..++#\nk...#\n";
+
+        Assert.Equal(TownJson.Write(new TownPlan(Plan).ToMap()), TownJson.Write(new TownPlan(Plan.ReplaceLineEndings("\r\n")).ToMap()));
     }
 
     static Play OwnTown()

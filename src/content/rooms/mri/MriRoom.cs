@@ -33,10 +33,10 @@ public static class MriRoom
         locker["shelf1"].Holds(CuddlyAlien);
         locker["shelf2"].Holds(MoonRock, Foods.Cookie);
         locker["shelf3"].Holds(MoonBoots);
-        room.Scenery(Wardrobe.Peg, at: (-19.3f, 1.8f));
-        room.Hanger("gownHanger", at: (-19.3f, 1.8f), Outfits.PatientGown);
-        room.Scenery(Art + "magnetPoster", at: (-19.3f, 3.4f));
-        var hooks = room.Furnish("hooks", Furniture.Hooks, at: (-16.5f, 2.2f), colours: "mint,sun");
+        room.Scenery(Wardrobe.Rail, at: (-18.4f, 1.8f));
+        room.Hanger("gownHanger", at: (-18.4f, 1.8f), Outfits.PatientGown);
+        room.Scenery(Art + "magnetPoster", at: (-16.9f, 3.4f));
+        var hooks = room.Furnish("hooks", Furniture.Hooks, at: (-19.2f, 3.6f), colours: "mint,sun");
         hooks["hook1"].Holds(Magnet);
         hooks["hook3"].Holds(EarMuffs);
         var trolley = room.Furnish("metalTrolley", Furniture.Trolley, at: (-17f, -3f));

@@ -25,7 +25,7 @@ sealed class FriendVisit(SelectRoom town)
     public static async Task<string?> Download(int uid)
     {
         var text = await Player.Instance.LoadMapData(uid);
-        Log.Info("friendMapData: " + text);
+        Log.Info($"friendMapData: {(text is null ? "none" : $"a map of {text.Length} characters")} from player {uid}");
         return text;
     }
 
