@@ -141,6 +141,14 @@ public class VisitTests
         }
     }
 
+    [Fact]
+    public void A_town_plan_with_the_line_endings_of_windows_is_the_same_town()
+    {
+        const string Plan = "t.L+#\n..++#\nk...#\n";
+
+        Assert.Equal(TownJson.Write(new TownPlan(Plan).ToMap()), TownJson.Write(new TownPlan(Plan.ReplaceLineEndings("\r\n")).ToMap()));
+    }
+
     static Play OwnTown()
     {
         var game = Play.InTown();
