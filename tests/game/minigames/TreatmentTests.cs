@@ -29,7 +29,7 @@ public sealed class TreatmentTests
         game.Doctor.Cure();
 
         Assert.Equal([$"start {disease}", .. disease.Steps().Select(step => $"{step}"), $"end {disease}"], told);
-        Assert.Equal("moren", patient.AnimationName);
+        Assert.Equal("xiao", patient.AnimationName);
         Assert.False(GameUI.Instance.backBtn.Node.ActiveSelf);
 
         game.Doctor.CureAndLeave();

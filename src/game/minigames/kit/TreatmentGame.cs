@@ -114,7 +114,7 @@ public abstract class TreatmentGame : BasicEntity
 
     protected void Finish()
     {
-        TreatmentEffects.Show(EffectBaseIdType.winEffect_many, Node.Parent, Node.Position, TreatmentEffects.OnTop);
+        TreatmentEffects.Show(EffectBaseIdType.winEffect_many, Node.Parent, Node.Position, TreatmentEffects.BehindPatient);
         MiNiEvent.Instance.OverMiNiGame?.Invoke(Disease);
     }
 
