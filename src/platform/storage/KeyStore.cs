@@ -111,7 +111,10 @@ public sealed class KeyStore : IFrameSystem, IDisposable
             {
                 Log.Error($"The save store is damaged: {failure.Message}");
                 values.Clear();
-                Mend(folder);
+                foreach (var (key, value) in StoreSalvage.Read(folder.ReadBytes(FileName) ?? []))
+                    values[key] = value;
+                Log.Warning($"{values.Count} entries of the damaged save store were read back.");
+                Mend(folder, values);
                 return StoreDatabase.Open(folder.PathOf(FileName), values, beforeStatement);
             }
         }
@@ -123,13 +126,12 @@ public sealed class KeyStore : IFrameSystem, IDisposable
     }
 
     /// <summary>
-    /// Builds a new store beside the damaged one from all that can still be read of it, and only then puts the damaged one aside, whole.
-    /// The journal goes first, so that it can never be played back onto the new store.
+    /// Builds a new store beside the damaged one from all that could still be read of it, and only then puts the damaged one aside,
+    /// whole. The journal goes first, so that it can never be played back onto the new store. When the disk refuses, the run plays
+    /// from what was read back.
     /// </summary>
-    static void Mend(DataFolder folder)
+    static void Mend(DataFolder folder, Dictionary<string, string> salvaged)
     {
-        var salvaged = StoreSalvage.Read(folder.ReadBytes(FileName) ?? []);
-        Log.Warning($"{salvaged.Count} entries of the damaged save store were read back.");
         folder.Delete(Mending);
         folder.Delete(Mending + "-journal");
         using (var mended = StoreDatabase.Open(folder.PathOf(Mending), [], beforeStatement: null))

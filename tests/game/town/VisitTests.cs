@@ -71,7 +71,10 @@ public class VisitTests
         game.Visit(Npc).Seconds(1);
 
         Assert.Equal(thingsShown >= 0, game.TownData.isInFriendMap);
+        Assert.Equal(thingsShown < 0, game.IsShowing(UIPanelEnum.UI_VisitFailed));
         Assert.Equal(isLogged, game.TakeErrors().Count > 0);
+        if (thingsShown < 0)
+            Assert.False(game.Tap("confirmBtn").Seconds(0.5f).IsShowing(UIPanelEnum.UI_VisitFailed));
         if (thingsShown >= 0)
         {
             var things = game.Map.GetAllInChildren<Se_CardBanGoods>().ToList();

@@ -25,6 +25,7 @@ public sealed class DamagedStoreTests : IDisposable
     [Theory]
     [InlineData("blanked")]
     [InlineData("scribbled over")]
+    [InlineData("cut short")]
     public void A_store_damaged_at_any_page_loses_only_what_lay_on_that_page(string damage)
     {
         var sound = SoundStore();
@@ -37,14 +38,16 @@ public sealed class DamagedStoreTests : IDisposable
             var span = damaged.AsSpan(page * PageSize, PageSize);
             if (damage == "blanked")
                 span.Clear();
-            else
+            else if (damage == "scribbled over")
                 new Random(page).NextBytes(span);
+            else
+                damaged = damaged[..((page * PageSize) + (PageSize / 2))];
             var folder = Fresh(damaged);
 
             var read = ReadAll(folder);
             run.TakeErrors();
 
-            var heldThere = sound.AsSpan(page * PageSize, PageSize);
+            var heldThere = sound.AsSpan(page * PageSize, damage == "cut short" ? sound.Length - (page * PageSize) : PageSize);
             foreach (var (key, letter, length) in Entries)
             {
                 if (!heldThere.Contains((byte)letter))
@@ -100,6 +103,34 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Equal(mended, ReadAll(folder));
         Assert.False(folder.Exists(KeyStore.FileName + ".mending"));
         Assert.Single(run.TakeErrors());
+    }
+
+    [Fact]
+    public void A_mend_that_the_disk_refuses_at_any_step_plays_from_what_was_read_back_and_is_done_at_the_next_start()
+    {
+        var damaged = SoundStore();
+        damaged.AsSpan(PageSize, PageSize).Clear();
+        var expected = ReadAll(Fresh(damaged));
+        var disk = new FlakyDisk();
+        for (var nth = 1; ; nth++)
+        {
+            var folder = Fresh(damaged);
+            var flaky = new DataFolder(folder.Root, disk);
+            disk.FailChange(nth);
+            using (var store = new KeyStore(flaky))
+                Assert.Equal(expected, store.Keys.ToDictionary(key => key, key => store.Get(key)!));
+            run.TakeErrors();
+            var failed = disk.HasFailed;
+            disk.FailChange(0);
+
+            Assert.Equal(expected, ReadAll(folder));
+            if (!failed)
+            {
+                Assert.True(nth > 3, $"The mend had only {nth - 1} steps.");
+                run.TakeErrors();
+                return;
+            }
+        }
     }
 
     byte[] SoundStore()

@@ -10,7 +10,7 @@ public static class SprainGame
 
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {
-        layout.Backdrop("mint,sun");
+        layout.Backdrop("gym", "mint,sun");
         layout.PatientAt((-8.6f, -6.4f), size: 0.62f);
         layout.Root.Show("cushion", Sheet + "cushion", (-1.2f, -5.2f), Foot - 1);
         var foot = AddFoot(layout.Root, layout.Game);
@@ -54,6 +54,7 @@ public static class SprainGame
     static BengDaiGroup AddBandage(Node foot)
     {
         var bandage = foot.Target<BengDaiGroup>((0, -7), size: (5, 4.5f));
+        bandage.Node.RingFor(StepType.sprain_bengdai, size: 1.7f, at: Ankle - bandage.Node.LocalPosition.XY);
         var animator = bandage.Node.Add<Animator>().On("wound", bandage.BengDaiEvent);
         const float Seconds = BengDaiGroup.Turns * BengDaiGroup.SecondsATurn;
         var bare = animator.Clip(animator.startClip = "bare", 1);
