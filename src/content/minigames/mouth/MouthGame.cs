@@ -9,7 +9,7 @@ public static class MouthGame
     const int Teeth = TreatmentOrder.Board + 4;
 
     /// <summary>The breath takes ten seconds of spraying for each whole of this.</summary>
-    const float BreathAlpha = 0.95f;
+    const float BreathAlpha = 0.65f;
 
     static readonly (string Food, Vec2 At)[] Leftovers = [("lettuce", (-1.45f, 0.85f)), ("sweet", (2.7f, 0.3f)), ("carrot", (0, -2.35f))];
     static readonly Vec2[] HolePlaces = [(-3.3f, 0.75f), (0.7f, 1.4f), (-2.05f, -2.6f), (2.05f, -2.65f), (3.3f, -2)];
