@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Lumo.Content;
 using Lumo.Content.Services;
+using Lumo.Gateway;
 using Lumo.StandIns;
 
 namespace Lumo.Desktop;
@@ -14,16 +15,19 @@ sealed class DesktopGame(LaunchOptions options, Action<Runtime>? rewire = null) 
 
     public void Run()
     {
+        var assets = InstalledAssets();
         Pictures.WarmUp();
         Task.Run(() => Catalog.Game);
         var home = Own(HomeFolder.Claim(options.DataFolder));
+        var log = Own(new LogFile(home.Folder));
+        Own(LibraryOutput.SendTo(log.Write));
         var window = Own(new GameWindow(options));
         var runtime = Own(new Runtime(Environment.TickCount, TimeProvider.System));
-        runtime.Logged += Own(new LogFile(home.Folder)).Write;
+        runtime.Logged += log.Write;
         window.ShowGreeting();
         Log.Info("The window is open.");
 
-        Wire(runtime, home.Folder, window.View);
+        Wire(runtime, home.Folder, window.View, assets);
         rewire?.Invoke(runtime);
         QuitOn(PosixSignal.SIGTERM);
         QuitOn(PosixSignal.SIGINT);
@@ -67,16 +71,27 @@ sealed class DesktopGame(LaunchOptions options, Action<Runtime>? rewire = null) 
         else if (Catalog.Game.All<TrialScene>().Any(scene => scene.Name == trial))
             TrialScene.Open(trial);
         else
-            throw new StartFailure($"there is no scene \"{trial}\".");
+            throw new StartFailure(Refusal.WrongCommand, $"there is no scene \"{trial}\".");
     }
 
-    void Wire(Runtime runtime, DataFolder folder, Vec2Int view)
+    /// <summary>The tables that the build works out from the content. Without them every room would be empty.</summary>
+    static BakedAssets InstalledAssets()
+    {
+        var folder = new DataFolder(AppContext.BaseDirectory);
+        var missing = ConfigTableAttribute.Tables.Select(table => MyAddressables.CheckPath(ConfigTableAttribute.Of(table).loadPath))
+            .Distinct().FirstOrDefault(address => !folder.Exists(address));
+        return missing is null
+            ? new BakedAssets(folder.Root)
+            : throw new StartFailure(Refusal.DamagedInstall, $"{folder.PathOf(missing)} is missing.");
+    }
+
+    void Wire(Runtime runtime, DataFolder folder, Vec2Int view, BakedAssets assets)
     {
         Screen.SetUp(view.x, view.y);
         runtime.Provide<IDevice>(new DesktopDevice(options.Language));
         runtime.Provide(folder);
         runtime.Provide(new KeyStore(folder));
-        GameContent.Install(new BakedAssets(AppContext.BaseDirectory));
+        GameContent.Install(assets);
         WireStandIns(runtime, new DataFolder(folder.PathOf(Wiring.Folder)));
         Speakers.Current.Mixer = Own(new AudioDevice()).Mixer;
     }
@@ -84,7 +99,9 @@ sealed class DesktopGame(LaunchOptions options, Action<Runtime>? rewire = null) 
     void WireStandIns(Runtime runtime, DataFolder theirFolder)
     {
         var authority = new SignInAuthority(theirFolder);
-        Wiring.Install(runtime, Own(new LocalGateway(theirFolder, authority, Content.Town.NpcTowns.All, Environment.TickCount, answersBeside: true)), authority);
+        var choices = new PlayerChoices(Content.Social.PlayerNameWords.Rows, Content.Social.Avatars.Names);
+        var gateway = new LocalGateway(theirFolder, authority, Content.Town.NpcTowns.All, choices, Environment.TickCount, answersBeside: true);
+        Wiring.Install(runtime, Own(gateway), authority);
     }
 
     void QuitOn(PosixSignal signal) => Own(PosixSignalRegistration.Create(signal, context =>

@@ -11,8 +11,8 @@ sealed partial record LaunchOptions(string? DataFolder, string? Language, Vec2In
     static readonly Vec2Int SmallestWindow = (320, 240);
     static readonly Vec2Int LargestWindow = (8192, 8192);
 
-    /// <summary>Reads the arguments and starts the game with them, unless they ask for help.</summary>
-    public static int Parse(string[] args, Action<LaunchOptions> start)
+    /// <summary>Reads the arguments and starts the game with them, unless they ask for help, which goes to the output given or the console.</summary>
+    public static int Parse(string[] args, Action<LaunchOptions> start, TextWriter? output = null)
     {
         var data = new Option<string>("--data") { HelpName = "DIR", Description = "Keep the saved game in this folder" };
         var language = new Option<string>("--lang") { HelpName = "CODE", Description = "Play in this language: en, de, pt, zh, zh-Hant, ar..." };
@@ -28,8 +28,8 @@ sealed partial record LaunchOptions(string? DataFolder, string? Language, Vec2In
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var first, ..]
-            ? throw new StartFailure($"{first.Message} (--help lists the options)")
-            : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+            ? throw new StartFailure(Refusal.WrongCommand, $"{first.Message} (--help lists the options)")
+            : parsed.Invoke(new() { EnableDefaultExceptionHandler = false, Output = output ?? Console.Out });
     }
 
     static Vec2Int? ParseSize(ArgumentResult argument)

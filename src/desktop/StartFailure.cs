@@ -1,4 +1,10 @@
 namespace Lumo.Desktop;
 
-/// <summary>A reason why the game cannot start, in one line for whoever started it.</summary>
-sealed class StartFailure(string message) : Exception(message);
+/// <summary>What keeps the game from starting, as a family would be told it.</summary>
+enum Refusal { WrongCommand, AlreadyPlaying, FolderNotWritable, NoDisplay, NoDrawing, DamagedInstall }
+
+/// <summary>A reason why the game cannot start: what is wrong, and the details, in one line, for whoever looks into it.</summary>
+sealed class StartFailure(Refusal reason, string details) : Exception(details)
+{
+    public Refusal Reason => reason;
+}

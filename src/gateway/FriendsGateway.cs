@@ -6,8 +6,10 @@ namespace Lumo.Gateway;
 /// <summary>The friends server: it takes the body of one request and gives the reply. Any thread may call it.</summary>
 /// <param name="folder">Where its store lies; null keeps everything in memory.</param>
 /// <param name="npcTowns">The map files of the built-in players' towns.</param>
+/// <param name="choices">What the game lets a player be, and so all that the gateway takes into a profile.</param>
 /// <param name="seed">Decides the names of new players and who is picked for a visit.</param>
-public sealed class FriendsGateway(DataFolder? folder, SignInVerifier verifier, Func<IReadOnlyList<string>> npcTowns, int seed) : IDisposable
+public sealed class FriendsGateway(DataFolder? folder, SignInVerifier verifier, Func<IReadOnlyList<string>> npcTowns, PlayerChoices choices, int seed)
+    : IDisposable
 {
     public const int LargestRequest = 4 << 20;
 
@@ -81,11 +83,11 @@ public sealed class FriendsGateway(DataFolder? folder, SignInVerifier verifier, 
             ReqAction.signin => Record(accounts.SignIn(request)),
             ReqAction.del_acc when accounts.WasDeleted(request.OptionalText("token")) => Record(new()),
             ReqAction.del_acc => Record(accounts.Delete(Me())),
-            ReqAction.update_info => Record(new Profiles(store).Update(Me(), request)),
+            ReqAction.update_info => Record(new Profiles(store, choices).Update(Me(), request)),
             ReqAction.save => Record(towns.Save(Me(), TownFile.Map, request)),
             ReqAction.save_data => Record(towns.Save(Me(), TownFile.Progress, request)),
             ReqAction.load => new HttpReply(200, towns.Load(TownFile.Map, request)),
-            ReqAction.load_data => new HttpReply(200, towns.Load(TownFile.Progress, request)),
+            ReqAction.load_data => new HttpReply(200, towns.LoadOwn(Me(), TownFile.Progress, request)),
             ReqAction.get_random => Record(towns.PickOne(request)),
             ReqAction.like => Record(towns.Like(Me(), request)),
             ReqAction.search => Record(friendships.Search(Me(), request)),
@@ -95,6 +97,6 @@ public sealed class FriendsGateway(DataFolder? folder, SignInVerifier verifier, 
             _ => throw Refusal.Malformed("act"),
         };
 
-        int Me() => accounts.OwnerOf(request.OptionalText("token")) ?? throw new Refusal(ErrCode.NotExist, "The token belongs to no account.");
+        int Me() => accounts.OwnerOf(request.OptionalText("token"), request.Now) ?? throw new Refusal(ErrCode.NotExist, "The token belongs to no account.");
     }
 }

@@ -12,6 +12,9 @@ public sealed class SignInVerifier(Func<IEnumerable<string>> trustedKeys)
     public const string Audience = "lumocity";
     public const string Algorithm = SecurityAlgorithms.EcdsaSha256;
 
+    /// <summary>How far the clocks of the sign-in and of the gateway may be apart.</summary>
+    static readonly TimeSpan ClockSkew = TimeSpan.FromMinutes(5);
+
     /// <summary>Wraps a key that is disposed after use, and so must not end up in the token library's cache.</summary>
     public static SecurityKey ForOneUse(ECDsa key) => new ECDsaSecurityKey(key) { CryptoProviderFactory = new() { CacheSignatureProviders = false } };
 
@@ -28,7 +31,8 @@ public sealed class SignInVerifier(Func<IEnumerable<string>> trustedKeys)
             ValidAudience = Audience,
             ValidAlgorithms = [Algorithm],
             IssuerSigningKey = ForOneUse(key),
-            LifetimeValidator = (_, expires, _, _) => expires > now.UtcDateTime,
+            LifetimeValidator = (notBefore, expires, _, _) =>
+                (notBefore ?? DateTime.MinValue) <= now.UtcDateTime + ClockSkew && expires > now.UtcDateTime - ClockSkew,
         };
 
         // With the key at hand, the check has nothing to wait for.

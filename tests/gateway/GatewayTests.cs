@@ -1,5 +1,7 @@
 using System.Text;
+using Lumo.Content.Social;
 using Lumo.Gateway;
+using Microsoft.Data.Sqlite;
 using Lumo.StandIns;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -40,8 +42,8 @@ public sealed class GatewayTests : IDisposable
         var again = Ask<LoginResponse>("login", null, new { device = "my-own-device", lang = "English" });
         Assert.Equal((me.uid, 1, 0), (again.player!.uid, me.level, me.exp));
         Assert.Equal(3, again.npcs!.Count(npc => npc.relation == (int)Relationship.NPC));
-        Assert.Equal(ErrCode.OK, Ask<RespData>("pull_friends", me).code);
-        Assert.Equal(["my town", "", "a built-in town"], [Load("load", me.uid), Load("load_data", me.uid), Load("load", again.npcs![0].uid)]);
+        Assert.Equal(ErrCode.OK, Ask<RespData>("pull_friends", again.player).code);
+        Assert.Equal(["my town", "", "a built-in town"], [Load("load", me.uid), Load("load_data", me.uid, again.player), Load("load", again.npcs![0].uid)]);
         var stored = Encoding.Latin1.GetString(folder.ReadBytes("gateway.db")!);
         Assert.All([me.token!, "my-own-device"], secret => Assert.DoesNotContain(secret, stored));
     }
@@ -57,6 +59,22 @@ public sealed class GatewayTests : IDisposable
         Assert.All(actions.Except(["del_acc"]), action => Assert.Equal(ErrCode.NotExist, Ask<RespData>(action, deleted, members).code));
         foreach (var impostor in new[] { new UserRaw(), new UserRaw { token = "' OR 1=1 --" } })
             Assert.All(actions, action => Assert.Equal(ErrCode.NotExist, Ask<RespData>(action, impostor, members).code));
+    }
+
+    [Fact]
+    public void A_players_progress_goes_only_to_its_owner_while_their_town_is_open_to_visitors()
+    {
+        var (me, stranger) = (Guest("mine"), Guest("theirs"));
+        Ask<SaveResponse>("save", me, new { file = "my town"u8.ToArray() });
+        Ask<SaveResponse>("save_data", me, new { file = "my coins"u8.ToArray() });
+
+        Assert.Equal("my coins", Load("load_data", me.uid, me));
+        foreach (var reader in new UserRaw?[] { stranger, null, new() { token = "' OR 1=1 --" } })
+        {
+            var refused = Send("load_data", reader, new { me.uid });
+            Assert.Equal((400, ErrCode.NotExist), (refused.Status, JsonConvert.DeserializeObject<RespData>(refused.Text)!.code));
+            Assert.Equal("my town", Load("load", me.uid, reader));
+        }
     }
 
     [Theory]
@@ -87,15 +105,96 @@ public sealed class GatewayTests : IDisposable
         var forged = new SignInAuthority(new DataFolder(folder.PathOf("other"))).Issue("mother", now.UtcDateTime);
 
         Assert.Equal(guest.uid, SignIn(mothers, guest).player!.uid);
-        Assert.Equal(guest.uid, SignIn(mothers, Guest("b")).player!.uid);
-        Assert.NotEqual(guest.uid, SignIn(authority.Issue("father", now.UtcDateTime), guest).player!.uid);
-        Assert.Equal(ErrCode.OK, Ask<RespData>("pull_friends", guest).code);
+        var onAnotherDevice = SignIn(mothers, Guest("b")).player!;
+        Assert.Equal(guest.uid, onAnotherDevice.uid);
+        Assert.NotEqual(guest.uid, SignIn(authority.Issue("father", now.UtcDateTime), onAnotherDevice).player!.uid);
+        Assert.Equal(ErrCode.OK, Ask<RespData>("pull_friends", onAnotherDevice).code);
         var unsigned = mothers[..(mothers.LastIndexOf('.') + 1)];
-        Assert.All([forged, unsigned, "nonsense", null], id => Assert.Equal(ErrCode.NotExist, SignIn(id, guest).code));
+        var tooEarly = authority.Issue("mother", now.UtcDateTime + TimeSpan.FromHours(1));
+        Assert.All([forged, unsigned, tooEarly, "nonsense", null], id => Assert.Equal(ErrCode.NotExist, SignIn(id, guest).code));
+        Assert.Equal(ErrCode.OK, SignIn(authority.Issue("mother", now.UtcDateTime + TimeSpan.FromMinutes(2)), guest).code);
         now += TimeSpan.FromDays(1);
         Assert.Equal(ErrCode.NotExist, SignIn(mothers, guest).code);
 
         LoginResponse SignIn(string? id, UserRaw current) => Ask<LoginResponse>("signin", null, new { id, lang = "English", cur = current.token });
+    }
+
+    [Fact]
+    public void A_new_login_ends_the_accounts_earlier_tokens_and_one_left_unused_runs_out()
+    {
+        var first = Guest("tablet");
+        var again = Guest("tablet");
+        var keeper = Guest("every-day");
+        var idle = Guest("forgotten");
+        var signedIn = Ask<LoginResponse>("signin", null, new { id = authority.Issue("mother", now.UtcDateTime), lang = "English", cur = idle.token }).player!;
+        var onAnotherDevice = Ask<LoginResponse>("signin", null, new { id = authority.Issue("mother", now.UtcDateTime), lang = "English", cur = (string?)null }).player!;
+
+        Assert.Equal(again.uid, first.uid);
+        Assert.Equal((ErrCode.NotExist, ErrCode.OK), (Pulls(first), Pulls(again)));
+        Assert.Equal((signedIn.uid, ErrCode.NotExist, ErrCode.OK), (onAnotherDevice.uid, Pulls(signedIn), Pulls(onAnotherDevice)));
+        for (var day = 0; day < 5; day++, now += TimeSpan.FromDays(100))
+            Assert.Equal(ErrCode.OK, Pulls(keeper));
+        Assert.Equal(ErrCode.NotExist, Pulls(onAnotherDevice));
+
+        ErrCode Pulls(UserRaw who) => Ask<RespData>("pull_friends", who).code;
+    }
+
+    [Fact]
+    public void A_token_from_a_store_made_before_tokens_had_a_lifetime_still_opens_its_account()
+    {
+        Reopen();
+        var me = Guest("my-own-device");
+        gateway.Dispose();
+        using (var old = new SqliteConnection($"Data Source={folder.PathOf("gateway.db")};Pooling=False"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE old_tokens (hash TEXT PRIMARY KEY, uid INTEGER NOT NULL REFERENCES players ON DELETE CASCADE);
+                INSERT INTO old_tokens SELECT hash, uid FROM tokens; DROP TABLE tokens; ALTER TABLE old_tokens RENAME TO tokens;
+                """;
+            command.ExecuteNonQuery();
+        }
+        gateway = Open(folder);
+
+        Assert.Equal(ErrCode.OK, Ask<RespData>("pull_friends", me).code);
+        now += TimeSpan.FromDays(399);
+        Assert.Equal(ErrCode.OK, Ask<RespData>("pull_friends", me).code);
+    }
+
+    [Fact]
+    public void A_profile_takes_only_what_the_game_itself_could_send()
+    {
+        var (rows, avatars) = (PlayerNameWords.Rows, Avatars.Names);
+        var (lastAdjective, lastNoun) = (rows.FindLastIndex(row => row.adjective != ""), rows.Count - 1);
+        (object Data, bool IsTaken)[] cases =
+        [
+            (new { nick = "10,10", avatar = avatars[^1] }, true),
+            (new { nick = $"{lastAdjective},{lastNoun}", level = 3, exp = 39 }, true),
+            (new { level = User.HighestLevel }, true),
+            (new { nick = "3,40" }, false),
+            (new { nick = "40,9" }, false),
+            (new { nick = $"{lastAdjective + 1},20" }, false),
+            (new { nick = $"20,{lastNoun + 1}" }, false),
+            (new { nick = "-1,20" }, false),
+            (new { avatar = "<script>" }, false),
+            (new { avatar = "../../etc/passwd" }, false),
+            (new { avatar = avatars[^1] + "0" }, false),
+            (new { level = 0 }, false),
+            (new { level = User.HighestLevel + 1 }, false),
+            (new { level = 3, exp = 40 }, false),
+            (new { exp = -1 }, false),
+            (new { exp = 10 }, false),
+        ];
+
+        Assert.All(cases, known =>
+        {
+            var me = Guest(JsonConvert.SerializeObject(known.Data));
+            var code = Ask<RespData>("update_info", me, new { data = known.Data }).code;
+            var stored = Guest(JsonConvert.SerializeObject(known.Data));
+            Assert.Equal(known.IsTaken ? ErrCode.OK : ErrCode.ServerErr, code);
+            Assert.Equal(known.IsTaken, (stored.nick, stored.avatar, stored.level, stored.exp) != (me.nick, me.avatar, me.level, me.exp));
+        });
     }
 
     [Fact]
@@ -176,7 +275,8 @@ public sealed class GatewayTests : IDisposable
         Assert.Equal([1, namesakes[1].uid], hosts.Distinct().Order());
     }
 
-    FriendsGateway Open(DataFolder? store) => new(store, new SignInVerifier(() => [authority.PublicKey]), () => ["a built-in town"], seed: 1);
+    FriendsGateway Open(DataFolder? store) =>
+        new(store, new SignInVerifier(() => [authority.PublicKey]), () => ["a built-in town"], new(PlayerNameWords.Rows, Avatars.Names), seed: 1);
 
     void Reopen()
     {
@@ -188,7 +288,7 @@ public sealed class GatewayTests : IDisposable
 
     ErrCode Friend(UserRaw who, FriendAction action, UserRaw other) => Ask<RespData>("handleFriendReq", who, new { other = other.uid, action }).code;
 
-    string Load(string act, int uid) => Send(act, null, new { uid }).Text;
+    string Load(string act, int uid, UserRaw? who = null) => Send(act, who, new { uid }).Text;
 
     T Ask<T>(string act, UserRaw? who, object? members = null) => JsonConvert.DeserializeObject<T>(Send(act, who, members).Text)!;
 

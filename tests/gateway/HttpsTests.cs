@@ -15,7 +15,7 @@ public sealed class HttpsTests : IDisposable
 
     public HttpsTests()
     {
-        gateway = new(folder: null, new SignInVerifier(() => trustedKeys), () => [], seed: 1);
+        gateway = new(folder: null, new SignInVerifier(() => trustedKeys), () => [], new([], []), seed: 1);
         host = new(gateway, new(IPAddress.Loopback, 0), HostCertificate.Keep(new DataFolder(home.Path), IPAddress.Loopback));
     }
 

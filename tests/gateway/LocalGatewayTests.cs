@@ -11,8 +11,8 @@ public sealed class LocalGatewayTests
     {
         using var home = new TempFolder();
         var authority = new SignInAuthority(new DataFolder(home.Path));
-        using var atOnce = new LocalGateway(null, authority, () => [], seed: 1);
-        using var beside = new LocalGateway(null, authority, () => [], seed: 1, answersBeside: true);
+        using var atOnce = new LocalGateway(null, authority, () => [], new([], []), seed: 1);
+        using var beside = new LocalGateway(null, authority, () => [], new([], []), seed: 1, answersBeside: true);
         var login = new HttpRequest("https://friends.test/", """{"act":"login","device":"my-device","lang":"English"}"""u8.ToArray());
         Task<HttpReply> expected, heard;
         using (new TestRun())

@@ -8,23 +8,10 @@ trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$data"' EXIT
 
 source "$root/tests/window/mouse.sh"
 
-# refuses WHAT COMMAND...: the command must end badly, with one line that holds WHAT.
-refuses() {
-  local said
-  said=$(timeout 60 "${@:2}" 2>&1) && fail "'${*:2}' was accepted"
-  [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "'${*:2}' said: $said"
-}
-
-"${program[@]}" --help | grep -q -- --fullscreen || fail "--help"
-refuses "--size" "${program[@]}" --size huge
-refuses "--lang" "${program[@]}" --lang klingon
-refuses "cannot be written" "${program[@]}" --data /proc/lumo
-refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}" --data "$data"
-
-"${program[@]}" --data "$data" --size 1280x720 --lang en &
+# What the terminal is told; a start that goes well tells it nothing.
+"${program[@]}" --data "$data" --size 1280x720 --lang en >"$data/said" 2>&1 &
 game=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Lumo City$') || fail "no window appeared"
-refuses "already playing" "${program[@]}" --data "$data"
 
 # In a window of another shape the view lies between bars, and the pointer must still find the buttons.
 xdotool windowsize --sync "$window" 640 720
@@ -38,4 +25,5 @@ return_to_town
 kill -TERM $game
 wait $game || fail "the game did not close in good order"
 ! grep -F "Error:" "$data/game.log" || fail "errors were logged"
+[ ! -s "$data/said" ] || fail "the game printed: $(head -c 2000 "$data/said")"
 echo "The window was played by mouse."

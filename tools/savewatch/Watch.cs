@@ -30,7 +30,7 @@ sealed class Watch(SaveJournal journal, string? dieAt, Breakage? breakage)
         var split = Array.IndexOf(args, "--");
         var own = split < 0 ? args : args[..split];
         string? Value(string name) => Array.IndexOf(own, name) is var at and >= 0 && at + 1 < own.Length ? own[at + 1] : null;
-        var journal = Value("--journal") ?? throw new StartFailure("--journal FILE is needed.");
+        var journal = Value("--journal") ?? throw new ArgumentException("--journal FILE is needed.");
         var breakage = Value("--broken") is { } broken ? Enum.Parse<Breakage>(broken, ignoreCase: true) : (Breakage?)null;
         return (new(new SaveJournal(journal), Value("--die-at"), breakage), split < 0 ? [] : args[(split + 1)..]);
     }

@@ -11,6 +11,9 @@ public static class Wardrobe
     /// <summary>A knob on the wall, for one hanger.</summary>
     public const string Peg = Art + "peg";
 
+    /// <summary>A brass hook on a little plate, for one hanger.</summary>
+    public const string Hook = Art + "hook";
+
     /// <summary>From the top of a hanger's hook down to the feet of its outfit.</summary>
     const float HangerDrop = 1.82f;
 

@@ -32,6 +32,8 @@ public static class Avatars
 
     public static List<Se_HeadIconConfig> Rows => [.. Enumerable.Range(1, Faces.Length).Select(RowOf)];
 
+    public static List<string> Names => [.. Rows.Select(row => row.iconName)];
+
     public static PictureSet Pictures => Sheet.Pictures;
 
     /// <summary>Drawn around its middle; a round one is 180 pixels across.</summary>

@@ -41,7 +41,7 @@ public sealed class TownPlan
 
     public TownPlan(string cells)
     {
-        foreach (var (line, letters) in cells.Split('\n').Index())
+        foreach (var (line, letters) in cells.ReplaceLineEndings("\n").Split('\n').Index())
         {
             foreach (var (column, letter) in letters.Index().Where(cell => cell.Item is not ('.' or '+')))
                 Place(letter is >= 'A' and <= 'R' ? building_ParkingRoom + (letter - 'A') : Decorations[letter], (column, line));

@@ -8,9 +8,10 @@ public static class FishTank
     /// <summary>Behind everything that is not scenery, so that a returning fish is always seen inside the glass.</summary>
     const int TankOrder = -10;
 
-    public static Piece Aquarium(this RoomLayout room, Vec2 at, string name = "fishTank")
+    /// <summary>The shared tank, or a vessel of the room's own drawing with a mark "water" in which the fish swim.</summary>
+    public static Piece Aquarium(this RoomLayout room, Vec2 at, string name = "fishTank", string picture = Art + "tank")
     {
-        var tank = room.Prop(name, Art + "tank", at);
+        var tank = room.Prop(name, picture, at);
         tank.Node.Get<SortingGroup>()!.Order = TankOrder;
         tank.Swimming("water", Art + "goldfish", Art + "stripedFish", Art + "pufferfish");
         return tank;

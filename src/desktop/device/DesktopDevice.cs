@@ -10,7 +10,7 @@ sealed class DesktopDevice(string? chosenLanguage) : IDevice
 
     long nextOnlineCheck;
 
-    public string Language { get; } = chosenLanguage ?? OverridingLocale() ?? SystemLanguage();
+    public string Language { get; } = LanguageFor(chosenLanguage);
 
     /// <summary>Asked in every frame, which is too often to go through the machine's network interfaces.</summary>
     public bool IsOnline
@@ -31,6 +31,9 @@ sealed class DesktopDevice(string? chosenLanguage) : IDevice
         if (!SDL_OpenURL(link.AbsoluteUri))
             Log.Warning($"{link} could not be opened: {SDL_GetError()}");
     }
+
+    /// <summary>The one asked for, or else the system's.</summary>
+    public static string LanguageFor(string? chosen) => chosen ?? OverridingLocale() ?? SystemLanguage();
 
     /// <summary>These two outrank LANG, but SDL does not read them.</summary>
     static string? OverridingLocale() =>

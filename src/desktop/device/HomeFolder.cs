@@ -4,6 +4,7 @@ namespace Lumo.Desktop;
 sealed class HomeFolder(DataFolder folder, FileStream claim) : IDisposable
 {
     const string LockFile = "running.lock";
+    const string Probe = "running.probe";
 
     public DataFolder Folder => folder;
 
@@ -20,7 +21,7 @@ sealed class HomeFolder(DataFolder folder, FileStream claim) : IDisposable
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure) || failure is ArgumentException)
         {
-            throw new StartFailure($"the data folder {root} cannot be written: {failure.Message}");
+            throw NotWritable(root, failure);
         }
     }
 
@@ -33,9 +34,28 @@ sealed class HomeFolder(DataFolder folder, FileStream claim) : IDisposable
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException failure) when (File.Exists(path))
         {
-            throw new StartFailure($"another copy of the game is already playing in {folder.Root}.");
+            // A folder that takes no new file is read-only or failing, whoever else may be in it.
+            if (WhyNotWritable(folder) is { } refusal)
+                throw NotWritable(folder.Root, refusal);
+            throw new StartFailure(Refusal.AlreadyPlaying, $"another copy of the game holds {folder.Root}: {failure.Message}");
         }
     }
+
+    static Exception? WhyNotWritable(DataFolder folder)
+    {
+        try
+        {
+            using (File.Create(folder.PathOf(Probe), 1, FileOptions.DeleteOnClose))
+                return null;
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            return failure;
+        }
+    }
+
+    static StartFailure NotWritable(string root, Exception failure) =>
+        new(Refusal.FolderNotWritable, $"the data folder {root} cannot be written: {failure.Message}");
 }

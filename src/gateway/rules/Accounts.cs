@@ -9,6 +9,12 @@ sealed class Accounts(Database store, Players players, SignInVerifier verifier, 
     const int FirstUid = 1000;
     const int TokenLength = 48;
 
+    /// <summary>
+    /// A token that has not been used for this many days opens nothing any more. It is more than a year, so that a family that comes back
+    /// to the game after a long break still finds its friends; a guest has no other way into their account.
+    /// </summary>
+    const int TokenIdleDays = 400;
+
     /// <summary>The rows of name words that a new player may be given: past the reserved ones, and short of the glum adjectives.</summary>
     const int CheerfulAdjectives = 25;
     const int Nouns = 54;
@@ -17,7 +23,7 @@ sealed class Accounts(Database store, Players players, SignInVerifier verifier, 
     {
         var device = Hash(request.Word("device"));
         var uid = (int?)store.Number($"SELECT uid FROM players WHERE device_hash = {device}") ?? NewPlayer(request, device);
-        return Welcome(uid, NewToken(uid));
+        return Welcome(uid, NewToken(uid, request.Now));
     }
 
     /// <summary>Opens the signed-in person's account. One who has none takes over the guest's that they were playing with.</summary>
@@ -26,12 +32,15 @@ sealed class Accounts(Database store, Players players, SignInVerifier verifier, 
         var subject = verifier.SubjectOf(request.OptionalText("id"), request.Now)
             ?? throw new Refusal(ErrCode.NotExist, "The sign-in could not be verified.");
         var currentToken = request.OptionalText("cur");
-        var current = OwnerOf(currentToken);
+        var current = OwnerOf(currentToken, request.Now);
         var uid = (int?)store.Number($"SELECT uid FROM players WHERE subject = {subject}")
             ?? (int?)store.Number($"SELECT uid FROM players WHERE uid = {current} AND subject IS NULL")
             ?? NewPlayer(request, device: null);
         store.Run($"UPDATE players SET subject = {subject} WHERE uid = {uid}");
-        return Welcome(uid, uid == current ? currentToken! : NewToken(uid));
+        if (uid != current)
+            return Welcome(uid, NewToken(uid, request.Now));
+        store.Run($"DELETE FROM tokens WHERE uid = {uid} AND hash != {Hash(currentToken!)}");
+        return Welcome(uid, currentToken!);
     }
 
     public RespData Delete(int uid)
@@ -47,7 +56,19 @@ sealed class Accounts(Database store, Players players, SignInVerifier verifier, 
     public bool WasDeleted(string? token) =>
         token is not null && store.Number($"SELECT 1 FROM deleted_tokens WHERE hash = {Hash(token)}") is not null;
 
-    public int? OwnerOf(string? token) => token is null ? null : (int?)store.Number($"SELECT uid FROM tokens WHERE hash = {Hash(token)}");
+    /// <summary>Whose account a token opens. Each use keeps it alive.</summary>
+    public int? OwnerOf(string? token, DateTimeOffset now)
+    {
+        if (token is null)
+            return null;
+        var (hash, today) = (Hash(token), Day(now));
+        var owner = (int?)store.Number($"SELECT uid FROM tokens WHERE hash = {hash} AND coalesce(used, {today}) > {today - TokenIdleDays}");
+        if (owner is not null)
+            store.Run($"UPDATE tokens SET used = {today} WHERE hash = {hash} AND used IS NOT {today}");
+        return owner;
+    }
+
+    static int Day(DateTimeOffset now) => DateOnly.FromDateTime(now.UtcDateTime).DayNumber;
 
     static string Hash(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
@@ -61,10 +82,12 @@ sealed class Accounts(Database store, Players players, SignInVerifier verifier, 
         return uid;
     }
 
-    string NewToken(int uid)
+    /// <summary>A new login ends the account's earlier tokens, so that one left behind on another device opens nothing.</summary>
+    string NewToken(int uid, DateTimeOffset now)
     {
         var token = RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);
-        store.Run($"INSERT INTO tokens VALUES ({Hash(token)}, {uid})");
+        store.Run($"DELETE FROM tokens WHERE uid = {uid} OR used <= {Day(now) - TokenIdleDays}");
+        store.Run($"INSERT INTO tokens VALUES ({Hash(token)}, {uid}, {Day(now)})");
         return token;
     }
 

@@ -19,9 +19,16 @@ sealed class Towns(Database store, Players players, Random chance)
         return new() { stamp = request.Now.ToUnixTimeSeconds() };
     }
 
-    /// <summary>Empty when nothing is stored.</summary>
-    public byte[] Load(TownFile kind, Request request) =>
-        store.Rows($"SELECT content FROM files WHERE uid = {request.Int("uid")} AND kind = {kind}", row => (byte[])row[0]).FirstOrDefault() ?? [];
+    /// <summary>Anyone may look at a town. Empty when nothing is stored.</summary>
+    public byte[] Load(TownFile kind, Request request) => Load(request.Int("uid"), kind);
+
+    /// <summary>A player's coins, cards and dates go to nobody but that player.</summary>
+    public byte[] LoadOwn(int owner, TownFile kind, Request request) => request.Int("uid") == owner
+        ? Load(owner, kind)
+        : throw new Refusal(ErrCode.NotExist, "Only its owner may read a player's progress.");
+
+    byte[] Load(int uid, TownFile kind) =>
+        store.Rows($"SELECT content FROM files WHERE uid = {uid} AND kind = {kind}", row => (byte[])row[0]).FirstOrDefault() ?? [];
 
     public LoadRandomResp PickOne(Request request)
     {

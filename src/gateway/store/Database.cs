@@ -9,7 +9,10 @@ sealed class Database(SqliteConnection connection) : IDisposable
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
-    /// <summary>A link says what "other" is to "owner"; "changed" and "parted" hold values of the counter of changes.</summary>
+    /// <summary>
+    /// A link says what "other" is to "owner"; "changed" and "parted" hold values of the counter of changes. A token's "used" is the day
+    /// it was last used, and null for one made before tokens had a lifetime.
+    /// </summary>
     static readonly FormattableString Schema = $"""
         PRAGMA secure_delete = ON;
         CREATE TABLE IF NOT EXISTS counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL);
@@ -18,7 +21,7 @@ sealed class Database(SqliteConnection connection) : IDisposable
             nick TEXT NOT NULL, avatar TEXT NOT NULL, lang TEXT NOT NULL, level INTEGER NOT NULL DEFAULT 1,
             exp INTEGER NOT NULL DEFAULT 0, likes INTEGER NOT NULL DEFAULT 0, changed INTEGER NOT NULL DEFAULT 0);
         CREATE INDEX IF NOT EXISTS players_by_nick ON players (nick);
-        CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, uid INTEGER NOT NULL REFERENCES players ON DELETE CASCADE);
+        CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, uid INTEGER NOT NULL REFERENCES players ON DELETE CASCADE, used INTEGER);
         CREATE TABLE IF NOT EXISTS deleted_tokens (hash TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS files (
             uid INTEGER REFERENCES players ON DELETE CASCADE, kind INTEGER, content BLOB NOT NULL, PRIMARY KEY (uid, kind));
@@ -92,6 +95,8 @@ sealed class Database(SqliteConnection connection) : IDisposable
             connection.Open();
             var database = new Database(connection);
             database.Run(Schema);
+            if (database.Number($"SELECT 1 FROM pragma_table_info('tokens') WHERE name = 'used'") is null)
+                database.Run($"ALTER TABLE tokens ADD COLUMN used INTEGER");
             return database;
         }
         catch

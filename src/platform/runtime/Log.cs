@@ -36,8 +36,17 @@ public static class Log
     static void Write(LogEntry entry)
     {
         if (Runtime.CurrentOrNull is { } runtime)
+        {
             runtime.Write(entry);
-        else
+            return;
+        }
+        try
+        {
             Console.Error.WriteLine(entry);
+        }
+        catch (IOException)
+        {
+            // A full disk under the terminal's stream leaves nowhere to say it.
+        }
     }
 }

@@ -46,23 +46,26 @@ public sealed class FilePair(DataFolder folder, string first, string second)
         folder.Delete(Tombstone);
     }
 
+    // A file that can't be read at all, such as a folder in its place, counts as damaged: the pair before is still there to use.
     T? ReadOrSetAside<T>(string suffix, Func<string, string, T?> parse) where T : class
     {
-        var (firstText, secondText) = (folder.ReadText(first + suffix), folder.ReadText(second + suffix));
-        if (firstText is null && secondText is null)
-            return null;
-        var reason = "one is missing or holds nothing of use";
+        string reason;
         try
         {
+            var (firstText, secondText) = (folder.ReadText(first + suffix), folder.ReadText(second + suffix));
+            if (firstText is null && secondText is null)
+                return null;
             if (firstText != null && secondText != null && parse(firstText, secondText) is { } parsed)
                 return parsed;
+            reason = "one is missing or holds nothing of use";
         }
         catch (Exception failure)
         {
             reason = failure.Message;
         }
         Log.Error($"{first + suffix} and {second + suffix} cannot be read: {reason}");
-        Array.ForEach(Both, name => folder.SetAside(name + suffix));
+        foreach (var name in Both)
+            Log.Guard(folder.SetAside, name + suffix);
         return null;
     }
 

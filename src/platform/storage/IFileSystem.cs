@@ -10,7 +10,7 @@ public interface IFileSystem
     /// <summary>Creates or replaces a file, with its folder, and flushes it to the disk.</summary>
     void Write(string path, byte[] bytes, bool ownerOnly);
 
-    /// <summary>Renames a file in one step, replacing any that has the new name.</summary>
+    /// <summary>Renames a file in one step, replacing any that has the new name. A folder is renamed too, to a name that is free.</summary>
     void Move(string from, string to);
 
     /// <summary>Removes a file, or a folder with all in it. Nothing there is no failure.</summary>
@@ -18,6 +18,9 @@ public interface IFileSystem
 
     /// <summary>The files directly in a folder; none when it is missing.</summary>
     string[] List(string folder);
+
+    /// <summary>Waits a moment before a file that another program holds is tried again.</summary>
+    void Pause(TimeSpan moment) => Thread.Sleep(moment);
 }
 
 /// <summary>The real disk.</summary>
@@ -37,7 +40,13 @@ public sealed class Disk : IFileSystem
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
 
     public void Delete(string path)
     {

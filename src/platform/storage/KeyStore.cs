@@ -11,6 +11,7 @@ public sealed class KeyStore : IFrameSystem, IDisposable
     public const string FileName = "save.db";
 
     const string AsidePrefix = "damaged:";
+    const string Mending = FileName + ".mending";
     const int RetryFrames = 10 * GameTime.FramesPerSecond;
 
     readonly Dictionary<string, string> values = [];
@@ -106,6 +107,7 @@ public sealed class KeyStore : IFrameSystem, IDisposable
     {
         try
         {
+            FinishMending(folder);
             try
             {
                 return StoreDatabase.Open(folder.PathOf(FileName), values, beforeStatement);
@@ -114,8 +116,10 @@ public sealed class KeyStore : IFrameSystem, IDisposable
             {
                 Log.Error($"The save store is damaged: {failure.Message}");
                 values.Clear();
-                folder.SetAside(FileName);
-                folder.SetAside(FileName + "-journal");
+                foreach (var (key, value) in StoreSalvage.Read(folder.ReadBytes(FileName) ?? []))
+                    values[key] = value;
+                Log.Warning($"{values.Count} entries of the damaged save store were read back.");
+                Mend(folder, values);
                 return StoreDatabase.Open(folder.PathOf(FileName), values, beforeStatement);
             }
         }
@@ -124,5 +128,41 @@ public sealed class KeyStore : IFrameSystem, IDisposable
             Log.Error($"The save store cannot be opened: {failure.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// Builds a new store beside the damaged one from all that could still be read of it, and only then puts the damaged one aside,
+    /// whole. The journal goes first, so that it can never be played back onto the new store. When the disk refuses, the run plays
+    /// from what was read back.
+    /// </summary>
+    static void Mend(DataFolder folder, Dictionary<string, string> salvaged)
+    {
+        folder.Delete(Mending);
+        folder.Delete(Mending + "-journal");
+        using (var mended = StoreDatabase.Open(folder.PathOf(Mending), [], beforeStatement: null))
+            mended.Write(salvaged.Select(entry => (entry.Key, (string?)entry.Value)));
+        folder.SetAside(FileName + "-journal");
+        folder.SetAside(FileName);
+        folder.Move(Mending, FileName);
+    }
+
+    /// <summary>
+    /// A mend that stopped after the damaged store was put aside is finished; one that stopped earlier is begun again. A folder in the
+    /// place of the store or its journal can never become one, so it is put aside.
+    /// </summary>
+    static void FinishMending(DataFolder folder)
+    {
+        foreach (var name in new[] { FileName + "-journal", FileName }.Where(name => Directory.Exists(folder.PathOf(name))))
+        {
+            Log.Error($"A folder stands in the place of {name}.");
+            folder.SetAside(name);
+        }
+
+        if (!folder.Exists(Mending))
+            return;
+        if (folder.Exists(FileName))
+            folder.Delete(Mending);
+        else
+            folder.Move(Mending, FileName);
     }
 }

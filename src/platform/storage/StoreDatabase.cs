@@ -28,6 +28,7 @@ sealed class StoreDatabase : IDisposable
         try
         {
             database.connection.Open();
+            database.ForgetWhatIsDeleted();
             database.Verify();
             database.ReadInto(values);
             return database;
@@ -56,6 +57,13 @@ sealed class StoreDatabase : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    // A damaged store is read back page by page, and a page given back must not bring back what was deleted.
+    void ForgetWhatIsDeleted()
+    {
+        using var pragma = Command("PRAGMA secure_delete = ON");
+        pragma.ExecuteNonQuery();
+    }
 
     void Verify()
     {

@@ -8,10 +8,11 @@ namespace Lumo.StandIns;
 /// Whether it does its work on another thread, as a server elsewhere would, so that a frame never waits for it; otherwise it answers
 /// at once, which keeps a game under test the same from run to run.
 /// </param>
-public sealed class LocalGateway(DataFolder? folder, SignInAuthority authority, Func<IReadOnlyList<string>> npcTowns, int seed, bool answersBeside = false)
+public sealed class LocalGateway(
+    DataFolder? folder, SignInAuthority authority, Func<IReadOnlyList<string>> npcTowns, PlayerChoices choices, int seed, bool answersBeside = false)
     : IHttp, IDisposable
 {
-    readonly FriendsGateway gateway = new(folder, new SignInVerifier(() => [authority.PublicKey]), npcTowns, seed);
+    readonly FriendsGateway gateway = new(folder, new SignInVerifier(() => [authority.PublicKey]), npcTowns, choices, seed);
 
     public Task<HttpReply> Send(HttpRequest request)
     {

@@ -36,6 +36,37 @@ public class TrayTests
         Assert.False(game.GoBack().Has("Open_Btn"));
     }
 
+    /// <summary>Angle from straight up (negative leans left), how long the pull lasts, and whether a mouse or a finger does it.</summary>
+    [Theory]
+    [InlineData("human_gou", 10, 0.1f, false)]
+    [InlineData("human_gou", -40, 0.1f, true)]
+    [InlineData("human_gou", 25, 0.4f, true)]
+    [InlineData("human_gou", 40, 1f, false)]
+    [InlineData("burger", -10, 1f, true)]
+    [InlineData("burger", 40, 0.4f, false)]
+    [InlineData("burger", 25, 0.1f, true)]
+    public void A_quick_slanted_pull_takes_a_thing_out_while_the_tray_is_still_opening(string name, float degrees, float seconds, bool mouse)
+    {
+        using var game = Ward.Open();
+        var thing = (BagBanGoods)game.ShowInTray(name);
+        game.CloseTray().Tap(game.Tray.open_Btn).Seconds(0.15f);
+        var camera = game.CameraX();
+        var from = Reach.PointOn(thing.Node)!.Value;
+        var to = from + new Vec2(MathF.Sin(degrees * MathF.PI / 180), MathF.Cos(degrees * MathF.PI / 180)) * (game.ScreenCenter.y * 0.9f - from.y);
+
+        var frames = (int)(seconds * GameTime.FramesPerSecond / 2);
+
+        // Halfway up it must already have come out and be following the finger.
+        var hand = (mouse ? game.MouseDownAt(from) : game.HoldAt(from)).MoveOnScreen(Vec2.Lerp(from, to, 0.5f), frames);
+        Assert.False(thing.IsInTray, $"{name} is still in the tray halfway up");
+        hand.MoveOnScreen(to, frames).Lift();
+        game.Seconds(1);
+
+        Assert.False(thing.IsInTray, $"{name} went back into the tray");
+        Assert.Equal(camera, game.CameraX(), 0.01f);
+        Assert.InRange(game.ToScreen(thing.pos.XY).x, to.x - 150, to.x + 150);
+    }
+
     [Fact]
     public void No_tab_starts_empty_and_a_sideways_drag_only_scrolls()
     {

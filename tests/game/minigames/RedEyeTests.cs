@@ -29,7 +29,7 @@ public sealed class RedEyeTests
 
         game.Seconds(6);
 
-        Assert.Equal([0, 1], Redness(game));
+        Assert.Equal([0, 1], Redness(game).Order());
         Assert.Equal(lifts ? bottle.rootParent : bottle.dragParent, bottle.Node.Parent);
 
         (lifts ? game.Doctor.Take<YanYaoShuiTool>()! : hand).HoldOver<EyeHitTar>().LetGo();

@@ -26,7 +26,7 @@ public class ProtocolTests
             (new SearchByNickReq("12,40", 2), $"\"qtype\":1,\"q\":\"12,40\",\"p\":2,{signed}", "search"),
             (new PullFriendReq(), signed, "pull_friends"),
             (new LoadMapReq(7), "\"uid\":7", "load"),
-            (new LoadUserDataReq(7), "\"uid\":7", "load_data"),
+            (new LoadUserDataReq(7), $"\"uid\":7,{signed}", "load_data"),
             (new LoadRandomUser(), $"\"uid\":{game.Player.uid}", "get_random"),
             (new DelAccReq(), signed, "del_acc"),
         ];

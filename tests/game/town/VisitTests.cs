@@ -71,7 +71,10 @@ public class VisitTests
         game.Visit(Npc).Seconds(1);
 
         Assert.Equal(thingsShown >= 0, game.TownData.isInFriendMap);
+        Assert.Equal(thingsShown < 0, game.IsShowing(UIPanelEnum.UI_VisitFailed));
         Assert.Equal(isLogged, game.TakeErrors().Count > 0);
+        if (thingsShown < 0)
+            Assert.False(game.Tap("confirmBtn").Seconds(0.5f).IsShowing(UIPanelEnum.UI_VisitFailed));
         if (thingsShown >= 0)
         {
             var things = game.Map.GetAllInChildren<Se_CardBanGoods>().ToList();
@@ -91,6 +94,20 @@ public class VisitTests
         game.Servers.Fault = action => action == ReqAction.load ? HttpReply.Ok($"{{{Land},\"charaSaveDataList\":[{crowd}]}}") : null;
 
         Assert.Equal(MapCheck.MostVisitedWalkers, game.Visit(Npc).Map.charaCtrl.childCharas.Count);
+    }
+
+    [Fact]
+    public void A_visited_town_and_an_uploaded_one_go_into_the_log_by_their_size_alone()
+    {
+        using var game = OwnTown();
+        var crowd = string.Join(',', Enumerable.Repeat("{\"nameType\":2}", 5000));
+        game.Servers.Fault = action => action == ReqAction.load ? HttpReply.Ok($"{{{Land},\"charaSaveDataList\":[{crowd}]}}") : null;
+
+        game.Visit(Npc).LeaveVisit().WaitUntil(() => game.Servers.Sent(ReqAction.save).Count > 0, seconds: 90);
+
+        var uploaded = (string)game.Servers.Sent(ReqAction.save)[^1]["file"]!;
+        Assert.All(game.Log, entry => Assert.DoesNotContain(crowd[..1000], entry.Message));
+        Assert.All(game.Log, entry => Assert.DoesNotContain(uploaded, entry.Message));
     }
 
     [Fact]
@@ -125,6 +142,14 @@ public class VisitTests
             Assert.Distinct(cells);
             Assert.All(cells, cell => Assert.True(MapGrid.IsOnLand(cell, game.Map.landSize)));
         }
+    }
+
+    [Fact]
+    public void A_town_plan_with_the_line_endings_of_windows_is_the_same_town()
+    {
+        const string Plan = "t.L+#\n..++#\nk...#\n";
+
+        Assert.Equal(TownJson.Write(new TownPlan(Plan).ToMap()), TownJson.Write(new TownPlan(Plan.ReplaceLineEndings("\r\n")).ToMap()));
     }
 
     static Play OwnTown()

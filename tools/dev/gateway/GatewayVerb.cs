@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
+using Lumo.Content.Social;
 using Lumo.Content.Town;
 using Lumo.Gateway;
 using Lumo.StandIns;
@@ -58,7 +59,8 @@ sealed class GatewayVerb : IVerb
     {
         // A game makes its key at its first sign-in, which may be after the gateway has started.
         var verifier = new SignInVerifier(() => keyFiles.Where(File.Exists).Select(File.ReadAllText));
-        using var gateway = new FriendsGateway(folder, verifier, NpcTowns.All, Environment.TickCount);
+        var choices = new PlayerChoices(PlayerNameWords.Rows, Avatars.Names);
+        using var gateway = new FriendsGateway(folder, verifier, NpcTowns.All, choices, Environment.TickCount);
         using var certificate = HostCertificate.Keep(folder, address.Address);
         using var host = new HttpsHost(gateway, address, certificate);
         var served = new IPEndPoint(address.Address, host.Port);

@@ -1,5 +1,7 @@
 using System.Text;
+using Lumo.Content.Social;
 using Lumo.Content.Town;
+using Lumo.Gateway;
 using Lumo.StandIns;
 using Newtonsoft.Json.Linq;
 
@@ -16,7 +18,8 @@ public sealed class TestServers : IHttp, IDisposable
     public TestServers(DataFolder? folder = null, bool answersBeside = false)
     {
         Authority = new SignInAuthority(folder ?? new DataFolder(home.Path));
-        gateway = new LocalGateway(folder, Authority, NpcTowns.All, seed: 1, answersBeside);
+        var choices = new PlayerChoices(PlayerNameWords.Rows, Avatars.Names);
+        gateway = new LocalGateway(folder, Authority, NpcTowns.All, choices, seed: 1, answersBeside);
     }
 
     public SignInAuthority Authority { get; }

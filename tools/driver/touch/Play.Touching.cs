@@ -8,6 +8,9 @@ public sealed partial class Play
     /// <summary>How long a thing may take to arrive, or to come out from behind something, before the player gives up on it.</summary>
     const float PatienceSeconds = 3;
 
+    /// <summary>The key under which the window passes the mouse on, as one more finger.</summary>
+    const long MouseKey = long.MinValue;
+
     long fingersUsed;
 
     public Vec2 ScreenCenter => (Vec2)Options.ScreenSize / 2;
@@ -59,6 +62,15 @@ public sealed partial class Play
 
     /// <summary>Puts a finger on a point of the screen, whatever is there.</summary>
     public TestFinger HoldAt(Vec2 screenPoint) => new(this, ++fingersUsed, screenPoint);
+
+    /// <summary>Brings the mouse's pointer to a point of the screen and presses its button there, as the window passes a mouse on.</summary>
+    public TestFinger MouseDownAt(Vec2 screenPoint)
+    {
+        Focus();
+        TouchScreen.Current.Move(MouseKey, screenPoint);
+        Frames(1);
+        return new(this, MouseKey, screenPoint);
+    }
 
     public Play Tap(Target target)
     {

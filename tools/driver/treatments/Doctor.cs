@@ -13,7 +13,15 @@ public sealed class Doctor(Play game)
             .Select(type => (ITreatmentScript)Activator.CreateInstance(type)!).OrderBy(script => script.Disease),
     ];
 
+    readonly List<Node> aimsOfThisTry = [];
+
     public Play Game => game;
+
+    /// <summary>
+    /// Aims each tool's working end at the middle of what its target shows on the screen, as a child does, and fails when a try
+    /// aims where an earlier try of the same step aimed: that aim did nothing.
+    /// </summary>
+    public bool AimsAsAChild { get; private init; }
 
     public MiniGameRoom Room => game.Find<MiniGameRoom>();
 
@@ -28,6 +36,9 @@ public sealed class Doctor(Play game)
         [.. Treatment!.GetAllInChildren<ITouchItem>().Select(item => ((Component)item).Node).Where(node => Reach.PointOn(node) != null)];
 
     public bool HasToolWithinReach => WithinReach.Exists(node => node.Get<TouchItem>() is TreatmentTool or ToolBox);
+
+    /// <summary>The same child, aiming as a child does.</summary>
+    public Doctor AimingAsAChild() => new(game) { AimsAsAChild = true };
 
     ITreatmentScript Script => Scripts.First(script => script.Disease == Room.theIllType);
 
@@ -103,14 +114,25 @@ public sealed class Doctor(Play game)
     public IEnumerable<T> OpenTargets<T>() where T : HitTarget => Room.GetAllInChildren<T>()
         .Where(target => target.this_Coll2D.IsActiveAndEnabled && Reach.ScreenArea.Contains(game.ToScreen(target.this_Coll2D.Bounds.Center.XY)));
 
+    /// <summary>Notes where a tool was brought in the current try.</summary>
+    internal void Aimed(Node target) => aimsOfThisTry.Add(target);
+
     void DoStep(StepType step)
     {
         var giveUpAt = Clock.Time + PatienceSeconds;
+        List<Node[]> tries = [];
         while (Step == step)
         {
             if (Clock.Time > giveUpAt)
                 throw game.Failure($"The step {step} cannot be done on {Room.theRenType}.");
+            aimsOfThisTry.Clear();
             Script.Try(this, step);
+            if (AimsAsAChild && aimsOfThisTry.Count > 0 && Step == step)
+            {
+                if (tries.Exists(aims => aims.SequenceEqual(aimsOfThisTry)))
+                    throw game.Failure($"The step {step} took the same aim twice on {Room.theRenType}: at {string.Join(", ", aimsOfThisTry.Select(target => target.Name))}.");
+                tries.Add([.. aimsOfThisTry]);
+            }
             for (var frame = 0; frame < SecondsBetweenTries * GameTime.FramesPerSecond && Step == step; frame++)
                 game.Frames(1);
         }

@@ -22,7 +22,7 @@ public static class AcneGame
 
     public static readonly TreatmentKind<MiniGame_Acne> Kind = new(layout =>
     {
-        layout.Backdrop("rose,mint");
+        layout.Backdrop("vanity", "rose,mint");
         layout.PatientAt((-3.4f, -13.6f), PatientSize);
         layout.ToolSet("needle").Tool<DouZhenTool>(Sheet + "needle", at: (-1.9f, 1));
         layout.ToolSet("ointment").Tool<YaoGaoTool>(Sheet + "ointment", at: (-1.8f, 0.9f));
@@ -36,8 +36,10 @@ public static class AcneGame
             var face = patient.Follow_Face.Node;
             AddPimples(face);
             patient.mianmoArr = [.. Masks.Select(shape => Outlined<MianMoHitTar>(face, $"minigames/acne/masks/{shape}", Vec2.Zero, Face + 3))];
+            foreach (var mask in patient.mianmoArr)
+                mask.RingFor(StepType.acne_mianmo, size: 1.2f, at: (0, -1.2f));
             foreach (var at in SlicePlaces)
-                AtToolSize(Outlined<HGHitTar>(face, Sheet + "cucumber-laid", at, Face + 5));
+                AtToolSize(Outlined<HGHitTar>(face, Sheet + "cucumber-laid", at, Face + 5)).RingFor(StepType.acne_huanggua, size: 0.7f);
         },
     };
 

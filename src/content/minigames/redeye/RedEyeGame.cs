@@ -21,7 +21,7 @@ public static class RedEyeGame
 
     public static readonly TreatmentKind<MiniGame_RedEye> Kind = new(layout =>
     {
-        layout.Backdrop("sun,sky");
+        layout.Backdrop("eyes", "sun,sky");
         layout.PatientAt((-7.4f, -6.8f));
         AddChart(layout.Game);
         AddAnswers(layout.Game);
@@ -70,6 +70,7 @@ public static class RedEyeGame
     {
         game.ANGroup = game.Node.Show("ANGroup", Sheet + "panel", order: Board + 3).Node.Parked((-0.1f, game.ANHideY));
         game.eyeBtns = [.. ButtonPlaces.Select(place => AddButton(game.ANGroup.Child(nameof(EyeBtn), place)))];
+        game.ANGroup.Hint(size: 2.3f, name: "HintAnswers").Showing(ToolGesture.Tap);
     }
 
     static EyeBtn AddButton(Node node)

@@ -14,7 +14,7 @@ public static class StomachGame
     public static readonly TreatmentKind<MiniGame_UpsetStomach> Kind = new(layout =>
     {
         var game = layout.Game;
-        layout.Backdrop("lilac,sun");
+        layout.Backdrop("tummy", "lilac,sun");
         layout.PatientAt((-3, -6.8f));
         var mouth = layout.Following(PatientBones.Mouth);
         mouth.RingFor(AddBottle(layout.ToolSet("bottle")));
@@ -74,8 +74,7 @@ public static class StomachGame
         var pill = node.Add<MoveTool>();
         pill.zangPic = board.Show("zangPic", Sheet + "dirt", order: Board + 1);
         pill.starEffect = board.Twinkling((11, 9));
-        pill.shouHint = node.Hint(size: 0.9f, name: "shouHint");
-        pill.shouHint.Get<Skeleton>()!.startAnimation = "tap";
+        pill.shouHint = node.Hint(size: 0.9f, name: "shouHint").Showing(ToolGesture.Tap);
         return pill;
     }
 

@@ -15,7 +15,7 @@ public static class WoundGame
 
     public static readonly TreatmentKind<MiniGame_Wound> Kind = new(layout =>
     {
-        layout.Backdrop("leaf,coral");
+        layout.Backdrop("firstaid", "leaf,coral");
         layout.PatientAt((-8.7f, -6.7f), size: 0.76f);
         layout.Game.hintBtn = layout.Root.HintButton(Vec2.Zero);
         var arm = AddCloseUp(layout.Game);
@@ -81,6 +81,7 @@ public static class WoundGame
         var (at, angle) = Scratches[(int)type];
         var scratch = arm.Show("scratch", Sheet + "scratch", at, Hurts).Node;
         var spot = scratch.Target<CKTHitTar>(Sheet + "plaster-place", Vec2.Zero, Hurts + 1);
+        spot.Node.RingFor(StepType.wound_chuangketie, size: 0.72f);
         scratch.LocalAngles = (0, 0, angle);
 
         var splinter = arm.Target<MuCiHitTar>(Sheet + type, at, Hurts + 4);

@@ -33,13 +33,13 @@ public static class PsychicRoom
         room.DrawingBoard("easel", DrawingBoards.Easel, at: (-24, ByTheWall));
         room.DrawingBoard("tablet", DrawingBoards.Tablet, at: (-19.3f, -0.1f));
         room.Furnish("craftTable", Furniture.Table, at: (-19.8f, -3)).Holds(Crayons, Puzzle, PopToy);
-        room.Bin(at: (-16.8f, ByTheWall));
+        room.Bin(at: (-16.8f, ByTheWall), picture: Bins.Wicker);
     }
 
     static void MusicCorner(RoomLayout room)
     {
         Piano(room, at: (-13.2f, ByTheWall));
-        room.Furnish("musicShelf", Art + "cloudShelf", at: (-13.4f, 2.9f)).Holds(Xylophone, Tambourine, Maraca);
+        room.Furnish("musicShelf", Art + "woodShelf", at: (-13.4f, 2.9f)).Holds(Xylophone, Tambourine, Maraca);
         room.OnFloor(Ukulele, at: (-10.4f, -3.5f));
         var parrot = room.Animated("parrot", CounsellingRigs.Parrot, at: (-9.9f, 1.3f), room.Load(Props + "parrot").Bounds, SoundType.none);
         parrot.Add<ClickPlayVoice>().soundType = SoundType.niao;
@@ -60,13 +60,13 @@ public static class PsychicRoom
 
     static void TalkingCorner(RoomLayout room)
     {
-        room.Scenery(Art + "rainbowRug", at: (-3.6f, -4.2f));
+        room.Scenery(Art + "braidedRug", at: (-3.6f, -4.2f));
         StarLights(room, at: (-6.1f, 4.3f));
         room.Screen("moodBoard", Props + "moodBoard", at: (-5.4f, 1.6f), Props + "happy", Props + "sad", Props + "cross", Props + "sleepy");
-        room.Bed("couch", Art + "cloudCouch", at: (-6.2f, ByTheWall))["shelf"].Holds(SunCushion);
+        room.Bed("couch", Art + "daybed", at: (-6.2f, ByTheWall))["shelf"].Holds(SunCushion);
         room.Furnish("teaTable", Furniture.SideTable, at: (-2, -3)).Holds(SockPuppet, SnowGlobe);
-        room.Furnish("armchair", Art + "flowerChair", at: (0.8f, ByTheWall));
-        room.Window(at: (-0.2f, 1)).Holds(Pinwheel);
+        room.Furnish("armchair", Art + "beanbag", at: (0.8f, ByTheWall));
+        room.Window(at: (-0.2f, 1), art: Windows.Sash).Holds(Pinwheel);
         room.Lamp("moonLamp", Props + "moonLamp", at: MoonAt);
         room.OnFloor(RainCushion, at: (-6.2f, -4.4f));
         room.OnFloor(GrumpyCushion, at: (-1, -4.6f));
@@ -81,8 +81,8 @@ public static class PsychicRoom
         var cabinet = room.Cupboard("toyCabinet", Props + "toyCabinet", at: (5.7f, ByTheWall));
         cabinet["shelf"].Holds(JackInTheBox, Kaleidoscope, Foods.Lollipop);
         WishingStar(room, cabinet, home: MoonAt + MoonStar);
-        room.Aquarium(at: (5.7f, CabinetTop));
-        room.Furnish("bookShelf", Art + "cloudShelf", at: (5.7f, 2.6f)).Holds(Books.Bear, Bunny, SpinningTop);
+        room.Aquarium(at: (5.7f, CabinetTop), picture: Art + "fishBowl");
+        room.Furnish("bookShelf", Art + "bookShelf", at: (5.7f, 2.9f)).Holds(Books.Bear, Bunny, SpinningTop);
         room.Scenery(Art + "balloonMural", at: (10, 2.4f));
         room.Furnish("sandTray", Art + "sandTray", at: (10, -3)).Holds(TinyHouse, TinyTree, TinyBoat);
     }
@@ -102,8 +102,7 @@ public static class PsychicRoom
     static void RompingCorner(RoomLayout room)
     {
         room.Scenery(Art + "gymMat", at: (18.6f, -3.8f));
-        room.Scenery(Art + "rainbowMural", at: (18.4f, 0.6f));
-        room.Scenery(Decor.Bunting, at: (14, 4.5f));
+        room.Scenery(Art + "feelingsChart", at: (18.4f, 0.6f));
         BigBall(room, at: (14.4f, -3.4f));
         RolyPoly(room, at: (17.6f, -3.3f));
         room.Animated("punchBall", CounsellingRigs.PunchBall, at: (20.4f, -3.2f), room.Load(Props + "punchBall").Bounds, SoundType.psyQuanji);

@@ -33,10 +33,10 @@ public static class MriRoom
         locker["shelf1"].Holds(CuddlyAlien);
         locker["shelf2"].Holds(MoonRock, Foods.Cookie);
         locker["shelf3"].Holds(MoonBoots);
-        room.Scenery(Wardrobe.Peg, at: (-19.3f, 1.8f));
-        room.Hanger("gownHanger", at: (-19.3f, 1.8f), Outfits.PatientGown);
-        room.Scenery(Art + "magnetPoster", at: (-19.3f, 3.4f));
-        var hooks = room.Furnish("hooks", Furniture.Hooks, at: (-16.5f, 2.2f), colours: "mint,sun");
+        room.Scenery(Wardrobe.Rail, at: (-18.4f, 1.8f));
+        room.Hanger("gownHanger", at: (-18.4f, 1.8f), Outfits.PatientGown);
+        room.Scenery(Art + "magnetPoster", at: (-16.9f, 3.4f));
+        var hooks = room.Furnish("hooks", Furniture.Hooks, at: (-19.2f, 3.6f), colours: "mint,sun");
         hooks["hook1"].Holds(Magnet);
         hooks["hook3"].Holds(EarMuffs);
         var trolley = room.Furnish("metalTrolley", Furniture.Trolley, at: (-17f, -3f));
@@ -85,7 +85,7 @@ public static class MriRoom
         room.Scenery(Art + "moonBackdrop", at: (19.7f, WallFoot));
         room.Furnish("prizeShelf", Art + "cometShelf", at: (15.9f, 2.9f)).Holds(StarTrophy, Saucer);
         room.Lamp("moonLamp", Art + "starLamp", at: (21.2f, Ceiling));
-        room.Bin(at: (22.9f, ByTheWall));
+        room.Bin(at: (22.9f, ByTheWall), picture: Bins.Swing);
         room.Mannequin("mannequin", at: (-19.6f, -3.4f), Outfits.Astronaut);
         room.OnFloor(Telescope, at: (17.2f, -4.6f));
         room.OnFloor(Satellite, at: (9.4f, -4.6f));

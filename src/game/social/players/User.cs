@@ -7,7 +7,8 @@ public class User
 
     protected const string UserDir = Player.CACHE_DIR + "/" + Player.USERS_DIR;
 
-    const int HighestLevel = 9999;
+    /// <summary>Past any level that a child could reach.</summary>
+    public const int HighestLevel = 9999;
 
     public int uid;
 

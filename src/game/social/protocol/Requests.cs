@@ -110,8 +110,8 @@ public sealed class LoadMapReq(int playerId) : ReqData(ReqAction.load)
     public int uid = playerId;
 }
 
-/// <summary>Asks for a player's progress.</summary>
-public sealed class LoadUserDataReq(int playerId) : ReqData(ReqAction.load_data)
+/// <summary>Asks for the local player's own progress, which the server hands to nobody else.</summary>
+public sealed class LoadUserDataReq(int playerId) : AuthReq(ReqAction.load_data)
 {
     public int uid = playerId;
 }

@@ -49,7 +49,7 @@ public sealed partial class Server
     public async Task<T?> Post<T>(ReqData req) where T : RespData
     {
         var json = JsonConvert.SerializeObject(req);
-        Log.Info("post " + WithoutCredentials(json));
+        Log.Info("post " + WithoutFile(WithoutCredentials(json)));
         if (await GetFile(Encoding.UTF8.GetBytes(json)) is not { } reply)
             return null;
         var record = Read<T>(reply);
@@ -93,11 +93,20 @@ public sealed partial class Server
 
     static string WithoutCredentials(string json) => Credential().Replace(json, "\"$1\":\"\"");
 
+    /// <summary>An uploaded file goes into the log by its size alone.</summary>
+    static string WithoutFile(string json) =>
+        UploadedFile().Replace(json, file => $"\"file\":\"{file.Groups[1].Length / 4 * 3 - file.Groups[2].Length} bytes\"");
+
     // The closing quote is optional, because a reply may be cut off in the middle of a token.
     [GeneratedRegex("""
         "(token|cur|id|device)"\s*:\s*"(?:[^"\\]|\\.)*"?
         """)]
     private static partial Regex Credential();
+
+    [GeneratedRegex("""
+        "file":"([A-Za-z0-9+/]*(=*))"
+        """)]
+    private static partial Regex UploadedFile();
 
     /// <summary>Watches the connection and passes each frame on to the server's listeners.</summary>
     sealed class DelegateObj : Component

@@ -66,7 +66,7 @@ public class BagBanGoods : Goods, IInBagBanStuff
             return;
         }
 
-        if (!canMove && touchPos_W.y - startTouchPos_W.y >= PullOutHeight)
+        if (!canMove && RiseOnScreen() >= PullOutHeight)
             canMove = canEdgeMoveCam = true;
 
         if (canMove)
@@ -94,6 +94,16 @@ public class BagBanGoods : Goods, IInBagBanStuff
     {
         base.Reset();
         hitTitles.Add(_MyTitleEnum.bagBan);
+    }
+
+    /// <summary>
+    /// How far the finger has risen over the tray, in world units. It is measured on the screen, as the tray is, so that the view
+    /// that is still sliding down as the tray opens does not swallow a quick pull.
+    /// </summary>
+    float RiseOnScreen()
+    {
+        var view = SceneProperty.Instance;
+        return view.ScreenToWorld(touchPos).y - view.ScreenToWorld(startTouchPos).y;
     }
 
     void PullOutOfTray()

@@ -87,6 +87,12 @@ public class Vessel : MyTitle, IEntityBase
             OutGoodsMove(pushedOut);
     }
 
+    /// <summary>
+    /// Whether a goods let go with its foot at a point within the reach of this container is over it. A seat or a bed reaches far down,
+    /// to the feet of a character held over it, and leaves what lies lower in front of it on the floor.
+    /// </summary>
+    public virtual bool Reaches(Goods goods, Vec2 foot) => true;
+
     /// <summary>Takes a goods back without callbacks or motion while a room is rebuilt; false when there is no room for it.</summary>
     public virtual bool InitInVessel(Goods inGoods)
     {
