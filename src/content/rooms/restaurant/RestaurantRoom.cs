@@ -67,6 +67,9 @@ public static class RestaurantRoom
         {
             (stand.collButton, stand.effectpos) = (piece.Node.AddQuietButton(), piece.Point("cake"));
             stand.gameObjects = [.. new[] { "berryCake", "chocolateCake", "birthdayCake" }.Select(cake => piece.Part(cake, Art + cake))];
+
+            // The cake is for looking at and changing, not for taking: it stands under glass, as part of the counter.
+            piece.Part("dome", Art + "cakeDome", order: 2);
         });
 
         var pegs = room.Prop("doughnutPegs", Art + "doughnutPegs", at: (-8.9f, 2.9f));
