@@ -22,7 +22,12 @@ sealed unsafe class GameWindow : IDisposable
 
     static readonly Vec2Int DesignView = (1920, 1080);
 
-    readonly IWindowSurface surface;
+    readonly SDL_Window* window;
+    IWindowSurface surface;
+    DrawingTrial? trial;
+    readonly List<SKRectI> placed = [];
+    SKRectI shownArea;
+    bool isStale = true;
     int atlasFreeings;
     int framesUntilGivingBack = -1;
     int framesWaitedForSounds;
@@ -40,6 +45,9 @@ sealed unsafe class GameWindow : IDisposable
 
         var size = options.Size ?? SizeForDisplay();
         surface = (options.Software ? null : GlSurface.TryOpen(flags => Open(size, flags))) ?? (IWindowSurface)new SoftwareSurface(Open(size, 0));
+        window = surface.Window;
+        if (surface is GlSurface { IsSoftware: true })
+            trial = new DrawingTrial();
         View = ViewFor(options.FullScreen ? DisplaySize() : size);
         Emblem.SetAsIcon(Handle);
         SDL_SetWindowFullscreen(Handle, options.FullScreen);
@@ -60,7 +68,10 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    SDL_Window* Handle => surface.Window;
+    SDL_Window* Handle => window;
+
+    /// <summary>How the pictures get to the screen, in a few words.</summary>
+    public string WayOfDrawing => surface is GlSurface gl ? $"through OpenGL ({gl.Renderer})" : "with the processor, into memory";
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
@@ -70,24 +81,39 @@ sealed unsafe class GameWindow : IDisposable
         if (surface.Begin() is not { } canvas)
             return;
         Emblem.Greet(canvas);
-        surface.Present();
+        surface.Present([canvas.DeviceClipBounds]);
+        isStale = true;
     }
 
-    /// <summary>Draws the game as it stands and puts it on the screen.</summary>
+    /// <summary>Has the next frame drawn and shown whole, as when the screen lost what the window showed.</summary>
+    public void Refresh() => isStale = true;
+
+    /// <summary>
+    /// Draws what changed in the game since the last frame, and puts that on the screen. When nothing changed, nothing is drawn or shown,
+    /// so that a screen at rest costs almost nothing.
+    /// </summary>
     public void Show()
     {
         if (Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || surface.Begin() is not { } canvas)
             return;
         var pixels = canvas.DeviceClipBounds;
         var area = SKRectI.Round(FitView(new(pixels.Width, pixels.Height)));
-        if (area != pixels)
+        var isWhole = isStale || surface.IsFresh || area != shownArea;
+        var changes = surface.KeepsPixels
+            ? Frame.FindChanges(area.Width, area.Height, forget: isWhole)
+            : Frame.FindAnyChange(area.Width, area.Height, forget: isWhole);
+        (isStale, shownArea) = (false, area);
+        if (changes.Count > 0 && area != pixels && (isWhole || !surface.KeepsPixels))
             canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.Translate(area.Left, area.Top);
-        Frame.Draw(canvas, area.Width, area.Height);
+        Frame.DrawChanges(canvas);
         canvas.Restore();
-        surface.Present();
+        if (changes.Count > 0)
+            surface.Present(isWhole ? [pixels] : Placed(changes, area));
         GiveBackWhatTheAtlasFreed();
+        if (trial?.Shown() is { } step and not DrawingTrial.Step.None)
+            Take(step);
     }
 
     /// <summary>A point of the window, from its top left, as a point of the game's screen.</summary>
@@ -100,7 +126,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         surface.Dispose();
-        SDL_DestroyWindow(Handle);
+        SDL_DestroyWindow(window);
         SDL_Quit();
     }
 
@@ -134,6 +160,38 @@ sealed unsafe class GameWindow : IDisposable
     {
         var aspect = Maths.Clamp((float)window.x / window.y, NarrowestView, WidestView);
         return (Math.Max(DesignView.x, Maths.RoundToInt(DesignView.y * aspect)), Math.Max(DesignView.y, Maths.RoundToInt(DesignView.x / aspect)));
+    }
+
+    void Take(DrawingTrial.Step step)
+    {
+        if (step is DrawingTrial.Step.TryMemory or DrawingTrial.Step.GoBackToOpenGl)
+        {
+            // The atlas's pages and kept squares may live on the graphics card, and go with it.
+            surface.Dispose();
+            Pictures.FreeAtlas();
+            surface = (step == DrawingTrial.Step.GoBackToOpenGl ? GlSurface.TryOnto(window) : null) ?? (IWindowSurface)new SoftwareSurface(window);
+            isStale = true;
+        }
+
+        if (step != DrawingTrial.Step.TryMemory)
+        {
+            var (openGl, memory) = trial!.Costs;
+            Log.Info($"OpenGL draws with the processor here: a frame took {openGl:0.#} ms of processor time through it and {memory:0.#} ms straight into memory, so the game draws {WayOfDrawing}.");
+            trial = null;
+        }
+    }
+
+    List<SKRectI> Placed(IReadOnlyList<SKRectI> changes, SKRectI area)
+    {
+        placed.Clear();
+        foreach (var change in changes)
+        {
+            var moved = change;
+            moved.Offset(area.Left, area.Top);
+            placed.Add(moved);
+        }
+
+        return placed;
     }
 
     SKRect FitView(Vec2 space) => SKRect.Create(space.x, space.y).AspectFit(new(View.x, View.y));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,10 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const int FramesBetweenPurges = 20;
+    const uint RendererName = 0x1F01;
+
+    /// <summary>Parts of the names that OpenGL drivers give when they draw with the processor.</summary>
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
 
     readonly SDL_GLContextState* glContext;
     readonly GRContext skia;
@@ -27,6 +32,17 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public SDL_Window* Window { get; }
 
+    /// <summary>What draws the pictures, by the driver's own name.</summary>
+    public string Renderer { get; private init; } = "";
+
+    /// <summary>Whether the OpenGL at hand draws with the processor, and so may cost more than drawing without it.</summary>
+    public bool IsSoftware => SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>What was on the screen is lost when the next picture is put there.</summary>
+    public bool KeepsPixels => false;
+
+    public bool IsFresh { get; private set; } = true;
+
     /// <summary>Null when the machine has no OpenGL that will do.</summary>
     public static GlSurface? TryOpen(Opener open)
     {
@@ -44,15 +60,23 @@ sealed unsafe class GlSurface : IWindowSurface
         var window = open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
             return null;
+        if (TryOnto(window) is { } surface)
+            return surface;
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    /// <summary>Draws with OpenGL in a window that was opened for it; null when that is not to be had.</summary>
+    public static GlSurface? TryOnto(SDL_Window* window)
+    {
         var glContext = SDL_GL_CreateContext(window);
         if (glContext != null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
-            return new GlSurface(window, glContext, skia);
+            return new GlSurface(window, glContext, skia) { Renderer = NameOfRenderer() };
         }
         if (glContext != null)
             SDL_GL_DestroyContext(glContext);
-        SDL_DestroyWindow(window);
         return null;
     }
 
@@ -66,12 +90,14 @@ sealed unsafe class GlSurface : IWindowSurface
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            IsFresh = true;
         }
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> areas)
     {
+        IsFresh = false;
         skia.Flush();
         SDL_GL_SwapWindow(Window);
 
@@ -85,6 +111,12 @@ sealed unsafe class GlSurface : IWindowSurface
         surface?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(glContext);
+    }
+
+    static string NameOfRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
     }
 
     // X11 answers for any name at all, and calling what it gives for an "egl" one crashes.

@@ -8,7 +8,9 @@ namespace Lumo.Desktop;
 sealed unsafe class SoftwareSurface : IWindowSurface
 {
     SDL_Surface* pixels;
+    SDL_Surface* shownOn;
     SKSurface? surface;
+    SDL_Rect[] rects = [];
 
     public SoftwareSurface(SDL_Window* window)
     {
@@ -20,6 +22,11 @@ sealed unsafe class SoftwareSurface : IWindowSurface
 
     public SDL_Window* Window { get; }
 
+    public bool KeepsPixels => true;
+
+    /// <summary>Whether the pixels or the window's own surface are new, so that all of it has to be drawn and shown.</summary>
+    public bool IsFresh { get; private set; } = true;
+
     public SKCanvas? Begin()
     {
         var target = SDL_GetWindowSurface(Window);
@@ -27,22 +34,47 @@ sealed unsafe class SoftwareSurface : IWindowSurface
             return null;
         if (pixels is null || pixels->w != target->w || pixels->h != target->h)
         {
-            Dispose();
+            FreePixels();
             pixels = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+            IsFresh = true;
         }
+        IsFresh |= target != shownOn;
+        shownOn = target;
         return surface?.Canvas;
     }
 
-    public void Present()
+    /// <summary>Copies only the areas to the window, and has only those sent to the screen.</summary>
+    public void Present(IReadOnlyList<SKRectI> areas)
     {
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null);
-        SDL_UpdateWindowSurface(Window);
+        IsFresh = false;
+        if (rects.Length < areas.Count)
+            rects = new SDL_Rect[areas.Count];
+        fixed (SDL_Rect* shown = rects)
+        {
+            for (var i = 0; i < areas.Count; i++)
+            {
+                var area = areas[i];
+                shown[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+                SDL_BlitSurface(pixels, &shown[i], shownOn, &shown[i]);
+            }
+
+            SDL_UpdateWindowSurfaceRects(Window, shown, areas.Count);
+        }
     }
 
+    /// <summary>Also gives the window back its own surface, so that it can be drawn on another way.</summary>
     public void Dispose()
+    {
+        FreePixels();
+        SDL_DestroyWindowSurface(Window);
+    }
+
+    void FreePixels()
     {
         surface?.Dispose();
         SDL_DestroySurface(pixels);
+        surface = null;
+        pixels = null;
     }
 }

@@ -52,6 +52,9 @@ sealed unsafe class WindowEvents(GameWindow window, Action onClose)
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 Fingers.Lift((long)happened.tfinger.fingerID);
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Refresh();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 Fingers.LiftAll();
                 break;

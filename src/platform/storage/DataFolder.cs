@@ -5,11 +5,19 @@ namespace Lumo.Platform;
 /// <summary>
 /// The player's private folder. Names are relative to it and cannot lead out of it. A file is never left half-written, and what can't
 /// be read is set aside and not overwritten. A failing disk shows as an exception for which <see cref="IsDiskFailure"/> holds.
+/// A file that another program holds for a moment, as a virus scanner or an indexer does with a file just written, is tried again
+/// a few times before its failure counts.
 /// </summary>
 public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
 {
     const string Unfinished = ".writing";
     const string AsideFolder = "damaged";
+    const int SharingViolation = 32;
+    const int LockViolation = 33;
+    const int WouldBlockOnLinux = 11;
+    const int WouldBlockElsewhere = 35;
+
+    static readonly TimeSpan[] Pauses = [TimeSpan.FromMilliseconds(20), TimeSpan.FromMilliseconds(40), TimeSpan.FromMilliseconds(80), TimeSpan.FromMilliseconds(160)];
 
     public static DataFolder Current => Runtime.Current.Service<DataFolder>();
 
@@ -18,6 +26,18 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
     internal IFileSystem Files { get; } = fileSystem ?? new Disk();
 
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Whether another program has the file open and will soon let go. Windows refuses to rename or delete a file that is open
+    /// elsewhere as if access were denied, so for those steps that counts too; elsewhere it means a real refusal.
+    /// </summary>
+    public static bool IsHeldElsewhere(Exception failure, bool isRenameOrDelete = false) => failure switch
+    {
+        UnauthorizedAccessException => isRenameOrDelete && OperatingSystem.IsWindows(),
+        IOException when OperatingSystem.IsWindows() => (failure.HResult & 0xFFFF) is SharingViolation or LockViolation,
+        IOException => failure.HResult == (OperatingSystem.IsLinux() ? WouldBlockOnLinux : WouldBlockElsewhere),
+        _ => false,
+    };
 
     public string PathOf(string name)
     {
@@ -28,7 +48,7 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
     public bool Exists(string name) => Files.Exists(PathOf(name));
 
     /// <summary>Null when there is no such file.</summary>
-    public byte[]? ReadBytes(string name) => Exists(name) ? Files.Read(PathOf(name)) : null;
+    public byte[]? ReadBytes(string name) => Exists(name) ? Patiently(() => Files.Read(PathOf(name))) : null;
 
     /// <inheritdoc cref="ReadBytes"/>
     public string? ReadText(string name) => ReadBytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
@@ -36,18 +56,18 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
     public void WriteBytes(string name, byte[] bytes, bool ownerOnly = false)
     {
         var path = PathOf(name);
-        Files.Write(path + Unfinished, bytes, ownerOnly);
-        Files.Move(path + Unfinished, path);
+        Patiently(() => Files.Write(path + Unfinished, bytes, ownerOnly));
+        Patiently(() => Files.Move(path + Unfinished, path), isRenameOrDelete: true);
     }
 
     public void WriteText(string name, string text, bool ownerOnly = false) => WriteBytes(name, Encoding.UTF8.GetBytes(text), ownerOnly);
 
     public void CreateFolder(string name) => Directory.CreateDirectory(PathOf(name));
 
-    public void Move(string from, string to) => Files.Move(PathOf(from), PathOf(to));
+    public void Move(string from, string to) => Patiently(() => Files.Move(PathOf(from), PathOf(to)), isRenameOrDelete: true);
 
     /// <summary>Removes a file, or a folder with all in it.</summary>
-    public void Delete(string name) => Files.Delete(PathOf(name));
+    public void Delete(string name) => Patiently(() => Files.Delete(PathOf(name)), isRenameOrDelete: true);
 
     /// <summary>The bare names of the finished files in a folder, in order.</summary>
     public List<string> FilesIn(string folder) =>
@@ -65,5 +85,26 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
         CreateFolder(AsideFolder);
         Move(name, aside);
         Log.Warning($"{name} is kept as {aside}.");
+    }
+
+    void Patiently(Action step, bool isRenameOrDelete = false) => Patiently(() =>
+    {
+        step();
+        return true;
+    }, isRenameOrDelete);
+
+    T Patiently<T>(Func<T> step, bool isRenameOrDelete = false)
+    {
+        for (var tried = 0; ; tried++)
+        {
+            try
+            {
+                return step();
+            }
+            catch (Exception failure) when (tried < Pauses.Length && IsHeldElsewhere(failure, isRenameOrDelete))
+            {
+                Files.Pause(Pauses[tried]);
+            }
+        }
     }
 }

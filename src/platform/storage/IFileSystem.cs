@@ -18,6 +18,9 @@ public interface IFileSystem
 
     /// <summary>The files directly in a folder; none when it is missing.</summary>
     string[] List(string folder);
+
+    /// <summary>Waits a moment before a file that another program holds is tried again.</summary>
+    void Pause(TimeSpan moment) => Thread.Sleep(moment);
 }
 
 /// <summary>The real disk.</summary>

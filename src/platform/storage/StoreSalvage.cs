@@ -17,14 +17,18 @@ static class StoreSalvage
     static readonly int[] PageSizes = [4096, 1024, 2048, 8192, 16384, 32768, 65536, 512];
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>The entries by key. Of two entries with one key, the later one is kept: a replaced value is always written anew.</summary>
+    /// <summary>
+    /// The entries by key. Of two entries with one key, the later one is kept: a replaced value is always written anew. A file cut
+    /// short is read as far as it goes.
+    /// </summary>
     public static Dictionary<string, string> Read(byte[] file)
     {
         var header = Header.Of(file);
         var best = new Dictionary<string, (long Row, string Value)>();
-        foreach (var pageSize in header is { } known ? [known.PageSize] : PageSizes.Where(size => file.Length >= size && file.Length % size == 0))
+        foreach (var pageSize in header is { } known ? [known.PageSize] : PageSizes.Where(size => file.Length >= size))
         {
-            var found = new Reader(file, pageSize, header?.Reserved ?? 0, header?.FirstFreeTrunk ?? 0).Entries();
+            var whole = file.Length % pageSize == 0 ? file : [.. file, .. new byte[pageSize - (file.Length % pageSize)]];
+            var found = new Reader(whole, pageSize, header?.Reserved ?? 0, header?.FirstFreeTrunk ?? 0).Entries();
             if (found.Count > best.Count)
                 best = found;
         }
@@ -43,7 +47,7 @@ static class StoreSalvage
             var size = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(16)) is var field && field == 1 ? 65536 : field;
             var isPowerOfTwo = size >= 512 && (size & (size - 1)) == 0;
             var encoding = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(56));
-            if (!isPowerOfTwo || file.Length % size != 0 || encoding is not (0 or UsesUtf8) || file[20] > size - 480)
+            if (!isPowerOfTwo || encoding is not (0 or UsesUtf8) || file[20] > size - 480)
                 return null;
             return new(size, file[20], BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(32)));
         }

@@ -64,6 +64,16 @@ public sealed class Label : Graphic
     protected internal override void Paint(Painter painter)
     {
         var layout = Layout;
+        if (painter.IsSurveying)
+        {
+            // The layout follows from these alone; its glyphs may reach a little beyond the box, by their outline and overhang.
+            var margin = FontSize + OutlineWidth;
+            var setting = HashCode.Combine(Text, FontSize, RightToLeft, Align, Wraps, Rect.Area, layout);
+            painter.Note(HashCode.Combine(setting, Color, OutlineColor, OutlineWidth), Rect.Area.Grown(margin));
+            PaintSprites(painter, layout);
+            return;
+        }
+
         if (OutlineWidth > 0)
             PaintGlyphs(painter, layout, OutlineColor.WithAlpha(OutlineColor.a * Color.a), OutlineWidth * layout.Shrink);
         PaintGlyphs(painter, layout, Color, outline: 0);

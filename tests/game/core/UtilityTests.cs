@@ -17,10 +17,13 @@ public sealed class UtilityTests : IDisposable
     [InlineData("; rm -rf x", false)]
     public void Only_web_and_store_links_are_opened(string link, bool opens)
     {
+        using var game = Play.Start();
+
         DontDestory.OpenMarket_Link(link);
 
-        Assert.Equal(opens, run.Device.OpenedLinks.Count == 1);
-        Assert.Equal(opens, run.TakeErrors().Count == 0);
+        Assert.Equal(opens, game.Frames(1).IsAtGate);
+        Assert.Equal(opens, (opens ? game.AnswerGate() : game).Links.Count == 1);
+        Assert.Equal(opens, game.TakeErrors().Count == 0);
     }
 
     [Theory]

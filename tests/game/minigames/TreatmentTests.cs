@@ -29,7 +29,7 @@ public sealed class TreatmentTests
         game.Doctor.Cure();
 
         Assert.Equal([$"start {disease}", .. disease.Steps().Select(step => $"{step}"), $"end {disease}"], told);
-        Assert.Equal("moren", patient.AnimationName);
+        Assert.Equal("xiao", patient.AnimationName);
         Assert.False(GameUI.Instance.backBtn.Node.ActiveSelf);
 
         game.Doctor.CureAndLeave();
@@ -77,5 +77,51 @@ public sealed class ChildAimTests
         var doctor = game.Doctor.AimingAsAChild().Cure();
 
         Assert.Equal(disease.Steps(), doctor.Treatment!.StepsDone);
+    }
+}
+
+/// <summary>A child who can't read follows the hand on a golden ring.</summary>
+public sealed class GestureHintTests
+{
+    [Theory]
+    [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
+    public void Every_step_shows_a_hand_doing_what_its_tool_needs_once_that_tool_is_in_the_finger(TreatSickType disease)
+    {
+        using var game = Play.InTreatment(disease);
+        var doctor = game.Doctor;
+        List<string> unhinted = [];
+        foreach (var step in disease.Steps())
+        {
+            doctor.ReadyFor(step);
+            var tool = doctor.Treatment!.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step);
+
+            // A step with no tool that ends by itself is a wait, such as a timer's.
+            if (tool is null && game.Seconds(6).Doctor.Step != step)
+                continue;
+            if (tool is not null)
+                game.WaitUntil(() => doctor.HasToolWithinReach).Seconds(1);
+            var hand = tool is null ? null : doctor.Take<TouchItem>(item => item is ToolBox || (item as TreatmentTool)?.Step == step);
+            hand?.Finger.MoveBy((-1.5f, 1.5f)).Stay(0.3f);
+
+            var wanted = GestureHint.AnimationOf(tool?.Gesture ?? ToolGesture.Tap);
+            if (!doctor.Room.GetAllInChildren<GestureHint>().Exists(hint => hint.Get<Skeleton>()!.AnimationName == wanted))
+                unhinted.Add($"{step} {wanted}");
+            hand?.LetGo();
+        }
+
+        Assert.Empty(unhinted);
+    }
+
+    [Fact]
+    public void The_ice_pack_on_the_swelling_shows_a_hand_rubbing_and_a_row_of_spots_shows_one_hand()
+    {
+        using var game = Play.InTreatment(TreatSickType.sprain);
+        game.Doctor.ReadyFor(StepType.sprain_bingdai);
+        Assert.Equal(["rub"], game.Find<MiniGame_Sprain>().hint.GetAllInChildren<Skeleton>().Select(ring => ring.AnimationName));
+
+        using var acne = Play.InTreatment(TreatSickType.acne);
+        acne.Doctor.ReadyFor(StepType.acne_baitou);
+        var rings = acne.Doctor.Room.GetAllInChildren<GestureHint>().Select(hint => hint.Get<Skeleton>()!.AnimationName).ToList();
+        Assert.Equal((1, 8), (rings.Count(name => name == "drop"), rings.Count(name => name == GestureHint.Plain)));
     }
 }

@@ -170,7 +170,7 @@ public class AdvertTests
         film.Pause();
         Assert.False(game.Seconds(20).Has("finished_panel"));
         film.Play();
-        game.WaitUntil(() => game.Has("finished_panel")).Tap("window/downloadBtn").Tap("window/closeBtn");
+        game.WaitUntil(() => game.Has("finished_panel")).Tap("window/downloadBtn").AnswerGate().Tap("window/closeBtn");
         Assert.Equal([false, true], outcomes);
         Assert.True(IsLoud && !game.IsShowing(UIPanelEnum.UI_InsideRewardAd));
         Assert.Equal(["内置广告-点击广告", "内置广告-关闭广告"], game.Analytics.TakeLast(2));

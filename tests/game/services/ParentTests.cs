@@ -31,6 +31,34 @@ public class ParentTests
     }
 
     [Fact]
+    public void Every_way_out_to_a_store_or_a_browser_waits_at_the_gate_for_a_grown_up()
+    {
+        var server = new PromotionServer();
+        using var game = Play.Start(server.Options).Seconds(1);
+        Action[] waysOut =
+        [
+            () => game.Tap(game.FindAll("games/promotedGame")[0]),
+            () => game.Tap("featured"),
+            () => game.Tap("newGame"),
+            () => game.Tap(game.Find<CPDetail>().listContainer.Children[0]),
+            () => GetHighPraise.OpenHighPraise(),
+            () => LumoUtils.OpenInStore("https://example.org/"),
+        ];
+
+        foreach (var (opened, wayOut) in waysOut.Index())
+        {
+            wayOut();
+            Assert.True(game.IsAtGate);
+            game.Tap("btnBack");
+            wayOut();
+            game.AnswerGate(right: false).Seconds(2);
+            Assert.Equal(opened, game.Links.Count);
+            game.AnswerGate();
+            Assert.Equal(opened + 1, game.Links.Count);
+        }
+    }
+
+    [Fact]
     public void The_app_managers_gate_answers_only_the_latest_request()
     {
         using var game = Play.Start();
@@ -81,16 +109,16 @@ public class ParentTests
         game.Tap("btnHome");
         Assert.False(game.Has("forParents") || game.Has("btnContact"));
 
-        game.Tap("settingBtn").Tap("btnPrivacy");
+        game.Tap("settingBtn").Tap("btnPrivacy").AnswerGate();
         Assert.Contains("Nothing is sent anywhere", game.Find<Label>("palsText").Text);
         game.Tap("closePrivacy");
         Assert.Empty(game.Device.OpenedLinks);
 
         game.Kill().Folder.WriteText(Settings.FileName, """{"askConsent": true, "privacy": "example.org"}""");
-        game.PowerOn().Frames(5).Tap("dialogYes").SkipIntro().Enter(RoomNameType.SelectRoom).Tap("settingBtn").Tap("btnPrivacy").Tap("btnOption");
+        game.PowerOn().Frames(5).Tap("dialogYes").SkipIntro().Enter(RoomNameType.SelectRoom).Tap("settingBtn").Tap("btnPrivacy").AnswerGate().Tap("settingBtn").Tap("btnOption");
         Assert.Equal("https://example.org/privacy/lumo-privacy.html#app=Lumo%20City", Assert.Single(game.Device.OpenedLinks).AbsoluteUri);
         Assert.True(game.Has("dialogNo"));
-        Assert.Equal(["设置按钮的点击次数", "隐私政策按钮的点击次数", "隐私选项按钮的点击次数"], game.Analytics.TakeLast(3));
+        Assert.Equal(["隐私政策按钮的点击次数", "设置按钮的点击次数", "隐私选项按钮的点击次数"], game.Analytics.TakeLast(3));
     }
 
     static int NumberOn(Node option) => int.Parse(option.GetInChildren<Label>()!.Text);

@@ -19,7 +19,7 @@ public class PromotionTests
         Assert.Matches(@"/loadingcp/config\?id=city\.lumo\.game&p=android&_cache=0\.\d+$", server.Asked[1]);
         Assert.Equal(7, game.FindAll("promotedGame").Count(ShowsDownloadedIcon));
 
-        game.Tap(game.FindAll("games/promotedGame")[1]).Tap("newGame").Tap("closePromotion").Tap("moreGames");
+        game.Tap(game.FindAll("games/promotedGame")[1]).AnswerGate().Tap("newGame").AnswerGate().Tap("closePromotion").Tap("moreGames");
         Assert.Equal(["外推荐2位置的点击次数", "更新位置的点击次数", "弹窗推荐按钮点击次数"], game.Analytics);
         Assert.Equal(["market://details?id=city.lumo.bakery", "market://details?id=city.lumo.dinos"], game.Links);
         Assert.True(game.Has("toast") && game.Has("recdetail"));
@@ -82,7 +82,7 @@ public class PromotionTests
         using var game = Play.InTown(options: watch);
         PromoIconManager.Instance.DoInit();
         CoroutineUtils.StartCoroutine_z(MyVersionChecker.GetVersion());
-        game.Tap("settingBtn").Tap("btnPrivacy").Tap("closePrivacy").Enter(RoomNameType.EmergencyRoom).Seconds(1);
+        game.Tap("settingBtn").Tap("btnPrivacy").AnswerGate().Tap("closePrivacy").Enter(RoomNameType.EmergencyRoom).Seconds(1);
 
         Assert.Equal(["apps.lumo.invalid", "gateway.lumo.invalid", "promotion.lumo.invalid", "store.lumo.invalid"], hosts.Order());
         Assert.Empty(game.Device.OpenedLinks);
@@ -132,7 +132,7 @@ public class PromotionTests
         var oneItem = items[1].LocalPosition.x - items[0].LocalPosition.x;
         foreach (var item in items.Take(9))
         {
-            game.Tap(item);
+            game.Tap(item).AnswerGate();
             list.SetLocalPosX(list.LocalPosition.x - oneItem);
             game.Frames(5);
         }

@@ -50,11 +50,11 @@ public class StoreTests
         Assert.Empty(game.Tap("dialogNo").Frames(2).Links);
 
         LumoUtils.ShowRateAlert(() => rated++);
-        game.Tap("dialogYes").Frames(2);
+        game.Tap("dialogYes").Frames(2).AnswerGate();
         GetHighPraise.HighPraise();
-        game.Tap("dialogYes").Frames(2);
+        game.Tap("dialogYes").Frames(2).AnswerGate();
         LumoUtils.ShowUpdateHint();
-        Assert.Equal([ReviewPage, ReviewPage, AppIdentity.Current.StorePage], game.Tap("dialogYes").Frames(2).Links);
+        Assert.Equal([ReviewPage, ReviewPage, AppIdentity.Current.StorePage], game.Tap("dialogYes").Frames(2).AnswerGate().Links);
         Assert.Equal(1, rated);
     }
 

@@ -61,7 +61,7 @@ public class TrialSceneTests
         using var game = Open("promotion").Tap("开场").Tap("转场");
         Assert.False(game.Has("featured") || game.Has("recdetail"));
 
-        game.Tap("开始测试").Seconds(1).Tap("featured").Tap("loadingPage/promotion/promotedGame");
+        game.Tap("开始测试").Seconds(1).Tap("featured").AnswerGate().Tap("loadingPage/promotion/promotedGame").AnswerGate();
 
         Assert.Equal(["market://details?id=city.lumo.harbor", "market://details?id=city.lumo.space"], game.Links);
     }
@@ -72,10 +72,10 @@ public class TrialSceneTests
         using var game = Open("store");
         MyFlurry.Instance.InitFirebase();
 
-        game.Tap("Review page").Tap("star").Tap("Next game").Tap("poster");
+        game.Tap("Review page").AnswerGate().Tap("star").AnswerGate().Tap("Next game").Tap("poster").AnswerGate();
         for (var shown = 0; shown < 5; shown++)
             game.Tap("Next game");
-        game.Tap("poster").Tap("User centre").Tap("dialogYes").Tap("Link");
+        game.Tap("poster").AnswerGate().Tap("User centre").Tap("dialogYes").Tap("Link").AnswerGate();
 
         Assert.Equal(["game&showAllReviews=true", "game&showAllReviews=true", "farm", "harbor"], game.Links[..4].Select(link => link.Split('.')[^1]));
         Assert.True(game.Has("closePrivacy"));

@@ -106,6 +106,7 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void A_damaged_account_file_is_set_aside_and_a_failed_write_leaves_the_old_one()
     {
+        var (uid, token) = (Me.uid, Me.Token);
         var sound = game.Folder.ReadBytes("user_cache/ud.dat")!;
         game.Disk.FailChange(1);
         Me.Likes.Value = 5;
@@ -116,13 +117,22 @@ public sealed class PlayerTests : IDisposable
         game.KillAndRestart();
 
         Assert.Single(game.TakeErrors());
-        Assert.Equal(PlayerStatus.Unkown, Me.Status.Value);
+        Assert.Equal((PlayerStatus.Guest, uid, token), (Me.Status.Value, Me.uid, Me.Token));
         Assert.Equal(sound[..^1], game.Folder.ReadBytes("damaged/ud.dat.1"));
+        Assert.Equal(sound, game.Folder.ReadBytes("user_cache/ud.dat"));
+
+        game.Folder.WriteBytes("user_cache/ud.dat", sound[..^1]);
+        game.Folder.WriteBytes("user_cache/ud.dat.spare", sound[..^1]);
+        game.KillAndRestart();
+
+        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.Equal(PlayerStatus.Unkown, Me.Status.Value);
     }
 
     [Fact]
     public void An_account_file_that_cannot_be_read_is_set_aside_whole_like_a_damaged_one()
     {
+        var (uid, token) = (Me.uid, Me.Token);
         var sound = game.Folder.ReadBytes("user_cache/ud.dat")!;
         game.Folder.Delete("user_cache/ud.dat");
         game.Folder.WriteBytes("user_cache/ud.dat/kept", sound);
@@ -130,10 +140,8 @@ public sealed class PlayerTests : IDisposable
         game.KillAndRestart();
 
         Assert.Null(Assert.Single(game.TakeErrors()).Exception);
-        Assert.Equal(PlayerStatus.Unkown, Me.Status.Value);
+        Assert.Equal((PlayerStatus.Guest, uid, token), (Me.Status.Value, Me.uid, Me.Token));
         Assert.Equal(sound, game.Folder.ReadBytes("damaged/ud.dat.1/kept"));
-        game.AsGuest();
-        Assert.Equal(PlayerStatus.Guest, (PlayerStatus)game.Folder.ReadBytes("user_cache/ud.dat")![6]);
     }
 
     [Fact]

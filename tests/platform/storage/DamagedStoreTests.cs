@@ -25,6 +25,7 @@ public sealed class DamagedStoreTests : IDisposable
     [Theory]
     [InlineData("blanked")]
     [InlineData("scribbled over")]
+    [InlineData("cut short")]
     public void A_store_damaged_at_any_page_loses_only_what_lay_on_that_page(string damage)
     {
         var sound = SoundStore();
@@ -37,14 +38,16 @@ public sealed class DamagedStoreTests : IDisposable
             var span = damaged.AsSpan(page * PageSize, PageSize);
             if (damage == "blanked")
                 span.Clear();
-            else
+            else if (damage == "scribbled over")
                 new Random(page).NextBytes(span);
+            else
+                damaged = damaged[..((page * PageSize) + (PageSize / 2))];
             var folder = Fresh(damaged);
 
             var read = ReadAll(folder);
             run.TakeErrors();
 
-            var heldThere = sound.AsSpan(page * PageSize, PageSize);
+            var heldThere = sound.AsSpan(page * PageSize, damage == "cut short" ? sound.Length - (page * PageSize) : PageSize);
             foreach (var (key, letter, length) in Entries)
             {
                 if (!heldThere.Contains((byte)letter))

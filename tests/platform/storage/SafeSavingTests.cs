@@ -5,7 +5,7 @@ public sealed class SafeSavingTests : IDisposable
 {
     readonly TestRun run = new();
     readonly TempFolder temp = new();
-    readonly RefusingDisk disk = new();
+    readonly ReluctantDisk disk = new();
 
     DataFolder Folder => new(temp.Path, disk);
     FilePair Pair => new(Folder, "play", "map");
@@ -95,6 +95,50 @@ public sealed class SafeSavingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("map", 2, "tuesday", 2)]
+    [InlineData("map", 5, "monday", 4)]
+    [InlineData("map.next.writing", 3, "wednesday", 3)]
+    [InlineData("map.next", 2, "wednesday", 2)]
+    public void A_file_held_by_another_program_is_tried_again_a_few_times(string held, int times, string read, int pauses)
+    {
+        Pair.Write("monday", "monday");
+        Pair.Write("tuesday", "tuesday");
+        disk.Held[Folder.PathOf(held)] = times;
+
+        if (read == "wednesday")
+            Pair.Write("wednesday", "wednesday");
+
+        Assert.Equal(read, ReadPair());
+        Assert.Equal(pauses, disk.Pauses.Count);
+        Assert.Equal(read == "monday" ? 1 : 0, run.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_file_that_is_refused_or_damaged_is_not_waited_for()
+    {
+        Pair.Write("monday", "monday");
+        Pair.Write("tuesday", "tuesday");
+        disk.Refused.Add(Folder.PathOf("map"));
+        disk.FailChange(1);
+
+        Assert.ThrowsAny<IOException>(() => Pair.Write("wednesday", "wednesday"));
+        Assert.Equal("monday", ReadPair());
+        Assert.Empty(disk.Pauses);
+        Assert.Single(run.TakeErrors());
+    }
+
+    [Fact]
+    public void A_file_is_read_once_the_program_that_holds_it_lets_go()
+    {
+        Folder.WriteText("notes/a", "kept");
+        var holder = new FileStream(Folder.PathOf("notes/a"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        var folder = new DataFolder(temp.Path, new ReleasingDisk(holder.Dispose));
+
+        Assert.Equal("kept", folder.ReadText("notes/a"));
+        Assert.False(holder.CanRead);
+    }
+
+    [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/passwd")]
     [InlineData("icons/../../outside")]
@@ -127,12 +171,17 @@ public sealed class SafeSavingTests : IDisposable
     }
 }
 
-/// <summary>A flaky disk that, besides, refuses to read the files named.</summary>
-sealed class RefusingDisk : IFileSystem
+/// <summary>A flaky disk that, besides, refuses to read the files named, and lets other programs hold files for a while.</summary>
+sealed class ReluctantDisk : IFileSystem
 {
     readonly FlakyDisk disk = new();
 
     public HashSet<string> Refused { get; } = [];
+
+    /// <summary>How many more times each file fails as held by another program.</summary>
+    public Dictionary<string, int> Held { get; } = [];
+
+    public List<TimeSpan> Pauses { get; } = [];
 
     public bool IsFull { get => disk.IsFull; set => disk.IsFull = value; }
 
@@ -144,18 +193,74 @@ sealed class RefusingDisk : IFileSystem
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public byte[] Read(string path) => Refused.Contains(path) ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : disk.Read(path);
+    public byte[] Read(string path)
+    {
+        Hold(path);
+        return Refused.Contains(path) ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : disk.Read(path);
+    }
 
-    public void Write(string path, byte[] bytes, bool ownerOnly) => disk.Write(path, bytes, ownerOnly);
+    public void Write(string path, byte[] bytes, bool ownerOnly)
+    {
+        Hold(path);
+        disk.Write(path, bytes, ownerOnly);
+    }
 
     public void Move(string from, string to)
     {
+        Hold(from);
+        Hold(to);
+
         // What lies in the place afterwards is another file.
         disk.Move(from, to);
         Refused.Remove(from);
     }
 
+    public void Delete(string path)
+    {
+        Hold(path);
+        disk.Delete(path);
+    }
+
+    public string[] List(string folder) => disk.List(folder);
+
+    public void Pause(TimeSpan moment) => Pauses.Add(moment);
+
+    /// <summary>The failure that this platform gives when a file is open elsewhere.</summary>
+    public static Exception HeldFailure()
+    {
+        using var temp = new TempFolder();
+        var path = temp.PathOf("held");
+        File.WriteAllText(path, "");
+        using var holder = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        return Record.Exception(() => File.ReadAllBytes(path));
+    }
+
+    void Hold(string path)
+    {
+        if (Held.TryGetValue(path, out var times) && times != 0)
+        {
+            Held[path] = times - 1;
+            throw HeldFailure();
+        }
+    }
+}
+
+/// <summary>The real disk, on which another program lets go of a file at the first pause.</summary>
+sealed class ReleasingDisk(Action letGo) : IFileSystem
+{
+    readonly Disk disk = new();
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path) => disk.Read(path);
+
+    public void Write(string path, byte[] bytes, bool ownerOnly) => disk.Write(path, bytes, ownerOnly);
+
+    public void Move(string from, string to) => disk.Move(from, to);
+
     public void Delete(string path) => disk.Delete(path);
 
     public string[] List(string folder) => disk.List(folder);
+
+    public void Pause(TimeSpan moment) => letGo();
 }

@@ -8,7 +8,7 @@ public sealed class BabyRoomTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_shower_runs_for_a_bather_stops_at_a_tap_and_runs_again_on_return()
+    public void The_shower_runs_for_a_bather_stops_at_a_tap_and_is_still_off_on_return()
     {
         var dog = game.PullFromTray("human_gou");
         game.Drag("boat", onto: "bath/water").Drag(dog, onto: "bath/water").Seconds(1.5f);
@@ -21,7 +21,7 @@ public sealed class BabyRoomTests : IDisposable
 
         game.CloseWindowAndRestart().Enter(RoomNameType.BabyRoom);
         (bath, dog) = (game.Find<BathTub>(), game.Find<Character>("human_gou"));
-        Assert.True(bath.waterEff.ActiveSelf);
+        Assert.Equal((false, true), (bath.waterEff.ActiveSelf, bath.bubbleEff!.ActiveSelf));
 
         game.Drag(dog, to: (-6, -4));
         Assert.Null(dog.mpb);

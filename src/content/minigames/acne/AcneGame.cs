@@ -36,8 +36,10 @@ public static class AcneGame
             var face = patient.Follow_Face.Node;
             AddPimples(face);
             patient.mianmoArr = [.. Masks.Select(shape => Outlined<MianMoHitTar>(face, $"minigames/acne/masks/{shape}", Vec2.Zero, Face + 3))];
+            foreach (var mask in patient.mianmoArr)
+                mask.RingFor(StepType.acne_mianmo, size: 1.2f, at: (0, -1.2f));
             foreach (var at in SlicePlaces)
-                AtToolSize(Outlined<HGHitTar>(face, Sheet + "cucumber-laid", at, Face + 5));
+                AtToolSize(Outlined<HGHitTar>(face, Sheet + "cucumber-laid", at, Face + 5)).RingFor(StepType.acne_huanggua, size: 0.7f);
         },
     };
 

@@ -64,7 +64,7 @@ public static class TreatmentParts
             if (placePicture is not null)
                 place.AddPicture(placePicture, TreatmentOrder.Board + 2);
         }
-        tweezers.dishHint = dish.Hint(size: 1.5f).Hidden();
+        tweezers.dishHint = dish.Hint(size: 1.5f).Showing(ToolGesture.Hold).Hidden();
     }
 
     /// <summary>Makes a tool spray to the left from its origin, over its working end, while it is in use.</summary>
@@ -93,11 +93,23 @@ public static class TreatmentParts
         return node.Add<T>();
     }
 
-    /// <summary>The golden ring that shows where a tool goes; at size 1 it is 2.4 units across.</summary>
+    /// <summary>
+    /// The golden ring that shows where a tool goes, with a hand that shows what the tool of the step under way is to do there;
+    /// at size 1 it is 2.4 units across.
+    /// </summary>
     public static Node Hint(this Node parent, Vec2 at = default, float size = 1, string name = "Hint")
     {
         var hint = parent.Child(name, at).Sized(size);
-        hint.AddSkeleton(HintRig, play: "moren", TreatmentOrder.Hint);
+        hint.AddSkeleton(HintRig, play: GestureHint.Plain, TreatmentOrder.Hint);
+        hint.Add<GestureHint>();
+        return hint;
+    }
+
+    /// <summary>Gives a ring a gesture of its own, whatever the step.</summary>
+    public static Node Showing(this Node hint, ToolGesture gesture)
+    {
+        hint.Get<GestureHint>()!.gesture = gesture;
+        hint.Get<Skeleton>()!.startAnimation = GestureHint.AnimationOf(gesture);
         return hint;
     }
 
@@ -112,8 +124,7 @@ public static class TreatmentParts
     /// <summary>A golden ring with a tapping hand: "touch here".</summary>
     public static MyCollButton HintButton(this Node parent, Vec2 at, float size = 1, string name = "hintBtn")
     {
-        var button = parent.Hint(at, size, name);
-        button.Get<Skeleton>()!.startAnimation = "tap";
+        var button = parent.Hint(at, size, name).Showing(ToolGesture.Tap);
         button.Add<CircleCollider>().Radius = 1.9f;
         return button.Add<MyCollButton>();
     }
@@ -148,15 +159,34 @@ public static class TreatmentParts
         return node;
     }
 
+    /// <summary>The hand comes from the tray's side, down on the right, where the tools are.</summary>
     static readonly Rig HintRig = new("minigames/kit/kit", rig =>
     {
+        const float Gesture = 2;
         rig.Part("wave", picture: "ring");
         rig.Part("ring");
         rig.Part("hand").Hidden();
-        Glow(rig.Animation("moren", 1));
+        Glow(rig.Animation(GestureHint.Plain, 1));
         Glow(rig.Animation("tap", 1)).Show("hand").Path("hand", (40, 50), (0, 0), (0, 0), (40, 50)).Scale("hand", 1, 0.88f, 0.88f, 1);
 
+        // Carried in, and let go: the hand lifts off as soon as it is there.
+        Arrive(Glow(rig.Animation("drop", Gesture)), 1.1f).Scale("hand", (1.1f, 1), (1.3f, 0.86f), (1.5f, 1))
+            .Fade("hand", (0, 0), (0.15f, 1), (1.3f, 1), (1.7f, 0));
+
+        // Carried in, and kept still, pressing, for most of a second.
+        Arrive(Glow(rig.Animation("hold", Gesture)), 0.7f).Scale("hand", (0.7f, 1), (0.85f, 0.86f), (1.65f, 0.86f), (1.8f, 1))
+            .Fade("hand", (0, 0), (0.15f, 1), (1.75f, 1), (2, 0));
+
+        // Carried in, and rubbed to and fro across the spot three times.
+        Glow(rig.Animation("rub", Gesture)).Show("hand")
+            .MoveX("hand", (0, 190), (0.5f, -60), (0.75f, 60), (1, -60), (1.25f, 60), (1.5f, -60), (1.75f, 0))
+            .MoveY("hand", (0, 170), (0.5f, 0), (0.75f, 14), (1, 0), (1.25f, 14), (1.5f, 0), (1.75f, 0))
+            .Fade("hand", (0, 0), (0.15f, 1), (1.8f, 1), (2, 0));
+
         static AnimationBuilder Glow(AnimationBuilder animation) => animation.Pulse("ring", 0.06f).Scale("wave", 1, 1.4f).Fade("wave", 0.7f, 0);
+
+        static AnimationBuilder Arrive(AnimationBuilder animation, float seconds) =>
+            animation.Show("hand").MoveX("hand", (0, 190), (seconds, 0)).MoveY("hand", (0, 170), (seconds, 0));
     });
 
     static T Touchable<T>(this Node set, Picture picture, Vec2 at) where T : TouchItem, new()

@@ -54,6 +54,7 @@ public static class SprainGame
     static BengDaiGroup AddBandage(Node foot)
     {
         var bandage = foot.Target<BengDaiGroup>((0, -7), size: (5, 4.5f));
+        bandage.Node.RingFor(StepType.sprain_bengdai, size: 1.7f, at: Ankle - bandage.Node.LocalPosition.XY);
         var animator = bandage.Node.Add<Animator>().On("wound", bandage.BengDaiEvent);
         const float Seconds = BengDaiGroup.Turns * BengDaiGroup.SecondsATurn;
         var bare = animator.Clip(animator.startClip = "bare", 1);

@@ -74,8 +74,7 @@ public static class StomachGame
         var pill = node.Add<MoveTool>();
         pill.zangPic = board.Show("zangPic", Sheet + "dirt", order: Board + 1);
         pill.starEffect = board.Twinkling((11, 9));
-        pill.shouHint = node.Hint(size: 0.9f, name: "shouHint");
-        pill.shouHint.Get<Skeleton>()!.startAnimation = "tap";
+        pill.shouHint = node.Hint(size: 0.9f, name: "shouHint").Showing(ToolGesture.Tap);
         return pill;
     }
 

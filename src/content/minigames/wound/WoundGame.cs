@@ -81,6 +81,7 @@ public static class WoundGame
         var (at, angle) = Scratches[(int)type];
         var scratch = arm.Show("scratch", Sheet + "scratch", at, Hurts).Node;
         var spot = scratch.Target<CKTHitTar>(Sheet + "plaster-place", Vec2.Zero, Hurts + 1);
+        spot.Node.RingFor(StepType.wound_chuangketie, size: 0.72f);
         scratch.LocalAngles = (0, 0, angle);
 
         var splinter = arm.Target<MuCiHitTar>(Sheet + type, at, Hurts + 4);

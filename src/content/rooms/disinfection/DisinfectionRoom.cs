@@ -88,10 +88,11 @@ public static class DisinfectionRoom
         room.Hanger("chefHanger", at: (15.8f, 1.6f), Outfits.Chef);
         room.Hanger("paramedicHanger", at: (17.4f, 1.6f), Outfits.Paramedic);
         room.Furnish("hatShelf", Furniture.WallShelf, at: (15.8f, 3.2f), colours: "sky,sky").Holds(DressingUp.NurseCap, DressingUp.RoundGlasses);
-        room.Furnish("bench", Fittings + "slatBench", at: (15.6f, ByTheWall));
-        room.Scenery(Decor.Rug, at: (16f, -4.3f), colours: "sun,sun");
+        room.Furnish("bench", Fittings + "slatBench", at: (15.2f, ByTheWall));
+        room.Scenery(Art + "laundryRug", at: (16f, -4.3f));
 
-        room.Bed("restBed", Furniture.Bed, at: (21.2f, ByTheWall), colours: "sky,sun");
+        room.Scenery(Art + "dryingRack", at: (17.95f, ByTheWall));
+        room.Bed("restBed", Fittings + "restCot", at: (21.2f, ByTheWall));
         room.Furnish("linenShelf", Furniture.WallShelf, at: (21.3f, 1.2f), colours: "mint,mint")
             .Holds(Outfits.PatientGown.Folded.Holding(Outfits.StripedPyjamas.Folded), Outfits.Raincoat.Folded);
         room.Lamp("restLamp", Furniture.CeilingLamp, at: (21.3f, Ceiling));

@@ -59,7 +59,8 @@ public static class ParentPages
 
     internal static ParentVerify Gate(Node root)
     {
-        var gate = root.ScreenCanvas(CanvasOrder.Panels + 3).Add<ParentVerify>();
+        // Over the loading screen too, whose promotion is a way out.
+        var gate = root.ScreenCanvas(CanvasOrder.Loading + 10).Add<ParentVerify>();
         root.Dimmer();
         var window = root.Window((1400, 740), "lilac", at: (0, -20));
         window.StarRibbon();

@@ -71,6 +71,8 @@ public static class TrialScenes
 
     public static readonly TrialScene Store = new("store", bench =>
     {
+        // Its links wait at the gate, as they do in the game.
+        PromotionPages.Manager.Instantiate(bench.World);
         bench.Button("Review page").Node.Add<HighPraiseBtn>();
         bench.Button("Ask to rate", GetHighPraise.HighPraise);
         bench.Button("User centre").Node.Add<LumoUCBtn>();

@@ -24,7 +24,7 @@ public sealed class TieZhiTouchItem : PatchTestTool
     }
 }
 
-/// <summary>A dropper of test lotion: shut on the tray, and dripping in the finger.</summary>
+/// <summary>A dropper of test lotion: shut on the tray, and dripping in the finger. Like a plaster, it lights its spot while it is held.</summary>
 public sealed class YaoShuiTouchItem : PatchTestTool
 {
     const float LingerSeconds = 0.5f;
@@ -44,6 +44,7 @@ public sealed class YaoShuiTouchItem : PatchTestTool
     {
         close.SetActive(!inUse);
         open.SetActive(inUse);
+        MiNiEvent.instance?.ShowOrHideGuoMinHint?.Invoke(theType, inUse);
     }
 
     protected override void Place(TieZhiHitTar target)

@@ -41,6 +41,7 @@ public sealed class TieZhiHitTar : HitTarget
     public void ShowGuoMinFun()
     {
         Close();
+        hintPic.SetActive(false);
         if (isGuoMin)
             FadeIn(guoMin).OnComplete(() => effect.SetActive(true));
         else

@@ -5,6 +5,9 @@ public static class TreatmentEffects
 {
     public const int OnTop = 1000;
 
+    /// <summary>Over the surgery, and under the patient, so that balloons and confetti go round a face and never over it.</summary>
+    public const int BehindPatient = -1;
+
     /// <summary>A height in the world well below the screen.</summary>
     public const float BelowScreen = -12;
 

@@ -20,12 +20,18 @@ public abstract class TreatmentGame : BasicEntity
     /// <summary>Where the patient stands.</summary>
     public Node renPos1 = null!;
 
+    /// <summary>The one ring of those that follow the step that shows the hand.</summary>
+    [NonSerialized] public GestureHint? handHint;
+
     readonly List<StepType> stepsDone = [];
 
     public abstract TreatSickType Disease { get; }
 
     /// <summary>In the order in which they were reported.</summary>
     public IReadOnlyList<StepType> StepsDone => stepsDone;
+
+    /// <summary>The first step that has not been done.</summary>
+    public StepType StepUnderWay => Disease.Steps().First() + stepsDone.Count;
 
     ShouGroupTool Tray => ShouGroup.Get<ShouGroupTool>()!;
 
@@ -108,7 +114,7 @@ public abstract class TreatmentGame : BasicEntity
 
     protected void Finish()
     {
-        TreatmentEffects.Show(EffectBaseIdType.winEffect_many, Node.Parent, Node.Position, TreatmentEffects.OnTop);
+        TreatmentEffects.Show(EffectBaseIdType.winEffect_many, Node.Parent, Node.Position, TreatmentEffects.BehindPatient);
         MiNiEvent.Instance.OverMiNiGame?.Invoke(Disease);
     }
 

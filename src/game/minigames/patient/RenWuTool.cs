@@ -66,8 +66,8 @@ public sealed class RenWuTool : Component
 
     public void PlayWalkAnima() => Play(zou, loop: true);
 
-    /// <summary>Laughs, and is well from then on.</summary>
-    public void PlayXiaoAnima(CallBack? callBack) => PlayOnce(xiao, nameof(AnimaName.moren), callBack);
+    /// <summary>Is well from now on, and laughs for joy until it leaves.</summary>
+    public void PlayXiaoAnima() => Play(xiao, loop: true);
 
     /// <summary>Holds the arm out.</summary>
     public void PlayTaiShouAnima() => PlayMorenAnima(AnimaName.guzhe_jushou);

@@ -1,6 +1,6 @@
 namespace Lumo.Game.MiniGames;
 
-// The cured patient laughs, and the finish button slides in from the right.
+// The cured patient laughs on, and the finish button slides in from the right.
 public sealed partial class MiniGameRoom
 {
     const float ButtonBeyondEdge = 5;
@@ -25,7 +25,7 @@ public sealed partial class MiniGameRoom
     {
         HideBackButton();
         AudioManager.PlaySound(SoundType.oversahua);
-        rwTool.PlayXiaoAnima(null);
+        rwTool.PlayXiaoAnima();
         overBtn.KillTweens();
         overBtn.LocalScale = Vec3.One;
         overBtn.MoveXTo(overBtnTargetX, ButtonSlideSeconds).SetDelay(LaughSeconds).OnComplete(() =>

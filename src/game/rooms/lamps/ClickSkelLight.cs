@@ -9,6 +9,13 @@ public class ClickSkelLight : OpenLight
 
     public void ChangeSkel() => skeletonAnimation.Play(isLighting ? open : close, loop: true);
 
+    /// <summary>A lamp that was left off is drawn off when the room is built again.</summary>
+    public override void Init_DoneData()
+    {
+        base.Init_DoneData();
+        ChangeSkel();
+    }
+
     protected override void Start()
     {
         base.Start();

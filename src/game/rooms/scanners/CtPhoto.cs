@@ -44,14 +44,19 @@ public class CtPhoto : Component
     {
         vessel.onChildAdded += AddChild;
         vessel.onChildRemoved += RemoveChild;
+        EventManager.Instance.Register(EventID.Init_Done, Init_Done);
     }
 
     protected override void OnDestroy()
     {
+        EventManager.Instance.UnRegister(EventID.Init_Done, Init_Done);
         vessel.onChildAdded -= AddChild;
         vessel.onChildRemoved -= RemoveChild;
         AudioManager.StopSound(audioId);
     }
+
+    /// <summary>Whoever was left on the bed is seen through the scanner once the room is built again, without a new sweep.</summary>
+    void Init_Done() => kulou.SetActive(vessel.childGoodss.Count > 0);
 
     static Tween Glide(Node node, Node to) => node.MoveTo(to.Position, LegSeconds).SetEase(Ease.Linear);
 

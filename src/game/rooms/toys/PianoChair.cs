@@ -16,9 +16,21 @@ public class PianoChair : Component
         chair.onChildAdded += _ => Play();
         chair.onChildRemoved += _ => Stop();
         particle.Stop();
+        EventManager.Instance.Register(EventID.Init_Done, Init_Done);
     }
 
-    protected override void OnDestroy() => AudioManager.StopSound(audioId);
+    protected override void OnDestroy()
+    {
+        EventManager.Instance.UnRegister(EventID.Init_Done, Init_Done);
+        AudioManager.StopSound(audioId);
+    }
+
+    /// <summary>Whoever was left at the piano plays on once the room is built again.</summary>
+    void Init_Done()
+    {
+        if (chair.childGoodss.Count > 0)
+            Play();
+    }
 
     void Play()
     {

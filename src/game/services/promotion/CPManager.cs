@@ -10,6 +10,9 @@ public sealed partial class CPManager : Component
 
     public static CPManager Instance => instance ?? throw new InvalidOperationException("The scene has no promotion manager.");
 
+    /// <summary>The manager of this run, or null before it is made.</summary>
+    public static CPManager? Current => instance;
+
     static ref CPManager? instance => ref Runtime.Current.State<Slot>().Manager;
 
     static string SERVER => ServiceHosts.Current.Promotion + "/cpv2/config?id={0}&p={1}&r={2}";

@@ -9,9 +9,17 @@ public sealed partial class Player
 
     const string DataFile = CACHE_DIR + "/" + PLAYER_FILE;
     const string UsersFile = CACHE_DIR + "/" + USERS_FILE;
+    const string SpareFile = DataFile + ".spare";
 
-    /// <summary>Writes the account. The file holds the token, so only its owner may read it.</summary>
-    public void Save() => CacheFile.Write(DataFile, WriteAccount, ownerOnly: true);
+    /// <summary>
+    /// Writes the account, and then a spare copy of it, so that a damaged file does not sign the child out. The files hold the token,
+    /// so only their owner may read them.
+    /// </summary>
+    public void Save()
+    {
+        if (CacheFile.Write(DataFile, WriteAccount, ownerOnly: true))
+            CacheFile.Write(SpareFile, WriteAccount, ownerOnly: true);
+    }
 
     public bool SaveFriendsAndReqs() => CacheFile.Write(UsersFile, file =>
     {
@@ -34,14 +42,17 @@ public sealed partial class Player
     {
         var status = PlayerStatus.Unkown;
         Log.Guard(() => DataFolder.Current.CreateFolder(UserDir));
-        if (DataFolder.Current.Exists(DataFile))
-            CacheFile.TryRead(DataFile, () => status = ReadAccountFile());
-        return status;
+        foreach (var path in new[] { DataFile, SpareFile })
+        {
+            if (DataFolder.Current.Exists(path) && CacheFile.TryRead(path, () => status = ReadAccountFile(path)))
+                return status;
+        }
+        return PlayerStatus.Unkown;
     }
 
-    PlayerStatus ReadAccountFile()
+    PlayerStatus ReadAccountFile(string path)
     {
-        using var file = CacheFile.Open(DataFile);
+        using var file = CacheFile.Open(path);
         _ = file.ReadString();
         var status = (PlayerStatus)file.ReadInt32();
         if (status == PlayerStatus.Unkown)

@@ -8,20 +8,26 @@ sealed class CameraPass : IDisposable
     /// <summary>Room around a masked renderer's bounds for its soft edge, in units.</summary>
     const float MaskMargin = 0.05f;
 
-    readonly DrawList list = new();
+    readonly DrawList own = new();
     readonly Painter painter = new();
     readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
     readonly SKPaint keepOutside = new() { BlendMode = SKBlendMode.DstOut };
 
     public void Draw(Camera camera, SKCanvas canvas, SKRect area)
     {
+        own.Gather(camera);
+        Draw(camera, own, canvas, area);
+    }
+
+    /// <summary>Draws what was gathered of the camera's view in this frame.</summary>
+    public void Draw(Camera camera, DrawList gathered, SKCanvas canvas, SKRect area)
+    {
         using var viewport = new PainterClip(canvas);
         canvas.ClipRect(area);
         if (camera.Background is { } background)
             canvas.Clear(background.ToSkia());
-        list.Gather(camera);
         painter.Begin(canvas, camera.ViewInto(area) * canvas.TotalMatrix.ToMatrix());
-        DrawItems(canvas);
+        DrawItems(gathered, canvas);
     }
 
     public void Dispose()
@@ -33,7 +39,7 @@ sealed class CameraPass : IDisposable
 
     static Rect Flat(Bounds bounds) => new(bounds.Min.x, bounds.Min.y, bounds.Size.x, bounds.Size.y);
 
-    void DrawItems(SKCanvas canvas)
+    void DrawItems(DrawList list, SKCanvas canvas)
     {
         var view = painter.View;
         var unscoped = canvas.SaveCount;
@@ -44,12 +50,12 @@ sealed class CameraPass : IDisposable
             {
                 canvas.RestoreToCount(unscoped);
                 scope = item.Scope;
-                Enter(item.Scope);
+                Enter(list, item.Scope);
             }
 
             try
             {
-                DrawMasked(item.Renderer);
+                DrawMasked(list, item.Renderer);
             }
             catch (Exception failure)
             {
@@ -61,7 +67,7 @@ sealed class CameraPass : IDisposable
         }
     }
 
-    void Enter(int scope)
+    void Enter(DrawList list, int scope)
     {
         painter.Alpha = list.AlphaOf(scope);
         for (var i = scope; i != DrawList.NoScope; i = list.Scopes[i].Outer)
@@ -74,7 +80,7 @@ sealed class CameraPass : IDisposable
         }
     }
 
-    void DrawMasked(Renderer renderer)
+    void DrawMasked(DrawList list, Renderer renderer)
     {
         if (renderer.MaskInteraction == MaskInteraction.None)
         {
@@ -88,11 +94,11 @@ sealed class CameraPass : IDisposable
         var saved = canvas.SaveLayer(area, null);
         DrawWithMaterial(renderer);
         canvas.SaveLayer(renderer.MaskInteraction == MaskInteraction.Inside ? keepInside : keepOutside);
-        DrawMasks();
+        DrawMasks(list);
         canvas.RestoreToCount(saved);
     }
 
-    void DrawMasks()
+    void DrawMasks(DrawList list)
     {
         var alpha = painter.Alpha;
         painter.Alpha = 1;

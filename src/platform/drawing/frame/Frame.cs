@@ -30,6 +30,46 @@ public static class Frame
         atlas.EndFrame(canvas.Context as GRContext);
     }
 
+    /// <summary>
+    /// Finds where the screen of that many pixels changed since the last frame, without drawing: empty when nothing did. After
+    /// <paramref name="forget"/>, as when the last frame's pixels are gone, all of it counts as changed.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> FindChanges(int width, int height, bool forget = false) => FindChanges(width, height, forget, whole: false);
+
+    /// <summary>As <see cref="FindChanges(int, int, bool)"/>, but with any change the whole screen counts as changed.</summary>
+    public static IReadOnlyList<SKRectI> FindAnyChange(int width, int height, bool forget = false) => FindChanges(width, height, forget, whole: true);
+
+    /// <summary>
+    /// Draws the changes that <see cref="FindChanges"/> found in this frame, onto the rectangle at the canvas's origin that still holds the
+    /// last frame; the rest of it is left as it is. What it draws is exactly what <see cref="Draw"/> would draw there.
+    /// </summary>
+    public static void DrawChanges(SKCanvas canvas)
+    {
+        var changes = Runtime.Current.State<ScreenChanges>();
+        var pass = Runtime.Current.State<CameraPass>();
+        if (changes.Areas.Count > 0)
+        {
+            using var clip = new PainterClip(canvas);
+            changes.ClipToChanges(canvas);
+            canvas.Clear(SKColors.Black);
+            foreach (var (camera, list, area) in changes.Views)
+                pass.Draw(camera, list, canvas, area);
+        }
+
+        Runtime.Current.State<LookAhead>().Continue(Camera.Main, changes.Screen);
+        Runtime.Current.State<Atlas>().EndFrame(canvas.Context as GRContext);
+    }
+
+    static List<SKRectI> FindChanges(int width, int height, bool forget, bool whole)
+    {
+        Runtime.Current.State<Atlas>().FitWindow(width, height);
+        var changes = Runtime.Current.State<ScreenChanges>();
+        if (forget)
+            changes.Forget();
+        changes.Find(width, height, whole);
+        return changes.Areas;
+    }
+
     public static SKBitmap ToBitmap(int width, int height)
     {
         var bitmap = new SKBitmap(width, height);

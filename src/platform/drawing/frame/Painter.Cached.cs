@@ -26,7 +26,9 @@ public sealed partial class Painter
         nodeToScreen = shape * Matrix3x2.CreateTranslation(origin);
         try
         {
-            if (cache.IsSteady(shape, version))
+            if (IsSurveying)
+                SurveyCached(cache, version, bounds);
+            else if (cache.IsSteady(shape, version))
                 DrawSquares(cache, origin, bounds, paint);
             else
                 paint(this);

@@ -121,6 +121,12 @@ public sealed partial class Painter
     {
         picturesDrawn++;
         var alpha = SkiaConversions.ToByte(tint.a * Alpha);
+        if (IsSurveying)
+        {
+            SurveyPixels(image, source, target, tint, alpha, sampling);
+            return;
+        }
+
         if (alpha != imageAlpha)
         {
             imageAlpha = alpha;

@@ -36,6 +36,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>The Skia canvas, set to the node's coordinates. It is good until the next call of the painter.</summary>
     public SKCanvas Canvas()
     {
+        IsUnseen |= IsSurveying;
         canvas.SetMatrix(nodeToScreen.ToSkia());
         return canvas;
     }
@@ -50,13 +51,25 @@ public sealed partial class Painter : IDisposable
         return brush;
     }
 
-    public void FillRect(Rect rect, Color color) => Canvas().DrawRect(rect.ToSkia(), Brush(color));
+    public void FillRect(Rect rect, Color color)
+    {
+        if (IsSurveying)
+            SurveyRect(rect, color.WithAlpha(color.a * Alpha));
+        else
+            Canvas().DrawRect(rect.ToSkia(), Brush(color));
+    }
 
     /// <summary>A line with round ends and corners. A single point is a dot.</summary>
     public void DrawLine(ReadOnlySpan<Vec3> points, float width, Color color, bool loop = false)
     {
         if (points.IsEmpty)
             return;
+        if (IsSurveying)
+        {
+            SurveyLine(points, width, color.WithAlpha(color.a * Alpha), loop);
+            return;
+        }
+
         // A see-through line is drawn solid and then faded as a whole, or it would be darker where its pieces overlap.
         var isSolid = color.a * Alpha >= 1;
         var saved = isSolid ? Canvas().Save() : Canvas().SaveLayer(Line.BoundsOf(points, width).ToSkia(), Brush(color));
@@ -79,7 +92,10 @@ public sealed partial class Painter : IDisposable
     public PainterClip Clip(Rect rect)
     {
         var clip = new PainterClip(canvas);
-        Canvas().ClipRect(rect.ToSkia());
+        if (IsSurveying)
+            SurveyClip(rect);
+        canvas.SetMatrix(nodeToScreen.ToSkia());
+        canvas.ClipRect(rect.ToSkia());
         return clip;
     }
 

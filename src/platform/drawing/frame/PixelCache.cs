@@ -19,6 +19,7 @@ public sealed class PixelCache : IDisposable
     readonly Dictionary<(int X, int Y), Square> squares = [];
     Matrix3x2 shape;
     int version = -1;
+    int atlasFreeings;
     int draws;
 
     /// <summary>How many squares are held, for tests and measurements.</summary>
@@ -30,12 +31,19 @@ public sealed class PixelCache : IDisposable
     /// </summary>
     internal bool IsSteady(in Matrix3x2 newShape, int newVersion)
     {
-        if (newShape == shape && newVersion == version)
+        if (LookFor(newShape, newVersion) > 0)
             return true;
-        (shape, version) = (newShape, newVersion);
+        (shape, version, atlasFreeings) = (newShape, newVersion, AtlasFreeings);
         Clear();
         return false;
     }
+
+    /// <summary>How the drawing would look now, without changing anything: made afresh, or from so many squares.</summary>
+    internal ulong LookFor(in Matrix3x2 newShape, int newVersion) =>
+        newShape == shape && newVersion == version && atlasFreeings == AtlasFreeings ? 1 + (ulong)squares.Count : 0;
+
+    /// <summary>When the atlas lets its pages go, as when the drawing moves between the graphics card and memory, so do the squares.</summary>
+    static int AtlasFreeings => Runtime.Current.State<Atlas>().Freeings;
 
     internal bool TryGet((int X, int Y) at, out SKImage? pixels)
     {

@@ -107,4 +107,7 @@ public enum EEntityType
 
     [SaveData(typeof(ToupingSaveEntity), typeof(ToupingSaveData))]
     Touping = 34,
+
+    [SaveData(typeof(BathTubSaveEntity), typeof(BathTubSaveData))]
+    BathTub = 35,
 }

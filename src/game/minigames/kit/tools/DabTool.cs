@@ -8,6 +8,8 @@ public abstract class DabTool<TTarget> : RubTool<TTarget> where TTarget : HitTar
     /// <summary>How many spots are left.</summary>
     public int maxNum = 9;
 
+    public sealed override ToolGesture Gesture => ToolGesture.Drop;
+
     /// <summary>Where it lands, seen from the spot.</summary>
     protected virtual Vec3 Landing => Vec3.Zero;
 

@@ -5,6 +5,8 @@ public abstract class RubTool<TTarget> : TreatmentTool where TTarget : HitTarget
 {
     const float LeastMove = 0.02f;
 
+    public override ToolGesture Gesture => ToolGesture.Rub;
+
     public sealed override void OnTouchDragMoving()
     {
         var fromFinger = offset * MathF.Abs(localScale.x);

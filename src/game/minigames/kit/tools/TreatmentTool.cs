@@ -50,6 +50,9 @@ public abstract class TreatmentTool : TouchItem
 
     public abstract StepType Step { get; }
 
+    /// <summary>What the child does with it, as its hint shows.</summary>
+    public virtual ToolGesture Gesture => ToolGesture.Hold;
+
     /// <summary>What is tested against the targets.</summary>
     public Collider Col => posCol ?? this_Coll2D;
 

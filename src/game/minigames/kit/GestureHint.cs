@@ -1,0 +1,78 @@
+namespace Lumo.Game.MiniGames;
+
+/// <summary>What a child does with a tool, as a hint's hand shows it.</summary>
+public enum ToolGesture
+{
+    /// <summary>Carries it to its place and lets it go there.</summary>
+    Drop,
+
+    /// <summary>Carries it to its place and keeps it still there.</summary>
+    Hold,
+
+    /// <summary>Carries it to its place and rubs it to and fro.</summary>
+    Rub,
+
+    /// <summary>Taps.</summary>
+    Tap,
+}
+
+/// <summary>
+/// Gives a golden ring the hand that shows what to do there: the gesture of its own, or else the one that the tool of the step under
+/// way asks for. Of the rings of a game that follow the step, one at a time shows the hand, so that a row of spots shows one hand.
+/// </summary>
+public sealed class GestureHint : Component
+{
+    public const string Plain = "moren";
+
+    /// <summary>Null to follow the step under way.</summary>
+    public ToolGesture? gesture;
+
+    Skeleton? skeleton;
+    string? playing;
+    StepType? stepSeen;
+    ToolGesture stepGesture = ToolGesture.Hold;
+
+    public static string AnimationOf(ToolGesture gesture) => gesture.ToString().ToLowerInvariant();
+
+    protected override void Awake() => skeleton = Get<Skeleton>();
+
+    protected override void OnDisable()
+    {
+        if (Game is { } game && game.handHint == this)
+            game.handHint = null;
+    }
+
+    /// <summary>A ring on the patient is there before the game is.</summary>
+    TreatmentGame? Game => field ??= GetInParent<TreatmentGame>();
+
+    protected override void Update()
+    {
+        if (skeleton is null)
+            return;
+        var wanted = gesture is { } own ? AnimationOf(own) : FollowingTheStep();
+        if (wanted == playing)
+            return;
+        playing = skeleton.startAnimation = wanted;
+        skeleton.Play(wanted, loop: true);
+    }
+
+    string FollowingTheStep()
+    {
+        if (Game is not { } game)
+            return Plain;
+        if (game.handHint is { IsActiveAndEnabled: false })
+            game.handHint = null;
+        game.handHint ??= this;
+        if (game.handHint != this)
+            return Plain;
+
+        var step = game.StepUnderWay;
+        if (step != stepSeen)
+        {
+            stepSeen = step;
+            stepGesture = game.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step)?.Gesture
+                ?? ToolGesture.Hold;
+        }
+        return AnimationOf(stepGesture);
+    }
+}

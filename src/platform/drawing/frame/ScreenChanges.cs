@@ -1,0 +1,313 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Lumo.Platform;
+
+/// <summary>
+/// Finds where the screen changed since the last frame, without drawing either: the painter sums up how each renderer looks, and which
+/// pixels it covers, and the two frames' renderers are compared in drawing order. A screen at rest then costs only what moves on it.
+/// </summary>
+sealed class ScreenChanges : IDisposable
+{
+    /// <summary>Beyond this many separate areas, the two that waste the least when joined are joined.</summary>
+    const int MostAreas = 8;
+
+    /// <summary>Areas this near are shown as one.</summary>
+    const int Nearness = 8;
+
+    /// <summary>When the areas to show cover more than this share of the screen, showing all of it costs no more.</summary>
+    const float WholeShare = 0.6f;
+
+    ulong unseenLooks;
+
+    readonly Painter painter = new();
+    readonly List<DrawList> lists = [];
+
+    /// <summary>Exactly the pixels that changed; the areas hold them in a few rectangles, for showing.</summary>
+    readonly SKRegion changed = new();
+    readonly SKRegion placed = new();
+    List<Seen> before = [];
+    List<Seen> now = [];
+    SKNoDrawCanvas? nowhere;
+    SKRectI screen;
+    ulong screenLook;
+    bool isForgotten = true;
+
+    /// <summary>What changed, in pixels of the screen; empty when nothing did.</summary>
+    public List<SKRectI> Areas { get; } = [];
+
+    /// <summary>The cameras that draw on the screen, in drawing order, with what each one sees in this frame.</summary>
+    public List<(Camera Camera, DrawList List, SKRect Area)> Views { get; } = [];
+
+    /// <summary>The screen of the last frame found.</summary>
+    public SKRect Screen => screen;
+
+    /// <summary>Makes the next frame count as changed everywhere, as when the pixels of the last one are gone.</summary>
+    public void Forget() => isForgotten = true;
+
+    /// <summary>Finds the areas that changed; with <paramref name="whole"/>, the whole screen when anything did.</summary>
+    public void Find(int width, int height, bool whole)
+    {
+        var look = Survey(width, height);
+        Areas.Clear();
+        changed.SetEmpty();
+        if (isForgotten || look != screenLook)
+            Areas.Add(screen);
+        else
+            Compare();
+        if (Areas.Count > 0 && (whole || isForgotten || look != screenLook))
+        {
+            Areas.Clear();
+            Areas.Add(screen);
+            changed.SetRect(screen);
+        }
+
+        (screenLook, isForgotten, before, now) = (look, false, now, before);
+    }
+
+    /// <summary>Confines a canvas, whose matrix moves the screen to its place, to the pixels that changed.</summary>
+    public void ClipToChanges(SKCanvas canvas)
+    {
+        var offset = canvas.TotalMatrix;
+        placed.SetRegion(changed);
+        placed.Translate((int)offset.TransX, (int)offset.TransY);
+        canvas.ClipRegion(placed);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        nowhere?.Dispose();
+        changed.Dispose();
+        placed.Dispose();
+    }
+
+    static ulong Mix(ulong look, ulong value) => (BitOperations.RotateLeft(look, 5) ^ value) * 0x100000001B3UL;
+
+    static ulong Mix(ulong look, float a, float b) =>
+        Mix(look, BitConverter.SingleToUInt32Bits(a) | ((ulong)BitConverter.SingleToUInt32Bits(b) << 32));
+
+    static SKRect Flat(Bounds bounds) => SKRect.Create(bounds.Min.x, bounds.Min.y, bounds.Size.x, bounds.Size.y);
+
+    /// <summary>Sums up every camera and renderer of the frame, and gives the look of the screen as a whole: its size and cameras.</summary>
+    ulong Survey(int width, int height)
+    {
+        if (screen.Width != width || screen.Height != height || nowhere is null)
+        {
+            nowhere?.Dispose();
+            nowhere = new SKNoDrawCanvas(width, height);
+            screen = SKRectI.Create(width, height);
+            isForgotten = true;
+        }
+
+        Views.Clear();
+        now.Clear();
+        var look = Mix(0, width, height);
+        var whole = SKRect.Create(width, height);
+        foreach (var camera in Camera.ByDepth())
+        {
+            if (!camera.DrawsToScreen)
+                continue;
+            var area = camera.AreaOn(whole);
+            var background = camera.Background ?? Color.Clear;
+            look = Mix(Mix(Mix(look, (ulong)RuntimeHelpers.GetHashCode(camera)), area.Left, area.Top), area.Right, area.Bottom);
+            look = Mix(Mix(Mix(look, camera.Background is null ? 0 : 1UL), background.r, background.g), background.b, background.a);
+            if (lists.Count == Views.Count)
+                lists.Add(new DrawList());
+            var list = lists[Views.Count];
+            list.Gather(camera);
+            Views.Add((camera, list, area));
+            Survey(camera, list, area);
+        }
+
+        return look;
+    }
+
+    void Survey(Camera camera, DrawList list, SKRect area)
+    {
+        var canvas = nowhere!;
+        var whole = canvas.Save();
+        canvas.ClipRect(area);
+        painter.BeginSurvey(canvas, camera.ViewInto(area));
+        try
+        {
+            var view = painter.View;
+            var masks = SurveyMasks(list);
+            var unscoped = canvas.SaveCount;
+            int? scope = null;
+            ulong scopeLook = 0;
+            foreach (var item in list.Items)
+            {
+                if (item.Scope != scope)
+                {
+                    canvas.RestoreToCount(unscoped);
+                    painter.View = view;
+                    scope = item.Scope;
+                    scopeLook = Enter(list, item.Scope);
+                }
+
+                now.Add(Survey(item.Renderer, scopeLook, masks));
+            }
+        }
+        finally
+        {
+            painter.EndSurvey();
+            canvas.RestoreToCount(whole);
+        }
+    }
+
+    ulong SurveyMasks(DrawList list)
+    {
+        painter.Alpha = 1;
+        painter.BeginLook(0);
+        foreach (var mask in list.Masks)
+        {
+            painter.UseSpaceOf(mask.Node);
+            mask.Paint(painter);
+        }
+
+        return painter.EndLook().Look;
+    }
+
+    /// <summary>Enters a scope as the drawing does, and gives the look of its clips.</summary>
+    ulong Enter(DrawList list, int scope)
+    {
+        painter.Alpha = list.AlphaOf(scope);
+        painter.BeginLook(0);
+        for (var i = scope; i != DrawList.NoScope; i = list.Scopes[i].Outer)
+        {
+            if (list.Scopes[i] is { Clip: { } clip, Node: var node })
+            {
+                painter.UseSpaceOf(node);
+                painter.Clip(clip);
+            }
+        }
+
+        return painter.EndLook().Look;
+    }
+
+    Seen Survey(Renderer renderer, ulong scopeLook, ulong masks)
+    {
+        var (view, alpha) = (painter.View, painter.Alpha);
+        painter.BeginLook(scopeLook);
+        var failed = false;
+        try
+        {
+            if (renderer.MaskInteraction != MaskInteraction.None)
+                painter.Mix(masks ^ (ulong)renderer.MaskInteraction);
+            if (renderer.Material is { } material)
+                material.Paint(renderer, painter);
+            else
+                painter.Paint(renderer);
+        }
+        catch (Exception)
+        {
+            // The drawing itself tells of the failure.
+            failed = true;
+        }
+
+        var (look, reach) = painter.EndLook();
+        if (failed || painter.IsUnseen)
+        {
+            look = ++unseenLooks;
+            var box = SKRectI.Ceiling(view.Map(Flat(renderer.Bounds)), outwards: true);
+            reach = reach.IsEmpty ? box : SKRectI.Union(reach, box);
+        }
+
+        (painter.View, painter.Alpha, painter.Filter) = (view, alpha, null);
+        return new Seen(renderer, look, reach);
+    }
+
+    void Compare()
+    {
+        var (old, fresh) = (before, now);
+        var shared = Math.Min(old.Count, fresh.Count);
+        var start = 0;
+        while (start < shared && old[start].Renderer == fresh[start].Renderer)
+            start++;
+        var end = 0;
+        while (end < shared - start && old[^(end + 1)].Renderer == fresh[^(end + 1)].Renderer)
+            end++;
+
+        // Where the order changed, everything in between counts as changed, both where it was and where it is.
+        for (var i = start; i < old.Count - end; i++)
+            Add(old[i].Reach);
+        for (var i = start; i < fresh.Count - end; i++)
+            Add(fresh[i].Reach);
+        for (var i = 0; i < start; i++)
+            AddIfChanged(old[i], fresh[i]);
+        for (var i = 1; i <= end; i++)
+            AddIfChanged(old[^i], fresh[^i]);
+
+        while (Areas.Count > MostAreas)
+            JoinLeastWasteful();
+        long covered = 0;
+        foreach (var area in Areas)
+            covered += (long)area.Width * area.Height;
+        if (covered > WholeShare * screen.Width * screen.Height)
+        {
+            Areas.Clear();
+            Areas.Add(screen);
+        }
+    }
+
+    void AddIfChanged(Seen old, Seen fresh)
+    {
+        if (old.Look == fresh.Look && old.Reach == fresh.Reach)
+            return;
+        Add(old.Reach);
+        Add(fresh.Reach);
+    }
+
+    void Add(SKRectI area)
+    {
+        area = SKRectI.Intersect(area, screen);
+        if (area.IsEmpty)
+            return;
+        changed.Op(area, SKRegionOperation.Union);
+        Join(area);
+    }
+
+    /// <summary>Adds an area to the areas to show, joined with those near it.</summary>
+    void Join(SKRectI area)
+    {
+        for (var i = 0; i < Areas.Count; i++)
+        {
+            var near = SKRectI.Inflate(Areas[i], Nearness, Nearness);
+            if (near.IntersectsWith(area))
+            {
+                area = SKRectI.Union(area, Areas[i]);
+                Areas.RemoveAt(i);
+                i = -1;
+            }
+        }
+
+        Areas.Add(area);
+    }
+
+    void JoinLeastWasteful()
+    {
+        var (first, second, waste) = (0, 1, long.MaxValue);
+        for (var i = 0; i < Areas.Count; i++)
+        {
+            for (var j = i + 1; j < Areas.Count; j++)
+            {
+                var joined = SKRectI.Union(Areas[i], Areas[j]);
+                var extra = Size(joined) - Size(Areas[i]) - Size(Areas[j]);
+                if (extra < waste)
+                    (first, second, waste) = (i, j, extra);
+            }
+        }
+
+        var union = SKRectI.Union(Areas[first], Areas[second]);
+        Areas.RemoveAt(second);
+        Areas.RemoveAt(first);
+        Join(union);
+    }
+
+    static long Size(SKRectI area) => (long)area.Width * area.Height;
+
+    /// <summary>A renderer as it was summed up in one frame.</summary>
+    readonly record struct Seen(Renderer Renderer, ulong Look, SKRectI Reach);
+}

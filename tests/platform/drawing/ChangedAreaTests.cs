@@ -1,0 +1,147 @@
+using SkiaSharp;
+
+namespace Lumo.Tests;
+
+/// <summary>Drawing only where the screen changed gives, frame after frame, the very picture that drawing all of it gives.</summary>
+public sealed class ChangedAreaTests : IDisposable
+{
+    const int Width = 480;
+    const int Height = 270;
+
+    static readonly Dictionary<string, (Action<ChangedAreaTests> Change, bool IsWhole)> Changes = new()
+    {
+        ["a move by a fraction of a pixel"] = (scene => scene.front.Node.Position += (0.013f, -0.007f, 0), false),
+        ["a turn"] = (scene => scene.front.Node.LocalAngles = (0, 0, 7), false),
+        ["a new colour"] = (scene => scene.front.Color = Stage.Green.WithAlpha(0.6f), false),
+        ["a swap of order"] = (scene => (scene.front.Order, scene.back.Order) = (scene.back.Order, scene.front.Order), false),
+        ["hiding"] = (scene => scene.front.Node.SetActive(false), false),
+        ["destroying"] = (scene => scene.back.Node.Destroy(), false),
+        ["something new"] = (scene => Stage.Show("disc", (-5, 2, 0)), false),
+        ["a grey look"] = (scene => scene.back.Material = Material.Grey, false),
+        ["new words"] = (scene => scene.label.Text = "Bye", false),
+        ["a tile tinted"] = (scene => scene.ground.TintTile(new(1, 1, 0), Stage.Blue), false),
+        ["a mask moved"] = (scene => scene.mask.Node.Position += (0.3f, 0.1f, 0), false),
+        ["a fade around"] = (scene => scene.scope.Alpha = 0.5f, false),
+        ["a clip around"] = (scene => scene.scope.Clip = new Rect(-0.5f, -0.5f, 1, 1), false),
+        ["a new background"] = (scene => scene.stage.Camera.Background = Stage.Blue, true),
+    };
+
+    readonly Stage stage = new();
+    readonly SKBitmap kept = new(Width, Height);
+    readonly Sprite front;
+    readonly Sprite back;
+    readonly Label label;
+    readonly TileLayer ground;
+    readonly SpriteMask mask;
+    readonly Scope scope;
+
+    public ChangedAreaTests()
+    {
+        Screen.SetUp(Width, Height);
+        var grid = new Node("grid").Add<TileGrid>();
+        grid.CellSize = (2.3f, 1.15f);
+        ground = new Node("ground", grid.Node) { LocalPosition = (0, -3, 0) }.Add<TileLayer>(layer => layer.IsCached = true);
+        for (var x = -3; x <= 3; x++)
+            ground.SetTile(new(x, x % 2, 0), Picture.Load("shapes/frame"));
+
+        back = Stage.Square(Stage.Red, order: 1, at: (-1.03f, 0.51f, 0));
+        front = Stage.Square(Stage.Blue.WithAlpha(0.5f), order: 2, at: (-0.21f, 0.13f, 0));
+        Stage.Square(Stage.Green, order: 3, at: (4, 2, 0)).MaskInteraction = MaskInteraction.Inside;
+        mask = new Node("mask") { LocalPosition = (4.5f, 2.5f, 0) }.Add<SpriteMask>(mask => mask.Picture = Picture.Load("shapes/disc"));
+
+        var faded = new Node("faded") { LocalPosition = (-6, -1, 0) };
+        scope = faded.Add<Scope>();
+        Stage.Show("frame", parent: faded).Node.LocalScale = (3, 3, 1);
+        label = new Node("words") { LocalPosition = (5, -2, 0), LocalScale = (0.01f, 0.01f, 1) }.Add<Label>(label => label.Text = "Hello");
+        label.Rect.SizeDelta = (200, 80);
+    }
+
+    public static TheoryData<string> Kinds => [.. Changes.Keys];
+
+    public void Dispose()
+    {
+        kept.Dispose();
+        stage.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void After_a_change_the_screen_drawn_where_it_changed_is_the_screen_drawn_afresh(string kind)
+    {
+        Assert.Equal([SKRectI.Create(Width, Height)], DrawChanges());
+        Settle();
+
+        var (change, isWhole) = Changes[kind];
+        change(this);
+        var areas = DrawChanges();
+        LooksAsDrawnAfresh();
+        Assert.Equal(isWhole, areas.Sum(area => area.Width * area.Height) == Width * Height);
+        Settle();
+    }
+
+    [Fact]
+    public void A_change_in_one_corner_is_drawn_there_alone()
+    {
+        Settle();
+        Stage.Square(Stage.Green, at: (-8, 4, 0)).Node.LocalScale = (0.2f, 0.2f, 1);
+        var area = Assert.Single(DrawChanges());
+        // The square is 10 pixels across, 40 from the left and 35 from the top.
+        Assert.True(area.Contains(SKRectI.Create(35, 30, 10, 10)) && area.Width <= 20 && area.Height <= 20, $"{area} is not just the corner.");
+        LooksAsDrawnAfresh();
+    }
+
+    [Fact]
+    public void After_forgetting_the_whole_screen_is_drawn()
+    {
+        DrawChanges();
+        Assert.Equal([SKRectI.Create(Width, Height)], Frame.FindChanges(Width, Height, forget: true));
+    }
+
+    /// <summary>The ground's squares are made over a few frames after it changes; then nothing more changes.</summary>
+    void Settle()
+    {
+        const int MostFrames = 10;
+        for (var frame = 0; frame < MostFrames; frame++)
+        {
+            if (DrawChanges().Count == 0)
+                return;
+            LooksAsDrawnAfresh();
+        }
+        Assert.Fail($"The screen still changes after {MostFrames} frames at rest.");
+    }
+
+    List<SKRectI> DrawChanges()
+    {
+        stage.Frames(1);
+        var areas = Frame.FindChanges(Width, Height).ToList();
+        using var canvas = new SKCanvas(kept);
+        Frame.DrawChanges(canvas);
+        return areas;
+    }
+
+    void LooksAsDrawnAfresh()
+    {
+        using var afresh = Frame.ToBitmap(Width, Height);
+        var differing = 0;
+        (int X, int Y)? first = null;
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                if (afresh.GetPixel(x, y) != kept.GetPixel(x, y))
+                {
+                    differing++;
+                    first ??= (x, y);
+                }
+            }
+        }
+        Assert.True(differing == 0, $"{differing} pixels differ, the first at {first}.");
+    }
+
+    /// <summary>A clip and a fade that the test sets.</summary>
+    sealed class Scope : Component, IDrawScope
+    {
+        public Rect? Clip { get; set; }
+        public float Alpha { get; set; } = 1;
+    }
+}

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Lumo.Tests;
+
+/// <summary>
+/// The window draws only where the screen changed. Through the title, a busy room with a drag and the town with its walkers, every frame
+/// so drawn is the very picture that drawing the whole screen gives.
+/// </summary>
+public sealed class ChangedScreenTests : IDisposable
+{
+    const int Width = 640;
+    const int Height = 360;
+    const int FramesBetweenChecks = 7;
+
+    readonly SKBitmap kept = new(Width, Height);
+    int frames;
+
+    public void Dispose() => kept.Dispose();
+
+    [Fact]
+    public void The_title_a_room_and_the_town_drawn_where_they_change_look_as_drawn_whole()
+    {
+        using var game = Play.Launch(new() { Wire = runtime => runtime.FrameEnded += DrawChanges });
+        game.SkipIntro().Seconds(2);
+        CheckedFrames(game, 40);
+
+        game.Enter(RoomNameType.EmergencyRoom).Seconds(1);
+        CheckedFrames(game, 20);
+        var finger = game.Hold("teddy");
+        for (var step = 0; step < 30; step++)
+        {
+            finger.Place(game.ScreenCenter + new Vec2(13.7f * step, 5.3f * step));
+            CheckedFrames(game, 1);
+        }
+        finger.Lift();
+        CheckedFrames(game, 30);
+
+        game.Enter(RoomNameType.SelectRoom).Seconds(1);
+        CheckedFrames(game, 40);
+        game.Swipe(game.ScreenCenter, game.ScreenCenter + new Vec2(-300, 80), frames: 20);
+        CheckedFrames(game, 20);
+    }
+
+    void DrawChanges()
+    {
+        Frame.FindChanges(Width, Height);
+        using var canvas = new SKCanvas(kept);
+        Frame.DrawChanges(canvas);
+        frames++;
+    }
+
+    void CheckedFrames(Play game, int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            game.Frames(1);
+            if (frames % FramesBetweenChecks == 0 || count == 1)
+                LooksAsDrawnWhole(game);
+        }
+    }
+
+    // Skia steps across a span of a smoothed picture in fixed point from where the span starts, so a span that starts at the edge of a
+    // changed area may round the last bit of a few pixels the other way. Anything missed or misplaced differs by far more.
+    void LooksAsDrawnWhole(Play game)
+    {
+        const int Rounding = 1;
+        using var whole = Frame.ToBitmap(Width, Height);
+        var (differing, most, first) = (0, 0, (X: -1, Y: -1));
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var (a, b) = (whole.GetPixel(x, y), kept.GetPixel(x, y));
+                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                if (difference > most)
+                    (most, first) = (difference, (x, y));
+                differing += difference > 0 ? 1 : 0;
+            }
+        }
+
+        Assert.True(most <= Rounding, $"In {game.Room} at frame {frames}, {differing} pixels differ, by up to {most} at {first}.");
+    }
+}

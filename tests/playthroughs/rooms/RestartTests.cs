@@ -1,0 +1,118 @@
+using Lumo.Content;
+
+namespace Lumo.Tests;
+
+/// <summary>Every room is drawn after a restart as the child left it.</summary>
+public class RestartTests
+{
+    /// <summary>Long enough for whatever a tap set going to run its course, as a child who looks elsewhere for a while.</summary>
+    const float SettleSeconds = 8;
+
+    public static TheoryData<RoomNameType> Rooms =>
+        [.. Catalog.Game.InitialData.Select(data => data.Room).Where(room => room >= RoomNameType.ParkingRoom).Distinct().Order()];
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Every_prop_that_keeps_what_a_tap_switched_looks_the_same_after_a_restart(RoomNameType room)
+    {
+        using var game = Play.InRoom(room).Seconds(1);
+        foreach (var prop in Switches(game))
+            TapOnce(game, room, prop);
+        game.Seconds(SettleSeconds);
+        var left = Drawing(game);
+
+        game.CloseWindowAndRestart().Enter(room).Seconds(SettleSeconds);
+
+        var found = Drawing(game);
+        var changed = left.Keys.Union(found.Keys).Where(path => left.GetValueOrDefault(path) != found.GetValueOrDefault(path))
+            .Select(path => $"{path}: left {left.GetValueOrDefault(path) ?? "absent"}, found {found.GetValueOrDefault(path) ?? "absent"}").ToList();
+        Assert.True(changed.Count == 0, string.Join('\n', changed));
+    }
+
+    /// <summary>A character is put somewhere, the prop is switched by a tap where that is given, and the room is left and restarted.</summary>
+    [Theory]
+    [InlineData(RoomNameType.BabyRoom, "bath/water", "bath/shower", "bath/shower/Waterdrops", false)]
+    [InlineData(RoomNameType.BabyRoom, "bath/water", null, "bath/shower/Waterdrops", true)]
+    [InlineData(RoomNameType.BabyRoom, "bath/water", null, "bath/Bubble", true)]
+    [InlineData(RoomNameType.PsychicRoom, "pianoStool", null, "piano/notes", true)]
+    [InlineData(RoomNameType.RadialRoom, "ctBed", null, "ctScanner/display/bones", true)]
+    public void A_prop_that_someone_switched_is_as_it_was_left_after_a_restart(
+        RoomNameType room, string place, string? tapped, string part, bool shown)
+    {
+        using var game = Play.InRoom(room).Bring("human_gou", place).Seconds(4);
+        if (tapped is not null)
+            game.Tap(tapped).Seconds(1);
+        Assert.Equal(shown, game.Has(part));
+
+        game.CloseWindowAndRestart().Enter(room).Seconds(1);
+
+        Assert.Equal(shown, game.Has(part));
+    }
+
+    /// <summary>Whatever in the room takes a tap and is no goods of its own: lamps, doors, lids, taps, screens and machines.</summary>
+    static List<Node> Switches(Play game) =>
+    [
+        .. game.RoomRoot.GetAllInChildren<ITouchItem>()
+            .Where(item => item is { touchSign.canTouch: true, this_Coll2D.IsActiveAndEnabled: true } and not Goods && IsFixed(((Component)item).Node))
+            .Select(item => ((Component)item).Node),
+    ];
+
+    static bool IsFixed(Node node) => node.GetInParent<Goods>() is null;
+
+    /// <summary>A drawer keeps nothing of its own: it is found shut at every visit.</summary>
+    static bool IsInDrawer(Node node) => node.GetInParent<OpenCloseDrawer>() is not null;
+
+    /// <summary>Whether a part belongs to a prop with a record of its own state, beyond where it stands.</summary>
+    static bool KeepsState(Node node)
+    {
+        for (var part = node; part is not null; part = part.Parent)
+        {
+            if (part.GetAll<IEntityBase>().Any(entity => entity.saveEntity.EntityType is not (EEntityType.Basic or EEntityType.Mul or EEntityType.RoomBase)))
+                return true;
+        }
+        return false;
+    }
+
+    static void TapOnce(Play game, RoomNameType room, Node prop)
+    {
+        if (!prop.IsAlive() || !prop.ActiveInHierarchy || Reach.PointOn(prop) is null && !PanTo(game, prop))
+            return;
+        game.Tap(prop).Seconds(0.5f);
+        GameUI.Instance.HideAllUI();
+        if (game.Room != room)
+            game.Enter(room);
+    }
+
+    static bool PanTo(Play game, Node prop)
+    {
+        game.PanTo(Reach.AreaOf(prop).Center.x);
+        return Reach.PointOn(prop) is not null;
+    }
+
+    /// <summary>What is drawn of the room's fixed props, by the path of each part: shown or not, with which picture, colour and motion.</summary>
+    static Dictionary<string, string> Drawing(Play game)
+    {
+        var parts = new Dictionary<string, string>();
+        foreach (var node in game.RoomRoot.SelfAndDescendants().Where(node => IsFixed(node) && KeepsState(node) && !IsInDrawer(node)))
+        {
+            // Lights that take turns are compared by whether they run, not by whose turn it is.
+            var turns = node.Parent?.Get<SwitchObjTime>() is not null;
+            var look = turns ? "taking turns" : string.Join(' ', node.GetAll<Component>().Select(Look).Where(look => look.Length > 0));
+            if (look.Length > 0)
+                parts[$"{node.Path}#{node.SiblingIndex}"] = (turns ? node.Parent! : node).ActiveInHierarchy ? look : "hidden";
+        }
+        return parts;
+    }
+
+    static string Look(Component part) => part switch
+    {
+        Sprite { Enabled: true } sprite => $"picture {sprite.Picture?.Name} {sprite.Color} {sprite.MaskInteraction}",
+        Skeleton { Enabled: true, Current: { Loop: true } } rig => $"moving {rig.AnimationName}",
+        Skeleton { Enabled: true } rig => $"posed {Rounded(rig.LocalBounds)}",
+        Particles { Enabled: true } particles => particles.IsEmitting ? "emitting" : "",
+        _ => "",
+    };
+
+    /// <summary>A rig that has come to rest is compared by the room that it takes, which is the same for the same pose.</summary>
+    static string Rounded(Rect area) => $"{MathF.Round(area.x, 1)} {MathF.Round(area.y, 1)} {MathF.Round(area.width, 1)} {MathF.Round(area.height, 1)}";
+}
