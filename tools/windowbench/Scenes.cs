@@ -14,7 +14,7 @@ static class Scenes
     {
         using var watch = new FrameWatch(window) { IsWatching = false };
         using var game = Play.Start(watch.GameOptions);
-        var (fullest, renderers) = Tour.Rooms.Select(room => (room, game.Enter(room).RoomRoot.GetAllInChildren<Renderer>().Count)).MaxBy(room => room.Count);
+        var (fullest, renderers) = Fullest(game);
         watch.IsWatching = true;
         game.Enter(fullest);
         GameUI.Instance.HideAllUI();
@@ -23,14 +23,26 @@ static class Scenes
         return [.. room, .. Measure(game, watch, () => game.Hold(dog))];
     }
 
+    /// <summary>The room with the most renderers, found by visiting every room.</summary>
+    public static RoomNameType FullestRoomName(Play game) => Fullest(game).Room;
+
+    /// <summary>The crowded town, zoomed out so that much of it is in view.</summary>
+    public static Play StartBusyTown(FrameWatch watch)
+    {
+        var game = Play.InTown(data => Crowd(data.mapSaveData), watch.GameOptions);
+        return game.Wheel(game.ScreenCenter, -8);
+    }
+
     public static IEnumerable<(string, double)> BusyTown(GameWindow window)
     {
         using var watch = new FrameWatch(window);
-        using var game = Play.InTown(data => Crowd(data.mapSaveData), watch.GameOptions);
-        game.Wheel(game.ScreenCenter, -8);
+        using var game = StartBusyTown(watch);
         List<(string, double)> crowd = [("pieces", game.Map.buildingCtrl.childBuildings.Count), ("walkers", game.Map.charaCtrl.childCharas.Count)];
         return [.. crowd, .. Measure(game, watch, () => game.HoldAt(game.ScreenCenter))];
     }
+
+    static (RoomNameType Room, int Count) Fullest(Play game) =>
+        Tour.Rooms.Select(room => (room, game.Enter(room).RoomRoot.GetAllInChildren<Renderer>().Count)).MaxBy(room => room.Count);
 
     // The city of the friends server, with flower beds on its free cells up to the full count, and every character walking its paths.
     static void Crowd(Se_MapSaveData map)

@@ -25,6 +25,9 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     IWindowSurface surface;
     DrawingTrial? trial;
+
+    /// <summary>What OpenGL brought into the process, to be given back when drawing into memory is kept.</summary>
+    IReadOnlySet<string>? driverLibraries;
     readonly List<SKRectI> placed = [];
     SKRectI shownArea;
     bool isStale = true;
@@ -167,12 +170,16 @@ sealed unsafe class GameWindow : IDisposable
         if (step is DrawingTrial.Step.TryMemory or DrawingTrial.Step.GoBackToOpenGl)
         {
             // The atlas's pages and kept squares may live on the graphics card, and go with it.
+            var driver = (surface as GlSurface)?.DriverLibraries;
             surface.Dispose();
             Pictures.FreeAtlas();
             surface = (step == DrawingTrial.Step.GoBackToOpenGl ? GlSurface.TryOnto(window) : null) ?? (IWindowSurface)new SoftwareSurface(window);
+            driverLibraries ??= driver;
             isStale = true;
         }
 
+        if (step == DrawingTrial.Step.KeepMemory && driverLibraries is { } unused)
+            NativeHeap.LetGoOfCode(unused);
         if (step != DrawingTrial.Step.TryMemory)
         {
             var (openGl, memory) = trial!.Costs;

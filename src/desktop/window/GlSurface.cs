@@ -32,6 +32,9 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public SDL_Window* Window { get; }
 
+    /// <summary>The libraries that OpenGL brought into the process when the window was opened for it.</summary>
+    public IReadOnlySet<string> DriverLibraries { get; private init; } = new HashSet<string>();
+
     /// <summary>What draws the pictures, by the driver's own name.</summary>
     public string Renderer { get; private init; } = "";
 
@@ -57,11 +60,16 @@ sealed unsafe class GlSurface : IWindowSurface
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
         }
+        var before = NativeHeap.MappedLibraries();
         var window = open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
             return null;
         if (TryOnto(window) is { } surface)
-            return surface;
+        {
+            var brought = NativeHeap.MappedLibraries();
+            brought.ExceptWith(before);
+            return new GlSurface(window, surface.glContext, surface.skia) { Renderer = surface.Renderer, DriverLibraries = brought };
+        }
         SDL_DestroyWindow(window);
         return null;
     }

@@ -30,6 +30,9 @@ public sealed class KeyStore : IFrameSystem, IDisposable
 
     public IEnumerable<string> Keys => values.Keys;
 
+    /// <summary>Raised after a commit has written its changes, for whoever keeps track of what has been saved.</summary>
+    public event Action? Written;
+
     FramePhase IFrameSystem.Phase => FramePhase.EndOfFrame;
 
     /// <summary>A store that ends with its run.</summary>
@@ -65,12 +68,14 @@ public sealed class KeyStore : IFrameSystem, IDisposable
     /// <summary>Writes the changes now; false, with a line in the log, when they could not be written.</summary>
     public bool Commit()
     {
-        if (changed.Count == 0 || isKeptInMemory)
+        if (changed.Count == 0)
             return true;
         try
         {
-            (database ?? throw new IOException("it could not be opened")).Write(changed.Select(key => (key, Get(key))));
+            if (!isKeptInMemory)
+                (database ?? throw new IOException("it could not be opened")).Write(changed.Select(key => (key, Get(key))));
             changed.Clear();
+            Written?.Invoke();
             return true;
         }
         catch (Exception failure) when (failure is SqliteException || DataFolder.IsDiskFailure(failure))
@@ -111,7 +116,10 @@ public sealed class KeyStore : IFrameSystem, IDisposable
             {
                 Log.Error($"The save store is damaged: {failure.Message}");
                 values.Clear();
-                Mend(folder);
+                foreach (var (key, value) in StoreSalvage.Read(folder.ReadBytes(FileName) ?? []))
+                    values[key] = value;
+                Log.Warning($"{values.Count} entries of the damaged save store were read back.");
+                Mend(folder, values);
                 return StoreDatabase.Open(folder.PathOf(FileName), values, beforeStatement);
             }
         }
@@ -123,13 +131,12 @@ public sealed class KeyStore : IFrameSystem, IDisposable
     }
 
     /// <summary>
-    /// Builds a new store beside the damaged one from all that can still be read of it, and only then puts the damaged one aside, whole.
-    /// The journal goes first, so that it can never be played back onto the new store.
+    /// Builds a new store beside the damaged one from all that could still be read of it, and only then puts the damaged one aside,
+    /// whole. The journal goes first, so that it can never be played back onto the new store. When the disk refuses, the run plays
+    /// from what was read back.
     /// </summary>
-    static void Mend(DataFolder folder)
+    static void Mend(DataFolder folder, Dictionary<string, string> salvaged)
     {
-        var salvaged = StoreSalvage.Read(folder.ReadBytes(FileName) ?? []);
-        Log.Warning($"{salvaged.Count} entries of the damaged save store were read back.");
         folder.Delete(Mending);
         folder.Delete(Mending + "-journal");
         using (var mended = StoreDatabase.Open(folder.PathOf(Mending), [], beforeStatement: null))

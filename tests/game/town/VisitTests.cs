@@ -14,7 +14,7 @@ public class VisitTests
     public void A_visit_shows_an_untouchable_town_and_changes_the_own_files_only_by_its_reward()
     {
         using var game = OwnTown();
-        game.Wheel(game.ScreenCenter, 3).TownData.SaveAllData();
+        game.Wheel(game.ScreenCenter, 3).Seconds(1).TownData.SaveAllData();
         var (view, map, play) = ((game.Map.pos, game.Map.localScale), game.Folder.ReadText(MapFile), game.Folder.ReadText(PlayFile)!);
 
         game.OpenFriends().Tap("newFriendBtn").Seconds(0.4f).Tap("btns/ok").WaitForJourney();
@@ -71,7 +71,10 @@ public class VisitTests
         game.Visit(Npc).Seconds(1);
 
         Assert.Equal(thingsShown >= 0, game.TownData.isInFriendMap);
+        Assert.Equal(thingsShown < 0, game.IsShowing(UIPanelEnum.UI_VisitFailed));
         Assert.Equal(isLogged, game.TakeErrors().Count > 0);
+        if (thingsShown < 0)
+            Assert.False(game.Tap("confirmBtn").Seconds(0.5f).IsShowing(UIPanelEnum.UI_VisitFailed));
         if (thingsShown >= 0)
         {
             var things = game.Map.GetAllInChildren<Se_CardBanGoods>().ToList();

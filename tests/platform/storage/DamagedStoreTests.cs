@@ -105,6 +105,34 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Single(run.TakeErrors());
     }
 
+    [Fact]
+    public void A_mend_that_the_disk_refuses_at_any_step_plays_from_what_was_read_back_and_is_done_at_the_next_start()
+    {
+        var damaged = SoundStore();
+        damaged.AsSpan(PageSize, PageSize).Clear();
+        var expected = ReadAll(Fresh(damaged));
+        var disk = new FlakyDisk();
+        for (var nth = 1; ; nth++)
+        {
+            var folder = Fresh(damaged);
+            var flaky = new DataFolder(folder.Root, disk);
+            disk.FailChange(nth);
+            using (var store = new KeyStore(flaky))
+                Assert.Equal(expected, store.Keys.ToDictionary(key => key, key => store.Get(key)!));
+            run.TakeErrors();
+            var failed = disk.HasFailed;
+            disk.FailChange(0);
+
+            Assert.Equal(expected, ReadAll(folder));
+            if (!failed)
+            {
+                Assert.True(nth > 3, $"The mend had only {nth - 1} steps.");
+                run.TakeErrors();
+                return;
+            }
+        }
+    }
+
     byte[] SoundStore()
     {
         var folder = new DataFolder(temp.PathOf("sound"));

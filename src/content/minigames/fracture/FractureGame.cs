@@ -8,12 +8,15 @@ public static class FractureGame
     const float PatientSize = 0.92f;
 
     static readonly Vec2 ExaminedAt = (-2, -6.8f);
+
+    /// <summary>Over the hurt forearm, which lies across the tummy.</summary>
+    const float ViewerX = -1.1f;
     static readonly Vec2[] ChipPlaces = [(-2.9f, 1.5f), (0.6f, 1.6f), (-0.9f, -1.5f), (2.6f, -1.45f)];
     static readonly Vec2[] GapPlaces = [(-1.7f, 0), (1.5f, 0)];
 
     public static readonly TreatmentKind<MiniGame_Fracture> Kind = new(layout =>
     {
-        layout.Backdrop("lilac,mint");
+        layout.Backdrop("plaster", "lilac,mint");
         layout.PatientAt(ExaminedAt, PatientSize);
         AddExamination(layout.Game);
         AddTreatment(layout.Game);
@@ -45,18 +48,18 @@ public static class FractureGame
         bones.MaskInteraction = MaskInteraction.Inside;
 
         // In front of the viewer, so that it gets the touch.
-        game.hintBtn = game.buzhou1.HintButton(ExaminedAt + (0.95f, 4), size: 0.9f);
+        game.hintBtn = game.buzhou1.HintButton(ExaminedAt + (0.95f, 4.1f), size: 0.8f);
         game.hintBtn.Node.Hidden().SetLocalPosZ(-1);
 
         game.xGGroup = game.buzhou1.Child("xGGroup");
-        game.xGGroup.Show("stand", Sheet + "stand", (ExaminedAt.x, 0), Board);
+        game.xGGroup.Show("stand", Sheet + "stand", (ViewerX, 0), Board);
         var viewer = game.xGGroup.Show("viewer", Sheet + "viewer", order: Board + 1);
         viewer.Node.AddTouchBox(viewer.Picture!);
         viewer.Node.Add<SpriteMask>().Size = viewer.Picture!.Mark("glass").Size;
         var slider = viewer.Node.Add<XiaoXGMianBan>();
         slider.hintBtn = game.hintBtn.Node;
-        viewer.Node.LocalPosition = (ExaminedAt.x, slider.maxY / TreatmentRoom.GameScale, 0);
-        Nudging(viewer.Node.Child("arrow", (5.6f, -1.9f, 0)));
+        slider.slideHint = viewer.Node.Hint((0, -1.7f), size: 0.6f, name: "slideHint").Showing(ToolGesture.Slide);
+        viewer.Node.LocalPosition = (ViewerX, slider.maxY / TreatmentRoom.GameScale, 0);
     }
 
     static void AddTreatment(MiniGame_Fracture game)
@@ -68,8 +71,6 @@ public static class FractureGame
         game.buhao = game.JiaZi.Show("buhao", Sheet + "mended", order: Board + 3);
         game.tishi1 = AddGap(game.JiaZi, BuGuTouType.gutou1);
         game.tishi2 = AddGap(game.JiaZi, BuGuTouType.gutou2);
-        game.tishi3 = Nudging(game.JiaZi.Child("tishi3", (1, -4.6f, 0)));
-        game.tishi3.LocalAngles = (0, 0, -150);
     }
 
     static void AddChips(Node picture, NeiZiTool tweezers)
@@ -100,17 +101,4 @@ public static class FractureGame
         for (var layer = 0; layer < 4; layer++)
             bandage.Show($"layer{layer}", $"{Sheet}wrap{layer}", order: TreatmentOrder.OnPatient + layer);
     }
-
-    /// <summary>Makes it an arrow that nudges downwards.</summary>
-    static Node Nudging(Node node)
-    {
-        node.AddSkeleton(Arrow, play: "moren", TreatmentOrder.Hint);
-        return node;
-    }
-
-    static readonly Rig Arrow = new("minigames/fracture/fracture", rig =>
-    {
-        rig.Part("arrow");
-        rig.Animation("moren", 0.9f).Bob("arrow", 22);
-    });
 }

@@ -177,6 +177,10 @@ public static class TreatmentParts
         Arrive(Glow(rig.Animation("hold", Gesture)), 0.7f).Scale("hand", (0.7f, 1), (0.85f, 0.86f), (1.65f, 0.86f), (1.8f, 1))
             .Fade("hand", (0, 0), (0.15f, 1), (1.75f, 1), (2, 0));
 
+        // Pressed on, and slid a long way down.
+        Arrive(Glow(rig.Animation("slide", Gesture)), 0.5f).MoveY("hand", (0.7f, 0), (1.5f, 230)).Scale("hand", (0.5f, 1), (0.65f, 0.86f), (1.5f, 0.86f), (1.65f, 1))
+            .Fade("hand", (0, 0), (0.15f, 1), (1.6f, 1), (1.9f, 0));
+
         // Carried in, and rubbed to and fro across the spot three times.
         Glow(rig.Animation("rub", Gesture)).Show("hand")
             .MoveX("hand", (0, 190), (0.5f, -60), (0.75f, 60), (1, -60), (1.25f, 60), (1.5f, -60), (1.75f, 0))

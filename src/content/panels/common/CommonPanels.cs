@@ -26,6 +26,16 @@ public static class CommonPanels
         window.PillButton("confirmBtn", "check", (0, -285)).Quiet();
     });
 
+    /// <summary>The way to another player's town is closed: it could not be fetched, or what came can't be shown.</summary>
+    public static readonly PanelKind VisitFailed = PanelKind.Of<UI_BadNetwork>(UIPanelEnum.UI_VisitFailed, root =>
+    {
+        root.Dimmer();
+        var window = root.Window((1000, 780), "sky", at: (0, -30));
+        window.StarRibbon();
+        window.Drawing("closedWay", Sheet + "closed-way", (0, 70), scale: 1.45f).Floating(4);
+        window.PillButton("confirmBtn", "check", (0, -265)).Quiet();
+    });
+
     public static readonly PanelKind ResetRoom = PanelKind.Of<UI_ResetRoom>(UIPanelEnum.UI_ResetRoom, root =>
     {
         root.Dimmer();

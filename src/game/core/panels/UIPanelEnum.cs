@@ -28,4 +28,5 @@ public enum UIPanelEnum
     UI_BuildingCardDash = 24,
     UI_DecorCardDash = 25,
     UI_VideoTime = 26,
+    UI_VisitFailed = 27,
 }

@@ -33,7 +33,6 @@ public sealed class MiniGame_Fracture : TreatmentGame
     /// <summary>What shows where the pieces of bone go.</summary>
     public Node tishi1 = null!;
     public Node tishi2 = null!;
-    public Node tishi3 = null!;
 
     /// <summary>The glow of the mended bone.</summary>
     public Sprite buhao = null!;
@@ -93,7 +92,6 @@ public sealed class MiniGame_Fracture : TreatmentGame
     {
         tishi1.SetActive(shown);
         tishi2.SetActive(shown);
-        tishi3.SetActive(shown);
     }
 
     void BringTheBandage()

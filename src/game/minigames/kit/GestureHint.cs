@@ -14,6 +14,9 @@ public enum ToolGesture
 
     /// <summary>Taps.</summary>
     Tap,
+
+    /// <summary>Presses on it and slides it down.</summary>
+    Slide,
 }
 
 /// <summary>

@@ -75,6 +75,7 @@ public sealed partial class MapGrid
         TouchFrame.Instance.ForceUpAllFinger();
         InputLock.Set(true);
         moveTween?.Kill();
+        mapPinch.StopGlide();
         Node.Position += (Vec3)(GrowthSpot - downPoint.Position.XY);
         seleRoom!.cardBan.OpenCloseCardBan(false, TrayCloseSeconds);
         yield return Wait.Seconds(GrowthSeconds);

@@ -97,8 +97,10 @@ sealed class FriendVisit(SelectRoom town)
         if (PlayDataModule.Current.isInFriendMap)
             town.ExitFriendMap();
         AdmobBanner.Instance.Show();
-        NoticeUIManager.Instance.Show(LocalizationConfig.Instance.Get(LocalizationKey.connectError_title));
         NoobGuideCtrl.Leading?.OnVisitOver();
+
+        // A child who can't read is told by a picture that the way there is closed, and taps it away.
+        GameUI.Instance.ShowUI(UIPanelEnum.UI_VisitFailed);
     }
 
     void ComeHome()

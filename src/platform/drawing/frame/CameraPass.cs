@@ -19,15 +19,18 @@ sealed class CameraPass : IDisposable
         Draw(camera, own, canvas, area);
     }
 
-    /// <summary>Draws what was gathered of the camera's view in this frame.</summary>
-    public void Draw(Camera camera, DrawList gathered, SKCanvas canvas, SKRect area)
+    /// <summary>
+    /// Draws what was gathered of the camera's view in this frame; with <paramref name="changes"/>, only the renderers that cover what
+    /// changed, the first of them at <paramref name="first"/> in the frame's drawing order.
+    /// </summary>
+    public void Draw(Camera camera, DrawList gathered, SKCanvas canvas, SKRect area, ScreenChanges? changes = null, int first = 0)
     {
         using var viewport = new PainterClip(canvas);
         canvas.ClipRect(area);
         if (camera.Background is { } background)
             canvas.Clear(background.ToSkia());
         painter.Begin(canvas, camera.ViewInto(area) * canvas.TotalMatrix.ToMatrix());
-        DrawItems(gathered, canvas);
+        DrawItems(gathered, canvas, changes, first);
     }
 
     public void Dispose()
@@ -39,13 +42,17 @@ sealed class CameraPass : IDisposable
 
     static Rect Flat(Bounds bounds) => new(bounds.Min.x, bounds.Min.y, bounds.Size.x, bounds.Size.y);
 
-    void DrawItems(DrawList list, SKCanvas canvas)
+    void DrawItems(DrawList list, SKCanvas canvas, ScreenChanges? changes, int first)
     {
         var view = painter.View;
         var unscoped = canvas.SaveCount;
         int? scope = null;
-        foreach (var item in list.Items)
+        for (var place = 0; place < list.Items.Count; place++)
         {
+            var item = list.Items[place];
+            if (changes is not null && !changes.Touches(first + place))
+                continue;
+
             if (item.Scope != scope)
             {
                 canvas.RestoreToCount(unscoped);

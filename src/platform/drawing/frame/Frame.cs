@@ -52,8 +52,8 @@ public static class Frame
             using var clip = new PainterClip(canvas);
             changes.ClipToChanges(canvas);
             canvas.Clear(SKColors.Black);
-            foreach (var (camera, list, area) in changes.Views)
-                pass.Draw(camera, list, canvas, area);
+            foreach (var (camera, list, area, first) in changes.Views)
+                pass.Draw(camera, list, canvas, area, changes, first);
         }
 
         Runtime.Current.State<LookAhead>().Continue(Camera.Main, changes.Screen);

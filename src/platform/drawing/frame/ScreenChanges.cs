@@ -37,8 +37,11 @@ sealed class ScreenChanges : IDisposable
     /// <summary>What changed, in pixels of the screen; empty when nothing did.</summary>
     public List<SKRectI> Areas { get; } = [];
 
-    /// <summary>The cameras that draw on the screen, in drawing order, with what each one sees in this frame.</summary>
-    public List<(Camera Camera, DrawList List, SKRect Area)> Views { get; } = [];
+    /// <summary>
+    /// The cameras that draw on the screen, in drawing order, with what each one sees in this frame and the place of its first renderer
+    /// in the frame's drawing order.
+    /// </summary>
+    public List<(Camera Camera, DrawList List, SKRect Area, int First)> Views { get; } = [];
 
     /// <summary>The screen of the last frame found.</summary>
     public SKRect Screen => screen;
@@ -65,6 +68,9 @@ sealed class ScreenChanges : IDisposable
 
         (screenLook, isForgotten, before, now) = (look, false, now, before);
     }
+
+    /// <summary>Whether the renderer at this place in the last frame's drawing order covers any of the pixels that changed.</summary>
+    public bool Touches(int place) => before[place].Reach is { IsEmpty: false } reach && changed.Intersects(reach);
 
     /// <summary>Confines a canvas, whose matrix moves the screen to its place, to the pixels that changed.</summary>
     public void ClipToChanges(SKCanvas canvas)
@@ -117,7 +123,7 @@ sealed class ScreenChanges : IDisposable
                 lists.Add(new DrawList());
             var list = lists[Views.Count];
             list.Gather(camera);
-            Views.Add((camera, list, area));
+            Views.Add((camera, list, area, now.Count));
             Survey(camera, list, area);
         }
 

@@ -241,6 +241,7 @@ public sealed class GuideTests
 
         Assert.False(game.TownData.isInFriendMap || game.Has("maskUI"));
         Assert.Equal(11, game.TownData.playSaveData.finNoobGuide.Count);
+        Assert.False(game.Tap("confirmBtn").Seconds(0.5f).IsShowing(UIPanelEnum.UI_VisitFailed));
     }
 
     [Fact]

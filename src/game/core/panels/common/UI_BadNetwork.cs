@@ -1,6 +1,9 @@
 namespace Lumo.Game.Core;
 
-/// <summary>The notice that the connection is bad. Its optional argument is called when the notice is confirmed.</summary>
+/// <summary>
+/// A notice that something could not be reached, told by its picture: the connection is bad, or another player's town can't be visited.
+/// Its optional argument is called when the notice is confirmed.
+/// </summary>
 public sealed class UI_BadNetwork : UIBase
 {
     Button confirmBtn = null!;
