@@ -22,13 +22,14 @@ static class CharacterTemplate
         character.stuffData = new InBagBanStuffData { belongTitle = BagBanTitleType.chara, width = Outline.width };
 
         FloorShadow.AddUnder(root, Footprint);
-        var figure = new FigureFrame(root, who.PictureOf);
-        figure.Base.Child("Head", FigureFrame.HeadCentre).Child("face").AddSkeleton(FaceRig.Of(who), order: FigureFrame.HeadOrder);
+        var figure = new FigureFrame(root, who.PictureOf, who.Build);
+        (character.hipHeight, character.headCentre) = (figure.HipHeight, figure.HeadCentre);
+        figure.AddHead().Child("face").AddSkeleton(FaceRig.Of(who), order: FigureFrame.HeadOrder);
         figure.AddHands();
         figure.AddHeadVessel<CharaTouVessel>();
         figure.AddBodyVessel<CharaBodyVessel>();
-        figure.Base.Child("mouthVessel", (0, 1.55f, 0)).Add<CharaMouthVessel>();
-        AddBack(figure.Base.Child("wingVessel", (0, 1.05f, 0)));
+        figure.AddMouth<CharaMouthVessel>();
+        AddBack(figure.AddBack("wingVessel"));
     }
 
     static void AddBack(Node back)

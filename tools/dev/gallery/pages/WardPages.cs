@@ -14,6 +14,7 @@ sealed class WardPages : IGalleryPages
         OfStory("ward-three-beds", RoomNameType.PatientRoom3, ThreeBeds),
         OfStory("ward-post", RoomNameType.PatientRoom3, Post),
         OfStory("ward-picnic", RoomNameType.PatientRoom3, Picnic),
+        OfStory("ward-builds", RoomNameType.PatientRoom3, Builds),
     ];
 
     static Play Seaside(Play game) =>
@@ -36,6 +37,10 @@ sealed class WardPages : IGalleryPages
 
     static Play Post(Play game) => game.Bring("human_gou", "writingStool").Drag("rubberStamp", onto: "letter/postmarkVessel").Seconds(1)
         .Drag("rubberStamp", onto: "postcard/postmarkVessel").Seconds(1).Drag("postcard", onto: "postbox/slot").Tap("birdhouse").Tap("mole");
+
+    /// <summary>A baby, a grandfather and a firefighter in bed, and a round cook and a little girl on the stools.</summary>
+    static Play Builds(Play game) => game.Bring("human_ren13", "logBed").Bring("human_ren8", "toadstoolBed").Bring("human_ren10", "nestBed")
+        .Bring("human_ren18", "leftStool").Bring("human_ren11", "writingStool").Seconds(2).PanTo(0);
 
     static Play Picnic(Play game) =>
         game.Bring("human_gou", "leftStool").Tap("curtain/Opened").Tap("oak/Closed").Tap("planter").Tap("planter").Tap("owl");
