@@ -1,5 +1,7 @@
 using Lumo.Desktop;
 
+if (Wine.StartAgainIfNeeded(args) is { } exitCode)
+    return exitCode;
 LibraryOutput.Capture();
 
 // With no terminal to read it, what the command line prints (its help) is shown in a window.
