@@ -7,7 +7,8 @@ using Lumo.StandIns;
 namespace Lumo.Desktop;
 
 /// <summary>The game in a window: what it is wired to, and the loop that runs it.</summary>
-sealed class DesktopGame(LaunchOptions options) : IDisposable
+/// <param name="rewire">Changes what the game is wired to, before the first scene: a check may watch or break its saves.</param>
+sealed class DesktopGame(LaunchOptions options, Action<Runtime>? rewire = null) : IDisposable
 {
     readonly Stack<IDisposable> owned = new();
     volatile bool isClosing;
@@ -27,6 +28,7 @@ sealed class DesktopGame(LaunchOptions options) : IDisposable
         Log.Info("The window is open.");
 
         Wire(runtime, home.Folder, window.View, assets);
+        rewire?.Invoke(runtime);
         QuitOn(PosixSignal.SIGTERM);
         QuitOn(PosixSignal.SIGINT);
         QuitOn(PosixSignal.SIGHUP);

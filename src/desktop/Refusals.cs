@@ -149,7 +149,14 @@ static unsafe class Refusals
     {
         var texts = Texts.GetValueOrDefault(Locales.Parse(LanguageOf(language)), Texts[DeviceLanguage.English]);
         var sentence = texts[1 + (int)failure.Reason];
-        Console.Error.WriteLine($"Lumo City: {sentence} ({failure.Message})");
+        try
+        {
+            Console.Error.WriteLine($"Lumo City: {sentence} ({failure.Message})");
+        }
+        catch (IOException)
+        {
+            // A full disk under the terminal's stream: the window still says it.
+        }
         ShowWindow(texts[0], $"{sentence}\n\n{failure.Message}", SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR);
         return 1;
     }

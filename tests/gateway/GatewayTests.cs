@@ -132,7 +132,7 @@ public sealed class GatewayTests : IDisposable
         Assert.Equal(again.uid, first.uid);
         Assert.Equal((ErrCode.NotExist, ErrCode.OK), (Pulls(first), Pulls(again)));
         Assert.Equal((signedIn.uid, ErrCode.NotExist, ErrCode.OK), (onAnotherDevice.uid, Pulls(signedIn), Pulls(onAnotherDevice)));
-        for (var day = 0; day < 4; day++, now += TimeSpan.FromDays(100))
+        for (var day = 0; day < 5; day++, now += TimeSpan.FromDays(100))
             Assert.Equal(ErrCode.OK, Pulls(keeper));
         Assert.Equal(ErrCode.NotExist, Pulls(onAnotherDevice));
 
@@ -158,7 +158,7 @@ public sealed class GatewayTests : IDisposable
         gateway = Open(folder);
 
         Assert.Equal(ErrCode.OK, Ask<RespData>("pull_friends", me).code);
-        now += TimeSpan.FromDays(179);
+        now += TimeSpan.FromDays(399);
         Assert.Equal(ErrCode.OK, Ask<RespData>("pull_friends", me).code);
     }
 

@@ -24,7 +24,37 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
     [InlineData(KeyStore.FileName)]
     [InlineData("user_cache/ud.dat")]
     [InlineData("save.db:common")]
+    [InlineData("nothing")]
+    [InlineData(Hardship.ReadOnly)]
+    [InlineData(Hardship.FullDisk)]
     public void A_damaged_folder_plays(string target) => Assert.Null(new DamagedFolders(saved).Damaging(target, seed: 1).Fault());
+
+    /// <summary>Begun and done saves of one part, as "b1 d1 b2": what the next start may show.</summary>
+    [Theory]
+    [InlineData("", "before")]
+    [InlineData("b1", "before 1")]
+    [InlineData("b1 d1", "1")]
+    [InlineData("b1 d1 b2", "1 2")]
+    [InlineData("b1 d1 b2 b3", "1 3")]
+    [InlineData("b1 d1 b2 d2", "2")]
+    [InlineData("b1 d1 b2 cut", "1 2")]
+    public void After_a_kill_only_the_last_save_done_or_the_one_begun_after_it_may_come_back(string lines, string allowed)
+    {
+        using var folder = new TempFolder();
+        var journal = new SaveJournal(folder.PathOf("journal"));
+        SaveJournal.State Saved(string name) => new([KeyValuePair.Create("key", name)]);
+        foreach (var line in lines.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line == "cut")
+                File.AppendAllText(folder.PathOf("journal"), "{\"Part\":\"store\",\"Sta");
+            else
+                journal.Note(SaveJournal.Store, line[0] == 'b' ? SaveJournal.Stage.Begun : SaveJournal.Stage.Done, Saved(line[1..]));
+        }
+
+        var found = journal.Allowed(new() { [SaveJournal.Store] = Saved("before") })[SaveJournal.Store];
+
+        Assert.Equal(allowed.Split(' '), found.Select(state => state["key"]));
+    }
 
     [Theory]
     [InlineData(ReqAction.fetch_update)]
@@ -70,6 +100,7 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
     [InlineData("room-StartRoom", "*[0].parPath", "'StartRoon'")]
     [InlineData("room-SelectRoom", "*[0].saveDatas[0].lEulerAngle.z", "NaN")]
     [InlineData("data", "getInAppReviewList", "[]")]
+    [InlineData("room-StartRoom", "4002[0].saveDatas", "null")]
     public void A_stored_value_that_no_play_leads_to_does_not_bar_the_way(string key, string path, string value)
     {
         using var folder = saved.Folder.Copy();

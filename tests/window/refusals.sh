@@ -70,6 +70,11 @@ refuses "cannot be written" "${program[@]}" --data "$readonly"
 
 refuses_on_terminal "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}" --data "$data/home"
 
+# A terminal's stream on a full disk loses the line, and the refusal still ends as one, not as an abort.
+code=0
+env -u DISPLAY -u WAYLAND_DISPLAY timeout 60 "${program[@]}" --data "$data/home" 2>/dev/full || code=$?
+[ $code = 1 ] || fail "a full disk under the terminal ended the refusal with $code"
+
 # A display of 256 colours takes no window that can be drawn in, with OpenGL or without.
 for number in {90..99}; do [ -e "/tmp/.X$number-lock" ] || break; done
 Xvfb ":$number" -screen 0 640x480x8 -nolisten tcp >/dev/null 2>&1 &

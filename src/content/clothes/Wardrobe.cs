@@ -11,6 +11,9 @@ public static class Wardrobe
     /// <summary>A knob on the wall, for one hanger.</summary>
     public const string Peg = Art + "peg";
 
+    /// <summary>A brass hook on a little plate, for one hanger.</summary>
+    public const string Hook = Art + "hook";
+
     /// <summary>From the top of a hanger's hook down to the feet of its outfit.</summary>
     const float HangerDrop = 1.82f;
 
@@ -28,7 +31,7 @@ public static class Wardrobe
     public static readonly Kind ShopDummy = new(1507, "dummy", root =>
     {
         var figure = Build<WardrobeClothes_CharaLike_WithHand>(root, "plinth", feetAt: StandHeight, height: 1.4f, DummyPicture);
-        figure.Base.Child("Head", FigureFrame.HeadCentre).AddPicture(Art + "dummy-head", FigureFrame.HeadOrder);
+        figure.Base.Child("Head", FigureFrame.StandardHeadCentre).AddPicture(Art + "dummy-head", FigureFrame.HeadOrder);
         figure.AddHands();
         figure.AddHeadVessel<ModelTouVessel>();
     });

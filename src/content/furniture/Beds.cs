@@ -7,6 +7,13 @@ public static class Beds
     const int QuiltOrder = 990;
     const int SnoreOrder = 2000;
 
+    /// <summary>
+    /// A bed reaches this far below its picture, to the feet of a character held over it, and takes one whose middle is no lower
+    /// than a little under the line on which the sleeper lies.
+    /// </summary>
+    const float ReachBelow = 2.2f;
+    const float MiddleBelowSleeper = 0.6f;
+
     static Vec3 FoldedBack => new(0.3f, 1, 1);
 
     /// <summary>
@@ -20,15 +27,20 @@ public static class Beds
         var piece = room.Prop(name, picture, at, colours);
         var feet = piece.Picture.Mark("feet").Center;
         piece.Node.Child("sleeper", (feet.x, feet.y, MarkedVessels.PlaceDepth / 2)).LocalAngles = (0, 0, 90);
-        piece.Node.AddTouchBox(piece.Picture);
-        var bed = piece.Node.Add<T>(bed => bed.zBaseType = InVesselZBaseType.child0Z);
+        var drawn = piece.Picture.Bounds;
+        piece.Node.AddBox(Rect.Between((drawn.XMin, drawn.YMin - ReachBelow), drawn.Max));
+        var bed = piece.Node.Add<T>(bed => (bed.zBaseType, bed.lowestMiddle) = (InVesselZBaseType.child0Z, feet.y - MiddleBelowSleeper));
         AddSnore(piece.Node.Child("Z_Particle", feet + new Vec2(-1.6f, 1)));
         if (piece.Node.ChildAtMark("quilt", piece.Picture, "quilt") is { } quilt)
         {
             var own = picture + "Quilt";
             quilt.AddPicture(room.Load(Picture.Find(own) is null ? "furniture/beds/quilt" : own, colours), QuiltOrder);
             (bed.quilt, bed.openScale) = (quilt, FoldedBack);
-            piece.Node.Add<MyCollButton>();
+
+            // The taps that fold the quilt are taken on what is drawn of the bed only, not on the floor in front of it.
+            var button = piece.Node.Child(Bed_Vessel.QuiltButton, (0, 0, MarkedVessels.PlaceDepth / 4));
+            button.AddTouchBox(piece.Picture);
+            button.Add<MyCollButton>();
         }
         MarkedVessels.AddUnder(piece.Node, piece.Picture);
         return piece;

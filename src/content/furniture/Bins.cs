@@ -1,6 +1,6 @@
 namespace Lumo.Content;
 
-/// <summary>The smiling bin, which looks the same in every room so that a child knows it.</summary>
+/// <summary>Bins: the smiling one, and others in the themes of the rooms, each a bin that a child knows at a glance.</summary>
 public static class Bins
 {
     const int LidOrder = 2;
@@ -8,10 +8,18 @@ public static class Bins
     /// <summary>It takes what is let go on it or just over it, never what falls from high above.</summary>
     static Rect Reach => Rect.Between((-0.8f, 0), (0.8f, 2.4f));
 
-    public static Piece Bin(this RoomLayout room, Vec2 at, string name = "bin")
+    public const string Smiling = "furniture/shelves/bin";
+    public const string Pedal = "furniture/bins/pedalBin";
+    public const string Wicker = "furniture/bins/wickerBin";
+    public const string Swing = "furniture/bins/swingBin";
+    public const string Slatted = "furniture/bins/slatBin";
+    public const string Wire = "furniture/bins/wireBin";
+
+    /// <summary>A bin of one of the pictures above, whose lid is drawn as "...Lid".</summary>
+    public static Piece Bin(this RoomLayout room, Vec2 at, string name = "bin", string picture = Smiling)
     {
-        var bin = Body(room, name, "furniture/shelves/bin", at);
-        bin.Node.ChildAtMark("Gaizi", bin.Picture, "lid")!.AddPicture("furniture/shelves/binLid", LidOrder);
+        var bin = Body(room, name, picture, at);
+        bin.Node.ChildAtMark("Gaizi", bin.Picture, "lid")!.AddPicture(picture + "Lid", LidOrder);
         Swallowing<Trash>(bin);
         return bin;
     }

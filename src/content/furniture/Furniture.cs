@@ -45,6 +45,9 @@ public static class Furniture
 public static class Decor
 {
     public const string Rug = "furniture/decor/rug";
+    public const string PetalRug = "furniture/decor/petalRug";
+    public const string StripedRug = "furniture/decor/stripedRug";
+    public const string FlowerPicture = "furniture/decor/flowerPicture";
     public const string RainbowPicture = "furniture/decor/rainbowPicture";
     public const string BoatPicture = "furniture/decor/boatPicture";
     public const string Bunting = "furniture/decor/bunting";

@@ -10,8 +10,15 @@ public static class MarkedVessels
     const float ReachBelow = 0.5f;
     const float ReachAbove = 0.6f;
 
-    /// <summary>A seat reaches nearly down to the floor, where a character's feet are when its middle is over the seat.</summary>
-    const float SeatReachBelow = 0.9f;
+    /// <summary>
+    /// A seat reaches down to where the feet of a character are while it is carried with its middle over the seat; it takes what
+    /// has its middle no lower than a little under the seat, and leaves on the floor what lies lower in front of it.
+    /// </summary>
+    const float SeatReachBelow = 3.2f;
+    const float SeatMiddleBelow = 0.6f;
+
+    /// <summary>What does not sit down is put on a seat only when it is let go no lower than this under it.</summary>
+    const float SeatFootBelow = 0.9f;
     const float SeatReachAbove = 1.4f;
     const float SeatReachAside = 0.35f;
     const float HookReach = 0.55f;
@@ -22,21 +29,25 @@ public static class MarkedVessels
     /// <summary>What is drawn at this order within a piece covers all that lies in its places.</summary>
     internal const int CoverOrder = 1500;
 
-    static readonly Dictionary<string, Action<Node, Rect>> Builders = new()
+    /// <summary>Each builder is given the node, its mark, and the breadth of what is drawn of the place.</summary>
+    static readonly Dictionary<string, Action<Node, Rect, Rect>> Builders = new()
     {
-        ["top"] = (node, mark) => Surface<Vessel>(node, mark),
-        ["shelf"] = (node, mark) => Surface<Vessel>(node, mark).Mytitle = _MyTitleEnum.shelf,
-        ["seat"] = (node, mark) => Seat<Chair>(node, mark),
-        ["seats"] = (node, mark) => Bench<Chair_Wide>(node, mark),
-        ["hook"] = (node, mark) => Hook(node, mark),
+        ["top"] = (node, mark, _) => Surface<Vessel>(node, mark),
+        ["shelf"] = (node, mark, _) => Surface<Vessel>(node, mark).Mytitle = _MyTitleEnum.shelf,
+        ["seat"] = (node, mark, drawn) => Seat<Chair>(node, mark, drawn),
+        ["seats"] = (node, mark, _) => Bench<Chair_Wide>(node, mark),
+        ["hook"] = (node, mark, _) => Hook(node, mark),
     };
 
-    /// <summary>Makes a piece of furniture with a single place that container itself; several places become children.</summary>
+    /// <summary>
+    /// Makes a piece of furniture with a single place that container itself, and a seat for one as broad as its picture; several
+    /// places become children.
+    /// </summary>
     public static void AddTo(Node piece, Picture picture)
     {
         // A hook hangs things from its own origin, so it needs a node at its mark.
         if (PlacesOf(picture) is [var only] && SortOf(only) != "hook")
-            Builders[SortOf(only)](piece, picture.Mark(only));
+            Builders[SortOf(only)](piece, picture.Mark(only), picture.Bounds);
         else
             AddUnder(piece, picture);
     }
@@ -47,7 +58,7 @@ public static class MarkedVessels
         foreach (var place in PlacesOf(picture))
         {
             var (node, mark) = ChildFor(piece, picture, place);
-            Builders[SortOf(place)](node, mark);
+            Builders[SortOf(place)](node, mark, mark);
         }
     }
 
@@ -71,14 +82,18 @@ public static class MarkedVessels
         return holder;
     }
 
-    public static T Seat<T>(Node node, Rect mark) where T : Vessel, new() =>
-        InFrontOfItsPicture(Build<T>(node, Reach(mark, SeatReachAside, SeatReachBelow, SeatReachAbove), (mark.Center.x, mark.YMax)));
+    /// <summary>A seat for one in the middle of the mark, which takes what is let go over it, or over the drawing around it.</summary>
+    public static T Seat<T>(Node node, Rect mark) where T : Vessel, new() => Seat<T>(node, mark, mark);
 
+    public static T Seat<T>(Node node, Rect mark, Rect drawn) where T : Vessel, new() =>
+        InFrontOfItsPicture(Sitting(Build<T>(node, SeatReach(mark, drawn, SeatReachAside), (mark.Center.x, mark.YMax)), mark));
+
+    /// <summary>A row of seats along the mark, which runs the length of the bench.</summary>
     public static T Bench<T>(Node node, Rect mark) where T : Vessel, new()
     {
-        var bench = Build<T>(node, Reach(mark, 0, SeatReachBelow, SeatReachAbove), (mark.XMin, mark.YMax), mark.Max);
+        var bench = Build<T>(node, SeatReach(mark, mark, 0), (mark.XMin, mark.YMax), mark.Max);
         bench.onlyInclude = false;
-        return InFrontOfItsPicture(bench);
+        return InFrontOfItsPicture(Sitting(bench, mark));
     }
 
     static void Hook(Node node, Rect mark)
@@ -103,6 +118,20 @@ public static class MarkedVessels
         if (seat.Get<Sprite>() is null)
             seat.Node.GetOrAdd<SortingGroup>().Order = 1;
         return seat;
+    }
+
+    static T Sitting<T>(T seat, Rect mark) where T : Vessel
+    {
+        if (seat is Chair chair)
+            (chair.lowestMiddle, chair.lowestFoot) = (mark.YMax - SeatMiddleBelow, mark.YMax - SeatFootBelow);
+        return seat;
+    }
+
+    /// <summary>The reach of a seat: as broad as what is drawn of it, and at least a little broader than its mark.</summary>
+    static Rect SeatReach(Rect mark, Rect drawn, float aside)
+    {
+        var reach = Reach(mark, aside, SeatReachBelow, SeatReachAbove);
+        return Rect.Between((Math.Min(reach.XMin, drawn.XMin), reach.YMin), (Math.Max(reach.XMax, drawn.XMax), reach.YMax));
     }
 
     static Rect Reach(Rect mark, float aside, float below, float above) =>

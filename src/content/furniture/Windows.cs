@@ -4,6 +4,12 @@ namespace Lumo.Content;
 public static class Windows
 {
     const string Sheet = "furniture/window/";
+
+    /// <summary>Other windows, with their own views: a round one on the town, shutters on a garden, a blind on a lake, small panes on the sea.</summary>
+    public const string Round = "furniture/roundWindow/";
+    public const string Shutters = "furniture/shutterWindow/";
+    public const string Blind = "furniture/blindWindow/";
+    public const string Sash = "furniture/sashWindow/";
     const string WeatherName = "Weather";
 
     /// <summary>The sun's way is laid out for a whole screen; at this scale it ends just outside the pane.</summary>

@@ -22,7 +22,10 @@ public static class TownPieces
     public static IEnumerable<CardNameType> Cards => Enum.GetValues<CardNameType>().Where(card => card >= building_ParkingRoom);
 
     public static string PictureOf(CardNameType card) =>
-        $"town/{(IsBuilding(card) ? "buildings/buildings" : Floors.Contains(card) ? "decor/floors" : "decor/decorations")}/{card.ToString().Split('_')[1]}";
+        $"town/{(IsBuilding(card) ? "buildings/buildings" : Floors.Contains(card) ? "decor/floors" : "decor/decorations")}/{DrawingName(card)}";
+
+    /// <summary>The card's name after its family, with the slip in the flower bed's name mended.</summary>
+    static string DrawingName(CardNameType card) => card is decor_FLowerBed ? "FlowerBed" : card.ToString().Split('_')[1];
 
     /// <summary>The side of its square footprint, in cells.</summary>
     public static int SideOf(CardNameType card) => IsBuilding(card) || card is decor_Pond or decor_Fountain ? 2 : 1;

@@ -7,6 +7,9 @@ public static class TownScene
 {
     public static readonly Vec2 CellSize = (3.3f, 1.65f);
 
+    /// <summary>How quickly a zoom's move catches up with the fingers and glides out after them, per second.</summary>
+    const float PinchDamping = 10;
+
     /// <summary>Between the main camera and the one that draws the UI.</summary>
     const float CameraDepth = 0.5f;
 
@@ -62,7 +65,7 @@ public static class TownScene
     {
         map.Add<TileGrid>().CellSize = CellSize;
         map.Add<DragGesture>();
-        map.Add<ST_LeanPinchScaleClamp>();
+        map.Add<ST_LeanPinchScaleClamp>().Damping = PinchDamping;
         map.Add<MapGrid>().tileConfigs = [.. Enum.GetValues<MapGrid.TileType>().Skip(1).Select(TileOf)];
         map.Child("land").Add<TileLayer>(land => land.IsCached = true);
         map.Child("countryside").Add<Countryside>();

@@ -5,6 +5,7 @@ public static class TrayCases
 {
     const int BehindItem = -1;
     const int OverItem = 300;
+    const float GripDepth = 0.05f;
 
     /// <summary>How much of a case an item may fill, and how far a small one is enlarged.</summary>
     const float Room = 1.5f;
@@ -12,8 +13,13 @@ public static class TrayCases
 
     public static readonly Kind Case = new(BanShi.caseBaseId, "case", root =>
     {
-        root.AddPicture(Tray.Art + "case", BehindItem);
+        var card = root.AddPicture(Tray.Art + "case", BehindItem);
         root.Add<BagBanCase>().likeSpr = Picture.Load(Tray.Art + "heartLiked");
+
+        // Behind the thing in the case, so that the thing itself, and the heart, get the finger first.
+        var grip = root.Child("grip", (0, 0, GripDepth));
+        grip.AddTouchBox(card.Picture!);
+        grip.Add<BagBanCase_Grip>();
         root.Child("downPoint", (0, -0.8f, 0));
 
         var heart = root.Child("like", (0.72f, 0.74f, -0.3f));

@@ -9,8 +9,11 @@ sealed class Accounts(Database store, Players players, SignInVerifier verifier, 
     const int FirstUid = 1000;
     const int TokenLength = 48;
 
-    /// <summary>A token that has not been used for this many days opens nothing any more.</summary>
-    const int TokenIdleDays = 180;
+    /// <summary>
+    /// A token that has not been used for this many days opens nothing any more. It is more than a year, so that a family that comes back
+    /// to the game after a long break still finds its friends; a guest has no other way into their account.
+    /// </summary>
+    const int TokenIdleDays = 400;
 
     /// <summary>The rows of name words that a new player may be given: past the reserved ones, and short of the glum adjectives.</summary>
     const int CheerfulAdjectives = 25;

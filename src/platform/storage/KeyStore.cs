@@ -30,6 +30,9 @@ public sealed class KeyStore : IFrameSystem, IDisposable
 
     public IEnumerable<string> Keys => values.Keys;
 
+    /// <summary>Raised after a commit has written its changes, for whoever keeps track of what has been saved.</summary>
+    public event Action? Written;
+
     FramePhase IFrameSystem.Phase => FramePhase.EndOfFrame;
 
     /// <summary>A store that ends with its run.</summary>
@@ -65,12 +68,14 @@ public sealed class KeyStore : IFrameSystem, IDisposable
     /// <summary>Writes the changes now; false, with a line in the log, when they could not be written.</summary>
     public bool Commit()
     {
-        if (changed.Count == 0 || isKeptInMemory)
+        if (changed.Count == 0)
             return true;
         try
         {
-            (database ?? throw new IOException("it could not be opened")).Write(changed.Select(key => (key, Get(key))));
+            if (!isKeptInMemory)
+                (database ?? throw new IOException("it could not be opened")).Write(changed.Select(key => (key, Get(key))));
             changed.Clear();
+            Written?.Invoke();
             return true;
         }
         catch (Exception failure) when (failure is SqliteException || DataFolder.IsDiskFailure(failure))

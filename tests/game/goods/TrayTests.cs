@@ -36,24 +36,28 @@ public class TrayTests
         Assert.False(game.GoBack().Has("Open_Btn"));
     }
 
-    /// <summary>Angle from straight up (negative leans left), how long the pull lasts, and whether a mouse or a finger does it.</summary>
+    /// <summary>
+    /// Angle from straight up (negative leans left), how long the pull lasts, whether a mouse or a finger does it, and whether it
+    /// starts on the card of the thing's case rather than on the thing.
+    /// </summary>
     [Theory]
-    [InlineData("human_gou", 10, 0.1f, false)]
-    [InlineData("human_gou", -40, 0.1f, true)]
-    [InlineData("human_gou", 25, 0.4f, true)]
-    [InlineData("human_gou", 40, 1f, false)]
-    [InlineData("burger", -10, 1f, true)]
-    [InlineData("burger", 40, 0.4f, false)]
-    [InlineData("burger", 25, 0.1f, true)]
-    public void A_quick_slanted_pull_takes_a_thing_out_while_the_tray_is_still_opening(string name, float degrees, float seconds, bool mouse)
+    [InlineData("human_gou", 10, 0.1f, false, false)]
+    [InlineData("human_gou", -40, 0.1f, true, false)]
+    [InlineData("human_gou", 25, 0.4f, true, false)]
+    [InlineData("human_gou", 40, 1f, false, false)]
+    [InlineData("burger", -10, 1f, true, false)]
+    [InlineData("burger", 40, 0.4f, false, false)]
+    [InlineData("burger", 25, 0.1f, true, false)]
+    [InlineData("burger", -25, 0.1f, false, true)]
+    [InlineData("strawberry", 40, 0.4f, true, true)]
+    public void A_quick_slanted_pull_takes_a_thing_out_while_the_tray_is_still_opening(string name, float degrees, float seconds, bool mouse, bool onCard)
     {
         using var game = Ward.Open();
         var thing = (BagBanGoods)game.ShowInTray(name);
         game.CloseTray().Tap(game.Tray.open_Btn).Seconds(0.15f);
         var camera = game.CameraX();
-        var from = Reach.PointOn(thing.Node)!.Value;
+        var from = onCard ? BesideOnItsCard(game, thing) : Reach.PointOn(thing.Node)!.Value;
         var to = from + new Vec2(MathF.Sin(degrees * MathF.PI / 180), MathF.Cos(degrees * MathF.PI / 180)) * (game.ScreenCenter.y * 0.9f - from.y);
-
         var frames = (int)(seconds * GameTime.FramesPerSecond / 2);
 
         // Halfway up it must already have come out and be following the finger.
@@ -65,6 +69,15 @@ public class TrayTests
         Assert.False(thing.IsInTray, $"{name} went back into the tray");
         Assert.Equal(camera, game.CameraX(), 0.01f);
         Assert.InRange(game.ToScreen(thing.pos.XY).x, to.x - 150, to.x + 150);
+    }
+
+    /// <summary>A point of the card of a thing's case, in its lower left corner, away from the thing, its heart and its count.</summary>
+    static Vec2 BesideOnItsCard(Play game, BagBanGoods thing)
+    {
+        var card = thing.CaseOf().Get<Sprite>()!.Bounds.Rect;
+        var point = game.ToScreen(new Vec2(Maths.Lerp(card.XMin, card.XMax, 0.12f), Maths.Lerp(card.YMin, card.YMax, 0.15f)));
+        Assert.NotEqual(thing.Node, Reach.TakerAt(point));
+        return point;
     }
 
     [Fact]

@@ -176,6 +176,28 @@ public class AdvertTests
         Assert.Equal(["内置广告-点击广告", "内置广告-关闭广告"], game.Analytics.TakeLast(2));
     }
 
+    [Theory]
+    [InlineData("en", "Give up", "9s/跳过")]
+    [InlineData("zh", "放弃奖励", "9s/跳过")]
+    [InlineData("zh-TW", "放棄獎勵", "9s/跳過")]
+    [InlineData("de", "Aufhören", "9s/Überspringen")]
+    [InlineData("fr", "Abandonner", "9s/Passer")]
+    [InlineData("ja", "ごほうびを やめる", "9s/スキップ")]
+    [InlineData("ar", "ترك المكافأة", "s9/تخطي")]
+    public void The_video_panel_speaks_the_childs_language(string locale, string giveUp, string countdown)
+    {
+        using var game = Play.InRoom(RoomNameType.EmergencyRoom, new PlayOptions { Language = locale });
+        GameUI.Instance.ShowUI(UIPanelEnum.UI_InsideRewardAd, new Action<bool>(_ => { }));
+        game.Seconds(7.2f).Tap("skipBtn").Seconds(0.5f);
+
+        var question = game.Find<Button>("giveup").Node.GetInChildren<Label>(includeInactive: true)!;
+        Assert.Equal((giveUp, locale == "ar"), (question.Text, question.RightToLeft));
+        Assert.Equal(countdown, game.Find<Label>("skipBtn/Text").Text);
+        var english = new[] { "Watch the full video to get the reward. ", "Continue", "AD", "Create your own life story!" };
+        if (locale is not ("en" or "zh"))
+            Assert.DoesNotContain(game.Find("skipHint_panel").RequireChild("title").GetInChildren<Label>(includeInactive: true)!.Text, english);
+    }
+
     /// <summary>An advert service whose loads the test answers by hand.</summary>
     sealed class ScriptedAdverts : IAdvertService
     {

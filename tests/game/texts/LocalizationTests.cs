@@ -67,7 +67,49 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("playerName_n_")]
     public void No_two_words_of_a_nickname_wheel_read_the_same(string prefix)
     {
-        var words = Texts.Items.Where(row => row.Key.ToString().StartsWith(prefix)).Select(row => row.Value).ToList();
+        // Jacques is written as Jack in these two scripts, as their own readers write it.
+        var writtenAlike = new[] { DeviceLanguage.Japanese, DeviceLanguage.Arabic };
+        var words = Texts.Items.Where(row => row.Key.ToString().StartsWith(prefix) && row.Key != LocalizationKey.playerName_n_Jacques)
+            .Select(row => row.Value).ToList();
         Assert.All(Locales.Languages, language => Assert.Distinct(words.Select(word => word.In(language))));
+        Assert.All(Locales.Languages.Except(writtenAlike), language => Assert.DoesNotContain(
+            Texts.Items[LocalizationKey.playerName_n_Jacques].In(language), words.Select(word => word.In(language))));
+    }
+
+    [Theory]
+    [InlineData("fr", LocalizationKey.txtRandomFriend, "un ami au hasard")]
+    [InlineData("fr", LocalizationKey.card_decor_ATM, "Distributeur de billets")]
+    [InlineData("fr", LocalizationKey.card_decor_AutomaticSeller, "Distributeur de friandises")]
+    [InlineData("fr", LocalizationKey.playerName_adj_Sweet, "Adorable")]
+    [InlineData("fr", LocalizationKey.playerName_adj_Boring, "Tranquille")]
+    [InlineData("fr", LocalizationKey.playerName_n_Bayberry, "Arbouse de Chine")]
+    [InlineData("de", LocalizationKey.txtRandomFriend, "einen zufälligen Freund")]
+    [InlineData("ar", LocalizationKey.txtRandomFriend, "صديق عشوائي")]
+    [InlineData("ar", LocalizationKey.playerName_n_Jacques, "جاك")]
+    [InlineData("ar", LocalizationKey.playerName_n_Mason, "ماسون")]
+    [InlineData("ja", LocalizationKey.playerName_n_Jacques, "ジャック")]
+    [InlineData("ja", LocalizationKey.card_building_EmergencyRoom, "きゅうきゅうしつ")]
+    [InlineData("id", LocalizationKey.playerName_adj_Fluffy, "Berbulu Halus")]
+    [InlineData("id", LocalizationKey.playerName_n_Cedar, "Aras")]
+    [InlineData("es", LocalizationKey.card_decor_AutomaticSeller, "Máquina de chucherías")]
+    [InlineData("es", LocalizationKey.card_building_ParkingRoom, "Aparcamiento")]
+    [InlineData("es", LocalizationKey.congratsLevelUp, "¡Bravo, has subido de nivel!")]
+    [InlineData("es", LocalizationKey.playerName_n_Bayberry, "Yangmei")]
+    [InlineData("pt", LocalizationKey.playerName_n_Bayberry, "Yamamomo")]
+    [InlineData("tr", LocalizationKey.playerName_n_Bayberry, "Yangmei")]
+    public void Words_a_careful_translator_mended_read_as_mended(string locale, LocalizationKey key, string text)
+    {
+        run.Device.Language = locale;
+        Assert.Equal(text, Texts.Get(key));
+    }
+
+    [Fact]
+    public void A_random_friend_is_a_friend_in_every_language_and_not_a_new_one()
+    {
+        run.Device.Language = "de";
+        Assert.Equal("Möchten Sie einen zufälligen Freund besuchen?", Texts.Format(LocalizationKey.VisitFriendConfirm, Texts.Get(LocalizationKey.txtRandomFriend)));
+        Assert.Equal("Größere Landkarte 6*8", Texts.Format(LocalizationKey.levelUp_intro_mapExpansion, "6*8"));
+        Assert.All(Locales.Languages, language => Assert.NotEqual(Texts.Items[LocalizationKey.NewFriend].In(language),
+            Texts.Items[LocalizationKey.txtRandomFriend].In(language)));
     }
 }

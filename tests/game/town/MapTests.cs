@@ -53,10 +53,36 @@ public class MapTests
 
         foreach (var (factor, notches, bound) in new[] { (3f, 12f, 2f), (0.2f, -20f, 0.5f) })
         {
-            _ = byWheel ? game.Wheel(spot, notches) : game.Pinch(spot, factor);
+            (byWheel ? game.Wheel(spot, notches) : game.Pinch(spot, factor)).Seconds(1);
             Assert.Equal(Vec3.One * bound, game.Map.localScale);
             Assert.InRange(Vec2.Distance(spot, game.ToScreen(game.Map.Node.ToWorld(underIt))), 0, 1);
         }
+    }
+
+    [Fact]
+    public void A_quick_pinch_glides_out_after_the_fingers_lift_and_settles_around_them()
+    {
+        using var game = Play.InTown();
+        var spot = new Vec2(1300, 700);
+        var underIt = game.Map.Node.ToLocal(game.ToWorld(spot));
+        var (left, right) = (game.HoldAt(spot - (100, 40)), game.HoldAt(spot + (100, 40)));
+        left.MoveOnScreen(spot - (170, 70), frames: 4);
+        right.MoveOnScreen(spot + (170, 70), frames: 4);
+        left.Lift();
+        right.Lift();
+
+        var steps = new List<float>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var before = game.Map.pos.XY;
+            game.Frames(1);
+            steps.Add(Vec2.Distance(before, game.Map.pos.XY));
+        }
+        Assert.All(steps, step => Assert.True(step > 0.001f, $"the map stood still after the fingers lifted: {string.Join(", ", steps)}"));
+        Assert.True(steps[^1] < steps[0], $"the glide does not ease out: {string.Join(", ", steps)}");
+
+        game.Seconds(1);
+        Assert.InRange(Vec2.Distance(spot, game.ToScreen(game.Map.Node.ToWorld(underIt))), 0, 1);
     }
 
     [Fact]

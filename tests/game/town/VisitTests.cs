@@ -14,7 +14,7 @@ public class VisitTests
     public void A_visit_shows_an_untouchable_town_and_changes_the_own_files_only_by_its_reward()
     {
         using var game = OwnTown();
-        game.Wheel(game.ScreenCenter, 3).TownData.SaveAllData();
+        game.Wheel(game.ScreenCenter, 3).Seconds(1).TownData.SaveAllData();
         var (view, map, play) = ((game.Map.pos, game.Map.localScale), game.Folder.ReadText(MapFile), game.Folder.ReadText(PlayFile)!);
 
         game.OpenFriends().Tap("newFriendBtn").Seconds(0.4f).Tap("btns/ok").WaitForJourney();

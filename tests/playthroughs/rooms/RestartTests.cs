@@ -11,11 +11,18 @@ public class RestartTests
     public static TheoryData<RoomNameType> Rooms =>
         [.. Catalog.Game.InitialData.Select(data => data.Room).Where(room => room >= RoomNameType.ParkingRoom).Distinct().Order()];
 
+    /// <summary>A room, with the advert that some rooms ask for at first already watched.</summary>
+    internal static Play Unlocked(RoomNameType room)
+    {
+        var game = Play.InRoom(room).Seconds(1);
+        return game.IsShowing(UIPanelEnum.UI_RoomLockPanel) ? game.Tap("lockBtn").WatchAdvert().Seconds(1) : game;
+    }
+
     [Theory]
     [MemberData(nameof(Rooms))]
     public void Every_prop_that_keeps_what_a_tap_switched_looks_the_same_after_a_restart(RoomNameType room)
     {
-        using var game = Play.InRoom(room).Seconds(1);
+        using var game = Unlocked(room);
         foreach (var prop in Switches(game))
             TapOnce(game, room, prop);
         game.Seconds(SettleSeconds);
@@ -47,6 +54,18 @@ public class RestartTests
         game.CloseWindowAndRestart().Enter(room).Seconds(1);
 
         Assert.Equal(shown, game.Has(part));
+    }
+
+    [Fact]
+    public void A_baths_record_tells_how_its_shower_runs_now_and_not_only_at_the_last_save()
+    {
+        using var game = Play.InRoom(RoomNameType.BabyRoom);
+        var bath = game.Find<BathTub>("bath");
+
+        game.Tap("bath/shower").Seconds(1);
+
+        Assert.True(bath.isShowerOn);
+        Assert.True(((BathTubSaveData)bath.saveEntity.GenSaveData(false)).isShowerOn);
     }
 
     /// <summary>Whatever in the room takes a tap and is no goods of its own: lamps, doors, lids, taps, screens and machines.</summary>

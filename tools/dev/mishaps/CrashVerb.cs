@@ -7,6 +7,12 @@ sealed class CrashVerb : IVerb
 {
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> kills = new("--kills") { Description = "How often the real program is killed", DefaultValueFactory = _ => 10 };
+    readonly Option<string[]> broken = new("--broken")
+    {
+        HelpName = "HOW",
+        Description = "Instead, show that the kills find builds broken on purpose: CommitsOnClose, NoRoomRecords, TownInPlace",
+        AllowMultipleArgumentsPerToken = true,
+    };
     readonly Option<string[]> saves = new("--saves")
     {
         HelpName = "KIND",
@@ -18,9 +24,27 @@ sealed class CrashVerb : IVerb
     public Command Describe()
     {
         saves.AcceptOnlyFromAmong([.. KindOfSave.All.Select(kind => kind.Name), "none"]);
-        var command = new Command("crash", "Kill the game and fail its saves, and check that the next start plays.") { seed, kills, saves };
+        broken.AcceptOnlyFromAmong("CommitsOnClose", "NoRoomRecords", "TownInPlace");
+        var command = new Command("crash", "Kill the game and fail its saves, and check that the next start plays.") { seed, kills, saves, broken };
         command.SetAction(Run);
         return command;
+    }
+
+    /// <summary>Each broken build must fail within so many kills; the first fault ends its run.</summary>
+    static int FindBreakages(LivedIn saved, int seed, int times, string[] breakages)
+    {
+        var missed = 0;
+        foreach (var breakage in breakages)
+        {
+            using var program = new KilledProgram(saved, seed, breakage);
+            var found = Enumerable.Range(1, times).Select(nth => (nth, Fault: new Mishap(() => $"kill {nth}", program.PlayKillAndCheck).Fault()))
+                .FirstOrDefault(kill => kill.Fault is not null);
+            var moments = string.Join(", ", program.Moments);
+            Console.WriteLine(found.Fault is { } fault ? $"{breakage}: found at {fault}" : $"{breakage}: NOT FOUND in {times} kills ({moments})");
+            missed += found.Fault is null ? 1 : 0;
+        }
+        Console.WriteLine($"{breakages.Length - missed} of {breakages.Length} broken builds found");
+        return missed == 0 ? 0 : 1;
     }
 
     static int Kill(LivedIn saved, int seed, int times)
@@ -35,6 +59,8 @@ sealed class CrashVerb : IVerb
     int Run(ParseResult read)
     {
         using var saved = new LivedIn();
+        if (read.GetValue(broken) is [_, ..] breakages)
+            return FindBreakages(saved, read.GetValue(seed), read.GetValue(kills), breakages);
         var faults = read.GetValue(kills) > 0 ? Kill(saved, read.GetValue(seed), read.GetValue(kills)) : 0;
         var failedSaves = 0;
         foreach (var kind in KindOfSave.All.Where(kind => read.GetRequiredValue(saves).Contains(kind.Name)))

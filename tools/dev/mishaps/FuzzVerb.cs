@@ -7,6 +7,7 @@ sealed class FuzzVerb : IVerb
 {
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<int> rounds = new("--rounds") { Description = "Seeds to damage each kind with", DefaultValueFactory = _ => 2 };
+    readonly Option<int?> sideBySide = new("--side-by-side") { HelpName = "N", Description = "How many games play at once; one for each processor by default" };
     readonly Option<string> only = new("--only") { HelpName = "TEXT", Description = "Only the kinds with this in their name" };
     readonly Option<RoomNameType> room = new("--room")
     {
@@ -17,7 +18,7 @@ sealed class FuzzVerb : IVerb
 
     public Command Describe()
     {
-        var command = new Command("fuzz", "Damage files and server replies, and check that the game plays on.") { seed, rounds, only, room };
+        var command = new Command("fuzz", "Damage files and server replies, and check that the game plays on.") { seed, rounds, only, room, sideBySide };
         command.SetAction(Run);
         return command;
     }
@@ -33,7 +34,7 @@ sealed class FuzzVerb : IVerb
         Console.WriteLine(string.Join(' ', kinds.Select(kind => kind.Name)));
 
         var seeds = Enumerable.Range(read.GetValue(seed), read.GetValue(rounds));
-        var faults = MishapReport.CountFaults(seeds.SelectMany(one => kinds.Select(kind => kind.Damaging(one))));
+        var faults = MishapReport.CountFaults(seeds.SelectMany(one => kinds.Select(kind => kind.Damaging(one))), read.GetValue(sideBySide));
         Console.WriteLine($"{kinds.Count} kinds x {read.GetValue(rounds)} rounds, {faults} failed");
         return faults == 0 ? 0 : 1;
     }

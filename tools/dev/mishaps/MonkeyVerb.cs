@@ -43,7 +43,12 @@ sealed class MonkeyVerb : IVerb
         if (room is null)
             GuidePlayground.PlayThrough(monkey, share);
         foreach (var playground in playgrounds)
+        {
+            // A deleted account leaves a new child, whom the guide leads before anything else.
+            if (room is null && !NoobGuideCtrl.IsOver)
+                monkey.Game.FindWayToTown();
             monkey.PlayIn(playground, share);
+        }
         if (!monkey.Deeds.ContainsKey("picked up"))
             throw monkey.Game.Failure("It moved nothing.");
     }

@@ -8,26 +8,46 @@ namespace Lumo.Driver;
 public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameType.EmergencyRoom)
 {
     const string InStore = KeyStore.FileName + ":";
+    const string Nothing = "nothing";
 
-    /// <summary>One file of each kind, and each key of the store.</summary>
+    /// <summary>A room that is stored and that this play never enters.</summary>
+    readonly string quietRoom = room == RoomNameType.SurgeryRoom
+        ? SaveManager.RoomKey(RoomNameType.EmergencyRoom, Play.FirstBuilding)
+        : LivedIn.QuietRoom;
+
+    /// <summary>
+    /// One file of each kind, damaged, as a folder and as a link; each key of the store; a damaged journal of the store; the folder
+    /// read-only and the disk full; and, to show that the check itself finds nothing where nothing is wrong, no damage at all.
+    /// </summary>
     public List<string> Targets { get; } =
     [
-        .. saved.Folder.Files().DistinctBy(KindOf),
+        Nothing,
+        .. saved.Folder.Files().DistinctBy(KindOf).SelectMany(file => new[] { file, file + Hardship.AsAFolder, file + Hardship.AsALink }),
         .. WithStore(saved.Folder, store => store.Keys.Order().Select(key => InStore + key).ToList()),
+        Hardship.Journal,
+        .. Hardship.OfTheFolder,
     ];
 
+    /// <summary>
+    /// What is kept is looked at as each start finds it, before anything is touched: the one on the damage must find all but the damaged
+    /// part as it was, and the one after, which must also log no exception, all that the play before it left, coins spent and all.
+    /// </summary>
     public Mishap Damaging(string target, int seed)
     {
         var damage = new Damage(seed);
-        return new(() => $"Seed {seed}, {target} {damage.Description}", () =>
+        Hardship? hardship = null;
+        return new(() => $"Seed {seed}, {target} {hardship?.Description ?? damage.Description}", () =>
         {
             using var folder = saved.Folder.Copy();
-            Spoil(folder, target, damage);
+            using var spoilt = hardship = Spoil(folder, target, damage, seed);
             Outing.PlayDespiteErrors(folder, game =>
             {
+                hardship?.Begin(game);
+                Outing.FailOn(Losses(target, saved.Belongings, Belongings.Of(game), folder));
                 game.GoOut(room, seed).Seconds(target.StartsWith(DelayPost.DIR) ? LivedIn.UploadSeconds : 0);
-                game.ShowNoHarmRemains(room, seed);
-                Outing.FailOn(Losses(target, Belongings.Of(game), folder));
+                hardship?.Lift(game);
+                var played = Belongings.Of(game);
+                game.ShowNoHarmRemains(room, seed, atStart: again => Outing.FailOn(Losses(target, played, Belongings.Of(again), folder)));
             });
         });
     }
@@ -40,12 +60,16 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
         return use(store);
     }
 
-    static void Spoil(TempFolder folder, string target, Damage damage)
+    static Hardship? Spoil(TempFolder folder, string target, Damage damage, int seed)
     {
+        if (target == Nothing)
+            return null;
+        if (Hardship.For(target, folder, damage, seed) is { } hardship)
+            return hardship;
         if (!target.StartsWith(InStore))
         {
             File.WriteAllBytes(folder.PathOf(target), damage.To(File.ReadAllBytes(folder.PathOf(target))));
-            return;
+            return null;
         }
         WithStore(folder, store =>
         {
@@ -53,20 +77,25 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
             store.Set(key, Encoding.UTF8.GetString(damage.To(Encoding.UTF8.GetBytes(store.Get(key)!))));
             return store.Commit();
         });
+        return null;
     }
 
-    /// <summary>Only the damaged part may have changed. A town that was set aside has its last good pair to go back to.</summary>
-    IEnumerable<string> Losses(string target, Belongings now, TempFolder folder)
+    /// <summary>
+    /// Only the damaged part may have changed. A town that was set aside has its last good pair to go back to; a store with a damaged
+    /// journal may lose what the journal spoilt.
+    /// </summary>
+    IEnumerable<string> Losses(string target, Belongings before, Belongings now, TempFolder folder)
     {
-        var before = saved.Belongings;
-        var isSetAside = folder.Files().Exists(name => name.StartsWith($"damaged/{target}"));
+        var file = Hardship.FileOf(target);
+        var isSetAside = folder.Files().Exists(name => name.StartsWith($"damaged/{file}"));
         var isTownKept = now.Coins >= before.Coins && now.Placed == before.Placed && !before.TownLostBy(now).Any();
-        if (!isTownKept && (target is not (PlayDataModule.PlayFile or PlayDataModule.MapFile) || isSetAside))
+        var mayLoseTown = file is PlayDataModule.PlayFile or PlayDataModule.MapFile && !isSetAside && !Hardship.IsInPlaceOf(target);
+        if (!isTownKept && !mayLoseTown)
             yield return $"the town was {before.Parts["town"]} and is {now.Parts["town"]}";
-        var isRoomKept = now.Store.GetValueOrDefault(LivedIn.QuietRoom) == before.Store[LivedIn.QuietRoom];
-        if (!isRoomKept && target != KeyStore.FileName && target != InStore + LivedIn.QuietRoom)
+        var isRoomKept = now.Store.GetValueOrDefault(quietRoom) == before.Store.GetValueOrDefault(quietRoom);
+        if (!isRoomKept && file is not (KeyStore.FileName or Hardship.Journal) && target != InStore + quietRoom)
             yield return "another room has changed";
-        if (!target.EndsWith(Player.PLAYER_FILE) && now.Parts["account"] != before.Parts["account"])
+        if (!file.EndsWith(Player.PLAYER_FILE) && now.Parts["account"] != before.Parts["account"])
             yield return "the account has changed";
     }
 }

@@ -38,10 +38,13 @@ public static class Outing
     }
 
     /// <summary>Damage may upset the run that finds it. The next one must play with no exception.</summary>
-    public static void ShowNoHarmRemains(this Play game, RoomNameType room, int seed)
+    /// <param name="atStart">Looks at the next start on the title, before anything is touched.</param>
+    public static void ShowNoHarmRemains(this Play game, RoomNameType room, int seed, Action<Play>? atStart = null)
     {
         var linesBefore = game.CloseWindow().Log.Count;
-        game.PowerOn().SkipIntro().LookAroundTown().GoOut(room, seed);
+        game.PowerOn().SkipIntro();
+        atStart?.Invoke(game);
+        game.LookAroundTown().GoOut(room, seed);
         if (game.Log.Skip(linesBefore).FirstOrDefault(entry => entry.Exception != null) is { } lasting)
             throw new PlayFailure($"After a restart: {lasting}");
     }

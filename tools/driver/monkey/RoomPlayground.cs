@@ -149,6 +149,10 @@ public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
         FinishWashing(monkey.Game);
         monkey.Rest(SettleSeconds);
         Settle(monkey);
+
+        // The room drops a coin now and then by itself, also in the frames in which the window closes: none may fall between the two
+        // looks. The next arrival sets the coins going again.
+        ModuleManager.Instance.groundCoinModule.PauseCreatCoin();
         var left = RoomMemory.Of(monkey.Game);
         if (monkey.OneIn(2))
             monkey.Game.CloseWindowAndRestart();

@@ -63,11 +63,14 @@ public sealed class TownPlayground : IPlayground
     [
         .. Enum.GetValues<CardNameType>().Where(card => CardCtrl.Instance.GroupOf(card) != CardTitleType.none)
             .SelectMany(card => Enumerable.Repeat(card, game.CardsInTray(card)))
-            .Concat(game.TownData.playSaveData.waitInBanCards)
+            .Concat(game.TownData.playSaveData.waitInBanCards.SelectMany(PiecesOfAWin))
             .Concat(game.Map.GetAllInChildren<Se_BuildingBase>().Select(piece => piece.nameType))
             .Concat(game.Map.GetAllInChildren<Se_Chara>().Select(walker => walker.nameType))
             .Order(),
     ];
+
+    /// <summary>A card that waits to enter the tray comes as a whole stack of its kind.</summary>
+    static IEnumerable<CardNameType> PiecesOfAWin(CardNameType card) => Enumerable.Repeat(card, CardCtrl.Instance.cardConfigDic[card].defStackCount);
 
     static string Describe(List<CardNameType> cards) => string.Join(", ", cards.CountBy(card => card).Select(stack => $"{stack.Value} {stack.Key}"));
 }

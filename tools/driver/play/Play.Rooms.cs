@@ -21,10 +21,15 @@ public sealed partial class Play
         return WaitUntil(() => !Start_Anim.IsBooting).Frames(2);
     }
 
-    /// <summary>Goes straight into a room, as its building would send the child, and waits until it can be touched.</summary>
+    /// <summary>
+    /// Goes straight into a room, as its building would send the child, and waits until it can be touched. From another's town, where
+    /// no button leads to a room, the child goes home first.
+    /// </summary>
     public Play Enter(RoomNameType room, string building = FirstBuilding)
     {
         AsGuest();
+        if (TownData.isInFriendMap && Room == RoomNameType.SelectRoom)
+            LeaveVisit();
         DontDestory.Instance.LoadScene(room, room >= RoomNameType.ParkingRoom ? building : null, true);
         return WaitForRoom(room);
     }

@@ -57,8 +57,8 @@ public sealed class TestFinger
     public TestFinger MoveBy(Vec2 distance) => MoveOnScreen(game.ToScreen(game.ToWorld(Position) + distance));
 
     /// <summary>
-    /// Moves until what is held is where a child would let it go: its foot just inside the top of a container or surface,
-    /// its middle on anything else.
+    /// Moves until what is held is where a child would let it go: its middle on a seat or a bed, its foot just inside the top of
+    /// any other container or surface, its middle on anything else.
     /// </summary>
     public TestFinger MoveOnto(Target target)
     {
@@ -109,6 +109,13 @@ public sealed class TestFinger
             return target.Position.XY - Reach.AreaOf(held).Center;
         if (target.Get<CustomPointSpecialVessel>() != null && held.Get<ICustomOrigin>() is { } hanging)
             return area.Center - hanging.OriginPoint.Position.XY;
+        if (target.Get<Vessel>() is Chair or Bed_Vessel && target.ChildCount > 0 && held.Get<Goods>() != null)
+        {
+            // The middle on the line where one sits or lies, if the feet are then still within reach of the place.
+            var (middle, line) = (Reach.AreaOf(held).Center, target.Children[0].Position.y + JustInside);
+            if (line - (middle.y - held.Position.y) > area.YMin)
+                return new Vec2(area.Center.x, line) - middle;
+        }
         if (target.Get<Vessel>() != null && held.Get<Goods>() != null)
             return new Vec2(area.Center.x, area.height > 2 * JustInside ? area.YMax - JustInside : area.YMax + JustInside) - held.Position.XY;
         return area.Center - Reach.AreaOf(held).Center;

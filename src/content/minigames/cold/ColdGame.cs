@@ -9,7 +9,7 @@ public static class ColdGame
 
     public static readonly TreatmentKind<MiniGame_Cold> Kind = new(layout =>
     {
-        layout.Backdrop("sky,coral");
+        layout.Backdrop("cosy", "sky,coral");
         var gauge = layout.Game.wdjTool = AddGauge(layout.Root);
         Ringed<GMTWQHitTar>(layout.Following(PatientBones.Ear), Vec2.Zero, size: (2.2f, 2.2f), ring: 0.8f);
         Ringed<ZhiJinHitTar>(layout.Following(PatientBones.Nose), (0, -0.4f), size: (1.8f, 1.6f), ring: 0.9f);
@@ -50,7 +50,7 @@ public static class ColdGame
     {
         var brow = Ringed<CaHanHitTar>(patient.Follow_Eye.Node, (0, 1.5f), size: (5.6f, 2.8f), ring: 1.4f);
         patient.hanEffect = brow.hanEffect = brow.Node.Child("sweat", (0, 0.3f, 0)).AddParticles(Sheet + "sweat")
-            .Stream(9).FromBox(5.6f, 1).Toward(-90, spread: 0).Speed(0.5f, 0.9f).Life(0.9f, 1.1f).Size(0.7f, 1.1f).Fade(0.15f, 0.25f)
+            .Stream(4).FromBox(5.6f, 1).Toward(-90, spread: 0).Speed(0.5f, 0.9f).Life(0.9f, 1.1f).Size(0.6f, 0.85f).Fade(0.15f, 0.25f)
             .AtOrder(TreatmentOrder.OnPatient);
     }
 

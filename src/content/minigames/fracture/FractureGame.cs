@@ -16,7 +16,7 @@ public static class FractureGame
 
     public static readonly TreatmentKind<MiniGame_Fracture> Kind = new(layout =>
     {
-        layout.Backdrop("lilac,mint");
+        layout.Backdrop("plaster", "lilac,mint");
         layout.PatientAt(ExaminedAt, PatientSize);
         AddExamination(layout.Game);
         AddTreatment(layout.Game);

@@ -5,7 +5,7 @@ public static class MouthGame
 {
     const string Sheet = "minigames/mouth/mouth/";
     const string Tools = "minigames/mouth/tools/";
-    const int Breath = TreatmentOrder.Board + 3;
+    const int Breath = Teeth + 6;
     const int Teeth = TreatmentOrder.Board + 4;
 
     /// <summary>The breath takes ten seconds of spraying for each whole of this.</summary>
@@ -18,7 +18,7 @@ public static class MouthGame
     public static readonly TreatmentKind<MiniGame_Mouth> Kind = new(layout =>
     {
         var game = layout.Game;
-        layout.Backdrop("rose,sky");
+        layout.Backdrop("dentist", "rose,sky");
         game.hintBtn = layout.Following(PatientBones.Mouth).HintButton(Vec2.Zero);
         var mouth = layout.Board(x: -1.3f).Mirror(Vec2.Zero, "sky,sun", "minigames/mouth/lips/");
         mouth.Show("teeth", Sheet + "teeth", order: Teeth);
@@ -100,6 +100,6 @@ public static class MouthGame
     }
 
     static Particles Fumes(Node breath, string picture) => breath.Child(picture, (0, -0.4f, 0)).AddParticles(Sheet + picture)
-        .Stream(4).FromBox(4.6f, 0.6f).Toward(90, spread: 70).Speed(0.4f, 0.7f).Life(1.6f).Grow(1.3f).Sway(0.15f).Fade(0.2f, 0.3f)
+        .Stream(1.2f).FromBox(4.6f, 0.6f).Toward(90, spread: 70).Speed(0.4f, 0.7f).Life(1.6f).Grow(1.3f).Sway(0.15f).Fade(0.2f, 0.3f)
         .Tint(Color.White.WithAlpha(BreathAlpha)).AtOrder(Breath);
 }

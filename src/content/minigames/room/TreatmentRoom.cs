@@ -55,9 +55,9 @@ public static class TreatmentRoom
     /// <summary>The doctor's bag glows beside the patient, so that it covers no symptom. A tap on the patient counts too.</summary>
     static MyCollButton StartButton(Node entrance)
     {
-        var button = entrance.HintButton((4.7f, -2.3f), size: 1.15f, name: "clickBtn");
+        var button = entrance.HintButton((3.6f, -3.4f), size: 1.05f, name: "clickBtn");
         button.Node.Show("bag", Sheet + "bag", order: TreatmentOrder.Hint - 1);
-        button.Node.AddBox(Rect.Between((-5, -1.3f), (0, 3.4f)));
+        button.Node.AddBox(Rect.Between((-3.9f, -0.2f), (1.1f, 4.5f)));
         return button;
     }
 

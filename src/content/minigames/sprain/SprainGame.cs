@@ -1,6 +1,6 @@
 namespace Lumo.Content.MiniGames;
 
-/// <summary>The sprained ankle: a big foot on a cushion, and its owner looking on.</summary>
+/// <summary>The sprained ankle: the whole lower leg resting on a cushion, and its owner looking on.</summary>
 public static class SprainGame
 {
     const string Sheet = "minigames/sprain/sprain/";
@@ -8,9 +8,12 @@ public static class SprainGame
 
     static readonly Vec2 Ankle = (0.9f, -6.3f);
 
+    /// <summary>Small enough that the whole lower leg, from the knee to the heel on the cushion, is in the picture.</summary>
+    const float FootSize = 0.68f;
+
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {
-        layout.Backdrop("mint,sun");
+        layout.Backdrop("gym", "mint,sun");
         layout.PatientAt((-8.6f, -6.4f), size: 0.62f);
         layout.Root.Show("cushion", Sheet + "cushion", (-1.2f, -5.2f), Foot - 1);
         var foot = AddFoot(layout.Root, layout.Game);
@@ -33,7 +36,7 @@ public static class SprainGame
     static Node AddFoot(Node root, MiniGame_Sprain game)
     {
         game.jiao = root.Show("jiao", Sheet + "foot", order: Foot);
-        var foot = game.jiao.Node.Parked((0, game.jiaoHideY));
+        var foot = game.jiao.Node.Parked((0, game.jiaoHideY)).Sized(FootSize);
         game.xian = foot.Show("xian", Sheet + "foot-line", order: Foot + 1);
         foot.ShowForPatient("coat", "minigames/sprain/coats/", Foot + 2);
         foot.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Foot + 3);

@@ -33,7 +33,7 @@ public static class PsychicRoom
         room.DrawingBoard("easel", DrawingBoards.Easel, at: (-24, ByTheWall));
         room.DrawingBoard("tablet", DrawingBoards.Tablet, at: (-19.3f, -0.1f));
         room.Furnish("craftTable", Furniture.Table, at: (-19.8f, -3)).Holds(Crayons, Puzzle, PopToy);
-        room.Bin(at: (-16.8f, ByTheWall));
+        room.Bin(at: (-16.8f, ByTheWall), picture: Bins.Wicker);
     }
 
     static void MusicCorner(RoomLayout room)
@@ -66,7 +66,7 @@ public static class PsychicRoom
         room.Bed("couch", Art + "daybed", at: (-6.2f, ByTheWall))["shelf"].Holds(SunCushion);
         room.Furnish("teaTable", Furniture.SideTable, at: (-2, -3)).Holds(SockPuppet, SnowGlobe);
         room.Furnish("armchair", Art + "beanbag", at: (0.8f, ByTheWall));
-        room.Window(at: (-0.2f, 1)).Holds(Pinwheel);
+        room.Window(at: (-0.2f, 1), art: Windows.Sash).Holds(Pinwheel);
         room.Lamp("moonLamp", Props + "moonLamp", at: MoonAt);
         room.OnFloor(RainCushion, at: (-6.2f, -4.4f));
         room.OnFloor(GrumpyCushion, at: (-1, -4.6f));

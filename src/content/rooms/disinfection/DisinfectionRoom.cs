@@ -37,9 +37,9 @@ public static class DisinfectionRoom
         room.OnFloor(GrubbyDungarees, at: (-21.4f, -4.8f));
         room.OnFloor(WetFloorSign, at: (-15f, -4.7f));
 
-        room.Window(at: (-13f, 0.5f));
+        room.Window(at: (-13f, 0.5f), art: Windows.Sash);
         room.Furnish("ironingBoard", Fittings + "ironingBoard", at: (-13.6f, ByTheWall)).Holds(Iron, Outfits.Jumper.Folded);
-        room.Bin(at: (-10.7f, ByTheWall));
+        room.Bin(at: (-10.7f, ByTheWall), picture: Bins.Slatted);
     }
 
     static void HandWashing(RoomLayout room)

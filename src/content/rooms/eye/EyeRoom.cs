@@ -106,16 +106,16 @@ public static class EyeRoom
         var cabinet = room.Cupboard("cabinet", Art + "cabinet", at: (11.2f, 1.7f));
         cabinet["shelf1"].Holds(Blueberries, Foods.Carrot, EyeLens);
         cabinet["shelf2"].Holds(DressingUp.SleepMask, EyeDrops);
-        room.Bin(at: (11.1f, ByTheWall));
+        room.Bin(at: (11.1f, ByTheWall), picture: Bins.Swing);
     }
 
     static void Stargazing(RoomLayout room)
     {
         room.Screen("telescope", Instruments + "telescope", at: (13.6f, ByTheWall),
             Instruments + "planetView", Instruments + "moonView", Instruments + "saucerView");
-        room.Window(at: (18.6f, 0.6f)).Holds(Binoculars, Kaleidoscope);
+        room.Window(at: (18.6f, 0.6f), art: Windows.Blind).Holds(Binoculars, Kaleidoscope);
         room.Bed("moonCouch", Art + "moonCouch", at: (18.7f, ByTheWall));
-        room.Scenery(Decor.Rug, at: (16.5f, -4.3f), colours: "sun,lilac");
+        room.Scenery(Decor.PetalRug, at: (16.5f, -4.3f), colours: "sun,lilac");
         room.OnFloor(ThreeEyes, at: (15.4f, -4.3f));
         room.OnFloor(Books.Rocket, at: (17.6f, -4.5f));
     }

@@ -23,7 +23,7 @@ public static class MedicineRoom
 
     static void WaitingCorner(RoomLayout room)
     {
-        room.Window(at: (-20.8f, 0.4f)).Holds(Playthings.Cactus);
+        room.Window(at: (-20.8f, 0.4f), art: Windows.Round).Holds(Playthings.Cactus);
         room.Furnish("bench", Art + "capsuleBench", at: (-21.2f, ByTheWall));
         room.Chime(at: (-16.9f, Ceiling));
         room.Balloons(at: (-16.7f, ByTheWall));
@@ -32,7 +32,7 @@ public static class MedicineRoom
         room.Scenery(Art + "capsuleRug", at: (-18.2f, -4.3f));
         room.OnFloor(Playthings.Teddy, at: (-19, -4.3f));
         room.OnFloor(Prescription, at: (-16.8f, -4.4f));
-        room.Bin(at: (-11.3f, ByTheWall));
+        room.Bin(at: (-11.3f, ByTheWall), picture: Bins.Wire);
         room.Furnish("customerStool", Art + "tabletStool", at: (-9.3f, -3f));
     }
 
@@ -84,6 +84,6 @@ public static class MedicineRoom
         room.Bed("restBed", Art + "plasterBed", at: (21.4f, ByTheWall));
         room.Furnish("bedShelf", Furniture.WallShelf, at: (21.4f, 0.9f), colours: "coral,coral").Holds(Playthings.FlowerPot, Books.Bear);
         room.Scenery(Decor.Rug, at: (16, -4.3f), colours: "leaf,sun");
-        room.Scenery(Decor.RainbowPicture, at: (21.4f, 3.6f));
+        room.Scenery(Decor.FlowerPicture, at: (21.4f, 3.6f));
     }
 }

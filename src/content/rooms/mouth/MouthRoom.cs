@@ -53,7 +53,7 @@ public static class MouthRoom
     static void WaitingCorner(RoomLayout room)
     {
         room.Furnish("lipsSofa", Art + "lipsSofa", at: (-21, ByTheWall));
-        room.Window(at: (-20.7f, 0.4f));
+        room.Window(at: (-20.7f, 0.4f), art: Windows.Blind);
         room.Fixture<PlayAnimRandom_Click>("television", DentalUnit.Art + "television", at: (-15.6f, 1.5f), (set, piece) =>
         {
             piece.Node.Get<Sprite>()!.Enabled = false;
@@ -108,7 +108,7 @@ public static class MouthRoom
         var cabinet = room.Cupboard("cabinet", Art + "cabinet", at: (10.2f, 1.1f));
         cabinet["shelf1"].Holds(HeadMirror, Floss);
         cabinet["shelf2"].Holds(Foods.Apple, Foods.Carrot, SugarBug);
-        room.Bin(at: (13.6f, ByTheWall));
+        room.Bin(at: (13.6f, ByTheWall), picture: Bins.Swing);
     }
 
     static void BrushingCorner(RoomLayout room)

@@ -84,7 +84,7 @@ public static class OfficeRoom
 
     static void Desk(RoomLayout room)
     {
-        room.Window(at: (-3.6f, 0.9f)).Holds(Bonsai);
+        room.Window(at: (-3.6f, 0.9f), art: Windows.Blind).Holds(Bonsai);
         room.Lamp("chandelier", Props + "chandelier", at: (1, Ceiling)).Sounding(SoundType.offOpLight, SoundType.offClLight);
         room.Scenery(Art + "diploma", at: (1.2f, 1.5f));
         room.Furnish("directorsChair", Art + "directorsChair", at: (2.3f, ByTheWall));
@@ -95,7 +95,7 @@ public static class OfficeRoom
         room.Lamp("deskLamp", Props + "deskLamp", at: (-5.6f, DeskTop)).Sounding(SoundType.offLight, SoundType.offLight);
         room.Prop("telephone", Props + "telephone", at: (-4.3f, DeskTop)).Holder<PhoneVessel>("cradle").Holds(Receiver);
         room.Prop("charger", Props + "charger", at: (-6.7f, 0.5f)).Holder<SphoneVessel>("socket").Holds(CordlessPhone);
-        room.Bin(at: (4.6f, ByTheWall));
+        room.Bin(at: (4.6f, ByTheWall), picture: Bins.Wire);
         room.OnFloor(Briefcase, at: (0.9f, -4));
         room.OnFloor(PaperPlane, at: (-6.6f, -4.6f));
     }

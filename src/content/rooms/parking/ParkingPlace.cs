@@ -82,7 +82,7 @@ public static class ParkingPlace
         door.Add<Pa_ClickOpenCloseDoor>(shutter => (shutter.isOpen, shutter.clickPlaySound) = (true, false));
         door.Add<GarageShutter>(shutter => shutter.shelves = garage.Node.GetAllInChildren<Vessel>(includeInactive: true));
         room.OnFloor(Tyre, at: (-4.6f, -3.9f));
-        room.Bin(at: (-3.1f, ByTheWall));
+        room.Bin(at: (-3.1f, ByTheWall), picture: Bins.Slatted);
     }
 
     static void AmbulanceBay(RoomLayout room)

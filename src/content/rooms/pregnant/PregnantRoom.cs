@@ -28,7 +28,7 @@ public static class PregnantRoom
 
     static void Lounge(RoomLayout room)
     {
-        room.Window(at: (-20.6f, 0.5f));
+        room.Window(at: (-20.6f, 0.5f), art: Windows.Shutters);
         Shutters(room, at: (-20.6f, 3.88f));
         room.Furnish("sofa", Fittings + "cloudSofa", at: (-20.6f, ByTheWall)).Holds(Yarn, Books.Castle);
         room.Furnish("teaTable", Furniture.SideTable, at: (-16.85f, -3f)).Holds(Tableware.Teacup, Foods.Peach);
@@ -134,7 +134,7 @@ public static class PregnantRoom
         room.Cupboard("cupboard", Fittings + "houseCupboard", at: (7.6f, 1.5f)).Holds(Booties, Rattle)
             .Sounding(SoundType.openCloseShelf, SoundType.openCloseShelf);
         room.Sprayer("sprayer", Fittings + "sprayer", at: (10.3f, 1), SoundType.disinfectantSpray);
-        room.Bin(at: (10.3f, ByTheWall));
+        room.Bin(at: (10.3f, ByTheWall), picture: Bins.Wicker);
 
         room.Fixture<Pr_NurseryBox>("incubator", Fittings + "incubator", at: (12.8f, ByTheWall), (box, piece) =>
         {
@@ -155,7 +155,7 @@ public static class PregnantRoom
         hooks["hook3"].Holds(ChangingBag);
         room.Furnish("nursingChair", Furniture.Armchair, at: (21.9f, ByTheWall), colours: "lilac,sun").Holds(Lamb);
         Lamp(room, "cotLamp", x: 21.8f);
-        room.Scenery(Decor.Rug, at: (17.4f, -4.3f), colours: "lilac,lilac");
+        room.Scenery(Decor.PetalRug, at: (17.4f, -4.3f), colours: "lilac,lilac");
         room.OnFloor(Pram, at: (20.2f, -4.8f));
     }
 

@@ -26,7 +26,7 @@ public static class RadialRoom
     static void WaitingCorner(RoomLayout room)
     {
         room.TicketPrinter("queueMachine", Machines + "queueMachine", at: (-22.4f, -0.3f), RadialRigs.QueueFace, QueueTicket);
-        room.Window(at: (-18.6f, 0.5f)).Holds(Fossil);
+        room.Window(at: (-18.6f, 0.5f), art: Windows.Round).Holds(Fossil);
         room.Furnish("boneBench", Art + "boneBench", at: (-18.6f, ByTheWall));
         room.Scenery(Art + "boneRug", at: (-17.6f, -4.3f));
         room.OnFloor(Puppy, at: (-16.6f, -4.4f));
@@ -43,7 +43,7 @@ public static class RadialRoom
         room.Furnish("snackShelf", Art + "boneShelf", at: (-10.9f, 1.2f)).Holds(Foods.Cheese, Foods.Broccoli, Foods.Egg);
         room.Scenery(Art + "milkPoster", at: (-10.9f, 3.5f));
         room.Furnish("barStool", Furniture.Stool, at: (-9.1f, -3f), colours: "rose,rose");
-        room.Bin(at: (-7.4f, ByTheWall));
+        room.Bin(at: (-7.4f, ByTheWall), picture: Bins.Pedal);
     }
 
     static void Scanning(RoomLayout room)
@@ -88,7 +88,7 @@ public static class RadialRoom
         closet["shelf2"].Holds(FishBones);
         closet["shelf3"].Holds(DressingUp.PirateHat);
         room.Furnish("modelTable", Furniture.SideTable, at: (19.1f, ByTheWall)).Holds(MendedBone);
-        room.Scenery(Decor.Rug, at: (18.6f, -4.3f), colours: "sky,sky");
+        room.Scenery(Decor.StripedRug, at: (18.6f, -4.3f), colours: "sky,sky");
         room.OnFloor(Playthings.Dinosaur, at: (19.6f, -4.5f));
     }
 }

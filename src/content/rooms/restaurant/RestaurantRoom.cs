@@ -34,7 +34,7 @@ public static class RestaurantRoom
     /// <summary>A long seat for a nap after lunch, and music to go with it.</summary>
     static void Booth(RoomLayout room)
     {
-        room.Window(at: (-30.3f, 0.7f)).Holds(Playthings.FlowerPot);
+        room.Window(at: (-30.3f, 0.7f), art: Windows.Shutters).Holds(Playthings.FlowerPot);
         room.Bed("booth", Art + "booth", at: (-30.3f, ByTheWall));
         room.Scenery(Art + "sundaePoster", at: (-25.9f, 2.8f));
         room.Fixture<ClickPlayEffect>("jukebox", Art + "jukebox", at: (-25.9f, ByTheWall), (jukebox, piece) =>
@@ -67,6 +67,9 @@ public static class RestaurantRoom
         {
             (stand.collButton, stand.effectpos) = (piece.Node.AddQuietButton(), piece.Point("cake"));
             stand.gameObjects = [.. new[] { "berryCake", "chocolateCake", "birthdayCake" }.Select(cake => piece.Part(cake, Art + cake))];
+
+            // The cake is for looking at and changing, not for taking: it stands under glass, as part of the counter.
+            piece.Part("dome", Art + "cakeDome", order: 2);
         });
 
         var pegs = room.Prop("doughnutPegs", Art + "doughnutPegs", at: (-8.9f, 2.9f));

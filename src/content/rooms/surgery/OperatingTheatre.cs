@@ -80,7 +80,7 @@ public static class OperatingTheatre
         cabinet["shelf1"].Holds(SleepyDrops, Iodine, Gauze);
         cabinet["shelf2"].Holds(PlasterCast, Towels);
         cabinet["shelf3"].Holds(SwallowedJar, Foods.Pudding);
-        room.Bin(at: (13.4f, ByTheWall));
+        room.Bin(at: (13.4f, ByTheWall), picture: Bins.Pedal);
     }
 
     /// <summary>A wooden bear that shows where everything goes inside.</summary>

@@ -4,6 +4,7 @@ namespace Lumo.Content.Town;
 public static class TreatmentRewardPanel
 {
     const float CardScale = 1.35f;
+    const float AcceptScale = 1.2f;
     const float WheelMiddle = UI_MiniGameReward.CursorRestAngle / 2;
 
     static readonly int[] Rates = [2, 3, 5, 3, 2];
@@ -20,8 +21,10 @@ public static class TreatmentRewardPanel
         panel.cursorRateDetails = Wheel(window.Box("wheel", (250, -350)));
         window.Drawing("heap", Coins.Sheet + "stacks", (130, -50), scale: 0.8f);
         window.Amount("rewardCoinText", "", (320, -54), fontSize: 84);
-        window.PillButton("adClaimBtn", "video", (250, -200), "lilac", width: 500, caption: "adClaimText").Quiet();
-        window.PillButton("acceptBtn", "check", (250, -370), width: 500, caption: "acceptText").Quiet();
+
+        // The button that goes on is the biggest and brightest; the one that plays a video first is small, pale and grey.
+        window.PillButton("adClaimBtn", "video", (250, -176), "steel", width: 380, caption: "adClaimText").Quiet();
+        window.PillButton("acceptBtn", "check", (250, -330), width: 520, caption: "acceptText").Quiet().LocalScale = Vec3.One * AcceptScale;
     }, example: () => [20]);
 
     static WaterMaterial FillingCard(Node well)

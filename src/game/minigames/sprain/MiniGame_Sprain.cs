@@ -16,7 +16,7 @@ public sealed class MiniGame_Sprain : TreatmentGame
     public Sprite xian = null!;
     public Sprite jiaozhongxian = null!;
 
-    public float jiaoShowY = 4.86f;
+    public float jiaoShowY = 1.95f;
     public float jiaoHideY = 15;
 
     public override TreatSickType Disease => TreatSickType.sprain;

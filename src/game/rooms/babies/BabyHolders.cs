@@ -63,3 +63,29 @@ public class Pr_BabyBedVessel : BabyHolder
         }
     }
 }
+
+/// <summary>The baby room's car bed, in which a character or a baby falls asleep.</summary>
+public class Ba_CarBedVessel : Bed_Vessel
+{
+    public override void ChildAdded(Goods inGoods)
+    {
+        base.ChildAdded(inGoods);
+        if (inGoods is CharaBaby baby)
+        {
+            baby.ChangeFace(CharaBaby.Asleep, isLoop: true);
+            baby.SetFaceCanChanged(false);
+        }
+    }
+
+    public override void ChildRemoved(Goods outGoods)
+    {
+        base.ChildRemoved(outGoods);
+        if (outGoods is CharaBaby baby)
+        {
+            baby.SetFaceCanChanged(true);
+            baby.ChangeFace(CharaBaby.Idle, isLoop: true);
+        }
+    }
+
+    protected override bool IsSleeper(Goods goods) => goods is CharaBaby || base.IsSleeper(goods);
+}

@@ -17,18 +17,33 @@ public class CollPlaySound : Component
 /// <summary>A button with a long sound, which each tap starts afresh: a bell, a tune.</summary>
 public class ClickPlaySound : MyCollButton
 {
+    /// <summary>A tapped thing nods, swelling a little and back, so that it is seen to answer as well as heard.</summary>
+    const float NodScale = 1.08f;
+    const float NodSeconds = 0.12f;
+
     public SoundType soundType;
 
     int audioId = AudioManager.NoSound;
+    Vec3 restScale;
+    Tween? nod;
 
     protected override void Start()
     {
         base.Start();
+        restScale = Node.LocalScale;
         onTouchClick += () =>
         {
             AudioManager.StopSound(audioId);
             audioId = AudioManager.PlaySound(soundType);
+            Nod();
         };
+    }
+
+    void Nod()
+    {
+        nod?.Kill();
+        Node.LocalScale = restScale;
+        nod = Node.ScaleTo(restScale * NodScale, NodSeconds).SetLoops(2, LoopType.Yoyo);
     }
 }
 

@@ -37,12 +37,13 @@ public sealed class InsideRewardAd : UIBase
         skipHintTf.RequireChild<Button>("giveup").Clicked += GiveUpReward;
         skipHintTf.RequireChild<Button>("continue").Clicked += CloseSkipHint;
         finishedTf.RequireChild<Button>("closeBtn").Clicked += CloseAd;
-        IntroduceGame(adTf);
-        IntroduceGame(finishedTf);
-        Write(adTf, "adHint", "广告", "AD");
-        Write(skipHintTf, "title", "观看完整版才能获得奖励", "Watch the full video to get the reward. ");
-        Write(skipHintTf, "giveup", "放弃奖励", "Give up");
-        Write(skipHintTf, "continue", "继续观看", "Continue");
+        var texts = AdvertTexts.Current;
+        IntroduceGame(adTf, texts);
+        IntroduceGame(finishedTf, texts);
+        Write(adTf, "adHint", texts.Mark);
+        Write(skipHintTf, "title", texts.SkipQuestion);
+        Write(skipHintTf, "giveup", texts.GiveUp);
+        Write(skipHintTf, "continue", texts.Continue);
         videoPlayer.Prepare();
     }
 
@@ -117,13 +118,16 @@ public sealed class InsideRewardAd : UIBase
         ClosePanel();
     }
 
-    static void Write(Node page, string part, string chinese, string other) =>
-        page.RequireChild(part).GetInChildren<Label>(includeInactive: true)!.Text = DontDestory.Iszh ? chinese : other;
+    static void Write(Node page, string part, string text) =>
+        page.RequireChild(part).GetInChildren<Label>(includeInactive: true)!.ShowLocalized(Stored(text));
 
-    void IntroduceGame(Node page)
+    /// <summary>A text as a label of the game's language holds it: in Arabic, its numbers and Latin words backwards.</summary>
+    static string Stored(string text) => LocalizationConfig.IsRightToLeft ? RightToLeftText.Store(text) : text;
+
+    void IntroduceGame(Node page, AdvertTexts texts)
     {
-        Write(page, "gameName", "露莫港：环球", "Lumo Harbor: Globe");
-        Write(page, "gameIntro", "创造属于你的独一无二的故事！", "Create your own life story!");
+        Write(page, "gameName", texts.GameName);
+        Write(page, "gameIntro", texts.Intro);
         var downloadBtn = page.RequireChild<Button>("downloadBtn");
         downloadBtn.Clicked += OpenMarket;
         if (!DontDestory.Iszh)
@@ -139,7 +143,7 @@ public sealed class InsideRewardAd : UIBase
             cd.SetLeftCD(TimeSpan.FromSeconds(Math.Max(seconds, (int)(VideoLeft + 1))));
         var isSkippable = seconds < videoLenth - UnskippableSeconds;
         canSkip |= isSkippable;
-        cdText.Text = isSkippable ? $"{seconds}s/跳过" : $"{seconds}s";
+        cdText.ShowLocalized(Stored(isSkippable ? $"{seconds}s/{AdvertTexts.Current.Skip}" : $"{seconds}s"));
     }
 
     void ShowFinishedPanel()

@@ -70,6 +70,7 @@ public sealed partial class NoobGuideCtrl
     static void BringToMiddle(Vec3 point)
     {
         Map.Node.KillTweens();
+        Map.mapPinch.StopGlide();
         Map.Node.Position -= point.WithZ(0);
     }
 
@@ -82,6 +83,7 @@ public sealed partial class NoobGuideCtrl
 
     void AskForFirstBuilding()
     {
+        Map.mapPinch.StopGlide();
         Map.Node.LocalPosition = Map.Node.LocalPosition.WithY(FirstViewHeight);
         if (Map.buildingCtrl.childBuildings.Exists(building => building.nameType == FirstBuilding))
             GoOnFrom(NoobGuideEnum.OverBuildingBtn);

@@ -114,6 +114,7 @@ public sealed partial class MapGrid : BasicEntity
     /// <summary>Notes the view at the start of a visit, for the way back.</summary>
     public void OnInOutFriendMap(object[] args)
     {
+        mapPinch.StopGlide();
         if ((bool)args[0])
             ((MapGridSaveData)saveEntity.saveData).TakeViewOf(Node);
     }
@@ -122,10 +123,16 @@ public sealed partial class MapGrid : BasicEntity
     public void ClampPos()
     {
         moveTween?.Kill();
-        var camera = seleRoom!.seCam.Node.Position.XY;
+        if (framingTween is { IsPlaying: true })
+            return;
+
+        // Where a zoom's glide will leave the map, which is as if the camera moved the other way.
+        var glide = mapPinch.Remaining;
+        var camera = seleRoom!.seCam.Node.Position.XY - glide;
         if (FitInPolygon(camera, LandCentre, Outline(Vec2.Zero)) is not { } edge)
             return;
-        var target = Node.Position.XY + (camera - edge);
+        mapPinch.StopGlide();
+        var target = Node.Position.XY + glide + (camera - edge);
         moveTween = Node.MoveLocalTo(Node.Parent!.ToLocal(target), PullBackSeconds);
     }
 
@@ -144,6 +151,7 @@ public sealed partial class MapGrid : BasicEntity
 
     internal void AddFinger(Finger finger)
     {
+        framingTween?.Kill();
         mapDrag.AddFinger(finger);
         mapPinch.AddFinger(finger);
     }

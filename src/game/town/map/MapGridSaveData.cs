@@ -14,5 +14,10 @@ public sealed class MapGridSaveData : BasicSaveData
         TakeViewOf(map);
     }
 
-    internal void TakeViewOf(Node map) => (lPos, lScale) = (map.LocalPosition, map.LocalScale);
+    /// <summary>Notes the view where a zoom's glide is taking it, so that no save catches the map halfway.</summary>
+    internal void TakeViewOf(Node map)
+    {
+        var heading = map.Position + (Vec3)(map.Get<ST_LeanPinchScaleClamp>()?.Remaining ?? Vec2.Zero);
+        (lPos, lScale) = (map.Parent?.ToLocal(heading) ?? heading, map.LocalScale);
+    }
 }

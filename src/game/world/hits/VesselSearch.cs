@@ -18,7 +18,7 @@ public static class VesselSearch
         foreach (var hit in hits)
         {
             if (hit.Collider.Get<Vessel>() is not { } vessel || only?.Invoke(vessel) == false
-                || vessel.Mytitle != (onlyTitle ?? vessel.Mytitle) || !Takes(vessel, goods))
+                || vessel.Mytitle != (onlyTitle ?? vessel.Mytitle) || !Takes(vessel, goods) || !vessel.Reaches(goods, origin))
             {
                 continue;
             }
@@ -29,16 +29,22 @@ public static class VesselSearch
                 nearestBelow ??= vessel;
         }
 
-        return around.Count > 0 ? MostParticular(around) : nearestBelow;
+        return around.Count > 0 ? MostParticular(around, goods, origin) : nearestBelow;
     }
 
     static bool Takes(Vessel vessel, Goods goods) =>
         !goods.wasInVessels.Contains(vessel) && vessel.Enabled && vessel.CanInVessel(goods) && !vessel.Node.IsChildOf(goods.Node);
 
-    /// <summary>The container of the highest kind, unless another lies inside it, as a plate lies on a tray.</summary>
-    static Vessel MostParticular(List<Vessel> around)
+    /// <summary>
+    /// The container of the highest kind, unless another lies inside it, as a plate lies on a tray. Of two seats that both reach the
+    /// point, the one whose seat is nearer the middle of the goods is the one that it is held over.
+    /// </summary>
+    static Vessel MostParticular(List<Vessel> around, Goods goods, Vec2 foot)
     {
-        var ranked = around.OrderByDescending(vessel => vessel.Mytitle).ToList();
+        var middle = foot.y + goods.this_Coll2D.Bounds.Center.y - goods.pos.y;
+        var ranked = around.OrderByDescending(vessel => vessel.Mytitle).ThenBy(vessel => vessel is Chair seat ? Math.Abs(SeatHeight(seat) - middle) : 0).ToList();
         return ranked.Skip(1).FirstOrDefault(vessel => vessel is not EndToTargetVessel && vessel.Node.IsChildOf(ranked[0].Node)) ?? ranked[0];
     }
+
+    static float SeatHeight(Chair seat) => seat.pointCount > 0 ? seat.Node.Children[0].Position.y : seat.this_Coll2D.Bounds.Center.y;
 }

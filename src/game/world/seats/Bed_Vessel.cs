@@ -5,10 +5,16 @@ public class Bed_Vessel : Vessel
 {
     const float QuiltSeconds = 0.5f;
 
+    /// <summary>The child that takes the taps on the bed, when it is not the bed itself.</summary>
+    public const string QuiltButton = "quiltButton";
+
     static readonly SoundType[] Snores = [SoundType.sleep1, SoundType.sleep2];
 
     public Node? quilt;
     public Vec3 openScale = Vec3.One;
+
+    /// <summary>As for a seat: the lowest height in the bed's space at which the middle of a character let go is over the bed.</summary>
+    public float lowestMiddle = float.NegativeInfinity;
 
     bool isOpened;
     Node? z_Particle;
@@ -21,7 +27,7 @@ public class Bed_Vessel : Vessel
         z_Particle?.SetActive(false);
         onChildAdded += ChildAdded;
         onChildRemoved_B += ChildRemoved;
-        if (quilt is { } cover && Node.Get<MyCollButton>() is { } button)
+        if (quilt is { } cover && (Node.Find(QuiltButton) ?? Node).Get<MyCollButton>() is { } button)
             button.onTouchClick += () => ToggleQuilt(cover, button);
     }
 
@@ -34,7 +40,12 @@ public class Bed_Vessel : Vessel
         return true;
     }
 
-    public override bool CanInVessel(Goods inGoods) => inGoods is IHumanSize && base.CanInVessel(inGoods);
+    public override bool CanInVessel(Goods inGoods) => IsSleeper(inGoods) && base.CanInVessel(inGoods);
+
+    public override bool Reaches(Goods goods, Vec2 foot) => Chair.IsOver(this, goods, foot, lowestMiddle);
+
+    /// <summary>Who may sleep in it: characters.</summary>
+    protected virtual bool IsSleeper(Goods goods) => goods is IHumanSize;
 
     public override void HowDoInVessel(Goods inGoods, Vec3 dropPos) => LayDown(inGoods);
 

@@ -3,6 +3,29 @@ namespace Lumo.Game.World;
 /// <summary>A seat for one: a character put on it sits down.</summary>
 public class Chair : Vessel
 {
+    /// <summary>
+    /// The lowest height, in the seat's own space, at which the middle of what is let go still counts as over the seat. The seat
+    /// reaches far down, to catch the feet of a character held over it; what lies lower on the floor in front stays on the floor.
+    /// </summary>
+    public float lowestMiddle = float.NegativeInfinity;
+
+    /// <summary>The lowest height, in the seat's own space, at which the foot of what does not sit down still reaches the seat.</summary>
+    public float lowestFoot = float.NegativeInfinity;
+
+    /// <summary>
+    /// Whether the middle of a goods let go with its foot at a point lies no lower than a height in a container's own space.
+    /// </summary>
+    public static bool IsOver(Vessel place, Goods goods, Vec2 foot, float lowestMiddle)
+    {
+        if (float.IsNegativeInfinity(lowestMiddle))
+            return true;
+        var middle = foot + (goods.this_Coll2D.Bounds.Center.XY - goods.pos.XY);
+        return place.Node.ToLocal(middle.WithZ(0)).y >= lowestMiddle;
+    }
+
+    public override bool Reaches(Goods goods, Vec2 foot) =>
+        goods is ISitChair ? IsOver(this, goods, foot, lowestMiddle) : Node.ToLocal(foot.WithZ(0)).y >= lowestFoot;
+
     public override void InitAll()
     {
         base.InitAll();

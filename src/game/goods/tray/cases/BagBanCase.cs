@@ -101,6 +101,31 @@ public class BagBanCase_LikeBtn : MyCollButton
     public override bool IsHitUI(Vec2 screenPos) => BanShi.IsCoveredAt(screenPos);
 }
 
+/// <summary>The card of a case: a finger put anywhere on it, beside the thing in the case, takes hold of that thing.</summary>
+public class BagBanCase_Grip : TouchItem
+{
+    public override bool IsHitUI(Vec2 screenPos) => BanShi.IsCoveredAt(screenPos);
+
+    protected override void Reset()
+    {
+        (canTouch, canMove) = (true, true);
+        touchDownSoundType = SoundType.none;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        onTouchDown += HandOver;
+    }
+
+    void HandOver()
+    {
+        if (Node.GetInParent<BagBanCase>() is { tarStuff: ITouchItem held } card && !card.IsLocked())
+            TouchFrame.Instance.AddTouchItem_Down(held, fingerId);
+        TouchFrame.Instance.RemoveTouchItem_Up(this, false);
+    }
+}
+
 /// <summary>The badge on a case that says how many are stacked in it.</summary>
 public class CaseCountPanel : Component
 {
