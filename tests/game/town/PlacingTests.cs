@@ -54,6 +54,23 @@ public class PlacingTests
         Assert.Equal(-1, clinic.Node.Find("base")!.LocalScale.x);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0.1f, 0.85f)]
+    [InlineData(1024, 768, 0.93f, 0.6f)]
+    [InlineData(1680, 720, 0.5f, 0.3f)]
+    public void A_character_let_go_under_the_buttons_comes_fully_into_sight_with_its_button(int width, int height, float across, float down)
+    {
+        using var game = Play.InTown(options: new() { ScreenSize = (width, height) });
+        var rabbit = game.PlaceWalker(chara_tuzi, at: game.ToWorld(new Vec2(width * across, height * down)));
+        game.Seconds(1);
+
+        var button = rabbit.Node.RequireChild("backBanBtn");
+        AssertFullyFree(game, Reach.AreaOf(button), "its button");
+        AssertFullyFree(game, rabbit.this_Coll2D.Bounds.Rect, "the character");
+        game.Tap(button).Seconds(0.5f);
+        Assert.Equal(1, game.CardsInTray(chara_tuzi));
+    }
+
     /// <summary>Every point of a world box is on the screen and under no button or panel.</summary>
     static void AssertFullyFree(Play game, Rect world, string what)
     {

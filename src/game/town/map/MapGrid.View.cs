@@ -9,6 +9,9 @@ public sealed partial class MapGrid
     const float FramingMargin = 10;
 
     const float ZoomStep = 0.02f;
+
+    /// <summary>The move that brings something into sight. A finger that takes hold of the map stops it; lifting one does not.</summary>
+    Tween? framingTween;
     const int FreeAreaColumns = 48;
     const int FreeAreaRows = 27;
 
@@ -44,9 +47,10 @@ public sealed partial class MapGrid
         var worldSlide = (camera.ScreenToWorld((Vec3)(zoomed.Center + slide)) - camera.ScreenToWorld((Vec3)zoomed.Center)).XY;
 
         moveTween?.Kill();
+        framingTween?.Kill();
         mapPinch.StopGlide();
         var start = Node.Position;
-        moveTween = Tween.Value(0, 1, FramingSeconds, done =>
+        framingTween = Tween.Value(0, 1, FramingSeconds, done =>
         {
             var now = Maths.Lerp(1, zoom, done);
             Node.LocalScale = Vec3.One * (scale * now);
