@@ -1,6 +1,11 @@
 using Lumo.Desktop;
 
+if (Wine.StartAgainIfNeeded(args) is { } exitCode)
+    return exitCode;
 LibraryOutput.Capture();
+
+// The runtime's own account of a crash would go where the libraries' words go, and be lost with the process.
+AppDomain.CurrentDomain.UnhandledException += (_, crash) => Console.Error.WriteLine($"Lumo City stopped: {crash.ExceptionObject}");
 
 // With no terminal to read it, what the command line prints (its help) is shown in a window.
 var unseen = OperatingSystem.IsWindows() && !WindowsConsole.Attach() ? new StringWriter() : null;

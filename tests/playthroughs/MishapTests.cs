@@ -100,6 +100,7 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
     [InlineData("room-StartRoom", "*[0].parPath", "'StartRoon'")]
     [InlineData("room-SelectRoom", "*[0].saveDatas[0].lEulerAngle.z", "NaN")]
     [InlineData("data", "getInAppReviewList", "[]")]
+    [InlineData("room-StartRoom", "4002[0].saveDatas", "null")]
     public void A_stored_value_that_no_play_leads_to_does_not_bar_the_way(string key, string path, string value)
     {
         using var folder = saved.Folder.Copy();

@@ -34,9 +34,11 @@ pull_dog() { open_bag && pull 430 650; }
 # enter_town [X Y]: the start button and the sign-in panel's "No, thanks" lie in the same place.
 enter_town() { until_logged "步骤：OverBuildingBtn" click "${1:-640}" "${2:-560}"; }
 
+# A tap on the loading screen would land on the games that it shows, behind the parental gate.
 enter_first_room() {
   until_logged "完成进度：1/11" place_building
   until_logged EmergencyRoom click 640 340
+  until_logged "EmergencyRoom is open to touch." true
 }
 
 take_dog_out() { until_logged "完成进度：2/11" pull_dog; }

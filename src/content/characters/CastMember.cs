@@ -24,6 +24,9 @@ public sealed class CastMember : Kind
     /// <summary>The open eyes: a picture of the faces sheet.</summary>
     public string Eyes { get; }
 
+    /// <summary>How it is built: small or tall, round or slim, upright or stooping.</summary>
+    public Physique Build { get; init; } = Physique.Standard;
+
     /// <summary>Its ears hang over its face, instead of standing behind it.</summary>
     public bool HasFloppyEars { get; init; }
 

@@ -9,7 +9,7 @@ static class CharacterTemplate
     static readonly Rect Outline = new(-1, 0, 2, 2.68f);
     static readonly Rect Footprint = new(-0.65f, 0, 1.3f, 0);
 
-    /// <summary>Carried by the scruff of the neck, so that the finger hides neither its face nor its feet.</summary>
+    /// <summary>Carried by the scruff of the neck, so that the finger hides neither its face nor its feet; lower on a small one.</summary>
     static readonly Vec2 Scruff = (0, 1.1f);
 
     public static void Build(Node root, CastMember who)
@@ -17,18 +17,19 @@ static class CharacterTemplate
         root.Add<SortingGroup>();
         root.AddBox(Outline);
         var character = root.Add<Character>();
-        character.offset = -Scruff;
+        character.offset = -Scruff * who.Build.Size;
         character.hitCharaTitles.Clear();
         character.stuffData = new InBagBanStuffData { belongTitle = BagBanTitleType.chara, width = Outline.width };
 
         FloorShadow.AddUnder(root, Footprint);
-        var figure = new FigureFrame(root, who.PictureOf);
-        figure.Base.Child("Head", FigureFrame.HeadCentre).Child("face").AddSkeleton(FaceRig.Of(who), order: FigureFrame.HeadOrder);
+        var figure = new FigureFrame(root, who.PictureOf, who.Build);
+        (character.hipHeight, character.headCentre) = (figure.HipHeight, figure.HeadCentre);
+        figure.AddHead().Child("face").AddSkeleton(FaceRig.Of(who), order: FigureFrame.HeadOrder);
         figure.AddHands();
         figure.AddHeadVessel<CharaTouVessel>();
         figure.AddBodyVessel<CharaBodyVessel>();
-        figure.Base.Child("mouthVessel", (0, 1.55f, 0)).Add<CharaMouthVessel>();
-        AddBack(figure.Base.Child("wingVessel", (0, 1.05f, 0)));
+        figure.AddMouth<CharaMouthVessel>();
+        AddBack(figure.AddBack("wingVessel"));
     }
 
     static void AddBack(Node back)

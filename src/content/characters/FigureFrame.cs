@@ -2,7 +2,8 @@ namespace Lumo.Content;
 
 /// <summary>
 /// The joints that every figure shares, 2 by 2.68 units with its origin at the feet, and on them the six sprites that an outfit is
-/// drawn on. The children stand in drawing order, so a figure also looks right under a canvas.
+/// drawn on. Where the joints stand is the figure's build. The children stand in drawing order, so a figure also looks right under a
+/// canvas.
 /// </summary>
 public sealed class FigureFrame
 {
@@ -17,34 +18,44 @@ public sealed class FigureFrame
 
     public const int HeadOrder = 10;
 
-    public static readonly Vec2 HeadCentre = (0, 1.95f);
-
-    static readonly Vec2 Shoulder = (0.4f, 1.2f);
-    static readonly Vec2 Hip = (0.2f, 0.6f);
-
-    /// <summary>The middle of the right hand, seen from its shoulder.</summary>
-    static readonly Vec2 Palm = (0.26f, -0.44f);
+    /// <summary>The middle of the head of a figure of the standard build.</summary>
+    public static readonly Vec2 StandardHeadCentre = Physique.Standard.HeadCentre;
 
     readonly Dictionary<BodyEnum, Sprite> clothes = [];
 
     /// <param name="root">What the figure is built under.</param>
     /// <param name="pictureOf">The address of the figure's own "tail", "back", "leg", "arm" or "body"; null for what it lacks.</param>
-    public FigureFrame(Node root, Func<string, string?> pictureOf)
+    /// <param name="build">How it is built; the standard build when none is given.</param>
+    public FigureFrame(Node root, Func<string, string?> pictureOf, Physique? build = null)
     {
+        Build = build ?? Physique.Standard;
         Base = root.Child("base");
-        AddClothes(Base, BodyEnum.Cape, CapeOrder);
-        AddSkin(Base, "tail", pictureOf, TailOrder);
-        AddSkin(Base, "back", pictureOf, BackHairOrder)?.Node.LocalPosition = HeadCentre;
-        LeftLeg = AddLimb("LLeg", "leg", BodyEnum.CLLeg, Hip, 0, LegOrder, pictureOf);
-        RightLeg = AddLimb("RLeg", "leg", BodyEnum.CRLeg, Hip, 0, LegOrder, pictureOf);
-        LeftArm = AddLimb("LArm", "arm", BodyEnum.CLArm, Shoulder, ArmSpread, ArmOrder, pictureOf);
-        RightArm = AddLimb("RArm", "arm", BodyEnum.CRArm, Shoulder, ArmSpread, ArmOrder, pictureOf);
-        AddSkin(Base, "body", pictureOf, BodyOrder);
-        AddClothes(Base, BodyEnum.CBody, BodyOrder + 1);
+        Base.LocalScale = Vec3.One * Build.Size;
+        Build.PoseCape(AddClothes(Base, BodyEnum.Cape, CapeOrder).Node);
+        if (AddSkin(Base, "tail", pictureOf, TailOrder) is { } tail)
+            Build.PoseTorso(tail.Node);
+        if (AddSkin(Base, "back", pictureOf, BackHairOrder) is { } backHair)
+            Build.PoseHead(backHair.Node);
+        LeftLeg = AddLimb("LLeg", "leg", BodyEnum.CLLeg, Build.Hip, 0, LegOrder, pictureOf);
+        RightLeg = AddLimb("RLeg", "leg", BodyEnum.CRLeg, Build.Hip, 0, LegOrder, pictureOf);
+        LeftArm = AddLimb("LArm", "arm", BodyEnum.CLArm, Build.Shoulder, ArmSpread, ArmOrder, pictureOf);
+        RightArm = AddLimb("RArm", "arm", BodyEnum.CRArm, Build.Shoulder, ArmSpread, ArmOrder, pictureOf);
+        var torso = Base.Child("torso");
+        Build.PoseTorso(torso);
+        AddSkin(torso, "body", pictureOf, BodyOrder);
+        AddClothes(torso, BodyEnum.CBody, BodyOrder + 1);
     }
+
+    public Physique Build { get; }
 
     /// <summary>All of the figure: the part that breathes.</summary>
     public Node Base { get; }
+
+    /// <summary>The height of the hips above the feet, in the units of the figure's parent.</summary>
+    public float HipHeight => Build.HipHeight * Build.Size;
+
+    /// <summary>The middle of the head, from the feet, in the units of the figure's parent.</summary>
+    public Vec2 HeadCentre => Build.HeadCentre * Build.Size;
 
     // Each limb turns about its own origin, and is at rest at an angle of zero. Left is the screen's.
     public Node LeftArm { get; }
@@ -66,16 +77,24 @@ public sealed class FigureFrame
     /// <summary>Lets both hands hold things.</summary>
     public void AddHands()
     {
-        LeftArm.Child("HitArmPoint", Palm.WithX(-Palm.x));
+        LeftArm.Child("HitArmPoint", Build.Palm(-ArmSpread));
         LeftArm.Add<CharaHandVessel>();
-        RightArm.Child("HitArmPoint", Palm);
+        RightArm.Child("HitArmPoint", Build.Palm(ArmSpread));
         RightArm.Add<CharaHandVessel>();
+    }
+
+    /// <summary>A node where the head is, turned and sized with it, for what is drawn on the head.</summary>
+    public Node AddHead(string name = "Head")
+    {
+        var head = Base.Child(name);
+        Build.PoseHead(head);
+        return head;
     }
 
     /// <summary>Lets the head wear things.</summary>
     public void AddHeadVessel<T>() where T : CharaTouVessel, new()
     {
-        var head = Base.Child("touVessel", HeadCentre);
+        var head = AddHead("touVessel");
         head.Child("TopHeadPos", (0, 0.68f, 0));
         head.Child("EyesPos", (0, -0.08f, 0));
         head.Child("JawPos", (0, -0.66f, 0));
@@ -86,9 +105,20 @@ public sealed class FigureFrame
     /// <summary>Lets the figure change its outfit.</summary>
     public void AddBodyVessel<T>() where T : CharaBodyVessel, new()
     {
-        var body = Base.Child("bodyVessel", (0, 0.6f, 0));
-        body.Child("HitBodyPoint", (0, 0.55f, 0));
+        var body = Base.Child("bodyVessel", Build.Upper((0, 0.6f)));
+        body.Child("HitBodyPoint", Build.Upper((0, 1.15f)) - Build.Upper((0, 0.6f)));
         body.Add<T>();
+    }
+
+    /// <summary>Lets the figure eat and drink.</summary>
+    public void AddMouth<T>() where T : CharaMouthVessel, new() => Base.Child("mouthVessel", Build.Mouth).Add<T>();
+
+    /// <summary>A node between the shoulders, leaning with the body.</summary>
+    public Node AddBack(string name)
+    {
+        var back = Base.Child(name, Build.Upper((0, 1.05f)));
+        back.LocalAngles = (0, 0, Build.Stoop);
+        return back;
     }
 
     static Sprite? AddSkin(Node parent, string part, Func<string, string?> pictureOf, int order) =>
@@ -99,13 +129,15 @@ public sealed class FigureFrame
         var side = IsOnTheLeft(piece) ? -1 : 1;
         var pivot = Base.Child(name, joint.WithX(side * joint.x));
         var limb = pivot.Child("limb");
-        limb.LocalAngles = (0, 0, side * spread);
+        var isArm = spread != 0;
+        limb.LocalAngles = (0, 0, side * spread + (isArm ? Build.Stoop : 0));
+        limb.LocalScale = (Build.LimbWidth, isArm ? Build.Torso : Build.Legs, 1);
         AddSkin(limb, part, pictureOf, order)?.FlipX = IsOnTheLeft(piece);
         AddClothes(limb, piece, order + 1);
         return pivot;
     }
 
-    void AddClothes(Node parent, BodyEnum part, int order) => clothes[part] = parent.Child(part.ToString()).Add<Sprite>(sprite =>
+    Sprite AddClothes(Node parent, BodyEnum part, int order) => clothes[part] = parent.Child(part.ToString()).Add<Sprite>(sprite =>
     {
         sprite.Order = order;
         sprite.FlipX = IsOnTheLeft(part);

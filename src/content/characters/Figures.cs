@@ -9,10 +9,10 @@ public static class Figures
     /// <summary>The whole figure, standing on the parent's origin, in its own outfit or the given one.</summary>
     public static FigureFrame Add(Node parent, CastMember who, Outfit? outfit = null)
     {
-        var figure = new FigureFrame(parent, who.PictureOf);
+        var figure = new FigureFrame(parent, who.PictureOf, who.Build);
         figure.Base.Add<SortingGroup>();
         figure.Wear(outfit ?? who.Outfit);
-        AddFace(figure.Base.Child("Head", FigureFrame.HeadCentre), who);
+        AddFace(figure.AddHead(), who);
         return figure;
     }
 

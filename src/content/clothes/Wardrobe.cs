@@ -31,7 +31,7 @@ public static class Wardrobe
     public static readonly Kind ShopDummy = new(1507, "dummy", root =>
     {
         var figure = Build<WardrobeClothes_CharaLike_WithHand>(root, "plinth", feetAt: StandHeight, height: 1.4f, DummyPicture);
-        figure.Base.Child("Head", FigureFrame.HeadCentre).AddPicture(Art + "dummy-head", FigureFrame.HeadOrder);
+        figure.Base.Child("Head", FigureFrame.StandardHeadCentre).AddPicture(Art + "dummy-head", FigureFrame.HeadOrder);
         figure.AddHands();
         figure.AddHeadVessel<ModelTouVessel>();
     });

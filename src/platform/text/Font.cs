@@ -14,6 +14,8 @@ sealed class Font(SKTypeface face) : IDisposable
     readonly SKFont font = new(face, ShapingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     SKShaper? shaper;
 
+    public SKTypeface Face => face;
+
     public bool CanDraw(string character) => font.ContainsGlyphs(character);
 
     public GlyphRun Shape(string text, float size, bool rightToLeft)

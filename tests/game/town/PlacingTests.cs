@@ -16,6 +16,7 @@ public class PlacingTests
 
         game.LiftBuilding(clinic).MoveBy((3.3f, 0)).Lift();
         game.Seconds(0.4f).Tap("flipBtn").Tap("editBtnPar/confirmBtn").Seconds(0.5f);
+        var standsAt = game.Map.Node.ToLocal(clinic.pos).XY;
         string[] counted = ["建筑装饰确认按钮的点击次数", "长按建筑和装饰的次数", "建筑装饰对称按钮的点击次数", "建筑装饰确认按钮的点击次数"];
         Assert.Equal(counted, game.Analytics.Where(name => name.StartsWith("建筑装饰") || name.StartsWith("长按")));
         game.Tap(clinic).WaitForRoom(RoomNameType.EmergencyRoom).GoBack();
@@ -24,8 +25,63 @@ public class PlacingTests
         var again = Assert.Single(game.Map.buildingCtrl.childBuildings);
         Assert.Equal(firstCell + (Vec3Int)new Vec2Int(1, -1), again.cellPosOnPut);
         Assert.Equal(-1, again.Node.Find("base")!.LocalScale.x);
-        Assert.InRange(again.pos.XY.Length, 0, 0.01f);
+        Assert.InRange(Vec2.Distance(standsAt, game.Map.Node.ToLocal(again.pos).XY), 0, 0.01f);
         Assert.Equal(0, game.CardsInTray(Clinic));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0.15f, 0.08f)]
+    [InlineData(1024, 768, 0.2f, 0.1f)]
+    [InlineData(1680, 720, 0.12f, 0.1f)]
+    [InlineData(1280, 720, 0.85f, 0.62f)]
+    [InlineData(1024, 768, 0.9f, 0.12f)]
+    [InlineData(1680, 720, 0.5f, 0.6f)]
+    public void A_building_let_go_under_the_buttons_at_the_edge_comes_fully_into_sight_with_its_own_buttons(int width, int height, float across, float down)
+    {
+        using var game = Play.InTown(options: new() { ScreenSize = (width, height) });
+        game.LiftCard(Clinic).MoveTo(game.ToWorld(new Vec2(width * across, height * down))).Stay(0.2f).Lift();
+        game.Seconds(1);
+
+        var menu = Menu(game);
+        var clinic = menu.tarBuilding!;
+        var buttons = new[] { "flipBtn", "confirmBtn", "cancelBtn", "backBanBtn" }.Select(name => game.Find(name)).ToList();
+        Assert.All(buttons, button => AssertFullyFree(game, Reach.AreaOf(button), button.Name));
+        AssertFullyFree(game, clinic.Node.GetAllInChildren<Renderer>().Where(part => part.Enabled).Select(part => part.Bounds.Rect)
+            .Aggregate((a, b) => Rect.Between(Vec2.Min(a.Min, b.Min), Vec2.Max(a.Max, b.Max))), "the building");
+
+        game.Tap("flipBtn").Tap("editBtnPar/confirmBtn").Seconds(0.5f);
+        Assert.Null(menu.tarBuilding);
+        Assert.Equal(-1, clinic.Node.Find("base")!.LocalScale.x);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0.1f, 0.85f)]
+    [InlineData(1024, 768, 0.93f, 0.6f)]
+    [InlineData(1680, 720, 0.5f, 0.3f)]
+    public void A_character_let_go_under_the_buttons_comes_fully_into_sight_with_its_button(int width, int height, float across, float down)
+    {
+        using var game = Play.InTown(options: new() { ScreenSize = (width, height) });
+        var rabbit = game.PlaceWalker(chara_tuzi, at: game.ToWorld(new Vec2(width * across, height * down)));
+        game.Seconds(1);
+
+        var button = rabbit.Node.RequireChild("backBanBtn");
+        AssertFullyFree(game, Reach.AreaOf(button), "its button");
+        AssertFullyFree(game, rabbit.this_Coll2D.Bounds.Rect, "the character");
+        game.Tap(button).Seconds(0.5f);
+        Assert.Equal(1, game.CardsInTray(chara_tuzi));
+    }
+
+    /// <summary>Every point of a world box is on the screen and under no button or panel.</summary>
+    static void AssertFullyFree(Play game, Rect world, string what)
+    {
+        var (a, b) = (game.ToScreen(world.Min), game.ToScreen(world.Max));
+        var screen = Rect.Between(Vec2.Min(a, b), Vec2.Max(a, b));
+        var points = from i in Enumerable.Range(0, 7)
+                     from j in Enumerable.Range(0, 7)
+                     select screen.Min + new Vec2(screen.width * i / 6f, screen.height * j / 6f);
+        var blocked = points.Where(point => !new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) || DontDestory.Instance.IsPointerHitUI(point))
+            .ToList();
+        Assert.True(blocked.Count == 0, $"{what} at {screen} is cut off or covered at {string.Join(", ", blocked.Take(4))}");
     }
 
     [Fact]
@@ -75,13 +131,13 @@ public class PlacingTests
         using var game = Play.InTown();
         game.Place(building_SurgeryRoom, at: (6.6f, 0));
         var clinic = game.Place(Clinic, at: (0, 0));
-        var home = clinic.cellPosOnPut;
+        var (home, homeAt) = (clinic.cellPosOnPut, game.Map.Node.ToLocal(clinic.pos).XY);
 
         game.LiftBuilding(clinic).MoveBy((movedBy, -0.1f)).Lift();
         game.Seconds(0.4f).Tap(tapped).Seconds(0.5f);
 
         Assert.Equal(home, clinic.cellPosOnPut);
-        Assert.InRange(clinic.pos.XY.Length, 0, 0.01f);
+        Assert.InRange(Vec2.Distance(homeAt, game.Map.Node.ToLocal(clinic.pos).XY), 0, 0.01f);
         Assert.False(Loading.IsShowing);
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumo.Tests;
 
 /// <summary>Wrapping, shrinking and shaping text.</summary>
@@ -55,8 +57,35 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void Only_characters_that_no_font_has_are_reported() =>
+    public void Only_characters_that_no_font_has_are_reported_and_logged_once()
+    {
         Assert.Equal(["\U000FFFF0"], Make("Việt İğ 医院 병원 مستشفى \U000FFFF0").MissingCharacters);
+        Make("\U000FFFF0 again");
+
+        Assert.Single(run.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("U+FFFF0", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_games_own_fonts_come_before_the_systems_of_the_same_family()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            // The system's Quicksand is bold; the one beside the program here is not.
+            using (var light = SKFontManager.Default.MatchFamily("Quicksand", SKFontStyle.Normal))
+            using (var data = SKData.Create(light.OpenStream()))
+            using (var file = File.Create(Path.Combine(folder, "Quicksand-Regular.ttf")))
+                data.SaveTo(file);
+            using var shipped = new FontBook(folder);
+            using var system = new FontBook(Path.Combine(folder, "none"));
+
+            Assert.Equal([400, 700], new[] { shipped, system }.Select(book => book.For("A", "en")!.Face.FontWeight));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 
     [Fact]
     public void Chinese_and_Japanese_each_get_their_own_form_of_a_shared_character()

@@ -56,6 +56,18 @@ public class RestartTests
         Assert.Equal(shown, game.Has(part));
     }
 
+    [Fact]
+    public void A_baths_record_tells_how_its_shower_runs_now_and_not_only_at_the_last_save()
+    {
+        using var game = Play.InRoom(RoomNameType.BabyRoom);
+        var bath = game.Find<BathTub>("bath");
+
+        game.Tap("bath/shower").Seconds(1);
+
+        Assert.True(bath.isShowerOn);
+        Assert.True(((BathTubSaveData)bath.saveEntity.GenSaveData(false)).isShowerOn);
+    }
+
     /// <summary>Whatever in the room takes a tap and is no goods of its own: lamps, doors, lids, taps, screens and machines.</summary>
     static List<Node> Switches(Play game) =>
     [

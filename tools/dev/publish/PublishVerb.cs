@@ -33,7 +33,14 @@ sealed class PublishVerb : IVerb
     static void Publish(string runtime)
     {
         var folder = BuildFolder("src/desktop", runtime, "LumoCity");
-        File.WriteAllText(Path.Combine(folder, "THIRD-PARTY-NOTICES.txt"), Notices.For(Path.Combine(folder, "LumoCity.deps.json")));
+
+        // The native libraries' debug symbols are more than the game itself, and no family needs them.
+        foreach (var symbols in Directory.EnumerateFiles(folder, "*.pdb"))
+            File.Delete(symbols);
+        var fonts = Fonts.CopyTo(folder);
+        File.WriteAllText(Path.Combine(folder, "THIRD-PARTY-NOTICES.txt"), Notices.For(Path.Combine(folder, "LumoCity.deps.json")) + fonts);
+        if (runtime.StartsWith("osx"))
+            folder = AppBundle.Make(folder);
         var archive = Pack(folder, Path.Combine(Shell.Root, "artifacts", "publish", $"LumoCity-{runtime}"), asZip: runtime.StartsWith("win"));
         Console.WriteLine($"{archive}: {new FileInfo(archive).Length / 1e6:0} MB");
     }

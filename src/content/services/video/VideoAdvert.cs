@@ -61,7 +61,7 @@ public static class VideoAdvert
         strip.Text("gameName", (-70, 36), (700, 70), fontSize: 54, TextAlign.Left);
         strip.Text("gameIntro", (-70, -30), (700, 56), fontSize: 38, TextAlign.Left);
         strip.Drawing("downloadBtn", Sign("download-red"), (455, 6)).Pressable();
-        page.Plate("mark", (110, -70), (140, 70)).From((0, 1)).Text("adHint", default, (110, 56), fontSize: 38);
+        page.Plate("mark", (150, -70), (220, 70)).From((0, 1)).Text("adHint", default, (190, 56), fontSize: 38);
         page.PillButton("skipBtn", Sign("skip"), (-220, -95), "lilac", width: 370, caption: "Text").From((1, 1));
         page.Hidden();
     }

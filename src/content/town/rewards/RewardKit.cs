@@ -30,9 +30,15 @@ public static class RewardKit
         return amount;
     }
 
-    /// <summary>The line at the foot of the screen that asks for a tap. It starts hidden.</summary>
-    public static void TapToContinue(this Node screen) => screen.Text("tapToContinueText", (0, 68), (1500, 80), fontSize: 52)
-        .From((0.5f, 0)).OnColour("wood").Floating(5, seconds: 1.4f).Hidden().Get<Label>()!.Sprites = [Picture.Load(Bits.GoldStar)];
+    /// <summary>The line at the foot of the screen that asks for a tap, with a tapping hand for a child who can't read it. It starts hidden.</summary>
+    public static void TapToContinue(this Node screen)
+    {
+        var line = screen.Text("tapToContinueText", (0, 68), (1500, 80), fontSize: 52).From((0.5f, 0)).OnColour("wood").Floating(5, seconds: 1.4f).Hidden();
+        line.Get<Label>()!.Sprites = [Picture.Load(Bits.GoldStar)];
+        line.Drawing("tapHand", TapHand, (480, 40), scale: 0.45f).Floating(12, seconds: 0.6f);
+    }
+
+    const string TapHand = "minigames/kit/kit/hand";
 
     /// <summary>Sparkles that keep coming and going over an area.</summary>
     public static Node Glitter(this Node parent, string name, Vec2 pixels, float perSecond = 8, Vec2 at = default) =>

@@ -65,5 +65,6 @@ sealed class RoomChange(RoomNameType target, string? extraName)
         TouchFrame.Instance.allTouchCanUse = true;
         EventManager.Instance.Send(EventID.CloseLoading, target);
         allowCloseLoading = true;
+        Log.Info($"{target} is open to touch.");
     }
 }

@@ -89,7 +89,10 @@ public class P1_BathTub : BathTub
     }
 }
 
-/// <summary>The record of a bath: where it stands, and whether its shower runs.</summary>
+/// <summary>
+/// The record of a bath: where it stands, and whether its shower runs. A save keeps whether it ran as the room began to be left; a
+/// record made at any other time tells how it is.
+/// </summary>
 public class BathTubSaveData : BasicSaveData
 {
     public bool isShowerOn;
@@ -97,7 +100,8 @@ public class BathTubSaveData : BasicSaveData
     public override void GenerateSaveDataFromEntity(ISaveEntity entity, bool isDef)
     {
         base.GenerateSaveDataFromEntity(entity, isDef);
-        isShowerOn = entity.Owner<BathTub>().isShowerOnWhenLeft;
+        var bath = entity.Owner<BathTub>();
+        isShowerOn = SaveManager.Instance.statesType == SaveManager.StatesType.saving ? bath.isShowerOnWhenLeft : bath.isShowerOn;
     }
 
     public override void ApplySaveDataToEntity(ISaveEntity entity)

@@ -15,6 +15,7 @@ public sealed partial class Se_EditBuilding : BasicEntity
     float editHintEndHeight;
     Tween? editBtnPar_ScaleTween;
     Tween? editHintSR_sizeTween;
+    bool isInSight;
 
     /// <summary>The building that is being pressed or edited.</summary>
     public Se_BuildingBase? tarBuilding { get; private set; }
@@ -110,7 +111,28 @@ public sealed partial class Se_EditBuilding : BasicEntity
         Node.LocalScale = Vec3.One / Node.Parent!.WorldScale.x;
         confirmBtn.canClick = tarBuilding.CanPut;
         confirmBtn.SR.Color = tarBuilding.CanPut ? Color.White : Greyed;
+        KeepInSight(tarBuilding);
     }
+
+    /// <summary>
+    /// Each time the lifted building comes to rest, with its menu open, the map brings it and its buttons fully into the free part of the
+    /// screen.
+    /// </summary>
+    void KeepInSight(Se_BuildingBase building)
+    {
+        if (building.isTouchOn)
+            isInSight = false;
+        var isAtRest = !building.isTouchOn && building.move_Tween is not { IsPlaying: true } && editBtnPar_ScaleTween is not { IsPlaying: true };
+        if (isInSight || !isAtRest || editBtnPar.LocalScale.x < 1)
+            return;
+        isInSight = true;
+        var drawn = Enclosing(building.Node.GetAllInChildren<Renderer>().Where(part => part.Enabled).Select(part => part.Bounds.Rect));
+        var buttons = Enclosing(editBtnPar.GetAllInChildren<Se_EditBuBtn>().Select(button => button.this_Coll2D.Bounds.Rect));
+        seleRoom.mapGrid.KeepInView(drawn ?? Rect.Around(building.pos.XY, Vec2.Zero), buttons ?? drawn ?? default, building.pos.XY);
+    }
+
+    static Rect? Enclosing(IEnumerable<Rect> boxes) => boxes.Select(box => (Rect?)box)
+        .Aggregate((Rect?)null, (all, box) => all is not { } so ? box : Rect.Between(Vec2.Min(so.Min, box!.Value.Min), Vec2.Max(so.Max, box.Value.Max)));
 
     void TurnTo(Se_BuildingBase building)
     {
@@ -123,6 +145,7 @@ public sealed partial class Se_EditBuilding : BasicEntity
         }
 
         tarBuilding = building;
+        isInSight = false;
         HideHint();
     }
 

@@ -10,6 +10,7 @@ public sealed partial class MapGrid
 
     const float GrowthSeconds = 5;
     const float TrayCloseSeconds = 0.3f;
+    const float BackToTownSeconds = 0.6f;
     static readonly Vec2 GrowthSpot = new(0, -3);
 
     static readonly RingTiles OuterBorder =
@@ -76,11 +77,25 @@ public sealed partial class MapGrid
         InputLock.Set(true);
         moveTween?.Kill();
         mapPinch.StopGlide();
+        var view = Node.Position;
         Node.Position += (Vec3)(GrowthSpot - downPoint.Position.XY);
         seleRoom!.cardBan.OpenCloseCardBan(false, TrayCloseSeconds);
         yield return Wait.Seconds(GrowthSeconds);
         works.ForEach(site => SpawnManager.Instance.MyDestory(site.entityBase, true));
         InputLock.Set(false);
+        moveTween = Node.MoveLocalTo(Node.Parent!.ToLocal(ViewOfOwnTown(view)), BackToTownSeconds);
+    }
+
+    /// <summary>
+    /// Where the map goes once the land has grown: the child's buildings in the middle of the screen, or, with none yet, the view from before.
+    /// </summary>
+    Vec3 ViewOfOwnTown(Vec3 viewBefore)
+    {
+        var pieces = buildingCtrl.childBuildings.Select(piece => piece.Node.Position.XY).ToList();
+        if (pieces.Count == 0)
+            return viewBefore;
+        var (low, high) = (pieces.Aggregate(Vec2.Min), pieces.Aggregate(Vec2.Max));
+        return Node.Position + (Vec3)(seleRoom!.seCam.Node.Position.XY - ((low + high) / 2));
     }
 
     Dictionary<TileType, TileConfig> IndexTiles()

@@ -123,6 +123,8 @@ public sealed partial class MapGrid : BasicEntity
     public void ClampPos()
     {
         moveTween?.Kill();
+        if (framingTween is { IsPlaying: true })
+            return;
 
         // Where a zoom's glide will leave the map, which is as if the camera moved the other way.
         var glide = mapPinch.Remaining;
@@ -149,6 +151,7 @@ public sealed partial class MapGrid : BasicEntity
 
     internal void AddFinger(Finger finger)
     {
+        framingTween?.Kill();
         mapDrag.AddFinger(finger);
         mapPinch.AddFinger(finger);
     }

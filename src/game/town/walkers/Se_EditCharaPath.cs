@@ -14,6 +14,7 @@ public sealed partial class Se_EditCharaPath : BasicEntity
     Line lineRender = null!;
     Node markPointObj = null!;
     MyCollButton backBanBtn = null!;
+    bool isInSight;
 
     /// <summary>A handle is a corner of the loop, or the plus between two corners.</summary>
     public enum PointType
@@ -42,6 +43,7 @@ public sealed partial class Se_EditCharaPath : BasicEntity
     public void SetChara(Se_Chara tarChara)
     {
         this.tarChara = tarChara;
+        isInSight = false;
         Controller.TakeAwayChara(tarChara);
         Node.SetActive(true);
         tarChara.Node.SetParent(Node);
@@ -79,6 +81,27 @@ public sealed partial class Se_EditCharaPath : BasicEntity
     {
         PutCharaBackBan();
         MyFlurry.LogEvent("人物回收按钮的点击次数");
+    }
+
+    /// <summary>Each time the character being edited is let go, the map brings it and its button fully into the free part of the screen.</summary>
+    protected override void LateUpdate()
+    {
+        if (tarChara is not { } walker)
+            return;
+        if (walker.isTouchOn)
+        {
+            isInSight = false;
+            return;
+        }
+
+        if (isInSight)
+            return;
+        isInSight = true;
+        var boxes = walker.Node.GetAllInChildren<Renderer>().Where(part => part.Enabled).Select(part => part.Bounds.Rect).ToList();
+        if (boxes.Count == 0)
+            return;
+        var drawn = Rect.Between(boxes.Select(box => box.Min).Aggregate(Vec2.Min), boxes.Select(box => box.Max).Aggregate(Vec2.Max));
+        selectRoom.mapGrid.KeepInView(drawn, Rect.Around(drawn.Center, Vec2.Zero), drawn.Center);
     }
 
     void Close(Action sendCharacterOff)

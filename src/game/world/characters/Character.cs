@@ -4,7 +4,9 @@ namespace Lumo.Game.World;
 public partial class Character : BagBanGoods_Back,
     IHaveMultVessel, ICharaInsideVesselPar, IHuman, ISitChair, IRotateLimbs, IBothHand, IChara, IHumanSize, IBasicAnim
 {
-    const float HipHeight = 0.6f;
+    const float StandardHipHeight = 0.6f;
+
+    static readonly Vec2 StandardHeadCentre = (0, 1.95f);
     const float BreathDepth = 1.03f;
     const float QuietSeconds = 1;
 
@@ -24,7 +26,16 @@ public partial class Character : BagBanGoods_Back,
     public CharaTouVessel HeadVessel => (CharaTouVessel)childCharaVesselDic[_MyTitleEnum.characters_Tou][0];
     public CharaBodyVessel BodyVessel => (CharaBodyVessel)childCharaVesselDic[_MyTitleEnum.characters_body][0];
 
-    public float sitOffsetY => -HipHeight;
+    /// <summary>How high its hips stand above its feet: a seat takes it by them.</summary>
+    public float hipHeight = StandardHipHeight;
+
+    /// <summary>Where the middle of its head is, from its feet: a bed lays it with its head on the pillow.</summary>
+    public Vec2 headCentre = StandardHeadCentre;
+
+    public float sitOffsetY => -hipHeight;
+
+    /// <summary>How far its head is from where a grown-up's would be, in its own space.</summary>
+    public Vec2 HeadShortfall => StandardHeadCentre - headCentre;
 
     /// <summary>The character's row of the character table.</summary>
     public CharaConfigModel? Config => ConfigManager.Instance.GetConfigModelItem(saveEntity.id.baseId) as CharaConfigModel;

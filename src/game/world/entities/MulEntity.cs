@@ -35,10 +35,10 @@ public class MulEntity : Placeable, IEntityBase
 
     public virtual void OnDele() => EventManager.Instance.UnRegister(EventID.OnInstantiateEntityBaseFin, OnInstantiateEntityBaseFin);
 
-    /// <summary>Hands each part the record that was stored for it.</summary>
+    /// <summary>Hands each part the record that was stored for it. A damaged record that lost its list lets every part start anew.</summary>
     public void OnInstantiateEntityBaseFin()
     {
-        var records = ((MulSaveData)saveEntity.saveData).saveDatas;
+        var records = ((MulSaveData)saveEntity.saveData).saveDatas ??= [];
         for (var i = 0; i < Math.Min(toSaveEntitys.Count, records.Count); i++)
             records[i] = toSaveEntitys[i].saveEntity.AdoptRecord(records[i]);
     }

@@ -184,7 +184,12 @@ public class Vessel : MyTitle, IEntityBase
     protected void LayDown(Goods sleeper)
     {
         var pose = pointCount == 1 ? Node.Children[0] : Node;
-        var end = HitSth.SortingGoods(this, pose.LocalPosition, sleeper);
+
+        // A small sleeper lies with its feet further up the bed, so that its head still comes to the pillow.
+        var shortfall = ((sleeper as Character)?.HeadShortfall ?? Vec2.Zero) * sleeper.defScale.y;
+        var (sin, cos) = MathF.SinCos(pose.LocalAngles.z * MathF.PI / 180);
+        var feet = pose.LocalPosition + new Vec3(shortfall.x * cos - shortfall.y * sin, shortfall.x * sin + shortfall.y * cos, 0);
+        var end = HitSth.SortingGoods(this, feet, sleeper);
         sleeper.move_Tween = sleeper.Node.MoveLocalTo(end, LieDownSeconds).OnComplete(() => onChildAddedFin?.Invoke(sleeper));
         sleeper.rotateTween = sleeper.Node.RotateLocalTo(pose.LocalAngles, LieDownSeconds);
     }

@@ -56,6 +56,26 @@ public sealed class LevelUpTests
         Assert.True(TouchFrame.Instance.allTouchCanUse && GameUI.Instance.eventSystem.Enabled);
     }
 
+    [Fact]
+    public void Once_the_land_has_grown_the_view_comes_back_to_the_childs_buildings()
+    {
+        using var game = Play.InTown();
+        game.Place(CardNameType.building_EmergencyRoom, at: (0, 0));
+        game.Place(CardNameType.decor_Seat, at: (4, -1));
+        (game.Player.Level.Value, game.Player.Exp.Value) = (2, 10);
+        game.Enter(RoomNameType.EmergencyRoom).GoBack();
+        game.WaitUntil(() => game.Has("tapToContinueText"), seconds: 30).TapAt(game.ScreenCenter).TakeCards();
+        game.Seconds(2);
+        var own = game.Map.buildingCtrl.childBuildings;
+        Assert.Equal(2, own.Count);
+        Assert.DoesNotContain(own, piece => IsInView(piece.Node.Position.XY));
+
+        game.Seconds(5);
+        Assert.All(own, piece => Assert.True(IsInView(piece.Node.Position.XY), $"{piece.nameType} is not on the screen"));
+
+        bool IsInView(Vec2 world) => new Rect(0, 0, Screen.Width, Screen.Height).Contains(game.ToScreen(world));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -28,6 +28,9 @@ static class Visitors
 
     public static Character BringDog(this Play game) => game.PullFromTray("human_gou", Floor);
 
+    /// <summary>Puts any character on the floor, whether the player has its card or not.</summary>
+    public static Character Bring(this Play game, CastMember who, float x = -14.5f) => game.Bring<Character>(who, (x, Floor.y));
+
     public static UndressedClothes Bring(this Play game, Outfit outfit, float x = -14.5f)
     {
         var folded = game.Bring<UndressedClothes>(ClothesKinds.Folded, (x, Floor.y));

@@ -9,7 +9,7 @@ sealed class CharacterPages : IGalleryPages
 
     static readonly Rect Standing = new(-1.4f, -0.1f, 2.8f, 3.5f);
     static readonly Rect Face = new(-1.22f, -1.1f, 2.44f, 2.3f);
-    static readonly Rect Dressed = new(-1.22f, -0.85f, 2.44f, 4.2f);
+    static readonly Rect Dressed = new(-1.22f, -1.02f, 2.44f, 4.37f);
 
     public IEnumerable<GalleryPage> Pages =>
     [
@@ -40,7 +40,7 @@ sealed class CharacterPages : IGalleryPages
             sheet.AddShot(outfit.Name, Dressed, node =>
             {
                 Figures.Add(node, Cast.All.FirstOrDefault(who => who.Outfit == outfit) ?? Cast.TousledBoy, outfit);
-                node.Child("folded", (0, -0.78f, 0)).AddPicture($"{Outfit.Sheet}/{outfit.Name}{UndressedClothes.FoldedSuffix}");
+                node.Child("folded", (0, -0.96f, 0)).AddPicture($"{Outfit.Sheet}/{outfit.Name}{UndressedClothes.FoldedSuffix}");
             });
         }
     }
