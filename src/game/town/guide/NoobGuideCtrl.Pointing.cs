@@ -75,7 +75,7 @@ public sealed partial class NoobGuideCtrl
         mask.executeRectTf = button.Rect();
         mask.ClickCallback += Release;
         onStopPointing += () => (mask.executeRectTf, mask.ClickCallback) = (null, null);
-        StartTapHint(() => button.Position + aside, approach, aside == default ? button : null);
+        StartTapHint(() => button.Position + aside, approach);
 
         void Release()
         {
