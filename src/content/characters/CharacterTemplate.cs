@@ -9,7 +9,7 @@ static class CharacterTemplate
     static readonly Rect Outline = new(-1, 0, 2, 2.68f);
     static readonly Rect Footprint = new(-0.65f, 0, 1.3f, 0);
 
-    /// <summary>Carried by the scruff of the neck, so that the finger hides neither its face nor its feet.</summary>
+    /// <summary>Carried by the scruff of the neck, so that the finger hides neither its face nor its feet; lower on a small one.</summary>
     static readonly Vec2 Scruff = (0, 1.1f);
 
     public static void Build(Node root, CastMember who)
@@ -17,7 +17,7 @@ static class CharacterTemplate
         root.Add<SortingGroup>();
         root.AddBox(Outline);
         var character = root.Add<Character>();
-        character.offset = -Scruff;
+        character.offset = -Scruff * who.Build.Size;
         character.hitCharaTitles.Clear();
         character.stuffData = new InBagBanStuffData { belongTitle = BagBanTitleType.chara, width = Outline.width };
 

@@ -8,9 +8,9 @@ namespace Lumo.Desktop;
 sealed class DrawingTrial
 {
     /// <summary>The first frames read and rasterise what they show for the first time, and would spoil the comparison.</summary>
-    const int FramesToSettle = 30;
+    const int FramesToSettle = 20;
 
-    const int FramesEach = 60;
+    const int FramesEach = 45;
 
     /// <summary>
     /// Drawing into memory also draws only what changed, which a trial during the intro hardly shows, and it takes far less memory, so

@@ -4,11 +4,16 @@ using static SDL.SDL3;
 
 namespace Lumo.Desktop;
 
-/// <summary>Drawing with the processor alone, into memory that is then copied to the window.</summary>
+/// <summary>
+/// Drawing with the processor alone, into the window's own memory where it holds pixels of the kind that Skia draws, and otherwise into
+/// memory of that kind that is then copied there.
+/// </summary>
 sealed unsafe class SoftwareSurface : IWindowSurface
 {
+    /// <summary>Null while drawing straight into the window's memory.</summary>
     SDL_Surface* pixels;
     SDL_Surface* shownOn;
+    nint shownPixels;
     SKSurface? surface;
     SDL_Rect[] rects = [];
 
@@ -32,19 +37,20 @@ sealed unsafe class SoftwareSurface : IWindowSurface
         var target = SDL_GetWindowSurface(Window);
         if (target is null)
             return null;
-        if (pixels is null || pixels->w != target->w || pixels->h != target->h)
+        if (surface is null || target != shownOn || target->pixels != shownPixels || target->w != surface.Canvas.DeviceClipBounds.Width)
         {
             FreePixels();
-            pixels = SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
-            IsFresh = true;
+            var isDirect = target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+            pixels = isDirect ? null : SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            var into = isDirect ? target : pixels;
+            surface = SKSurface.Create(new SKImageInfo(into->w, into->h, SKColorType.Bgra8888), into->pixels, into->pitch);
+            shownOn = target;
+            (shownPixels, IsFresh) = (target->pixels, true);
         }
-        IsFresh |= target != shownOn;
-        shownOn = target;
         return surface?.Canvas;
     }
 
-    /// <summary>Copies only the areas to the window, and has only those sent to the screen.</summary>
+    /// <summary>Has only the areas sent to the screen.</summary>
     public void Present(IReadOnlyList<SKRectI> areas)
     {
         IsFresh = false;
@@ -56,7 +62,8 @@ sealed unsafe class SoftwareSurface : IWindowSurface
             {
                 var area = areas[i];
                 shown[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
-                SDL_BlitSurface(pixels, &shown[i], shownOn, &shown[i]);
+                if (pixels is not null)
+                    SDL_BlitSurface(pixels, &shown[i], shownOn, &shown[i]);
             }
 
             SDL_UpdateWindowSurfaceRects(Window, shown, areas.Count);

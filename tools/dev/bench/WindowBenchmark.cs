@@ -24,6 +24,9 @@ sealed class WindowBenchmark : IBenchmark
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(30);
     static readonly TimeSpan TimeAtTitle = TimeSpan.FromSeconds(5);
 
+    /// <summary>After the way of drawing is chosen, the memory that the other way held is given back within a second.</summary>
+    static readonly TimeSpan TimeToGiveBack = TimeSpan.FromSeconds(2);
+
     static double Load => double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0]);
 
     static bool IsBusy => Load > HeavyLoad * Environment.ProcessorCount;
@@ -60,7 +63,7 @@ sealed class WindowBenchmark : IBenchmark
         var seen = Enumerable.Range(0, StartsWatched).Select(_ => PixelsOfGame(screen, game)).ToList();
         yield return Absolute($"first pixels on the screen {at}", seen.Min(start => start.First), 200, $"ms; the floor's at {floorSeen:0} ms");
         yield return Absolute($"the intro on the screen {at}", seen.Min(start => start.Intro), 500, "ms");
-        yield return Absolute($"memory at the title {at}", titleMemory, 200, $"MB, {TimeAtTitle.TotalSeconds:0} s after the start");
+        yield return Absolute($"memory at the title {at}", titleMemory, 200, $"MB, {TimeAtTitle.TotalSeconds:0} s after the start or once it chose how to draw");
 
         var floor = Run(screen, bench, "floor", drawing, "frame");
         foreach (var scene in new[] { "room", "town" })
@@ -125,26 +128,36 @@ sealed class WindowBenchmark : IBenchmark
         return measured;
     }
 
-    /// <summary>The resident memory of the game, some seconds after it started, and the way of drawing that it took, from its log.</summary>
+    /// <summary>
+    /// The resident memory of the game some seconds after it started, or once it has chosen how to draw where it tries, and the way of
+    /// drawing that it took, from its log.
+    /// </summary>
     static (double Megabytes, string Way) AtTitle(VirtualScreen screen, string game)
     {
+        const string Chosen = "so the game draws ";
         using var data = new TempFolder();
+        var log = Path.Combine(data.Path, "game.log");
+        var clock = Stopwatch.StartNew();
         using var process = screen.Start(game, "--data", data.Path, "--size", screen.Size);
-        Thread.Sleep(TimeAtTitle);
+        string? choice = null;
+        // A game whose OpenGL is on a graphics card tries nothing and says nothing, and is measured after the longest start.
+        while (clock.Elapsed < LongestStart && (choice = ChoiceIn(log)) is null)
+            Thread.Sleep(100);
+        Thread.Sleep(choice is null ? TimeSpan.Zero : TimeToGiveBack);
+        Thread.Sleep(TimeAtTitle - clock.Elapsed is { Ticks: > 0 } rest ? rest : TimeSpan.Zero);
         process.Refresh();
         var megabytes = process.WorkingSet64 / 1e6;
         process.Kill();
         process.WaitForExit();
-        var log = string.Concat(Directory.GetFiles(data.Path, "*.log").Select(File.ReadAllText));
-        var way = log.Split('\n').FirstOrDefault(line => line.Contains("so the game draws", StringComparison.Ordinal)) is { } choice
-            ? choice[(choice.IndexOf("so the game draws", StringComparison.Ordinal) + "so the game draws ".Length)..].TrimEnd('.', '\r')
-            : "as it opened the window, with no trial";
-        return (megabytes, way);
+        return (megabytes, choice is null ? "as it opened the window, with no trial" : choice[(choice.IndexOf(Chosen, StringComparison.Ordinal) + Chosen.Length)..].TrimEnd('.', '\r'));
+
+        static string? ChoiceIn(string log) => File.Exists(log) ? File.ReadLines(log).FirstOrDefault(line => line.Contains(Chosen, StringComparison.Ordinal)) : null;
     }
 
     /// <summary>When the floor's white picture is first on the screen, in milliseconds from its start.</summary>
     static double PixelsOfFloor(VirtualScreen screen, string bench)
     {
+        WaitUntilBlack(screen);
         var clock = Stopwatch.StartNew();
         using var process = screen.Start(bench, "floor", "--size", screen.Size);
         var shown = WaitForColours(screen, process, clock, share => share.Of(0xFFFFFF) > 0);
@@ -159,6 +172,7 @@ sealed class WindowBenchmark : IBenchmark
     static (double First, double Intro) PixelsOfGame(VirtualScreen screen, string game)
     {
         using var data = new TempFolder();
+        WaitUntilBlack(screen);
         var clock = Stopwatch.StartNew();
         using var process = screen.Start(game, "--data", data.Path, "--size", screen.Size);
         var first = WaitForColours(screen, process, clock, share => share.Of(GreetingSky) > 0);
@@ -181,6 +195,19 @@ sealed class WindowBenchmark : IBenchmark
         }
 
         throw new InvalidOperationException("Nothing showed on the screen.");
+    }
+
+    /// <summary>The screen shows what the program before left there until the server has painted it over.</summary>
+    static void WaitUntilBlack(VirtualScreen screen)
+    {
+        var samples = new Samples(screen);
+        var clock = Stopwatch.StartNew();
+        for (samples.Read(); samples.Of(0) < 1; samples.Read())
+        {
+            if (clock.Elapsed > LongestStart)
+                throw new InvalidOperationException("The screen stays covered.");
+            Thread.Sleep(10);
+        }
     }
 
     static double TimeToFloor(VirtualScreen screen, string bench)

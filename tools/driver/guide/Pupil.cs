@@ -56,6 +56,12 @@ public sealed class Pupil(Play game)
     /// <summary>Makes the next move that is asked for.</summary>
     public Pupil Move()
     {
+        // A link that was touched waits behind the parental gate, which a child can only leave.
+        if (game.IsAtGate)
+        {
+            game.Tap(CPManager.Current!.parentVerify.btnBack.Node).Seconds(LookSeconds);
+            return this;
+        }
         game.WaitUntil(() => SeesHand || IsUnaided || IsDone, PatienceSeconds, $"the hand in the step {Step}").Seconds(LookSeconds);
         if (SeesHand)
             Imitate();

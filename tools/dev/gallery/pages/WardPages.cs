@@ -15,6 +15,7 @@ sealed class WardPages : IGalleryPages
         OfStory("ward-post", RoomNameType.PatientRoom3, Post),
         OfStory("ward-picnic", RoomNameType.PatientRoom3, Picnic),
         OfStory("ward-builds", RoomNameType.PatientRoom3, Builds),
+        OfStory("ward-builds-seated", RoomNameType.EmergencyRoom, Seated),
     ];
 
     static Play Seaside(Play game) =>
@@ -41,6 +42,14 @@ sealed class WardPages : IGalleryPages
     /// <summary>A baby, a grandfather and a firefighter in bed, and a round cook and a little girl on the stools.</summary>
     static Play Builds(Play game) => game.Bring("human_ren13", "logBed").Bring("human_ren8", "toadstoolBed").Bring("human_ren10", "nestBed")
         .Bring("human_ren18", "leftStool").Bring("human_ren11", "writingStool").Seconds(2).PanTo(0);
+
+    /// <summary>A round cook, a grandmother, a baby and a tall doctor on the waiting bench, and a firefighter on the stool.</summary>
+    static Play Seated(Play game)
+    {
+        foreach (var (who, x) in new[] { ("human_ren18", -10.3f), ("human_ren5", -8.8f), ("human_ren13", -7.3f) })
+            game.Drag(game.PullFromTray(who), to: (x, -0.6f));
+        return game.Bring("human_ren10", "receptionStool").Seconds(2).PanTo(-9);
+    }
 
     static Play Picnic(Play game) =>
         game.Bring("human_gou", "leftStool").Tap("curtain/Opened").Tap("oak/Closed").Tap("planter").Tap("planter").Tap("owl");
