@@ -6,6 +6,29 @@ namespace Lumo.Tests;
 public class WalkerTests
 {
     [Fact]
+    public void A_character_put_down_without_a_path_stands_but_breathes_blinks_and_looks_both_ways()
+    {
+        using var game = Play.InTown();
+        var rabbit = game.PlaceWalker(chara_tuzi, at: (-4, -1.5f));
+        game.Seconds(0.5f);
+        var skeleton = rabbit.Node.GetInChildren<Skeleton>()!;
+        var (head, eyes) = (skeleton.FindBone("head")!, skeleton.FindSlot("eyes")!);
+        var (angles, looks, at) = (new List<float>(), new HashSet<string?>(), rabbit.pos);
+
+        for (var frame = 0; frame < 4.2f * GameTime.FramesPerSecond; frame++)
+        {
+            game.Frames(1);
+            angles.Add(head.Angle);
+            looks.Add(eyes.Attachment);
+        }
+
+        Assert.Empty(rabbit.walkPath);
+        Assert.Equal(at, rabbit.pos);
+        Assert.True(angles.Max() - angles.Min() >= 15, $"the head turns only {angles.Max() - angles.Min()} degrees");
+        Assert.Contains(looks, look => look?.Contains("shut") == true);
+    }
+
+    [Fact]
     public void A_character_walks_its_path_behind_and_in_front_of_a_building_and_goes_on_after_a_restart()
     {
         using var game = Play.InTown();

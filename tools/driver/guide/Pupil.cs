@@ -24,6 +24,9 @@ public sealed class Pupil(Play game)
     /// <summary>Where the hand points, on the screen.</summary>
     public Vec2 Fingertip => game.ToScreen(Hand.pos.XY);
 
+    /// <summary>A little past the fingertip, where the finger points: a fingertip that rests on a button's rim leaves the button in sight.</summary>
+    public Vec2 PointedAt => game.ToScreen(Hand.pos.XY + ((Hand.pos.XY - Hand.hand_Tf.Position.XY) * 0.12f));
+
     HintHand Hand => game.Guide.hintHand;
 
     bool ShowsDrag => SeesHand && !Hand.IsTapping && !Hand.IsHolding && !Hand.scaleObj.ActiveSelf;
@@ -75,7 +78,7 @@ public sealed class Pupil(Play game)
         if (!Reach.ScreenArea.Contains(Fingertip))
             return;
         if (Hand.IsTapping)
-            game.TapAt(Fingertip);
+            game.TapAt(PointedAt);
         else if (Hand.IsHolding)
             game.HoldAt(Fingertip).Stay(1).Lift();
         else if (ShowsDrag)

@@ -10,6 +10,9 @@ public static class Walkers
     /// <summary>The eyes are this many pixels off centre, so that it looks where it is going.</summary>
     const float Glance = 5;
 
+    /// <summary>How far, in degrees, a waiting character turns its head to each side.</summary>
+    const float LookAround = 9;
+
     static readonly Vec2 Shoulder = (40, -120);
     static readonly Vec2 Hip = (20, -60);
     static readonly Vec2 Head = (0, -195);
@@ -36,8 +39,9 @@ public static class Walkers
         AddBody(rig, who);
         AddFace(rig, who);
 
-        rig.Animation(Se_Chara.Standing, 4).Breathe("figure", times: 2).Sway("head", 3).Sway("armL", 4, times: 2).Sway("armR", -4, times: 2)
-            .During(3, 3.14f).Swap("eyes", "eyes-shut");
+        // Waiting for a path, a character breathes, blinks and looks to one side and then to the other.
+        rig.Animation(Se_Chara.Standing, 4).Breathe("figure", times: 2).Turn("head", 0, LookAround, LookAround, 0, -LookAround, -LookAround, 0)
+            .Sway("armL", 4, times: 2).Sway("armR", -4, times: 2).During(3, 3.14f).Swap("eyes", "eyes-shut");
         rig.Animation(Se_Chara.Walking, 2.8f).Bob("figure", 4, times: 8, phase: 0.25f).Sway("figure", 2.5f, times: 4).Sway("head", -2.5f, times: 4)
             .Sway("legL", 24, times: 4).Sway("legR", -24, times: 4).Sway("armL", -22, times: 4).Sway("armR", 22, times: 4)
             .During(2, 2.14f).Swap("eyes", "eyes-shut");

@@ -106,7 +106,7 @@ public sealed partial class NoobGuideCtrl
         if (building.CanPut && IsOnScreen(confirmBtn.pos))
         {
             LetThroughMask(confirmBtn);
-            StartTapHint(() => confirmBtn.pos, HintHand.Approach.FromBelow);
+            StartTapHint(() => confirmBtn.pos, HintHand.Approach.FromBelow, confirmBtn.Node);
             return;
         }
 
@@ -180,7 +180,7 @@ public sealed partial class NoobGuideCtrl
         LetThroughMask(backBanBtn);
         backBanBtn.onTouchClick += BackBanBtnFun;
         onStopPointing += () => backBanBtn.onTouchClick -= BackBanBtnFun;
-        StartTapHint(() => backBanBtn.pos, HintHand.Approach.FromBelow);
+        StartTapHint(() => backBanBtn.pos, HintHand.Approach.FromBelow, backBanBtn.Node);
     }
 
     void BackBanBtnFun()

@@ -10,6 +10,9 @@ public sealed partial class NoobGuideCtrl
     const float SecondsAroundDrag = 2;
     static readonly Vec3 PinchPosition = new(0, 1, 0);
 
+    /// <summary>How far from a button's middle the fingertip rests, as a share of the button's half size: on its rim.</summary>
+    const float RimShare = 1;
+
     Node? rotateHintPar;
     Routine? dragHintCoro;
     Tween? hintHandMoveTween;
@@ -96,18 +99,40 @@ public sealed partial class NoobGuideCtrl
         hintHand.Node.SetActive(false);
     }
 
-    /// <summary>Near the edge of the screen the hand comes from a side on which it can be seen.</summary>
-    void StartTapHint(Func<Vec3> point, HintHand.Approach wanted)
+    /// <summary>
+    /// Near the edge of the screen the hand comes from a side on which it can be seen. Given the button, the fingertip rests on the button's
+    /// rim on the wrist's side, so that the finger points at its middle and the hand leaves it in sight.
+    /// </summary>
+    void StartTapHint(Func<Vec3> point, HintHand.Approach wanted, Node? button = null)
     {
         var approaches = Enum.GetValues<HintHand.Approach>().Prepend(wanted);
-        Action<Vec3> start = approaches.FirstOrDefault(approach => IsOnScreen(point() + hintHand.WristOf(approach)), wanted) switch
+        var approach = approaches.FirstOrDefault(approach => IsOnScreen(point() + hintHand.WristOf(approach)), wanted);
+        Action<Vec3> start = approach switch
         {
             HintHand.Approach.FromRight => StartPosCkickHintFun1,
             HintHand.Approach.FromLeft => StartPosCkickHintFun2,
             _ => StartPosCkickHintFun,
         };
-        start(point());
-        followed = point;
+        var towardsWrist = hintHand.WristOf(approach).XY.Normalized;
+        Vec3 Fingertip() => button is null ? point() : (Vec3)(MiddleOf(button) + (towardsWrist * (RimShare * RadiusOf(button))));
+        start(Fingertip());
+        followed = Fingertip;
+    }
+
+    /// <summary>The middle of what a finger can press of a button, in the world.</summary>
+    static Vec2 MiddleOf(Node button) => AreaOf(button)?.Center ?? button.Position.XY;
+
+    /// <summary>Half the shorter side of what a finger can press of a button.</summary>
+    static float RadiusOf(Node button) => AreaOf(button) is { } area ? Math.Min(area.width, area.height) / 2 : 0;
+
+    static Rect? AreaOf(Node button)
+    {
+        if (button.Get<ITouchItem>()?.this_Coll2D is { Enabled: true } collider)
+            return collider.Bounds.Rect;
+        if (button.Get<UiRect>() is not { } rect)
+            return null;
+        var (a, b) = (button.ToWorld(rect.Area.Min).XY, button.ToWorld(rect.Area.Max).XY);
+        return Rect.Between(Vec2.Min(a, b), Vec2.Max(a, b));
     }
 
     void StartDragHint(Func<Vec3> from, Func<Vec3> to, Action? onArrive = null, float delayHandUp = LiftDelay)

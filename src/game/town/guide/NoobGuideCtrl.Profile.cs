@@ -52,7 +52,7 @@ public sealed partial class NoobGuideCtrl
         });
         After(WakesAfter + SecondsBeforeReminder, PointAtButton);
 
-        void PointAtButton() => StartTapHint(() => confirm.Node.Position, HintHand.Approach.FromBelow);
+        void PointAtButton() => StartTapHint(() => confirm.Node.Position, HintHand.Approach.FromBelow, confirm.Node);
     }
 
     void LeavePicker(NoobGuideEnum step)

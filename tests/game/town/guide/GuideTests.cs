@@ -7,6 +7,28 @@ namespace Lumo.Tests;
 public sealed class GuideTests
 {
     [Theory]
+    [InlineData(OverBuildingBtn, 2, "confirmBtn")]
+    [InlineData(OverRecycleBuilding, 2, "backBanBtn")]
+    [InlineData(OverSelectPlayerHead, 2, "confirmBtn")]
+    public void The_hand_rests_on_its_buttons_rim_and_leaves_the_button_in_sight(NoobGuideEnum step, int moves, string name)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (1280, 720) });
+        game.Pupil.FollowTo(step);
+        for (var move = 0; move < moves; move++)
+            game.Pupil.Move();
+        game.WaitUntil(() => game.Pupil.SeesHand && game.Guide.hintHand.IsTapping, seconds: 5).Seconds(0.6f);
+
+        var hand = game.Guide.hintHand;
+        var button = game.FindAll(name).First(node => Reach.AreaOf(node) is { width: > 0 } area && Vec2.Distance(area.Center, hand.pos.XY) < area.width);
+        var area = Reach.AreaOf(button);
+        var (middle, radius) = (area.Center, Math.Min(area.width, area.height) / 2);
+        var (tip, wrist) = (hand.pos.XY, hand.hand_Tf.Position.XY);
+
+        Assert.InRange(Vec2.Distance(tip, middle) / radius, 0.85f, 1.15f);
+        Assert.True(Vec2.Distance(wrist, middle) > Vec2.Distance(tip, middle) + radius, "the hand lies over the button");
+    }
+
+    [Theory]
     [InlineData(1920, 1080, false)]
     [InlineData(1024, 768, true)]
     [InlineData(2400, 1080, true)]
