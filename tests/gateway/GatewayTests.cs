@@ -82,6 +82,7 @@ public sealed class GatewayTests : IDisposable
     [InlineData("[1]")]
     [InlineData("""{"act":"4"}""")]
     [InlineData("""{"act":"login","device":7,"lang":"English"}""")]
+    [InlineData("""{"act":"login","device":"d","lang":"<b>hi</b>"}""")]
     [InlineData("""{"act":"like","token":"TOKEN","other":99999999999}""")]
     [InlineData("""{"act":"save","token":"TOKEN","file":"not base64!"}""")]
     [InlineData("""{"act":"save","token":"TOKEN","file":"HUGE"}""")]
@@ -185,6 +186,9 @@ public sealed class GatewayTests : IDisposable
             (new { level = 3, exp = 40 }, false),
             (new { exp = -1 }, false),
             (new { exp = 10 }, false),
+            (new { lang = "Icelandic" }, true),
+            (new { lang = "<script>" }, false),
+            (new { lang = "../../etc/passwd" }, false),
         ];
 
         Assert.All(cases, known =>
@@ -193,7 +197,7 @@ public sealed class GatewayTests : IDisposable
             var code = Ask<RespData>("update_info", me, new { data = known.Data }).code;
             var stored = Guest(JsonConvert.SerializeObject(known.Data));
             Assert.Equal(known.IsTaken ? ErrCode.OK : ErrCode.ServerErr, code);
-            Assert.Equal(known.IsTaken, (stored.nick, stored.avatar, stored.level, stored.exp) != (me.nick, me.avatar, me.level, me.exp));
+            Assert.Equal(known.IsTaken, (stored.nick, stored.avatar, stored.level, stored.exp, stored.lang) != (me.nick, me.avatar, me.level, me.exp, me.lang));
         });
     }
 

@@ -77,10 +77,14 @@ sealed class Accounts(Database store, Players players, SignInVerifier verifier, 
         var uid = FirstUid + (int)store.Next("players");
         var nick = $"{PlayerNameDetail.FirstFreeWord + chance.Next(CheerfulAdjectives)},{PlayerNameDetail.FirstFreeWord + chance.Next(Nouns)}";
         store.Run($"""
-            INSERT INTO players (uid, device_hash, nick, avatar, lang) VALUES ({uid}, {device}, {nick}, {User.DefaultAvatar}, {request.Word("lang")})
+            INSERT INTO players (uid, device_hash, nick, avatar, lang) VALUES ({uid}, {device}, {nick}, {User.DefaultAvatar}, {Language(request)})
             """);
         return uid;
     }
+
+    /// <summary>Another player is shown only a language name that the game itself could have sent.</summary>
+    static string Language(Request request) =>
+        request.Word("lang") is var name && LanguageNames.IsKnown(name) ? name : throw Refusal.Malformed("lang");
 
     /// <summary>A new login ends the account's earlier tokens, so that one left behind on another device opens nothing.</summary>
     string NewToken(int uid, DateTimeOffset now)

@@ -10,13 +10,15 @@ sealed class Profiles(Database store, PlayerChoices choices)
         var levelOfExp = level ?? (int)store.Number($"SELECT level FROM players WHERE uid = {uid}")!.Value;
         store.Run($"""
             UPDATE players SET nick = coalesce({Nick(values)}, nick), avatar = coalesce({Avatar(values)}, avatar),
-                lang = coalesce({Word("lang")}, lang), level = coalesce({level}, level),
+                lang = coalesce({Language()}, lang), level = coalesce({level}, level),
                 exp = coalesce({Number("exp", least: 0, most: PlayerData.GetLevelExp(levelOfExp) - 1)}, exp), changed = {store.NextChange()}
             WHERE uid = {uid}
             """);
         return new();
 
         string? Word(string name) => values.Has(name) ? values.Word(name) : null;
+
+        string? Language() => Word("lang") is not { } name ? null : LanguageNames.IsKnown(name) ? name : throw Refusal.Malformed("lang");
 
         int? Number(string name, int least, int most) => values.Has(name) ? values.Int(name, least, most) : null;
     }

@@ -24,6 +24,10 @@ public static class LanguageNames
             : Array.Find(Others, other => other.Tags.Contains(parts[0])).Name ?? Locales.Parse(tag).ToString();
     }
 
+    /// <summary>Whether the game could send this name: one of the languages that it speaks, or one of the others that it knows.</summary>
+    public static bool IsKnown(string name) =>
+        Enum.GetNames<DeviceLanguage>().Contains(name) || Array.Exists(Others, other => other.Name == name);
+
     /// <summary>The language of a name; <see cref="DeviceLanguage.Unknown"/> for any that the game does not speak.</summary>
     public static DeviceLanguage Parse(string? name) =>
         Enum.GetValues<DeviceLanguage>().FirstOrDefault(language => language.ToString() == name, DeviceLanguage.Unknown);
