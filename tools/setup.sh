@@ -2,7 +2,8 @@
 
 DRAWING_PACKAGES=(libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libgl1 libgl1-mesa-dri libasound2)
-TEST_PACKAGES=(xvfb xauth xdotool)
+# The window checks find the game's windows with xwininfo, and the server draws their words in its own fonts.
+TEST_PACKAGES=(xvfb xauth xdotool x11-utils xfonts-base)
 
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 

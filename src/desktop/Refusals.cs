@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lumo.Game.Texts;
 using static SDL.SDL3;
 
@@ -7,8 +8,10 @@ namespace Lumo.Desktop;
 /// Tells why the game cannot start: on the terminal, and in a window of its own for a family that started it from an icon. The words are
 /// in the system's language where the game has one; the details after them are for whoever looks into it.
 /// </summary>
-static unsafe class Refusals
+static unsafe partial class Refusals
 {
+    const int AllCategories = 6;
+
     /// <summary>The title, then one sentence for each refusal in the order of <see cref="Refusal"/>.</summary>
     static readonly Dictionary<DeviceLanguage, string[]> Texts = new()
     {
@@ -166,12 +169,35 @@ static unsafe class Refusals
     {
         try
         {
+            if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+                KeepWordsWhole();
             SDL_ShowSimpleMessageBox(kind, title, text, null);
         }
         catch (Exception failure) when (IsDamagedInstall(failure))
         {
         }
     }
+
+    /// <summary>
+    /// The window draws its words in the locale that the environment names. Where that locale is not installed, as with a language chosen
+    /// for a login that was never set up for it, the C locale would draw only up to the first letter outside English; the UTF-8 form of it
+    /// draws them all.
+    /// </summary>
+    static void KeepWordsWhole()
+    {
+        // What it gives is the library's own, and is copied before the next call changes it.
+        var before = Marshal.PtrToStringUTF8(setlocale(AllCategories, null));
+        if (setlocale(AllCategories, "") == 0)
+            setenv("LC_ALL", "C.UTF-8", 1);
+        if (before is not null)
+            setlocale(AllCategories, before);
+    }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint setlocale(int category, string? locale);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 
     static string? LanguageOf(string? chosen)
     {

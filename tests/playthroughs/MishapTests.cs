@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Lumo.Tests;
@@ -28,6 +29,21 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
     [InlineData(Hardship.ReadOnly)]
     [InlineData(Hardship.FullDisk)]
     public void A_damaged_folder_plays(string target) => Assert.Null(new DamagedFolders(saved).Damaging(target, seed: 1).Fault());
+
+    /// <summary>A folder, or a link that can't be followed, where the game keeps a file: "*" stands for the copy's time.</summary>
+    [Theory]
+    [InlineData("mapSaveData.data.previous as a folder")]
+    [InlineData("user_cache/ud.dat.spare as a folder")]
+    [InlineData("user_cache/ud.dat.spare as a link")]
+    [InlineData("user_cache/users/u_1 as a folder")]
+    [InlineData("posttmp/map_*.byte as a folder")]
+    [InlineData("posttmp/userdata.rd as a folder")]
+    public void A_folder_or_link_in_a_file_s_place_is_set_aside_and_play_goes_on(string pattern)
+    {
+        var folders = new DamagedFolders(saved);
+        var target = Assert.Single(folders.Targets, name => Regex.IsMatch(name, "^" + Regex.Escape(pattern).Replace(@"\*", "[0-9]+") + "$"));
+        Assert.Null(folders.Damaging(target, seed: 1).Fault());
+    }
 
     /// <summary>Begun and done saves of one part, as "b1 d1 b2": what the next start may show.</summary>
     [Theory]

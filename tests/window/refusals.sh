@@ -15,7 +15,8 @@ fail() {
 
 # The window that says it, as "x y width height", once it is there.
 told_in() {
-  { xwininfo -root -children 2>/dev/null || true; } | sed -nE "/\"$1\"/s/.* ([0-9]+)x([0-9]+)\\+(-?[0-9]+)\\+(-?[0-9]+) .*/\\3 \\4 \\1 \\2/p"
+  # In its own locale, which the command's may not be, it can read every title.
+  { LC_ALL=C.UTF-8 xwininfo -root -children 2>/dev/null || true; } | sed -nE "/\"$1\"/s/.* ([0-9]+)x([0-9]+)\\+(-?[0-9]+)\\+(-?[0-9]+) .*/\\3 \\4 \\1 \\2/p"
 }
 
 # refuses WHAT COMMAND...: the command must end badly, with one line on the terminal that holds WHAT, after its window's button is pressed.
@@ -31,6 +32,7 @@ refuses() {
   done
   [ -n "$box" ] || fail "'$*' showed no window"
   read -r x y width height <<<"$box"
+  shape="$width $height"
   # The one button lies in the middle, near the bottom.
   xdotool mousemove $((x + width / 2)) $((y + height - 28)) sleep 0.2 click 1
   for _ in {1..20}; do kill -0 $program 2>/dev/null && sleep 0.5; done
@@ -67,6 +69,12 @@ else
   chmod 555 "$readonly"
 fi
 refuses "cannot be written" "${program[@]}" --data "$readonly"
+
+# A system language whose locale was never installed still has every letter drawn in the window, as in a locale that is.
+LANG=fr_FR.UTF-8 title="Lumo City ne peut pas d[^\"]*" refuses "écriture" "${program[@]}" --data "$readonly"
+uninstalled=$shape
+LANG=C.UTF-8 title="Lumo City ne peut pas d[^\"]*" refuses "écriture" "${program[@]}" --data "$readonly" --lang fr
+[ "$shape" = "$uninstalled" ] || fail "the window in an uninstalled locale was $uninstalled, in an installed one $shape"
 
 refuses_on_terminal "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}" --data "$data/home"
 

@@ -57,14 +57,30 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
     {
         var path = PathOf(name);
         Patiently(() => Files.Write(path + Unfinished, bytes, ownerOnly));
-        Patiently(() => Files.Move(path + Unfinished, path), isRenameOrDelete: true);
+        Move(name + Unfinished, name);
     }
 
     public void WriteText(string name, string text, bool ownerOnly = false) => WriteBytes(name, Encoding.UTF8.GetBytes(text), ownerOnly);
 
     public void CreateFolder(string name) => Directory.CreateDirectory(PathOf(name));
 
-    public void Move(string from, string to) => Patiently(() => Files.Move(PathOf(from), PathOf(to)), isRenameOrDelete: true);
+    /// <summary>
+    /// Renames a file, replacing any that has the new name. What stands there and can't be replaced, such as a folder, is set aside
+    /// whole first.
+    /// </summary>
+    public void Move(string from, string to)
+    {
+        try
+        {
+            Patiently(() => Files.Move(PathOf(from), PathOf(to)), isRenameOrDelete: true);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure) && !IsHeldElsewhere(failure, isRenameOrDelete: true) && Exists(from) && Exists(to))
+        {
+            Log.Error($"{to} cannot be replaced: {failure.Message}");
+            SetAside(to);
+            Patiently(() => Files.Move(PathOf(from), PathOf(to)), isRenameOrDelete: true);
+        }
+    }
 
     /// <summary>Removes a file, or a folder with all in it.</summary>
     public void Delete(string name) => Patiently(() => Files.Delete(PathOf(name)), isRenameOrDelete: true);

@@ -54,10 +54,12 @@ static class CacheFile
         return uids;
     }
 
-    // Most pulls change nothing, and waiting for the disk would cost a frame each time.
+    // Most pulls change nothing, and waiting for the disk would cost a frame each time. What stands in the file's place and can't be
+    // read, such as a folder, is set aside whole first, or no write would ever get past it.
     static void WriteIfChanged(string path, byte[] bytes, bool ownerOnly)
     {
-        if (DataFolder.Current.ReadBytes(path)?.SequenceEqual(bytes) != true)
+        byte[]? before = null;
+        if (!TryRead(path, () => before = DataFolder.Current.ReadBytes(path)) || before?.SequenceEqual(bytes) != true)
             DataFolder.Current.WriteBytes(path, bytes, ownerOnly);
     }
 }

@@ -48,7 +48,10 @@ public class DelayPost(float threshold = 5)
     /// <summary>A disk that refuses is logged, and the queue goes on from memory.</summary>
     protected static void WriteRecord(string path, string text) => Log.Guard(() => DataFolder.Current.WriteText(path, text));
 
-    /// <summary>The pieces of a queue's record file; none when it is missing or can't be read.</summary>
+    /// <summary>
+    /// The pieces of a queue's record file; none when it is missing or can't be read. What can't be read, such as a folder in its place,
+    /// is set aside whole, so that the queue's next record can be written there.
+    /// </summary>
     protected static string[] ReadRecord(string path, string separator)
     {
         try
@@ -58,6 +61,7 @@ public class DelayPost(float threshold = 5)
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
             Log.Error($"{path} cannot be read: {failure.Message}");
+            Log.Guard(() => DataFolder.Current.SetAside(path));
             return [];
         }
     }
