@@ -25,7 +25,7 @@ public static class LadderPanels
         window.Drawing("television", RewardKit.Parts + "television", (-620, 380), scale: 1.3f).Swaying();
         var paths = window.Box("paths");
         root.Get<UI_VideoTime>()!.steps = [.. Enumerable.Range(0, VideoCoins.Length).Select(index => VideoStep(window, paths, index))];
-        window.PillButton("getBtn", "video", (0, -232), width: 500, caption: "getText");
+        window.PillButton("getBtn", "video", (0, -232), "sky", width: 500, caption: "getText");
     });
 
     static PanelKind CardLadder(UIPanelEnum type, CardTitleType group, CardNameType sample, CardNameType rareSample) => PanelKind.Of<UI_CardDash>(type, root =>
