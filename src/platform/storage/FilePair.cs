@@ -77,8 +77,12 @@ public sealed class FilePair(DataFolder folder, string first, string second)
             return;
         foreach (var name in Both.Where(name => folder.Exists(name + Next)))
         {
+            // The pair before is replaced in any case; removing it first also clears a folder that stands in its place.
             if (folder.Exists(name))
+            {
+                folder.Delete(name + Previous);
                 folder.Move(name, name + Previous);
+            }
             folder.Move(name + Next, name);
         }
         folder.Delete(Marker);

@@ -94,6 +94,23 @@ public sealed class SafeSavingTests : IDisposable
         Assert.Empty(run.TakeErrors());
     }
 
+    [Fact]
+    public void A_folder_where_the_pair_before_belongs_does_not_stop_a_committed_pair_from_being_finished()
+    {
+        Pair.Write("monday", "monday");
+        Pair.Write("tuesday", "tuesday");
+        Folder.Delete("map.previous");
+        Folder.WriteText("map.previous/inside", "monday");
+        Folder.WriteText("map.next", "wednesday");
+        Folder.WriteText("play.next", "wednesday");
+        Folder.WriteText("play.commit", "");
+
+        Assert.Equal("wednesday", ReadPair());
+        Pair.Write("thursday", "thursday");
+        Assert.Equal("thursday", ReadPair());
+        Assert.Empty(run.TakeErrors());
+    }
+
     [Theory]
     [InlineData("map", 2, "tuesday", 2)]
     [InlineData("map", 5, "monday", 4)]

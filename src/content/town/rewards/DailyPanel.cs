@@ -6,6 +6,7 @@ namespace Lumo.Content.Town;
 /// <summary>The week of daily presents: six small days and a grand seventh.</summary>
 public static class DailyPanel
 {
+    const float AcceptScale = 1.15f;
     static readonly Vec2 SmallDay = (320, 300);
     static readonly Vec2 LastDay = (380, 624);
     static readonly string[] DayColours = ["mint", "sky", "lilac", "rose", "mint", "sky", "sun"];
@@ -40,6 +41,7 @@ public static class DailyPanel
         var dark = button.Sliced("darkImg", Kit.Part("pill", "steel"), default, button.Rect().Size).Get<Image>()!;
         dark.Color = new Color(0.75f, 0.75f, 0.75f, 0.8f);
         button.Glitter("UIParticle", (460, 130));
+        button.LocalScale = Vec3.One * AcceptScale;
     }
 
     static UI_DR_DayCard Day(Node window, int index)

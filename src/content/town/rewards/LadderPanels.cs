@@ -4,6 +4,7 @@ namespace Lumo.Content.Town;
 public static class LadderPanels
 {
     static readonly Vec2 StepSize = (350, 530);
+    const float LockedScale = 0.82f;
 
     static readonly (int Coins, int Cards)[] Steps = [(100, 1), (200, 0), (0, 2), (300, 1), (0, 3), (500, 0), (200, 10)];
     static readonly int[] VideoCoins = [100, 200, 300, 400, 600];
@@ -24,7 +25,7 @@ public static class LadderPanels
         window.Drawing("television", RewardKit.Parts + "television", (-620, 380), scale: 1.3f).Swaying();
         var paths = window.Box("paths");
         root.Get<UI_VideoTime>()!.steps = [.. Enumerable.Range(0, VideoCoins.Length).Select(index => VideoStep(window, paths, index))];
-        window.PillButton("getBtn", "video", (0, -232), width: 500, caption: "getText");
+        window.PillButton("getBtn", "video", (0, -232), "sky", width: 500, caption: "getText");
     });
 
     static PanelKind CardLadder(UIPanelEnum type, CardTitleType group, CardNameType sample, CardNameType rareSample) => PanelKind.Of<UI_CardDash>(type, root =>
@@ -50,7 +51,8 @@ public static class LadderPanels
         StepPrize(step.Well("well", (0, 70), (306, 340), "sun"), group, coins, cards);
         step.Box("getBtn2", (0, 70), (306, 340)).Touchable().Pressable().Glitter("glitter", (300, 330));
         step.PillButton("getBtn", "gift", (0, -180), width: 316);
-        step.PillButton("greyBtn", "lock", (0, -180), "steel", width: 316).Quiet();
+        // A locked step's grey button is smaller than the one that can be taken, so that only that one stands out.
+        step.PillButton("greyBtn", "lock", (0, -180), "steel", width: 316).Quiet().LocalScale = Vec3.One * LockedScale;
         foreach (var (button, ink) in new[] { ("getBtn", "leaf"), ("greyBtn", "steel") })
             CaptionBesideIcon(step.Find(button)!, ink);
         step.Add<UI_CardDash_StepCard>(card => (card.dashIndex, card.rewardCoin, card.rewardCardCount) = (index + 1, coins, cards))

@@ -30,15 +30,25 @@ public static class RewardKit
         return amount;
     }
 
-    /// <summary>The line at the foot of the screen that asks for a tap, with a tapping hand for a child who can't read it. It starts hidden.</summary>
+    /// <summary>
+    /// The line at the foot of the screen that asks for a tap. For a child who can't read it, a big green "on" button stands beside it with
+    /// a hand that taps it. The button is only drawn: the tap anywhere on the screen goes on. It starts hidden.
+    /// </summary>
     public static void TapToContinue(this Node screen)
     {
         var line = screen.Text("tapToContinueText", (0, 68), (1500, 80), fontSize: 52).From((0.5f, 0)).OnColour("wood").Floating(5, seconds: 1.4f).Hidden();
         line.Get<Label>()!.Sprites = [Picture.Load(Bits.GoldStar)];
-        line.Drawing("tapHand", TapHand, (480, 40), scale: 0.45f).Floating(12, seconds: 0.6f);
+        var next = line.Drawing(WayOn, Kit.Part("round", "leaf"), (570, 34), scale: NextSize / 132);
+        next.Drawing("icon", Kit.IconAddress("next", "leaf"), (0, 5), scale: 1);
+        next.Drawing("tapHand", TapHand, (44, -6), scale: 0.45f / (NextSize / 132)).Floating(12, seconds: 0.6f);
     }
 
+    /// <summary>The name of the drawn button that shows the way on, on a screen that goes on at a tap anywhere.</summary>
+    public const string WayOn = "wayOnBtn";
+
+    const float NextSize = 150;
     const string TapHand = "minigames/kit/kit/hand";
+
 
     /// <summary>Sparkles that keep coming and going over an area.</summary>
     public static Node Glitter(this Node parent, string name, Vec2 pixels, float perSecond = 8, Vec2 at = default) =>

@@ -24,7 +24,10 @@ public static class TreatmentRewardPanel
 
         // The button that goes on is the biggest and brightest; the one that plays a video first is small, pale and grey.
         window.PillButton("adClaimBtn", "video", (250, -176), "steel", width: 380, caption: "adClaimText").Quiet();
-        window.PillButton("acceptBtn", "check", (250, -330), width: 520, caption: "acceptText").Quiet().LocalScale = Vec3.One * AcceptScale;
+        // The panel grows the accept button in from nothing to its own size, so the larger size is held by the box around it.
+        var holder = window.Box("acceptHolder", (250, -330));
+        holder.LocalScale = Vec3.One * AcceptScale;
+        holder.PillButton("acceptBtn", "check", default, width: 520, caption: "acceptText").Quiet();
     }, example: () => [20]);
 
     static WaterMaterial FillingCard(Node well)

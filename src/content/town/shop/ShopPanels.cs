@@ -72,7 +72,7 @@ public static class ShopPanels
         var heap = well.Drawing("heap", Coins.Sheet + "stacks", (0, 30), scale: 1.25f);
         well.Amount("amount", $"+{AdRewardCoinCard.Coins}", (0, -98), fontSize: 60);
         well.Text("countText", (140, 104), (100, 50), fontSize: 38);
-        var button = card.PillButton("getBtn", "video", (0, -200), width: 390, caption: "getBtnText");
+        var button = card.PillButton("getBtn", "video", (0, -200), "sky", width: 390, caption: "getBtnText");
         card.Add<AdRewardCoinCard>().payedDarkTfs = [card, well, heap, button];
     }
 }

@@ -67,13 +67,17 @@ public sealed partial class MapGrid
     {
         var step = new Vec2((float)Screen.Width / FreeAreaColumns, (float)Screen.Height / FreeAreaRows);
 
+        // The first-run guide's mask lies over everything, but what it dims is still there to be seen.
+        var guideMask = NoobGuideCtrl.Leading?.noobMask?.Node;
+
         // covered[c, r] counts the covered samples in the columns before c and the rows before r.
         var covered = new int[FreeAreaColumns + 1, FreeAreaRows + 1];
         for (var column = 0; column < FreeAreaColumns; column++)
         {
             for (var row = 0; row < FreeAreaRows; row++)
             {
-                var isCovered = DontDestory.Instance.IsPointerHitUI(new Vec2((column + 0.5f) * step.x, (row + 0.5f) * step.y));
+                var point = new Vec2((column + 0.5f) * step.x, (row + 0.5f) * step.y);
+                var isCovered = DontDestory.Instance.IsPointerHitUI(point) && DontDestory.Instance.IsPointerHitUI(point, null, guideMask);
                 covered[column + 1, row + 1] = (isCovered ? 1 : 0) + covered[column, row + 1] + covered[column + 1, row] - covered[column, row];
             }
         }
