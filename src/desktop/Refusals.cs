@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Lumo.Game.Texts;
 using static SDL.SDL3;
 
@@ -160,9 +161,31 @@ static unsafe partial class Refusals
         {
             // A full disk under the terminal's stream: the window still says it.
         }
-        ShowWindow(texts[0], $"{sentence}\n\n{failure.Message}", SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR);
+        ShowWindow(texts[0], $"{Wrapped(sentence)}\n\n{Wrapped(failure.Message)}", SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR);
         return 1;
     }
+
+    /// <summary>The window is as wide as its longest line, so long lines are broken between words to keep it on a small screen.</summary>
+    internal static string Wrapped(string text)
+    {
+        var lines = new List<string>();
+        var line = new StringBuilder();
+        foreach (var word in text.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > WindowLineLength)
+            {
+                lines.Add(line.ToString());
+                line.Clear();
+            }
+            if (line.Length > 0)
+                line.Append(' ');
+            line.Append(word);
+        }
+        lines.Add(line.ToString());
+        return string.Join('\n', lines);
+    }
+
+    const int WindowLineLength = 48;
 
     /// <summary>A window with one button. Where no window can be opened, or SDL itself is missing, the terminal has said it alone.</summary>
     public static void ShowWindow(string title, string text, SDL.SDL_MessageBoxFlags kind)

@@ -33,6 +33,9 @@ refuses() {
   [ -n "$box" ] || fail "'$*' showed no window"
   read -r x y width height <<<"$box"
   shape="$width $height"
+  # A family reads the whole window: none of it may lie off the screen.
+  screen=$(xwininfo -root | sed -nE 's/^ *Width: ([0-9]+)/\1/p')
+  [ "$x" -ge 0 ] && [ $((x + width)) -le "$screen" ] || fail "'$*' showed a window wider than the screen: $width at $x on $screen"
   # The one button lies in the middle, near the bottom.
   xdotool mousemove $((x + width / 2)) $((y + height - 28)) sleep 0.2 click 1
   for _ in {1..20}; do kill -0 $program 2>/dev/null && sleep 0.5; done
