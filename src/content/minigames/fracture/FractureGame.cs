@@ -16,7 +16,7 @@ public static class FractureGame
 
     public static readonly TreatmentKind<MiniGame_Fracture> Kind = new(layout =>
     {
-        layout.Backdrop("plaster", "lilac,mint");
+        layout.Backdrop("minigames/fracture/corner/plaster", "lilac,mint");
         layout.PatientAt(ExaminedAt, PatientSize);
         AddExamination(layout.Game);
         AddTreatment(layout.Game);

@@ -38,11 +38,14 @@ public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
     public Node Root { get; }
     public TGame Game { get; }
 
-    /// <summary>The disease's own corner of the hospital behind everything, in two palette families such as "mint,sun".</summary>
-    public Node Backdrop(string corner, string colours, string name = "backdrop")
+    /// <summary>
+    /// The disease's own corner of the hospital behind everything: a one-screen picture, drawn at the world's scale, in two palette
+    /// families such as "mint,sun". A game keeps its corner on a sheet of its own, beside its other pictures.
+    /// </summary>
+    public Node Backdrop(string picture, string colours, string name = "backdrop")
     {
         var backdrop = Root.Child(name).Sized(1 / TreatmentRoom.GameScale);
-        backdrop.AddPicture($"minigames/room/surgery/{corner}@{colours}", TreatmentOrder.Backdrop);
+        backdrop.AddPicture($"{picture}@{colours}", TreatmentOrder.Backdrop);
         return backdrop;
     }
 
