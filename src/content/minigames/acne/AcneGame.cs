@@ -22,7 +22,7 @@ public static class AcneGame
 
     public static readonly TreatmentKind<MiniGame_Acne> Kind = new(layout =>
     {
-        layout.Backdrop(TreatmentParts.SharedCorners + "vanity", "rose,mint");
+        layout.Backdrop("vanity", "rose,mint");
         layout.PatientAt((-3.4f, -13.6f), PatientSize);
         layout.ToolSet("needle").Tool<DouZhenTool>(Sheet + "needle", at: (-1.9f, 1));
         layout.ToolSet("ointment").Tool<YaoGaoTool>(Sheet + "ointment", at: (-1.8f, 0.9f));

@@ -39,12 +39,13 @@ public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
     public TGame Game { get; }
 
     /// <summary>
-    /// The disease's own corner of the hospital behind everything: a one-screen picture, drawn at the world's scale, in two palette
-    /// families such as "mint,sun". A game keeps its corner on a sheet of its own, beside its other pictures.
+    /// The disease's own corner of the hospital behind everything, in two palette families such as "mint,sun". A name alone is one
+    /// of the corners in the shared surgery sheet; an address such as "minigames/cold/backdrop/cosy" is a corner in the game's own.
     /// </summary>
-    public Node Backdrop(string picture, string colours, string name = "backdrop")
+    public Node Backdrop(string corner, string colours, string name = "backdrop")
     {
         var backdrop = Root.Child(name).Sized(1 / TreatmentRoom.GameScale);
+        var picture = corner.Contains('/') ? corner : $"minigames/room/surgery/{corner}";
         backdrop.AddPicture($"{picture}@{colours}", TreatmentOrder.Backdrop);
         return backdrop;
     }

@@ -5,9 +5,6 @@ public static class TreatmentParts
 {
     public const string Sheet = "minigames/kit/kit/";
 
-    /// <summary>The corners of the hospital that are still drawn together on one sheet, rather than beside their own game.</summary>
-    public const string SharedCorners = "minigames/room/surgery/";
-
     /// <summary>How far behind its working end, toward its middle, the finger holds a tool, so that the end shows beyond the finger.</summary>
     const float GripBehindTip = 0.25f;
 

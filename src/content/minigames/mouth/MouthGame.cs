@@ -18,7 +18,7 @@ public static class MouthGame
     public static readonly TreatmentKind<MiniGame_Mouth> Kind = new(layout =>
     {
         var game = layout.Game;
-        layout.Backdrop(TreatmentParts.SharedCorners + "dentist", "rose,sky");
+        layout.Backdrop("dentist", "rose,sky");
         game.hintBtn = layout.Following(PatientBones.Mouth).HintButton(Vec2.Zero);
         var mouth = layout.Board(x: -1.3f).Mirror(Vec2.Zero, "sky,sun", "minigames/mouth/lips/");
         mouth.Show("teeth", Sheet + "teeth", order: Teeth);

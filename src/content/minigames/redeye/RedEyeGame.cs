@@ -21,7 +21,7 @@ public static class RedEyeGame
 
     public static readonly TreatmentKind<MiniGame_RedEye> Kind = new(layout =>
     {
-        layout.Backdrop(TreatmentParts.SharedCorners + "eyes", "sun,sky");
+        layout.Backdrop("eyes", "sun,sky");
         layout.PatientAt((-7.4f, -6.8f));
         AddChart(layout.Game);
         AddAnswers(layout.Game);

@@ -13,7 +13,7 @@ public static class RhinitisGame
     public static readonly TreatmentKind<MiniGame_Rhinobyon> Kind = new(layout =>
     {
         var game = layout.Game;
-        layout.Backdrop(TreatmentParts.SharedCorners + "noses", "mint,lilac");
+        layout.Backdrop("noses", "mint,lilac");
         var nose = layout.Board(x: -1.3f).Mirror((0, -1.3f), "lilac,sun", "minigames/rhinitis/noses/");
         nose.Show("magnifier", Sheet + "magnifier", order: OnNose - 1);
         AddCrusts(nose, layout.ToolSet("tweezers"));

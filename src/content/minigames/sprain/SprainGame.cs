@@ -13,7 +13,7 @@ public static class SprainGame
 
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {
-        layout.Backdrop(TreatmentParts.SharedCorners + "gym", "mint,sun");
+        layout.Backdrop("gym", "mint,sun");
         layout.PatientAt((-8.6f, -6.4f), size: 0.62f);
         layout.Root.Show("cushion", Sheet + "cushion", (-1.2f, -5.2f), Foot - 1);
         var foot = AddFoot(layout.Root, layout.Game);

@@ -14,7 +14,7 @@ public static class StomachGame
     public static readonly TreatmentKind<MiniGame_UpsetStomach> Kind = new(layout =>
     {
         var game = layout.Game;
-        layout.Backdrop(TreatmentParts.SharedCorners + "tummy", "lilac,sun");
+        layout.Backdrop("tummy", "lilac,sun");
         layout.PatientAt((-3, -6.8f));
         var mouth = layout.Following(PatientBones.Mouth);
         mouth.RingFor(AddBottle(layout.ToolSet("bottle")));

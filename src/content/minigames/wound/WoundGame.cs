@@ -15,7 +15,7 @@ public static class WoundGame
 
     public static readonly TreatmentKind<MiniGame_Wound> Kind = new(layout =>
     {
-        layout.Backdrop(TreatmentParts.SharedCorners + "firstaid", "leaf,coral");
+        layout.Backdrop("firstaid", "leaf,coral");
         layout.PatientAt((-8.7f, -6.7f), size: 0.76f);
         layout.Game.hintBtn = layout.Root.HintButton(Vec2.Zero);
         var arm = AddCloseUp(layout.Game);
