@@ -38,11 +38,15 @@ public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
     public Node Root { get; }
     public TGame Game { get; }
 
-    /// <summary>The disease's own corner of the hospital behind everything, in two palette families such as "mint,sun".</summary>
+    /// <summary>
+    /// The disease's own corner of the hospital behind everything, in two palette families such as "mint,sun". A name alone is one
+    /// of the corners in the shared surgery sheet; an address such as "minigames/cold/backdrop/cosy" is a corner in the game's own.
+    /// </summary>
     public Node Backdrop(string corner, string colours, string name = "backdrop")
     {
         var backdrop = Root.Child(name).Sized(1 / TreatmentRoom.GameScale);
-        backdrop.AddPicture($"minigames/room/surgery/{corner}@{colours}", TreatmentOrder.Backdrop);
+        var picture = corner.Contains('/') ? corner : $"minigames/room/surgery/{corner}";
+        backdrop.AddPicture($"{picture}@{colours}", TreatmentOrder.Backdrop);
         return backdrop;
     }
 
