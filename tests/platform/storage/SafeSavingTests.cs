@@ -95,7 +95,7 @@ public sealed class SafeSavingTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_where_the_pair_before_belongs_does_not_stop_a_committed_pair_from_being_finished()
+    public void A_folder_where_the_pair_before_belongs_is_set_aside_whole_and_a_committed_pair_is_finished()
     {
         Pair.Write("monday", "monday");
         Pair.Write("tuesday", "tuesday");
@@ -106,6 +106,8 @@ public sealed class SafeSavingTests : IDisposable
         Folder.WriteText("play.commit", "");
 
         Assert.Equal("wednesday", ReadPair());
+        Assert.Single(run.TakeErrors());
+        Assert.Equal("monday", Folder.ReadText("damaged/map.previous.1/inside"));
         Pair.Write("thursday", "thursday");
         Assert.Equal("thursday", ReadPair());
         Assert.Empty(run.TakeErrors());
