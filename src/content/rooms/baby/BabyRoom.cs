@@ -78,6 +78,7 @@ public static class BabyRoom
         room.Scenery(Art + "tiles", at: (-11f, WallFoot));
         room.Bath("bath", Fittings + "whaleBath", at: (-11.3f, ByTheWall));
         room.Furnish("bathShelf", Furniture.ShortFrillShelf, at: (-9.5f, 1.1f), colours: "sky,sky").Holds(Shampoo, Octopus);
+        room.Scenery(Art + "fishCord", at: (-10.4f, 4.1f));
         room.Sprayer("bubbleFish", Fittings + "bubbleFish", at: (-10.4f, 4.1f), SoundType.dropWater, Bits.Bubble);
         room.OnFloor(Boat, at: (-11.3f, -4.4f));
         room.OnFloor(Playthings.Duck, at: (-9.7f, -4.1f));
