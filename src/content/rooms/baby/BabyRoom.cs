@@ -91,7 +91,7 @@ public static class BabyRoom
         room.Cot("crib", Fittings + "crib", at: (-6.2f, ByTheWall), "mint").Holds(Babies.All[1]);
         room.Lamp("nightLight", Fittings + "cloudLamp", at: (-6.2f, 2.6f));
         room.Bed<Ba_CarBedVessel>("carBed", Fittings + "carBed", at: (-1.8f, ByTheWall));
-        room.Scenery(Decor.PetalRug, at: (-2.4f, -4.4f), colours: "sun,sun");
+        room.Scenery(Decor.HeartRug, at: (-2.4f, -4.4f), colours: "sun,sun");
         room.OnFloor(JackInTheBox, at: (-3.4f, -4.6f));
         room.OnFloor(ToyTrain, at: (0.2f, -4.5f));
     }
