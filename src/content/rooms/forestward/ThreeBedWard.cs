@@ -42,7 +42,7 @@ public static class ThreeBedWard
         rack.Holder<P3_PenVessel>("pot3").Holds(FlowerPen);
         room.Scenery(Art + "cardLine", at: (-16.4f, 3.4f));
         room.Furnish("herbShelf", Fittings + "branchShelf", at: (-13.4f, 1.1f)).Holds(HerbDrops, Binoculars, CampLantern);
-        room.Bin(at: (-12.4f, ByTheWall), picture: Bins.Wicker);
+        room.Bin(at: (-12.4f, ByTheWall), picture: Bins.Stump);
         room.Animated("mole", WoodlandRigs.Mole, at: (-13.6f, -4.4f), Rect.Between((-0.85f, 0), (0.85f, 1)), SoundType.songshu);
     }
 
