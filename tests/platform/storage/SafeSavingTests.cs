@@ -114,6 +114,29 @@ public sealed class SafeSavingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("notes", "notes/a")]
+    [InlineData("notes", "notes/deeper/a")]
+    [InlineData("notes/deeper", "notes/deeper/a")]
+    public void A_file_where_a_folder_belongs_is_set_aside_whole_and_the_folder_is_made(string inThePlace, string written)
+    {
+        Folder.CreateFolder("notes");
+        Folder.Delete(inThePlace);
+        Folder.WriteText(inThePlace, "kept");
+
+        Folder.WriteText(written, "new");
+        Assert.Equal("new", Folder.ReadText(written));
+
+        Folder.Delete(inThePlace);
+        Folder.WriteText(inThePlace, "kept again");
+        Folder.CreateFolder(Path.GetDirectoryName(written)!);
+        Assert.True(Directory.Exists(Folder.PathOf(Path.GetDirectoryName(written)!)));
+
+        var aside = $"damaged/{Path.GetFileName(inThePlace)}";
+        Assert.Equal(("kept", "kept again"), (Folder.ReadText(aside + ".1"), Folder.ReadText(aside + ".2")));
+        Assert.Equal(2, run.TakeErrors().Count);
+    }
+
+    [Theory]
     [InlineData("map", 2, "tuesday", 2)]
     [InlineData("map", 5, "monday", 4)]
     [InlineData("map.next.writing", 3, "wednesday", 3)]
