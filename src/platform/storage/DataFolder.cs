@@ -56,13 +56,14 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
     public void WriteBytes(string name, byte[] bytes, bool ownerOnly = false)
     {
         var path = PathOf(name);
-        Patiently(() => Files.Write(path + Unfinished, bytes, ownerOnly));
+        ClearingTheWayTo(Path.GetDirectoryName(name) ?? "", () => Patiently(() => Files.Write(path + Unfinished, bytes, ownerOnly)));
         Move(name + Unfinished, name);
     }
 
     public void WriteText(string name, string text, bool ownerOnly = false) => WriteBytes(name, Encoding.UTF8.GetBytes(text), ownerOnly);
 
-    public void CreateFolder(string name) => Directory.CreateDirectory(PathOf(name));
+    /// <summary>Makes a folder, with those it lies in. A file that stands where one of them belongs is set aside whole first.</summary>
+    public void CreateFolder(string name) => ClearingTheWayTo(name, () => Directory.CreateDirectory(PathOf(name)));
 
     /// <summary>
     /// Renames a file, replacing any that has the new name. What stands there and can't be replaced, such as a folder, is set aside
@@ -101,6 +102,39 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
         CreateFolder(AsideFolder);
         Move(name, aside);
         Log.Warning($"{name} is kept as {aside}.");
+    }
+
+    /// <summary>A file where a folder belongs is set aside whole, as a folder where a file belongs is, and the step is tried again.</summary>
+    void ClearingTheWayTo(string folder, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (IOException failure) when (!IsHeldElsewhere(failure) && InTheWayOf(folder) is { } obstacle)
+        {
+            Log.Error($"{obstacle} stands where a folder belongs: {failure.Message}");
+            SetAside(obstacle);
+            step();
+        }
+    }
+
+    /// <summary>
+    /// The first folder on the way to this one that is something else, such as a file or a link that leads nowhere. Null when none is,
+    /// or when it is the folder of damaged files itself, which has nowhere to be set aside.
+    /// </summary>
+    string? InTheWayOf(string folder)
+    {
+        var parts = folder.Split(['/', '\\'], StringSplitOptions.RemoveEmptyEntries);
+        for (var depth = 1; depth <= parts.Length; depth++)
+        {
+            var name = string.Join('/', parts[..depth]);
+            var path = PathOf(name);
+            if (Directory.Exists(path))
+                continue;
+            return File.Exists(path) && name != AsideFolder ? name : null;
+        }
+        return null;
     }
 
     void Patiently(Action step, bool isRenameOrDelete = false) => Patiently(() =>

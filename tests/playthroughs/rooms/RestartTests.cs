@@ -81,16 +81,18 @@ public class RestartTests
     /// <summary>A drawer keeps nothing of its own: it is found shut at every visit.</summary>
     static bool IsInDrawer(Node node) => node.GetInParent<OpenCloseDrawer>() is not null;
 
-    /// <summary>Whether a part belongs to a prop with a record of its own state, beyond where it stands.</summary>
-    static bool KeepsState(Node node)
-    {
-        for (var part = node; part is not null; part = part.Parent)
+    /// <summary>The parts that a decoration shows in turn by itself, which are compared by whether they run, not by whose turn it is.</summary>
+    static HashSet<Node> TakingTurns(Node room) =>
+    [
+        .. room.GetAllInChildren<Cycler>(includeInactive: true).SelectMany(cycler => cycler switch
         {
-            if (part.GetAll<IEntityBase>().Any(entity => entity.saveEntity.EntityType is not (EEntityType.Basic or EEntityType.Mul or EEntityType.RoomBase)))
-                return true;
-        }
-        return false;
-    }
+            SwitchObjTime lights => lights.objs.OfType<Node>(),
+            P2_NeonLight sign => sign.lights.OfType<Node>(),
+            ColorLight lamp => lamp.parent.Children,
+            MB_SwitchSRSprTime screen => [screen.SR.Node],
+            _ => throw new InvalidOperationException($"{cycler.GetType().Name} takes turns in a way this test does not know"),
+        }),
+    ];
 
     static void TapOnce(Play game, RoomNameType room, Node prop)
     {
@@ -112,13 +114,17 @@ public class RestartTests
     static Dictionary<string, string> Drawing(Play game)
     {
         var parts = new Dictionary<string, string>();
-        foreach (var node in game.RoomRoot.SelfAndDescendants().Where(node => IsFixed(node) && KeepsState(node) && !IsInDrawer(node)))
+        var turns = TakingTurns(game.RoomRoot);
+        foreach (var node in game.RoomRoot.SelfAndDescendants().Where(node => IsFixed(node) && !IsInDrawer(node)))
         {
-            // Lights that take turns are compared by whether they run, not by whose turn it is.
-            var turns = node.Parent?.Get<SwitchObjTime>() is not null;
-            var look = turns ? "taking turns" : string.Join(' ', node.GetAll<Component>().Select(Look).Where(look => look.Length > 0));
-            if (look.Length > 0)
-                parts[$"{node.Path}#{node.SiblingIndex}"] = (turns ? node.Parent! : node).ActiveInHierarchy ? look : "hidden";
+            var inTurn = turns.Contains(node);
+            var look = inTurn ? "taking turns" : string.Join(' ', node.GetAll<Component>().Select(Look).Where(look => look.Length > 0));
+            if (look.Length == 0)
+                continue;
+
+            // Parts of the same name, such as the bulbs of a mirror, are told apart by their order among themselves.
+            var twin = node.Parent?.Children.Where(sibling => sibling.Name == node.Name).ToList().IndexOf(node) ?? 0;
+            parts[$"{node.Path}#{twin}"] = (inTurn ? node.Parent! : node).ActiveInHierarchy ? look : "hidden";
         }
         return parts;
     }

@@ -4,12 +4,13 @@ namespace Lumo.Content.MiniGames;
 public static class ColdGame
 {
     const string Sheet = "minigames/cold/cold/";
+    const string Corner = "minigames/cold/backdrop/cosy";
     const string Kit = TreatmentParts.Sheet;
     const float StartingFever = 0.2f;
 
     public static readonly TreatmentKind<MiniGame_Cold> Kind = new(layout =>
     {
-        layout.Backdrop("cosy", "sky,coral");
+        layout.Backdrop(Corner, "sky,coral");
         var gauge = layout.Game.wdjTool = AddGauge(layout.Root);
         Ringed<GMTWQHitTar>(layout.Following(PatientBones.Ear), Vec2.Zero, size: (2.2f, 2.2f), ring: 0.8f);
         Ringed<ZhiJinHitTar>(layout.Following(PatientBones.Nose), (0, -0.4f), size: (1.8f, 1.6f), ring: 0.9f);

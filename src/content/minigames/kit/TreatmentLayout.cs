@@ -38,11 +38,14 @@ public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
     public Node Root { get; }
     public TGame Game { get; }
 
-    /// <summary>The disease's own corner of the hospital behind everything, in two palette families such as "mint,sun".</summary>
+    /// <summary>
+    /// The disease's own corner of the hospital behind everything, from the game's own sheet (such as "minigames/cold/backdrop/cosy"),
+    /// in two palette families such as "mint,sun".
+    /// </summary>
     public Node Backdrop(string corner, string colours, string name = "backdrop")
     {
         var backdrop = Root.Child(name).Sized(1 / TreatmentRoom.GameScale);
-        backdrop.AddPicture($"minigames/room/surgery/{corner}@{colours}", TreatmentOrder.Backdrop);
+        backdrop.AddPicture($"{corner}@{colours}", TreatmentOrder.Backdrop);
         return backdrop;
     }
 

@@ -4,6 +4,7 @@ namespace Lumo.Content.MiniGames;
 public static class SprainGame
 {
     const string Sheet = "minigames/sprain/sprain/";
+    const string Corner = "minigames/sprain/backdrop/gym";
     const int Foot = TreatmentOrder.Board;
 
     static readonly Vec2 Ankle = (0.9f, -6.3f);
@@ -13,7 +14,7 @@ public static class SprainGame
 
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {
-        layout.Backdrop("gym", "mint,sun");
+        layout.Backdrop(Corner, "mint,sun");
         layout.PatientAt((-8.6f, -6.4f), size: 0.62f);
         layout.Root.Show("cushion", Sheet + "cushion", (-1.2f, -5.2f), Foot - 1);
         var foot = AddFoot(layout.Root, layout.Game);

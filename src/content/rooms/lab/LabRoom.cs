@@ -47,7 +47,7 @@ public static class LabRoom
         fridge["shelf3"].Holds(Foods.IceLolly, Foods.Pudding);
         room.Scenery(Wardrobe.Hook, at: (-6.7f, 2.2f));
         room.Hanger("coatHanger", at: (-6.7f, 2.2f), Outfits.Doctor);
-        room.Bin(at: (-6.6f, ByTheWall), picture: Bins.Pedal);
+        room.Bin(at: (-6.6f, ByTheWall), picture: Bins.Box);
     }
 
     /// <summary>The chart on the wall shows what each two colours make.</summary>

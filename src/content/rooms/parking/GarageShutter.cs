@@ -11,7 +11,8 @@ public sealed class GarageShutter : Component
     protected override void Start()
     {
         var door = Get<Pa_ClickOpenCloseDoor>()!;
-        door.onTouchClick += () => Fit(door.isOpen);
+        door.onOpenClose += Fit;
+        Fit(door.isOpen);
 
         // A finger that slides on the shut door must not be handed what lies behind it.
         door.decideCanTriggerTouch = _ => door;

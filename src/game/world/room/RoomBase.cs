@@ -12,6 +12,9 @@ public class RoomBase : MulEntity
     public float camPosX;
     public string? roomExtraName;
 
+    /// <summary>The looks of the props that keep one, as the record gave them: see <see cref="IKeepsLook"/>.</summary>
+    public Dictionary<string, int> looks = [];
+
     [Authored]
     Node? _groundPar;
 
@@ -48,7 +51,15 @@ public class RoomBase : MulEntity
         // A room that is rebuilt only reaches its place with its record.
         MeasurePlayAreas();
         SetCamPos();
+        foreach (var (place, prop) in PropsWithLooks())
+        {
+            if (looks.TryGetValue(place, out var look))
+                prop.ShowLook(look);
+        }
     }
+
+    /// <summary>The look of every prop that keeps one, by where it stands.</summary>
+    public Dictionary<string, int> LooksNow() => PropsWithLooks().ToDictionary(prop => prop.Place, prop => prop.Prop.Look);
 
     public override void OnCollect()
     {
@@ -76,6 +87,19 @@ public class RoomBase : MulEntity
     public bool HaveGetted(int tarBaseId) =>
         !SpawnManager.Instance.reDataDic.Remove(tarBaseId)
         && SaveManager.Instance.GetAllSaveData().Any(records => records?.ContainsKey(tarBaseId) == true);
+
+    /// <summary>Each prop that keeps a look, with its path in the room and its kind; props that share both are told apart by their order.</summary>
+    IEnumerable<(string Place, IKeepsLook Prop)> PropsWithLooks()
+    {
+        var seen = new Dictionary<string, int>();
+        foreach (var prop in Node.GetAllInChildren<IKeepsLook>(includeInactive: true))
+        {
+            var node = ((Component)prop).Node;
+            var place = $"{node.Path[Node.Path.Length..]}:{prop.GetType().Name}";
+            var twin = seen[place] = seen.GetValueOrDefault(place) + 1;
+            yield return (twin == 1 ? place : $"{place}:{twin}", prop);
+        }
+    }
 
     void MeasurePlayAreas()
     {

@@ -1,15 +1,17 @@
 namespace Lumo.Game.World;
 
-/// <summary>The record of a room's root: its fixtures, and where the camera was left.</summary>
+/// <summary>The record of a room's root: its fixtures, where the camera was left, and the looks that its props were left with.</summary>
 public class RoomBaseSaveData : MulSaveData
 {
     public float camPosX;
     public bool isUseDefCamPos = true;
+    public Dictionary<string, int>? looks;
 
     public override void GenerateSaveDataFromEntity(ISaveEntity entity, bool isDef)
     {
         base.GenerateSaveDataFromEntity(entity, isDef);
         camPosX = entity.Owner<RoomBase>().camPosX;
+        looks = entity.Owner<RoomBase>().LooksNow();
     }
 
     public override void ApplySaveDataToEntity(ISaveEntity entity)
@@ -20,6 +22,9 @@ public class RoomBaseSaveData : MulSaveData
         var room = entity.Owner<RoomBase>();
         room.camPosX = isUseDefCamPos || !float.IsFinite(camPosX) ? room.DefaultCamPosX : camPosX;
         isUseDefCamPos = false;
+
+        // A record from before props kept their looks leaves each as it is built.
+        room.looks = looks is null ? [] : new(looks);
     }
 }
 
