@@ -78,6 +78,7 @@ public static class BabyRoom
         room.Scenery(Art + "tiles", at: (-11f, WallFoot));
         room.Bath("bath", Fittings + "whaleBath", at: (-11.3f, ByTheWall));
         room.Furnish("bathShelf", Furniture.ShortFrillShelf, at: (-9.5f, 1.1f), colours: "sky,sky").Holds(Shampoo, Octopus);
+        room.Scenery(Art + "fishCord", at: (-10.4f, 4.1f));
         room.Sprayer("bubbleFish", Fittings + "bubbleFish", at: (-10.4f, 4.1f), SoundType.dropWater, Bits.Bubble);
         room.OnFloor(Boat, at: (-11.3f, -4.4f));
         room.OnFloor(Playthings.Duck, at: (-9.7f, -4.1f));
@@ -90,7 +91,7 @@ public static class BabyRoom
         room.Cot("crib", Fittings + "crib", at: (-6.2f, ByTheWall), "mint").Holds(Babies.All[1]);
         room.Lamp("nightLight", Fittings + "cloudLamp", at: (-6.2f, 2.6f));
         room.Bed<Ba_CarBedVessel>("carBed", Fittings + "carBed", at: (-1.8f, ByTheWall));
-        room.Scenery(Decor.PetalRug, at: (-2.4f, -4.4f), colours: "sun,sun");
+        room.Scenery(Decor.HeartRug, at: (-2.4f, -4.4f), colours: "sun,sun");
         room.OnFloor(JackInTheBox, at: (-3.4f, -4.6f));
         room.OnFloor(ToyTrain, at: (0.2f, -4.5f));
     }

@@ -77,6 +77,7 @@ public static class ThreeBedWard
 
     static void Picnic(RoomLayout room)
     {
+        room.Scenery(Art + "cabinWall", at: (14.9f, WallFoot));
         room.Window(at: (14.9f, 0.6f), art: Windows.Shutters).Holds(Flask, Antlers);
         room.Screen("planter", Fittings + "planter", at: (12.2f, ByTheWall), Fittings + "sprout", Fittings + "bud", Fittings + "sunflower");
         room.Furnish("leftStool", Fittings + "toadstool", at: (14.3f, ByTheWall), colours: "coral,sun");
