@@ -105,8 +105,8 @@ sealed unsafe class GameWindow : IDisposable
     public void Refresh() => isStale = true;
 
     /// <summary>
-    /// Draws what changed in the game since the last frame, and puts that on the screen. When nothing changed, nothing is drawn or shown,
-    /// so that a screen at rest costs almost nothing.
+    /// Draws what changed in the game since the last frame drawn, and puts that on the screen. When nothing changed, nothing is drawn or
+    /// shown, so that a screen at rest costs almost nothing; and one that nobody touches is drawn at every other frame.
     /// </summary>
     public void Show()
     {
@@ -115,6 +115,8 @@ sealed unsafe class GameWindow : IDisposable
         var pixels = canvas.DeviceClipBounds;
         var area = SKRectI.Round(FitView(new(pixels.Width, pixels.Height)));
         var isWhole = isStale || surface.IsFresh || area != shownArea;
+        if (!Runtime.Current.State<RestPace>().IsDrawn(mustDraw: isWhole || trial is not null))
+            return;
         var changes = surface.KeepsPixels
             ? Frame.FindChanges(area.Width, area.Height, forget: isWhole)
             : Frame.FindAnyChange(area.Width, area.Height, forget: isWhole);
