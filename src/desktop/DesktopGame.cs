@@ -33,6 +33,8 @@ sealed class DesktopGame(LaunchOptions options, Action<Runtime>? rewire = null) 
         QuitOn(PosixSignal.SIGINT);
         QuitOn(PosixSignal.SIGHUP);
         OpenFirstScene();
+        var boot = Scene.Find<Start_Anim>();
+        window.TrialWaitsWhile = () => boot.IsAlive();
         ShowIntro(runtime, window);
 
         var events = new WindowEvents(window, onClose: () => isClosing = true);

@@ -30,7 +30,10 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
     [InlineData(Hardship.FullDisk)]
     public void A_damaged_folder_plays(string target) => Assert.Null(new DamagedFolders(saved).Damaging(target, seed: 1).Fault());
 
-    /// <summary>A folder, or a link that can't be followed, where the game keeps a file: "*" stands for the copy's time.</summary>
+    /// <summary>
+    /// A folder, or a link that can't be followed, where the game keeps a file, or a file or a link where it keeps a folder: "*" stands
+    /// for the copy's time. The seed chooses where a link leads; the second leads back to the data folder.
+    /// </summary>
     [Theory]
     [InlineData("mapSaveData.data.previous as a folder")]
     [InlineData("user_cache/ud.dat.spare as a folder")]
@@ -38,11 +41,15 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
     [InlineData("user_cache/users/u_1 as a folder")]
     [InlineData("posttmp/map_*.byte as a folder")]
     [InlineData("posttmp/userdata.rd as a folder")]
-    public void A_folder_or_link_in_a_file_s_place_is_set_aside_and_play_goes_on(string pattern)
+    [InlineData("posttmp as a file")]
+    [InlineData("user_cache as a file")]
+    [InlineData("user_cache/users as a file")]
+    [InlineData("user_cache/users as a link", 2)]
+    public void A_folder_or_link_in_a_file_s_place_is_set_aside_and_play_goes_on(string pattern, int seed = 1)
     {
         var folders = new DamagedFolders(saved);
         var target = Assert.Single(folders.Targets, name => Regex.IsMatch(name, "^" + Regex.Escape(pattern).Replace(@"\*", "[0-9]+") + "$"));
-        Assert.Null(folders.Damaging(target, seed: 1).Fault());
+        Assert.Null(folders.Damaging(target, seed).Fault());
     }
 
     /// <summary>Begun and done saves of one part, as "b1 d1 b2": what the next start may show.</summary>

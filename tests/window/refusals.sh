@@ -101,6 +101,23 @@ LANG=de_DE.UTF-8 title="Lumo City kann nicht starten" refuses "läuft schon" "${
 kill -TERM $game
 wait $game || fail "the game did not close in good order"
 
+# The lock is the game's own file: a link or a folder in its place is no other copy, and play starts.
+for way in itself nowhere folder; do
+  rm -rf "$data/locked" && mkdir "$data/locked"
+  case $way in
+    itself) ln -s "$data/locked/running.lock" "$data/locked/running.lock" ;;
+    nowhere) ln -s "$data/missing/running.lock" "$data/locked/running.lock" ;;
+    folder) mkdir -p "$data/locked/running.lock/inside" ;;
+  esac
+  "${program[@]}" --data "$data/locked" --size 1280x720 --lang en >"$data/first" 2>&1 &
+  game=$!
+  timeout 60 xdotool search --sync --onlyvisible --name '^Lumo City$' >/dev/null || fail "a lock in the way ($way) kept the game from starting"
+  # Until the title is up the window may not yet take a request to close.
+  sleep 5
+  kill -TERM $game
+  wait $game || fail "the game on a lock in the way ($way) did not close in good order"
+done
+
 # A damaged install: a table that the build works out, or a library, is missing.
 cp -r "$built" "$data/install"
 rm "$data/install/Assets/GameRes/general/config/binary/"*Room*Config.bytes

@@ -10,6 +10,10 @@ public static class Windows
     public const string Shutters = "furniture/shutterWindow/";
     public const string Blind = "furniture/blindWindow/";
     public const string Sash = "furniture/sashWindow/";
+
+    /// <summary>An arched window on a fair with a big wheel, and a wide one with a box of flowers on a farm.</summary>
+    public const string Arch = "furniture/archWindow/";
+    public const string FlowerBox = "furniture/boxWindow/";
     const string WeatherName = "Weather";
 
     /// <summary>The sun's way is laid out for a whole screen; at this scale it ends just outside the pane.</summary>

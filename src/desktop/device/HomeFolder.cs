@@ -32,6 +32,7 @@ sealed class HomeFolder(DataFolder folder, FileStream claim) : IDisposable
         var path = folder.PathOf(LockFile);
         try
         {
+            ClearTheLocksPlace(folder);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException failure) when (File.Exists(path))
@@ -41,6 +42,19 @@ sealed class HomeFolder(DataFolder folder, FileStream claim) : IDisposable
                 throw NotWritable(folder.Root, refusal);
             throw new StartFailure(Refusal.AlreadyPlaying, $"another copy of the game holds {folder.Root}: {failure.Message}");
         }
+    }
+
+    /// <summary>
+    /// Another copy holds a plain file here. A link would lead the lock elsewhere, or nowhere, and a folder takes no lock, and either would
+    /// keep every copy from starting: the link goes, and a folder is set aside whole.
+    /// </summary>
+    static void ClearTheLocksPlace(DataFolder folder)
+    {
+        var claim = new FileInfo(folder.PathOf(LockFile));
+        if (claim.LinkTarget is not null)
+            claim.Delete();
+        else if (Directory.Exists(claim.FullName))
+            folder.SetAside(LockFile);
     }
 
     static Exception? WhyNotWritable(DataFolder folder)

@@ -2,8 +2,8 @@ namespace Lumo.Desktop;
 
 /// <summary>
 /// Where OpenGL draws with the processor, as on a machine with no graphics card, it may cost more than drawing straight into memory, which
-/// also draws only what changed. The trial shows some frames each way and keeps the one that cost the process less processor time, all
-/// of its threads counted.
+/// also draws only what changed. The game starts in memory, where its first pictures come at once, and once the title stands the trial
+/// shows some frames each way and keeps the one that cost the process less processor time, all of its threads counted.
 /// </summary>
 sealed class DrawingTrial
 {
@@ -12,23 +12,20 @@ sealed class DrawingTrial
 
     const int FramesEach = 45;
 
-    /// <summary>
-    /// Drawing into memory also draws only what changed, which a trial during the intro hardly shows, and it takes far less memory, so
-    /// OpenGL has to be clearly cheaper to be kept.
-    /// </summary>
+    /// <summary>Drawing into memory takes far less memory, so OpenGL has to be clearly cheaper to be kept.</summary>
     const double ShareForOpenGl = 0.75;
 
     int frames;
     TimeSpan startedAt;
-    double throughOpenGl;
+    double intoMemory;
 
     /// <summary>What the trial asks the window to do after a frame.</summary>
     public enum Step
     {
         None,
-        TryMemory,
-        KeepMemory,
-        GoBackToOpenGl,
+        TryOpenGl,
+        KeepOpenGl,
+        GoBackToMemory,
     }
 
     /// <summary>The processor time of a frame through OpenGL and straight into memory, in milliseconds; zero until measured.</summary>
@@ -46,15 +43,15 @@ sealed class DrawingTrial
 
         if (frames == FramesToSettle + FramesEach)
         {
-            throughOpenGl = CostSinceStart();
-            return Step.TryMemory;
+            intoMemory = CostSinceStart();
+            return Step.TryOpenGl;
         }
 
         if (frames != FramesToSettle + FramesEach + FramesToSettle + FramesEach)
             return Step.None;
-        var intoMemory = CostSinceStart();
+        var throughOpenGl = CostSinceStart();
         Costs = (throughOpenGl, intoMemory);
-        return throughOpenGl < ShareForOpenGl * intoMemory ? Step.GoBackToOpenGl : Step.KeepMemory;
+        return throughOpenGl < ShareForOpenGl * intoMemory ? Step.KeepOpenGl : Step.GoBackToMemory;
     }
 
     double CostSinceStart() => (Environment.CpuUsage.TotalTime - startedAt).TotalMilliseconds / FramesEach;

@@ -47,10 +47,17 @@ sealed unsafe class GameWindow : IDisposable
             throw NoWindow(SDL_GetError());
 
         var size = options.Size ?? SizeForDisplay();
-        surface = (options.Software ? null : GlSurface.TryOpen(flags => Open(size, flags))) ?? (IWindowSurface)new SoftwareSurface(Open(size, 0));
-        window = surface.Window;
-        if (surface is GlSurface { IsSoftware: true })
+        var gl = options.Software ? null : GlSurface.TryOpen(flags => Open(size, flags));
+        window = gl is null ? Open(size, 0) : gl.Window;
+        if (gl is { IsSoftware: true })
+        {
+            // Through OpenGL on the processor the first picture waits for its shaders to be made; in memory it is there at once.
+            driverLibraries = gl.DriverLibraries;
+            gl.Dispose();
+            gl = null;
             trial = new DrawingTrial();
+        }
+        surface = gl ?? (IWindowSurface)new SoftwareSurface(window);
         View = ViewFor(options.FullScreen ? DisplaySize() : size);
         Emblem.SetAsIcon(Handle);
         SDL_SetWindowFullscreen(Handle, options.FullScreen);
@@ -73,6 +80,12 @@ sealed unsafe class GameWindow : IDisposable
 
     SDL_Window* Handle => window;
 
+    /// <summary>
+    /// While this holds, the trial of both ways of drawing waits: the intro, in which the game still sets itself up, would spoil its
+    /// figures, and a change of way there would be seen.
+    /// </summary>
+    public Func<bool> TrialWaitsWhile { get; set; } = static () => false;
+
     /// <summary>How the pictures get to the screen, in a few words.</summary>
     public string WayOfDrawing => surface is GlSurface gl ? $"through OpenGL ({gl.Renderer})" : "with the processor, into memory";
 
@@ -92,8 +105,8 @@ sealed unsafe class GameWindow : IDisposable
     public void Refresh() => isStale = true;
 
     /// <summary>
-    /// Draws what changed in the game since the last frame, and puts that on the screen. When nothing changed, nothing is drawn or shown,
-    /// so that a screen at rest costs almost nothing.
+    /// Draws what changed in the game since the last frame drawn, and puts that on the screen. When nothing changed, nothing is drawn or
+    /// shown, so that a screen at rest costs almost nothing; and one that nobody touches is drawn at every other frame.
     /// </summary>
     public void Show()
     {
@@ -102,6 +115,8 @@ sealed unsafe class GameWindow : IDisposable
         var pixels = canvas.DeviceClipBounds;
         var area = SKRectI.Round(FitView(new(pixels.Width, pixels.Height)));
         var isWhole = isStale || surface.IsFresh || area != shownArea;
+        if (!Runtime.Current.State<RestPace>().IsDrawn(mustDraw: isWhole || trial is not null))
+            return;
         var changes = surface.KeepsPixels
             ? Frame.FindChanges(area.Width, area.Height, forget: isWhole)
             : Frame.FindAnyChange(area.Width, area.Height, forget: isWhole);
@@ -115,7 +130,7 @@ sealed unsafe class GameWindow : IDisposable
         if (changes.Count > 0)
             surface.Present(isWhole ? [pixels] : Placed(changes, area));
         GiveBackWhatTheAtlasFreed();
-        if (trial?.Shown() is { } step and not DrawingTrial.Step.None)
+        if (trial is not null && !TrialWaitsWhile() && trial.Shown() is var step and not DrawingTrial.Step.None)
             Take(step);
     }
 
@@ -167,25 +182,26 @@ sealed unsafe class GameWindow : IDisposable
 
     void Take(DrawingTrial.Step step)
     {
-        if (step is DrawingTrial.Step.TryMemory or DrawingTrial.Step.GoBackToOpenGl)
+        IWindowSurface? openGl = null;
+        if (step is DrawingTrial.Step.TryOpenGl or DrawingTrial.Step.GoBackToMemory)
         {
             // The atlas's pages and kept squares may live on the graphics card, and go with it.
-            var driver = (surface as GlSurface)?.DriverLibraries;
             surface.Dispose();
             Pictures.FreeAtlas();
-            surface = (step == DrawingTrial.Step.GoBackToOpenGl ? GlSurface.TryOnto(window) : null) ?? (IWindowSurface)new SoftwareSurface(window);
-            driverLibraries ??= driver;
+            openGl = step == DrawingTrial.Step.TryOpenGl ? GlSurface.TryOnto(window) : null;
+            surface = openGl ?? new SoftwareSurface(window);
             isStale = true;
         }
 
-        if (step == DrawingTrial.Step.KeepMemory && driverLibraries is { } unused)
+        if (step == DrawingTrial.Step.TryOpenGl && openGl is not null)
+            return;
+        if (surface is SoftwareSurface && driverLibraries is { } unused)
             NativeHeap.LetGoOfCode(unused);
-        if (step != DrawingTrial.Step.TryMemory)
-        {
-            var (openGl, memory) = trial!.Costs;
-            Log.Info($"OpenGL draws with the processor here: a frame took {openGl:0.#} ms of processor time through it and {memory:0.#} ms straight into memory, so the game draws {WayOfDrawing}.");
-            trial = null;
-        }
+        var (throughOpenGl, intoMemory) = trial!.Costs;
+        Log.Info(step == DrawingTrial.Step.TryOpenGl
+            ? $"OpenGL draws with the processor here and could not be started again, so the game draws {WayOfDrawing}."
+            : $"OpenGL draws with the processor here: a frame took {throughOpenGl:0.#} ms of processor time through it and {intoMemory:0.#} ms straight into memory, so the game draws {WayOfDrawing}.");
+        trial = null;
     }
 
     List<SKRectI> Placed(IReadOnlyList<SKRectI> changes, SKRectI area)

@@ -46,7 +46,10 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public bool IsFresh { get; private set; } = true;
 
-    /// <summary>Null when the machine has no OpenGL that will do.</summary>
+    /// <summary>
+    /// Opens a window for OpenGL, still hidden, and learns what draws there; null when the machine has no OpenGL that will do. The window
+    /// is shown by whoever draws first.
+    /// </summary>
     public static GlSurface? TryOpen(Opener open)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);

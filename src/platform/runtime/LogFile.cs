@@ -26,6 +26,7 @@ public sealed class LogFile : IDisposable
         this.terminal = terminal ?? Console.Error;
         try
         {
+            MakeRoom(folder);
             file = new StreamWriter(folder.PathOf(FileName)) { AutoFlush = true };
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
@@ -46,6 +47,19 @@ public sealed class LogFile : IDisposable
                 IgnoringFullDisk(() => terminal.WriteLine(line));
             IgnoringFullDisk(() => file?.WriteLine(line));
         }
+    }
+
+    /// <summary>
+    /// The log is written over, so a link in its place would have it write over whatever the link leads to, such as the store: the link
+    /// goes. A folder in its place is set aside whole, as anywhere in the data folder.
+    /// </summary>
+    static void MakeRoom(DataFolder folder)
+    {
+        var log = new FileInfo(folder.PathOf(FileName));
+        if (log.LinkTarget is not null)
+            log.Delete();
+        else if (Directory.Exists(log.FullName))
+            folder.SetAside(FileName);
     }
 
     static string Cut(string line) =>

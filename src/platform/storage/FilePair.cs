@@ -77,12 +77,9 @@ public sealed class FilePair(DataFolder folder, string first, string second)
             return;
         foreach (var name in Both.Where(name => folder.Exists(name + Next)))
         {
-            // The pair before is replaced in any case; removing it first also clears a folder that stands in its place.
+            // The pair before is replaced; a folder that stands in its place is set aside whole by the move.
             if (folder.Exists(name))
-            {
-                folder.Delete(name + Previous);
                 folder.Move(name, name + Previous);
-            }
             folder.Move(name + Next, name);
         }
         folder.Delete(Marker);

@@ -86,6 +86,24 @@ public class VisitTests
         AssertOwnTown(game);
     }
 
+    [Theory]
+    [InlineData("<html>busy</html>")]
+    [InlineData(null)]
+    public void A_town_redrawn_with_no_journey_that_cannot_be_shown_is_told_by_the_same_picture(string? text)
+    {
+        using var game = OwnTown();
+        game.Servers.Fault = action => action != ReqAction.load ? null : text is null ? HttpReply.Failed("unreachable") : HttpReply.Ok(text);
+        game.Map.friendUID = Npc;
+
+        game.Map.ReCreatFriendMap().Forget();
+        game.Seconds(1).TakeErrors();
+
+        Assert.False(game.TownData.isInFriendMap);
+        Assert.True(game.IsShowing(UIPanelEnum.UI_VisitFailed));
+        Assert.False(game.Tap("confirmBtn").Seconds(0.5f).IsShowing(UIPanelEnum.UI_VisitFailed));
+        AssertOwnTown(game);
+    }
+
     [Fact]
     public void A_crowd_is_cut_to_what_a_visit_shows()
     {

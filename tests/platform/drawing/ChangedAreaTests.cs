@@ -58,18 +58,41 @@ public sealed class ChangedAreaTests : IDisposable
 
     public static TheoryData<string> Kinds => [.. Changes.Keys];
 
+    public static TheoryData<string, bool> KindsWithAndWithoutBackdrop
+    {
+        get
+        {
+            var kinds = new TheoryData<string, bool>();
+            foreach (var kind in Changes.Keys)
+            {
+                kinds.Add(kind, false);
+                kinds.Add(kind, true);
+            }
+
+            return kinds;
+        }
+    }
+
+    static Backdrop Backdrop => Runtime.Current.State<ScreenChanges>().Backdrop;
+
     public void Dispose()
     {
         kept.Dispose();
         stage.Dispose();
     }
 
+    /// <summary>
+    /// Over a backdrop, only what changes is drawn over the pixels of what stayed still, and the backdrop is drawn again where what lies
+    /// in it or moves over it came or went.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void After_a_change_the_screen_drawn_where_it_changed_is_the_screen_drawn_afresh(string kind)
+    [MemberData(nameof(KindsWithAndWithoutBackdrop))]
+    public void After_a_change_the_screen_drawn_where_it_changed_is_the_screen_drawn_afresh(string kind, bool overBackdrop)
     {
         Assert.Equal([SKRectI.Create(Width, Height)], DrawChanges());
         Settle();
+        if (overBackdrop)
+            StayStill();
 
         var (change, isWhole) = Changes[kind];
         change(this);
@@ -77,6 +100,28 @@ public sealed class ChangedAreaTests : IDisposable
         LooksAsDrawnAfresh();
         Assert.Equal(isWhole, areas.Sum(area => area.Width * area.Height) == Width * Height);
         Settle();
+        if (overBackdrop)
+            StayStill();
+    }
+
+    [Fact]
+    public void What_moves_over_a_still_backdrop_is_drawn_over_it_and_the_backdrop_only_where_it_moved()
+    {
+        Settle();
+        StayStill();
+        var drawn = Backdrop.PixelsDrawn;
+        var (start, rect) = (front.Node.Position, SKRectI.Create(Width, Height));
+        for (var frame = 1; frame <= 2 * ScreenChanges.StillFrames; frame++)
+        {
+            front.Node.Position = start + new Vec3(0.05f * frame, 0.02f * frame, 0);
+            Assert.NotEmpty(DrawChanges());
+            LooksAsDrawnAfresh();
+        }
+
+        // The square is 27 pixels across; each frame the backdrop is drawn again around the edges where it moved, and never whole.
+        var perFrame = (Backdrop.PixelsDrawn - drawn) / (2 * ScreenChanges.StillFrames);
+        Assert.True(perFrame is > 0 and < 5000, $"The backdrop was drawn on {perFrame} pixels a frame of {rect.Width * rect.Height}.");
+        StayStill();
     }
 
     [Fact]
@@ -108,6 +153,27 @@ public sealed class ChangedAreaTests : IDisposable
             LooksAsDrawnAfresh();
         }
         Assert.Fail($"The screen still changes after {MostFrames} frames at rest.");
+    }
+
+    /// <summary>Long enough at rest for all of it to go into the backdrop, which is then drawn whole; after that, not again.</summary>
+    void StayStill()
+    {
+        for (var frame = 0; frame <= ScreenChanges.StillFrames; frame++)
+        {
+            stage.Frames(1);
+            Frame.FindChanges(Width, Height);
+        }
+
+        label.Node.Position += (0.5f, 0, 0);
+        DrawChanges();
+        LooksAsDrawnAfresh();
+        Assert.True(Runtime.Current.State<ScreenChanges>().HasBackdrop, "The backdrop is not in use.");
+        var drawn = Backdrop.PixelsDrawn;
+        for (var frame = 0; frame <= ScreenChanges.StillFrames; frame++)
+        {
+            Assert.Empty(DrawChanges());
+            Assert.Equal(drawn, Backdrop.PixelsDrawn);
+        }
     }
 
     List<SKRectI> DrawChanges()

@@ -36,6 +36,28 @@ public sealed class LogFileTests : IDisposable
         Assert.EndsWith("the next line", lines[1]);
     }
 
+    [Theory]
+    [InlineData("a link to the store")]
+    [InlineData("a link that leads nowhere")]
+    [InlineData("a folder")]
+    public void What_stands_in_the_logs_place_is_never_written_over(string inThePlace)
+    {
+        var (folder, log) = (new DataFolder(home.Path), Path.Combine(home.Path, "game.log"));
+        folder.WriteText("save.db", "every room");
+        if (inThePlace == "a folder")
+            folder.WriteText("game.log/inside", "kept");
+        else
+            File.CreateSymbolicLink(log, inThePlace == "a link to the store" ? folder.PathOf("save.db") : Path.Combine(home.Path, "missing", "log"));
+
+        using (var file = new LogFile(folder, terminal: TextWriter.Null))
+            file.Write(new(LogLevel.Info, "play goes on"));
+
+        Assert.Equal("every room", folder.ReadText("save.db"));
+        Assert.Contains("play goes on", File.ReadAllText(log));
+        Assert.Null(new FileInfo(log).LinkTarget);
+        Assert.Equal(inThePlace == "a folder" ? "kept" : null, folder.ReadText("damaged/game.log.1/inside"));
+    }
+
     /// <summary>The terminal's stream on a disk with no room left.</summary>
     sealed class FullDisk : TextWriter
     {

@@ -41,6 +41,18 @@ public sealed class SkeletonTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
+    public void Reading_a_rig_ahead_reads_every_picture_that_it_shows_and_no_other()
+    {
+        var drawings = new[] { "arm", "forearm", "open", "fist", "glove" }.ToDictionary(name => name, name => (VectorPicture)Picture.Load("limb/" + name));
+
+        // The run's continuations wait for its frames, so the reading's end is watched for here.
+        var reading = Pictures.ReadAhead(Arm);
+        Assert.True(SpinWait.SpinUntil(() => reading.IsCompleted, TimeSpan.FromMinutes(1)));
+
+        Assert.Equal(["arm", "forearm", "open", "fist"], drawings.Where(drawing => drawing.Value.IsRead).Select(drawing => drawing.Key));
+    }
+
+    [Fact]
     public void A_keyed_turn_carries_the_parts_below_and_their_followers_even_when_flipped()
     {
         (node.Position, node.LocalScale) = ((5, 0, 0), (-2, 2, 1));

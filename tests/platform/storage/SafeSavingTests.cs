@@ -95,7 +95,7 @@ public sealed class SafeSavingTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_where_the_pair_before_belongs_does_not_stop_a_committed_pair_from_being_finished()
+    public void A_folder_where_the_pair_before_belongs_is_set_aside_whole_and_a_committed_pair_is_finished()
     {
         Pair.Write("monday", "monday");
         Pair.Write("tuesday", "tuesday");
@@ -106,9 +106,52 @@ public sealed class SafeSavingTests : IDisposable
         Folder.WriteText("play.commit", "");
 
         Assert.Equal("wednesday", ReadPair());
+        Assert.Single(run.TakeErrors());
+        Assert.Equal("monday", Folder.ReadText("damaged/map.previous.1/inside"));
         Pair.Write("thursday", "thursday");
         Assert.Equal("thursday", ReadPair());
         Assert.Empty(run.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("notes", "notes/a")]
+    [InlineData("notes", "notes/deeper/a")]
+    [InlineData("notes/deeper", "notes/deeper/a")]
+    public void A_file_where_a_folder_belongs_is_set_aside_whole_and_the_folder_is_made(string inThePlace, string written)
+    {
+        Folder.CreateFolder("notes");
+        Folder.Delete(inThePlace);
+        Folder.WriteText(inThePlace, "kept");
+
+        Folder.WriteText(written, "new");
+        Assert.Equal("new", Folder.ReadText(written));
+
+        Folder.Delete(inThePlace);
+        Folder.WriteText(inThePlace, "kept again");
+        Folder.CreateFolder(Path.GetDirectoryName(written)!);
+        Assert.True(Directory.Exists(Folder.PathOf(Path.GetDirectoryName(written)!)));
+
+        var aside = $"damaged/{Path.GetFileName(inThePlace)}";
+        Assert.Equal(("kept", "kept again"), (Folder.ReadText(aside + ".1"), Folder.ReadText(aside + ".2")));
+        Assert.Equal(2, run.TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData("the data folder")]
+    [InlineData("nowhere")]
+    public void A_link_where_a_folder_belongs_is_set_aside_and_never_followed(string leadsTo)
+    {
+        Folder.WriteText("save", "every room");
+        File.CreateSymbolicLink(Folder.PathOf("users"), leadsTo == "nowhere" ? Folder.PathOf("missing/users") : temp.Path);
+
+        Assert.Empty(Folder.FilesIn("users"));
+        Folder.WriteText("users/u_1", "a friend");
+
+        Assert.Equal(["u_1"], Folder.FilesIn("users"));
+        Assert.Equal("every room", Folder.ReadText("save"));
+        Assert.False(Folder.Exists("u_1"));
+        Assert.NotNull(new FileInfo(Folder.PathOf("damaged/users.1")).LinkTarget);
+        Assert.Single(run.TakeErrors());
     }
 
     [Theory]

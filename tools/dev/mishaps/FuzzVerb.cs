@@ -35,7 +35,23 @@ sealed class FuzzVerb : IVerb
 
         var seeds = Enumerable.Range(read.GetValue(seed), read.GetValue(rounds));
         var faults = MishapReport.CountFaults(seeds.SelectMany(one => kinds.Select(kind => kind.Damaging(one))), read.GetValue(sideBySide));
-        Console.WriteLine($"{kinds.Count} kinds x {read.GetValue(rounds)} rounds, {faults} failed");
+        var starts = kinds.CountBy(kind => WayOf(kind.Name)).Select(way => $"{way.Value * read.GetValue(rounds)} {way.Key}");
+        Console.WriteLine($"{kinds.Count} kinds x {read.GetValue(rounds)} rounds ({string.Join(", ", starts)}), {faults} failed");
         return faults == 0 ? 0 : 1;
     }
+
+    /// <summary>How a kind spoils the start, for the count of damaged starts.</summary>
+    static string WayOf(string kind) => kind switch
+    {
+        _ when kind.StartsWith("reply:") => "damaged replies",
+        _ when kind.EndsWith(Hardship.AsAFolder) => "folders in a file's place",
+        _ when kind.EndsWith(Hardship.AsALink) => "links in the place of a file or a folder",
+        _ when kind.EndsWith(Hardship.AsAFile) => "files in a folder's place",
+        _ when kind.StartsWith(KeyStore.FileName + ":") => "damaged store values",
+        Hardship.Journal => "damaged journals",
+        Hardship.ReadOnly => "read-only folders",
+        Hardship.FullDisk => "full disks",
+        "nothing" => "undamaged",
+        _ => "damaged files",
+    };
 }

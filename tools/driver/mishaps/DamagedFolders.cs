@@ -23,8 +23,11 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
     [
         Nothing,
         .. saved.Folder.Files().DistinctBy(KindOf).SelectMany(file => new[] { file, file + Hardship.AsAFolder, file + Hardship.AsALink }),
+        .. FoldersIn(saved.Folder).SelectMany(inner => new[] { inner + Hardship.AsAFile, inner + Hardship.AsALink }),
         .. WithStore(saved.Folder, store => store.Keys.Order().Select(key => InStore + key).ToList()),
         Hardship.Journal,
+        Hardship.Journal + Hardship.AsAFolder,
+        Hardship.Journal + Hardship.AsALink,
         .. Hardship.OfTheFolder,
     ];
 
@@ -53,6 +56,11 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
     }
 
     static string KindOf(string file) => Regex.Replace(file, "(?<=icons/).*|[0-9]+", "");
+
+    /// <summary>Every folder inside, at any depth.</summary>
+    static IEnumerable<string> FoldersIn(TempFolder folder) =>
+        folder.Files().SelectMany(file => Enumerable.Range(1, file.Count(letter => letter == '/')).Select(depth => string.Join('/', file.Split('/')[..depth])))
+            .Distinct().Order(StringComparer.Ordinal);
 
     static T WithStore<T>(TempFolder folder, Func<KeyStore, T> use)
     {
@@ -95,7 +103,22 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
         var isRoomKept = now.Store.GetValueOrDefault(quietRoom) == before.Store.GetValueOrDefault(quietRoom);
         if (!isRoomKept && file is not (KeyStore.FileName or Hardship.Journal) && target != InStore + quietRoom)
             yield return "another room has changed";
-        if (!file.EndsWith(Player.PLAYER_FILE) && now.Parts["account"] != before.Parts["account"])
+        // A file in place of the player's folder leaves nothing of the account to start from.
+        if (!file.EndsWith(Player.PLAYER_FILE) && file != Player.CACHE_DIR && now.Parts["account"] != before.Parts["account"])
             yield return "the account has changed";
+        if (SetAsideBesides(file, folder) is [_, ..] others)
+            yield return $"{string.Join(", ", others)} set aside, though only {file} was spoilt";
+    }
+
+    /// <summary>What went into the folder of damaged files that is not the spoilt file, or a file that can only be read with it.</summary>
+    static List<string> SetAsideBesides(string file, TempFolder folder)
+    {
+        string[] town = [PlayDataModule.PlayFile, PlayDataModule.MapFile];
+        string[] store = [KeyStore.FileName, Hardship.Journal];
+        var name = Path.GetFileName(file);
+        var together = town.Contains(name.Replace(".previous", "")) ? [.. town, .. town.Select(one => one + ".previous")]
+            : store.Contains(name) ? store : new[] { name };
+        return [.. folder.Files().Where(aside => aside.StartsWith("damaged/")).Select(aside => Regex.Replace(aside.Split('/')[1], @"\.[0-9]+$", ""))
+            .Distinct().Where(aside => !together.Contains(aside))];
     }
 }

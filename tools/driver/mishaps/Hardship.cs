@@ -14,6 +14,7 @@ public abstract class Hardship : IDisposable
     public const string FullDisk = "the disk full";
     public const string AsAFolder = " as a folder";
     public const string AsALink = " as a link";
+    public const string AsAFile = " as a file";
     public const string Journal = KeyStore.FileName + "-journal";
 
     public static readonly string[] OfTheFolder = [ReadOnly, FullDisk];
@@ -21,12 +22,12 @@ public abstract class Hardship : IDisposable
     /// <summary>What was done, for a report.</summary>
     public string Description { get; protected set; } = "";
 
-    /// <summary>Hardships of a single file: a folder or a link in its place.</summary>
-    public static bool IsInPlaceOf(string target) => target.EndsWith(AsAFolder) || target.EndsWith(AsALink);
+    /// <summary>Hardships of a single file or folder: a folder, a link or a file in its place.</summary>
+    public static bool IsInPlaceOf(string target) => new[] { AsAFolder, AsALink, AsAFile }.Any(target.EndsWith);
 
-    /// <summary>The file that a target names, without the way it is spoilt.</summary>
+    /// <summary>The file or folder that a target names, without the way it is spoilt.</summary>
     public static string FileOf(string target) =>
-        target.EndsWith(AsAFolder) ? target[..^AsAFolder.Length] : target.EndsWith(AsALink) ? target[..^AsALink.Length] : target;
+        new[] { AsAFolder, AsALink, AsAFile }.FirstOrDefault(target.EndsWith) is { } way ? target[..^way.Length] : target;
 
     /// <summary>Null for a target that is not a hardship.</summary>
     public static Hardship? For(string target, TempFolder folder, Damage damage, int seed) => target switch
@@ -36,6 +37,7 @@ public abstract class Hardship : IDisposable
         Journal => new DamagedJournal(folder, damage),
         _ when target.EndsWith(AsAFolder) => new InPlace(folder, FileOf(target), seed, asAFolder: true),
         _ when target.EndsWith(AsALink) => new InPlace(folder, FileOf(target), seed, asAFolder: false),
+        _ when target.EndsWith(AsAFile) => new FileInPlace(folder, FileOf(target), damage),
         _ => null,
     };
 
@@ -178,12 +180,17 @@ public abstract class Hardship : IDisposable
         }
     }
 
-    /// <summary>A folder, or a link that leads nowhere, back to itself, to a folder or to another file, where a file should be.</summary>
+    /// <summary>
+    /// A folder, or a link that leads nowhere, back to itself, to a folder or to another file, where a file should be; or such a link
+    /// in place of a folder and all that was in it.
+    /// </summary>
     sealed class InPlace : Hardship
     {
         public InPlace(TempFolder folder, string file, int seed, bool asAFolder)
         {
             var path = folder.PathOf(file);
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
             File.Delete(path);
             if (asAFolder)
             {
@@ -202,6 +209,18 @@ public abstract class Hardship : IDisposable
             var (to, what) = links[seed % links.Length];
             File.CreateSymbolicLink(path, to);
             Description = what;
+        }
+    }
+
+    /// <summary>A file where a folder should be, in place of the folder and all that was in it.</summary>
+    sealed class FileInPlace : Hardship
+    {
+        public FileInPlace(TempFolder folder, string inner, Damage damage)
+        {
+            var path = folder.PathOf(inner);
+            Directory.Delete(path, recursive: true);
+            File.WriteAllBytes(path, damage.To([.. "{\"files\":[]}"u8]));
+            Description = $"is a file, {damage.Description}";
         }
     }
 

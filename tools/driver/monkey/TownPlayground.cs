@@ -48,7 +48,12 @@ public sealed class TownPlayground : IPlayground
 
     void TakeStock(Play game) => (cards, coins, level) = (CardsOwned(game), game.Coins, game.Player.Level.Value);
 
-    static bool KeepsPlayGoing(Node node) => node.GetInParent<GameUI>() is null && node.GetInParent<Se_MiniGameBtn>() is null;
+    /// <summary>
+    /// The panels lie on the game's UI; the card shop's button lies in the town, but trading coins for cards is the prize playground's
+    /// business, and a second finger can land on the shop's stall in the very frame in which it opens.
+    /// </summary>
+    static bool KeepsPlayGoing(Node node) =>
+        node.GetInParent<GameUI>() is null && node.GetInParent<Se_MiniGameBtn>() is null && node.GetInParent<Se_DrawCardBtn>() is null;
 
     internal static void GoToTown(Monkey monkey)
     {

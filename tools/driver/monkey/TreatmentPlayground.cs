@@ -41,7 +41,7 @@ public sealed class TreatmentPlayground(params TreatSickType[] diseases) : IPlay
         }
         else if (monkey.OneIn(4) && GameUI.Instance.backBtn.Node.ActiveSelf)
         {
-            game.GoBack();
+            GoBack(game);
         }
         else
         {
@@ -51,6 +51,19 @@ public sealed class TreatmentPlayground(params TreatSickType[] diseases) : IPlay
         GameUI.Instance.HideAllUI();
         monkey.Rest(2);
         Arrive(monkey);
+    }
+
+    /// <summary>
+    /// What was let go may still cure the patient while the finger is on the back button. A cure takes the back button away, and the
+    /// finish button is then the way out.
+    /// </summary>
+    static void GoBack(Play game)
+    {
+        game.Tap(GameUI.Instance.backBtn).CloseAnyAdvert();
+        if (game.Room == RoomNameType.MiniGame && !Loading.IsShowing && !GameUI.Instance.backBtn.Node.ActiveSelf)
+            game.Doctor.CureAndLeave();
+        else
+            game.WaitUntil(() => game.Room != RoomNameType.MiniGame).WaitForRoom(game.Room);
     }
 
     /// <summary>The buttons around the screen lead out of the room, or put a panel over it.</summary>

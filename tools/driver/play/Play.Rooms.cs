@@ -23,11 +23,12 @@ public sealed partial class Play
 
     /// <summary>
     /// Goes straight into a room, as its building would send the child, and waits until it can be touched. From another's town, where
-    /// no button leads to a room, the child goes home first.
+    /// no button leads to a room, the child goes home first. A room change under way, which the game lets no other one cut short, ends
+    /// first, as no building can be touched behind the loading panel.
     /// </summary>
     public Play Enter(RoomNameType room, string building = FirstBuilding)
     {
-        AsGuest();
+        WaitUntil(() => !Loading.IsShowing, what: "the end of the room change under way").AsGuest();
         if (TownData.isInFriendMap && Room == RoomNameType.SelectRoom)
             LeaveVisit();
         DontDestory.Instance.LoadScene(room, room >= RoomNameType.ParkingRoom ? building : null, true);

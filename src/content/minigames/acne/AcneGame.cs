@@ -4,8 +4,9 @@ namespace Lumo.Content.MiniGames;
 public static class AcneGame
 {
     const string Sheet = "minigames/acne/acne/";
+    const string Corner = "minigames/acne/backdrop/vanity";
     const int Face = TreatmentOrder.OnPatient;
-    const float PatientSize = 1.5f;
+    const float PatientSize = 1.25f;
     const float TimerSeconds = 4;
 
     /// <summary>In the order of <see cref="RenWuTool.mianmoArr"/>.</summary>
@@ -22,8 +23,8 @@ public static class AcneGame
 
     public static readonly TreatmentKind<MiniGame_Acne> Kind = new(layout =>
     {
-        layout.Backdrop("vanity", "rose,mint");
-        layout.PatientAt((-3.4f, -13.6f), PatientSize);
+        layout.Backdrop(Corner, "rose,mint");
+        layout.PatientAt((-3.2f, -11.4f), PatientSize);
         layout.ToolSet("needle").Tool<DouZhenTool>(Sheet + "needle", at: (-1.9f, 1));
         layout.ToolSet("ointment").Tool<YaoGaoTool>(Sheet + "ointment", at: (-1.8f, 0.9f));
         AddBrush(layout.ToolSet("mask"));

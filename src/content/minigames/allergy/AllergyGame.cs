@@ -4,6 +4,7 @@ namespace Lumo.Content.MiniGames;
 public static class AllergyGame
 {
     const string Sheet = "minigames/allergy/allergy/";
+    const string Corner = "minigames/allergy/backdrop/allergy";
     const string Foods = "minigames/allergy/foods/";
     const string Arms = "minigames/allergy/arms/";
     const int Arm = TreatmentOrder.Board;
@@ -45,8 +46,8 @@ public static class AllergyGame
     static void AddStages(TreatmentLayout<MiniGame_Allergy> layout)
     {
         var game = layout.Game;
-        game.bg1 = layout.Backdrop("allergy", "sun,mint", "bg1");
-        game.bg2 = layout.Backdrop("allergy", "sun,leaf", "bg2");
+        game.bg1 = layout.Backdrop(Corner, "sun,mint", "bg1");
+        game.bg2 = layout.Backdrop(Corner, "sun,leaf", "bg2");
         game.buzhou1 = game.Node.Show("buzhou1", Sheet + "table", order: Arm - 1).Node;
         game.buzhou2 = game.Node.Show("buzhou2", Sheet + "rug", TreatedAt, TreatmentOrder.Backdrop + 1).Node.Hidden();
         layout.PatientAt((8.2f, -3.6f), size: 0.64f);

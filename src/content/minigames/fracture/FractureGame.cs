@@ -4,6 +4,7 @@ namespace Lumo.Content.MiniGames;
 public static class FractureGame
 {
     const string Sheet = "minigames/fracture/fracture/";
+    const string Corner = "minigames/fracture/backdrop/plaster";
     const int Board = TreatmentOrder.Board;
     const float PatientSize = 0.92f;
 
@@ -16,7 +17,7 @@ public static class FractureGame
 
     public static readonly TreatmentKind<MiniGame_Fracture> Kind = new(layout =>
     {
-        layout.Backdrop("plaster", "lilac,mint");
+        layout.Backdrop(Corner, "lilac,mint");
         layout.PatientAt(ExaminedAt, PatientSize);
         AddExamination(layout.Game);
         AddTreatment(layout.Game);

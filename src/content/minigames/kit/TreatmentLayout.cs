@@ -39,14 +39,13 @@ public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
     public TGame Game { get; }
 
     /// <summary>
-    /// The disease's own corner of the hospital behind everything, in two palette families such as "mint,sun". A name alone is one
-    /// of the corners in the shared surgery sheet; an address such as "minigames/cold/backdrop/cosy" is a corner in the game's own.
+    /// The disease's own corner of the hospital behind everything, from the game's own sheet (such as "minigames/cold/backdrop/cosy"),
+    /// in two palette families such as "mint,sun".
     /// </summary>
     public Node Backdrop(string corner, string colours, string name = "backdrop")
     {
         var backdrop = Root.Child(name).Sized(1 / TreatmentRoom.GameScale);
-        var picture = corner.Contains('/') ? corner : $"minigames/room/surgery/{corner}";
-        backdrop.AddPicture($"{picture}@{colours}", TreatmentOrder.Backdrop);
+        backdrop.AddPicture($"{corner}@{colours}", TreatmentOrder.Backdrop);
         return backdrop;
     }
 

@@ -5,6 +5,7 @@ public static class MouthGame
 {
     const string Sheet = "minigames/mouth/mouth/";
     const string Tools = "minigames/mouth/tools/";
+    const string Corner = "minigames/mouth/backdrop/dentist";
     const int Breath = Teeth + 6;
     const int Teeth = TreatmentOrder.Board + 4;
 
@@ -18,7 +19,7 @@ public static class MouthGame
     public static readonly TreatmentKind<MiniGame_Mouth> Kind = new(layout =>
     {
         var game = layout.Game;
-        layout.Backdrop("dentist", "rose,sky");
+        layout.Backdrop(Corner, "rose,sky");
         game.hintBtn = layout.Following(PatientBones.Mouth).HintButton(Vec2.Zero);
         var mouth = layout.Board(x: -1.3f).Mirror(Vec2.Zero, "sky,sun", "minigames/mouth/lips/");
         mouth.Show("teeth", Sheet + "teeth", order: Teeth);

@@ -4,6 +4,7 @@ namespace Lumo.Content.MiniGames;
 public static class RedEyeGame
 {
     const string Sheet = "minigames/redeye/redeye/";
+    const string Corner = "minigames/redeye/backdrop/eyes";
     const string LeftRedness = "redEyeL";
     const string RightRedness = "redEyeR";
     const int Board = TreatmentOrder.Board;
@@ -21,7 +22,7 @@ public static class RedEyeGame
 
     public static readonly TreatmentKind<MiniGame_RedEye> Kind = new(layout =>
     {
-        layout.Backdrop("eyes", "sun,sky");
+        layout.Backdrop(Corner, "sun,sky");
         layout.PatientAt((-7.4f, -6.8f));
         AddChart(layout.Game);
         AddAnswers(layout.Game);
@@ -70,7 +71,7 @@ public static class RedEyeGame
     {
         game.ANGroup = game.Node.Show("ANGroup", Sheet + "panel", order: Board + 3).Node.Parked((-0.1f, game.ANHideY));
         game.eyeBtns = [.. ButtonPlaces.Select(place => AddButton(game.ANGroup.Child(nameof(EyeBtn), place)))];
-        game.ANGroup.Hint(size: 2.3f, name: "HintAnswers").Showing(ToolGesture.Tap);
+        game.ANGroup.Hint(size: 1.4f, name: "HintAnswers").Showing(ToolGesture.Tap);
     }
 
     static EyeBtn AddButton(Node node)

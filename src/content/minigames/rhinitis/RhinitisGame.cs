@@ -4,6 +4,7 @@ namespace Lumo.Content.MiniGames;
 public static class RhinitisGame
 {
     const string Sheet = "minigames/rhinitis/rhinitis/";
+    const string Corner = "minigames/rhinitis/backdrop/noses";
     const int OnNose = TreatmentOrder.Board + 4;
 
     static readonly Vec2[] CrustPlaces = [(-2.75f, -1.55f), (-1.2f, -1.75f), (1.2f, -1.7f), (2.75f, -1.5f)];
@@ -13,7 +14,7 @@ public static class RhinitisGame
     public static readonly TreatmentKind<MiniGame_Rhinobyon> Kind = new(layout =>
     {
         var game = layout.Game;
-        layout.Backdrop("noses", "mint,lilac");
+        layout.Backdrop(Corner, "mint,lilac");
         var nose = layout.Board(x: -1.3f).Mirror((0, -1.3f), "lilac,sun", "minigames/rhinitis/noses/");
         nose.Show("magnifier", Sheet + "magnifier", order: OnNose - 1);
         AddCrusts(nose, layout.ToolSet("tweezers"));

@@ -4,6 +4,7 @@ namespace Lumo.Content.MiniGames;
 public static class SprainGame
 {
     const string Sheet = "minigames/sprain/sprain/";
+    const string Corner = "minigames/sprain/backdrop/gym";
     const int Foot = TreatmentOrder.Board;
 
     static readonly Vec2 Ankle = (0.9f, -6.3f);
@@ -11,11 +12,17 @@ public static class SprainGame
     /// <summary>Small enough that the whole lower leg, from the knee to the heel on the cushion, is in the picture.</summary>
     const float FootSize = 0.68f;
 
+    /// <summary>Where the lying leg starts, so that its foot stays clear of the tray.</summary>
+    const float LegX = -3;
+
+    /// <summary>Low enough that the calf and the heel rest on the cushion.</summary>
+    const float LegY = -2.7f;
+
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {
-        layout.Backdrop("gym", "mint,sun");
+        layout.Backdrop(Corner, "mint,sun");
         layout.PatientAt((-8.6f, -6.4f), size: 0.62f);
-        layout.Root.Show("cushion", Sheet + "cushion", (-1.2f, -5.2f), Foot - 1);
+        layout.Root.Show("cushion", Sheet + "cushion", (-1.5f, -5.2f), Foot - 1);
         var foot = AddFoot(layout.Root, layout.Game);
         AddHurts(foot, layout.Game);
         layout.Game.bengdai = AddBandage(foot);
@@ -33,14 +40,26 @@ public static class SprainGame
         ],
     };
 
+    /// <summary>
+    /// The leg is drawn standing, and lies down on its back: the knee toward its owner, the heel on the cushion and the toes up. A hint
+    /// on it lies down the same way again, which stands it up.
+    /// </summary>
+    static Node LyingDown(this Node node, float size)
+    {
+        node.LocalScale = (-size, size, 1);
+        node.LocalAngles = (0, 0, 90);
+        return node;
+    }
+
     static Node AddFoot(Node root, MiniGame_Sprain game)
     {
         game.jiao = root.Show("jiao", Sheet + "foot", order: Foot);
-        var foot = game.jiao.Node.Parked((0, game.jiaoHideY)).Sized(FootSize);
+        game.jiaoShowY = LegY;
+        var foot = game.jiao.Node.Parked((LegX, game.jiaoHideY)).LyingDown(FootSize);
         game.xian = foot.Show("xian", Sheet + "foot-line", order: Foot + 1);
         foot.ShowForPatient("coat", "minigames/sprain/coats/", Foot + 2);
         foot.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Foot + 3);
-        game.hint = foot.Hint(Ankle, size: 1.7f);
+        game.hint = foot.Hint(Ankle, size: 1.7f).LyingDown(1.7f);
         return foot;
     }
 
@@ -57,7 +76,7 @@ public static class SprainGame
     static BengDaiGroup AddBandage(Node foot)
     {
         var bandage = foot.Target<BengDaiGroup>((0, -7), size: (5, 4.5f));
-        bandage.Node.RingFor(StepType.sprain_bengdai, size: 1.7f, at: Ankle - bandage.Node.LocalPosition.XY);
+        bandage.Node.RingFor(StepType.sprain_bengdai, size: 1.7f, at: Ankle - bandage.Node.LocalPosition.XY).ring.LyingDown(1.7f);
         var animator = bandage.Node.Add<Animator>().On("wound", bandage.BengDaiEvent);
         const float Seconds = BengDaiGroup.Turns * BengDaiGroup.SecondsATurn;
         var bare = animator.Clip(animator.startClip = "bare", 1);

@@ -4,6 +4,7 @@ namespace Lumo.Content.MiniGames;
 public static class StomachGame
 {
     const string Sheet = "minigames/stomach/stomach/";
+    const string Corner = "minigames/stomach/backdrop/tummy";
     const string Inside = Sheet + "inside";
     const int Board = TreatmentOrder.Board;
 
@@ -14,7 +15,7 @@ public static class StomachGame
     public static readonly TreatmentKind<MiniGame_UpsetStomach> Kind = new(layout =>
     {
         var game = layout.Game;
-        layout.Backdrop("tummy", "lilac,sun");
+        layout.Backdrop(Corner, "lilac,sun");
         layout.PatientAt((-3, -6.8f));
         var mouth = layout.Following(PatientBones.Mouth);
         mouth.RingFor(AddBottle(layout.ToolSet("bottle")));

@@ -4,6 +4,7 @@ namespace Lumo.Content.MiniGames;
 public static class WoundGame
 {
     const string Sheet = "minigames/wound/wound/";
+    const string Corner = "minigames/wound/backdrop/firstaid";
     const string Hands = "minigames/wound/hands/";
     const int Board = TreatmentOrder.Board;
     const int Hurts = Board + 10;
@@ -15,7 +16,7 @@ public static class WoundGame
 
     public static readonly TreatmentKind<MiniGame_Wound> Kind = new(layout =>
     {
-        layout.Backdrop("firstaid", "leaf,coral");
+        layout.Backdrop(Corner, "leaf,coral");
         layout.PatientAt((-8.7f, -6.7f), size: 0.76f);
         layout.Game.hintBtn = layout.Root.HintButton(Vec2.Zero);
         var arm = AddCloseUp(layout.Game);

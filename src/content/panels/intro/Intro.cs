@@ -36,6 +36,7 @@ public static class Intro
         root.ScreenCanvas(CanvasOrder.Intro);
         root.Cover("bg").Add<Image>(image => image.Color = Palette.Tone("sky-light")).Node.Add<Button>();
         root.Box("video").AddVideo(Film).Node.Add<FilmSounds>();
+        _ = Pictures.ReadAhead(Film);
         root.Add<LumolandAnim>();
     });
 

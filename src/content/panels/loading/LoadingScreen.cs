@@ -24,7 +24,8 @@ public static class LoadingScreen
 
         Street(scenery.Cover("defLoad"));
         panel.specLoad = scenery.Cover("specLoad");
-        panel.loadSkGraphic = panel.specLoad.AddUiSkeleton(LoadingRigs.BalloonRide, Idle);
+        Scenery(panel.specLoad, LoadingRigs.Sky);
+        panel.loadSkGraphic = panel.specLoad.Cover("balloon").AddUiSkeleton(LoadingRigs.BalloonRide, Idle);
         scenery.AddLoadingPromotion();
 
         scenery.Sliced("track", Kit.Part("track", "sky"), (0, BarY), (1220, 64));
@@ -36,7 +37,7 @@ public static class LoadingScreen
 
     static void Street(Node look)
     {
-        look.AddUiSkeleton(LoadingRigs.Street, Idle);
+        Scenery(look, LoadingRigs.Street);
 
         // The hints are pictures without words, so one set serves every language.
         List<Picture> hints = [.. new[] { "feed", "dress", "sleep" }.Select(name => Picture.Load("panels/loading/hints/" + name))];
@@ -44,5 +45,11 @@ public static class LoadingScreen
         hint.LocalScale = Vec3.One * Picture.PixelsPerUnit;
         hint.Add<Sprite>();
         hint.Add<LoadingZi>(picker => (picker.hint_zh, picker.hint_en) = (hints, hints));
+    }
+
+    static void Scenery(Node look, Rig[] rigs)
+    {
+        foreach (var (index, rig) in rigs.Index())
+            look.Cover($"scenery{index + 1}").AddUiSkeleton(rig, rig.Animations.Count > 0 ? Idle : null);
     }
 }

@@ -30,9 +30,9 @@ public static class BabyRoom
     static void Snacks(RoomLayout room)
     {
         Dispenser(room, at: (-27.2f, ByTheWall));
-        room.Furnish("cupShelf", Furniture.WallShelf, at: (-23.7f, 1.1f), colours: "mint,mint")
+        room.Furnish("cupShelf", Furniture.FrillShelf, at: (-23.7f, 1.1f), colours: "mint,mint")
             .Holds(FrogCup, Tableware.SippyCup, Tableware.StrawberryMilk);
-        room.Scenery(Decor.RainbowPicture, at: (-23.7f, 3.6f));
+        room.Scenery(Decor.MoonPicture, at: (-23.7f, 3.6f));
         room.Furnish("snackTable", Fittings + "toadstoolTable", at: (-23.9f, ByTheWall)).Holds(CheeseWedge);
         var stand = room.Prop("cakeStand", Fittings + "cakeStand", at: (-24.65f, -1.45f));
         MarkedVessels.AddUnder(stand.Node, stand.Picture);
@@ -64,20 +64,21 @@ public static class BabyRoom
         var kit = room.Prop("medicineKit", Fittings + "medicineKit", at: (-18.6f, 2.6f));
         foreach (var (slot, tool) in new[] { ("slot1", Dropper), ("slot2", DuckThermometer), ("slot3", BerrySyrup) })
             kit.Holder<Ba_MedicineStuffVessel>(slot).Holds(tool);
-        room.Furnish("petShelf", Furniture.WallShelf, at: (-17.3f, 0.2f), colours: "rose,rose").Holds(Foods.Bone, Foods.PetBiscuits, Foods.Sardine);
+        room.Furnish("petShelf", Furniture.FrillShelf, at: (-17.3f, 0.2f), colours: "rose,rose").Holds(Foods.Bone, Foods.PetBiscuits, Foods.Sardine);
         room.Animated("mouseHole", PlayroomRigs.MouseHole, at: (-19f, WallFoot), new Rect(-0.6f, 0, 1.2f, 1.1f), SoundType.songshu);
         room.Furnish("petBasket", Fittings + "petBasket", at: (-17f, -3f)).Holds(Pets.Kitten.Resident());
         room.Scenery(Decor.PetalRug, at: (-20f, -4.4f), colours: "leaf,leaf");
         room.OnFloor(Pets.Puppy.Resident(), at: (-19.4f, -4.6f));
         room.OnFloor(Pets.Piglet.Resident(), at: (10.4f, -4.4f));
-        room.Bin(at: (-14.9f, ByTheWall));
+        room.Bin(at: (-14.9f, ByTheWall), picture: Bins.Pail);
     }
 
     static void Bathtime(RoomLayout room)
     {
         room.Scenery(Art + "tiles", at: (-11f, WallFoot));
         room.Bath("bath", Fittings + "whaleBath", at: (-11.3f, ByTheWall));
-        room.Furnish("bathShelf", Furniture.ShortShelf, at: (-9.5f, 1.1f), colours: "sky,sky").Holds(Shampoo, Octopus);
+        room.Furnish("bathShelf", Furniture.ShortFrillShelf, at: (-9.5f, 1.1f), colours: "sky,sky").Holds(Shampoo, Octopus);
+        room.Scenery(Art + "fishCord", at: (-10.4f, 4.1f));
         room.Sprayer("bubbleFish", Fittings + "bubbleFish", at: (-10.4f, 4.1f), SoundType.dropWater, Bits.Bubble);
         room.OnFloor(Boat, at: (-11.3f, -4.4f));
         room.OnFloor(Playthings.Duck, at: (-9.7f, -4.1f));
@@ -90,7 +91,7 @@ public static class BabyRoom
         room.Cot("crib", Fittings + "crib", at: (-6.2f, ByTheWall), "mint").Holds(Babies.All[1]);
         room.Lamp("nightLight", Fittings + "cloudLamp", at: (-6.2f, 2.6f));
         room.Bed<Ba_CarBedVessel>("carBed", Fittings + "carBed", at: (-1.8f, ByTheWall));
-        room.Scenery(Decor.PetalRug, at: (-2.4f, -4.4f), colours: "sun,sun");
+        room.Scenery(Decor.HeartRug, at: (-2.4f, -4.4f), colours: "sun,sun");
         room.OnFloor(JackInTheBox, at: (-3.4f, -4.6f));
         room.OnFloor(ToyTrain, at: (0.2f, -4.5f));
     }
@@ -102,6 +103,6 @@ public static class BabyRoom
         chest["Opened"].Node.Get<Sprite>()!.Order = -1;
         room.Screen("storyBoard", Fittings + "storyBoard", at: (2.9f, 2.4f), Fittings + "egg", Fittings + "hatching", Fittings + "chick");
         room.DollsHouse(at: (7.7f, ByTheWall));
-        room.Furnish("toyShelf", Furniture.WallShelf, at: (7.7f, 3.1f), colours: "coral,coral").Holds(Giraffe, Books.Whale, Playthings.StackingRings);
+        room.Furnish("toyShelf", Furniture.FrillShelf, at: (7.7f, 3.1f), colours: "coral,coral").Holds(Giraffe, Books.Whale, Playthings.StackingRings);
     }
 }

@@ -16,6 +16,7 @@ static class Garden
     public static void LayOut(RoomLayout room)
     {
         room.Prop("rockingHorse", Fittings + "rockingHorse", at: (13.4f, ByTheWall)).Seat<Chair_RideHorse>("saddle");
+        room.Scenery(Art + "xylophoneStrap", at: (13.2f, 2.2f));
         room.Animated("xylophone", PlayroomRigs.Xylophone, at: (13.2f, 2.2f), Rect.Around(Vec2.Zero, (2.5f, 1.6f)), SoundType.psyPiano);
         room.Scenery(Art + "tree", at: (17, WallFoot));
         room.Animated("owl", PlayroomRigs.Owl, at: (17, 1.2f), Rect.Around(Vec2.Zero, (1.1f, 1.2f)), SoundType.niao);

@@ -33,7 +33,7 @@ public static class PsychicRoom
         room.DrawingBoard("easel", DrawingBoards.Easel, at: (-24, ByTheWall));
         room.DrawingBoard("tablet", DrawingBoards.Tablet, at: (-19.3f, -0.1f));
         room.Furnish("craftTable", Furniture.Table, at: (-19.8f, -3)).Holds(Crayons, Puzzle, PopToy);
-        room.Bin(at: (-16.8f, ByTheWall), picture: Bins.Wicker);
+        room.Bin(at: (-16.8f, ByTheWall), picture: Bins.Cloth);
     }
 
     static void MusicCorner(RoomLayout room)
@@ -64,7 +64,7 @@ public static class PsychicRoom
         StarLights(room, at: (-6.1f, 4.3f));
         room.Screen("moodBoard", Props + "moodBoard", at: (-5.4f, 1.6f), Props + "happy", Props + "sad", Props + "cross", Props + "sleepy");
         room.Bed("couch", Art + "daybed", at: (-6.2f, ByTheWall))["shelf"].Holds(SunCushion);
-        room.Furnish("teaTable", Furniture.SideTable, at: (-2, -3)).Holds(SockPuppet, SnowGlobe);
+        room.Furnish("teaTable", Furniture.PedestalTable, at: (-2, -3)).Holds(SockPuppet, SnowGlobe);
         room.Furnish("armchair", Art + "beanbag", at: (0.8f, ByTheWall));
         room.Window(at: (-0.2f, 1), art: Windows.Sash).Holds(Pinwheel);
         room.Lamp("moonLamp", Props + "moonLamp", at: MoonAt);

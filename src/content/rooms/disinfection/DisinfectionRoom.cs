@@ -25,12 +25,12 @@ public static class DisinfectionRoom
 
     static void Laundry(RoomLayout room)
     {
-        var hooks = room.Furnish("broomHooks", Furniture.Hooks, at: (-21.8f, 2.4f), colours: "sky,sky");
+        var hooks = room.Furnish("broomHooks", Furniture.PegRail, at: (-21.8f, 2.4f), colours: "sky,sky");
         hooks["hook1"].Holds(Mop);
         hooks["hook3"].Holds(Duster);
         room.Furnish("hamper", Fittings + "hamper", at: (-21.6f, -3f)).Holds(MuddyShirt, JammyDress).Fronted(Fittings + "hamperFront");
         room.Washer(at: (-18.1f, ByTheWall));
-        room.Furnish("soapShelf", Furniture.WallShelf, at: (-17.9f, 1.75f), colours: "sun,sun").Holds(SoapPowder, Softener, Peg);
+        room.Furnish("soapShelf", Furniture.RackShelf, at: (-17.9f, 1.75f), colours: "sun,sun").Holds(SoapPowder, Softener, Peg);
         room.Scenery(Art + "washPoster", at: (-18.3f, 3.75f));
         room.Scenery(Art + "puddle", at: (-16.4f, -4.4f));
         room.OnFloor(StainedCoat, at: (-19.9f, -4.2f));
@@ -39,7 +39,7 @@ public static class DisinfectionRoom
 
         room.Window(at: (-13f, 0.5f), art: Windows.Sash);
         room.Furnish("ironingBoard", Fittings + "ironingBoard", at: (-13.6f, ByTheWall)).Holds(Iron, Outfits.Jumper.Folded);
-        room.Bin(at: (-10.7f, ByTheWall), picture: Bins.Slatted);
+        room.Bin(at: (-10.7f, ByTheWall), picture: Bins.Hamper);
     }
 
     static void HandWashing(RoomLayout room)
@@ -50,7 +50,7 @@ public static class DisinfectionRoom
         room.Sprayer("soapPump", Fittings + "soapPump", at: (-9.4f, 0.3f), SoundType.disinfectantSpray, Bits.Bubble);
         room.PaperRoll("towelRoll", Fittings + "towelRoll", at: (-6.6f, 0.6f), PaperTowel);
         room.Animated("handDryer", LaundryRigs.HandDryer, at: (-5.2f, 0.2f), Rect.Around(Vec2.Zero, (1.2f, 1.2f)), SoundType.disHongGan);
-        room.Furnish("sinkShelf", Furniture.ShortShelf, at: (-5.6f, 2.2f), colours: "rose,rose").Holds(SoapBar, Tableware.PaperCup);
+        room.Furnish("sinkShelf", Furniture.ShortRackShelf, at: (-5.6f, 2.2f), colours: "rose,rose").Holds(SoapBar, Tableware.PaperCup);
         room.Animated("fan", LaundryRigs.Fan, at: (-2.6f, 3.6f), Rect.Around(Vec2.Zero, (1.8f, 1.8f)), SoundType.clickShutters);
         room.OnFloor(SudsBucket, at: (-5.3f, -3.3f));
         room.OnFloor(Sweeper, at: (-8.6f, -4.7f));
@@ -78,7 +78,7 @@ public static class DisinfectionRoom
         locker["shelf1"].Holds(LostSock, RubberGloves);
         locker["shelf2"].Holds(Outfits.Hero.Folded);
         locker["shelf3"].Holds(Wellies);
-        room.Scenery(Decor.BoatPicture, at: (10.9f, 3.2f));
+        room.Scenery(Decor.DuckPicture, at: (10.9f, 3.2f));
     }
 
     static void ChangingCorner(RoomLayout room)
@@ -87,13 +87,13 @@ public static class DisinfectionRoom
         room.Hanger("nurseHanger", at: (14.2f, 1.6f), Outfits.Nurse);
         room.Hanger("chefHanger", at: (15.8f, 1.6f), Outfits.Chef);
         room.Hanger("paramedicHanger", at: (17.4f, 1.6f), Outfits.Paramedic);
-        room.Furnish("hatShelf", Furniture.WallShelf, at: (15.8f, 3.2f), colours: "sky,sky").Holds(DressingUp.NurseCap, DressingUp.RoundGlasses);
+        room.Furnish("hatShelf", Furniture.RackShelf, at: (15.8f, 3.2f), colours: "sky,sky").Holds(DressingUp.NurseCap, DressingUp.RoundGlasses);
         room.Furnish("bench", Fittings + "slatBench", at: (15.2f, ByTheWall));
         room.Scenery(Art + "laundryRug", at: (16f, -4.3f));
 
         room.Scenery(Art + "dryingRack", at: (17.95f, ByTheWall));
         room.Bed("restBed", Fittings + "restCot", at: (21.2f, ByTheWall));
-        room.Furnish("linenShelf", Furniture.WallShelf, at: (21.3f, 1.2f), colours: "mint,mint")
+        room.Furnish("linenShelf", Furniture.RackShelf, at: (21.3f, 1.2f), colours: "mint,mint")
             .Holds(Outfits.PatientGown.Folded.Holding(Outfits.StripedPyjamas.Folded), Outfits.Raincoat.Folded);
         room.Lamp("restLamp", Furniture.CeilingLamp, at: (21.3f, Ceiling));
     }

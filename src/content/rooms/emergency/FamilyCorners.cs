@@ -19,13 +19,13 @@ static class FamilyCorners
         room.Aquarium(at: (-36f, 1.6f));
     }
 
-    /// <summary>A doll's house, an easel and things to dress up in.</summary>
+    /// <summary>A doll's house, an easel and things to dress up in, with the butterfly wings standing on a shelf.</summary>
     public static void Play(RoomLayout room)
     {
         room.DollsHouse(at: (31.6f, ByTheWall));
+        room.Furnish("wingShelf", Furniture.ShortShelf, at: (38.9f, 1.45f), colours: "rose,rose").Holds(ButterflyWings);
         room.DrawingBoard("easel", DrawingBoards.Easel, at: (36.3f, ByTheWall));
         room.Furnish("hatShelf", Furniture.WallShelf, at: (31.6f, 3.1f), colours: "lilac,lilac").Holds(Crown, StarGlasses);
         room.Furnish("makeUpShelf", Furniture.WallShelf, at: (36.2f, 2.6f), colours: "rose,rose").Holds(Lipstick, BeautyMask, Books.Bear, HangingToys.Moon);
-        room.OnFloor(ButterflyWings, at: (36f, -5f));
     }
 }

@@ -86,7 +86,7 @@ public static class EyeRoom
         room.Furnish("examChair", Art + "examChair", at: (0, ByTheWall));
         room.Arm<Su_IkBoneAnim>("tester", Instruments + "tester", at: (0, Ceiling), Rect.Between((-1.3f, -1.55f), (1.3f, 0.1f)),
             (tester, head) => (tester.skAnim, tester.animNames) = (head.AddSkeleton(EyeRigs.Tester), [.. EyeRigs.Lenses]));
-        room.Furnish("trolley", Furniture.SideTable, at: (-2.5f, ByTheWall), colours: "sun,sun").Holds(EyeDrops, EyeTorch);
+        room.Furnish("trolley", Furniture.SteelTable, at: (-2.5f, ByTheWall), colours: "sun,sun").Holds(EyeDrops, EyeTorch);
         room.Running("spiral", EyeRigs.Spiral, at: (2.7f, ByTheWall), Rect.Between((-1, 1.4f), (1, 3.5f)), SoundType.openLight2, SoundType.closeLight2);
         var screen = room.Prop("lookScreen", Instruments + "lookScreen", at: (3.9f, 3.3f));
         var pupils = screen.Part("pupils", Instruments + Glances[0]);
@@ -106,16 +106,16 @@ public static class EyeRoom
         var cabinet = room.Cupboard("cabinet", Art + "cabinet", at: (11.2f, 1.7f));
         cabinet["shelf1"].Holds(Blueberries, Foods.Carrot, EyeLens);
         cabinet["shelf2"].Holds(DressingUp.SleepMask, EyeDrops);
-        room.Bin(at: (11.1f, ByTheWall), picture: Bins.Swing);
+        room.Bin(at: (11.1f, ByTheWall), picture: Bins.Ribbed);
     }
 
     static void Stargazing(RoomLayout room)
     {
         room.Screen("telescope", Instruments + "telescope", at: (13.6f, ByTheWall),
             Instruments + "planetView", Instruments + "moonView", Instruments + "saucerView");
-        room.Window(at: (18.6f, 0.6f), art: Windows.Blind).Holds(Binoculars, Kaleidoscope);
+        room.Window(at: (18.6f, 0.6f), art: Windows.Arch).Holds(Binoculars, Kaleidoscope);
         room.Bed("moonCouch", Art + "moonCouch", at: (18.7f, ByTheWall));
-        room.Scenery(Decor.PetalRug, at: (16.5f, -4.3f), colours: "sun,lilac");
+        room.Scenery(Decor.CheckRug, at: (16.5f, -4.3f), colours: "sun,lilac");
         room.OnFloor(ThreeEyes, at: (15.4f, -4.3f));
         room.OnFloor(Books.Rocket, at: (17.6f, -4.5f));
     }

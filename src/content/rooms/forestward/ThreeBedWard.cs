@@ -42,7 +42,7 @@ public static class ThreeBedWard
         rack.Holder<P3_PenVessel>("pot3").Holds(FlowerPen);
         room.Scenery(Art + "cardLine", at: (-16.4f, 3.4f));
         room.Furnish("herbShelf", Fittings + "branchShelf", at: (-13.4f, 1.1f)).Holds(HerbDrops, Binoculars, CampLantern);
-        room.Bin(at: (-12.4f, ByTheWall), picture: Bins.Wicker);
+        room.Bin(at: (-12.4f, ByTheWall), picture: Bins.Stump);
         room.Animated("mole", WoodlandRigs.Mole, at: (-13.6f, -4.4f), Rect.Between((-0.85f, 0), (0.85f, 1)), SoundType.songshu);
     }
 
@@ -61,8 +61,8 @@ public static class ThreeBedWard
 
     static void OverTheBeds(RoomLayout room)
     {
-        foreach (var (name, x) in new[] { ("logChart", -7.6f), ("toadstoolChart", 1.5f), ("nestChart", 7.7f) })
-            room.Screen(name, Fittings + name, at: (x, 0.9f), Fittings + "poorly", Fittings + "mending", Fittings + "well");
+        foreach (var (name, x, look) in new[] { ("logChart", -7.6f, ""), ("toadstoolChart", 1.5f, "Flower"), ("nestChart", 7.7f, "Chick") })
+            room.Screen(name, Fittings + name, at: (x, 0.9f), Fittings + "poorly" + look, Fittings + "mending" + look, Fittings + "well" + look);
         room.Lamp("bluebell", Fittings + "bluebell", at: (3.85f, Ceiling - 0.6f));
         room.Scenery(Art + "butterflies", at: (-0.4f, 3.4f));
         room.Fixture<OpenLightOrder>("fireflies", Fittings + "fireflies", at: (-6.8f, 3.2f), (row, vine) => row.lightObjs =
@@ -77,6 +77,7 @@ public static class ThreeBedWard
 
     static void Picnic(RoomLayout room)
     {
+        room.Scenery(Art + "cabinWall", at: (14.9f, WallFoot));
         room.Window(at: (14.9f, 0.6f), art: Windows.Shutters).Holds(Flask, Antlers);
         room.Screen("planter", Fittings + "planter", at: (12.2f, ByTheWall), Fittings + "sprout", Fittings + "bud", Fittings + "sunflower");
         room.Furnish("leftStool", Fittings + "toadstool", at: (14.3f, ByTheWall), colours: "coral,sun");

@@ -23,7 +23,7 @@ public static class MedicineRoom
 
     static void WaitingCorner(RoomLayout room)
     {
-        room.Window(at: (-20.8f, 0.4f), art: Windows.Round).Holds(Playthings.Cactus);
+        room.Window(at: (-20.8f, 0.4f), art: Windows.Arch).Holds(Playthings.Cactus);
         room.Furnish("bench", Art + "capsuleBench", at: (-21.2f, ByTheWall));
         room.Chime(at: (-16.9f, Ceiling));
         room.Balloons(at: (-16.7f, ByTheWall));
@@ -32,7 +32,7 @@ public static class MedicineRoom
         room.Scenery(Art + "capsuleRug", at: (-18.2f, -4.3f));
         room.OnFloor(Playthings.Teddy, at: (-19, -4.3f));
         room.OnFloor(Prescription, at: (-16.8f, -4.4f));
-        room.Bin(at: (-11.3f, ByTheWall), picture: Bins.Wire);
+        room.Bin(at: (-11.3f, ByTheWall), picture: Bins.Jar);
         room.Furnish("customerStool", Art + "tabletStool", at: (-9.3f, -3f));
     }
 
@@ -47,7 +47,7 @@ public static class MedicineRoom
         room.Computer(at: (-0.4f, CounterTop));
         room.WallPhone(at: (-8.6f, 1.1f));
         room.Sign(at: (-3.7f, 3.7f));
-        room.Furnish("quickShelf", Furniture.ShortShelf, at: (-6, 1.1f)).Holds(BalmTin, DoseSpoon);
+        room.Furnish("quickShelf", Furniture.ShortGlassShelf, at: (-6, 1.1f)).Holds(BalmTin, DoseSpoon);
         Lamp(room, "leftLamp", x: -7.6f);
         Lamp(room, "rightLamp", x: 0.1f);
         room.Scenery(Art + "capsuleRug", at: (-3.7f, -4.3f));
@@ -68,7 +68,7 @@ public static class MedicineRoom
         var coolBox = room.Cupboard("coolBox", Art + "coolBox", at: (11.1f, ByTheWall)).Sounding(SoundType.labOpIce, SoundType.LabClIce);
         coolBox["shelf1"].Holds(Vials);
         coolBox["shelf2"].Holds(Foods.IceLolly, Foods.Lemon);
-        room.Furnish("teaShelf", Furniture.WallShelf, at: (11.4f, 2.1f)).Holds(Tableware.Teapot, Tableware.Teacup, Honey);
+        room.Furnish("teaShelf", Furniture.GlassShelf, at: (11.4f, 2.1f)).Holds(Tableware.Teapot, Tableware.Teacup, Honey);
     }
 
     static void HerbCorner(RoomLayout room)
@@ -82,8 +82,8 @@ public static class MedicineRoom
         room.Scenery(Art + "herbRail", at: (16.8f, 3.6f));
         room.Brewer(at: (17.75f, ByTheWall));
         room.Bed("restBed", Art + "plasterBed", at: (21.4f, ByTheWall));
-        room.Furnish("bedShelf", Furniture.WallShelf, at: (21.4f, 0.9f), colours: "coral,coral").Holds(Playthings.FlowerPot, Books.Bear);
-        room.Scenery(Decor.Rug, at: (16, -4.3f), colours: "leaf,sun");
+        room.Furnish("bedShelf", Furniture.GlassShelf, at: (21.4f, 0.9f), colours: "coral,coral").Holds(Playthings.FlowerPot, Books.Bear);
+        room.Scenery(Decor.FringeRug, at: (16, -4.3f), colours: "leaf,sun");
         room.Scenery(Decor.FlowerPicture, at: (21.4f, 3.6f));
     }
 }

@@ -36,7 +36,7 @@ public static class MriRoom
         room.Scenery(Wardrobe.Rail, at: (-18.4f, 1.8f));
         room.Hanger("gownHanger", at: (-18.4f, 1.8f), Outfits.PatientGown);
         room.Scenery(Art + "magnetPoster", at: (-16.9f, 3.4f));
-        var hooks = room.Furnish("hooks", Furniture.Hooks, at: (-19.2f, 3.6f), colours: "mint,sun");
+        var hooks = room.Furnish("hooks", Furniture.KnobHooks, at: (-19.2f, 3.6f), colours: "mint,sun");
         hooks["hook1"].Holds(Magnet);
         hooks["hook3"].Holds(EarMuffs);
         var trolley = room.Furnish("metalTrolley", Furniture.Trolley, at: (-17f, -3f));
@@ -61,7 +61,7 @@ public static class MriRoom
     {
         room.Scanner(at: (-5.8f, ByTheWall));
         room.PhotoPrinter(at: (3.9f, 1.3f));
-        room.Furnish("printerTable", Furniture.SideTable, at: (3.9f, ByTheWall)).Holds(CallBulb);
+        room.Furnish("printerTable", Furniture.SteelTable, at: (3.9f, ByTheWall)).Holds(CallBulb);
         room.LightBox(at: (7.9f, 2.4f));
     }
 
@@ -85,7 +85,7 @@ public static class MriRoom
         room.Scenery(Art + "moonBackdrop", at: (19.7f, WallFoot));
         room.Furnish("prizeShelf", Art + "cometShelf", at: (15.9f, 2.9f)).Holds(StarTrophy, Saucer);
         room.Lamp("moonLamp", Art + "starLamp", at: (21.2f, Ceiling));
-        room.Bin(at: (22.9f, ByTheWall), picture: Bins.Swing);
+        room.Bin(at: (22.9f, ByTheWall), picture: Bins.Dome);
         room.Mannequin("mannequin", at: (-19.6f, -3.4f), Outfits.Astronaut);
         room.OnFloor(Telescope, at: (17.2f, -4.6f));
         room.OnFloor(Satellite, at: (9.4f, -4.6f));

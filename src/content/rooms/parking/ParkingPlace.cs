@@ -105,7 +105,7 @@ public static class ParkingPlace
         room.Flap("entrance", Art + "entrance", at: (19.6f, WallFoot), SoundType.openDoor, SoundType.openDoor)
             .Node.Add<DoorType>(door => door.nextSceneNameType = RoomNameType.EmergencyRoom);
         room.Furnish("parkBench", Art + "parkBench", at: (23.6f, ByTheWall));
-        room.Furnish("wallShelf", Furniture.ShortShelf, at: (23.6f, 0.75f), colours: "mint,mint").Holds(Disinfectant, Playthings.FlowerPot);
+        room.Furnish("wallShelf", Furniture.ShortRackShelf, at: (23.6f, 0.75f), colours: "mint,mint").Holds(Disinfectant, Playthings.FlowerPot);
         var locker = room.Cupboard("locker", Art + "locker", at: (27.1f, ByTheWall)).Sounding(SoundType.parkingShelfDoor, SoundType.parkingShelfDoor);
         locker["shelf1"].Holds(Foods.Sandwich);
         locker["shelf2"].Holds(Outfits.Paramedic.Folded);

@@ -71,7 +71,7 @@ public static class PregnantRoom
         scanner.Node.Add<Pr_PregnantDetection>(test => (test.handles, test.pregnantSkAnim) = ([probe], screen));
 
         room.Furnish("examChair", Fittings + "examChair", at: (-5.4f, ByTheWall));
-        room.Furnish("scanShelf", Furniture.WallShelf, at: (-5f, 1.1f), colours: "lilac,lilac").Holds(Gel, ScanPhoto, EarTrumpet);
+        room.Furnish("scanShelf", Furniture.FrillShelf, at: (-5f, 1.1f), colours: "lilac,lilac").Holds(Gel, ScanPhoto, EarTrumpet);
         room.Screen("growthScreen", Fittings + "growthScreen", at: (-5f, 3.5f), Fittings + "pea", Fittings + "pear", Fittings + "newborn");
         Lamp(room, "scanLamp", x: -8.7f);
     }
@@ -149,13 +149,13 @@ public static class PregnantRoom
         room.Cot("pinkCot", Fittings + "cradle", at: (15.9f, ByTheWall), "rose");
         room.Cot("mintCot", Fittings + "cradle", at: (18.7f, ByTheWall), "mint").Holds(Babies.All[3]);
         room.Animated("mobile", MaternityRigs.Mobile, at: (18.2f, Ceiling - 0.6f), Rect.Around((0, -4), (2.8f, 2.1f)), SoundType.flower);
-        room.Furnish("cotShelf", Furniture.ShortShelf, at: (15.5f, 1.2f)).Holds(BabyMonitor, Blanket);
-        var hooks = room.Furnish("hooks", Furniture.Hooks, at: (21.8f, 2.2f), colours: "lilac,lilac");
+        room.Furnish("cotShelf", Furniture.ShortFrillShelf, at: (15.5f, 1.2f)).Holds(BabyMonitor, Blanket);
+        var hooks = room.Furnish("hooks", Furniture.PegRail, at: (21.8f, 2.2f), colours: "lilac,lilac");
         hooks["hook1"].Holds(Bib);
         hooks["hook3"].Holds(ChangingBag);
         room.Furnish("nursingChair", Furniture.Armchair, at: (21.9f, ByTheWall), colours: "lilac,sun").Holds(Lamb);
         Lamp(room, "cotLamp", x: 21.8f);
-        room.Scenery(Decor.PetalRug, at: (17.4f, -4.3f), colours: "lilac,lilac");
+        room.Scenery(Decor.ScallopRug, at: (17.4f, -4.3f), colours: "lilac,lilac");
         room.OnFloor(Pram, at: (20.2f, -4.8f));
     }
 

@@ -42,16 +42,16 @@ public static class RadialRoom
         room.Furnish("milkBar", Art + "milkBar", at: (-11.9f, ByTheWall)).Holds(Tableware.Glass, MilkshakeJug, Tableware.Goblet);
         room.Furnish("snackShelf", Art + "boneShelf", at: (-10.9f, 1.2f)).Holds(Foods.Cheese, Foods.Broccoli, Foods.Egg);
         room.Scenery(Art + "milkPoster", at: (-10.9f, 3.5f));
-        room.Furnish("barStool", Furniture.Stool, at: (-9.1f, -3f), colours: "rose,rose");
-        room.Bin(at: (-7.4f, ByTheWall), picture: Bins.Pedal);
+        room.Furnish("barStool", Furniture.RingStool, at: (-9.1f, -3f), colours: "rose,rose");
+        room.Bin(at: (-7.4f, ByTheWall), picture: Bins.Paw);
     }
 
     static void Scanning(RoomLayout room)
     {
-        var aprons = room.Furnish("apronHooks", Furniture.Hooks, at: (-7.5f, 2.7f));
+        var aprons = room.Furnish("apronHooks", Furniture.KnobHooks, at: (-7.5f, 2.7f));
         aprons["hook2"].Holds(LeadApron);
         room.CtScanner(at: (-2.7f, ByTheWall), room.CtPrinter(at: (2, ByTheWall)));
-        var films = room.Furnish("filmHooks", Furniture.Hooks, at: (1.9f, 3.5f), colours: "coral,sun");
+        var films = room.Furnish("filmHooks", Furniture.KnobHooks, at: (1.9f, 3.5f), colours: "coral,sun");
         films["hook1"].Holds(PawFilm);
     }
 
@@ -87,7 +87,7 @@ public static class RadialRoom
         closet["shelf1"].Holds(DinoSkull);
         closet["shelf2"].Holds(FishBones);
         closet["shelf3"].Holds(DressingUp.PirateHat);
-        room.Furnish("modelTable", Furniture.SideTable, at: (19.1f, ByTheWall)).Holds(MendedBone);
+        room.Furnish("modelTable", Furniture.PedestalTable, at: (19.1f, ByTheWall)).Holds(MendedBone);
         room.Scenery(Decor.StripedRug, at: (18.6f, -4.3f), colours: "sky,sky");
         room.OnFloor(Playthings.Dinosaur, at: (19.6f, -4.5f));
     }

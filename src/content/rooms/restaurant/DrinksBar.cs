@@ -33,7 +33,7 @@ static class DrinksBar
         WaterTank(room, at: (4.8f, BarTop));
 
         room.Scenery(Art + "fruitGarland", at: (-3.6f, 4.3f));
-        room.Furnish("cupShelf", Furniture.WallShelf, at: (1.3f, 2.9f)).Holds(SundaeGlass, Tableware.Mug, Tableware.PaperCup);
+        room.Furnish("cupShelf", Furniture.RackShelf, at: (1.3f, 2.9f)).Holds(SundaeGlass, Tableware.Mug, Tableware.PaperCup);
         var carrier = room.Prop("cupCarrier", Art + "cupCarrier", at: (4.7f, 2.9f)).Fronted(Art + "cupCarrierFront");
         carrier.Holder<CoffeeVessel>("hole1").Holds(TakeawayCup);
         carrier.Holder<CoffeeVessel>("hole2").Holds(TakeawayCup);

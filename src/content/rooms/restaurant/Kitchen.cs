@@ -50,11 +50,11 @@ static class Kitchen
         var table = room.Furnish("cuttingTable", Art + "cuttingTable", at: (16.3f, ByTheWall));
         table["top"].Holds(Tableware.Board.Holding(Foods.CucumberSlice), HamToast, Foods.Tomato);
         table["shelf"].Holds(Foods.Carrot, Foods.Lettuce, Mushroom, Foods.Broccoli);
-        var hooks = room.Furnish("toolHooks", Furniture.Hooks, at: (16.3f, 1.9f));
+        var hooks = room.Furnish("toolHooks", Furniture.RailHooks, at: (16.3f, 1.9f));
         hooks["hook1"].Holds(Spatula);
         hooks["hook2"].Holds(Whisk);
         hooks["hook3"].Holds(HangingToys.Pan);
-        room.Furnish("hatShelf", Furniture.WallShelf, at: (16.3f, 2.9f)).Holds(DressingUp.ChefHat, RollingPin);
+        room.Furnish("hatShelf", Furniture.RackShelf, at: (16.3f, 2.9f)).Holds(DressingUp.ChefHat, RollingPin);
     }
 
     static void Stove(RoomLayout room)
@@ -75,17 +75,17 @@ static class Kitchen
 
     static void Grill(RoomLayout room)
     {
-        room.Furnish("spiceShelf", Furniture.WallShelf, at: (24, 1.7f)).Holds(Salt, Pepper, Oil);
+        room.Furnish("spiceShelf", Furniture.RackShelf, at: (24, 1.7f)).Holds(Salt, Pepper, Oil);
         room.Scenery(Art + "garlic", at: (24, 4.6f));
         var grill = room.Furnish("grill", Art + "grill", at: (24, ByTheWall));
         grill.Holds(Sausage, Skewer);
         grill.Surface<BarbecueVessel>("grate", grate => grate.soundType = SoundType.huasa);
-        room.Bin(at: (29.3f, -3.05f));
+        room.Bin(at: (29.3f, -3.05f), picture: Bins.Caddy);
     }
 
     static void Sink(RoomLayout room)
     {
         room.WaterTap(room.Furnish("sink", Art + "sink", at: (27.3f, ByTheWall)), Art + "tap");
-        room.Furnish("dishShelf", Furniture.WallShelf, at: (28.2f, 2.8f)).Holds(Tableware.GreenBowl, Tableware.Cover);
+        room.Furnish("dishShelf", Furniture.RackShelf, at: (28.2f, 2.8f)).Holds(Tableware.GreenBowl, Tableware.Cover);
     }
 }

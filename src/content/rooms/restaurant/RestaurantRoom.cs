@@ -34,7 +34,7 @@ public static class RestaurantRoom
     /// <summary>A long seat for a nap after lunch, and music to go with it.</summary>
     static void Booth(RoomLayout room)
     {
-        room.Window(at: (-30.3f, 0.7f), art: Windows.Shutters).Holds(Playthings.FlowerPot);
+        room.Window(at: (-30.3f, 0.7f), art: Windows.FlowerBox).Holds(Playthings.FlowerPot);
         room.Bed("booth", Art + "booth", at: (-30.3f, ByTheWall));
         room.Scenery(Art + "sundaePoster", at: (-25.9f, 2.8f));
         room.Fixture<ClickPlayEffect>("jukebox", Art + "jukebox", at: (-25.9f, ByTheWall), (jukebox, piece) =>

@@ -38,7 +38,7 @@ public static class StandardWard
         var hooks = room.Furnish("hooks", Fittings + "fishHooks", at: (-16.9f, 2.4f));
         hooks["hook1"].Holds(SwimRing);
         hooks["hook2"].Holds(Anchor);
-        room.Bin(at: (-14.6f, ByTheWall), picture: Bins.Wire);
+        room.Bin(at: (-14.6f, ByTheWall), picture: Bins.Barrel);
         room.Scenery(Art + "sickWhale", at: (-13.6f, 1.8f));
         room.Scenery(Art + "flags", at: (-13.4f, 4.1f));
         room.DripChair(FittingsSheet, at: (-12.2f, ByTheWall));

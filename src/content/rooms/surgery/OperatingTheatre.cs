@@ -35,7 +35,7 @@ public static class OperatingTheatre
         room.Scenery(Wardrobe.Peg, at: (-20.1f, 2.3f));
         room.Hanger("gownHanger", at: (-20.1f, 2.3f), Outfits.PatientGown);
         room.Mannequin("mannequin", at: (-20.1f, -3.2f), Outfits.Scrubs);
-        room.Furnish("maskShelf", Furniture.ShortShelf, at: (-22.4f, 3.1f), colours: "lilac,lilac").Holds(DressingUp.DoctorMask);
+        room.Furnish("maskShelf", Furniture.ShortGlassShelf, at: (-22.4f, 3.1f), colours: "lilac,lilac").Holds(DressingUp.DoctorMask);
     }
 
     static void ScrubSink(RoomLayout room)
@@ -44,7 +44,7 @@ public static class OperatingTheatre
         var sink = room.Prop("sink", Art + "sink", at: (-17.1f, ByTheWall));
         var tap = room.WaterTap(sink, Art + "tap");
         sink.Holder<Vessel>("basin", basin => basin.Mytitle = _MyTitleEnum.shelf).Node.Add<TubeBasin>().tap = tap;
-        room.Furnish("soapShelf", Furniture.WallShelf, at: (-13.2f, 1.5f), colours: "sky,sky").Holds(Soap, NailBrush, Towels, Tableware.Glass);
+        room.Furnish("soapShelf", Furniture.GlassShelf, at: (-13.2f, 1.5f), colours: "sky,sky").Holds(Soap, NailBrush, Towels, Tableware.Glass);
         room.Supply("gloveBox", Art + "gloveBox", at: (-15.1f, 3.6f), Glove);
     }
 
@@ -65,8 +65,8 @@ public static class OperatingTheatre
     {
         room.Scenery(Walls + "doors", at: (-8.8f, WallFoot));
         room.Lamp("busySign", Art + "busySign", at: (-8.8f, 2.3f));
-        room.Furnish("stool", Furniture.Stool, at: (-6.6f, -3.05f), colours: "lilac,sky");
-        room.Furnish("dripHooks", Furniture.Hooks, at: (-11.9f, 4.1f), colours: "lilac,lilac")["hook2"].Holds(DripBag);
+        room.Furnish("stool", Furniture.RingStool, at: (-6.6f, -3.05f), colours: "lilac,sky");
+        room.Furnish("dripHooks", Furniture.RailHooks, at: (-11.9f, 4.1f), colours: "lilac,lilac")["hook2"].Holds(DripBag);
     }
 
     static void Instruments(RoomLayout room)
@@ -94,10 +94,10 @@ public static class OperatingTheatre
 
     static void Recovery(RoomLayout room)
     {
-        room.Furnish("bedShelf", Furniture.WallShelf, at: (20.3f, 0.8f)).Holds(GetWellCard, Bunny, Playthings.FlowerPot);
-        room.Scenery(Decor.RainbowPicture, at: (20.8f, 3.7f));
+        room.Furnish("bedShelf", Furniture.GlassShelf, at: (20.3f, 0.8f)).Holds(GetWellCard, Bunny, Playthings.FlowerPot);
+        room.Scenery(Decor.BalloonPicture, at: (20.8f, 3.7f));
         room.Bed("recoveryBed", Furniture.WardBed, at: (20.4f, ByTheWall), colours: "lilac,sun");
         room.BayCurtain("curtain", at: (23.6f, 2.4f), "sky,sun", SoundType.surgeryCurtain, SoundType.surgeryCurtain);
-        room.Scenery(Decor.Rug, at: (19.8f, -4.2f), colours: "sun,sun");
+        room.Scenery(Decor.StarRug, at: (19.8f, -4.2f), colours: "sun,sun");
     }
 }

@@ -123,6 +123,15 @@ public class Se_BuildingBase : Se_CardBanGoods
             OnTouchClick();
     }
 
+    /// <summary>A lifted building glides onto another anchor cell, as if it had been carried there and let go.</summary>
+    public void GlideTo(Vec3Int anchor)
+    {
+        move_Tween?.Kill();
+        move_Tween = Node.MoveLocalTo(Controller.BuildingCellPos2LocalPos(this, anchor), Se_BuildingCtrl.GlideSeconds);
+        cellPos_drag = anchor;
+        CanPut = Controller.ShowFootprint(this, anchor);
+    }
+
     /// <summary>A tap ends the edit that is open, or else walks into the building.</summary>
     public void OnTouchClick()
     {

@@ -128,10 +128,29 @@ public sealed partial class NoobGuideCtrl
             BringToMiddle(building.pos);
             After(SettleSeconds, () => AskToConfirm(building));
         }
+        else if (NearestFreeAnchorFor(building) is { } anchor)
+        {
+            // Carried far out over the grass, it floats back to the nearest ground where it fits, and the hand asks for the confirm.
+            building.GlideTo(anchor);
+            BringToMiddle(PlaceOf(building, anchor));
+            After(SettleSeconds, () => AskToConfirm(building));
+        }
         else
         {
             Abort("The town has no room for the guide's building.");
         }
+    }
+
+    /// <summary>Of all the land, the anchor cell nearest to the building at which it fits; null when the land is full.</summary>
+    static Vec3Int? NearestFreeAnchorFor(Se_BuildingBase building)
+    {
+        var (buildings, top, size) = (Map.buildingCtrl, MapGrid.inside_land_startCellPos, Map.landSize);
+        var land = Enumerable.Range(top.x - size.x + 1, size.x).SelectMany(x => Enumerable.Range(top.y - size.y + 1, size.y).Select(y => new Vec3Int(x, y, 0)));
+        return land.SelectMany(cell => building.takeCell.Select(offset => cell - offset)).Distinct()
+            .Where(anchor => building.CellsAt(anchor).All(cell => buildings.CanPut(building, cell)))
+            .OrderBy(anchor => Vec2.Distance(PlaceOf(building, anchor).XY, building.pos.XY))
+            .Cast<Vec3Int?>()
+            .FirstOrDefault();
     }
 
     /// <summary>Moves the emergency room to the middle, under the hand's own touch area. False when there is none.</summary>

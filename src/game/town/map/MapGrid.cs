@@ -83,11 +83,27 @@ public sealed partial class MapGrid : BasicEntity
         record.charaSaveDataList?.ForEach(Restore);
     }
 
-    /// <summary>Shows the town of <see cref="friendUID"/> with no journey. It counts as a visit, or the next save would adopt that town.</summary>
+    /// <summary>
+    /// Shows the town of <see cref="friendUID"/> with no journey. It counts as a visit, or the next save would adopt that town. A town
+    /// that can't be fetched or shown leaves the own one standing, and the child is told so as after a failed visit.
+    /// </summary>
     public async Task ReCreatFriendMap()
     {
-        if (await FriendVisit.Download(friendUID) is { } text && this.IsAlive())
-            seleRoom!.EnterFriendMap(friendUID, TownJson.ReadVisitedMap(text));
+        try
+        {
+            if (await FriendVisit.Download(friendUID) is { } text)
+            {
+                if (this.IsAlive())
+                    seleRoom!.EnterFriendMap(friendUID, TownJson.ReadVisitedMap(text));
+                return;
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+        if (this.IsAlive())
+            FriendVisit.TurnBack(seleRoom!);
     }
 
     public void CleanMap()

@@ -80,7 +80,11 @@ sealed class FriendVisit(SelectRoom town)
     {
         if (host is not { } uid)
         {
-            TurnBack();
+            TurnBack(town, () =>
+            {
+                AdmobBanner.Instance.Show();
+                NoobGuideCtrl.Leading?.OnVisitOver();
+            });
             return;
         }
 
@@ -92,14 +96,12 @@ sealed class FriendVisit(SelectRoom town)
         });
     }
 
-    void TurnBack()
+    /// <summary>The own town again, and a picture that a child who can't read takes for a closed way, and taps away.</summary>
+    public static void TurnBack(SelectRoom town, Action? beforeTheAlert = null)
     {
         if (PlayDataModule.Current.isInFriendMap)
             town.ExitFriendMap();
-        AdmobBanner.Instance.Show();
-        NoobGuideCtrl.Leading?.OnVisitOver();
-
-        // A child who can't read is told by a picture that the way there is closed, and taps it away.
+        beforeTheAlert?.Invoke();
         GameUI.Instance.ShowUI(UIPanelEnum.UI_VisitFailed);
     }
 

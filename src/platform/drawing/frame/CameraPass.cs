@@ -21,16 +21,27 @@ sealed class CameraPass : IDisposable
 
     /// <summary>
     /// Draws what was gathered of the camera's view in this frame; with <paramref name="changes"/>, only the renderers that cover what
-    /// changed, the first of them at <paramref name="first"/> in the frame's drawing order.
+    /// changed, the first of them at <paramref name="first"/> in the frame's drawing order; and over a backdrop, only those not in it.
     /// </summary>
-    public void Draw(Camera camera, DrawList gathered, SKCanvas canvas, SKRect area, ScreenChanges? changes = null, int first = 0)
+    public void Draw(Camera camera, DrawList gathered, SKCanvas canvas, SKRect area, ScreenChanges? changes = null, int first = 0, bool overBackdrop = false)
+    {
+        using var viewport = new PainterClip(canvas);
+        canvas.ClipRect(area);
+        if (camera.Background is { } background && !overBackdrop)
+            canvas.Clear(background.ToSkia());
+        painter.Begin(canvas, camera.ViewInto(area) * canvas.TotalMatrix.ToMatrix());
+        DrawItems(gathered, canvas, changes, first, overBackdrop ? Share.OverBackdrop : changes is null ? Share.All : Share.Changed, null);
+    }
+
+    /// <summary>Draws the renderers of the camera's view that are in the backdrop and cover any of the stale pixels, onto the backdrop.</summary>
+    public void DrawBackdrop(Camera camera, DrawList gathered, SKCanvas canvas, SKRect area, ScreenChanges changes, int first, SKRegion stale)
     {
         using var viewport = new PainterClip(canvas);
         canvas.ClipRect(area);
         if (camera.Background is { } background)
             canvas.Clear(background.ToSkia());
         painter.Begin(canvas, camera.ViewInto(area) * canvas.TotalMatrix.ToMatrix());
-        DrawItems(gathered, canvas, changes, first);
+        DrawItems(gathered, canvas, changes, first, Share.Backdrop, stale);
     }
 
     public void Dispose()
@@ -42,7 +53,7 @@ sealed class CameraPass : IDisposable
 
     static Rect Flat(Bounds bounds) => new(bounds.Min.x, bounds.Min.y, bounds.Size.x, bounds.Size.y);
 
-    void DrawItems(DrawList list, SKCanvas canvas, ScreenChanges? changes, int first)
+    void DrawItems(DrawList list, SKCanvas canvas, ScreenChanges? changes, int first, Share share, SKRegion? stale)
     {
         var view = painter.View;
         var unscoped = canvas.SaveCount;
@@ -50,7 +61,13 @@ sealed class CameraPass : IDisposable
         for (var place = 0; place < list.Items.Count; place++)
         {
             var item = list.Items[place];
-            if (changes is not null && !changes.Touches(first + place))
+            var part = share switch
+            {
+                Share.All => BackdropShare.Whole,
+                Share.Changed => changes!.Touches(first + place) ? BackdropShare.Whole : BackdropShare.None,
+                _ => changes!.ShareOf(first + place, stale),
+            };
+            if (part == BackdropShare.None)
                 continue;
 
             if (item.Scope != scope)
@@ -60,8 +77,15 @@ sealed class CameraPass : IDisposable
                 Enter(list, item.Scope);
             }
 
+            var saved = canvas.SaveCount;
             try
             {
+                if (part != BackdropShare.Whole)
+                {
+                    canvas.Save();
+                    canvas.ClipRegion(changes!.Unsettled, part == BackdropShare.InsideUnsettled ? SKClipOperation.Intersect : SKClipOperation.Difference);
+                }
+
                 DrawMasked(list, item.Renderer);
             }
             catch (Exception failure)
@@ -71,7 +95,20 @@ sealed class CameraPass : IDisposable
                 painter.View = view;
                 scope = null;
             }
+            finally
+            {
+                canvas.RestoreToCount(saved);
+            }
         }
+    }
+
+    /// <summary>Which of the renderers a pass draws.</summary>
+    enum Share
+    {
+        All,
+        Changed,
+        OverBackdrop,
+        Backdrop,
     }
 
     void Enter(DrawList list, int scope)

@@ -49,11 +49,17 @@ public static class Frame
         var pass = Runtime.Current.State<CameraPass>();
         if (changes.Areas.Count > 0)
         {
+            // What stays still is kept in memory, for a screen in memory.
+            var backdrop = canvas.Context is null ? changes.Backdrop.Bring(changes, pass) : null;
             using var clip = new PainterClip(canvas);
             changes.ClipToChanges(canvas);
-            canvas.Clear(SKColors.Black);
+            if (backdrop is null)
+                canvas.Clear(SKColors.Black);
+            else
+                changes.Backdrop.CopyOnto(canvas, backdrop);
+            changes.BeginPass(new SKPointI((int)canvas.TotalMatrix.TransX, (int)canvas.TotalMatrix.TransY));
             foreach (var (camera, list, area, first) in changes.Views)
-                pass.Draw(camera, list, canvas, area, changes, first);
+                pass.Draw(camera, list, canvas, area, changes, first, overBackdrop: backdrop is not null);
         }
 
         Runtime.Current.State<LookAhead>().Continue(Camera.Main, changes.Screen);

@@ -4,6 +4,15 @@ using SkiaSharp;
 
 namespace Lumo.Platform;
 
+/// <summary>How a renderer is drawn in a pass over the backdrop or into it.</summary>
+enum BackdropShare
+{
+    None,
+    Whole,
+    InsideUnsettled,
+    OutsideUnsettled,
+}
+
 /// <summary>
 /// Finds where the screen changed since the last frame, without drawing either: the painter sums up how each renderer looks, and which
 /// pixels it covers, and the two frames' renderers are compared in drawing order. A screen at rest then costs only what moves on it.
@@ -19,7 +28,12 @@ sealed class ScreenChanges : IDisposable
     /// <summary>When the areas to show cover more than this share of the screen, showing all of it costs no more.</summary>
     const float WholeShare = 0.6f;
 
+    /// <summary>A renderer that has looked the same for this many frames goes into the backdrop, where nothing that moves lies under it.</summary>
+    internal const int StillFrames = 15;
+
     ulong unseenLooks;
+    SKRegion? running;
+    SKPointI passOffset;
 
     readonly Painter painter = new();
     readonly List<DrawList> lists = [];
@@ -27,6 +41,9 @@ sealed class ScreenChanges : IDisposable
     /// <summary>Exactly the pixels that changed; the areas hold them in a few rectangles, for showing.</summary>
     readonly SKRegion changed = new();
     readonly SKRegion placed = new();
+
+    /// <summary>The pixels of the renderers that are not in the backdrop, as the backdrop is chosen.</summary>
+    readonly SKRegion unsettled = new();
     List<Seen> before = [];
     List<Seen> now = [];
     SKNoDrawCanvas? nowhere;
@@ -46,6 +63,18 @@ sealed class ScreenChanges : IDisposable
     /// <summary>The screen of the last frame found.</summary>
     public SKRect Screen => screen;
 
+    /// <summary>The renderers of the last frame found, in drawing order, and how each one looked.</summary>
+    internal List<Seen> Current => before;
+
+    /// <summary>What stays still in the last frame found, drawn beforehand; while it is in use, the frame draws only what lies over it.</summary>
+    internal Backdrop Backdrop { get; } = new();
+
+    /// <summary>Whether the last frame found is new as a whole, as after forgetting or with new cameras, and none of it can be kept.</summary>
+    internal bool IsAfresh { get; private set; }
+
+    /// <summary>Whether this frame's renderers can be parted into a backdrop and what is drawn over it.</summary>
+    internal bool HasBackdrop { get; private set; }
+
     /// <summary>Makes the next frame count as changed everywhere, as when the pixels of the last one are gone.</summary>
     public void Forget() => isForgotten = true;
 
@@ -55,7 +84,8 @@ sealed class ScreenChanges : IDisposable
         var look = Survey(width, height);
         Areas.Clear();
         changed.SetEmpty();
-        if (isForgotten || look != screenLook)
+        IsAfresh = isForgotten || look != screenLook;
+        if (IsAfresh)
             Areas.Add(screen);
         else
             Compare();
@@ -66,6 +96,8 @@ sealed class ScreenChanges : IDisposable
             changed.SetRect(screen);
         }
 
+        CountStill();
+        HasBackdrop = Areas.Count > 0 && ChooseBackdrop();
         (screenLook, isForgotten, before, now) = (look, false, now, before);
     }
 
@@ -87,6 +119,9 @@ sealed class ScreenChanges : IDisposable
         nowhere?.Dispose();
         changed.Dispose();
         placed.Dispose();
+        unsettled.Dispose();
+        running?.Dispose();
+        Backdrop.Dispose();
     }
 
     static ulong Mix(ulong look, ulong value) => (BitOperations.RotateLeft(look, 5) ^ value) * 0x100000001B3UL;
@@ -225,6 +260,87 @@ sealed class ScreenChanges : IDisposable
         return new Seen(renderer, look, reach);
     }
 
+    /// <summary>How many frames each renderer has looked as it does now, up to <see cref="StillFrames"/>.</summary>
+    void CountStill()
+    {
+        var shared = Math.Min(before.Count, now.Count);
+        var start = 0;
+        for (; start < shared && before[start].Renderer == now[start].Renderer; start++)
+            now[start] = Still(before[start], now[start]);
+        for (var end = 1; end <= shared - start && before[^end].Renderer == now[^end].Renderer; end++)
+            now[^end] = Still(before[^end], now[^end]);
+
+        static Seen Still(Seen old, Seen fresh) =>
+            old.Look == fresh.Look && old.Reach == fresh.Reach ? fresh with { Still = Math.Min(old.Still + 1, StillFrames) } : fresh;
+    }
+
+    /// <summary>
+    /// Puts into the backdrop each renderer that has stayed still for a while, wherever no renderer before it that is still changing covers
+    /// it; so that the backdrop drawn first and the rest over it, each in order, give the very pixels that drawing every renderer in order
+    /// gives. A camera that fills its area with a colour over something that changes leaves the backdrop out of use.
+    /// </summary>
+    bool ChooseBackdrop()
+    {
+        if (!now.Exists(seen => seen.Still == StillFrames))
+            return false;
+        unsettled.SetEmpty();
+        var any = false;
+        for (var view = 0; view < Views.Count; view++)
+        {
+            var (camera, _, area, first) = Views[view];
+            if (camera.Background is not null && unsettled.Intersects(SKRectI.Ceiling(area, outwards: true)))
+                return false;
+            var end = view + 1 < Views.Count ? Views[view + 1].First : now.Count;
+            for (var place = first; place < end; place++)
+            {
+                var seen = now[place];
+                if (seen.Reach.IsEmpty)
+                    continue;
+                if (seen.Still == StillFrames)
+                    now[place] = seen with { InBackdrop = any = true };
+                else
+                    unsettled.Op(seen.Reach, SKRegionOperation.Union);
+            }
+        }
+
+        return any;
+    }
+
+    /// <summary>Starts a pass through the frame's renderers in order, on a canvas whose pixels lie that far from the screen's.</summary>
+    internal void BeginPass(SKPointI offset)
+    {
+        (passOffset, running) = (offset, running ?? new SKRegion());
+        running.SetEmpty();
+    }
+
+    /// <summary>
+    /// How a pass that draws over the backdrop, or one that draws the backdrop where it is <paramref name="stale"/>, draws the renderer at
+    /// this place; the places must come in order. A renderer in the backdrop is drawn over it only where a renderer before it changes, and
+    /// into it only where none does: <see cref="Unsettled"/> then holds those pixels.
+    /// </summary>
+    internal BackdropShare ShareOf(int place, SKRegion? stale)
+    {
+        var seen = before[place];
+        if (seen.Reach.IsEmpty)
+            return BackdropShare.None;
+        var reach = seen.Reach;
+        reach.Offset(passOffset.X, passOffset.Y);
+        if (!seen.InBackdrop)
+        {
+            var isDrawn = stale is null && Touches(place);
+            running!.Op(reach, SKRegionOperation.Union);
+            return isDrawn ? BackdropShare.Whole : BackdropShare.None;
+        }
+
+        var isUnder = running!.Intersects(reach);
+        if (stale is not null)
+            return !stale.Intersects(seen.Reach) ? BackdropShare.None : isUnder ? BackdropShare.OutsideUnsettled : BackdropShare.Whole;
+        return isUnder && Touches(place) ? BackdropShare.InsideUnsettled : BackdropShare.None;
+    }
+
+    /// <summary>In a pass, the pixels of the renderers so far that are not in the backdrop, where the canvas has them.</summary>
+    internal SKRegion Unsettled => running!;
+
     void Compare()
     {
         var (old, fresh) = (before, now);
@@ -314,6 +430,8 @@ sealed class ScreenChanges : IDisposable
 
     static long Size(SKRectI area) => (long)area.Width * area.Height;
 
-    /// <summary>A renderer as it was summed up in one frame.</summary>
-    readonly record struct Seen(Renderer Renderer, ulong Look, SKRectI Reach);
+    /// <summary>
+    /// A renderer as it was summed up in one frame; for how many frames before it looked the same, and whether it is in the backdrop.
+    /// </summary>
+    internal readonly record struct Seen(Renderer Renderer, ulong Look, SKRectI Reach, int Still = 0, bool InBackdrop = false);
 }

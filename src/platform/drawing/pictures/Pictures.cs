@@ -32,6 +32,16 @@ public static class Pictures
     /// <summary>Starts the SVG reader on another thread, so that the first picture need not wait for it.</summary>
     public static void WarmUp() => Task.Run(() => SvgRecorder.Record("""<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0h1v1z"/></svg>""").Dispose());
 
+    /// <summary>
+    /// Loads the pictures of a rig now and reads their drawings on another thread, so that the frame that first shows it, such as the
+    /// first of the intro, need not wait for the reading.
+    /// </summary>
+    public static Task ReadAhead(Rig rig)
+    {
+        var pictures = rig.PictureAddresses.Select(Picture.Load).OfType<VectorPicture>().ToList();
+        return Task.Run(() => pictures.ForEach(picture => picture.ReadDrawing()));
+    }
+
     internal static Sheet? FindSheet(string path)
     {
         foreach (var source in Sources)

@@ -30,4 +30,20 @@ sealed class VectorPicture : Picture
     public override Rect? FindMark(string name) => marks.TryGetValue(name, out var mark) ? mark : null;
 
     public override void Trace(SKCanvas canvas) => canvas.DrawPicture(recording.Value, Extent.Left, Extent.Top);
+
+    /// <summary>Whether the drawing has been read.</summary>
+    internal bool IsRead => recording.IsValueCreated;
+
+    /// <summary>Reads the drawing now, on whatever thread, so that its first tracing need not wait for it.</summary>
+    internal void ReadDrawing()
+    {
+        try
+        {
+            _ = recording.Value;
+        }
+        catch (Exception)
+        {
+            // The reading failed for good, and tracing the picture tells of it where it is drawn.
+        }
+    }
 }

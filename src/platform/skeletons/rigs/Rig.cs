@@ -42,6 +42,10 @@ public sealed record Rig
 
     public override string ToString() => Sheet;
 
+    /// <summary>The addresses of every picture that the rig shows, in its parts and in its animations' swaps.</summary>
+    internal IEnumerable<string> PictureAddresses => Parts.Select(part => part.Picture).OfType<string>()
+        .Concat(Animations.SelectMany(clip => clip.Swaps).Select(swap => swap.Picture)).Distinct().Select(AddressOf);
+
     internal IReadOnlyDictionary<string, string>? FindSkin(string name) => written.Skins.GetValueOrDefault(name);
 
     internal int ParentOf(int part) => parents[part];

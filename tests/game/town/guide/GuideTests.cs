@@ -209,17 +209,23 @@ public sealed class GuideTests
         game.Pupil.FollowTo(step + 1);
     }
 
-    [Fact]
-    public void A_drawn_building_let_go_where_it_cannot_stand_in_a_zoomed_in_town_is_led_to_free_ground()
+    /// <summary>Zoomed in, the screen may show no free ground; zoomed out, the building may have been carried far out over the grass.</summary>
+    [Theory]
+    [InlineData(true, 60)]
+    [InlineData(false, 30)]
+    public void A_drawn_building_let_go_where_it_cannot_stand_is_led_to_free_ground(bool isZoomedIn, float aside)
     {
         using var game = InGuideAt(OverPutNewBuilding);
         game.Pupil.FollowUntil(() => game.Town.cardBan.isOpened);
-        game.Map.Node.LocalScale = Vec3.One * game.Map.mapPinch.clampScale.y;
-        game.Map.Node.Position += new Vec3(60, 0, 0);
+        var pinch = game.Map.mapPinch.clampScale;
+        game.Map.Node.LocalScale = Vec3.One * (isZoomedIn ? pinch.y : pinch.x);
+        game.Map.Node.Position += new Vec3(aside, 0, 0);
 
         game.LiftCard(CardNameType.building_BabyRoom).MoveTo(game.ToWorld(game.ScreenCenter)).Lift();
 
         game.Pupil.FollowTo(OverPutNewBuilding + 1);
+        Assert.Empty(game.TakeErrors());
+        Assert.Contains(CardNameType.building_BabyRoom, game.Map.buildingCtrl.childBuildings.Select(building => building.nameType));
     }
 
     [Fact]
