@@ -20,6 +20,11 @@ public static class Bins
     public const string Ribbed = "furniture/bins/ribbedBin";
     public const string Barrel = "furniture/bins/barrelBin";
     public const string Stump = "furniture/bins/stumpBin";
+    public const string Paw = "furniture/bins/pawBin";
+    public const string Dome = "furniture/bins/domeBin";
+    public const string Cloth = "furniture/bins/clothBin";
+    public const string Jar = "furniture/bins/jarBin";
+    public const string Hamper = "furniture/bins/hamperBin";
 
     /// <summary>A bin of one of the pictures above, whose lid is drawn as "...Lid".</summary>
     public static Piece Bin(this RoomLayout room, Vec2 at, string name = "bin", string picture = Smiling)

@@ -72,6 +72,8 @@ public static class Decor
     public const string HeartRug = "furniture/decor/heartRug";
     public const string CheckRug = "furniture/decor/checkRug";
     public const string FringeRug = "furniture/decor/fringeRug";
+    public const string HexRug = "furniture/decor/hexRug";
+    public const string ScallopRug = "furniture/decor/scallopRug";
     public const string FlowerPicture = "furniture/decor/flowerPicture";
     public const string RainbowPicture = "furniture/decor/rainbowPicture";
     public const string BoatPicture = "furniture/decor/boatPicture";

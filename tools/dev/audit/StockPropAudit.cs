@@ -5,13 +5,12 @@ namespace Lumo.Dev;
 
 /// <summary>
 /// How many themed rooms each drawing of furniture and decor stands in. A drawing recoloured, or copied under another name, is the same
-/// drawing. The stock pieces that once stood in every room may stand in three at most; a room's bin, window and view, rug and pictures,
-/// and the shelves, hooks, tables and seats that rooms share, in two at most, so that each room is furnished in its own theme.
+/// drawing. The stock pieces that once stood in every room may stand in three at most, and each kind of themed piece in as few as
+/// <see cref="Themed"/> says, so that each room is furnished in its own theme.
 /// </summary>
 sealed class StockPropAudit : IAudit
 {
     const int MostRoomsForStock = 3;
-    const int MostRoomsForTheme = 2;
 
     /// <summary>Pieces that, copied from room to room, made the rooms look alike.</summary>
     static readonly string[] Stock =
@@ -20,17 +19,20 @@ sealed class StockPropAudit : IAudit
         Decor.RainbowPicture, "dollhouse/dollhouse/house", "toys/fish/tank", "painting/boards/easel",
     ];
 
-    /// <summary>The kinds of piece that a room has of its own theme, or whose shape changes from theme to theme.</summary>
-    static readonly (string Kind, Func<string, bool> Is)[] Themed =
+    /// <summary>
+    /// The kinds of piece that a room has of its own theme, and how many rooms one drawing of each may stand in: each room has its own bin,
+    /// rug and pictures; a window and its view, and a shelf, hooks, a table or a seat, change shape from theme to theme.
+    /// </summary>
+    static readonly (string Kind, int MostRooms, Func<string, bool> Is)[] Themed =
     [
-        ("bin", address => address.StartsWith("furniture/bins/", StringComparison.Ordinal) || address.StartsWith(Bins.Smiling, StringComparison.Ordinal)),
-        ("window or view", address => address.Contains("indow/", StringComparison.Ordinal) && !address.EndsWith("/sun", StringComparison.Ordinal)
+        ("bin", 1, address => address.StartsWith("furniture/bins/", StringComparison.Ordinal) || address.StartsWith(Bins.Smiling, StringComparison.Ordinal)),
+        ("rug", 1, address => address.StartsWith("furniture/decor/", StringComparison.Ordinal) && address.EndsWith("ug", StringComparison.Ordinal)),
+        ("picture", 1, address => address.StartsWith("furniture/decor/", StringComparison.Ordinal) && address.EndsWith("Picture", StringComparison.Ordinal)),
+        ("window or view", 2, address => address.Contains("indow/", StringComparison.Ordinal) && !address.EndsWith("/sun", StringComparison.Ordinal)
             && !address.EndsWith("/moon", StringComparison.Ordinal)),
-        ("rug", address => address.StartsWith("furniture/decor/", StringComparison.Ordinal) && address.EndsWith("ug", StringComparison.Ordinal)),
-        ("picture", address => address.StartsWith("furniture/decor/", StringComparison.Ordinal) && address.EndsWith("Picture", StringComparison.Ordinal)),
-        ("shelf or hooks", address => address.StartsWith("furniture/shelves/", StringComparison.Ordinal)),
-        ("table", address => address.StartsWith("furniture/tables/", StringComparison.Ordinal) && !address.Contains("/drawer", StringComparison.Ordinal)),
-        ("seat", address => address.StartsWith("furniture/seats/", StringComparison.Ordinal)),
+        ("shelf or hooks", 2, address => address.StartsWith("furniture/shelves/", StringComparison.Ordinal)),
+        ("table", 2, address => address.StartsWith("furniture/tables/", StringComparison.Ordinal) && !address.Contains("/drawer", StringComparison.Ordinal)),
+        ("seat", 2, address => address.StartsWith("furniture/seats/", StringComparison.Ordinal)),
     ];
 
     public IEnumerable<Check> Checks => [new("stock props", Overused)];
@@ -52,8 +54,8 @@ sealed class StockPropAudit : IAudit
             var named = string.Join(" = ", addresses);
             if (addresses.Any(Stock.Contains) && inRooms.Count > MostRoomsForStock)
                 yield return $"{named} stands in {inRooms.Count} rooms, of {MostRoomsForStock} at most: {string.Join(", ", inRooms)}";
-            else if (Themed.FirstOrDefault(kind => addresses.Any(kind.Is)) is ({ } kind, _) && inRooms.Count > MostRoomsForTheme)
-                yield return $"the {kind} {named} stands in {inRooms.Count} rooms, of {MostRoomsForTheme} at most: {string.Join(", ", inRooms)}";
+            else if (Themed.FirstOrDefault(kind => addresses.Any(kind.Is)) is ({ } kind, var most, _) && inRooms.Count > most)
+                yield return $"the {kind} {named} stands in {inRooms.Count} rooms, of {most} at most: {string.Join(", ", inRooms)}";
         }
     }
 

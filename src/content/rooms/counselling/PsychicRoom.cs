@@ -33,7 +33,7 @@ public static class PsychicRoom
         room.DrawingBoard("easel", DrawingBoards.Easel, at: (-24, ByTheWall));
         room.DrawingBoard("tablet", DrawingBoards.Tablet, at: (-19.3f, -0.1f));
         room.Furnish("craftTable", Furniture.Table, at: (-19.8f, -3)).Holds(Crayons, Puzzle, PopToy);
-        room.Bin(at: (-16.8f, ByTheWall), picture: Bins.Wicker);
+        room.Bin(at: (-16.8f, ByTheWall), picture: Bins.Cloth);
     }
 
     static void MusicCorner(RoomLayout room)

@@ -39,7 +39,7 @@ public static class DisinfectionRoom
 
         room.Window(at: (-13f, 0.5f), art: Windows.Sash);
         room.Furnish("ironingBoard", Fittings + "ironingBoard", at: (-13.6f, ByTheWall)).Holds(Iron, Outfits.Jumper.Folded);
-        room.Bin(at: (-10.7f, ByTheWall), picture: Bins.Slatted);
+        room.Bin(at: (-10.7f, ByTheWall), picture: Bins.Hamper);
     }
 
     static void HandWashing(RoomLayout room)

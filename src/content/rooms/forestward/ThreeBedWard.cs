@@ -61,8 +61,8 @@ public static class ThreeBedWard
 
     static void OverTheBeds(RoomLayout room)
     {
-        foreach (var (name, x) in new[] { ("logChart", -7.6f), ("toadstoolChart", 1.5f), ("nestChart", 7.7f) })
-            room.Screen(name, Fittings + name, at: (x, 0.9f), Fittings + "poorly", Fittings + "mending", Fittings + "well");
+        foreach (var (name, x, look) in new[] { ("logChart", -7.6f, ""), ("toadstoolChart", 1.5f, "Flower"), ("nestChart", 7.7f, "Chick") })
+            room.Screen(name, Fittings + name, at: (x, 0.9f), Fittings + "poorly" + look, Fittings + "mending" + look, Fittings + "well" + look);
         room.Lamp("bluebell", Fittings + "bluebell", at: (3.85f, Ceiling - 0.6f));
         room.Scenery(Art + "butterflies", at: (-0.4f, 3.4f));
         room.Fixture<OpenLightOrder>("fireflies", Fittings + "fireflies", at: (-6.8f, 3.2f), (row, vine) => row.lightObjs =

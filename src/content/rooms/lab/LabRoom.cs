@@ -35,7 +35,7 @@ public static class LabRoom
         room.DrawingBoard("colouringBoard", DrawingBoards.ColouringBoard, at: (-13.1f, -1.5f));
         room.Furnish("modelShelf", Art + "glassShelf", at: (-13.1f, 3f)).Holds(Molecule, Prism, Books.Whale);
         room.Lamp("classLamp", Art + "bulbLamp", at: (-16.5f, Ceiling));
-        room.Scenery(Decor.StripedRug, at: (-17.6f, -4.3f), colours: "leaf,sun");
+        room.Scenery(Decor.HexRug, at: (-17.6f, -4.3f), colours: "leaf,sun");
         room.OnFloor(CuddlyGerm, at: (-16.2f, -4.4f));
     }
 
@@ -87,7 +87,7 @@ public static class LabRoom
         room.Screen("microscope", Views + "microscope", at: (15f, BenchTop), Views + "germView", Views + "wormView", Views + "cellView").InFront();
         room.Window(at: (22.3f, 0.7f), art: Windows.Round);
         room.Bed("napBed", Furniture.Bed, at: (22.3f, ByTheWall), colours: "sky,leaf");
-        room.Scenery(Decor.StripedRug, at: (18.5f, -4.3f), colours: "lilac,lilac");
+        room.Scenery(Decor.HexRug, at: (18.5f, -4.3f), colours: "lilac,lilac");
         room.OnFloor(Playthings.Robot, at: (17.2f, -4.4f));
         room.BubbleColumn(at: (26.2f, ByTheWall));
     }

@@ -32,7 +32,7 @@ public static class MedicineRoom
         room.Scenery(Art + "capsuleRug", at: (-18.2f, -4.3f));
         room.OnFloor(Playthings.Teddy, at: (-19, -4.3f));
         room.OnFloor(Prescription, at: (-16.8f, -4.4f));
-        room.Bin(at: (-11.3f, ByTheWall), picture: Bins.Wire);
+        room.Bin(at: (-11.3f, ByTheWall), picture: Bins.Jar);
         room.Furnish("customerStool", Art + "tabletStool", at: (-9.3f, -3f));
     }
 

@@ -85,7 +85,7 @@ public static class MriRoom
         room.Scenery(Art + "moonBackdrop", at: (19.7f, WallFoot));
         room.Furnish("prizeShelf", Art + "cometShelf", at: (15.9f, 2.9f)).Holds(StarTrophy, Saucer);
         room.Lamp("moonLamp", Art + "starLamp", at: (21.2f, Ceiling));
-        room.Bin(at: (22.9f, ByTheWall), picture: Bins.Swing);
+        room.Bin(at: (22.9f, ByTheWall), picture: Bins.Dome);
         room.Mannequin("mannequin", at: (-19.6f, -3.4f), Outfits.Astronaut);
         room.OnFloor(Telescope, at: (17.2f, -4.6f));
         room.OnFloor(Satellite, at: (9.4f, -4.6f));

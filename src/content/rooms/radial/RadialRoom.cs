@@ -43,7 +43,7 @@ public static class RadialRoom
         room.Furnish("snackShelf", Art + "boneShelf", at: (-10.9f, 1.2f)).Holds(Foods.Cheese, Foods.Broccoli, Foods.Egg);
         room.Scenery(Art + "milkPoster", at: (-10.9f, 3.5f));
         room.Furnish("barStool", Furniture.RingStool, at: (-9.1f, -3f), colours: "rose,rose");
-        room.Bin(at: (-7.4f, ByTheWall), picture: Bins.Pedal);
+        room.Bin(at: (-7.4f, ByTheWall), picture: Bins.Paw);
     }
 
     static void Scanning(RoomLayout room)
