@@ -31,8 +31,8 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
     public void A_damaged_folder_plays(string target) => Assert.Null(new DamagedFolders(saved).Damaging(target, seed: 1).Fault());
 
     /// <summary>
-    /// A folder, or a link that can't be followed, where the game keeps a file, or a file where it keeps a folder: "*" stands for the
-    /// copy's time.
+    /// A folder, or a link that can't be followed, where the game keeps a file, or a file or a link where it keeps a folder: "*" stands
+    /// for the copy's time. The seed chooses where a link leads; the second leads back to the data folder.
     /// </summary>
     [Theory]
     [InlineData("mapSaveData.data.previous as a folder")]
@@ -44,11 +44,12 @@ public sealed class MishapTests(LivedIn saved) : IClassFixture<LivedIn>
     [InlineData("posttmp as a file")]
     [InlineData("user_cache as a file")]
     [InlineData("user_cache/users as a file")]
-    public void A_folder_or_link_in_a_file_s_place_is_set_aside_and_play_goes_on(string pattern)
+    [InlineData("user_cache/users as a link", 2)]
+    public void A_folder_or_link_in_a_file_s_place_is_set_aside_and_play_goes_on(string pattern, int seed = 1)
     {
         var folders = new DamagedFolders(saved);
         var target = Assert.Single(folders.Targets, name => Regex.IsMatch(name, "^" + Regex.Escape(pattern).Replace(@"\*", "[0-9]+") + "$"));
-        Assert.Null(folders.Damaging(target, seed: 1).Fault());
+        Assert.Null(folders.Damaging(target, seed).Fault());
     }
 
     /// <summary>Begun and done saves of one part, as "b1 d1 b2": what the next start may show.</summary>

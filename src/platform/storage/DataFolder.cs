@@ -56,14 +56,19 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
     public void WriteBytes(string name, byte[] bytes, bool ownerOnly = false)
     {
         var path = PathOf(name);
-        ClearingTheWayTo(Path.GetDirectoryName(name) ?? "", () => Patiently(() => Files.Write(path + Unfinished, bytes, ownerOnly)));
+        ClearTheWayTo(Path.GetDirectoryName(name) ?? "");
+        Patiently(() => Files.Write(path + Unfinished, bytes, ownerOnly));
         Move(name + Unfinished, name);
     }
 
     public void WriteText(string name, string text, bool ownerOnly = false) => WriteBytes(name, Encoding.UTF8.GetBytes(text), ownerOnly);
 
-    /// <summary>Makes a folder, with those it lies in. A file that stands where one of them belongs is set aside whole first.</summary>
-    public void CreateFolder(string name) => ClearingTheWayTo(name, () => Directory.CreateDirectory(PathOf(name)));
+    /// <summary>Makes a folder, with those it lies in. A file or a link that stands where one of them belongs is set aside whole first.</summary>
+    public void CreateFolder(string name)
+    {
+        ClearTheWayTo(name);
+        Directory.CreateDirectory(PathOf(name));
+    }
 
     /// <summary>
     /// Renames a file, replacing any that has the new name. What stands there and can't be replaced, such as a folder, is set aside
@@ -86,9 +91,15 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
     /// <summary>Removes a file, or a folder with all in it.</summary>
     public void Delete(string name) => Patiently(() => Files.Delete(PathOf(name)), isRenameOrDelete: true);
 
-    /// <summary>The bare names of the finished files in a folder, in order.</summary>
-    public List<string> FilesIn(string folder) =>
-        [.. Files.List(PathOf(folder)).Select(path => Path.GetFileName(path)).Where(name => !name.EndsWith(Unfinished)).Order(StringComparer.Ordinal)];
+    /// <summary>
+    /// The bare names of the finished files in a folder, in order. A link in the folder's place is not followed but set aside, or the
+    /// files it leads to, which may be this folder's own, would be taken for the folder's.
+    /// </summary>
+    public List<string> FilesIn(string folder)
+    {
+        ClearTheWayTo(folder);
+        return [.. Files.List(PathOf(folder)).Select(path => Path.GetFileName(path)).Where(name => !name.EndsWith(Unfinished)).Order(StringComparer.Ordinal)];
+    }
 
     /// <summary>
     /// Moves a file into the folder of damaged ones, under a name that none there has. Whatever stands in its place, such as a folder,
@@ -104,24 +115,21 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
         Log.Warning($"{name} is kept as {aside}.");
     }
 
-    /// <summary>A file where a folder belongs is set aside whole, as a folder where a file belongs is, and the step is tried again.</summary>
-    void ClearingTheWayTo(string folder, Action step)
+    /// <summary>
+    /// A file where a folder belongs is set aside whole, as a folder where a file belongs is. So is a link: it could lead anywhere, even
+    /// back into this folder, whose own files would then be written, listed and set aside as another folder's.
+    /// </summary>
+    void ClearTheWayTo(string folder)
     {
-        try
-        {
-            step();
-        }
-        catch (IOException failure) when (!IsHeldElsewhere(failure) && InTheWayOf(folder) is { } obstacle)
-        {
-            Log.Error($"{obstacle} stands where a folder belongs: {failure.Message}");
-            SetAside(obstacle);
-            step();
-        }
+        if (InTheWayOf(folder) is not { } obstacle)
+            return;
+        Log.Error($"{obstacle} stands where a folder belongs.");
+        SetAside(obstacle);
     }
 
     /// <summary>
-    /// The first folder on the way to this one that is something else, such as a file or a link that leads nowhere. Null when none is,
-    /// or when it is the folder of damaged files itself, which has nowhere to be set aside.
+    /// The first folder on the way to this one that is something else. Null when none is, or when it is the folder of damaged files
+    /// itself, which has nowhere to be set aside.
     /// </summary>
     string? InTheWayOf(string folder)
     {
@@ -130,9 +138,10 @@ public sealed class DataFolder(string root, IFileSystem? fileSystem = null)
         {
             var name = string.Join('/', parts[..depth]);
             var path = PathOf(name);
-            if (Directory.Exists(path))
+            var isLink = new FileInfo(path).LinkTarget is not null;
+            if (!isLink && Directory.Exists(path))
                 continue;
-            return File.Exists(path) && name != AsideFolder ? name : null;
+            return (isLink || File.Exists(path)) && name != AsideFolder ? name : null;
         }
         return null;
     }

@@ -137,6 +137,24 @@ public sealed class SafeSavingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("the data folder")]
+    [InlineData("nowhere")]
+    public void A_link_where_a_folder_belongs_is_set_aside_and_never_followed(string leadsTo)
+    {
+        Folder.WriteText("save", "every room");
+        File.CreateSymbolicLink(Folder.PathOf("users"), leadsTo == "nowhere" ? Folder.PathOf("missing/users") : temp.Path);
+
+        Assert.Empty(Folder.FilesIn("users"));
+        Folder.WriteText("users/u_1", "a friend");
+
+        Assert.Equal(["u_1"], Folder.FilesIn("users"));
+        Assert.Equal("every room", Folder.ReadText("save"));
+        Assert.False(Folder.Exists("u_1"));
+        Assert.NotNull(new FileInfo(Folder.PathOf("damaged/users.1")).LinkTarget);
+        Assert.Single(run.TakeErrors());
+    }
+
+    [Theory]
     [InlineData("map", 2, "tuesday", 2)]
     [InlineData("map", 5, "monday", 4)]
     [InlineData("map.next.writing", 3, "wednesday", 3)]

@@ -45,7 +45,7 @@ sealed class FuzzVerb : IVerb
     {
         _ when kind.StartsWith("reply:") => "damaged replies",
         _ when kind.EndsWith(Hardship.AsAFolder) => "folders in a file's place",
-        _ when kind.EndsWith(Hardship.AsALink) => "links in a file's place",
+        _ when kind.EndsWith(Hardship.AsALink) => "links in the place of a file or a folder",
         _ when kind.EndsWith(Hardship.AsAFile) => "files in a folder's place",
         _ when kind.StartsWith(KeyStore.FileName + ":") => "damaged store values",
         Hardship.Journal => "damaged journals",

@@ -23,7 +23,7 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
     [
         Nothing,
         .. saved.Folder.Files().DistinctBy(KindOf).SelectMany(file => new[] { file, file + Hardship.AsAFolder, file + Hardship.AsALink }),
-        .. FoldersIn(saved.Folder).Select(inner => inner + Hardship.AsAFile),
+        .. FoldersIn(saved.Folder).SelectMany(inner => new[] { inner + Hardship.AsAFile, inner + Hardship.AsALink }),
         .. WithStore(saved.Folder, store => store.Keys.Order().Select(key => InStore + key).ToList()),
         Hardship.Journal,
         Hardship.Journal + Hardship.AsAFolder,
@@ -106,5 +106,19 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
         // A file in place of the player's folder leaves nothing of the account to start from.
         if (!file.EndsWith(Player.PLAYER_FILE) && file != Player.CACHE_DIR && now.Parts["account"] != before.Parts["account"])
             yield return "the account has changed";
+        if (SetAsideBesides(file, folder) is [_, ..] others)
+            yield return $"{string.Join(", ", others)} set aside, though only {file} was spoilt";
+    }
+
+    /// <summary>What went into the folder of damaged files that is not the spoilt file, or a file that can only be read with it.</summary>
+    static List<string> SetAsideBesides(string file, TempFolder folder)
+    {
+        string[] town = [PlayDataModule.PlayFile, PlayDataModule.MapFile];
+        string[] store = [KeyStore.FileName, Hardship.Journal];
+        var name = Path.GetFileName(file);
+        var together = town.Contains(name.Replace(".previous", "")) ? [.. town, .. town.Select(one => one + ".previous")]
+            : store.Contains(name) ? store : new[] { name };
+        return [.. folder.Files().Where(aside => aside.StartsWith("damaged/")).Select(aside => Regex.Replace(aside.Split('/')[1], @"\.[0-9]+$", ""))
+            .Distinct().Where(aside => !together.Contains(aside))];
     }
 }

@@ -180,12 +180,17 @@ public abstract class Hardship : IDisposable
         }
     }
 
-    /// <summary>A folder, or a link that leads nowhere, back to itself, to a folder or to another file, where a file should be.</summary>
+    /// <summary>
+    /// A folder, or a link that leads nowhere, back to itself, to a folder or to another file, where a file should be; or such a link
+    /// in place of a folder and all that was in it.
+    /// </summary>
     sealed class InPlace : Hardship
     {
         public InPlace(TempFolder folder, string file, int seed, bool asAFolder)
         {
             var path = folder.PathOf(file);
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
             File.Delete(path);
             if (asAFolder)
             {

@@ -13,19 +13,22 @@ public sealed class TempFolder : IDisposable
         {
             var target = new FileInfo(copy.PathOf(name));
             target.Directory!.Create();
-            File.Copy(PathOf(name), target.FullName);
+            if (new FileInfo(PathOf(name)).LinkTarget is { } leadsTo)
+                File.CreateSymbolicLink(target.FullName, leadsTo);
+            else
+                File.Copy(PathOf(name), target.FullName);
         }
         return copy;
     }
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>The names of all files, at any depth, in order.</summary>
+    /// <summary>The names of all files and links, at any depth, in order. A link to a folder is not followed, since it may lead back.</summary>
     public List<string> Files() =>
-    [
-        .. Directory.GetFiles(Path, "*", SearchOption.AllDirectories)
-            .Select(file => System.IO.Path.GetRelativePath(Path, file).Replace('\\', '/')).Order(StringComparer.Ordinal),
-    ];
+        [.. Within(Path).Select(file => System.IO.Path.GetRelativePath(Path, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
+
+    static IEnumerable<string> Within(string folder) => Directory.EnumerateFileSystemEntries(folder)
+        .SelectMany(entry => Directory.Exists(entry) && new FileInfo(entry).LinkTarget is null ? Within(entry) : [entry]);
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }
