@@ -19,16 +19,17 @@ until_logged() {
 
 click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1; }
 
-# pull X Y: draws something up out of a tray and lets it go in the middle.
+# pull X Y: draws something out of a tray as a child does, quickly and leaning to one side, and lets it go in the middle.
 pull() {
-  xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 mousedown 1 sleep 0.3 mousemove_relative 0 -120 sleep 0.3 \
-    mousemove --window "$window" 640 360 sleep 0.4 mouseup 1
+  xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 mousedown 1 sleep 0.03 mousemove_relative 20 -40 sleep 0.03 \
+    mousemove_relative 20 -40 sleep 0.03 mousemove_relative 20 -40 sleep 0.03 mousemove --window "$window" 640 360 sleep 0.1 mouseup 1
 }
 
 # The building tab, its first card, and the confirm button.
 place_building() { click 407 690 && sleep 1 && pull 452 640 && sleep 1 && click 783 236; }
 
-open_bag() { click 70 648 && sleep 1; }
+# A child does not wait for the tray to finish opening.
+open_bag() { click 70 648 && sleep 0.3; }
 pull_dog() { open_bag && pull 430 650; }
 
 # enter_town [X Y]: the start button and the sign-in panel's "No, thanks" lie in the same place.

@@ -71,6 +71,33 @@ public class TrayTests
         Assert.InRange(game.ToScreen(thing.pos.XY).x, to.x - 150, to.x + 150);
     }
 
+    /// <summary>
+    /// A flick on a slow machine: the finger comes down, and within the next frame it is high up and lifted, so that no frame of the
+    /// drag in between ever sees it rise.
+    /// </summary>
+    [Theory]
+    [InlineData("human_gou", false, 0)]
+    [InlineData("human_gou", true, 0)]
+    [InlineData("burger", false, 0)]
+    [InlineData("burger", true, 1)]
+    public void A_flick_up_that_a_slow_frame_sees_only_as_it_ends_still_takes_the_thing_out(string name, bool mouse, int framesUp)
+    {
+        using var game = Ward.Open();
+        var thing = (BagBanGoods)game.ShowInTray(name);
+        var from = Reach.PointOn(thing.Node)!.Value;
+        var to = from + new Vec2(60, game.ScreenCenter.y * 0.9f - from.y);
+
+        var hand = mouse ? game.MouseDownAt(from) : game.HoldAt(from);
+        game.Frames(1);
+        hand.Place(to);
+        game.Frames(framesUp);
+        hand.Lift();
+        game.Seconds(1);
+
+        Assert.False(thing.IsInTray, $"{name} stayed in the tray");
+        Assert.InRange(game.ToScreen(thing.pos.XY).x, to.x - 150, to.x + 150);
+    }
+
     /// <summary>A point of the card of a thing's case, in its lower left corner, away from the thing, its heart and its count.</summary>
     static Vec2 BesideOnItsCard(Play game, BagBanGoods thing)
     {

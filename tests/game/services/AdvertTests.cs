@@ -192,7 +192,9 @@ public class AdvertTests
 
         var question = game.Find<Button>("giveup").Node.GetInChildren<Label>(includeInactive: true)!;
         Assert.Equal((giveUp, locale == "ar"), (question.Text, question.RightToLeft));
-        Assert.Equal(countdown, game.Find<Label>("skipBtn/Text").Text);
+        var skip = game.Find<Label>("skipBtn/Text");
+        Assert.Equal(countdown, skip.Text);
+        Assert.True(skip.FontSize * skip.Shrink >= 38, $"the countdown is set at {skip.FontSize * skip.Shrink:0} px, smaller than the panel's words");
         var english = new[] { "Watch the full video to get the reward. ", "Continue", "AD", "Create your own life story!" };
         if (locale is not ("en" or "zh"))
             Assert.DoesNotContain(game.Find("skipHint_panel").RequireChild("title").GetInChildren<Label>(includeInactive: true)!.Text, english);

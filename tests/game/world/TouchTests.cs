@@ -13,7 +13,7 @@ public class TouchTests
         var (ball, blocks) = (game.Goods("ball"), game.Goods("blocks"));
         var (first, second) = (game.Hold(ball), game.Hold(blocks));
 
-        first.Place(game.ToScreen((-8, 0.2f)));
+        first.Place(game.ToScreen((-8, -0.5f)));
         second.Place(game.ToScreen((-4.3f, 0)));
         game.Frames(2);
         first.Lift();
@@ -98,7 +98,7 @@ public class TouchTests
         var dispenser = game.Add<DragToCreateSth>(BareWall, box => box.toCreate_BaseId = Playthings.Ball.Id);
         var bench = game.Find<Vessel>("bench");
 
-        game.Hold(dispenser).MoveTo((-8, 0.2f)).Lift();
+        game.Hold(dispenser).MoveTo((-8, -0.5f)).Lift();
 
         Assert.False(Assert.Single(bench.childGoodss).canRebuild);
         AssertNear(BareWall, dispenser.pos);

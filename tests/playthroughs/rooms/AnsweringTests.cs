@@ -6,27 +6,27 @@ public class AnsweringTests
     const int FramesToAnswer = 60;
 
     /// <summary>
-    /// Every button of a room that a tap may work now: a lamp, a bell, a phone, a screen, a machine. A button that waits for something
-    /// else first, as a printer for its photo or a lamp for the power, takes no clicks until then and is left out.
+    /// Every fixed thing of a room that a finger can get hold of: a lamp, a bell, a phone, a screen, a machine, a handle on an arm. One
+    /// that waits for something else first, as a printer for its photo or a globe for the power, still shows that it was touched.
     /// </summary>
     [Theory]
     [MemberData(nameof(RestartTests.Rooms), MemberType = typeof(RestartTests))]
-    public void Every_button_of_a_room_answers_a_tap_with_a_movement_and_a_sound(RoomNameType room)
+    public void Everything_fixed_that_takes_a_touch_answers_a_tap_with_a_movement_and_a_sound(RoomNameType room)
     {
         using var game = RestartTests.Unlocked(room).Seconds(1);
         var silent = new List<string>();
-        foreach (var button in Buttons(game))
+        foreach (var (item, node) in Touchables(game))
         {
-            if (!button.IsAlive() || !button.Node.ActiveInHierarchy || IsWaiting(button) || !CanReach(game, button.Node))
+            if (!node.IsAlive() || !node.ActiveInHierarchy || !item.touchSign.canTouch || !CanReach(game, node))
                 continue;
-            var before = Drawing(game, button.Node);
+            var before = Drawing(game, node);
             Speakers.Current.ForgetPlayed();
-            game.Tap(button.Node);
+            game.Tap(node);
             var moved = false;
             for (var frame = 0; frame < FramesToAnswer && !moved; frame += 2)
-                moved = Drawing(game.Frames(2), button.Node) != before;
+                moved = Drawing(game.Frames(2), node) != before;
             if (!moved || game.Heard.Count == 0)
-                silent.Add($"{button.Node.Path}: {(moved ? "" : "no movement ")}{(game.Heard.Count > 0 ? "" : "no sound")}");
+                silent.Add($"{node.Path} ({item.GetType().Name}): {(moved ? "" : "no movement ")}{(game.Heard.Count > 0 ? "" : "no sound")}");
             GameUI.Instance.HideAllUI();
             if (game.Room != room)
                 game.Enter(room);
@@ -34,12 +34,12 @@ public class AnsweringTests
         Assert.True(silent.Count == 0, string.Join('\n', silent));
     }
 
-    static bool IsWaiting(MyCollButton button) => !button.canClick || button.Get<OpenCloseShelf>() is { canUse: false };
-
-    static List<MyCollButton> Buttons(Play game) =>
+    static List<(ITouchItem Item, Node Node)> Touchables(Play game) =>
     [
-        .. game.RoomRoot.GetAllInChildren<MyCollButton>()
-            .Where(button => button is { canTouch: true, this_Coll2D.IsActiveAndEnabled: true } && button.Node.GetInParent<Goods>() is null),
+        .. game.RoomRoot.GetAllInChildren<ITouchItem>()
+            .Where(item => item is { touchSign.canTouch: true, this_Coll2D.IsActiveAndEnabled: true } and not Goods
+                && ((Component)item).Node.GetInParent<Goods>() is null)
+            .Select(item => (item, ((Component)item).Node)),
     ];
 
     static bool CanReach(Play game, Node node)

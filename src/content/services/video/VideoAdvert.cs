@@ -62,7 +62,8 @@ public static class VideoAdvert
         strip.Text("gameIntro", (-70, -30), (700, 56), fontSize: 38, TextAlign.Left);
         strip.Drawing("downloadBtn", Sign("download-red"), (455, 6)).Pressable();
         page.Plate("mark", (150, -70), (220, 70)).From((0, 1)).Text("adHint", default, (190, 56), fontSize: 38);
-        page.PillButton("skipBtn", Sign("skip"), (-220, -95), "lilac", width: 370, caption: "Text").From((1, 1));
+        // Wide enough for the countdown with the longest word for "skip" at the size of the panel's other words.
+        page.PillButton("skipBtn", Sign("skip"), (-300, -95), "lilac", width: 540, caption: "Text").From((1, 1));
         page.Hidden();
     }
 

@@ -21,7 +21,7 @@ public abstract class Openable : BasicEntity
         closed_Obj = Node.FindInChild("Closed");
         MyCollButton?[] buttons = Get<MyCollButton>() is { } own ? [own] : [opened_Obj?.Get<MyCollButton>(), closed_Obj?.Get<MyCollButton>()];
         foreach (var button in buttons)
-            button?.onTouchClick += Toggle;
+            button?.onTouchClick += () => Toggle(button);
     }
 
     public override void Init_DoneData()
@@ -42,10 +42,12 @@ public abstract class Openable : BasicEntity
         opened_Obj?.SetActive(isOpened);
     }
 
-    void Toggle()
+    void Toggle(MyCollButton tapped)
     {
         if (canUse)
             ChangeState(!isOpened, isInit: false);
+        else
+            tapped.AnswerNotYet();
     }
 }
 

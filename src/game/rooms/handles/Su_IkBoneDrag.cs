@@ -7,6 +7,10 @@ public class Su_IkBoneDrag : BasicEntity, ITouchItem
     const float PullPixels = 10;
     const float GlideSeconds = 0.3f;
 
+    /// <summary>A tap on a handle that only drags bobs the arm, so that it is seen and heard to be felt.</summary>
+    const float BobHeight = 0.18f;
+    const float BobSeconds = 0.4f;
+
     /// <summary>A tap is a click, and only a clear pull moves the arm.</summary>
     public bool isBtn;
 
@@ -77,6 +81,16 @@ public class Su_IkBoneDrag : BasicEntity, ITouchItem
         moveTween?.Kill();
         moveTween = Node.MoveTo(rest, GlideSeconds).SetEase(Ease.InOutSine);
         endlocalPos = Node.Parent!.ToLocal(rest);
+        if (!isBtn && !IsPulledAt)
+            Bob(rest);
+    }
+
+    void Bob(Vec3 rest)
+    {
+        AudioManager.PlaySound(SoundType.click3);
+        moveTween?.Kill();
+        Node.Position = rest;
+        moveTween = Node.PunchPosition(Node.Parent!.ToLocal(rest + (Vec3.Up * BobHeight)) - Node.LocalPosition, BobSeconds, vibrato: 3);
     }
 
     public virtual void SaveRoomData_Before()

@@ -44,4 +44,6 @@ public sealed class Se_GroundCoin : CoinToy, SelectRoom.ITouchSortY
 
     /// <summary>A coin stays out of cupboards and off shelves.</summary>
     protected override Vessel? VesselBelow(Vec2 origin) => VesselSearch.Below(origin, this, only: vessel => vessel is EndToTargetVessel);
+
+    protected override Vessel? VesselHeldOver(Vec2 middle) => null;
 }

@@ -13,6 +13,7 @@ public sealed class HintHand : BasicEntity
     const float ArrowSeconds = 0.5f;
     static readonly Vec3 SmallTurn = new(0, 0, 20);
     static readonly Vec3 LargeTurn = new(0, 0, 30);
+    static readonly Vec3 Mirrored = new(0, -180, 0);
 
     public Particles Click_Partic = null!;
     public Node hand_Tf = null!;
@@ -32,6 +33,7 @@ public sealed class HintHand : BasicEntity
     Routine? clickCoro;
     Routine? clickCoro1;
     Routine? clickCoro2;
+    Routine? clickCoro3;
     Routine? holdCoro;
 
     /// <summary>The side from which the hand reaches for its point. Its number ends the names of the methods for that side.</summary>
@@ -40,9 +42,12 @@ public sealed class HintHand : BasicEntity
         FromBelow = 0,
         FromRight = 1,
         FromLeft = 2,
+
+        /// <summary>From below, with the wrist to the left: for a button at the right end of a row near the right edge of the screen.</summary>
+        FromBelowLeft = 3,
     }
 
-    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2) is not null;
+    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2 ?? clickCoro3) is not null;
 
     public bool IsHolding => holdCoro is not null;
 
@@ -54,11 +59,15 @@ public sealed class HintHand : BasicEntity
 
     public void HandsDown2(float delayDown, bool showClickEffect) => Press(Approach.FromLeft, delayDown, showClickEffect);
 
+    public void HandsDown3(float delayDown, bool showClickEffect) => Press(Approach.FromBelowLeft, delayDown, showClickEffect);
+
     public void HandsUp(float delayUp, Action? onUped) => Lift(Approach.FromBelow, delayUp, onUped);
 
     public void HandsUp1(float delayUp, Action? onUped) => Lift(Approach.FromRight, delayUp, onUped);
 
     public void HandsUp2(float delayUp, Action? onUped) => Lift(Approach.FromLeft, delayUp, onUped);
+
+    public void HandsUp3(float delayUp, Action? onUped) => Lift(Approach.FromBelowLeft, delayUp, onUped);
 
     public void ClickHint() => clickCoro = StartRoutine(TapAgainAndAgain(HandsDown, HandsUp));
 
@@ -66,11 +75,15 @@ public sealed class HintHand : BasicEntity
 
     public void ClickHint2() => clickCoro2 = StartRoutine(TapAgainAndAgain(HandsDown2, HandsUp2));
 
+    public void ClickHint3() => clickCoro3 = StartRoutine(TapAgainAndAgain(HandsDown3, HandsUp3));
+
     public void StopClickHint() => StopLoop(ref clickCoro);
 
     public void StopClickHint1() => StopLoop(ref clickCoro1);
 
     public void StopClickHint2() => StopLoop(ref clickCoro2);
+
+    public void StopClickHint3() => StopLoop(ref clickCoro3);
 
     public void HoldHint()
     {
@@ -103,6 +116,9 @@ public sealed class HintHand : BasicEntity
     {
         Approach.FromRight => new(clickPos1, rotate1 - LargeTurn, rotate1),
         Approach.FromLeft => new(clickPos2, rotate2, rotate2 + LargeTurn),
+
+        // The hand from below seen in a mirror: turned about the upright, so its fingertip still meets the point.
+        Approach.FromBelowLeft => new(Vec3.Scale(clickPos0, new Vec3(-1, 1, 1)), Mirrored - SmallTurn, Mirrored),
         _ => new(clickPos0, -SmallTurn, Vec3.Zero),
     };
 

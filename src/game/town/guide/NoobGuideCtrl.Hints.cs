@@ -12,6 +12,7 @@ public sealed partial class NoobGuideCtrl
 
     /// <summary>How far from a button's middle the fingertip rests, as a share of the button's half size: on its rim.</summary>
     const float RimShare = 1;
+    const float FingerShare = 0.4f;
 
     Node? rotateHintPar;
     Routine? dragHintCoro;
@@ -38,6 +39,8 @@ public sealed partial class NoobGuideCtrl
     public void StopPosClickHintFun1() => StopHint(hintHand.StopClickHint1);
 
     public void StopPosClickHintFun2() => StopHint(hintHand.StopClickHint2);
+
+    void StartPosClickHintFromBelowLeft(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint3, () => StopHint(hintHand.StopClickHint3));
 
     public void StartHoldOnHintFun(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.HoldHint, StopHoldOnHintFun);
 
@@ -100,23 +103,41 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>
-    /// Near the edge of the screen the hand comes from a side on which it can be seen. Given the button, the fingertip rests on the button's
-    /// rim on the wrist's side, so that the finger points at its middle and the hand leaves it in sight.
+    /// Near the edge of the screen the hand comes from a side on which it can be seen, and where it can, from one on which it covers
+    /// none of the button's neighbours, such as the flip and cancel buttons beside a building's confirm. Given the button, the
+    /// fingertip rests on the button's rim on the wrist's side, so that the finger points at its middle and the hand leaves it in sight.
     /// </summary>
     void StartTapHint(Func<Vec3> point, HintHand.Approach wanted, Node? button = null)
     {
-        var approaches = Enum.GetValues<HintHand.Approach>().Prepend(wanted);
-        var approach = approaches.FirstOrDefault(approach => IsOnScreen(point() + hintHand.WristOf(approach)), wanted);
+        var approaches = Enum.GetValues<HintHand.Approach>().Prepend(wanted).Where(approach => IsOnScreen(point() + hintHand.WristOf(approach))).ToList();
+        var approach = approaches.FirstOrDefault(approach => button is null || !CoversNeighbours(button, approach), approaches.FirstOrDefault(wanted));
         Action<Vec3> start = approach switch
         {
             HintHand.Approach.FromRight => StartPosCkickHintFun1,
             HintHand.Approach.FromLeft => StartPosCkickHintFun2,
+            HintHand.Approach.FromBelowLeft => StartPosClickHintFromBelowLeft,
             _ => StartPosCkickHintFun,
         };
         var towardsWrist = hintHand.WristOf(approach).XY.Normalized;
         Vec3 Fingertip() => button is null ? point() : (Vec3)(MiddleOf(button) + (towardsWrist * (RimShare * RadiusOf(button))));
         start(Fingertip());
         followed = Fingertip;
+    }
+
+    /// <summary>Whether the hand, reaching for the button's rim from a side, would lie over another button beside it.</summary>
+    bool CoversNeighbours(Node button, HintHand.Approach approach)
+    {
+        const int Samples = 12;
+        var wrist = hintHand.WristOf(approach).XY;
+        var tip = MiddleOf(button) + (wrist.Normalized * (RimShare * RadiusOf(button)));
+        // The finger is narrower than the button; the hand widens towards the wrist.
+        var halfWidth = RadiusOf(button) * FingerShare;
+        // Neighbours that the guide holds off in this step are still drawn, so they count by their collider even while it is off.
+        var neighbours = button.Parent?.Children.Where(other => other != button && other.ActiveInHierarchy)
+            .Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>()
+            .Select(area => area.Grown(halfWidth)).ToList() ?? [];
+        return Enumerable.Range(1, Samples).Select(step => tip + (wrist * ((float)step / Samples)))
+            .Any(along => neighbours.Any(area => area.Contains(along)));
     }
 
     /// <summary>The middle of what a finger can press of a button, in the world.</summary>

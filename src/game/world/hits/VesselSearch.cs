@@ -32,6 +32,17 @@ public static class VesselSearch
         return around.Count > 0 ? MostParticular(around, goods, origin) : nearestBelow;
     }
 
+    /// <summary>The container whose collider holds the point and that would take the goods; null when there is none.</summary>
+    public static Vessel? Around(Vec2 point, Goods goods)
+    {
+        List<Vessel> around =
+        [
+            .. Physics.At(point).Select(collider => collider.Get<Vessel>()).OfType<Vessel>()
+                .Where(vessel => vessel.Node.ActiveInHierarchy && Takes(vessel, goods) && vessel.Reaches(goods, point)),
+        ];
+        return around.Count > 0 ? MostParticular(around, goods, point) : null;
+    }
+
     static bool Takes(Vessel vessel, Goods goods) =>
         !goods.wasInVessels.Contains(vessel) && vessel.Enabled && vessel.CanInVessel(goods) && !vessel.Node.IsChildOf(goods.Node);
 
@@ -47,4 +58,9 @@ public static class VesselSearch
     }
 
     static float SeatHeight(Chair seat) => seat.pointCount > 0 ? seat.Node.Children[0].Position.y : seat.this_Coll2D.Bounds.Center.y;
+
+    /// <summary>The height of the line on which things come to rest in a container: its highest surface point, or the middle of its collider.</summary>
+    public static float SurfaceHeight(Vessel vessel) => vessel.pointCount > 0 && vessel.Node.ChildCount >= vessel.pointCount
+        ? vessel.Node.Children.Take(vessel.pointCount).Max(point => point.Position.y)
+        : vessel.this_Coll2D.Bounds.Center.y;
 }

@@ -8,6 +8,10 @@ public class MyCollButton : BasicEntity, ITouchItem
 {
     const float HandOverDistance = 0.1f;
 
+    /// <summary>A button that takes no tap yet, as a printer before its photo, wiggles once and knocks softly, so the finger is seen to be felt.</summary>
+    const float NotYetDegrees = 7;
+    const float NotYetSeconds = 0.35f;
+
     public bool clickPlaySound = true;
 
     [Authored]
@@ -15,6 +19,7 @@ public class MyCollButton : BasicEntity, ITouchItem
 
     Collider? _this_Coll2D;
     List<ITouchItem?> coveredTouchItems = [];
+    Tween? notYet;
 
     public TouchSign touchSign => _touchSign;
 
@@ -56,6 +61,11 @@ public class MyCollButton : BasicEntity, ITouchItem
         onTouchDown += TouchDown;
         onTouchDrag += TouchDrag;
         onTouchUp += TouchUp;
+        onTouchUp += () =>
+        {
+            if (!canClick && touchSign.IsWithinClickDistance)
+                AnswerNotYet();
+        };
     }
 
     public virtual void TouchDown()
@@ -86,6 +96,15 @@ public class MyCollButton : BasicEntity, ITouchItem
         }
 
         coveredTouchItems.Clear();
+    }
+
+    /// <summary>Answers a tap that the button cannot take yet, because it waits for something else or was locked by another prop.</summary>
+    public void AnswerNotYet()
+    {
+        if (notYet is { IsActive: true })
+            return;
+        AudioManager.PlaySound(SoundType.click2);
+        notYet = Node.PunchRotation(new Vec3(0, 0, NotYetDegrees), NotYetSeconds, vibrato: 6);
     }
 
     public void ClickPlaySound()

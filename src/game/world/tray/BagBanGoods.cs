@@ -115,6 +115,9 @@ public class BagBanGoods : Goods, IInBagBanStuff
         // Switching the row off and on makes it let go of this finger.
         BanShi.Instance.banScrollRect.Enabled = false;
         BanShi.Instance.banScrollRect.Enabled = true;
+
+        // It comes to the finger at once: a flick that a slow frame sees only as it ends is let go up there, not back in its row.
+        OnTouchDragMoving();
         pos = pos.WithZ(MyGlobal.Instance.ondragZPos);
         onDragOutBan?.Invoke();
     }

@@ -28,6 +28,30 @@ public sealed class GuideTests
         Assert.True(Vec2.Distance(wrist, middle) > Vec2.Distance(tip, middle) + radius, "the hand lies over the button");
     }
 
+    /// <summary>A building framed at the right edge: the hand cannot come from the right, and must not lie over the buttons beside the confirm.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void At_the_right_edge_the_hand_reaches_for_the_confirm_without_lying_over_the_buttons_beside_it(int width, int height)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (width, height) });
+        game.Pupil.FollowTo(OverBuildingBtn);
+        game.Pupil.Move();
+        game.LiftCard(CardNameType.building_EmergencyRoom).MoveTo(game.ToWorld(new Vec2(width * 0.95f, height * 0.55f))).Stay(0.2f).Lift();
+        game.WaitUntil(() => game.Pupil.SeesHand && game.Guide.hintHand.IsTapping, seconds: 5).Seconds(0.6f);
+
+        var hand = game.Guide.hintHand;
+        var (tip, wrist) = (hand.pos.XY, hand.hand_Tf.Position.XY);
+        var confirm = Reach.AreaOf(game.Find("editBtnPar/confirmBtn"));
+        Assert.InRange(Vec2.Distance(tip, confirm.Center) / (Math.Min(confirm.width, confirm.height) / 2), 0.85f, 1.15f);
+        Assert.True(game.ToScreen(wrist).x < width, "the hand comes from off the screen");
+        foreach (var name in new[] { "flipBtn", "cancelBtn", "backBanBtn" })
+        {
+            var area = Reach.AreaOf(game.Find("editBtnPar/" + name));
+            Assert.False(Enumerable.Range(0, 11).Any(step => area.Contains(tip + ((wrist - tip) * (step / 10f)))), $"the hand lies over {name}: tip {tip} wrist {wrist} {area} confirm {confirm} screen {game.ToScreen(tip)} {game.ToScreen(wrist)}");
+        }
+    }
+
     [Theory]
     [InlineData(1920, 1080, false)]
     [InlineData(1024, 768, true)]

@@ -1,0 +1,86 @@
+namespace Lumo.Tests;
+
+/// <summary>Every container that a child can see takes a thing let go anywhere over what is drawn of it.</summary>
+public class ContainerDropTests
+{
+    [Theory]
+    [MemberData(nameof(RestartTests.Rooms), MemberType = typeof(RestartTests))]
+    public void A_thing_let_go_anywhere_over_a_container_goes_into_it(RoomNameType room)
+    {
+        using var game = RestartTests.Unlocked(room);
+        var missed = new List<string>();
+        foreach (var place in Places(game))
+        {
+            if (!place.IsAlive() || !place.Node.ActiveInHierarchy || !place.canUseVessel || place.IsFull())
+                continue;
+            var area = Reach.AreaOf(place.Node);
+            foreach (var point in PointsOver(area))
+            {
+                var (thing, landed) = LetSomethingGoAt(game, place, point);
+                // A holder for one kind of thing that this room does not have, such as a rack for test tubes, is left out.
+                if (thing is not null && !IsInto(landed, place, point))
+                    missed.Add($"{place.Node.Path} ({place.GetType().Name} {place.Mytitle}) {area} with {thing.Node.Name} at {point}: {landed?.Node.Path ?? "the floor"}");
+            }
+        }
+        Assert.True(missed.Count == 0, string.Join('\n', missed));
+    }
+
+    static List<Vessel> Places(Play game) =>
+    [
+        .. game.RoomRoot.GetAllInChildren<Vessel>()
+            .Where(place => place is not (Chair or Bed_Vessel or CharaInsideVessel) && place is { canUseVessel: true, Enabled: true }
+                && place.GetInParent<Goods>() is null && place.GetInParent<OpenCloseDrawer>() is null
+                && place.this_Coll2D is { IsActiveAndEnabled: true } && place.Node.Name != MyGroundLine.GroundName),
+    ];
+
+    /// <summary>Takes the smallest thing that the container would take and that a finger can get hold of, and lets it go at a point.</summary>
+    /// <summary>
+    /// Into the container, or into a dish or a board that stands in it, or into the one it hands things on to, or into a neighbour
+    /// that is drawn over the same point, as the hooks of a key board are.
+    /// </summary>
+    static bool IsInto(Vessel? landed, Vessel place, Vec2 point) =>
+        landed is not null && (landed == place || landed.Node.IsChildOf(place.Node) || landed == (place as EndToTargetVessel)?.targetVessel
+            || landed.GetType() == place.GetType() && landed.this_Coll2D.Contains(point));
+
+    /// <summary>Three points along what is drawn, at its line and a little above it.</summary>
+    static IEnumerable<Vec2> PointsOver(Rect area) =>
+        from share in new[] { 0.2f, 0.5f, 0.8f }
+        from y in new[] { area.Center.y, area.YMax - 0.15f }
+        select new Vec2(Maths.Lerp(area.XMin, area.XMax, share), y);
+
+    static (Goods? Thing, Vessel? Landed) LetSomethingGoAt(Play game, Vessel place, Vec2 point)
+    {
+        var things = game.RoomRoot.GetAllInChildren<Goods>()
+            .Where(goods => goods is not Character && goods.touchSign.canTouch && goods.parentVessel != place && place.CanInVesselTitle(goods)
+                && goods.GetInParent<OpenCloseDrawer>() is null && Reach.AreaOf(goods.Node).Size is { x: < 2.5f, y: < 2.5f })
+            .OrderBy(goods => Reach.AreaOf(goods.Node).Size.x + Reach.AreaOf(goods.Node).Size.y).Take(2);
+        foreach (var thing in things)
+        {
+            try
+            {
+                return (thing, LetGoWithItsMiddleAt(game, thing, point, place));
+            }
+            catch (PlayFailure)
+            {
+            }
+        }
+        return (null, null);
+    }
+
+    /// <summary>Carries a goods until the middle of what is drawn of it is at a point, and lets it go there.</summary>
+    static Vessel? LetGoWithItsMiddleAt(Play game, Goods goods, Vec2 point, Vessel place)
+    {
+        var finger = game.Hold(goods).Stay(0.2f);
+        var offset = game.ToWorld(finger.Position) - Reach.AreaOf(goods.Node).Center;
+
+        // A bin or a juicer takes what it is given and makes it vanish, so it is asked whether it took the thing.
+        var taken = false;
+        void Took(Goods added) => taken |= added == goods;
+        place.onChildAdded += Took;
+        finger.MoveTo(point + offset).Stay(0.1f).Lift();
+        place.onChildAdded -= Took;
+        var landed = taken ? place : goods.parentVessel;
+        game.Seconds(1.2f);
+        return landed;
+    }
+}
