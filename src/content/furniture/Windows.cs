@@ -14,6 +14,17 @@ public static class Windows
     /// <summary>An arched window on a fair with a big wheel, and a wide one with a box of flowers on a farm.</summary>
     public const string Arch = "furniture/archWindow/";
     public const string FlowerBox = "furniture/boxWindow/";
+
+    /// <summary>A bay on a park with a fountain, a pane that tips open on a dome for the stars, an arch with a heart on the roofs, an
+    /// oval in flowers on a meadow of kites, and a window topped by a cloud on a field of sheep.</summary>
+    public const string Bay = "furniture/bayWindow/";
+    public const string Hopper = "furniture/hopperWindow/";
+    public const string Heart = "furniture/heartWindow/";
+    public const string Oval = "furniture/ovalWindow/";
+    public const string Cloud = "furniture/cloudWindow/";
+
+    /// <summary>A window under a striped awning, on a herb garden with a glasshouse.</summary>
+    public const string Awning = "furniture/awningWindow/";
     const string WeatherName = "Weather";
 
     /// <summary>The sun's way is laid out for a whole screen; at this scale it ends just outside the pane.</summary>

@@ -72,6 +72,23 @@ public sealed class TreatmentRoomTests
         Assert.Same(room.moveObj, room.rwTool.Node.Parent);
     }
 
+    public static TheoryData<TreatSickType> Games => [.. Doctor.Scripts.Select(script => script.Disease)];
+
+    /// <summary>The corner behind a game runs 360 px beyond the sides of a 16:9 screen and 180 px beyond its top and bottom.</summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_game_s_own_corner_reaches_beyond_every_shape_of_screen(TreatSickType disease)
+    {
+        using var game = Play.InTreatment(disease);
+        var treatment = game.Doctor.Begin().Game.Seconds(0.5f).Doctor.Treatment!;
+
+        var corner = treatment.Node.GetAllInChildren<Renderer>(includeInactive: true)
+            .Where(renderer => renderer.Node.Name is "backdrop" or "bg1").Select(renderer => renderer.Bounds.Rect).Single();
+
+        var middle = Camera.Main!.Node.Position.XY;
+        Assert.True(corner.Contains(middle + (-13.2f, -7.2f)) && corner.Contains(middle + (13.2f, 7.2f)), $"The corner covers only {corner}");
+    }
+
     /// <summary>Every game on a screen of 4:3 and of 21:9, with the half height of the view that each shape gives.</summary>
     public static IEnumerable<object[]> GamesOnOtherShapes =>
         Doctor.Scripts.SelectMany(_ => new[] { (1440, 1080, 7.2f), (2520, 1080, 5.4f) }, (script, shape) => new object[] { script.Disease, shape.Item1, shape.Item2, shape.Item3 });

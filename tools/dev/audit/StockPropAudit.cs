@@ -21,14 +21,14 @@ sealed class StockPropAudit : IAudit
 
     /// <summary>
     /// The kinds of piece that a room has of its own theme, and how many rooms one drawing of each may stand in: each room has its own bin,
-    /// rug and pictures; a window and its view, and a shelf, hooks, a table or a seat, change shape from theme to theme.
+    /// window and view, rugs and pictures; a shelf, hooks, a table or a seat changes shape from theme to theme.
     /// </summary>
     static readonly (string Kind, int MostRooms, Func<string, bool> Is)[] Themed =
     [
         ("bin", 1, address => address.StartsWith("furniture/bins/", StringComparison.Ordinal) || address.StartsWith(Bins.Smiling, StringComparison.Ordinal)),
         ("rug", 1, address => address.StartsWith("furniture/decor/", StringComparison.Ordinal) && address.EndsWith("ug", StringComparison.Ordinal)),
         ("picture", 1, address => address.StartsWith("furniture/decor/", StringComparison.Ordinal) && address.EndsWith("Picture", StringComparison.Ordinal)),
-        ("window or view", 2, address => address.Contains("indow/", StringComparison.Ordinal) && !address.EndsWith("/sun", StringComparison.Ordinal)
+        ("window or view", 1, address => address.Contains("indow/", StringComparison.Ordinal) && !address.EndsWith("/sun", StringComparison.Ordinal)
             && !address.EndsWith("/moon", StringComparison.Ordinal)),
         ("shelf or hooks", 2, address => address.StartsWith("furniture/shelves/", StringComparison.Ordinal)),
         ("table", 2, address => address.StartsWith("furniture/tables/", StringComparison.Ordinal) && !address.Contains("/drawer", StringComparison.Ordinal)),

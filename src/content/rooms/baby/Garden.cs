@@ -22,7 +22,7 @@ static class Garden
         room.Animated("owl", PlayroomRigs.Owl, at: (17, 1.2f), Rect.Around(Vec2.Zero, (1.1f, 1.2f)), SoundType.niao);
         Rope(room, at: (19.9f, 3.7f));
         Cart(room, middle: (15.4f, -4.9f), reach: 3.4f);
-        room.Window(at: (25.2f, 0.5f), "gardenWindow").Holds(Pinwheel);
+        room.Window(at: (25.2f, 0.5f), "gardenWindow", Windows.Cloud).Holds(Pinwheel);
         Sandpit(room, at: (25.2f, SandpitY));
     }
 

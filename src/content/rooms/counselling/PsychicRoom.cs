@@ -66,7 +66,7 @@ public static class PsychicRoom
         room.Bed("couch", Art + "daybed", at: (-6.2f, ByTheWall))["shelf"].Holds(SunCushion);
         room.Furnish("teaTable", Furniture.PedestalTable, at: (-2, -3)).Holds(SockPuppet, SnowGlobe);
         room.Furnish("armchair", Art + "beanbag", at: (0.8f, ByTheWall));
-        room.Window(at: (-0.2f, 1), art: Windows.Sash).Holds(Pinwheel);
+        room.Window(at: (-0.2f, 1), art: Windows.Oval).Holds(Pinwheel);
         room.Lamp("moonLamp", Props + "moonLamp", at: MoonAt);
         room.OnFloor(RainCushion, at: (-6.2f, -4.4f));
         room.OnFloor(GrumpyCushion, at: (-1, -4.6f));

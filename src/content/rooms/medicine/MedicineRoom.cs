@@ -23,7 +23,7 @@ public static class MedicineRoom
 
     static void WaitingCorner(RoomLayout room)
     {
-        room.Window(at: (-20.8f, 0.4f), art: Windows.Arch).Holds(Playthings.Cactus);
+        room.Window(at: (-20.8f, 0.4f), art: Windows.Awning).Holds(Playthings.Cactus);
         room.Furnish("bench", Art + "capsuleBench", at: (-21.2f, ByTheWall));
         room.Chime(at: (-16.9f, Ceiling));
         room.Balloons(at: (-16.7f, ByTheWall));

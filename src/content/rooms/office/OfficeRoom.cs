@@ -84,7 +84,7 @@ public static class OfficeRoom
 
     static void Desk(RoomLayout room)
     {
-        room.Window(at: (-3.6f, 0.9f), art: Windows.Blind).Holds(Bonsai);
+        room.Window(at: (-3.6f, 0.9f), art: Windows.Bay).Holds(Bonsai);
         room.Lamp("chandelier", Props + "chandelier", at: (1, Ceiling)).Sounding(SoundType.offOpLight, SoundType.offClLight);
         room.Scenery(Art + "diploma", at: (1.2f, 1.5f));
         room.Furnish("directorsChair", Art + "directorsChair", at: (2.3f, ByTheWall));

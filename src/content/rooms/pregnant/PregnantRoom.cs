@@ -28,7 +28,7 @@ public static class PregnantRoom
 
     static void Lounge(RoomLayout room)
     {
-        room.Window(at: (-20.6f, 0.5f), art: Windows.Shutters);
+        room.Window(at: (-20.6f, 0.5f), art: Windows.Heart);
         Shutters(room, at: (-20.6f, 3.88f));
         room.Furnish("sofa", Fittings + "cloudSofa", at: (-20.6f, ByTheWall)).Holds(Yarn, Books.Castle);
         room.Furnish("teaTable", Furniture.SideTable, at: (-16.85f, -3f)).Holds(Tableware.Teacup, Foods.Peach);
