@@ -117,8 +117,9 @@ public sealed class HintHand : BasicEntity
         Approach.FromRight => new(clickPos1, rotate1 - LargeTurn, rotate1),
         Approach.FromLeft => new(clickPos2, rotate2, rotate2 + LargeTurn),
 
-        // The hand from below seen in a mirror: turned about the upright, so its fingertip still meets the point.
-        Approach.FromBelowLeft => new(Vec3.Scale(clickPos0, new Vec3(-1, 1, 1)), Mirrored - SmallTurn, Mirrored),
+        // The hand from below seen in a mirror: turned about the upright, so its fingertip still meets the point. Raised, it tips
+        // away from the row of buttons it stands at the end of, rather than over its neighbours.
+        Approach.FromBelowLeft => new(Vec3.Scale(clickPos0, new Vec3(-1, 1, 1)), Mirrored + SmallTurn, Mirrored),
         _ => new(clickPos0, -SmallTurn, Vec3.Zero),
     };
 
