@@ -84,6 +84,8 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("fr", LocalizationKey.playerName_adj_Boring, "Tranquille")]
     [InlineData("fr", LocalizationKey.playerName_n_Bayberry, "Arbouse de Chine")]
     [InlineData("de", LocalizationKey.txtRandomFriend, "einen zufälligen Freund")]
+    [InlineData("de", LocalizationKey.VisitFriendConfirm, "Möchtest du {0} besuchen?")]
+    [InlineData("de", LocalizationKey.DelFriendConfirm, "Möchtest du diesen Freund wirklich löschen?")]
     [InlineData("ar", LocalizationKey.txtRandomFriend, "صديق عشوائي")]
     [InlineData("ar", LocalizationKey.playerName_n_Jacques, "جاك")]
     [InlineData("ar", LocalizationKey.playerName_n_Mason, "ماسون")]
@@ -107,7 +109,7 @@ public sealed class LocalizationTests : IDisposable
     public void A_random_friend_is_a_friend_in_every_language_and_not_a_new_one()
     {
         run.Device.Language = "de";
-        Assert.Equal("Möchten Sie einen zufälligen Freund besuchen?", Texts.Format(LocalizationKey.VisitFriendConfirm, Texts.Get(LocalizationKey.txtRandomFriend)));
+        Assert.Equal("Möchtest du einen zufälligen Freund besuchen?", Texts.Format(LocalizationKey.VisitFriendConfirm, Texts.Get(LocalizationKey.txtRandomFriend)));
         Assert.Equal("Größere Landkarte 6*8", Texts.Format(LocalizationKey.levelUp_intro_mapExpansion, "6*8"));
         Assert.All(Locales.Languages, language => Assert.NotEqual(Texts.Items[LocalizationKey.NewFriend].In(language),
             Texts.Items[LocalizationKey.txtRandomFriend].In(language)));
