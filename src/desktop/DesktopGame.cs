@@ -62,7 +62,7 @@ sealed class DesktopGame(LaunchOptions options, Action<Runtime>? rewire = null) 
         const int SetUpFrames = 3;
         for (var frame = 0; frame < SetUpFrames; frame++)
             runtime.Step();
-        Log.Guard(window.Show);
+        Log.Guard(static window => window.Show(), window);
         Log.Info("The game is on the screen.");
     }
 

@@ -3,8 +3,11 @@ using Lumo.Content;
 
 namespace Lumo.WindowBench;
 
-/// <summary>What one frame cost: its logic step alone, the step with its drawing, and the bytes that the step allocated.</summary>
-readonly record struct FrameCost(double StepMs, double WholeMs, long Bytes);
+/// <summary>
+/// What one frame cost: its logic step alone, the step with its drawing, and the bytes that the step allocated; and whether it put anything
+/// on the screen, which a frame at rest that the window leaves undrawn, or one in which nothing changed, does not.
+/// </summary>
+readonly record struct FrameCost(double StepMs, double WholeMs, long Bytes, bool IsDrawn = true);
 
 /// <summary>Shows every frame of a run in the window, and keeps what each one cost.</summary>
 sealed class FrameWatch(GameWindow window) : IDisposable
@@ -61,7 +64,7 @@ sealed class FrameWatch(GameWindow window) : IDisposable
         if (!IsWatching)
             return;
         var (step, bytes) = (Stopwatch.GetElapsedTime(startedAt), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
-        window.Show();
-        Frames.Add(new(step.TotalMilliseconds, Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds, bytes));
+        var isDrawn = window.Show();
+        Frames.Add(new(step.TotalMilliseconds, Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds, bytes, isDrawn));
     }
 }

@@ -31,8 +31,29 @@ static class Tour
     static (double WorkAgainstWaits, double LongestAgainstMedian) Visit(Play game, FrameWatch watch, RoomNameType room)
     {
         var loading = watch.During(() => game.Enter(room));
-        var arrival = watch.During(() => game.Frames(FramesInRoom)).Concat(loading.TakeLast(2)).Select(cost => cost.WholeMs).ToList();
+        var arrival = Pictures([.. loading.TakeLast(2), .. watch.During(() => game.Frames(FramesInRoom))]);
         var waitsMs = 1000.0 * loading.Count / GameTime.FramesPerSecond;
-        return (loading.Sum(cost => cost.WholeMs) / waitsMs, arrival.Max() / FrameWatch.Percentile(arrival, 0.5));
+        return (loading.Sum(cost => cost.WholeMs) / waitsMs, arrival.Count == 0 ? 0 : arrival.Max() / FrameWatch.Percentile(arrival, 0.5));
+    }
+
+    /// <summary>
+    /// What a child waits for each new picture on the screen: the frames that put nothing on it (left undrawn at rest, or with nothing
+    /// changed) count with the next one that does, so a slow step in an undrawn frame still delays the next picture.
+    /// </summary>
+    static List<double> Pictures(IEnumerable<FrameCost> frames)
+    {
+        List<double> pictures = [];
+        var waited = 0.0;
+        foreach (var frame in frames)
+        {
+            waited += frame.WholeMs;
+            if (frame.IsDrawn)
+            {
+                pictures.Add(waited);
+                waited = 0;
+            }
+        }
+
+        return pictures;
     }
 }

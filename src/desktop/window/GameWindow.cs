@@ -106,17 +106,18 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws what changed in the game since the last frame drawn, and puts that on the screen. When nothing changed, nothing is drawn or
-    /// shown, so that a screen at rest costs almost nothing; and one that nobody touches is drawn at every other frame.
+    /// shown, so that a screen at rest costs almost nothing; and one that nobody touches is drawn at every other frame. Whether anything was
+    /// put on the screen.
     /// </summary>
-    public void Show()
+    public bool Show()
     {
         if (Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || surface.Begin() is not { } canvas)
-            return;
+            return false;
         var pixels = canvas.DeviceClipBounds;
         var area = SKRectI.Round(FitView(new(pixels.Width, pixels.Height)));
         var isWhole = isStale || surface.IsFresh || area != shownArea;
         if (!Runtime.Current.State<RestPace>().IsDrawn(mustDraw: isWhole || trial is not null))
-            return;
+            return false;
         var changes = surface.KeepsPixels
             ? Frame.FindChanges(area.Width, area.Height, forget: isWhole)
             : Frame.FindAnyChange(area.Width, area.Height, forget: isWhole);
@@ -132,6 +133,7 @@ sealed unsafe class GameWindow : IDisposable
         GiveBackWhatTheAtlasFreed();
         if (trial is not null && !TrialWaitsWhile() && trial.Shown() is var step and not DrawingTrial.Step.None)
             Take(step);
+        return changes.Count > 0;
     }
 
     /// <summary>A point of the window, from its top left, as a point of the game's screen.</summary>

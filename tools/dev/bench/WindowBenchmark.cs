@@ -88,7 +88,8 @@ sealed class WindowBenchmark : IBenchmark
 
         var tour = Run(screen, bench, "tour", drawing, "loading");
         yield return new Figure($"room change {at}, work against its waits", tour["loading"], 1, $"the worst room{LoadOf(tour)}");
-        yield return new Figure($"longest frame on arrival {at} against the median", tour["hitch"], 3, $"the worst room{LoadOf(tour)}");
+        yield return new Figure($"longest wait for a new picture on arrival {at} against the median", tour["hitch"], 3,
+            $"the worst room; frames that put nothing on the screen count with the next that does{LoadOf(tour)}");
         if (isFirst)
             yield return Against("memory after every room", tour["memory"], floor["memory"], "MB", 2, tour);
         yield return Against($"memory after every room {at}", tour["memory"], floor["memory"], "MB", 1.6, tour);

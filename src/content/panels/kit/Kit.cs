@@ -109,8 +109,19 @@ public static partial class Kit
     }
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
-    public static Node Rays(this Node parent, string name = "rays", Vec2 at = default, float scale = 2) =>
-        parent.Drawing(name, Part("rays"), at, scale).Turning(degreesPerSecond: -20);
+    /// <summary>
+    /// Sunbeams that turn slowly behind something. What they show is round, so however far they have turned it stays within their box as it
+    /// was drawn; a still clip of that box keeps the empty corners of the turned square from counting as drawn, and a frame redraws the
+    /// round of the rays and no more.
+    /// </summary>
+    public static Node Rays(this Node parent, string name = "rays", Vec2 at = default, float scale = 2)
+    {
+        var round = parent.Box(name + "Round", at);
+        round.Add<RectClip>();
+        var rays = round.Drawing(name, Part("rays"), default, scale).Turning(degreesPerSecond: -20);
+        round.Rect().Size = rays.Rect().Size;
+        return rays;
+    }
 
     public static Node Floating(this Node node, float pixels = 10, float seconds = 2.4f) =>
         node.Add<IdleMotion>(motion => (motion.rise, motion.seconds) = (pixels, seconds)).Node;
