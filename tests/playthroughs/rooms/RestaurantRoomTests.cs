@@ -107,6 +107,42 @@ public class RestaurantRoomTests
     }
 
     [Fact]
+    public void A_stacked_toast_comes_back_in_the_order_it_was_piled()
+    {
+        using var game = Play.InRoom(Diner);
+
+        // The cucumber slice is of a kind the room made before the tomato's, so it is rebuilt first though it lies on top.
+        game.Drag("tomato", onto: game.Find<PileVessel_Ham>()).Drag("cucumberSlice", onto: game.Find<PileVessel_Ham>());
+        var piled = Stack(game.Find<PileVessel_Ham>());
+        game.CloseWindowAndRestart().Enter(Diner);
+
+        Assert.Equal(["tomatoSlice", "cucumberSlice"], piled.Select(slice => slice.Name));
+        Assert.Equal(piled, Stack(game.Find<PileVessel_Ham>()));
+    }
+
+    [Fact]
+    public void Slices_on_a_toast_in_the_fridge_stay_fixed_to_it_through_the_door_and_a_restart()
+    {
+        using var game = Play.InRoom(Diner);
+        var shelf = game.Find<OpenCloseShelf_Coll>("fridge").stuffPar!.GetAllInChildren<Vessel>().First(vessel => vessel.Name == "shelf2");
+        game.Drag("tomato", onto: game.Find<PileVessel_Ham>()).Tap("fridge");
+        var toast = game.Find<PileVessel_Ham>().Node.GetInParent<Goods>()!;
+        toast.OutVessel(true);
+        shelf.InVessel(toast);
+        Assert.Same(shelf, toast.parentVessel);
+
+        game.Tap("fridge").Tap("fridge");
+        Assert.False(game.Find<PileVessel_Ham>().childGoodss.Single().canTouch);
+        game.CloseWindowAndRestart().Enter(Diner);
+
+        Assert.True(game.Find<OpenCloseShelf_Coll>("fridge").isOpened);
+        Assert.False(game.Find<PileVessel_Ham>().childGoodss.Single().canTouch);
+    }
+
+    static List<(string Name, int Height, int Order)> Stack(PileVessel_Ham pile) =>
+        [.. pile.childGoodss.Select(slice => (slice.Name, Height: Maths.RoundToInt(slice.localPos.y * 100), Order: slice.ThisSortingOrder)).OrderBy(slice => slice.Height)];
+
+    [Fact]
     public void The_cakes_take_turns_and_the_stands_take_their_own()
     {
         using var game = Play.InRoom(Diner);

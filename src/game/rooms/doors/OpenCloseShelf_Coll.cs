@@ -31,6 +31,7 @@ public class OpenCloseShelf_Coll : Openable
         ShowLook();
         stuffPar!.GetAllInChildren<TouchItem>().ForEach(item => item.SetCanTouch(isOpened));
         stuffPar.GetAllInChildren<Vessel>().ForEach(vessel => vessel.SetVesselCanUse(isOpened));
+        stuffPar.GetAllInChildren<PileVessel_Ham>().ForEach(pile => pile.KeepSlicesFixed());
         onOpenCloseShelf?.Invoke(isOpened);
     }
 }

@@ -15,15 +15,26 @@ public class PileVessel_Ham : FoodCutPileVessel
     float startNextFoodY;
     float foodUpStartLocalY;
     (BoxCollider Box, Vec2 Offset, Vec2 Size)[] startShapes = [];
+    readonly Dictionary<Goods, float> savedHeights = [];
 
     public override bool InitInVessel(Goods inGoods)
     {
         if (!base.InitInVessel(inGoods))
             return false;
 
-        StackFood(inGoods);
+        // Slices come back kind by kind, not in the order they were piled: each keeps the height it was left at and the pile is restacked by it.
+        savedHeights[inGoods] = inGoods.localPos.y;
+        var byHeight = childGoodss.OrderBy(slice => savedHeights.GetValueOrDefault(slice, float.MaxValue)).ToList();
+        childGoodss.Clear();
+        childGoodss.AddRange(byHeight);
+        nextFoodY = startNextFoodY;
+        nowStackCount = 0;
+        byHeight.ForEach(StackFood);
         return true;
     }
+
+    /// <summary>Fixes the piled slices again after something around the pile, such as a cupboard door, made them touchable.</summary>
+    public void KeepSlicesFixed() => childGoodss.ForEach(slice => SetLoose(slice, false));
 
     public override void HowDoInVessel(Goods inGoods, Vec3 dropPos)
     {
@@ -86,6 +97,7 @@ public class PileVessel_Ham : FoodCutPileVessel
 
     void OnSliceLeaving(Goods slice)
     {
+        savedHeights.Remove(slice);
         SetLoose(slice, true);
 
         // On the shared runner: a ham that was eaten is in the pool by then, and must come out of it flat.
