@@ -130,6 +130,13 @@ public static class ParticleSetUp
     }
 
     /// <summary>Sets the start colour, which the game may change.</summary>
+    /// <summary>Draws particles whole while their tint's alpha is at least this, so that a faint tint can still count down from there.</summary>
+    public static Particles WholeFrom(this Particles particles, float alpha)
+    {
+        particles.Style.wholeFrom = alpha;
+        return particles;
+    }
+
     public static Particles Tint(this Particles particles, Color color)
     {
         particles.StartColor = color;

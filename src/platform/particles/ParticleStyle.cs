@@ -24,6 +24,9 @@ public sealed class ParticleStyle
     public float fadeOut = 0.3f;
     public bool facesTravel;
 
+    /// <summary>The tint's alpha at and above which a particle is drawn whole; below it, it is drawn fainter in proportion.</summary>
+    public float wholeFrom = 1;
+
     /// <summary>A new particle in the emitter's own space. From a circle, particles that go every way go outwards.</summary>
     internal Particle Create(Color tint, float radius)
     {
@@ -69,7 +72,7 @@ public sealed class ParticleStyle
     {
         var lived = ShareOfLife(particle);
         var opacity = Math.Min(lived < fadeIn ? lived / fadeIn : 1, 1 - lived < fadeOut ? (1 - lived) / fadeOut : 1);
-        return particle.Color.WithAlpha(particle.Color.a * opacity);
+        return particle.Color.WithAlpha(Math.Min(particle.Color.a / wholeFrom, 1) * opacity);
     }
 
     static float ShareOfLife(in Particle particle) => Maths.Clamp01(particle.Age / particle.StartLifetime);

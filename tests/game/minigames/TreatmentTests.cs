@@ -36,6 +36,35 @@ public sealed class TreatmentTests
 
         Assert.True(game.IsShowing(UIPanelEnum.UI_MiniGameReward));
     }
+
+    /// <summary>On the design's screen, whatever a finger can take at a step is drawn at least a button's width across.</summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void Every_tool_within_reach_is_drawn_wide_enough_for_a_small_finger(TreatSickType disease)
+    {
+        const float LeastPixels = 96;
+        using var game = Play.InTreatment(disease);
+        var doctor = game.Doctor;
+        List<string> narrow = [];
+        foreach (var step in disease.Steps())
+        {
+            doctor.ReadyFor(step);
+            game.WaitUntil(() => doctor.WithinReach.Count > 0 || doctor.Step != step, seconds: 25).Seconds(1);
+            var pixelsPerUnit = Screen.Height / (2 * SceneProperty.Instance.MainCam.HalfHeight);
+            foreach (var node in doctor.WithinReach)
+            {
+                // The face-mask brush rests in its bowl as a picture of its own, between the bowl's back and its rim.
+                var drawn = (node.Get<ShuaZiTool>()?.shuaziFront ?? node).GetAllInChildren<Renderer>()
+                    .Where(renderer => renderer.IsActiveAndEnabled && renderer is not Particles && !renderer.Node.Name.Contains("Hint", StringComparison.OrdinalIgnoreCase))
+                    .Select(renderer => renderer.Bounds.Rect).ToList();
+                var width = drawn.Count == 0 ? 0 : (drawn.Select(rect => rect.Max.x).Max() - drawn.Select(rect => rect.Min.x).Min()) * pixelsPerUnit;
+                if (width < LeastPixels)
+                    narrow.Add($"{step} {node.Name} {width:0} px");
+            }
+        }
+
+        Assert.Empty(narrow);
+    }
 }
 
 /// <summary>The patients share one rig, but not their ears, masks and colours.</summary>

@@ -1,3 +1,6 @@
+using Lumo.Content;
+using SkiaSharp;
+
 namespace Lumo.Tests;
 
 /// <summary>The tools of the wound and of the acne treatment.</summary>
@@ -23,6 +26,39 @@ public sealed class WoundAndAcneTests
         Assert.Equal(3, RingedSteps(game).Count());
         Assert.True(dishHint.ActiveSelf);
     }
+
+    /// <summary>The close-up hand is the patient's own hand: its white drawing takes the colour of the skin on the patient's arm.</summary>
+    [Theory]
+    [InlineData(TreatCharaType.ren1)]
+    [InlineData(TreatCharaType.ren6)]
+    [InlineData(TreatCharaType.ren11)]
+    [InlineData(TreatCharaType.ren12)]
+    public void The_hand_in_the_close_up_has_the_skin_of_the_patients_arm(TreatCharaType patient)
+    {
+        using var game = Play.InTreatment(TreatSickType.wound, patient);
+        var wound = (MiniGame_Wound)game.Doctor.Begin().Treatment!;
+        var skin = SkinOnTheArm(patient);
+
+        foreach (var hand in new[] { wound.shouPic1, wound.shouPic2 })
+            Assert.True(Near(hand.Color, skin), $"{patient}: the hand is {hand.Color}, the arm {skin}");
+    }
+
+    /// <summary>The colour in the middle of the patient's own arm, as it is drawn.</summary>
+    static Color SkinOnTheArm(TreatCharaType patient)
+    {
+        var arm = Picture.Load(Cast.Named(patient.ToString()).PictureOf("arm")!);
+        var middle = arm.Bounds.Center;
+        using var bitmap = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-middle.x, -middle.y);
+        arm.Trace(canvas);
+        var pixel = bitmap.GetPixel(0, 0);
+        return Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+    }
+
+    static bool Near(Color one, Color other) =>
+        new[] { one.r - other.r, one.g - other.g, one.b - other.b, one.a - other.a }.All(difference => MathF.Abs(difference) < 1.5f / 255);
 
     [Fact]
     public void A_swab_let_go_is_back_in_its_bottle_and_comes_out_again_with_its_count()

@@ -64,6 +64,20 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void A_faint_tint_can_be_drawn_whole_and_fades_in_proportion_below_that()
+    {
+        new Node("camera") { Position = (0, 0, -10) }.Add<Camera>(camera => camera.HalfHeight = 4);
+        particles.Burst(1).Fade(0, 0).Tint(Color.Red.WithAlpha(0.6f)).WholeFrom(0.6f);
+        var fainter = new Node("fainter") { Position = (2, 0, 0) }.AddParticles("bits/dot").Life(5).Speed(0).Size(1).Burst(1).Fade(0, 0)
+            .Tint(Color.Red.WithAlpha(0.3f)).WholeFrom(0.6f);
+        run.Frames(2);
+
+        using var frame = Frame.ToBitmap(80, 80);
+        Assert.Equal("#ffff0000", frame.GetPixel(40, 40).ToString());
+        Assert.InRange(frame.GetPixel(60, 40).Red, 120, 136);
+    }
+
+    [Fact]
     public void Drops_fall_down_the_screen_from_a_tipped_spout_and_can_be_moved_by_the_game()
     {
         emitter.LocalAngles = (0, 0, 90);

@@ -12,13 +12,13 @@ public class EyeRoomTests
         game.RoomRoot.GetAllInChildren<RenModel>().OrderBy(model => model.Node.Position.x).ElementAt(fromTheLeft).GetInChildren<ModelTouVessel>()!;
 
     [Fact]
-    public void Only_the_sign_tapped_last_is_lit_and_the_chart_keeps_it_for_the_next_visit()
+    public void Only_the_sign_tapped_last_is_lit_and_the_chart_forgets_it()
     {
         using var game = Play.InRoom(Clinic);
 
         Assert.Equal(["duckSign"], LitSigns(game.Tap("duckSign").Tap("duckSign")));
         Assert.Equal(["appleSign"], LitSigns(game.Tap("appleSign")));
-        Assert.Equal(["appleSign"], LitSigns(game.GoBack().Enter(Clinic)));
+        Assert.Equal(["fishSign"], LitSigns(game.GoBack().Enter(Clinic)));
     }
 
     [Fact]

@@ -57,6 +57,28 @@ public class RestartTests
     }
 
     [Fact]
+    public void A_record_that_still_holds_the_garage_doors_look_loads_and_the_door_is_found_as_the_scene_sets_it()
+    {
+        using var game = Play.InRoom(RoomNameType.ParkingRoom);
+        var door = game.Find<Pa_ClickOpenCloseDoor>("garageDoor");
+        var (shut, place) = (door.isOpen, $"{door.Node.Path[game.RoomRoot.Path.Length..]}:{nameof(Pa_ClickOpenCloseDoor)}");
+        game.Tap("garageDoor").Seconds(1).Enter(RoomNameType.SelectRoom);
+
+        var key = SaveManager.RoomKey(RoomNameType.ParkingRoom, Play.FirstBuilding);
+        var record = KeyStore.Current.Get(key)!;
+        Assert.Contains("\"looks\":{}", record);
+        var oldLooks = $$"""
+            "looks":{"{{place}}":{{(shut ? 1 : 0)}},"/gone:Gone":3}
+            """;
+        KeyStore.Current.Set(key, record.Replace("\"looks\":{}", oldLooks));
+
+        game.Enter(RoomNameType.ParkingRoom).Seconds(1);
+
+        Assert.Equal(shut, game.Find<Pa_ClickOpenCloseDoor>("garageDoor").isOpen);
+        Assert.False(KeyStore.Current.Has($"damaged:{key}:1"));
+    }
+
+    [Fact]
     public void A_baths_record_tells_how_its_shower_runs_now_and_not_only_at_the_last_save()
     {
         using var game = Play.InRoom(RoomNameType.BabyRoom);
@@ -78,8 +100,49 @@ public class RestartTests
 
     static bool IsFixed(Node node) => node.GetInParent<Goods>() is null;
 
-    /// <summary>A drawer keeps nothing of its own: it is found shut at every visit.</summary>
-    static bool IsInDrawer(Node node) => node.GetInParent<OpenCloseDrawer>() is not null;
+    /// <summary>
+    /// The parts of the props that by their rules keep nothing of their own, each shown at every visit as the room's scene sets it.
+    /// Everything else must come back as it was left.
+    /// </summary>
+    static HashSet<Node> Forgotten(Node room) =>
+    [
+        .. room.GetAllInChildren<Component>(includeInactive: true).SelectMany(prop => prop switch
+        {
+            // A drawer is found shut.
+            OpenCloseDrawer drawer => [drawer.Node],
+            // The garage door is found as the scene sets it.
+            Pa_ClickOpenCloseDoor door => [door.Node],
+            // A row of lights starts lit, or as the scene sets it.
+            OpenLightOrder row => row.lightObjs,
+            // The cake stand starts with its first cake.
+            CakeChange stand => stand.gameObjects,
+            // The eye chart shows its signs as the scene sets them.
+            Ey_VisualChart chart => chart.chartList.Select(sign => sign.Node),
+            // The CT printer is ready again whenever it is built.
+            CTPrint printer => [printer.skeletonAnimation.Node],
+            // The arm's monitor and lamp start from the scene's programme and switch.
+            Su_IkBoneAnim monitor => [monitor.skAnim.Node],
+            Su_IkBoneOC lamp => new[] { lamp.openedTf, lamp.closedTf }.OfType<Node>(),
+            // The spirit burner's flame is lost when the room is left.
+            ShaoBei burner => [burner.jiujingdeng.Node],
+            // The rigged tap toys and the bubble machines keep nothing.
+            ClickPlaySkel toy => [toy.skeletonAnimation.Node],
+            ActButton toy => [toy.skAnim?.Node ?? toy.Node],
+            PlayAnimRandomTime toy => [toy.Node],
+            ClickPlayEffect effect => [effect.par.Node],
+            _ => Enumerable.Empty<Node>(),
+        }),
+    ];
+
+    static bool IsForgotten(Node node, HashSet<Node> forgotten)
+    {
+        for (var part = node; part is not null; part = part.Parent)
+        {
+            if (forgotten.Contains(part))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The parts that a decoration shows in turn by itself, which are compared by whether they run, not by whose turn it is.</summary>
     static HashSet<Node> TakingTurns(Node room) =>
@@ -115,7 +178,8 @@ public class RestartTests
     {
         var parts = new Dictionary<string, string>();
         var turns = TakingTurns(game.RoomRoot);
-        foreach (var node in game.RoomRoot.SelfAndDescendants().Where(node => IsFixed(node) && !IsInDrawer(node)))
+        var forgotten = Forgotten(game.RoomRoot);
+        foreach (var node in game.RoomRoot.SelfAndDescendants().Where(node => IsFixed(node) && !IsForgotten(node, forgotten)))
         {
             var inTurn = turns.Contains(node);
             var look = inTurn ? "taking turns" : string.Join(' ', node.GetAll<Component>().Select(Look).Where(look => look.Length > 0));

@@ -106,7 +106,7 @@ public static class AllergyGame
             var lotion = set.Tool<YaoShuiTouchItem>(Sheet + "label", Cell(index, (2.2f, 2.1f)) + (0, -0.25f));
             lotion.theType = food;
             lotion.Node.Show("Close", $"{Sheet}dropper@{colour}", order: -1);
-            lotion.Node.Show("food", Foods + food, order: 1).Node.Sized(0.72f);
+            lotion.Node.Show("food", Foods + food, order: 1).Node.Sized(0.8f);
             var open = lotion.Node.Show("Open", $"{Sheet}dropper-open@{colour}", order: -1);
             lotion.posCol = open.Node.AddTouchBox(open.Picture!);
         }

@@ -101,6 +101,6 @@ public static class MouthGame
     }
 
     static Particles Fumes(Node breath, string picture) => breath.Child(picture, (0, -0.4f, 0)).AddParticles(Sheet + picture)
-        .Stream(1.2f).FromBox(4.6f, 0.6f).Toward(90, spread: 70).Speed(0.4f, 0.7f).Life(1.6f).Grow(1.3f).Sway(0.15f).Fade(0.2f, 0.3f)
-        .Tint(Color.White.WithAlpha(BreathAlpha)).AtOrder(Breath);
+        .Stream(1.2f).FromBox(4.6f, 0.6f).Toward(90, spread: 70).Speed(0.4f, 0.7f).Life(1.6f).Size(1.3f, 1.6f).Grow(1.2f).Sway(0.15f).Fade(0.2f, 0.3f)
+        .Tint(Color.White.WithAlpha(BreathAlpha)).WholeFrom(BreathAlpha).AtOrder(Breath);
 }

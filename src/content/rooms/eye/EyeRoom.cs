@@ -68,6 +68,7 @@ public static class EyeRoom
     {
         var board = room.Prop("chart", Instruments + "chart", at);
         board.Node.Add<Ey_VisualChart>().chartList = [.. ChartSigns.Select(Sign)];
+        room.Scenery(Art + "pointerStand", at: (at.x - 2.4f, -3.3f));
         room.OnFloor(Pointer, at: (at.x - 2.4f, -3.3f));
         room.Scenery(Art + "footprints", at: (at.x + 5.6f, -4.2f));
 

@@ -53,7 +53,8 @@ public static class ThreeBedWard
         room.Bed("toadstoolBed", Fittings + "toadstoolBed", at: (0, ByTheWall), colours: "wood,mint");
         room.Furnish("rightStump", Fittings + "stump", at: (3.85f, ByTheWall)).Holds(Tableware.Mug)["drawer"].Holds(Foods.Cookie);
         room.Bed("nestBed", Fittings + "nestBed", at: (7.7f, ByTheWall), colours: "wood,rose");
-        room.BayCurtain("curtain", at: (10.9f, 2.2f), "leaf,sun", SoundType.openCurtain, SoundType.closeCurtain);
+        room.BayCurtain("curtain", at: (10.9f, 2.2f), "leaf,sun", SoundType.openCurtain, SoundType.closeCurtain,
+            BayCurtains.FromABranch);
         room.OnFloor(BunnySlippers, at: (-6.6f, -3.7f));
         room.OnFloor(Hedgehog, at: (5.4f, -4.6f));
         room.Scenery(Art + "steppingStones", at: (0, -4.3f));

@@ -1,7 +1,7 @@
 namespace Lumo.Game.Items;
 
 /// <summary>Something whose particles a tap switches on and off, like a bubble machine.</summary>
-public class ClickPlayEffect : MyCollButton, IKeepsLook
+public class ClickPlayEffect : MyCollButton
 {
     public Particles par = null!;
     public SoundType soundType;
@@ -20,14 +20,6 @@ public class ClickPlayEffect : MyCollButton, IKeepsLook
             par.Play();
         else
             par.Stop();
-    }
-
-    public int Look => isPlay ? 1 : 0;
-
-    public void ShowLook(int look)
-    {
-        isPlay = look == 1;
-        ChangeParStates();
     }
 
     public virtual void OnClick()

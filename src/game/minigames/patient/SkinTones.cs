@@ -18,9 +18,10 @@ public static class SkinTones
 
     static Color? Of(TreatCharaType patient) => patient switch
     {
-        TreatCharaType.ren6 => new Color(0.61f, 0.34f, 0.27f, 1),
-        TreatCharaType.ren11 => new Color(0.72f, 0.49f, 0.38f, 1),
-        TreatCharaType.ren12 => new Color(0.93f, 0.67f, 0.67f, 1),
+        // A child's close-up has the very skin of the child's own arm, so the two read as one person.
+        TreatCharaType.ren6 => Color.Hex("#A56C4A"),
+        TreatCharaType.ren11 => Color.Hex("#D29C6E"),
+        TreatCharaType.ren12 => Color.Hex("#F9C9BC"),
         TreatCharaType.ren1 or TreatCharaType.huli or TreatCharaType.niao or TreatCharaType.lu => new Color(1, 0.88f, 0.79f, 1),
         TreatCharaType.baozi => new Color(0.98f, 0.76f, 0.58f, 1),
         TreatCharaType.houzi => new Color(1, 0.8f, 0.8f, 1),

@@ -1,11 +1,11 @@
 namespace Lumo.Game.Rooms;
 
 /// <summary>The garage door, which rolls up and down.</summary>
-public class Pa_ClickOpenCloseDoor : MyCollButton, IKeepsLook
+public class Pa_ClickOpenCloseDoor : MyCollButton
 {
     public bool isOpen;
 
-    /// <summary>Told the door's new state at each tap, and as the room is built again.</summary>
+    /// <summary>Told the door's new state at each tap.</summary>
     public Action<bool>? onOpenClose;
 
     Skeleton skAnim = null!;
@@ -17,16 +17,6 @@ public class Pa_ClickOpenCloseDoor : MyCollButton, IKeepsLook
         onTouchClick += Toggle;
         var pose = OpenCloseDoor(isOpen);
         pose.TrackTime = pose.Duration;
-    }
-
-    public int Look => isOpen ? 1 : 0;
-
-    public void ShowLook(int look)
-    {
-        isOpen = look == 1;
-        var pose = OpenCloseDoor(isOpen);
-        pose.TrackTime = pose.Duration;
-        onOpenClose?.Invoke(isOpen);
     }
 
     public TrackEntry OpenCloseDoor(bool isOpen) => skAnim.Play(isOpen ? "kai" : "guan");

@@ -103,7 +103,7 @@ public class Su_IkBoneDrag : BasicEntity, ITouchItem
 }
 
 /// <summary>The handle of a monitor on an arm; a tap shows its next programme.</summary>
-public class Su_IkBoneAnim : Su_IkBoneDrag, IKeepsLook
+public class Su_IkBoneAnim : Su_IkBoneDrag
 {
     public Skeleton skAnim = null!;
     public List<string> animNames = [];
@@ -116,17 +116,6 @@ public class Su_IkBoneAnim : Su_IkBoneDrag, IKeepsLook
         skAnim.Play(animNames[nowAnimIndex], loop: true);
     }
 
-    /// <summary>The programme that it shows.</summary>
-    public int Look => nowAnimIndex;
-
-    public void ShowLook(int look)
-    {
-        if (look < 0 || look >= animNames.Count)
-            return;
-        nowAnimIndex = look;
-        skAnim.Play(animNames[nowAnimIndex], loop: true);
-    }
-
     void OnClick()
     {
         nowAnimIndex = (nowAnimIndex + 1) % animNames.Count;
@@ -136,7 +125,7 @@ public class Su_IkBoneAnim : Su_IkBoneDrag, IKeepsLook
 }
 
 /// <summary>The handle of an operating lamp; a tap switches the light.</summary>
-public class Su_IkBoneOC : Su_IkBoneDrag, IKeepsLook
+public class Su_IkBoneOC : Su_IkBoneDrag
 {
     public bool isOpened;
     public Node? openedTf;
@@ -146,14 +135,6 @@ public class Su_IkBoneOC : Su_IkBoneDrag, IKeepsLook
     {
         base.InitAll();
         touchSign.onTouchClick += OnClick;
-        ChangeState(isOpened);
-    }
-
-    public int Look => isOpened ? 1 : 0;
-
-    public void ShowLook(int look)
-    {
-        isOpened = look == 1;
         ChangeState(isOpened);
     }
 

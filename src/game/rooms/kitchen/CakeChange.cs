@@ -1,7 +1,7 @@
 namespace Lumo.Game.Rooms;
 
 /// <summary>The cake stand, on which every tap conjures up the next cake.</summary>
-public class CakeChange : Component, IKeepsLook
+public class CakeChange : Component
 {
     public MyCollButton collButton = null!;
     public Node effectpos = null!;
@@ -10,15 +10,6 @@ public class CakeChange : Component, IKeepsLook
     public List<Node> gameObjects = [];
 
     int index;
-
-    public int Look => index;
-
-    public void ShowLook(int look)
-    {
-        index = Math.Clamp(look, 0, Math.Max(0, gameObjects.Count - 1));
-        if (gameObjects.Count > 0)
-            Cycler.ShowOnly(gameObjects, index);
-    }
 
     public void Click()
     {

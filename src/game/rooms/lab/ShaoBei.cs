@@ -1,7 +1,7 @@
 namespace Lumo.Game.Rooms;
 
 /// <summary>The spirit burner: a tap lights it or puts it out, and what stands over it starts or stops boiling.</summary>
-public class ShaoBei : Component, IKeepsLook
+public class ShaoBei : Component
 {
     public Skeleton jiujingdeng = null!;
     public Vessel vessel = null!;
@@ -9,23 +9,10 @@ public class ShaoBei : Component, IKeepsLook
 
     bool iswork = true;
 
-    public int Look => iswork ? 0 : 1;
-
-    public void ShowLook(int look)
-    {
-        iswork = look != 1;
-        ShowFlame();
-    }
-
     public void Click()
     {
         AudioManager.PlaySound(SoundType.labJiuJing);
         iswork = !iswork;
-        ShowFlame();
-    }
-
-    void ShowFlame()
-    {
         vessel.childGoodss.ForEach(goods => goods.Get<JiaRe>()?.ShowHide(iswork));
         jiujingdeng.Play(iswork ? "dian" : "moren", loop: true);
     }

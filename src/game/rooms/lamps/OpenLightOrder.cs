@@ -1,7 +1,7 @@
 namespace Lumo.Game.Rooms;
 
 /// <summary>A row of lights that go on or off one after another.</summary>
-public class OpenLightOrder : MyCollButton, IKeepsLook
+public class OpenLightOrder : MyCollButton
 {
     public bool isLighting = true;
     public float spacing = 0.2f;
@@ -16,23 +16,6 @@ public class OpenLightOrder : MyCollButton, IKeepsLook
             yield return Wait.Seconds(spacing);
         }
         canClick = true;
-    }
-
-    public int Look => isLighting ? 0 : 1;
-
-    /// <summary>A row left dark comes back dark, and darkens the room by its step again.</summary>
-    public void ShowLook(int look)
-    {
-        var wasLighting = isLighting;
-        isLighting = look != 1;
-
-        // A row that was still lighting up one by one as it was built stops where it is.
-        StopAllRoutines();
-        canClick = true;
-        foreach (var light in lightObjs)
-            light.SetActive(isLighting);
-        if (wasLighting && !isLighting)
-            MyGlobalLight.Instance.ChangeLight(addDark: true, 1);
     }
 
     protected override void Start()

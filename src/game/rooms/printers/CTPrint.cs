@@ -1,7 +1,7 @@
 namespace Lumo.Game.Rooms;
 
 /// <summary>The CT scanner's printer: one sheet for each sweep, which drops to the floor or into a waiting finger.</summary>
-public class CTPrint : TouchItem, IKeepsLook
+public class CTPrint : TouchItem
 {
     const string Idle = "moren";
     const string Ready = "moren2";
@@ -25,15 +25,6 @@ public class CTPrint : TouchItem, IKeepsLook
         // This cuts short a print under way, whose end would have freed the button.
         canclick = true;
         skeletonAnimation.Play(Ready, loop: true);
-    }
-
-    /// <summary>1 once its sheet is printed, until the next sweep.</summary>
-    public int Look => havepaper ? 0 : 1;
-
-    public void ShowLook(int look)
-    {
-        havepaper = look != 1;
-        skeletonAnimation.Play(havepaper ? Ready : Idle, loop: true);
     }
 
     public void OnTouchClick()

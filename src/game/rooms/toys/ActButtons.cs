@@ -60,7 +60,7 @@ public class PlayAnimRandomReturn_Click : ActButton
 }
 
 /// <summary>Keeps up each act until the next tap, like the channels of a television.</summary>
-public class PlayAnimRandom_Click : ActButton, IKeepsLook
+public class PlayAnimRandom_Click : ActButton
 {
     public Action? onTargetAnimPlay;
 
@@ -72,18 +72,6 @@ public class PlayAnimRandom_Click : ActButton, IKeepsLook
             PlayNextAct(loop: true);
             onTargetAnimPlay?.Invoke();
         };
-        Actor.Play(animNames[nowPlayIndex], loop: true);
-        onTargetAnimPlay?.Invoke();
-    }
-
-    /// <summary>The act that it keeps up.</summary>
-    public int Look => nowPlayIndex;
-
-    public void ShowLook(int look)
-    {
-        if (look < 0 || look >= animNames.Length || look == nowPlayIndex)
-            return;
-        nowPlayIndex = look;
         Actor.Play(animNames[nowPlayIndex], loop: true);
         onTargetAnimPlay?.Invoke();
     }

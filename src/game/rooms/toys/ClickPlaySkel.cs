@@ -1,7 +1,7 @@
 namespace Lumo.Game.Rooms;
 
 /// <summary>A fixture whose button plays its rig: for one turn, or until the next tap.</summary>
-public class ClickPlaySkel : Component, IKeepsLook
+public class ClickPlaySkel : Component
 {
     public Skeleton skeletonAnimation = null!;
     public MyCollButton collButton = null!;
@@ -23,25 +23,9 @@ public class ClickPlaySkel : Component, IKeepsLook
     SoundType soundType2;
     int audioId = AudioManager.NoSound;
 
-    /// <summary>1 while a fixture that runs until the next tap is running.</summary>
-    public int Look => !playonce && normal == dian ? 1 : 0;
-
-    public void ShowLook(int look)
-    {
-        if (playonce || look == Look)
-            return;
-        (soundType1, soundType2) = SoundNames.ParsePair(sound1, sound2);
-        normal = look == 1 ? dian : moren;
-        skeletonAnimation.Play(normal, loop: true);
-        AudioManager.StopSound(audioId);
-        if (soundalways && look == 1)
-            audioId = AudioManager.PlaySound(soundType1, loop: true);
-    }
-
     protected override void Start()
     {
-        if (normal.Length == 0)
-            normal = moren;
+        normal = moren;
         (soundType1, soundType2) = SoundNames.ParsePair(sound1, sound2);
         skeletonAnimation.Complete += OnComplete;
         collButton.onTouchClick += playonce ? PlayOnce : Toggle;

@@ -1,8 +1,8 @@
 namespace Lumo.Game.World;
 
 /// <summary>
-/// A fixed prop whose look a tap changes and that shows no goods of its own: a music box that plays, a row of lights, a cake stand's
-/// cake. Its room keeps the look for the next visit, by where the prop stands in the room.
+/// A fixed prop whose look a tap changes, that shows no goods of its own and has no record of its own, but whose look is to be found
+/// again at the next visit. Its room keeps the look, by where the prop stands in the room.
 /// </summary>
 public interface IKeepsLook
 {
