@@ -21,7 +21,7 @@ sealed class CharacterPages : IGalleryPages
     static void ShowCast(ContactSheet sheet)
     {
         foreach (var who in Cast.All)
-            sheet.AddShot(who.Name, Standing, node => Figures.Add(node, who));
+            sheet.AddShot(Labels.Of(who), Standing, node => Figures.Add(node, who));
     }
 
     static void ShowExpressions(ContactSheet sheet)
@@ -37,7 +37,7 @@ sealed class CharacterPages : IGalleryPages
     {
         foreach (var outfit in Outfits.All)
         {
-            sheet.AddShot(outfit.Name, Dressed, node =>
+            sheet.AddShot(Labels.Of(outfit), Dressed, node =>
             {
                 Figures.Add(node, Cast.All.FirstOrDefault(who => who.Outfit == outfit) ?? Cast.TousledBoy, outfit);
                 node.Child("folded", (0, -0.96f, 0)).AddPicture($"{Outfit.Sheet}/{outfit.Name}{UndressedClothes.FoldedSuffix}");
