@@ -16,7 +16,13 @@ sealed class CharacterPages : IGalleryPages
         GalleryPage.OfSheet("characters", ShowCast),
         GalleryPage.OfSheet("faces", ShowExpressions),
         GalleryPage.OfSheet("outfits", ShowOutfits),
+        GalleryPage.OfSheet("outfits-on-every-build", ShowOutfitsOnEveryBuild, zoom: 0.6f),
     ];
+
+    /// <summary>Wearers of each build, from the baby to the broad grown-up, so that an outfit can be seen to stay itself on all of them.</summary>
+    static readonly CastMember[] Builds = [Cast.Baby, Cast.Bird, Cast.Hippo, Cast.Doctor, Cast.Grandfather, Cast.Firefighter];
+
+    const float BuildSpacing = 2.2f;
 
     static void ShowCast(ContactSheet sheet)
     {
@@ -30,6 +36,19 @@ sealed class CharacterPages : IGalleryPages
         {
             foreach (var expression in rig.Animations)
                 sheet.AddShot(expression.Name, Face, node => node.AddSkeleton(rig, expression.Name), FramesIntoAnExpression);
+        }
+    }
+
+    static void ShowOutfitsOnEveryBuild(ContactSheet sheet)
+    {
+        var row = new Rect(-1.1f, -0.1f, BuildSpacing * Builds.Length, 3.3f);
+        foreach (var outfit in Outfits.All)
+        {
+            sheet.AddShot(Labels.Of(outfit), row, node =>
+            {
+                foreach (var (who, place) in Builds.Select((who, place) => (who, place)))
+                    Figures.Add(node.Child(who.ShortName, (place * BuildSpacing, 0, 0)), who, outfit);
+            });
         }
     }
 
