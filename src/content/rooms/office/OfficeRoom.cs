@@ -128,6 +128,6 @@ public static class OfficeRoom
         room.Scenery(Art + "photoBackdrop", at: (Middle, WallFoot));
         room.Furnish("photoBench", Art + "photoBench", at: (Middle, ByTheWall));
         room.DrawingBoard("blackboard", DrawingBoards.Blackboard, at: (17, 1));
-        room.InstantCamera("camera", Printers.CameraOnTripod, at: (17, -3.6f), view: Rect.Around((Middle, -1.2f), (4.8f, 4.8f)));
+        room.InstantCamera("camera", Printers.BoxCamera, at: (17, -3.6f), view: Rect.Around((Middle, -1.2f), (4.8f, 4.8f)));
     }
 }
