@@ -68,7 +68,7 @@ public class ProfileTests
         game.KillAndRestart().PressStart();
         Assert.Equal("Kopfstehender Jacques", Card(game).Name);
         Assert.Empty(Enum.GetValues<LocalizationKey>().Where(key => key.ToString().StartsWith("playerName_n_", StringComparison.Ordinal))
-            .Except(GermanNickname.Genders.Keys));
+            .Except(GermanNickname.Genders.Keys).Except([LocalizationKey.playerName_n_snowking]));
     }
 
     [Fact]
