@@ -62,7 +62,7 @@ public static class ClothesKinds
 
     /// <summary>A count of zero keeps outfits from stacking: they are all of one kind, and would merge.</summary>
     static void BuildInTray(Node root) => Spread(root).stuffData =
-        new InBagBanStuffData { belongTitle = BagBanTitleType.clothes, inBagScale = 0.85f, isAlignCenter = true, count = 0 };
+        new InBagBanStuffData { belongTitle = BagBanTitleType.clothes, inBagScale = 0.95f, isAlignCenter = true, count = 0 };
 
     static WardrobeClothes_Drag Spread(Node root)
     {

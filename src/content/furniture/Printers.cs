@@ -5,6 +5,9 @@ public static class Printers
 {
     public const string CameraOnTripod = Sheet + "camera";
 
+    /// <summary>A wooden box camera with a brass lens and a flash dish, on a tall tripod.</summary>
+    public const string BoxCamera = Sheet + "boxCamera";
+
     const string Sheet = "furniture/printers/";
     const int FlashOrder = 2000;
     const int PhotoPixels = 256;

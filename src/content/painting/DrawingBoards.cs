@@ -1,6 +1,6 @@
 namespace Lumo.Content;
 
-/// <summary>The four things to draw on. Each picture marks its "canvas" and the middle of its row of "tools".</summary>
+/// <summary>The things to draw on. Each picture marks its "canvas" and the middle of its row of "tools".</summary>
 public static class DrawingBoards
 {
     const string Art = "painting/boards/";
@@ -11,10 +11,15 @@ public static class DrawingBoards
     /// <summary>Stands one of the boards in a room, or hangs it on the wall.</summary>
     public static void DrawingBoard(this RoomLayout room, string name, Action<Node> board, Vec2 at) => board(room.Root.Child(name, (at.x, at.y, at.y)));
 
-    /// <summary>An easel with pots of paint and a rubber.</summary>
-    public static void Easel(Node root)
+    /// <summary>A wooden easel with pots of paint and a rubber.</summary>
+    public static void Easel(Node root) => PaintingStand(root, "easel");
+
+    /// <summary>A lilac easel whose board has a cloud for a frame, with the same paints.</summary>
+    public static void CloudEasel(Node root) => PaintingStand(root, "cloudEasel");
+
+    static void PaintingStand(Node root, string name)
     {
-        var (picture, canvas) = Frame(root, "easel");
+        var (picture, canvas) = Frame(root, name);
         var chooser = root.Add<MyPainter_SR>();
         canvas.Add<Paint_SR>(paint => (paint.SR, paint.brushSize, paint.choosedColor) = (canvas.Add<Sprite>(), 0.08f, Ink(Colours[0]))).SR.Order = 1;
         foreach (var (colour, place) in Colours.Zip(ToolPlaces(picture)))

@@ -142,7 +142,7 @@ public sealed class GestureHintTests
     }
 
     [Fact]
-    public void The_ice_pack_on_the_swelling_shows_a_hand_rubbing_and_a_row_of_spots_shows_one_hand()
+    public void The_ice_pack_on_the_swelling_shows_a_hand_rubbing_and_a_row_of_spots_rings_one_spot_at_a_time()
     {
         using var game = Play.InTreatment(TreatSickType.sprain);
         game.Doctor.ReadyFor(StepType.sprain_bingdai);
@@ -151,6 +151,14 @@ public sealed class GestureHintTests
         using var acne = Play.InTreatment(TreatSickType.acne);
         acne.Doctor.ReadyFor(StepType.acne_baitou);
         var rings = acne.Doctor.Room.GetAllInChildren<GestureHint>().Select(hint => hint.Get<Skeleton>()!.AnimationName).ToList();
-        Assert.Equal((1, 8), (rings.Count(name => name == "drop"), rings.Count(name => name == GestureHint.Plain)));
+        Assert.Equal(["drop"], rings);
+
+        // The ring moves on to the next whitehead once the first is gone, and never rings two at a time.
+        var first = acne.Find<BaiTouHitTar>();
+        first.ClearBaiTouFun();
+        acne.Seconds(1);
+        var ringed = acne.Doctor.Room.GetAllInChildren<GestureHint>();
+        Assert.Single(ringed);
+        Assert.False(ringed[0].Node.IsChildOf(first.Node));
     }
 }

@@ -15,7 +15,7 @@ public sealed class WoundAndAcneTests
         using var game = Play.InTreatment(TreatSickType.wound);
         var hand = game.Doctor.ReadyFor(StepType.wound_niezi).Take<WoundNieZiTool>()!;
         var (arm, dishHint) = (game.Find<GeBoTool>(), game.Find<WoundNieZiTool>().dishHint);
-        Assert.Equal(Enumerable.Repeat(StepType.wound_niezi, 4), RingedSteps(game));
+        Assert.Equal([StepType.wound_niezi], RingedSteps(game));
         Assert.False(dishHint.ActiveSelf);
 
         hand.HoldOver<MuCiHitTar>().LetGo();
@@ -23,7 +23,7 @@ public sealed class WoundAndAcneTests
         game.Seconds(1.2f);
 
         Assert.Equal(arm.rootY, arm.Node.LocalPosition.y);
-        Assert.Equal(3, RingedSteps(game).Count());
+        Assert.Equal([StepType.wound_niezi], RingedSteps(game));
         Assert.True(dishHint.ActiveSelf);
     }
 
@@ -90,7 +90,7 @@ public sealed class WoundAndAcneTests
         }
 
         game.Seconds(1.5f);
-        Assert.Equal(Enumerable.Repeat(StepType.acne_douyin, 9), RingedSteps(game));
+        Assert.Equal([StepType.acne_douyin], RingedSteps(game));
     }
 
     [Fact]

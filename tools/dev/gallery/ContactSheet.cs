@@ -38,7 +38,10 @@ sealed class ContactSheet
         rowTop += HeadingHeight;
     }
 
-    public void Add(Picture picture) => Add(picture.Name, picture.Bounds, canvas =>
+    public void Add(Picture picture) => Add(picture.Name, picture);
+
+    /// <summary>Adds a picture under a label of its own, for pictures whose names are keys rather than words.</summary>
+    public void Add(string label, Picture picture) => Add(label, picture.Bounds, canvas =>
     {
         picture.Trace(canvas);
         if (ShowsGuides)

@@ -24,9 +24,11 @@ sealed record GalleryPage(string Name, Func<PlayOptions, byte[]> Draw)
     })
     { Stage = stage };
 
-    /// <summary>A room, a moment after something has been played in it.</summary>
-    public static GalleryPage OfStory(string name, RoomNameType room, Func<Play, Play> story) =>
-        OfPlay(name, options => story(Play.InRoom(room, options)).Seconds(0.3f));
+    /// <summary>A room, a moment after something has been played in it; on a wide phone's screen of the same height if <paramref name="wide"/>.</summary>
+    public static GalleryPage OfStory(string name, RoomNameType room, Func<Play, Play> story, bool wide = false) =>
+        OfPlay(name, options => story(Play.InRoom(room, wide ? Widened(options) : options)).Seconds(0.3f));
+
+    static PlayOptions Widened(PlayOptions options) => options with { ScreenSize = (options.ScreenSize.y * 7 / 3, options.ScreenSize.y) };
 
     /// <summary>A contact sheet, filled in a bare run that has the game's content.</summary>
     public static GalleryPage OfSheet(string family, Action<ContactSheet> fill, float zoom = 1) => new($"sheet-{family}", options =>

@@ -38,9 +38,9 @@ public static class AcneGame
             AddPimples(face);
             patient.mianmoArr = [.. Masks.Select(shape => Outlined<MianMoHitTar>(face, $"minigames/acne/masks/{shape}", Vec2.Zero, Face + 3))];
             foreach (var mask in patient.mianmoArr)
-                mask.RingFor(StepType.acne_mianmo, size: 1.2f, at: (0, -1.2f));
+                mask.RingFor(StepType.acne_mianmo, size: 0.85f, at: (1.7f, -1.1f));
             foreach (var at in SlicePlaces)
-                AtToolSize(Outlined<HGHitTar>(face, Sheet + "cucumber-laid", at, Face + 5)).RingFor(StepType.acne_huanggua, size: 0.7f);
+                AtToolSize(Outlined<HGHitTar>(face, Sheet + "cucumber-laid", at, Face + 5)).RingInTurn(face, StepType.acne_huanggua, size: 0.7f);
         },
     };
 
@@ -51,8 +51,8 @@ public static class AcneGame
         {
             var mark = AtToolSize(marks.Target<DouYinHitTar>(Sheet + "mark", at, Face).Node);
             mark.Show("yaogao", Sheet + "dab", order: Face + 2);
-            mark.RingFor(StepType.acne_douyin, size: 0.52f);
-            AtToolSize(whiteheads.Target<BaiTouHitTar>(Sheet + "whitehead", at, Face + 1).Node).RingFor(StepType.acne_baitou, size: 0.52f);
+            mark.RingInTurn(marks, StepType.acne_douyin, size: 0.52f);
+            AtToolSize(whiteheads.Target<BaiTouHitTar>(Sheet + "whitehead", at, Face + 1).Node).RingInTurn(whiteheads, StepType.acne_baitou, size: 0.52f);
         }
     }
 

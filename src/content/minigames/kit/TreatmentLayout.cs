@@ -20,8 +20,15 @@ public static class TreatmentOrder
 public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
 {
     static readonly Vec2 UsualSpot = (-2, -6.8f);
-    static readonly Vec2 TrayPlace = (8.2f, -16);
-    static readonly Vec2 MiddleOfTray = (0, 3.3f);
+
+    /// <summary>
+    /// The tray turns about its middle. Its own height is that of the games' tray moves, so it hangs from a holder that lifts it
+    /// far enough for a 20 degree wiggle to stay on the screen, under the right edge and over the bottom one.
+    /// </summary>
+    static readonly Vec2 TrayHolder = (0, 3.95f);
+
+    static readonly Vec2 TrayPlace = (8, -16);
+    static readonly Vec2 MiddleOfTray = (0, 0.06f);
 
     const float UsualPatientSize = 0.92f;
 
@@ -30,7 +37,7 @@ public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
         Root = root;
         Game = root.Add<TGame>();
         Game.renPos1 = root.Child("renPos1", UsualSpot).Sized(UsualPatientSize);
-        Game.ShouGroup = root.Child("ShouGroup", TrayPlace);
+        Game.ShouGroup = root.Child("trayHolder", TrayHolder).Child("ShouGroup", TrayPlace);
         Game.ShouGroup.Add<ShouGroupTool>();
         Game.ShouGroup.AddPicture(TreatmentParts.Sheet + "tray", TreatmentOrder.Tray);
     }

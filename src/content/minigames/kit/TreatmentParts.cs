@@ -117,6 +117,14 @@ public static class TreatmentParts
     public static StepRing RingFor(this Node place, StepType step, float size = 1, Vec2 at = default) =>
         place.Add<StepRing>(during => (during.step, during.ring) = (step, place.Hint(at, size).Hidden()));
 
+    /// <summary>Rings one spot of a row at a time: the first still untreated among those under <paramref name="row"/>.</summary>
+    public static StepRing RingInTurn(this Node spot, Node row, StepType step, float size = 1)
+    {
+        var ring = spot.RingFor(step, size);
+        ring.row = row;
+        return ring;
+    }
+
     /// <summary>The same for a step with one tool: the ring goes as soon as that is used.</summary>
     public static void RingFor(this Node place, TreatmentTool tool, float size = 1, Vec2 at = default) =>
         place.RingFor(tool.Step, size, at).tool = tool;
@@ -171,21 +179,21 @@ public static class TreatmentParts
 
         // Carried in, and let go: the hand lifts off as soon as it is there.
         Arrive(Glow(rig.Animation("drop", Gesture)), 1.1f).Scale("hand", (1.1f, 1), (1.3f, 0.86f), (1.5f, 1))
-            .Fade("hand", (0, 0), (0.15f, 1), (1.3f, 1), (1.7f, 0));
+            .Fade("hand", (0, 0), (0.08f, 1), (1.55f, 1), (1.65f, 0));
 
         // Carried in, and kept still, pressing, for most of a second.
         Arrive(Glow(rig.Animation("hold", Gesture)), 0.7f).Scale("hand", (0.7f, 1), (0.85f, 0.86f), (1.65f, 0.86f), (1.8f, 1))
-            .Fade("hand", (0, 0), (0.15f, 1), (1.75f, 1), (2, 0));
+            .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0));
 
         // Pressed on, and slid a long way down.
         Arrive(Glow(rig.Animation("slide", Gesture)), 0.5f).MoveY("hand", (0.7f, 0), (1.5f, 230)).Scale("hand", (0.5f, 1), (0.65f, 0.86f), (1.5f, 0.86f), (1.65f, 1))
-            .Fade("hand", (0, 0), (0.15f, 1), (1.6f, 1), (1.9f, 0));
+            .Fade("hand", (0, 0), (0.08f, 1), (1.75f, 1), (1.85f, 0));
 
         // Carried in, and rubbed to and fro across the spot three times.
         Glow(rig.Animation("rub", Gesture)).Show("hand")
             .MoveX("hand", (0, 190), (0.5f, -60), (0.75f, 60), (1, -60), (1.25f, 60), (1.5f, -60), (1.75f, 0))
             .MoveY("hand", (0, 170), (0.5f, 0), (0.75f, 14), (1, 0), (1.25f, 14), (1.5f, 0), (1.75f, 0))
-            .Fade("hand", (0, 0), (0.15f, 1), (1.8f, 1), (2, 0));
+            .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0));
 
         static AnimationBuilder Glow(AnimationBuilder animation) => animation.Pulse("ring", 0.06f).Scale("wave", 1, 1.4f).Fade("wave", 0.7f, 0);
 

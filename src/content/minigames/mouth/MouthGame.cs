@@ -68,7 +68,7 @@ public static class MouthGame
         {
             var bit = mouth.Target<CanZhaHitTar>(Sheet + food, at, Teeth + 4);
             bit.Node.Show("loose", Sheet + food);
-            bit.Node.RingFor(hook, size: 0.8f);
+            bit.Node.RingInTurn(mouth, StepType.mouth_canzha, size: 0.8f);
         }
     }
 
@@ -80,7 +80,7 @@ public static class MouthGame
         slide.LocalAngles = (0, 0, 60);
         drill.kaiguan = slide.Show("kaiguan", Tools + "drill-switch", order: 1).Node;
         foreach (var (index, place) in HolePlaces.Index())
-            mouth.Target<YaDongHitTar>($"{Sheet}hole{index % 2}", place, Teeth + 3).Node.RingFor(drill, size: 0.62f);
+            mouth.Target<YaDongHitTar>($"{Sheet}hole{index % 2}", place, Teeth + 3).Node.RingInTurn(mouth, StepType.mouth_yadong, size: 0.62f);
     }
 
     static void AddBreath(Node mouth, Node set)
@@ -101,6 +101,6 @@ public static class MouthGame
     }
 
     static Particles Fumes(Node breath, string picture) => breath.Child(picture, (0, -0.4f, 0)).AddParticles(Sheet + picture)
-        .Stream(1.2f).FromBox(4.6f, 0.6f).Toward(90, spread: 70).Speed(0.4f, 0.7f).Life(1.6f).Size(1.3f, 1.6f).Grow(1.2f).Sway(0.15f).Fade(0.2f, 0.3f)
+        .Stream(0.9f).FromBox(4.6f, 0.6f).Toward(90, spread: 70).Speed(0.3f, 0.5f).Life(2.2f).Size(1.3f, 1.6f).Grow(1.2f).Sway(0.15f).Fade(0.06f, 0.12f)
         .Tint(Color.White.WithAlpha(BreathAlpha)).WholeFrom(BreathAlpha).AtOrder(Breath);
 }

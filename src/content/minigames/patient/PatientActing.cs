@@ -34,7 +34,7 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
     {
         WriteHealthy();
         WriteAilments();
-        WriteSwallowing(zhangzui, zhangzui_hd, zhangzui2, who.Eyes, who.Mouth, Hanging);
+        WriteSwallowing(zhangzui, zhangzui_hd, zhangzui2, Glum, who.Mouth, Hanging);
         WriteSwallowing(guomin_zhangzui, guomin_zhangzui_hd, guomin_zhangzui2, Glum, Wobble, Hanging);
         WriteSwallowing(duziteng_zhangzui, duziteng_zhangzui_hd, duziteng_zhangzui2, Glum, Wobble, OnTummy);
         WriteGettingBetter();
@@ -48,7 +48,8 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
 
     void WriteHealthy()
     {
-        Arms(Idle(moren, who.Eyes, who.Mouth), Hanging, Hanging).Sway(Tail, 8, times: 2).Sway(Neck, 1.5f).Sway(LeftEar, 3).Sway(RightEar, -3);
+        // Between two steps the patient is calmer but not yet well: only the cure brings back its own bright eyes.
+        Arms(Idle(moren, Glum, who.Mouth), Hanging, Hanging).Sway(Tail, 8, times: 2).Sway(Neck, 1.5f).Sway(LeftEar, 3).Sway(RightEar, -3);
         Arms(Walk(moren_zou), Hanging, Hanging).Sway(LeftArm, 12).Sway(RightArm, 12);
         Drooping(Arms(Idle(nanguo, Glum, Pout), 10, 10)).Turn(Neck, 5);
         Face(animation(xiao, 2), Happy, Laughing)
@@ -80,7 +81,8 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
 
     void WriteGettingBetter()
     {
-        Arms(Idle(guzhe_jushou, who.Eyes, who.Mouth), Hanging, HeldOut);
+        // The mended arm is lifted, but it is still sore until it is bandaged.
+        Arms(Idle(guzhe_jushou, Glum, Wobble), Hanging, HeldOut);
         Face(animation(ganmao_zhi, 1), Squeezed, Ajar).Turn(LeftArm, 8, 50, 8).Turn(RightArm, -8, -50, -8).Squash(Neck, 1, 1.06f, 0.92f, 1);
         Arms(Idle(ganmao_zhi2, Glum, Pout), 14, 14);
         Arms(Idle(hongyanbing_zhihao, Happy, who.Mouth), Hanging, Hanging);

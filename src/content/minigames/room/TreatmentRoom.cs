@@ -38,10 +38,30 @@ public static class TreatmentRoom
         }),
     ];
 
+    /// <summary>Each disease is seen in a room of its own two colours, with a poster of its own beside the clock.</summary>
+    static readonly Dictionary<TreatSickType, string> Colours = new()
+    {
+        [TreatSickType.none] = "sky,rose",
+        [TreatSickType.mouth] = "sky,rose",
+        [TreatSickType.wound] = "leaf,coral",
+        [TreatSickType.upsetStomach] = "lilac,sun",
+        [TreatSickType.cold] = "sky,coral",
+        [TreatSickType.fracture] = "lilac,mint",
+        [TreatSickType.rhinobyon] = "mint,lilac",
+        [TreatSickType.allergy] = "sun,leaf",
+        [TreatSickType.redEye] = "sun,sky",
+        [TreatSickType.acne] = "rose,mint",
+        [TreatSickType.sprain] = "mint,sun",
+    };
+
     static void Entrance(MiniGameRoom room)
     {
         var entrance = room.StartGroup = room.Node.Child("StartGroup");
-        entrance.Show("hall", Sheet + "hall", order: TreatmentOrder.Backdrop);
+        var hall = entrance.Show("hall", $"{Sheet}hall@{Colours[TreatSickType.none]}", order: TreatmentOrder.Backdrop).Node;
+        hall.Add<DiseaseLook>().addresses = [.. Enum.GetValues<TreatSickType>().Select(disease => $"{Sheet}hall@{Colours[disease]}")];
+        var poster = entrance.Show("poster", $"{Sheet}poster-{TreatSickType.mouth}", (3.36f, 2.56f), TreatmentOrder.Backdrop + 1).Node;
+        poster.Add<DiseaseLook>().addresses =
+            [.. Enum.GetValues<TreatSickType>().Select(disease => disease == TreatSickType.none ? null : $"{Sheet}poster-{disease}")];
         room.renMask = entrance.Show("renMask", Sheet + "door-frame", order: DoorFrameOrder).Node;
         room.menL = entrance.Show("menL", Sheet + "door", (room.closeLX, 0), DoorOrder).Node;
         room.menR = entrance.Show("menR", Sheet + "door", (room.closeRX, 0), DoorOrder).Node;

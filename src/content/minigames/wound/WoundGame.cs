@@ -82,11 +82,11 @@ public static class WoundGame
         var (at, angle) = Scratches[(int)type];
         var scratch = arm.Show("scratch", Sheet + "scratch", at, Hurts).Node;
         var spot = scratch.Target<CKTHitTar>(Sheet + "plaster-place", Vec2.Zero, Hurts + 1);
-        spot.Node.RingFor(StepType.wound_chuangketie, size: 0.72f);
+        spot.Node.RingInTurn(arm, StepType.wound_chuangketie, size: 0.72f);
         scratch.LocalAngles = (0, 0, angle);
 
         var splinter = arm.Target<MuCiHitTar>(Sheet + type, at, Hurts + 4);
-        splinter.Node.RingFor(StepType.wound_niezi, size: 0.72f);
+        splinter.Node.RingInTurn(arm, StepType.wound_niezi, size: 0.72f);
         splinter.theType = type;
         return spot;
     }
@@ -97,8 +97,8 @@ public static class WoundGame
         foreach (var (index, at) in SorePlaces.Index())
         {
             var germ = $"{Sheet}germ{index % 2}@{germColours[index % germColours.Length]}";
-            arm.Target<MBHitTar>(germ, at, Hurts + 2).Node.RingFor(StepType.wound_mianbang, size: 0.72f);
-            arm.Target<HuiHitTar>($"{Sheet}dirt{index % 3}", at, Hurts + 3).Node.RingFor(StepType.wound_mabu, size: 0.72f);
+            arm.Target<MBHitTar>(germ, at, Hurts + 2).Node.RingInTurn(arm, StepType.wound_mianbang, size: 0.72f);
+            arm.Target<HuiHitTar>($"{Sheet}dirt{index % 3}", at, Hurts + 3).Node.RingInTurn(arm, StepType.wound_mabu, size: 0.72f);
         }
     }
 

@@ -102,7 +102,7 @@ public static class BabyRoom
         chest.Part("front", Fittings + "toyChestFront", order: OverContents);
         chest["Opened"].Node.Get<Sprite>()!.Order = -1;
         room.Screen("storyBoard", Fittings + "storyBoard", at: (2.9f, 2.4f), Fittings + "egg", Fittings + "hatching", Fittings + "chick");
-        room.DollsHouse(at: (7.7f, ByTheWall));
+        room.DollsHouse(at: (7.7f, ByTheWall), DollHouse.Cottage);
         room.Furnish("toyShelf", Furniture.FrillShelf, at: (7.7f, 3.1f), colours: "coral,coral").Holds(Giraffe, Books.Whale, Playthings.StackingRings);
     }
 }

@@ -30,7 +30,7 @@ public static class PsychicRoom
     static void PaintingCorner(RoomLayout room)
     {
         room.Scenery(Art + "drawings", at: (-23.8f, 3.7f));
-        room.DrawingBoard("easel", DrawingBoards.Easel, at: (-24, ByTheWall));
+        room.DrawingBoard("easel", DrawingBoards.CloudEasel, at: (-24, ByTheWall));
         room.DrawingBoard("tablet", DrawingBoards.Tablet, at: (-19.3f, -0.1f));
         room.Furnish("craftTable", Furniture.Table, at: (-19.8f, -3)).Holds(Crayons, Puzzle, PopToy);
         room.Bin(at: (-16.8f, ByTheWall), picture: Bins.Cloth);

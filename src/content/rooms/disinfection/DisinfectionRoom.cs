@@ -83,18 +83,18 @@ public static class DisinfectionRoom
 
     static void ChangingCorner(RoomLayout room)
     {
-        room.Scenery(Wardrobe.Rail, at: (15.8f, 1.6f));
-        room.Hanger("nurseHanger", at: (14.2f, 1.6f), Outfits.Nurse);
-        room.Hanger("chefHanger", at: (15.8f, 1.6f), Outfits.Chef);
-        room.Hanger("paramedicHanger", at: (17.4f, 1.6f), Outfits.Paramedic);
-        room.Furnish("hatShelf", Furniture.RackShelf, at: (15.8f, 3.2f), colours: "sky,sky").Holds(DressingUp.NurseCap, DressingUp.RoundGlasses);
-        room.Furnish("bench", Fittings + "slatBench", at: (15.2f, ByTheWall));
-        room.Scenery(Art + "laundryRug", at: (16f, -4.3f));
+        room.Scenery(Wardrobe.Rail, at: (15.3f, 1.6f));
+        room.Hanger("nurseHanger", at: (13.7f, 1.6f), Outfits.Nurse);
+        room.Hanger("chefHanger", at: (15.3f, 1.6f), Outfits.Chef);
+        room.Hanger("paramedicHanger", at: (16.9f, 1.6f), Outfits.Paramedic);
+        room.Furnish("hatShelf", Furniture.RackShelf, at: (15.3f, 3.2f), colours: "sky,sky").Holds(DressingUp.NurseCap, DressingUp.RoundGlasses);
+        room.Furnish("bench", Fittings + "slatBench", at: (14.9f, ByTheWall));
+        room.Scenery(Art + "laundryRug", at: (15.6f, -4.3f));
 
-        room.Scenery(Art + "dryingRack", at: (17.95f, ByTheWall));
-        room.Bed("restBed", Fittings + "restCot", at: (21.2f, ByTheWall));
-        room.Furnish("linenShelf", Furniture.RackShelf, at: (21.3f, 1.2f), colours: "mint,mint")
+        room.Scenery(Art + "dryingRack", at: (18.05f, ByTheWall));
+        room.Bed("restBed", Fittings + "restCot", at: (21.4f, ByTheWall));
+        room.Furnish("linenShelf", Furniture.RackShelf, at: (21.4f, 1.2f), colours: "mint,mint")
             .Holds(Outfits.PatientGown.Folded.Holding(Outfits.StripedPyjamas.Folded), Outfits.Raincoat.Folded);
-        room.Lamp("restLamp", Furniture.CeilingLamp, at: (21.3f, Ceiling));
+        room.Lamp("restLamp", Furniture.CeilingLamp, at: (21.4f, Ceiling));
     }
 }

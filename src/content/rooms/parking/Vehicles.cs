@@ -27,7 +27,7 @@ static class Vehicles
         room.Flap("fuelFlap", Art + "fuelFlap", default, SoundType.ambulanceOilBox, SoundType.ambulanceOilBox).On(ambulance, "fuelFlap");
         room.Fixture<OpenLight>("beacons", Art + "beacons", default, AddFlashes).On(ambulance, "beacons")
             .Sounding(SoundType.openAmbulanceLight, SoundType.closeAmbulanceLight);
-        var paddle = room.Pacemaker<Pa_PacemakerHandle>(ambulance);
+        var paddle = room.Pacemaker<Pa_PacemakerHandle>(ambulance, Pacemakers.CarryCase);
         paddle.detectVessels.Add(floor.Node.Get<Vessel>()!);
         return paddle;
     }

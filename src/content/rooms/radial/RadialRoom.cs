@@ -66,7 +66,7 @@ public static class RadialRoom
         room.Furnish("deskChair", Furniture.Chair, at: (9.4f, -3f), colours: "coral,sun");
         room.OnFloor(Foods.Bone, at: (6.8f, -4.6f));
         room.OnFloor(Playthings.Ball, at: (-6.2f, -4.6f));
-        room.OnFloor(Books.Whale, at: (-13.2f, -4.4f));
+        room.OnFloor(Books.Bone, at: (-13.2f, -4.4f));
     }
 
     static void XrayTable(RoomLayout room)

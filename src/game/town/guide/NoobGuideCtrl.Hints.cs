@@ -10,8 +10,11 @@ public sealed partial class NoobGuideCtrl
     const float SecondsAroundDrag = 2;
     static readonly Vec3 PinchPosition = new(0, 1, 0);
 
-    /// <summary>How far from a button's middle the fingertip rests, as a share of the button's half size: on its rim.</summary>
-    const float RimShare = 1;
+    /// <summary>
+    /// How far from a button's middle the fingertip rests, as a share of the way to the edge of the oval that fills the button: just
+    /// inside its rim, where an imprecise tap at the fingertip still reaches the button.
+    /// </summary>
+    const float RimShare = 0.9f;
     const float FingerShare = 0.4f;
 
     Node? rotateHintPar;
@@ -119,7 +122,7 @@ public sealed partial class NoobGuideCtrl
             _ => StartPosCkickHintFun,
         };
         var towardsWrist = hintHand.WristOf(approach).XY.Normalized;
-        Vec3 Fingertip() => button is null ? point() : (Vec3)(MiddleOf(button) + (towardsWrist * (RimShare * RadiusOf(button))));
+        Vec3 Fingertip() => button is null ? point() : (Vec3)RimOf(button, towardsWrist);
         start(Fingertip());
         followed = Fingertip;
     }
@@ -129,16 +132,36 @@ public sealed partial class NoobGuideCtrl
     {
         const int Samples = 12;
         var wrist = hintHand.WristOf(approach).XY;
-        var tip = MiddleOf(button) + (wrist.Normalized * (RimShare * RadiusOf(button)));
+        var tip = RimOf(button, wrist.Normalized);
         // The finger is narrower than the button; the hand widens towards the wrist.
         var halfWidth = RadiusOf(button) * FingerShare;
         // Neighbours that the guide holds off in this step are still drawn, so they count by their collider even while it is off.
-        var neighbours = button.Parent?.Children.Where(other => other != button && other.ActiveInHierarchy)
+        var beside = button.Parent?.Children.Where(other => other != button && other.ActiveInHierarchy && AnswersTouch(other)) ?? [];
+        var neighbours = beside.Concat(MarksOn(button))
             .Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>()
-            .Select(area => area.Grown(halfWidth)).ToList() ?? [];
+            .Select(area => area.Grown(halfWidth)).ToList();
         return Enumerable.Range(1, Samples).Select(step => tip + (wrist * ((float)step / Samples)))
             .Any(along => neighbours.Any(area => area.Contains(along)));
     }
+
+    /// <summary>Where the fingertip rests on the button's rim on the side of the wrist, pointing at its middle.</summary>
+    static Vec2 RimOf(Node button, Vec2 towardsWrist)
+    {
+        if (AreaOf(button) is not { } area)
+            return button.Position.XY;
+        var (across, up) = (towardsWrist.x / (area.width / 2), towardsWrist.y / (area.height / 2));
+        return area.Center + (towardsWrist * (RimShare / MathF.Sqrt((across * across) + (up * up))));
+    }
+
+    /// <summary>What is drawn on a button to tell what it does, such as the arrow on a friend's card: it must stay in sight too.</summary>
+    static IEnumerable<Node> MarksOn(Node button)
+    {
+        var whole = AreaOf(button) is { } area ? area.width * area.height : 0;
+        return button.Children.Where(mark => mark.ActiveInHierarchy && AreaOf(mark) is { } drawn && drawn.width * drawn.height < whole / 4);
+    }
+
+    /// <summary>Only what a child could press instead counts beside a button: its name or its level may lie under the hand.</summary>
+    static bool AnswersTouch(Node other) => other.Get<ITouchItem>() is not null || other.Get<Button>() is not null || other.Get<UIHandler>() is not null;
 
     /// <summary>The middle of what a finger can press of a button, in the world.</summary>
     static Vec2 MiddleOf(Node button) => AreaOf(button)?.Center ?? button.Position.XY;

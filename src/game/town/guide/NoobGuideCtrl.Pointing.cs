@@ -75,7 +75,8 @@ public sealed partial class NoobGuideCtrl
         mask.executeRectTf = button.Rect();
         mask.ClickCallback += Release;
         onStopPointing += () => (mask.executeRectTf, mask.ClickCallback) = (null, null);
-        StartTapHint(() => button.Position + aside, approach);
+        // A hand set aside from the button points at that place; otherwise it rests on the button's rim.
+        StartTapHint(() => button.Position + aside, approach, aside == default ? button : null);
 
         void Release()
         {
@@ -88,8 +89,8 @@ public sealed partial class NoobGuideCtrl
     }
 
     /// <summary>The same for a button that has yet to appear. Without it the guide gives up.</summary>
-    void AskForClickSoon(Func<Node?> find, Action clicked, string failure) =>
-        After(SettleSeconds, () => AskForClickOrAbort(find(), HintHand.Approach.FromBelow, clicked, failure));
+    void AskForClickSoon(Func<Node?> find, Action clicked, string failure, HintHand.Approach approach = HintHand.Approach.FromBelow) =>
+        After(SettleSeconds, () => AskForClickOrAbort(find(), approach, clicked, failure));
 
     void AskForClickOrAbort(Node? button, HintHand.Approach approach, Action clicked, string failure, Vec3 aside = default)
     {

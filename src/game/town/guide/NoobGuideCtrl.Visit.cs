@@ -46,7 +46,9 @@ public sealed partial class NoobGuideCtrl
 
     void ClickRequestBtn() => AskForClickSoon(() => Tab("friends"), ClickFriendsBtn, NoFriendsTab);
 
-    void ClickFriendsBtn() => AskForClickSoon(ScrollToBuiltInFriend, ClickNPCBtn, "新手引导出错--未找到好友页面NPC按钮");
+    /// <summary>From below on the left, where the hand keeps off the card's arrow and the cards beside it.</summary>
+    void ClickFriendsBtn() =>
+        AskForClickSoon(ScrollToBuiltInFriend, ClickNPCBtn, "新手引导出错--未找到好友页面NPC按钮", HintHand.Approach.FromBelowLeft);
 
     void ClickNPCBtn() =>
         AskForClickSoon(() => OpenPanel(UIPanelEnum.UI_AlertPanel)?.Node.FindInChild("ok"), () => isVisitting = true, NoFriendsTab);

@@ -21,11 +21,44 @@ public sealed class GuideTests
         var hand = game.Guide.hintHand;
         var button = game.FindAll(name).First(node => Reach.AreaOf(node) is { width: > 0 } area && Vec2.Distance(area.Center, hand.pos.XY) < area.width);
         var area = Reach.AreaOf(button);
-        var (middle, radius) = (area.Center, Math.Min(area.width, area.height) / 2);
         var (tip, wrist) = (hand.pos.XY, hand.hand_Tf.Position.XY);
+        var (middle, way) = (area.Center, (tip - area.Center).Normalized);
+        // The rim of the oval that fills the button, as round buttons and pills are drawn.
+        var radius = 1 / MathF.Sqrt(MathF.Pow(way.x / (area.width / 2), 2) + MathF.Pow(way.y / (area.height / 2), 2));
 
         Assert.InRange(Vec2.Distance(tip, middle) / radius, 0.85f, 1.15f);
         Assert.True(Vec2.Distance(wrist, middle) > Vec2.Distance(tip, middle) + radius, "the hand lies over the button");
+    }
+
+    /// <summary>Through the friends panel: each tab, the friend's card with its arrow, the visit's yes, the like and the way home.</summary>
+    [Theory]
+    [InlineData(0, 1280, 720)]
+    [InlineData(1, 1280, 720)]
+    [InlineData(2, 1024, 768)]
+    [InlineData(3, 2560, 1080)]
+    [InlineData(4, 1280, 720)]
+    [InlineData(4, 1024, 768)]
+    [InlineData(5, 2560, 1080)]
+    [InlineData(6, 1280, 720)]
+    [InlineData(7, 1024, 768)]
+    public void On_the_way_to_a_friend_the_hand_points_into_each_button_from_outside_it(int moves, int width, int height)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (width, height) });
+        game.Pupil.FollowTo(OverVisitFriend);
+        for (var move = 0; move < moves; move++)
+            game.Pupil.Move();
+        game.WaitUntil(() => game.Pupil.SeesHand && game.Guide.hintHand.IsTapping && game.Guide.noobMask?.executeRectTf is not null, seconds: 5)
+            .Seconds(0.6f);
+
+        var hand = game.Guide.hintHand;
+        var button = game.Guide.noobMask!.executeRectTf!.Node;
+        var area = Reach.AreaOf(button);
+        var (tip, wrist) = (hand.pos.XY, hand.hand_Tf.Position.XY);
+        Assert.True(area.Contains(tip), $"the fingertip {tip} is off {button.Name} {area}");
+        var marks = button.Children.Where(mark => mark.ActiveInHierarchy && Reach.AreaOf(mark) is { width: > 0 } drawn
+            && drawn.width * drawn.height < area.width * area.height / 4).Select(Reach.AreaOf).Prepend(area).ToList();
+        var along = Enumerable.Range(3, 10).Select(step => tip + ((wrist - tip) * (step / 12f)));
+        Assert.False(along.Any(point => marks.Any(mark => mark.Contains(point))), $"the hand lies over {button.Name} or what is drawn on it");
     }
 
     /// <summary>A building framed at the right edge: the hand cannot come from the right, and must not lie over the buttons beside the confirm.</summary>

@@ -16,12 +16,18 @@ sealed class CharacterPages : IGalleryPages
         GalleryPage.OfSheet("characters", ShowCast),
         GalleryPage.OfSheet("faces", ShowExpressions),
         GalleryPage.OfSheet("outfits", ShowOutfits),
+        GalleryPage.OfSheet("outfits-on-every-build", ShowOutfitsOnEveryBuild, zoom: 0.6f),
     ];
+
+    /// <summary>Wearers of each build, from the baby to the broad grown-up, so that an outfit can be seen to stay itself on all of them.</summary>
+    static readonly CastMember[] Builds = [Cast.Baby, Cast.Bird, Cast.Hippo, Cast.Doctor, Cast.Grandfather, Cast.Firefighter];
+
+    const float BuildSpacing = 2.2f;
 
     static void ShowCast(ContactSheet sheet)
     {
         foreach (var who in Cast.All)
-            sheet.AddShot(who.Name, Standing, node => Figures.Add(node, who));
+            sheet.AddShot(Labels.Of(who), Standing, node => Figures.Add(node, who));
     }
 
     static void ShowExpressions(ContactSheet sheet)
@@ -33,11 +39,24 @@ sealed class CharacterPages : IGalleryPages
         }
     }
 
+    static void ShowOutfitsOnEveryBuild(ContactSheet sheet)
+    {
+        var row = new Rect(-1.1f, -0.1f, BuildSpacing * Builds.Length, 3.3f);
+        foreach (var outfit in Outfits.All)
+        {
+            sheet.AddShot(Labels.Of(outfit), row, node =>
+            {
+                foreach (var (who, place) in Builds.Select((who, place) => (who, place)))
+                    Figures.Add(node.Child(who.ShortName, (place * BuildSpacing, 0, 0)), who, outfit);
+            });
+        }
+    }
+
     static void ShowOutfits(ContactSheet sheet)
     {
         foreach (var outfit in Outfits.All)
         {
-            sheet.AddShot(outfit.Name, Dressed, node =>
+            sheet.AddShot(Labels.Of(outfit), Dressed, node =>
             {
                 Figures.Add(node, Cast.All.FirstOrDefault(who => who.Outfit == outfit) ?? Cast.TousledBoy, outfit);
                 node.Child("folded", (0, -0.96f, 0)).AddPicture($"{Outfit.Sheet}/{outfit.Name}{UndressedClothes.FoldedSuffix}");

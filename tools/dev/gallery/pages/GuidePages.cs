@@ -18,8 +18,13 @@ sealed class GuidePages : IGalleryPages
         Page(NoobGuideEnum.OverBuildingChouJiang, "-shop", moves: 1),
         Page(NoobGuideEnum.OverPutCharacter, "-path", moves: 2),
         Page(NoobGuideEnum.OverSelectPlayerName, "-wheels", moves: 1),
+        Page(NoobGuideEnum.OverVisitFriend, "-search", moves: 1),
+        Page(NoobGuideEnum.OverVisitFriend, "-request", moves: 2),
+        Page(NoobGuideEnum.OverVisitFriend, "-friends", moves: 3),
         Page(NoobGuideEnum.OverVisitFriend, "-friend", moves: 4),
+        Page(NoobGuideEnum.OverVisitFriend, "-ok", moves: 5),
         Page(NoobGuideEnum.OverVisitFriend, "-like", moves: 6),
+        Page(NoobGuideEnum.OverVisitFriend, "-exit", moves: 7),
     ];
 
     static GalleryPage Page(NoobGuideEnum step, string part, int moves) => GalleryPage.OfPlay($"guide-{(int)step:00}-{step}{part}", options =>

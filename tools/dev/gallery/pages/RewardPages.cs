@@ -23,7 +23,7 @@ sealed class RewardPages : IGalleryPages
     static void AddCards(ContactSheet sheet)
     {
         foreach (var face in CardFaces.Sheet.Pictures.All)
-            sheet.Add(face);
+            sheet.Add(Labels.OfCard(Enum.Parse<CardNameType>(face.Name)), face);
         foreach (var group in CardCtrl.Groups)
             sheet.Add(Picture.Load(CardFaces.BackOf(group)));
     }

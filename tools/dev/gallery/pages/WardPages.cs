@@ -2,7 +2,7 @@ using static Lumo.Dev.GalleryPage;
 
 namespace Lumo.Dev;
 
-/// <summary>A stay in each of the three wards, with patients in the beds and the doors opened.</summary>
+/// <summary>A stay in each of the three wards, with patients in the beds and the doors opened. The woodland ward is shown on a wide screen, which has all three of its beds.</summary>
 sealed class WardPages : IGalleryPages
 {
     public IEnumerable<GalleryPage> Pages =>
@@ -11,10 +11,10 @@ sealed class WardPages : IGalleryPages
         OfStory("ward-island", RoomNameType.PatientRoom2, Island),
         OfStory("ward-oxygen", RoomNameType.PatientRoom1, Oxygen),
         OfStory("ward-bathroom", RoomNameType.PatientRoom1, Bathroom),
-        OfStory("ward-three-beds", RoomNameType.PatientRoom3, ThreeBeds),
+        OfStory("ward-three-beds", RoomNameType.PatientRoom3, ThreeBeds, wide: true),
         OfStory("ward-post", RoomNameType.PatientRoom3, Post),
         OfStory("ward-picnic", RoomNameType.PatientRoom3, Picnic),
-        OfStory("ward-builds", RoomNameType.PatientRoom3, Builds),
+        OfStory("ward-builds", RoomNameType.PatientRoom3, Builds, wide: true),
         OfStory("ward-builds-seated", RoomNameType.EmergencyRoom, Seated),
     ];
 

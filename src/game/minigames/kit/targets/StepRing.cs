@@ -9,6 +9,14 @@ public sealed class StepRing : Component
     /// <summary>When given, the ring goes as soon as this tool is used, which may be well before the step is over.</summary>
     public TreatmentTool? tool;
 
+    /// <summary>
+    /// The spots that take turns: of those with this step under it, only the first untreated one is ringed, and the ring moves on as
+    /// each is treated. Nine rings at once would read as nine targets painted on the skin.
+    /// </summary>
+    public Node? row;
+
+    List<StepRing>? rowMates;
+
     bool isOffered;
 
     /// <summary>A target on the patient is there before the game is.</summary>
@@ -21,7 +29,23 @@ public sealed class StepRing : Component
 
     protected override void OnDestroy() => MiNiEvent.instance?.SetShouGroupHint -= OnTrayUpOrToolTaken;
 
-    protected override void Update() => ring.SetActive(isOffered && IsItsTurn && IsUntreated);
+    protected override void Update() => ring.SetActive(isOffered && IsItsTurn && IsUntreated && IsFirstOfItsRow);
+
+    bool IsFirstOfItsRow
+    {
+        get
+        {
+            if (row is null)
+                return true;
+            rowMates ??= [.. row.GetAllInChildren<StepRing>(includeInactive: true).Where(other => other.row == row && other.step == step)];
+            foreach (var mate in rowMates)
+            {
+                if (mate.Node.ActiveInHierarchy && mate.IsUntreated)
+                    return mate == this;
+            }
+            return true;
+        }
+    }
 
     void OnTrayUpOrToolTaken(bool _) => isOffered = IsItsTurn;
 }
