@@ -31,13 +31,15 @@ public sealed class StomachTests
     {
         using var game = Play.InTreatment(TreatSickType.upsetStomach);
         var pill = PillOnItsBoard(game);
-        var start = pill.Node.LocalPosition;
+        var pouch = pill.Get<GutWalls>()!.course.MaxBy(bend => bend.Room);
 
-        game.Hold(pill).MoveTo(game.Find(MoveTool.ExitPrefix).Position.XY).Stay(6).Lift();
+        // Far beyond the tummy's wall, up on the right where there is no way out.
+        var beyond = pill.Node.Parent!.ToWorld(pouch.At + (6, 6)).XY;
+        game.Hold(pill).MoveTo(beyond).Stay(6).Lift();
         game.Seconds(1);
 
         Assert.Equal(StepType.upsetStomach_shajun, game.Doctor.Step);
-        Assert.True(pill.Node.LocalPosition.x > start.x + 5);
+        Assert.InRange(Vec2.Distance(pill.Node.LocalPosition.XY, pouch.At), pouch.Room - 0.3f, pouch.Room + 0.05f);
         Assert.InRange(pill.Get<Body>()!.Velocity.Length, 0, 0.01f);
         Assert.False(pill.shouHint.ActiveSelf);
     }

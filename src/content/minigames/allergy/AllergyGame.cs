@@ -56,14 +56,17 @@ public static class AllergyGame
 
     static void AddForearm(MiniGame_Allergy game)
     {
-        game.shouPic = game.Node.Show("shouPic", Arms + "skin", order: Arm);
+        game.shouPic = game.Node.ShowForPatient("shouPic", patient => Arms + SkinOf(patient), Arm);
         var arm = game.shouPic.Node.Parked((game.sbHideX, -1.3f));
-        game.bianPic = arm.Show("bianPic", Arms + "skin-line", order: Arm + 1);
+        game.bianPic = arm.ShowForPatient("bianPic", patient => $"{Arms}{SkinOf(patient)}-line", Arm + 1);
         arm.ShowForPatient("coat", Arms, Arm + 2);
         arm.ShowForPatient("sleeve", patient => $"{Arms}sleeve@{Patient.SleeveColour(patient)}", Arm + 3);
         foreach (var (index, (food, colour)) in Tests.Index())
             AddSpot(game.bianPic.Node, Cell(index, (3, 2.6f)) + (-0.9f, 0), food, colour);
     }
+
+    /// <summary>A bird lays down a wing, which has no hand to show beyond its feathers.</summary>
+    static string SkinOf(TreatCharaType patient) => patient == TreatCharaType.niao ? "wing-skin" : "skin";
 
     static void AddSpot(Node arm, Vec2 at, GuoMinType food, string colour)
     {

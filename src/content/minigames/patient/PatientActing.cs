@@ -84,7 +84,8 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
 
     void WriteGettingBetter()
     {
-        Arms(Idle(guzhe_jushou, who.Eyes, who.Mouth), Hanging, HeldOut);
+        // The mended arm is lifted, but it is still sore until it is bandaged.
+        Arms(Idle(guzhe_jushou, Glum, Wobble), Hanging, HeldOut);
         Face(animation(ganmao_zhi, 1), Squeezed, Ajar).Turn(LeftArm, 8, 50, 8).Turn(RightArm, -8, -50, -8).Squash(Neck, 1, 1.06f, 0.92f, 1);
         Arms(Idle(ganmao_zhi2, Glum, Pout), 14, 14);
         Arms(Idle(hongyanbing_zhihao, Happy, who.Mouth), Hanging, Hanging);

@@ -7,9 +7,11 @@ public static class RhinitisGame
     const string Corner = "minigames/rhinitis/backdrop/noses";
     const int OnNose = TreatmentOrder.Board + 4;
 
-    static readonly Vec2[] CrustPlaces = [(-2.75f, -1.55f), (-1.2f, -1.75f), (1.2f, -1.7f), (2.75f, -1.5f)];
+    /// <summary>On the rims of the nostrils, clear of the tufts inside.</summary>
+    static readonly Vec2[] CrustPlaces = [(-3.45f, -1.45f), (-1.05f, -2f), (1.05f, -2f), (3.45f, -1.45f)];
     static readonly Vec2[] GermPlaces = [(-2.2f, 1.85f), (0, 2.9f), (2.2f, 1.85f), (-4.05f, -3.7f), (4.05f, -3.7f)];
-    static readonly Vec2[] HairPlaces = [(-2.9f, -0.15f), (-2, 0.15f), (-1.1f, -0.15f), (1.1f, -0.15f), (2, 0.15f), (2.9f, -0.15f)];
+    /// <summary>Inside the nostrils, three to each, following their tilt.</summary>
+    static readonly Vec2[] HairPlaces = [(-2.75f, -1.1f), (-2.1f, -0.9f), (-1.45f, -0.72f), (1.45f, -0.72f), (2.1f, -0.9f), (2.75f, -1.1f)];
 
     public static readonly TreatmentKind<MiniGame_Rhinobyon> Kind = new(layout =>
     {
@@ -74,6 +76,6 @@ public static class RhinitisGame
         foreach (var (index, place) in HairPlaces.Index())
             nose.Target<BiMaoHitTar>($"{Sheet}hair{index % 3}", place, OnNose + 1);
         foreach (var side in new[] { -1, 1 })
-            nose.Child("nostril", (2 * side, -0.4f, 0)).RingFor(clipper, size: 1.55f);
+            nose.Child("nostril", (2.1f * side, -1f, 0)).RingFor(clipper, size: 1.35f);
     }
 }

@@ -10,7 +10,7 @@ public static class SprainGame
     static readonly Vec2 Ankle = (0.9f, -6.3f);
 
     /// <summary>Small enough that the whole lower leg, from the knee to the heel on the cushion, is in the picture.</summary>
-    const float FootSize = 0.68f;
+    const float FootSize = 0.56f;
 
     /// <summary>Where the lying leg starts, so that its foot stays clear of the tray.</summary>
     const float LegX = -3;
@@ -22,7 +22,7 @@ public static class SprainGame
     {
         layout.Backdrop(Corner, "mint,sun");
         layout.PatientAt((-8.6f, -6.4f), size: 0.62f);
-        layout.Root.Show("cushion", Sheet + "cushion", (-1.5f, -5.2f), Foot - 1);
+        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", Foot - 1).Node.LocalPosition = (-1.5f, -5.2f, 0);
         var foot = AddFoot(layout.Root, layout.Game);
         AddHurts(foot, layout.Game);
         layout.Game.bengdai = AddBandage(foot);
@@ -39,6 +39,9 @@ public static class SprainGame
             new("soreAnkle", Sheet + "sore-ankle", PatientBones.RightLeg) { Motion = acting => acting.Pulse("soreAnkle", 0.08f, times: 3) },
         ],
     };
+
+    /// <summary>Never the colour of the patient's trousers, so that the leg stands out from what it rests on.</summary>
+    static string CushionColour(TreatCharaType patient) => Patient.ClothesColour(patient) == "sky" ? "sun" : "sky";
 
     /// <summary>
     /// The leg is drawn standing, and lies down on its back: the knee toward its owner, the heel on the cushion and the toes up. A hint

@@ -1,6 +1,6 @@
 namespace Lumo.Content.MiniGames;
 
-/// <summary>The tummy ache: medicine first, then a picture of the winding way inside, with three germs along it.</summary>
+/// <summary>The tummy ache: medicine first, then a picture of the tummy from inside, round and soft, with three germs in it.</summary>
 public static class StomachGame
 {
     const string Sheet = "minigames/stomach/stomach/";

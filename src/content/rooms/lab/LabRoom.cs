@@ -27,7 +27,7 @@ public static class LabRoom
         room.Scenery(Art + "doodle", at: (-20.4f, 2.2f));
         room.Projector(at: (-16.7f, ByTheWall), screenFoot: (-20.4f, 0.5f));
         var bookcase = room.Furnish("bookcase", Furniture.Bookcase, at: (-25.3f, ByTheWall), colours: "sky,sun");
-        bookcase["shelf2"].Holds(Books.Bear, Books.Rocket);
+        bookcase["shelf2"].Holds(Books.Bear, Books.Flask);
         bookcase["shelf3"].Holds(Playthings.Dinosaur);
         bookcase["shelf4"].Holds(Playthings.Blocks, Playthings.StackingRings);
         room.Furnish("frontStool", Art + "corkStool", at: (-21.8f, -3f));
@@ -86,7 +86,7 @@ public static class LabRoom
         room.Furnish("sideBench", Art + "sideBench", at: (16.7f, ByTheWall)).Holds(PetriDish, Helix, Playthings.Cactus);
         room.Screen("microscope", Views + "microscope", at: (15f, BenchTop), Views + "germView", Views + "wormView", Views + "cellView").InFront();
         room.Window(at: (22.3f, 0.7f), art: Windows.Hopper);
-        room.Bed("napBed", Furniture.Bed, at: (22.3f, ByTheWall), colours: "sky,leaf");
+        room.Bed("napBed", Furniture.TubeBed, at: (22.3f, ByTheWall), colours: "sky,leaf");
         room.Scenery(Decor.HexRug, at: (18.5f, -4.3f), colours: "lilac,lilac");
         room.OnFloor(Playthings.Robot, at: (17.2f, -4.4f));
         room.BubbleColumn(at: (26.2f, ByTheWall));
