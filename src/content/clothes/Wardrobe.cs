@@ -25,8 +25,14 @@ public static class Wardrobe
     public static readonly Kind CoatHanger = new(MyConst.yijiaId, "hanger", root =>
         Build<WardrobeClothes_CharaLike>(root, "hanger", feetAt: -HangerDrop, height: HangerDrop, _ => null));
 
-    public static readonly Kind DressForm = new(1506, "mannequin", root =>
-        Build<WardrobeClothes_CharaLike>(root, "stand", feetAt: StandHeight, height: 1.7f, part => part == "body" ? Art + "form" : null));
+    /// <summary>A padded form on a wooden post.</summary>
+    public static readonly Kind DressForm = Form(1506, "mannequin", "stand", "form");
+
+    /// <summary>A linen tailor's dummy with a tape measure, on a wooden tripod.</summary>
+    public static readonly Kind TailorsDummy = Form(1508, "tailorsDummy", "tripod", "linenForm");
+
+    /// <summary>A velvet form with gold buttons, on a gilded stand with a crown.</summary>
+    public static readonly Kind GownForm = Form(1509, "gownForm", "gildedStand", "velvetForm");
 
     public static readonly Kind ShopDummy = new(1507, "dummy", root =>
     {
@@ -40,9 +46,12 @@ public static class Wardrobe
     public static void Hanger(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) =>
         room.Stand(name, CoatHanger, at, Wearing(outfit));
 
-    /// <summary>A dress form on a stand, 2 units high.</summary>
-    public static void Mannequin(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) =>
-        room.Stand(name, DressForm, at, Wearing(outfit));
+    /// <summary>A dress form on a stand, 2 units high: the <see cref="DressForm"/>, or another of the same build.</summary>
+    public static void Mannequin(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null, Kind? form = null) =>
+        room.Stand(name, form ?? DressForm, at, Wearing(outfit));
+
+    static Kind Form(int id, string name, string stand, string form) => new(id, name, root =>
+        Build<WardrobeClothes_CharaLike>(root, stand, feetAt: StandHeight, height: 1.7f, part => part == "body" ? Art + form : null));
 
     /// <summary>A wooden figure, 3 units high, that also wears head wear and holds things in its hands.</summary>
     public static void Dummy(this RoomLayout room, string name, Vec2 at, Outfit? outfit = null) =>

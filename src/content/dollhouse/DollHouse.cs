@@ -29,10 +29,16 @@ public static class DollHouse
     public static Kind DollFood(int id, string picture, string crumbs) =>
         FoodKind.Of<Food_mini>(id, picture, crumbs, food => food.hitTitles = [_MyTitleEnum.groundVessel, _MyTitleEnum.shelf]);
 
-    /// <summary>A room can have one doll's house.</summary>
-    public static Piece DollsHouse(this RoomLayout room, Vec2 at)
+    /// <summary>A pointed house with a coral roof.</summary>
+    public const string TownHouse = "house";
+
+    /// <summary>A wooden cottage under a round mint roof.</summary>
+    public const string Cottage = "cottage";
+
+    /// <summary>A room can have one doll's house, of either look: both have the same two storeys.</summary>
+    public static Piece DollsHouse(this RoomLayout room, Vec2 at, string look = TownHouse)
     {
-        var house = room.Prop("dollHouse", Art + "house", at);
+        var house = room.Prop("dollHouse", Art + look, at);
         house.Node.Get<Sprite>()!.Order = HouseOrder;
         room.Base.dragInMiniPar = house.Node.Child("carried");
         room.Base.miniPlayRangePar = [Storey(house, "upstairs"), Storey(house, "downstairs")];

@@ -30,6 +30,8 @@ sealed class Figure
 
     public IReadOnlyDictionary<string, string>? Skin { get; set; }
 
+    public IReadOnlyList<Slot> Slots => slots;
+
     public Bone? FindBone(string name) => indexOfPart.TryGetValue(name, out var index) ? bones[index] : null;
 
     public Slot? FindSlot(string name) => indexOfPart.TryGetValue(name, out var index) ? slots[index] : null;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Lumo.Platform;
 
@@ -15,8 +16,13 @@ public sealed class Skeleton : Renderer, ITintable
     /// <summary>Whether the object's own units are those of a canvas, one to a pixel of the sheet.</summary>
     public bool inUiUnits;
 
+    /// <summary>A walk or a breath looks as smooth in this many poses a second, each drawn once and then kept.</summary>
+    const int PosesPerSecond = 30;
+
     List<LimbReach> reaches = [];
     [NonSerialized] Track? track;
+    [NonSerialized] PoseCache? kept;
+    [NonSerialized] Dictionary<AnimationClip, int>? clipNumbers;
     [NonSerialized] Figure? figure;
     [NonSerialized] int placedVersion;
 
@@ -135,8 +141,37 @@ public sealed class Skeleton : Renderer, ITintable
     protected internal override void Paint(Painter painter)
     {
         UpdatePose();
-        Figure.Paint(painter, Track.Pose, Color, Unit);
+        if (reaches.Count > 0 || PoseName() is not { } pose)
+            Figure.Paint(painter, Track.Pose, Color, Unit);
+        else
+            painter.DrawPosed(kept ??= new PoseCache(), pose, Figure.Measure(Unit), PaintFigure);
     }
+
+    protected override void OnDestroy() => kept?.Dispose();
+
+    void PaintFigure(Painter painter) => Figure.Paint(painter, Track.Pose, Color, Unit);
+
+    /// <summary>
+    /// Names what the figure looks like now, within its animation's poses a step apart: the same name, the same look. Null while one
+    /// animation blends into the next, when the poses are not those of any one animation.
+    /// </summary>
+    ulong? PoseName()
+    {
+        if (Track.Sampled is not var (clip, time))
+            return null;
+        var number = 0;
+        if (clip is not null && !(clipNumbers ??= []).TryGetValue(clip, out number))
+            clipNumbers[clip] = number = clipNumbers.Count + 1;
+        var name = Mix(0, ((ulong)(uint)number << 32) | (uint)(int)MathF.Floor(time * PosesPerSecond));
+        name = Mix(Mix(Mix(name, (ulong)(uint)RuntimeHelpers.GetHashCode(Figure.Skin)), Color.r, Color.g), Color.b, Color.a);
+        foreach (var slot in Figure.Slots)
+            name = Mix(Mix(Mix(name, (ulong)(uint)(slot.Shown?.GetHashCode() ?? 0)), slot.Color.r, slot.Color.g), slot.Color.b, slot.Color.a);
+        return name;
+    }
+
+    static ulong Mix(ulong look, ulong value) => (BitOperations.RotateLeft(look, 5) ^ value) * 0x100000001B3UL;
+
+    static ulong Mix(ulong look, float a, float b) => Mix(look, BitConverter.SingleToUInt32Bits(a) | ((ulong)BitConverter.SingleToUInt32Bits(b) << 32));
 
     protected override void Start() => UpdatePose();
 

@@ -37,6 +37,35 @@ public sealed class UploadQueueTests : IDisposable
         Assert.Equal(["map_d.rd", "userdata.rd"], game.Folder.FilesIn("posttmp"));
     }
 
+    [Fact]
+    public void An_upload_that_falls_due_while_the_child_goes_from_room_to_room_goes_when_nothing_else_happens()
+    {
+        // Each moment of a room change, as the upload would see it.
+        var moment = "in the room";
+        EventManager.Instance.Register(EventID.StartLoading, () => moment = "while the room changes");
+        EventManager.Instance.Register(EventID.DoneLoading, () => moment = "behind the panel, with the room ready");
+        EventManager.Instance.Register(EventID.CloseLoading, () => moment = "just after the panel");
+        List<string> sentAt = [];
+        Maps.SetContent("first");
+        game.Seconds(40);
+        for (var change = 0; SentMaps.Count < 2; change++)
+        {
+            Assert.True(change < 40, "The upload waits for ever.");
+            if (change == 8)
+                Maps.SetContent("second");
+            DontDestory.Instance.LoadScene(change % 2 == 0 ? RoomNameType.BabyRoom : RoomNameType.EmergencyRoom, Play.FirstBuilding, true);
+            for (var frame = 0; frame < 2 || Loading.IsShowing; frame++)
+            {
+                var sent = SentMaps.Count;
+                game.Frames(1);
+                if (SentMaps.Count > sent)
+                    sentAt.Add(moment);
+            }
+        }
+
+        Assert.Equal(["behind the panel, with the room ready", "behind the panel, with the room ready"], sentAt);
+    }
+
     [Theory]
     [InlineData(true, "third")]
     [InlineData(false, "newest")]

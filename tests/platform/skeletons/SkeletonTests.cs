@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lumo.Tests;
 
 /// <summary>Playing, queueing and blending the animations of a rig.</summary>
@@ -158,6 +160,73 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal("#ff000000", frame.GetPixel(45, 40).ToString());
         Assert.Equal("#ff0000ff", frame.GetPixel(50, 35).ToString());
         Assert.Equal("#ff00ff00", frame.GetPixel(50, 24).ToString());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 0)]
+    [InlineData(1.5f, -0.5f, -1, 30)]
+    public void A_figure_drawn_from_its_kept_pose_looks_as_drawn_directly(float x, float y, float flip, float turn)
+    {
+        new Node("camera") { Position = (0, 0, -10) }.Add<Camera>(camera => camera.HalfHeight = 4);
+        (node.Position, node.LocalScale) = ((x, y, 0), (flip, 1, 1));
+        node.SetLocalEulerAngleZ(turn);
+        skeleton.Play("flex").TimeScale = 0;
+        run.Frames(1);
+        using var direct = Frame.ToBitmap(80, 80);
+        run.Frames(1);
+        using var kept = Frame.ToBitmap(80, 80);
+
+        Assert.Equal(1, PoseCount);
+        var (differing, most) = (0, 0);
+        for (var row = 0; row < 80; row++)
+        {
+            for (var column = 0; column < 80; column++)
+            {
+                var (a, b) = (direct.GetPixel(column, row), kept.GetPixel(column, row));
+                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                (differing, most) = (differing + (difference > 0 ? 1 : 0), Math.Max(most, difference));
+            }
+        }
+
+        // Blending in two steps rounds a little differently on soft edges; a part out of place would differ fully along its edges.
+        Assert.True(most <= 16 && differing < 40, $"{differing} pixels differ, by up to {most}.");
+    }
+
+    [Fact]
+    public void A_figure_drawn_from_its_kept_poses_shows_each_change_of_pose_skin_colour_and_picture_at_once()
+    {
+        new Node("camera") { Position = (0, 0, -10) }.Add<Camera>(camera => camera.HalfHeight = 4);
+        var flex = skeleton.Play("flex");
+        (flex.TimeScale, flex.TrackTime) = (0, 1);
+        Shows("#ff0000ff", 50, 35, () => { });
+        Shows("#ff000000", 50, 35, () => flex.TrackTime = 0);
+        Shows("#ff0000ff", 50, 35, () => flex.TrackTime = 1);
+        Shows("#ff000000", 50, 24, () => { });
+        Shows("#ff00ff00", 50, 24, () => skeleton.SetSkin("winter"));
+        Shows("#ffff0000", 45, 40, () => { });
+        Shows("#ff000000", 45, 40, () => skeleton.FindSlot("arm")!.Color = Color.Black);
+        Shows("#ff000000", 50, 35, () => skeleton.Color = Stage.Red);
+        Shows("#ff0000ff", 50, 35, () => skeleton.Color = Color.White);
+        skeleton.SetAttachment("hand", "fist");
+        Assert.NotEqual("#ff00ff00", Drawn(50, 24));
+        Assert.True(PoseCount > 1);
+    }
+
+    /// <summary>In the frame after the change, and again from the pose kept in it.</summary>
+    void Shows(string expected, int x, int y, Action change)
+    {
+        change();
+        Assert.Equal(expected, Drawn(x, y));
+        Assert.Equal(expected, Drawn(x, y));
+    }
+
+    int PoseCount => (typeof(Skeleton).GetField("kept", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(skeleton) as PoseCache)?.PoseCount ?? 0;
+
+    string Drawn(int x, int y)
+    {
+        run.Frames(1);
+        using var frame = Frame.ToBitmap(80, 80);
+        return frame.GetPixel(x, y).ToString();
     }
 
     [Fact]

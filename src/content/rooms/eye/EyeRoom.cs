@@ -118,6 +118,6 @@ public static class EyeRoom
         room.Bed("moonCouch", Art + "moonCouch", at: (18.7f, ByTheWall));
         room.Scenery(Decor.CheckRug, at: (16.5f, -4.3f), colours: "sun,lilac");
         room.OnFloor(ThreeEyes, at: (15.4f, -4.3f));
-        room.OnFloor(Books.Rocket, at: (17.6f, -4.5f));
+        room.OnFloor(Books.Glasses, at: (17.6f, -4.5f));
     }
 }

@@ -27,7 +27,7 @@ public static class LabRoom
         room.Scenery(Art + "doodle", at: (-20.4f, 2.2f));
         room.Projector(at: (-16.7f, ByTheWall), screenFoot: (-20.4f, 0.5f));
         var bookcase = room.Furnish("bookcase", Furniture.Bookcase, at: (-25.3f, ByTheWall), colours: "sky,sun");
-        bookcase["shelf2"].Holds(Books.Bear, Books.Rocket);
+        bookcase["shelf2"].Holds(Books.Bear, Books.Flask);
         bookcase["shelf3"].Holds(Playthings.Dinosaur);
         bookcase["shelf4"].Holds(Playthings.Blocks, Playthings.StackingRings);
         room.Furnish("frontStool", Art + "corkStool", at: (-21.8f, -3f));

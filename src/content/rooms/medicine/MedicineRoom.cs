@@ -82,7 +82,7 @@ public static class MedicineRoom
         room.Scenery(Art + "herbRail", at: (16.8f, 3.6f));
         room.Brewer(at: (17.75f, ByTheWall));
         room.Bed("restBed", Art + "plasterBed", at: (21.4f, ByTheWall));
-        room.Furnish("bedShelf", Furniture.GlassShelf, at: (21.4f, 0.9f), colours: "coral,coral").Holds(Playthings.FlowerPot, Books.Bear);
+        room.Furnish("bedShelf", Furniture.GlassShelf, at: (21.4f, 0.9f), colours: "coral,coral").Holds(Playthings.FlowerPot, Books.Sprig);
         room.Scenery(Decor.FringeRug, at: (16, -4.3f), colours: "leaf,sun");
         room.Scenery(Decor.FlowerPicture, at: (21.4f, 3.6f));
     }

@@ -60,7 +60,7 @@ public static class MouthRoom
             set.skAnim = piece.Node.AddSkeleton(Cartoons);
             (set.animNames, set.soundType) = (["brushing", "dancing", "jumping"], [SoundType.mouthScreen]);
         });
-        room.Furnish("magazineTable", Furniture.MagazineTable, at: (-16.9f, ByTheWall)).Holds(Books.Whale);
+        room.Furnish("magazineTable", Furniture.MagazineTable, at: (-16.9f, ByTheWall)).Holds(Books.Tooth);
         room.Scenery(Art + "smileRug", at: (-17.5f, -4.3f));
         room.OnFloor(Beaver, at: (-18.4f, -4.3f));
         room.OnFloor(Playthings.Blocks, at: (-16.2f, -4.5f));

@@ -30,7 +30,7 @@ public static class PregnantRoom
     {
         room.Window(at: (-20.6f, 0.5f), art: Windows.Heart);
         Shutters(room, at: (-20.6f, 3.88f));
-        room.Furnish("sofa", Fittings + "cloudSofa", at: (-20.6f, ByTheWall)).Holds(Yarn, Books.Castle);
+        room.Furnish("sofa", Fittings + "cloudSofa", at: (-20.6f, ByTheWall)).Holds(Yarn, Books.Moon);
         room.Furnish("teaTable", Furniture.SideTable, at: (-16.85f, -3f)).Holds(Tableware.Teacup, Foods.Peach);
         room.Scenery(Art + "motherPoster", at: (-17.05f, 1.6f));
         room.Scenery(Art + "heartRug", at: (-19.6f, -4.2f));

@@ -66,7 +66,7 @@ public static class RadialRoom
         room.Furnish("deskChair", Furniture.Chair, at: (9.4f, -3f), colours: "coral,sun");
         room.OnFloor(Foods.Bone, at: (6.8f, -4.6f));
         room.OnFloor(Playthings.Ball, at: (-6.2f, -4.6f));
-        room.OnFloor(Books.Whale, at: (-13.2f, -4.4f));
+        room.OnFloor(Books.Bone, at: (-13.2f, -4.4f));
     }
 
     static void XrayTable(RoomLayout room)
@@ -74,7 +74,7 @@ public static class RadialRoom
         room.Lamp("xrayLamp", Machines + "xrayLamp", at: (12.6f, Ceiling));
         room.LiftingTable(at: (12.6f, ByTheWall));
         room.Scenery(Wardrobe.Peg, at: (9.8f, 2.9f));
-        room.Hanger("hanger", at: (9.8f, 2.9f), Outfits.Scrubs);
+        room.Hanger("hanger", at: (9.8f, 2.9f), Outfits.PatientGown);
         room.OnFloor(PlasterCast, at: (14.2f, -4.2f));
     }
 

@@ -41,7 +41,7 @@ public static class VipSuite
         vanity["drawer"].Holds(DiamondRing);
         room.Screen("magicMirror", Fittings + "magicMirror", at: (-19.5f, 1.7f), Fittings + "gleam", Fittings + "unicorn", Fittings + "frogKing")
             .Clicking(SoundType.clickPatientScreen);
-        room.Mannequin("gown", at: (-16.9f, -3.5f), Outfits.Princess);
+        room.Mannequin("gown", at: (-16.9f, -3.5f), Outfits.Princess, Wardrobe.GownForm);
         room.OnFloor(Carriage, at: (-20.6f, -4.5f));
     }
 

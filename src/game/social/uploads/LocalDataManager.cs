@@ -5,12 +5,25 @@ public sealed class LocalDataManager
 {
     const float THRESHOLD = 10;
 
+    /// <summary>
+    /// A room change and the first seconds in the new room are when a child watches the screen most closely. The uploads wait for a
+    /// moment when nothing else happens: while the loading panel lingers over the room that is ready, or once it has been gone this
+    /// long...
+    /// </summary>
+    const float QuietAfterRoomChange = 3;
+
+    /// <summary>...but never longer than this past their time, for a child who goes from room to room without end.</summary>
+    const float LongestWait = 30;
+
     /// <summary>Names the account whose town has yet to be downloaded.</summary>
     const string HoldFile = DelayPost.DIR + "hold.rd";
 
     DelayPost[] queues = [];
     bool reachable;
     float time;
+    float sinceRoomChange = float.PositiveInfinity;
+    bool isChangingRoom;
+    bool isLingering;
 
     public static LocalDataManager Instance => Runtime.Current.State<LocalDataManager>();
 
@@ -22,6 +35,8 @@ public sealed class LocalDataManager
     public DelayPostFile? UserDataInfo { get; private set; }
 
     public bool inited => queues.Length > 0;
+
+    bool IsQuiet => isLingering || (!isChangingRoom && sinceRoomChange >= QuietAfterRoomChange);
 
     /// <summary>
     /// True while the town on this device is not the account's own, and must not be uploaded over it. A torn mark
@@ -37,6 +52,9 @@ public sealed class LocalDataManager
         var server = Server.Instance;
         server.OnReachableChanged += OnReachable;
         server.OnTick += DoTick;
+        EventManager.Instance.Register(EventID.StartLoading, () => isChangingRoom = true);
+        EventManager.Instance.Register(EventID.DoneLoading, () => isLingering = isChangingRoom);
+        EventManager.Instance.Register(EventID.CloseLoading, () => (isChangingRoom, isLingering, sinceRoomChange) = (false, false, 0));
         reachable = server.Reachable;
         if (reachable)
             TryPost();
@@ -45,9 +63,10 @@ public sealed class LocalDataManager
     public void DoTick(float dt)
     {
         time += dt;
+        sinceRoomChange += dt;
         foreach (var queue in queues)
             queue.DoTick(dt);
-        if (time >= THRESHOLD && reachable)
+        if (time >= THRESHOLD && reachable && (IsQuiet || time >= THRESHOLD + LongestWait))
         {
             time = 0;
             TryPost();

@@ -8,6 +8,12 @@ public partial class Character : BagBanGoods_Back,
 
     static readonly Vec2 StandardHeadCentre = (0, 1.95f);
     const float BreathDepth = 1.03f;
+
+    /// <summary>
+    /// A breath rises and falls in steps of about a pixel on the screen, so that a figure at rest is drawn again only a few times a
+    /// second, and not at every frame.
+    /// </summary>
+    const int BreathSteps = 12;
     const float QuietSeconds = 1;
 
     Node baseTf = null!;
@@ -66,10 +72,13 @@ public partial class Character : BagBanGoods_Back,
         baseTf.LocalScale = Vec3.One * baseTf.LocalScale.x;
         if (toPlay)
         {
-            idleScaleTween = baseTf.ScaleYTo(baseTf.LocalScale.y * BreathDepth, Chance.Range(1.3f, 1.7f))
-                .SetDelay(delay).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+            var (rest, risen) = (baseTf.LocalScale.y, 0f);
+            idleScaleTween = Tween.To(() => risen, share => baseTf.LocalScale = baseTf.LocalScale.WithY(rest * Breath(risen = share)), 1, Chance.Range(1.3f, 1.7f))
+                .SetTarget(baseTf).SetDelay(delay).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
         }
     }
+
+    static float Breath(float share) => 1 + ((BreathDepth - 1) * MathF.Round(share * BreathSteps) / BreathSteps);
 
     /// <summary>Told of each mouthful. The mouth itself does the chewing.</summary>
     public void OnEatFood(Goods eatGoods)

@@ -18,6 +18,9 @@ sealed class Track(Pose rest, Action<string> onEvent, Action<TrackEntry> onCompl
     /// <summary>Counts the changes of <see cref="Pose"/>.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The animation and the time in it as of the last <see cref="Sample"/>, unless two animations blend there.</summary>
+    public (AnimationClip? Clip, float Time)? Sampled => sampled is { Weight: 0 } now ? (now.Entry?.Animation, now.Time) : null;
+
     float WeightOfPrevious => Current is { } entry && secondsMixed < entry.MixDuration ? 1 - secondsMixed / entry.MixDuration : 0;
 
     public TrackEntry Play(AnimationClip clip, bool loop)

@@ -1,0 +1,125 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Lumo.Platform;
+
+/// <summary>
+/// The pixels of a figure that goes through the same poses again and again, such as a walker's steps or a child's breathing: each pose
+/// is drawn once at the size and turn at which it is on the screen, and then copied whole wherever the figure stands, in place of
+/// smoothing every one of its turned pictures again at every frame. The owner names each pose by a number; a new size or turn starts
+/// afresh, and a figure whose size or turn keeps changing, as while it is dragged, is drawn directly.
+/// </summary>
+public sealed class PoseCache : IDisposable
+{
+    /// <summary>Larger figures are few, and would take much memory for each pose.</summary>
+    internal const int LargestSide = 512;
+
+    /// <summary>A figure with more poses than this, in a cycle too long to be worth keeping, starts afresh.</summary>
+    internal const int MostPoses = 64;
+
+    readonly Dictionary<ulong, Pose> poses = [];
+    Matrix3x2 shape;
+    int shapeFrame = -1;
+    int decidedFrame = -1;
+    bool isSteady;
+    int atlasFreeings;
+
+    /// <summary>How many poses are held, for tests and measurements.</summary>
+    public int PoseCount => poses.Count;
+
+    /// <summary>Counts the times that the poses were let go, after which each is drawn anew, perhaps a little differently.</summary>
+    internal int Generation { get; private set; }
+
+    /// <summary>The bytes of pixels held.</summary>
+    internal long Bytes { get; private set; }
+
+    /// <summary>The frame in which a kept pose was last drawn.</summary>
+    internal int LastUse { get; private set; }
+
+    /// <summary>
+    /// Whether the figure is drawn from its poses in this frame: once it has kept the same size and turn since the frame before. The
+    /// answer holds for the whole frame, however often the figure is surveyed or drawn in it, so that every pass draws it alike.
+    /// </summary>
+    internal bool IsSteady(in Matrix3x2 newShape)
+    {
+        var frame = Clock.Frame;
+        if (decidedFrame == frame)
+            return isSteady;
+        decidedFrame = frame;
+        isSteady = newShape == shape && shapeFrame >= 0 && atlasFreeings == AtlasFreeings;
+        if (!isSteady)
+        {
+            Clear();
+            (shape, atlasFreeings) = (newShape, AtlasFreeings);
+        }
+
+        shapeFrame = frame;
+        return isSteady;
+    }
+
+    static int AtlasFreeings => Runtime.Current.State<Atlas>().Freeings;
+
+    internal bool TryGet(ulong pose, out SKImage? pixels, out SKPointI corner)
+    {
+        if (poses.TryGetValue(pose, out var kept))
+        {
+            (pixels, corner, LastUse) = (kept.Pixels, kept.Corner, Clock.Frame);
+            return true;
+        }
+
+        (pixels, corner) = (null, default);
+        return false;
+    }
+
+    /// <summary>Keeps a pose's pixels, whose top left corner lies that far from the figure's origin; null for a pose with nothing in it.</summary>
+    internal void Keep(ulong pose, SKImage? pixels, SKPointI corner)
+    {
+        if (poses.Count >= MostPoses)
+            Clear();
+        poses[pose] = new Pose(pixels, corner);
+        Bytes += pixels is null ? 0 : 4L * pixels.Width * pixels.Height;
+        LastUse = Clock.Frame;
+        Runtime.Current.State<KeptPoses>().Add(this);
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        shapeFrame = -1;
+    }
+
+    internal void Clear()
+    {
+        foreach (var pose in poses.Values)
+            pose.Pixels?.Dispose();
+        if (poses.Count > 0)
+            Generation++;
+        poses.Clear();
+        Bytes = 0;
+    }
+
+    readonly record struct Pose(SKImage? Pixels, SKPointI Corner);
+}
+
+/// <summary>All the figures' kept poses, within a budget of memory: past it, those of the figure drawn the longest ago go.</summary>
+sealed class KeptPoses
+{
+    /// <summary>In bytes.</summary>
+    internal const long Budget = 24_000_000;
+
+    readonly HashSet<PoseCache> caches = [];
+
+    internal void Add(PoseCache cache)
+    {
+        caches.RemoveWhere(kept => kept.Bytes == 0);
+        caches.Add(cache);
+        var total = caches.Sum(kept => kept.Bytes);
+        while (total > Budget && caches.Count > 1)
+        {
+            var oldest = caches.Where(kept => kept != cache).MinBy(kept => kept.LastUse)!;
+            total -= oldest.Bytes;
+            oldest.Clear();
+            caches.Remove(oldest);
+        }
+    }
+}
