@@ -33,6 +33,21 @@ public sealed class MonkeyTests
         Assert.Contains($"is left {fault}", failure.Message);
     }
 
+    /// <summary>A lamp switched off whose record still calls it lit would come back lit: what the record leaves out is seen all the same.</summary>
+    [Fact]
+    public void The_monkey_notices_what_a_record_leaves_out()
+    {
+        using var game = Play.InRoom(RoomNameType.MedicineRoom);
+        var lamp = game.Find<OpenLight>();
+        lamp.saveEntity.saveData = new AlwaysLitRecord();
+        lamp.isLighting = false;
+        var offAsItLeft = RoomMemory.Of(game);
+
+        lamp.isLighting = true;
+
+        Assert.Contains(offAsItLeft.DifferencesFrom(RoomMemory.Of(game)), difference => difference.Contains("isLighting: False became True"));
+    }
+
     [Fact]
     public void Treatments_can_be_finished_after_random_play()
     {
@@ -76,5 +91,15 @@ public sealed class MonkeyTests
         monkey.PlayIn(new TownPlayground(), minutes: 3);
 
         Assert.NotEmpty(game.TownData.mapSaveData.buildingSaveDataList!);
+    }
+}
+
+/// <summary>The record of a lamp that forgets that it was switched off.</summary>
+sealed class AlwaysLitRecord : OpenLightSaveData
+{
+    public override void GenerateSaveDataFromEntity(ISaveEntity entity, bool isDef)
+    {
+        base.GenerateSaveDataFromEntity(entity, isDef);
+        isLighting = true;
     }
 }

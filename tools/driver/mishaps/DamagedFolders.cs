@@ -48,6 +48,7 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
                 hardship?.Begin(game);
                 Outing.FailOn(Losses(target, saved.Belongings, Belongings.Of(game), folder));
                 game.GoOut(room, seed).Seconds(target.StartsWith(DelayPost.DIR) ? LivedIn.UploadSeconds : 0);
+                Outing.FailOn(LeftInPlace(target, game, folder));
                 hardship?.Lift(game);
                 var played = Belongings.Of(game);
                 game.ShowNoHarmRemains(room, seed, atStart: again => Outing.FailOn(Losses(target, played, Belongings.Of(again), folder)));
@@ -108,6 +109,22 @@ public sealed class DamagedFolders(LivedIn saved, RoomNameType room = RoomNameTy
             yield return "the account has changed";
         if (SetAsideBesides(file, folder) is [_, ..] others)
             yield return $"{string.Join(", ", others)} set aside, though only {file} was spoilt";
+    }
+
+    /// <summary>
+    /// What the game found it could not read is kept aside whole. Left in its place, it would be read again at every start, and the next
+    /// save would move it into the place of the good pair before.
+    /// </summary>
+    static IEnumerable<string> LeftInPlace(string target, Play game, TempFolder folder)
+    {
+        var file = Hardship.FileOf(target);
+        var isRefused = game.Log.Any(entry =>
+            entry.Level == LogLevel.Error && entry.Message.Contains($"{file} ") && entry.Message.Contains("cannot be read"));
+        var aside = folder.PathOf("damaged");
+        var isSetAside = Directory.Exists(aside)
+            && Directory.EnumerateFileSystemEntries(aside).Any(name => Path.GetFileName(name).StartsWith($"{Path.GetFileName(file)}."));
+        if (isRefused && !isSetAside)
+            yield return $"{file} could not be read, and was not set aside";
     }
 
     /// <summary>What went into the folder of damaged files that is not the spoilt file, or a file that can only be read with it.</summary>

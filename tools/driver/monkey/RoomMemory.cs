@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json.Linq;
 
 namespace Lumo.Driver;
@@ -13,6 +14,9 @@ public sealed class RoomMemory
 
     // The camera's place is only written at a save, and the depth of what moves is worked out anew.
     static readonly string[] Passing = ["camPosX", "isUseDefCamPos", "lPos.z"];
+
+    /// <summary>The records that every kind builds on, which hold places, names and parts rather than what a thing is doing.</summary>
+    static readonly Type[] SharedRecords = [typeof(AbsSaveData), typeof(BaseSaveData), typeof(PlacedSaveData), typeof(MulSaveData)];
 
     readonly Dictionary<string, JToken> values;
     readonly HashSet<string> restless = [];
@@ -56,6 +60,8 @@ public sealed class RoomMemory
             var record = JObject.Parse(SaveJson.Write(thing.entityBase.saveEntity.GenSaveData(false)));
             foreach (var value in record.Descendants().OfType<JValue>().Where(value => !Passing.Any(value.Path.EndsWith)))
                 values[$"{name} {value.Path}"] = value;
+            foreach (var (path, value) in HeldBy(thing.entityBase, "held").Where(held => !Passing.Any(held.Path.EndsWith)))
+                values[$"{name} {path}"] = value;
 
             holders[name] = thing.obj.Parent?.Path ?? "nothing";
             var place = IsCarried(thing.obj) ? thing.obj.LocalPosition : thing.obj.Position;
@@ -63,6 +69,31 @@ public sealed class RoomMemory
         }
         return values;
     }
+
+    /// <summary>
+    /// What a thing itself holds under the names of its record's own fields, read from the thing rather than from the record that it
+    /// writes: a record that leaves a change out, such as a lamp switched off that is written as lit, looks the same as it did on the
+    /// way out, but the lamp itself comes back lit. The parts of a compound are read in the order of its record's.
+    /// </summary>
+    static IEnumerable<(string Path, JToken Value)> HeldBy(IEntityBase thing, string path)
+    {
+        const BindingFlags Own = BindingFlags.Public | BindingFlags.Instance;
+        foreach (var field in thing.saveEntity.saveData.GetType().GetFields(Own).Where(field => !SharedRecords.Contains(field.DeclaringType)))
+        {
+            if (thing.GetType().GetField(field.Name, Own) is { } held && IsPlain(held.FieldType))
+                yield return ($"{path}.{field.Name}", held.GetValue(thing) is { } value ? JToken.FromObject(value) : JValue.CreateNull());
+        }
+        if (thing is MulEntity compound)
+        {
+            foreach (var (index, part) in compound.toSaveEntitys.Index())
+            {
+                foreach (var held in HeldBy(part, $"{path}[{index}]"))
+                    yield return held;
+            }
+        }
+    }
+
+    static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);
 
     IEnumerable<string> Changed(Dictionary<string, JToken> later) =>
         values.Keys.Union(later.Keys).Where(key => !AreAlike(values.GetValueOrDefault(key), later.GetValueOrDefault(key)));

@@ -286,6 +286,33 @@ public sealed class GuideTests
         Assert.Equal((2, 10), (game.Player.Level.Value, game.Player.Exp.Value));
     }
 
+    /// <summary>Wherever the town's camera has gone and however far it has zoomed, the hand swipes over the middle of the picker's wheels.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(-4, 2, 1.5f)]
+    [InlineData(3, -2.5f, -1)]
+    public void The_swipe_on_the_name_wheels_stays_over_them_wherever_the_camera_is(float notches, float aside, float up)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (1280, 720) });
+        game.Pupil.FollowTo(OverSelectPlayerName);
+        game.Wheel(game.ScreenCenter, notches).Seconds(1);
+        SceneProperty.Instance.MainCam.Node.Position += new Vec3(aside, up, 0);
+        game.Pupil.Move();
+        game.WaitUntil(() => game.Pupil.SeesHand && !game.Guide.hintHand.IsTapping && game.IsShowing(UIPanelEnum.UI_SeleNamePanel), seconds: 5);
+
+        var (adjectives, nouns) = (Reach.AreaOf(game.Find("scrollRect_adjective")), Reach.AreaOf(game.Find("scrollRect_noun")));
+        var wheels = Rect.Between(Vec2.Min(adjectives.Min, nouns.Min), Vec2.Max(adjectives.Max, nouns.Max));
+        var seen = new List<Vec2>();
+        for (var frame = 0; frame < 150 && !game.Guide.hintHand.IsTapping; frame++, game.Frames(1))
+        {
+            if (game.Pupil.SeesHand)
+                seen.Add(game.Guide.hintHand.pos.XY);
+        }
+        Assert.NotEmpty(seen);
+        Assert.All(seen, tip => Assert.True(wheels.Contains(tip), $"the hand at {tip} is off the wheels {wheels}"));
+        Assert.True(seen.Max(tip => tip.y) - seen.Min(tip => tip.y) > wheels.height / 3, "the hand hardly swipes");
+    }
+
     [Fact]
     public void The_built_in_friend_is_brought_back_into_view_past_new_friends()
     {
