@@ -30,6 +30,22 @@ public sealed class GuideTests
         Assert.True(Vec2.Distance(wrist, middle) > Vec2.Distance(tip, middle) + radius, "the hand lies over the button");
     }
 
+    /// <summary>The first tab of the tray, at the foot of the screen: the hand comes from the side where it lies over no other tab.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_hand_at_the_building_tab_lies_over_neither_of_the_other_tabs(int width, int height)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (width, height) });
+        game.WaitUntil(() => game.Pupil.SeesHand && game.Guide.hintHand.IsTapping, seconds: 10).Seconds(0.6f);
+
+        var glove = game.Guide.hintHand.Outline.ToList();
+        foreach (var tab in SelectRoom.Current!.cardBan.cardBanTitles.Skip(1))
+            Assert.DoesNotContain(glove, point => Reach.AreaOf(tab.Node).Contains(point));
+        Assert.All(glove, point => Assert.True(Reach.ScreenArea.Contains(game.ToScreen(point)), $"the hand is cut off at {game.ToScreen(point)}"));
+    }
+
     /// <summary>Through the friends panel: each tab, the friend's card with its arrow, the visit's yes, the like and the way home.</summary>
     [Theory]
     [InlineData(0, 1280, 720)]
