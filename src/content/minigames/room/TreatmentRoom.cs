@@ -38,7 +38,7 @@ public static class TreatmentRoom
         }),
     ];
 
-    /// <summary>Each disease is seen in a room of its own two colours, with a poster of its own beside the clock.</summary>
+    /// <summary>Each disease is seen in a room of its own two colours, with a poster of its own beside the clock and a thing of its own beside the patient.</summary>
     static readonly Dictionary<TreatSickType, string> Colours = new()
     {
         [TreatSickType.none] = "sky,rose",
@@ -62,6 +62,9 @@ public static class TreatmentRoom
         var poster = entrance.Show("poster", $"{Sheet}poster-{TreatSickType.mouth}", (3.36f, 2.56f), TreatmentOrder.Backdrop + 1).Node;
         poster.Add<DiseaseLook>().addresses =
             [.. Enum.GetValues<TreatSickType>().Select(disease => disease == TreatSickType.none ? null : $"{Sheet}poster-{disease}")];
+        var prop = entrance.Show("prop", $"{Sheet}prop-{TreatSickType.mouth}", (-0.75f, -1.3f), TreatmentOrder.Backdrop + 1).Node;
+        prop.Add<DiseaseLook>().addresses =
+            [.. Enum.GetValues<TreatSickType>().Select(disease => disease == TreatSickType.none ? null : $"{Sheet}prop-{disease}")];
         room.renMask = entrance.Show("renMask", Sheet + "door-frame", order: DoorFrameOrder).Node;
         room.menL = entrance.Show("menL", Sheet + "door", (room.closeLX, 0), DoorOrder).Node;
         room.menR = entrance.Show("menR", Sheet + "door", (room.closeRX, 0), DoorOrder).Node;
