@@ -8,7 +8,7 @@ public static class Alarms
     public static RoomBase Room<T>(Node root) where T : AlarmRoom, new()
     {
         var canvas = root.Child("alarmCanvas").Add<Canvas>(canvas => canvas.Order = CanvasOrder.Room);
-        canvas.Node.Cover("redImg").Add<Image>(veil => (veil.Picture, veil.Color, veil.CatchesPointer) = (Picture.Load("furniture/alarm/veil"), Color.Hex("#FF7B73"), false))
+        canvas.Node.Cover("redImg").Add<Image>(veil => (veil.Picture, veil.Color, veil.CatchesPointer) = (Picture.Load("furniture/alarm/veil"), Color.Hex("#FF9A94"), false))
             .Node.Hidden();
         return root.Add<T>(room => room.canvas = canvas);
     }

@@ -52,6 +52,10 @@ public static class Furniture
 
     /// <summary>The beds are for <see cref="Beds.Bed"/>.</summary>
     public const string Bed = "furniture/beds/bed";
+
+    /// <summary>A cot of painted tubes on castors, with a quilt of its own.</summary>
+    public const string TubeBed = "furniture/beds/tubeBed";
+
     public const string WardBed = "furniture/beds/wardBed";
 
     /// <summary>For <see cref="Fixtures.Cupboard"/>; has "shelf1" and, under it, "shelf2".</summary>

@@ -137,6 +137,13 @@ public static class ParticleSetUp
         return particles;
     }
 
+    /// <summary>Draws a particle smaller where it would be drawn fainter, and always solid.</summary>
+    public static Particles ShrinkingForFaint(this Particles particles)
+    {
+        particles.Style.shrinksForFaint = true;
+        return particles;
+    }
+
     public static Particles Tint(this Particles particles, Color color)
     {
         particles.StartColor = color;

@@ -27,6 +27,12 @@ public sealed class ParticleStyle
     /// <summary>The tint's alpha at and above which a particle is drawn whole; below it, it is drawn fainter in proportion.</summary>
     public float wholeFrom = 1;
 
+    /// <summary>
+    /// A particle that would be drawn fainter, as it fades in or out or as its tint thins, is drawn smaller and solid instead:
+    /// see-through puffs over a coloured ground would blend into a muddy tone.
+    /// </summary>
+    public bool shrinksForFaint;
+
     /// <summary>A new particle in the emitter's own space. From a circle, particles that go every way go outwards.</summary>
     internal Particle Create(Color tint, float radius)
     {
@@ -64,15 +70,19 @@ public sealed class ParticleStyle
             : particle.Angle + particle.Spin * seconds;
     }
 
-    internal float ScaleOf(in Particle particle) => particle.Size * particle.Unit * (1 + (endScale - 1) * ShareOfLife(particle));
+    internal float ScaleOf(in Particle particle) =>
+        particle.Size * particle.Unit * (1 + (endScale - 1) * ShareOfLife(particle)) * (shrinksForFaint ? Faintness(particle) : 1);
 
     internal float SwayOf(in Particle particle) => sway * particle.Unit * MathF.Sin(MathF.Tau * (particle.Age + particle.SwayPhase));
 
-    internal Color ColorOf(in Particle particle)
+    internal Color ColorOf(in Particle particle) => particle.Color.WithAlpha(shrinksForFaint ? 1 : Faintness(particle));
+
+    /// <summary>How whole a particle is drawn, from 0 to 1: by its fading in and out, and by its tint's alpha.</summary>
+    float Faintness(in Particle particle)
     {
         var lived = ShareOfLife(particle);
         var opacity = Math.Min(lived < fadeIn ? lived / fadeIn : 1, 1 - lived < fadeOut ? (1 - lived) / fadeOut : 1);
-        return particle.Color.WithAlpha(Math.Min(particle.Color.a / wholeFrom, 1) * opacity);
+        return Math.Min(particle.Color.a / wholeFrom, 1) * opacity;
     }
 
     static float ShareOfLife(in Particle particle) => Maths.Clamp01(particle.Age / particle.StartLifetime);

@@ -22,6 +22,26 @@ public class KitTests
     }
 
     [Fact]
+    public void A_floating_swaying_decoration_moves_in_steps_of_about_a_pixel_and_keeps_to_its_range()
+    {
+        using var game = Play.Start(new PlayOptions { ScreenSize = (1920, 1080) });
+        var decoration = GameUI.Instance.Node.Drawing("sparkle", Kit.Part("sparkle", "sun"), (0, 0), 1).Floating(10, seconds: 1.3f).Swaying(20, seconds: 1.7f);
+        var (start, heights, angles) = (decoration.LocalPosition.y, new HashSet<float>(), new HashSet<float>());
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            game.Frames(1);
+            heights.Add(MathF.Round(decoration.LocalPosition.y - start, 3));
+            angles.Add(MathF.Round(Maths.DeltaAngle(0, decoration.LocalAngles.z), 3));
+        }
+
+        // Ten pixels up and down of the canvas are ten of the screen here, and at most two steps of each are new in any loop.
+        Assert.InRange(heights.Count, 15, 23);
+        Assert.Equal((-10, 10), (heights.Min(), heights.Max()));
+        Assert.InRange(angles.Count, 10, 200);
+        Assert.Equal((-20, 20), (angles.Min(), angles.Max()));
+    }
+
+    [Fact]
     public void The_last_card_of_a_grid_is_out_of_reach_until_the_grid_is_scrolled()
     {
         using var game = Play.Start();

@@ -41,10 +41,38 @@ public sealed class WayOnTests
         }
     }
 
-    /// <summary>The panel as the child first sees all of it, its buttons grown in and its way on shown.</summary>
-    static Play Shown(UIPanelEnum panel)
+    /// <summary>On a framed panel every button but the close in its corner stands inside the frame, clear of its rim, on every shape.</summary>
+    [Theory]
+    [InlineData(UIPanelEnum.UI_MiniGameReward, 1920, 1080)]
+    [InlineData(UIPanelEnum.UI_MiniGameReward, 1024, 768)]
+    [InlineData(UIPanelEnum.UI_MiniGameReward, 2560, 1080)]
+    [InlineData(UIPanelEnum.UI_DailyRewardPanel, 1920, 1080)]
+    [InlineData(UIPanelEnum.UI_DailyRewardPanel, 1024, 768)]
+    [InlineData(UIPanelEnum.UI_DailyRewardPanel, 2560, 1080)]
+    public void Nothing_sticks_out_of_the_frame_and_the_way_on_takes_a_tap(UIPanelEnum panel, int width, int height)
     {
-        var game = Play.InTown(options: new() { OffersDailyReward = panel == UIPanelEnum.UI_DailyRewardPanel }).Seconds(0.5f);
+        const float RimShare = 0.03f;
+        using var game = Shown(panel, (width, height));
+
+        var shown = GameUI.Instance.uiIns_List.Single(open => open.panelType == panel).Node;
+        var frame = Reach.AreaOf(shown.RequireChild("panel"));
+        var inside = frame.Grown(-RimShare * frame.height);
+        var outside = shown.GetAllInChildren<Button>().Select(button => button.Node)
+            .Where(node => node.Get<Image>() is { Picture: not null } && !node.Name.Contains("close", StringComparison.OrdinalIgnoreCase))
+            .Where(node => Reach.AreaOf(node) is var area && !(inside.Contains(area.Min) && inside.Contains(area.Max)))
+            .Select(node => $"{node.Name} {Reach.AreaOf(node)}").ToList();
+        Assert.True(outside.Count == 0, $"out of the frame {inside}: {string.Join(", ", outside)}");
+        Assert.True(Reach.ScreenArea.Contains(game.ToScreen(frame.Min)) && Reach.ScreenArea.Contains(game.ToScreen(frame.Max)), "the frame is cut off");
+
+        game.Tap("acceptBtn").CloseAnyAdvert().TakeCards();
+        Assert.False(game.AfterPayOut().IsShowing(panel));
+    }
+
+    /// <summary>The panel as the child first sees all of it, its buttons grown in and its way on shown.</summary>
+    static Play Shown(UIPanelEnum panel, Vec2Int? screenSize = null)
+    {
+        var game = Play.InTown(options: new() { OffersDailyReward = panel == UIPanelEnum.UI_DailyRewardPanel, ScreenSize = screenSize ?? (1920, 1080) })
+            .Seconds(0.5f);
         switch (panel)
         {
             case UIPanelEnum.UI_LevelUpPanel:

@@ -39,6 +39,23 @@ public sealed class RedEyeTests
         Assert.Equal(StepType.redEye_ceshili, game.Doctor.Step);
     }
 
+    /// <summary>A child who can't read the chart taps where the hand taps, in the middle of its ring, and is right every time.</summary>
+    [Fact]
+    public void Tapping_the_middle_of_the_hinted_ring_answers_right_until_the_test_is_over()
+    {
+        using var game = Play.InTreatment(TreatSickType.redEye);
+        for (var needed = 3; needed > 0; needed--)
+        {
+            var test = AtAQuestion(game);
+            var ring = test.ANGroup.RequireChild("HintAnswers");
+            game.Seconds(0.2f).TapAt(game.ToScreen(ring.Position.XY));
+            Assert.Equal(needed - 1, test.maxEyeNum);
+        }
+
+        game.Seconds(3);
+        Assert.Null(game.Doctor.Step);
+    }
+
     [Fact]
     public void Wrong_answers_only_show_their_marks_and_three_right_ones_end_the_test()
     {

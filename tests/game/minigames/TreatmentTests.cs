@@ -141,6 +141,46 @@ public sealed class GestureHintTests
         Assert.Empty(unhinted);
     }
 
+    /// <summary>
+    /// A rub sweeps the hand from one side of the ring to the other again and again, where a tap only dips at its middle; a hold
+    /// fills the ring under the still hand.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
+    public void A_rubbing_hand_sweeps_across_its_ring_and_a_holding_hand_fills_it(TreatSickType disease)
+    {
+        const float RingRadius = 1.12f;
+        using var game = Play.InTreatment(disease);
+        var doctor = game.Doctor;
+        List<string> unclear = [];
+        foreach (var step in disease.Steps())
+        {
+            doctor.ReadyFor(step);
+            if (doctor.Treatment!.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step) is not
+                { Gesture: ToolGesture.Rub or ToolGesture.Hold } tool)
+                continue;
+            game.WaitUntil(() => doctor.HasToolWithinReach).Seconds(1);
+            var hand = doctor.Take<TouchItem>(item => item is ToolBox || (item as TreatmentTool)?.Step == step)!;
+            hand.Finger.MoveBy((-1.5f, 1.5f)).Stay(0.3f);
+
+            var wanted = GestureHint.AnimationOf(tool.Gesture);
+            var hint = doctor.Room.GetAllInChildren<Skeleton>().First(ring => ring.AnimationName == wanted);
+            var (sweeps, side, filled) = (0, 0, 0f);
+            for (var frame = 0; frame < 150; frame++, game.Frames(1))
+            {
+                var x = hint.Node.ToLocal(hint.FindBone("hand")!.Position).x / RingRadius;
+                if (MathF.Abs(x) > 0.7f && MathF.Sign(x) != side)
+                    (sweeps, side) = (sweeps + 1, MathF.Sign(x));
+                filled = MathF.Max(filled, hint.FindBone("fill")!.Opacity);
+            }
+            if (tool.Gesture == ToolGesture.Rub ? sweeps < 4 : filled < 0.9f)
+                unclear.Add($"{step} {wanted}: {sweeps} sweeps, filled {filled}");
+            hand.LetGo();
+        }
+
+        Assert.Empty(unclear);
+    }
+
     [Fact]
     public void The_ice_pack_on_the_swelling_shows_a_hand_rubbing_and_a_row_of_spots_rings_one_spot_at_a_time()
     {

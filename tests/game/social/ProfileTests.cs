@@ -50,6 +50,27 @@ public class ProfileTests
         Assert.Equal(wheel.Selected, Assert.Single(wheel.nameInfoList, word => word.tmp.Color == Color.White));
     }
 
+    /// <summary>In German the adjective takes the ending of the noun's gender, and keeps it when the game starts again.</summary>
+    [Fact]
+    public void A_German_name_is_spoken_as_German_grammar_wants_it()
+    {
+        using var game = Play.InTown(options: new() { Language = "de" });
+
+        var named = new List<string>();
+        foreach (var noun in new[] { 63, 54, 43 })
+        {
+            Open(game, "playerProfile/name").SpinTo(Adjectives, 44).SpinTo(Nouns, noun).Tap("panel/confirmBtn");
+            named.Add(Card(game).Name);
+        }
+        Assert.Equal(["Flauschige Mango", "Flauschiger Milchtee", "Flauschiges Mädchen"], named);
+
+        Open(game, "playerProfile/name").SpinTo(Adjectives, 46).SpinTo(Nouns, 24).Tap("panel/confirmBtn");
+        game.KillAndRestart().PressStart();
+        Assert.Equal("Kopfstehender Jacques", Card(game).Name);
+        Assert.Empty(Enum.GetValues<LocalizationKey>().Where(key => key.ToString().StartsWith("playerName_n_", StringComparison.Ordinal))
+            .Except(GermanNickname.Genders.Keys).Except([LocalizationKey.playerName_n_snowking]));
+    }
+
     [Fact]
     public void The_wheels_leave_out_the_reserved_words_and_are_sorted_where_there_is_an_alphabet()
     {

@@ -77,6 +77,22 @@ public sealed class ParticleTests : IDisposable
         Assert.InRange(frame.GetPixel(60, 40).Red, 120, 136);
     }
 
+    /// <summary>A faint puff over red would blend into brown; drawn solid and smaller, it keeps its own colour.</summary>
+    [Fact]
+    public void A_particle_that_shrinks_for_faint_is_drawn_solid_and_smaller_in_proportion()
+    {
+        new Node("camera") { Position = (0, 0, -10) }.Add<Camera>(camera => camera.HalfHeight = 4);
+        particles.Burst(1).Fade(0, 0).Tint(Color.Red.WithAlpha(0.6f)).WholeFrom(0.6f).ShrinkingForFaint();
+        new Node("fainter") { Position = (2, 0, 0) }.AddParticles("bits/dot").Life(5).Speed(0).Size(1).Burst(1).Fade(0, 0)
+            .Tint(Color.Red.WithAlpha(0.3f)).WholeFrom(0.6f).ShrinkingForFaint();
+        run.Frames(2);
+
+        // Ten pixels to a unit: the whole dot reaches 5 pixels out from its middle, the one at half its tint 2.5.
+        using var frame = Frame.ToBitmap(80, 80);
+        Assert.Equal(("#ffff0000", "#ffff0000", "#ffff0000"), ($"{frame.GetPixel(40, 40)}", $"{frame.GetPixel(43, 40)}", $"{frame.GetPixel(60, 40)}"));
+        Assert.NotEqual("#ffff0000", $"{frame.GetPixel(63, 40)}");
+    }
+
     [Fact]
     public void Drops_fall_down_the_screen_from_a_tipped_spout_and_can_be_moved_by_the_game()
     {

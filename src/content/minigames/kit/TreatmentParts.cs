@@ -173,6 +173,7 @@ public static class TreatmentParts
         const float Gesture = 2;
         rig.Part("wave", picture: "ring");
         rig.Part("ring");
+        rig.Part("fill").Hidden();
         rig.Part("hand").Hidden();
         Glow(rig.Animation(GestureHint.Plain, 1));
         Glow(rig.Animation("tap", 1)).Show("hand").Path("hand", (40, 50), (0, 0), (0, 0), (40, 50)).Scale("hand", 1, 0.88f, 0.88f, 1);
@@ -181,18 +182,21 @@ public static class TreatmentParts
         Arrive(Glow(rig.Animation("drop", Gesture)), 1.1f).Scale("hand", (1.1f, 1), (1.3f, 0.86f), (1.5f, 1))
             .Fade("hand", (0, 0), (0.08f, 1), (1.55f, 1), (1.65f, 0));
 
-        // Carried in, and kept still, pressing, for most of a second.
+        // Carried in, and kept still, pressing, while the ring fills from its middle: "stay there until it is full".
         Arrive(Glow(rig.Animation("hold", Gesture)), 0.7f).Scale("hand", (0.7f, 1), (0.85f, 0.86f), (1.65f, 0.86f), (1.8f, 1))
-            .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0));
+            .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0))
+            .Show("fill").Scale("fill", (0, 0), (0.85f, 0), (1.6f, 1)).Fade("fill", (0, 0), (0.85f, 1), (1.88f, 1), (1.98f, 0));
 
         // Pressed on, and slid a long way down.
         Arrive(Glow(rig.Animation("slide", Gesture)), 0.5f).MoveY("hand", (0.7f, 0), (1.5f, 230)).Scale("hand", (0.5f, 1), (0.65f, 0.86f), (1.5f, 0.86f), (1.65f, 1))
             .Fade("hand", (0, 0), (0.08f, 1), (1.75f, 1), (1.85f, 0));
 
-        // Carried in, and rubbed to and fro across the spot three times.
+        // Carried in, pressed down, and rubbed to and fro from one side of the ring to the other three times, rocking as it goes.
         Glow(rig.Animation("rub", Gesture)).Show("hand")
-            .MoveX("hand", (0, 190), (0.5f, -60), (0.75f, 60), (1, -60), (1.25f, 60), (1.5f, -60), (1.75f, 0))
-            .MoveY("hand", (0, 170), (0.5f, 0), (0.75f, 14), (1, 0), (1.25f, 14), (1.5f, 0), (1.75f, 0))
+            .MoveX("hand", (0, 190), (0.4f, -120), (0.65f, 120), (0.9f, -120), (1.15f, 120), (1.4f, -120), (1.65f, 120), (1.85f, 0))
+            .MoveY("hand", (0, 170), (0.4f, 0), (0.65f, 16), (0.9f, 0), (1.15f, 16), (1.4f, 0), (1.65f, 16), (1.85f, 0))
+            .Turn("hand", (0.4f, 10), (0.65f, -10), (0.9f, 10), (1.15f, -10), (1.4f, 10), (1.65f, -10), (1.85f, 0))
+            .Scale("hand", (0.3f, 1), (0.4f, 0.9f), (1.65f, 0.9f), (1.85f, 1))
             .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0));
 
         static AnimationBuilder Glow(AnimationBuilder animation) => animation.Pulse("ring", 0.06f).Scale("wave", 1, 1.4f).Fade("wave", 0.7f, 0);

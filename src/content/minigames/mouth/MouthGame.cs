@@ -101,6 +101,6 @@ public static class MouthGame
     }
 
     static Particles Fumes(Node breath, string picture) => breath.Child(picture, (0, -0.4f, 0)).AddParticles(Sheet + picture)
-        .Stream(0.9f).FromBox(4.6f, 0.6f).Toward(90, spread: 70).Speed(0.3f, 0.5f).Life(2.2f).Size(1.3f, 1.6f).Grow(1.2f).Sway(0.15f).Fade(0.06f, 0.12f)
-        .Tint(Color.White.WithAlpha(BreathAlpha)).WholeFrom(BreathAlpha).AtOrder(Breath);
+        .Stream(0.9f).FromBox(4.6f, 0.6f).Toward(90, spread: 70).Speed(0.3f, 0.5f).Life(2.2f).Size(1.3f, 1.6f).Grow(1.2f).Sway(0.15f).Fade(0.12f, 0.15f)
+        .Tint(Color.White.WithAlpha(BreathAlpha)).WholeFrom(BreathAlpha).ShrinkingForFaint().AtOrder(Breath);
 }

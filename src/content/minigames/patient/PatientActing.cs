@@ -30,11 +30,14 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
     string Wide => HasBeak ? "beak-open" : Faces + "mouth-wide";
     string Laughing => HasBeak ? "beak-open" : "mouth-open";
 
+    /// <summary>Closed and small: some patients' own mouths are a wide smile, which only the cure may bring back.</summary>
+    string Waiting => HasBeak ? who.Mouth : "mouth-small";
+
     public void Write()
     {
         WriteHealthy();
         WriteAilments();
-        WriteSwallowing(zhangzui, zhangzui_hd, zhangzui2, Glum, who.Mouth, Hanging);
+        WriteSwallowing(zhangzui, zhangzui_hd, zhangzui2, Glum, Waiting, Hanging);
         WriteSwallowing(guomin_zhangzui, guomin_zhangzui_hd, guomin_zhangzui2, Glum, Wobble, Hanging);
         WriteSwallowing(duziteng_zhangzui, duziteng_zhangzui_hd, duziteng_zhangzui2, Glum, Wobble, OnTummy);
         WriteGettingBetter();
@@ -49,7 +52,7 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
     void WriteHealthy()
     {
         // Between two steps the patient is calmer but not yet well: only the cure brings back its own bright eyes.
-        Arms(Idle(moren, Glum, who.Mouth), Hanging, Hanging).Sway(Tail, 8, times: 2).Sway(Neck, 1.5f).Sway(LeftEar, 3).Sway(RightEar, -3);
+        Arms(Idle(moren, Glum, Waiting), Hanging, Hanging).Sway(Tail, 8, times: 2).Sway(Neck, 1.5f).Sway(LeftEar, 3).Sway(RightEar, -3);
         Arms(Walk(moren_zou), Hanging, Hanging).Sway(LeftArm, 12).Sway(RightArm, 12);
         Drooping(Arms(Idle(nanguo, Glum, Pout), 10, 10)).Turn(Neck, 5);
         Face(animation(xiao, 2), Happy, Laughing)

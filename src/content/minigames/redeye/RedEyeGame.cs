@@ -71,7 +71,7 @@ public static class RedEyeGame
     {
         game.ANGroup = game.Node.Show("ANGroup", Sheet + "panel", order: Board + 3).Node.Parked((-0.1f, game.ANHideY));
         game.eyeBtns = [.. ButtonPlaces.Select(place => AddButton(game.ANGroup.Child(nameof(EyeBtn), place)))];
-        game.ANGroup.Hint(size: 1.4f, name: "HintAnswers").Showing(ToolGesture.Tap);
+        game.ANGroup.Hint(size: 1.15f, name: "HintAnswers").Showing(ToolGesture.Tap).Add<AnswerHint>();
     }
 
     static EyeBtn AddButton(Node node)

@@ -72,7 +72,7 @@ public static class DisinfectionRoom
     {
         room.Supply("capBox", Fittings + "capBox", at: (7.9f, 2.6f), ScrubCap).touchDownSoundType = SoundType.disMaozi;
         room.Supply("maskBox", Fittings + "maskBox", at: (7.9f, 0.7f), PleatedMask).touchDownSoundType = SoundType.disKouzhao;
-        room.Dummy("dummy", at: (7.9f, -3.6f), Outfits.Scrubs);
+        room.Dummy("dummy", at: (7.9f, -3.6f), Outfits.Nurse);
 
         var locker = room.Cupboard("locker", Fittings + "locker", at: (10.9f, ByTheWall)).Sounding(SoundType.disDoor, SoundType.closeShelf);
         locker["shelf1"].Holds(LostSock, RubberGloves);
@@ -84,7 +84,7 @@ public static class DisinfectionRoom
     static void ChangingCorner(RoomLayout room)
     {
         room.Scenery(Wardrobe.Rail, at: (15.3f, 1.6f));
-        room.Hanger("nurseHanger", at: (13.7f, 1.6f), Outfits.Nurse);
+        room.Hanger("scrubsHanger", at: (13.7f, 1.6f), Outfits.Scrubs);
         room.Hanger("chefHanger", at: (15.3f, 1.6f), Outfits.Chef);
         room.Hanger("paramedicHanger", at: (16.9f, 1.6f), Outfits.Paramedic);
         room.Furnish("hatShelf", Furniture.RackShelf, at: (15.3f, 3.2f), colours: "sky,sky").Holds(DressingUp.NurseCap, DressingUp.RoundGlasses);

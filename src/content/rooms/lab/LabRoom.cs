@@ -86,7 +86,7 @@ public static class LabRoom
         room.Furnish("sideBench", Art + "sideBench", at: (16.7f, ByTheWall)).Holds(PetriDish, Helix, Playthings.Cactus);
         room.Screen("microscope", Views + "microscope", at: (15f, BenchTop), Views + "germView", Views + "wormView", Views + "cellView").InFront();
         room.Window(at: (22.3f, 0.7f), art: Windows.Hopper);
-        room.Bed("napBed", Furniture.Bed, at: (22.3f, ByTheWall), colours: "sky,leaf");
+        room.Bed("napBed", Furniture.TubeBed, at: (22.3f, ByTheWall), colours: "sky,leaf");
         room.Scenery(Decor.HexRug, at: (18.5f, -4.3f), colours: "lilac,lilac");
         room.OnFloor(Playthings.Robot, at: (17.2f, -4.4f));
         room.BubbleColumn(at: (26.2f, ByTheWall));

@@ -9,6 +9,10 @@ public static class Babies
     const float LyingAngle = 62;
     static Vec3 LyingFeet => new(0.62f, 0.12f, 0);
 
+    /// <summary>In a flat cot a baby lies on its back, its head to the left, with its face over the front rail.</summary>
+    const float FlatAngle = 90;
+    static Vec3 FlatFeet => new(0.64f, 0.56f, 0);
+
     public static readonly Kind[] All =
     [
         Baby(11002, "curl", "sky"),
@@ -19,12 +23,13 @@ public static class Babies
         Baby(11007, "cub", "leaf"),
     ];
 
-    /// <summary>A cot in which a baby sleeps at the mark "baby", behind the picture "...Front".</summary>
-    public static Piece Cot(this RoomLayout room, string name, string picture, Vec2 at, string colour)
+    /// <summary>A cot in which a baby sleeps at the mark "baby", behind the picture "...Front": raised on a rocking cradle's
+    /// pillow, or <paramref name="flat"/> in a cot with a flat mattress.</summary>
+    public static Piece Cot(this RoomLayout room, string name, string picture, Vec2 at, string colour, bool flat = false)
     {
         var cot = room.Prop(name, picture, at, colour);
         cot.Fronted($"{picture}Front@{colour}");
-        var bed = AddPlace<Pr_BabyBedVessel>(cot.Node, cot.Picture, "baby");
+        var bed = AddPlace<Pr_BabyBedVessel>(cot.Node, cot.Picture, "baby", flat);
         Beds.AddSnore(bed.Node.Child("Z_Particle", (-0.2f, 0.8f, 0)).Hidden());
         return cot;
     }
@@ -36,13 +41,13 @@ public static class Babies
         AddPlace<Pr_BabyVessel>(holder, Picture.Load(picture), mark);
     }
 
-    static T AddPlace<T>(Node holder, Picture picture, string mark) where T : BabyHolder, new()
+    static T AddPlace<T>(Node holder, Picture picture, string mark, bool flat = false) where T : BabyHolder, new()
     {
         var (node, area) = MarkedVessels.ChildFor(holder, picture, mark);
         var place = MarkedVessels.Holder<T>(node, area);
         var pose = node.Children[0];
-        pose.LocalPosition += LyingFeet;
-        pose.LocalAngles = (0, 0, LyingAngle);
+        pose.LocalPosition += flat ? FlatFeet : LyingFeet;
+        pose.LocalAngles = (0, 0, flat ? FlatAngle : LyingAngle);
         return place;
     }
 

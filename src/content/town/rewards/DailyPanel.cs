@@ -7,8 +7,8 @@ namespace Lumo.Content.Town;
 public static class DailyPanel
 {
     const float AcceptScale = 1.15f;
-    static readonly Vec2 SmallDay = (320, 300);
-    static readonly Vec2 LastDay = (380, 624);
+    static readonly Vec2 SmallDay = (320, 276);
+    static readonly Vec2 LastDay = (380, 576);
     static readonly string[] DayColours = ["mint", "sky", "lilac", "rose", "mint", "sky", "sun"];
 
     static readonly (int Coins, UI_DailyReward.RewardCardDetail[] Cards)[] Week =
@@ -26,7 +26,7 @@ public static class DailyPanel
     {
         root.Dimmer();
         Marks(root, SmallDay);
-        var window = root.Window((1560, 850), at: (0, -20));
+        var window = root.Window((1560, 904), at: (0, -20));
         var panel = root.Get<UI_DailyReward>()!;
         (panel.greyMat, panel.spriteAtlas) = (Material.Grey, PictureSet.Load(RewardKit.Titles));
         panel.dayItems = [.. Enumerable.Range(0, Week.Length).Select(index => Day(window, index))];
@@ -37,7 +37,8 @@ public static class DailyPanel
 
     static void AcceptButton(Node window)
     {
-        var button = window.PillButton("acceptBtn", "check", (0, -410), width: 460, caption: "acceptText").Quiet();
+        // Under the days and inside the frame, clear of its rim.
+        var button = window.PillButton("acceptBtn", "check", (0, -334), width: 460, caption: "acceptText").Quiet();
         var dark = button.Sliced("darkImg", Kit.Part("pill", "steel"), default, button.Rect().Size).Get<Image>()!;
         dark.Color = new Color(0.75f, 0.75f, 0.75f, 0.8f);
         button.Glitter("UIParticle", (460, 130));
@@ -49,7 +50,7 @@ public static class DailyPanel
         var (coins, cards) = Week[index];
         var isLast = index == Week.Length - 1;
         var (size, colour) = (isLast ? LastDay : SmallDay, DayColours[index]);
-        var day = window.Card($"day{index + 1}", isLast ? (510, 0) : (index % 3 * 340 - 540, index < 3 ? 162 : -162), size, colour);
+        var day = window.Card($"day{index + 1}", isLast ? (510, 51) : (index % 3 * 340 - 540, index < 3 ? 201 : -99), size, colour);
         day.Text("dayText", (0, -42), (size.x - 40, 56), fontSize: 42).From((0.5f, 1)).OnColour(colour);
         var well = day.Well("well", (0, -20), size - new Vec2(40, 104), colour);
         string[] backs = [.. cards.Select(card => CardFaces.BackOf(card.titleType))];
@@ -71,8 +72,8 @@ public static class DailyPanel
     {
         well.Rays(scale: 0.85f);
         well.Fan(backs, height: 180, at: (0, 135));
-        well.Drawing("heap", Coins.HeapOf(coins), (0, -75), scale: 1.3f);
-        well.Text("coinText", (0, -215), (240, 70), fontSize: 60);
+        well.Drawing("heap", Coins.HeapOf(coins), (0, -62), scale: 1.3f);
+        well.Text("coinText", (0, -196), (240, 70), fontSize: 60);
         Marks(day, LastDay);
     }
 

@@ -15,17 +15,18 @@ public static class TreatmentRewardPanel
         panel.spriteAtlas = PictureSet.Load(RewardKit.Titles);
         root.Dimmer();
         root.ConfettiRain();
-        var window = root.Window((1400, 790), "mint", at: (0, -10));
+        var window = root.Window((1400, 900), "mint", at: (0, -30));
         window.Drawing("titleImg", $"{RewardKit.Titles}/bravo_default", (0, -6)).From((0.5f, 1));
         panel.waveMat = FillingCard(window.Well("cardWell", (-390, -10), (480, 580), "sun"));
-        panel.cursorRateDetails = Wheel(window.Box("wheel", (250, -350)));
-        window.Drawing("heap", Coins.Sheet + "stacks", (130, -50), scale: 0.8f);
-        window.Amount("rewardCoinText", "", (320, -54), fontSize: 84);
+        panel.cursorRateDetails = Wheel(window.Box("wheel", (250, -330)));
+        window.Drawing("heap", Coins.Sheet + "stacks", (130, -36), scale: 0.8f);
+        window.Amount("rewardCoinText", "", (320, -40), fontSize: 84);
 
         // The button that goes on is the biggest and brightest; the one that plays a video first is small, pale and grey.
-        window.PillButton("adClaimBtn", "video", (250, -176), "steel", width: 380, caption: "adClaimText").Quiet();
-        // The panel grows the accept button in from nothing to its own size, so the larger size is held by the box around it.
-        var holder = window.Box("acceptHolder", (250, -330));
+        window.PillButton("adClaimBtn", "video", (250, -160), "steel", width: 380, caption: "adClaimText").Quiet();
+        // The panel grows the accept button in from nothing to its own size, so the larger size is held by the box around it. It
+        // stands inside the frame, clear of its rim.
+        var holder = window.Box("acceptHolder", (250, -322));
         holder.LocalScale = Vec3.One * AcceptScale;
         holder.PillButton("acceptBtn", "check", default, width: 520, caption: "acceptText").Quiet();
     }, example: () => [20]);

@@ -36,19 +36,23 @@ public sealed class PlayerNameDetail(int adjIndex, int nIndex, DeviceLanguage la
     {
         var gap = language is DeviceLanguage.Chinese or DeviceLanguage.ChineseSimplified or DeviceLanguage.ChineseTraditional
             or DeviceLanguage.Japanese or DeviceLanguage.Korean ? "" : " ";
-        return Word(adjIndex, row => row.adjective) + gap + Word(nIndex, row => row.noun);
+        var (adjective, adjectiveKey) = Word(adjIndex, row => row.adjective);
+        var (noun, nounKey) = Word(nIndex, row => row.noun);
+        if (DontDestory.MyLanguage == DeviceLanguage.German && adjectiveKey is { } before && nounKey is { } after)
+            adjective = GermanNickname.Agreeing(before, adjective, after);
+        return adjective + gap + noun;
     }
 
     internal void Read(string? nick) =>
         (adjIndex, nIndex) = TryParse(nick, out var adjective, out var noun) ? (adjective, noun) : (FirstFreeWord, FirstFreeWord);
 
-    static string Word(int index, Func<Se_PlayerNameConfig, string> column)
+    static (string Text, LocalizationKey? Key) Word(int index, Func<Se_PlayerNameConfig, string> column)
     {
         var rows = ((SelectRoomConfigModel)ConfigManager.Instance.GetConfigModelItem(MyConst.seleRoom)).playerNameConfigModel;
-        return At(index) ?? At(FirstFreeWord) ?? "";
+        return At(index) ?? At(FirstFreeWord) ?? ("", null);
 
-        string? At(int row) => rows.ElementAtOrDefault(row) is { } words && Enum.TryParse<LocalizationKey>(column(words), out var key)
-            ? LocalizationConfig.Instance.Get(key)
+        (string, LocalizationKey?)? At(int row) => rows.ElementAtOrDefault(row) is { } words && Enum.TryParse<LocalizationKey>(column(words), out var key)
+            ? (LocalizationConfig.Instance.Get(key), key)
             : null;
     }
 }

@@ -15,6 +15,13 @@ public sealed class HintHand : BasicEntity
     static readonly Vec3 LargeTurn = new(0, 0, 30);
     static readonly Vec3 Mirrored = new(0, -180, 0);
 
+    /// <summary>The glove's outline and palm in the hand picture, which stands on its wrist with the finger pointing up and to the left.</summary>
+    static readonly Vec3[] Glove = [.. new (float X, float Y)[]
+    {
+        (-27, -322), (27, -322), (28, -250), (73, -238), (114, -218), (150, -192), (148, -158), (112, -84), (126, -40), (-18, -40),
+        (-4, -84), (-60, -142), (-86, -182), (-48, -206), (-28, -180), (54, -168), (60, -120), (20, -200), (90, -190),
+    }.Select(UprightToPicture)];
+
     public Particles Click_Partic = null!;
     public Node hand_Tf = null!;
     public HoldOnArea holdOnArea = null!;
@@ -52,6 +59,23 @@ public sealed class HintHand : BasicEntity
     public bool IsHolding => holdCoro is not null;
 
     public Vec3 WristOf(Approach approach) => PoseOf(approach).Wrist;
+
+    /// <summary>
+    /// Where the glove lies, from the fingertip to the cuff, while it presses from the given side: points of its outline and of its
+    /// palm, measured from the point that it shows.
+    /// </summary>
+    /// <summary>Where the glove lies now, in the world.</summary>
+    public IEnumerable<Vec2> Outline => Glove.Select(point => hand_Tf.ToWorld(point).XY);
+
+    public IEnumerable<Vec2> OutlineOf(Approach approach)
+    {
+        var pose = PoseOf(approach);
+        var (position, angles) = (hand_Tf.LocalPosition, hand_Tf.LocalAngles);
+        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (pose.Wrist, pose.Pressed);
+        var outline = Glove.Select(point => (hand_Tf.ToWorld(point) - Node.Position).XY).ToList();
+        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (position, angles);
+        return outline;
+    }
 
     public void HandsDown(float delayDown, bool showClickEffect) => Press(Approach.FromBelow, delayDown, showClickEffect);
 
@@ -180,6 +204,15 @@ public sealed class HintHand : BasicEntity
             HandsUp(0, null);
             yield return Wait.Seconds(RaisedSeconds);
         }
+    }
+
+    /// <summary>From the drawing of the upright glove, in its pixels with y down, to the picture, which leans it back by 43.5°.</summary>
+    static Vec3 UprightToPicture((float X, float Y) drawn)
+    {
+        const float Lean = 43.5f * Maths.Deg2Rad;
+        var (x, y) = (drawn.X / Picture.PixelsPerUnit, -drawn.Y / Picture.PixelsPerUnit);
+        var (sin, cos) = MathF.SinCos(Lean);
+        return new Vec3((x * cos) - (y * sin), (x * sin) + (y * cos), 0);
     }
 
     /// <summary>The places through which the hand moves for a tap.</summary>

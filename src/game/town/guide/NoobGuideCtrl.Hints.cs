@@ -15,7 +15,6 @@ public sealed partial class NoobGuideCtrl
     /// inside its rim, where an imprecise tap at the fingertip still reaches the button.
     /// </summary>
     const float RimShare = 0.9f;
-    const float FingerShare = 0.4f;
 
     Node? rotateHintPar;
     Routine? dragHintCoro;
@@ -112,8 +111,13 @@ public sealed partial class NoobGuideCtrl
     /// </summary>
     void StartTapHint(Func<Vec3> point, HintHand.Approach wanted, Node? button = null)
     {
-        var approaches = Enum.GetValues<HintHand.Approach>().Prepend(wanted).Where(approach => IsOnScreen(point() + hintHand.WristOf(approach))).ToList();
-        var approach = approaches.FirstOrDefault(approach => button is null || !CoversNeighbours(button, approach), approaches.FirstOrDefault(wanted));
+        // The whole glove in sight where it can be, else at least its wrist.
+        var sides = Enum.GetValues<HintHand.Approach>().Prepend(wanted).Distinct().ToList();
+        var approaches = sides.Where(approach => hintHand.OutlineOf(approach).All(along => IsOnScreen(point() + (Vec3)along))).ToList();
+        if (approaches.Count == 0)
+            approaches = [.. sides.Where(approach => IsOnScreen(point() + hintHand.WristOf(approach)))];
+        // The side that covers the least; of equals, the one asked for, then the usual order.
+        var approach = button is null || approaches.Count == 0 ? approaches.FirstOrDefault(wanted) : approaches.MinBy(approach => CoveredBy(button, approach));
         Action<Vec3> start = approach switch
         {
             HintHand.Approach.FromRight => StartPosCkickHintFun1,
@@ -127,23 +131,16 @@ public sealed partial class NoobGuideCtrl
         followed = Fingertip;
     }
 
-    /// <summary>Whether the hand, reaching for the button's rim from a side, would lie over another button beside it.</summary>
-    bool CoversNeighbours(Node button, HintHand.Approach approach)
+    /// <summary>How many points of the glove lie over the buttons beside this one, or over what is drawn on it.</summary>
+    int CoveredBy(Node button, HintHand.Approach approach)
     {
-        const int Samples = 12;
-        var wrist = hintHand.WristOf(approach).XY;
-        var tip = RimOf(button, wrist.Normalized);
-        // The finger is narrower than the button; the hand widens towards the wrist.
-        var halfWidth = RadiusOf(button) * FingerShare;
+        var tip = RimOf(button, hintHand.WristOf(approach).XY.Normalized);
         // Neighbours that the guide holds off in this step are still drawn, so they count by their collider even while it is off.
         var beside = button.Parent?.Children.Where(other => other != button && other.ActiveInHierarchy && AnswersTouch(other)) ?? [];
         var neighbours = beside.Concat(MarksOn(button))
-            .Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>()
-            .Select(area => area.Grown(halfWidth)).ToList();
-        return Enumerable.Range(1, Samples).Select(step => tip + (wrist * ((float)step / Samples)))
-            .Any(along => neighbours.Any(area => area.Contains(along)));
+            .Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>().ToList();
+        return hintHand.OutlineOf(approach).Count(point => neighbours.Any(area => area.Contains(tip + point)));
     }
-
     /// <summary>Where the fingertip rests on the button's rim on the side of the wrist, pointing at its middle.</summary>
     static Vec2 RimOf(Node button, Vec2 towardsWrist)
     {

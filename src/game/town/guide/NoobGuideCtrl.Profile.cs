@@ -8,6 +8,9 @@ public sealed partial class NoobGuideCtrl
     static readonly Vec3 OnTheName = new(1, 0, 0);
     static readonly Vec3 HalfASwipe = new(0, 1.5f, 0);
 
+    /// <summary>The height of a picker's window, in the world, on a screen that shows the town at its first zoom with its camera at home.</summary>
+    const float PickerHeight = 9.4f;
+
     public void OverSelectNameFun() => LeavePicker(NoobGuideEnum.OverSelectPlayerName);
 
     public void OverSelectHeadFun() => LeavePicker(NoobGuideEnum.OverSelectPlayerHead);
@@ -36,7 +39,11 @@ public sealed partial class NoobGuideCtrl
         close.CatchesPointer = confirm.CatchesPointer = false;
         onStopPointing += () => close.CatchesPointer = confirm.CatchesPointer = true;
         HideUIMask();
-        StartDragHint(-HalfASwipe, HalfASwipe, () => AskToConfirmChoice(confirm), LiftDelay);
+
+        // Over the picker's middle wherever the town's camera has gone and however far it has zoomed: the picker's own measure.
+        var window = picker.Node.RequireChild("panel");
+        Vec3 Along(float share) => window.Position + (HalfASwipe * (share * (AreaOf(window) is { } area ? area.height : 0) / PickerHeight));
+        StartDragHint(() => Along(-1), () => Along(1), () => AskToConfirmChoice(confirm), LiftDelay);
     }
 
     /// <summary>The button wakes when the hand has gone, so that the child has had a look first. The hand returns to one who hesitates.</summary>

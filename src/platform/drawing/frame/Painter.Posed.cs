@@ -22,6 +22,12 @@ public sealed partial class Painter
         }
 
         var origin = new SKPointI((int)MathF.Round(nodeToScreen.M31), (int)MathF.Round(nodeToScreen.M32));
+        if (cache.IsDrawnDirectly(pose))
+        {
+            PaintAt(shape, origin, paint);
+            return;
+        }
+
         if (IsSurveying)
         {
             Mix((ulong)(uint)RuntimeHelpers.GetHashCode(cache) | ((ulong)(uint)cache.Generation << 32));
@@ -48,6 +54,21 @@ public sealed partial class Painter
             canvas.SetMatrix(SKMatrix.CreateTranslation(origin.X + corner.X, origin.Y + corner.Y));
             var whole = SKRect.Create(pixels.Width, pixels.Height);
             DrawPixels(pixels, whole, whole, Color.White, Exact);
+        }
+    }
+
+    /// <summary>Draws directly, with the figure's origin on the whole pixel where its kept poses would lie.</summary>
+    void PaintAt(in Matrix3x2 shape, SKPointI origin, Action<Painter> paint)
+    {
+        var place = nodeToScreen;
+        nodeToScreen = shape * Matrix3x2.CreateTranslation(origin.X, origin.Y);
+        try
+        {
+            paint(this);
+        }
+        finally
+        {
+            nodeToScreen = place;
         }
     }
 

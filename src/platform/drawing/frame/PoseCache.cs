@@ -14,8 +14,8 @@ public sealed class PoseCache : IDisposable
     /// <summary>Larger figures are few, and would take much memory for each pose.</summary>
     internal const int LargestSide = 512;
 
-    /// <summary>A figure with more poses than this, in a cycle too long to be worth keeping, starts afresh.</summary>
-    internal const int MostPoses = 64;
+    /// <summary>A figure keeps no more poses than this, four seconds' worth; the rest it draws directly.</summary>
+    internal const int MostPoses = 120;
 
     readonly Dictionary<ulong, Pose> poses = [];
     Matrix3x2 shape;
@@ -72,10 +72,11 @@ public sealed class PoseCache : IDisposable
     }
 
     /// <summary>Keeps a pose's pixels, whose top left corner lies that far from the figure's origin; null for a pose with nothing in it.</summary>
+    /// <summary>Whether this pose is drawn directly, as one that a full cache hasn't kept.</summary>
+    internal bool IsDrawnDirectly(ulong pose) => poses.Count >= MostPoses && !poses.ContainsKey(pose);
+
     internal void Keep(ulong pose, SKImage? pixels, SKPointI corner)
     {
-        if (poses.Count >= MostPoses)
-            Clear();
         poses[pose] = new Pose(pixels, corner);
         Bytes += pixels is null ? 0 : 4L * pixels.Width * pixels.Height;
         LastUse = Clock.Frame;

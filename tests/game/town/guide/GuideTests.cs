@@ -30,6 +30,22 @@ public sealed class GuideTests
         Assert.True(Vec2.Distance(wrist, middle) > Vec2.Distance(tip, middle) + radius, "the hand lies over the button");
     }
 
+    /// <summary>The first tab of the tray, at the foot of the screen: the hand comes from the side where it lies over no other tab.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_hand_at_the_building_tab_lies_over_neither_of_the_other_tabs(int width, int height)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (width, height) });
+        game.WaitUntil(() => game.Pupil.SeesHand && game.Guide.hintHand.IsTapping, seconds: 10).Seconds(0.6f);
+
+        var glove = game.Guide.hintHand.Outline.ToList();
+        foreach (var tab in SelectRoom.Current!.cardBan.cardBanTitles.Skip(1))
+            Assert.DoesNotContain(glove, point => Reach.AreaOf(tab.Node).Contains(point));
+        Assert.All(glove, point => Assert.True(Reach.ScreenArea.Contains(game.ToScreen(point)), $"the hand is cut off at {game.ToScreen(point)}"));
+    }
+
     /// <summary>Through the friends panel: each tab, the friend's card with its arrow, the visit's yes, the like and the way home.</summary>
     [Theory]
     [InlineData(0, 1280, 720)]
@@ -284,6 +300,33 @@ public sealed class GuideTests
         game.Pupil.FollowTo(OverRecycleBuilding);
 
         Assert.Equal((2, 10), (game.Player.Level.Value, game.Player.Exp.Value));
+    }
+
+    /// <summary>Wherever the town's camera has gone and however far it has zoomed, the hand swipes over the middle of the picker's wheels.</summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(-4, 2, 1.5f)]
+    [InlineData(3, -2.5f, -1)]
+    public void The_swipe_on_the_name_wheels_stays_over_them_wherever_the_camera_is(float notches, float aside, float up)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (1280, 720) });
+        game.Pupil.FollowTo(OverSelectPlayerName);
+        game.Wheel(game.ScreenCenter, notches).Seconds(1);
+        SceneProperty.Instance.MainCam.Node.Position += new Vec3(aside, up, 0);
+        game.Pupil.Move();
+        game.WaitUntil(() => game.Pupil.SeesHand && !game.Guide.hintHand.IsTapping && game.IsShowing(UIPanelEnum.UI_SeleNamePanel), seconds: 5);
+
+        var (adjectives, nouns) = (Reach.AreaOf(game.Find("scrollRect_adjective")), Reach.AreaOf(game.Find("scrollRect_noun")));
+        var wheels = Rect.Between(Vec2.Min(adjectives.Min, nouns.Min), Vec2.Max(adjectives.Max, nouns.Max));
+        var seen = new List<Vec2>();
+        for (var frame = 0; frame < 150 && !game.Guide.hintHand.IsTapping; frame++, game.Frames(1))
+        {
+            if (game.Pupil.SeesHand)
+                seen.Add(game.Guide.hintHand.pos.XY);
+        }
+        Assert.NotEmpty(seen);
+        Assert.All(seen, tip => Assert.True(wheels.Contains(tip), $"the hand at {tip} is off the wheels {wheels}"));
+        Assert.True(seen.Max(tip => tip.y) - seen.Min(tip => tip.y) > wheels.height / 3, "the hand hardly swipes");
     }
 
     [Fact]

@@ -17,6 +17,7 @@ sealed class CharacterPages : IGalleryPages
         GalleryPage.OfSheet("faces", ShowExpressions),
         GalleryPage.OfSheet("outfits", ShowOutfits),
         GalleryPage.OfSheet("outfits-on-every-build", ShowOutfitsOnEveryBuild, zoom: 0.6f),
+        GalleryPage.OfSheet("outfits-spread-and-folded", ShowOutfitsSpreadAndFolded),
     ];
 
     /// <summary>Wearers of each build, from the baby to the broad grown-up, so that an outfit can be seen to stay itself on all of them.</summary>
@@ -48,6 +49,19 @@ sealed class CharacterPages : IGalleryPages
             {
                 foreach (var (who, place) in Builds.Select((who, place) => (who, place)))
                     Figures.Add(node.Child(who.ShortName, (place * BuildSpacing, 0, 0)), who, outfit);
+            });
+        }
+    }
+
+    /// <summary>Each outfit as the tray and a carrying finger show it, spread out with nobody in it, and as it lies folded.</summary>
+    static void ShowOutfitsSpreadAndFolded(ContactSheet sheet)
+    {
+        foreach (var outfit in Outfits.All)
+        {
+            sheet.AddShot(Labels.Of(outfit), new Rect(-1, -0.1f, 3.4f, 1.85f), node =>
+            {
+                FigureFrame.Empty(node.Child("spread")).Wear(outfit);
+                node.Child("folded", (1.6f, 0.2f, 0)).AddPicture($"{Outfit.Sheet}/{outfit.Name}{UndressedClothes.FoldedSuffix}");
             });
         }
     }

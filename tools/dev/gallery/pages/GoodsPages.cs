@@ -64,7 +64,7 @@ sealed class GoodsPages : IGalleryPages
 
     static void ShowBoards(ContactSheet sheet)
     {
-        foreach (var board in new[] { DrawingBoards.Easel, DrawingBoards.Blackboard, DrawingBoards.Tablet, DrawingBoards.ColouringBoard })
+        foreach (var board in new[] { DrawingBoards.Easel, DrawingBoards.CloudEasel, DrawingBoards.Blackboard, DrawingBoards.Tablet, DrawingBoards.ColouringBoard })
             sheet.AddShot(board.Method.Name, Board, node => new Template("board", board).Instantiate(node));
     }
 }
