@@ -71,7 +71,8 @@ public static class TownWidgets
 
         var namePlate = card.Box("name", (88, 48), (440, 96));
         namePlate.Plate("plate", default, (440, 62)).LetsFingersThrough();
-        namePlate.Text("playerNameText", (-10, 1), (384, 58), fontSize: 36);
+        // Clear of the pencil at the plate's right end.
+        namePlate.Text("playerNameText", (-24, 1), (352, 58), fontSize: 36);
 
         var level = card.Box("level", (4, -48), (280, 96));
         level.Bar("expImg", (6, 20), (264, 48), "leaf");

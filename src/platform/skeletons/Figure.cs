@@ -30,7 +30,7 @@ sealed class Figure
 
     public IReadOnlyDictionary<string, string>? Skin { get; set; }
 
-    public IReadOnlyList<Slot> Slots => slots;
+    public ReadOnlySpan<Slot> Slots => slots;
 
     public Bone? FindBone(string name) => indexOfPart.TryGetValue(name, out var index) ? bones[index] : null;
 

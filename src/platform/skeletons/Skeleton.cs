@@ -22,6 +22,7 @@ public sealed class Skeleton : Renderer, ITintable
     List<LimbReach> reaches = [];
     [NonSerialized] Track? track;
     [NonSerialized] PoseCache? kept;
+    [NonSerialized] Action<Painter>? paintFigure;
     [NonSerialized] Dictionary<AnimationClip, int>? clipNumbers;
     [NonSerialized] Figure? figure;
     [NonSerialized] int placedVersion;
@@ -144,7 +145,7 @@ public sealed class Skeleton : Renderer, ITintable
         if (reaches.Count > 0 || PoseName() is not { } pose)
             Figure.Paint(painter, Track.Pose, Color, Unit);
         else
-            painter.DrawPosed(kept ??= new PoseCache(), pose, Figure.Measure(Unit), PaintFigure);
+            painter.DrawPosed(kept ??= new PoseCache(), pose, Figure.Measure(Unit), paintFigure ??= PaintFigure);
     }
 
     protected override void OnDestroy() => kept?.Dispose();

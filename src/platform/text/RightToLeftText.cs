@@ -22,7 +22,7 @@ public static class RightToLeftText
         return new string(stored);
     }
 
-    internal static bool HasArabic(string text) => text.Any(IsArabic);
+    public static bool HasArabic(string text) => text.Any(IsArabic);
 
     static bool IsArabic(char c) => c is (>= '\u0600' and <= '\u077F') or (>= '\uFB50' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
 

@@ -188,7 +188,10 @@ public class AdvertTests
     {
         using var game = Play.InRoom(RoomNameType.EmergencyRoom, new PlayOptions { Language = locale });
         GameUI.Instance.ShowUI(UIPanelEnum.UI_InsideRewardAd, new Action<bool>(_ => { }));
-        game.Seconds(7.2f).Tap("skipBtn").Seconds(0.5f);
+
+        // Before it can be skipped the countdown is a number and a Latin letter, which every language shows as it is written.
+        Assert.Matches("^[0-9]+s$", game.Seconds(1).Find<Label>("skipBtn/Text").Text);
+        game.Seconds(6.2f).Tap("skipBtn").Seconds(0.5f);
 
         var question = game.Find<Button>("giveup").Node.GetInChildren<Label>(includeInactive: true)!;
         Assert.Equal((giveUp, locale == "ar"), (question.Text, question.RightToLeft));

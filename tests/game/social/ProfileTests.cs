@@ -67,6 +67,8 @@ public class ProfileTests
         Open(game, "playerProfile/name").SpinTo(Adjectives, 46).SpinTo(Nouns, 24).Tap("panel/confirmBtn");
         game.KillAndRestart().PressStart();
         Assert.Equal("Kopfstehender Jacques", Card(game).Name);
+        var (name, pencil) = (Reach.AreaOf(game.Find("playerProfile/name/playerNameText")), Reach.AreaOf(game.Find("playerProfile/name/pencil")));
+        Assert.True(name.XMax <= pencil.XMin, $"the name {name} runs under the pencil {pencil}");
         Assert.Empty(Enum.GetValues<LocalizationKey>().Where(key => key.ToString().StartsWith("playerName_n_", StringComparison.Ordinal))
             .Except(GermanNickname.Genders.Keys).Except([LocalizationKey.playerName_n_snowking]));
     }

@@ -71,7 +71,8 @@ public static class FractureGame
         game.buzhou2 = game.Node.Child("buzhou2").Hidden();
         game.renPos2 = game.Node.Child("renPos2", (-7.7f, -6.7f, 0)).Sized(0.85f);
         game.bg = game.buzhou2.Show("bg", Sheet + "dimness", order: TreatmentOrder.Backdrop + 1).Node;
-        game.JiaZi = game.buzhou2.Show("JiaZi", Sheet + "picture", (2.4f, 2.3f), Board).Node;
+        // Clear of the patient's ear, the coins above and the tray below.
+        game.JiaZi = game.buzhou2.Show("JiaZi", Sheet + "picture", (2.95f, 2.2f), Board).Node.Sized(0.9f);
         game.buhao = game.JiaZi.Show("buhao", Sheet + "mended", order: Board + 3);
         game.tishi1 = AddGap(game.JiaZi, BuGuTouType.gutou1);
         game.tishi2 = AddGap(game.JiaZi, BuGuTouType.gutou2);

@@ -121,8 +121,11 @@ public sealed class InsideRewardAd : UIBase
     static void Write(Node page, string part, string text) =>
         page.RequireChild(part).GetInChildren<Label>(includeInactive: true)!.ShowLocalized(Stored(text));
 
-    /// <summary>A text as a label of the game's language holds it: in Arabic, its numbers and Latin words backwards.</summary>
-    static string Stored(string text) => LocalizationConfig.IsRightToLeft ? RightToLeftText.Store(text) : text;
+    /// <summary>
+    /// A text as a label of the game's language holds it: in Arabic, the numbers and Latin words among its words backwards. A text of
+    /// Latin letters and digits alone, such as a bare countdown, is shown as it is written.
+    /// </summary>
+    static string Stored(string text) => LocalizationConfig.IsRightToLeft && RightToLeftText.HasArabic(text) ? RightToLeftText.Store(text) : text;
 
     void IntroduceGame(Node page, AdvertTexts texts)
     {

@@ -12,7 +12,7 @@ namespace Lumo.Platform;
 public sealed class PoseCache : IDisposable
 {
     /// <summary>Larger figures are few, and would take much memory for each pose.</summary>
-    internal const int LargestSide = 512;
+    internal const int LargestSide = 256;
 
     /// <summary>A figure keeps no more poses than this, four seconds' worth; the rest it draws directly.</summary>
     internal const int MostPoses = 120;
@@ -33,8 +33,6 @@ public sealed class PoseCache : IDisposable
     /// <summary>The bytes of pixels held.</summary>
     internal long Bytes { get; private set; }
 
-    /// <summary>The frame in which a kept pose was last drawn.</summary>
-    internal int LastUse { get; private set; }
 
     /// <summary>
     /// Whether the figure is drawn from its poses in this frame: once it has kept the same size and turn since the frame before. The
@@ -63,7 +61,7 @@ public sealed class PoseCache : IDisposable
     {
         if (poses.TryGetValue(pose, out var kept))
         {
-            (pixels, corner, LastUse) = (kept.Pixels, kept.Corner, Clock.Frame);
+            (pixels, corner) = (kept.Pixels, kept.Corner);
             return true;
         }
 
@@ -72,15 +70,17 @@ public sealed class PoseCache : IDisposable
     }
 
     /// <summary>Keeps a pose's pixels, whose top left corner lies that far from the figure's origin; null for a pose with nothing in it.</summary>
-    /// <summary>Whether this pose is drawn directly, as one that a full cache hasn't kept.</summary>
-    internal bool IsDrawnDirectly(ulong pose) => poses.Count >= MostPoses && !poses.ContainsKey(pose);
+    /// <summary>Whether this pose is drawn directly, as one that a full cache or a full budget hasn't kept.</summary>
+    internal bool IsDrawnDirectly(ulong pose) => (poses.Count >= MostPoses || !Kept.HasRoom) && !poses.ContainsKey(pose);
+
+    static KeptPoses Kept => Runtime.Current.State<KeptPoses>();
 
     internal void Keep(ulong pose, SKImage? pixels, SKPointI corner)
     {
         poses[pose] = new Pose(pixels, corner);
-        Bytes += pixels is null ? 0 : 4L * pixels.Width * pixels.Height;
-        LastUse = Clock.Frame;
-        Runtime.Current.State<KeptPoses>().Add(this);
+        var bytes = pixels is null ? 0 : 4L * pixels.Width * pixels.Height;
+        Bytes += bytes;
+        Kept.Add(bytes);
     }
 
     public void Dispose()
@@ -96,31 +96,23 @@ public sealed class PoseCache : IDisposable
         if (poses.Count > 0)
             Generation++;
         poses.Clear();
+        if (Bytes != 0)
+            Kept.Add(-Bytes);
         Bytes = 0;
     }
 
     readonly record struct Pose(SKImage? Pixels, SKPointI Corner);
 }
 
-/// <summary>All the figures' kept poses, within a budget of memory: past it, those of the figure drawn the longest ago go.</summary>
+/// <summary>All the figures' kept poses, within a budget of memory: past it, a figure draws its new poses directly.</summary>
 sealed class KeptPoses
 {
-    /// <summary>In bytes.</summary>
-    internal const long Budget = 24_000_000;
+    /// <summary>In bytes: the poses of some forty small figures, as in a crowded town.</summary>
+    internal const long Budget = 8_000_000;
 
-    readonly HashSet<PoseCache> caches = [];
+    internal long Bytes { get; private set; }
 
-    internal void Add(PoseCache cache)
-    {
-        caches.RemoveWhere(kept => kept.Bytes == 0);
-        caches.Add(cache);
-        var total = caches.Sum(kept => kept.Bytes);
-        while (total > Budget && caches.Count > 1)
-        {
-            var oldest = caches.Where(kept => kept != cache).MinBy(kept => kept.LastUse)!;
-            total -= oldest.Bytes;
-            oldest.Clear();
-            caches.Remove(oldest);
-        }
-    }
+    internal bool HasRoom => Bytes < Budget;
+
+    internal void Add(long bytes) => Bytes += bytes;
 }

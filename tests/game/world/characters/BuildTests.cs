@@ -47,7 +47,7 @@ public class BuildTests
         }
     }
 
-    /// <summary>The hand, the hat, the mouth and every worn piece against the pictures of the character's own body.</summary>
+    /// <summary>The hand, the hat, the mouth, the hips and every worn piece against the pictures of the character's own body.</summary>
     static void AssertInPlace(Play game, CastMember who, Character character, string pose)
     {
         var head = character.Node.FindDeep("Head")!;
@@ -65,6 +65,10 @@ public class BuildTests
             $"{who.Name}, {pose}: its toy is held at {palm}, off its hand {arm.LocalBounds}.");
         Assert.True(game.Goods("teddy").Get<Collider>()!.Bounds.Contains(character.rHandVessel.HandStuffParent.Position),
             $"{who.Name}, {pose}: its toy is not in its hand.");
+
+        var body = Skin(character.Node, "body");
+        foreach (var hip in new[] { character.lLegTf, character.rLegTf })
+            Assert.True(body.Bounds.Contains(hip.Position), $"{who.Name}, {pose}: its leg turns at {hip.Position}, off its body {body.Bounds}.");
 
         foreach (var (limb, part) in new[] { (character.lArmTf, "arm"), (character.rArmTf, "arm"), (character.lLegTf, "leg"), (character.rLegTf, "leg"), (character.Node, "body") })
         {

@@ -25,6 +25,26 @@ public class SeatTests
         Assert.Equal(("", "sunglasses"), (dog.rHandVessel.Names(), dog.HeadVessel.Names()));
     }
 
+    /// <summary>The carrier's hand finds its own holder, not the one of the hand of the character who sits in what it carries.</summary>
+    [Fact]
+    public void A_wheelchair_held_with_a_character_in_it_is_held_again_after_a_restart()
+    {
+        using var game = Open();
+        var dog = game.BringDog();
+        var rabbit = game.PullFromTray("human_tuzi", (-9.5f, -4.8f));
+        var wheelchair = game.Bring("wheelchair", x: -16);
+        game.Drag("teddy", onto: dog.rHandVessel.HitPointTf).Drag(dog, onto: wheelchair.Node.Find("seat")!);
+        game.Drag(wheelchair, onto: rabbit.lHandVessel.HitPointTf).Seconds(1);
+        Assert.Equal(("wheelchair", "wheelchair"), (rabbit.lHandVessel.Names(), dog.parentVessel?.Node.Parent?.Name));
+
+        game.Restart();
+
+        Assert.Empty(game.TakeErrors());
+        (dog, rabbit) = (game.Find<Character>("human_gou"), game.Find<Character>("human_tuzi"));
+        Assert.Equal(("wheelchair", "teddy"), (rabbit.lHandVessel.Names(), dog.rHandVessel.Names()));
+        Assert.Equal("wheelchair", dog.parentVessel?.Node.Parent?.Name);
+    }
+
     [Fact]
     public void A_second_sitter_takes_the_chair_and_a_dress_keeps_her_legs_straight()
     {

@@ -58,7 +58,7 @@ sealed class CharacterPages : IGalleryPages
     {
         foreach (var outfit in Outfits.All)
         {
-            sheet.AddShot(Labels.Of(outfit), new Rect(-1, -0.1f, 3.4f, 1.7f), node =>
+            sheet.AddShot(Labels.Of(outfit), new Rect(-1, -0.1f, 3.4f, 1.85f), node =>
             {
                 FigureFrame.Empty(node.Child("spread")).Wear(outfit);
                 node.Child("folded", (1.6f, 0.2f, 0)).AddPicture($"{Outfit.Sheet}/{outfit.Name}{UndressedClothes.FoldedSuffix}");

@@ -41,6 +41,10 @@ public class CharaHandVessel : CharaInsideVessel
     public override void InitAll()
     {
         base.InitAll();
+
+        // Found while the hand holds nothing: a search made later could reach into what it holds, such as the hand of a figure sitting
+        // in a wheelchair that it carries, and take that hand's holder for its own.
+        _ = HandStuffParent;
         onChildAdded += _ => isHold = true;
         onChildRemoved_B += OnLettingGo;
     }
