@@ -13,7 +13,7 @@ public static class SprainGame
     const float FootSize = 0.56f;
 
     /// <summary>Where the lying leg starts, so that its foot stays clear of the tray.</summary>
-    const float LegX = -3;
+    const float LegX = -2.4f;
 
     /// <summary>Low enough that the calf and the heel rest on the cushion.</summary>
     const float LegY = -2.7f;
@@ -21,7 +21,7 @@ public static class SprainGame
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {
         layout.Backdrop(Corner, "mint,sun");
-        layout.PatientAt((-8.6f, -6.4f), size: 0.62f);
+        layout.PatientAt((-7.9f, -6.4f), size: 0.62f);
         layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", Foot - 1).Node.LocalPosition = (-1.5f, -5.2f, 0);
         var foot = AddFoot(layout.Root, layout.Game);
         AddHurts(foot, layout.Game);
@@ -62,6 +62,7 @@ public static class SprainGame
         game.xian = foot.Show("xian", Sheet + "foot-line", order: Foot + 1);
         foot.ShowForPatient("coat", "minigames/sprain/coats/", Foot + 2);
         foot.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Foot + 3);
+        foot.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", Foot - 2);
         game.hint = foot.Hint(Ankle, size: 1.7f).LyingDown(1.7f);
         return foot;
     }
