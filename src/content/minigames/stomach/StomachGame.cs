@@ -23,6 +23,7 @@ public static class StomachGame
 
         var board = layout.Board(x: 4.2f, patient: ((-7.6f, -6.8f), 0.85f));
         board.AddPicture(Inside, Board);
+        board.ShowForPatient("shirt", patient => $"{Sheet}shirt@{Patient.SleeveColour(patient)}", Board + 1);
         board.Show("signs", Sheet + "signs", order: Board + 2);
         (game.xiJun1, game.posArr1) = AddGerm(board, "grump");
         (game.xiJun2, game.posArr2) = AddGerm(board, "wiggler");

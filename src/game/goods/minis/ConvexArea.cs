@@ -30,6 +30,16 @@ public static class ConvexArea
         return enters <= leaves ? Vec2.Lerp(from, to, leaves - enters < Tolerance ? enters : leaves) : null;
     }
 
+    /// <summary>How far a point lies from the area's border; 0 on it.</summary>
+    public static float DistanceTo(IReadOnlyList<Vec2> corners, Vec2 point) =>
+        Edges(corners).Min(edge =>
+        {
+            var along = edge.To - edge.From;
+            var length = Vec2.Dot(along, along);
+            var share = length > 0 ? Math.Clamp(Vec2.Dot(point - edge.From, along) / length, 0, 1) : 0;
+            return Vec2.Distance(point, edge.From + along * share);
+        });
+
     static IEnumerable<(Vec2 From, Vec2 To)> Edges(IReadOnlyList<Vec2> corners) =>
         corners.Select((corner, index) => (corner, corners[(index + 1) % corners.Count]));
 }

@@ -3,7 +3,7 @@ namespace Lumo.Game.Items;
 /// <summary>What keeps a mini figure or mini food inside the doll's house while it is dragged, and puts it back when nothing takes it.</summary>
 public sealed class MiniTether(Goods item)
 {
-    /// <summary>The play area in which the item or its finger was last found.</summary>
+    /// <summary>The play area in which the item or its finger was last found, or the nearest one when neither has been in any.</summary>
     public int p0Index { get; private set; } = -1;
 
     public Vessel? lastInVessel { get; private set; }
@@ -22,6 +22,8 @@ public sealed class MiniTether(Goods item)
     {
         var target = item.touchPos_W.XY + item.offset * Math.Abs(item.localScale.x);
         NoteAreaAt(target);
+        if (p0Index < 0)
+            p0Index = NearestArea(target);
         if (p0Index < 0)
             Log.Error("无法确定须限制在哪个范围里");
         else
@@ -45,6 +47,22 @@ public sealed class MiniTether(Goods item)
         var found = RoomBase.Instance!.miniPlayRange.FindIndex(area => MyHelper.IsInPolygon(point, area));
         if (found >= 0)
             p0Index = found;
+    }
+
+    /// <summary>
+    /// The area nearest to a point, for an item that has not yet been in any: one carried out of the house on
+    /// something else, and picked up there before it was ever dragged in this visit. −1 when the room has no area.
+    /// </summary>
+    static int NearestArea(Vec2 point)
+    {
+        var areas = RoomBase.Instance!.miniPlayRange;
+        var (nearest, shortest) = (-1, float.PositiveInfinity);
+        for (var index = 0; index < areas.Count; index++)
+        {
+            if (areas[index].Count > 0 && ConvexArea.DistanceTo(areas[index], point) is var distance && distance < shortest)
+                (nearest, shortest) = (index, distance);
+        }
+        return nearest;
     }
 
     Vec3 KeptInside(Vec2 target)
