@@ -20,6 +20,7 @@ static class Uncarried
         [typeof(CameraUtil)] = "the cameras are fitted by CamMatchWidth",
         [typeof(NotchScreen_Cam)] = "a window has no notch",
         [typeof(CharaPetFairyVessel)] = "every character adds its own as it is set up",
+        [typeof(BedCovers)] = "a sleeper spreads its bed's quilt over itself as it lies down",
         [typeof(CreateTouShiEdit)] = "an authoring aid; head wear is fitted by the marks of its picture",
         [typeof(ChangeTouShi_Edit)] = "an authoring aid; first head wear comes from a character's config row",
         [typeof(PathAnima)] = "the child steers the stomach's pill; it does not travel by itself",

@@ -4,7 +4,7 @@ namespace Lumo.Content.Services;
 public static class PromotionPages
 {
     const float TileSize = 108;
-    const float DetailWidth = 380;
+    const float DetailWidth = 400;
 
     static readonly Template Item = new("promotedGame", root =>
     {
@@ -19,15 +19,16 @@ public static class PromotionPages
     public static readonly Asset Detail = new("cp/recdetail", new Template("recdetail", root =>
     {
         var page = root.ScreenCanvas(CanvasOrder.Room + 1).Add<CPDetail>();
-        var side = root.Box("side", (-DetailWidth / 2 - 40, 0), (DetailWidth, 0)).Rect();
+        var side = root.Box("side", (-DetailWidth / 2 - 28, 0), (DetailWidth, 0)).Rect();
         (side.AnchorMin, side.AnchorMax, side.SizeDelta) = ((1, 0), (1, 1), (DetailWidth, 0));
         page.content = side.Node.Box("content", size: (DetailWidth, 0)).Rect();
 
-        var window = page.content.Node.Window((DetailWidth, 440), "lilac", at: (0, 40));
+        // High on the right, clear of the street, so that the traffic still drives past in sight.
+        var window = page.content.Node.Window((DetailWidth, 400), "lilac", at: (0, 146));
         page.newGameItem = Highlight(window, "newGame", x: -76, badge: "new-lantern");
         page.newGameItem.Node.Find("badge")!.Add<ExLocale>().enSp = Picture.Load(Sign("new"));
         page.featuredGameItem = Highlight(window, "featuredGame", x: 76, badge: "crown");
-        page.listContainer = window.Well("list", (0, -96), (DetailWidth - 84, 150), "lilac").ScrollRow(spacing: 4);
+        page.listContainer = window.Well("list", (0, -92), (DetailWidth - 40, 150), "lilac").ScrollRow(spacing: 4);
         page.itemTpl = Item;
         page.btnClose = window.CloseButton("closePromotion").Get<Button>()!;
     }));
@@ -74,7 +75,7 @@ public static class PromotionPages
     static Button Highlight(Node window, string name, float x, string badge)
     {
         const float Size = 144;
-        var button = window.Box(name, (x, 66), (Size, Size));
+        var button = window.Box(name, (x, 64), (Size, Size));
         button.Tile("icon", default, Size);
         button.Drawing("badge", Sign(badge), (-48, 58)).Swaying(8).LocalScale = Vec3.One * 0.65f;
         return button.Pressable().Get<Button>()!;

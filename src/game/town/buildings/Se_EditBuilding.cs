@@ -8,7 +8,8 @@ public sealed partial class Se_EditBuilding : BasicEntity
     const float OpenSeconds = 0.3f;
     const float HintGrowSeconds = 0.3f;
     static readonly Vec3 TowardsCamera = new(0, 0, -0.1f);
-    static readonly Color Greyed = new(0.5f, 0.5f, 0.5f, 1);
+    /// <summary>While the building can't be put down the tick stays green, only a little dimmer, so that it still reads as the "yes".</summary>
+    static readonly Color Waiting = new(0.86f, 0.86f, 0.86f, 1);
 
     Node editBtnPar = null!;
     Sprite editHintSR = null!;
@@ -110,7 +111,7 @@ public sealed partial class Se_EditBuilding : BasicEntity
         Node.Position = tarBuilding.pos + TowardsCamera;
         Node.LocalScale = Vec3.One / Node.Parent!.WorldScale.x;
         confirmBtn.canClick = tarBuilding.CanPut;
-        confirmBtn.SR.Color = tarBuilding.CanPut ? Color.White : Greyed;
+        confirmBtn.SR.Color = tarBuilding.CanPut ? Color.White : Waiting;
         KeepInSight(tarBuilding);
     }
 

@@ -76,6 +76,10 @@ public class Bed_Vessel : Vessel
         {
             character.ChangeFace(asleep ? Faces.Asleep : Faces.Normal, true);
             character.SetInsideVesselCanUse(!asleep);
+            if (asleep)
+                character.LieInBed(Node.Children[0].LocalAngles.z, quilt?.Get<Sprite>());
+            else
+                character.GetOutOfBed();
         }
     }
 

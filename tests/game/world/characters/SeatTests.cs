@@ -83,6 +83,45 @@ public class SeatTests
     }
 
     [Fact]
+    public void A_sleeper_lies_face_up_under_the_bed_s_quilt_with_its_arms_on_top_and_leaves_the_quilt_in_the_bed()
+    {
+        using var game = Open();
+        var bed = game.Find<Bed_Vessel>("bed1");
+        var quilt = bed.quilt!.Get<Sprite>()!;
+        game.Drag(game.PullFromTray("human_gou"), onto: bed).Seconds(0.5f);
+        AssertTuckedIn(game.Find<Character>("human_gou"));
+
+        game.Tap(bed).Seconds(0.6f);
+        var covers = game.Find<Character>("human_gou").Node.Find("covers")!;
+        Assert.Equal(bed.quilt.WorldScale.x, covers.WorldScale.x, 0.01f);
+
+        game.Restart();
+        bed = game.Find<Bed_Vessel>("bed1");
+        quilt = bed.quilt!.Get<Sprite>()!;
+        var dog = game.Find<Character>("human_gou");
+        game.Seconds(0.5f);
+        AssertTuckedIn(dog);
+
+        game.Drag(dog, to: (22, -3));
+        Assert.True(quilt.Enabled);
+        Assert.Null(dog.Node.Find("covers"));
+        Assert.Equal(0, dog.Node.FindDeep("Head")!.Tilt(), 0.1f);
+        Assert.All([dog.lArmTf, dog.rArmTf], arm => Assert.True(arm.FindDeep("arm")!.Get<Sprite>()!.Order < 0, "An arm stays in front of the body."));
+
+        void AssertTuckedIn(Character sleeper)
+        {
+            var covers = sleeper.Node.Find("covers")!.Get<Sprite>()!;
+            Assert.False(quilt.Enabled);
+            Assert.Equal(quilt.Picture, covers.Picture);
+            Assert.True(Vec3.Distance(quilt.Node.Position, covers.Node.Position) < 0.01f, "The covers lie off the bed's quilt.");
+            Assert.True(Math.Abs(Maths.DeltaAngle(0, sleeper.Node.FindDeep("Head")!.Angles.z)) < 30, "The sleeper's face is not turned up.");
+            var body = sleeper.Node.FindDeep("body")!.Get<Sprite>()!.Order;
+            Assert.All([sleeper.lArmTf, sleeper.rArmTf], arm => Assert.True(arm.FindDeep("arm")!.Get<Sprite>()!.Order > covers.Order && covers.Order > body,
+                "The covers are not drawn between the body and the arms."));
+        }
+    }
+
+    [Fact]
     public void A_tap_folds_the_quilt_back_and_a_second_one_meanwhile_is_ignored()
     {
         using var game = Open();
