@@ -43,11 +43,18 @@ public static class CheerEffects
         root.Scatter(Bits.Heart, Bits.PinkHeart).Stream(10, 0.8f).FromBox(1.1f, 0.2f).Toward(90, 35).Speed(1, 1.6f).Sway(0.09f).Tilt(20)
             .Size(0.6f, 0.9f).Grow(1.4f).Life(0.9f, 1.15f).Fade(0.1f, 0.35f));
 
-    /// <summary>Fills the screen from its middle.</summary>
+    /// <summary>
+    /// Fills the screen from its middle: balloons rise on either side of the patient, who stands a little left of the middle, so
+    /// that they never pass over the face.
+    /// </summary>
     public static readonly Kind Victory = new EffectKind(winEffect_many, 4, root =>
     {
-        root.Scatter(Bits.Balloon).Stream(14, 0.8f).FromBox(18, 1).Toward(90, 12).Speed(4.5f, 6).Sway(0.15f).Size(1.2f, 1.7f).Life(3)
-            .Fade(0.05f, 0.1f).Colors(Bits.Rainbow).Raised(-7);
+        foreach (var (x, width, count) in new[] { (-7.3f, 4f, 6), (6.3f, 5f, 8) })
+        {
+            root.Scatter(Bits.Balloon).Stream(count, 0.8f).FromBox(width, 1).Toward(90, 4).Speed(4.5f, 6).Sway(0.08f).Size(1.2f, 1.7f).Life(3)
+                .Fade(0.05f, 0.1f).Colors(Bits.Rainbow).Raised(-7).Node.SetLocalPosX(x);
+        }
+
         root.Scatter(Bits.Confetti, Bits.Confetti, Bits.Streamer).Stream(70, 1.4f).FromBox(20, 0.5f).Toward(-90, 25).Speed(3.5f, 5.5f)
             .Sway(0.2f).Spin(320).Size(0.9f, 1.4f).Life(2.1f, 2.5f).Colors(Bits.Rainbow).Raised(6);
         root.Scatter(Bits.GoldStar, Bits.SmilingStar, Bits.Heart).Burst(16, cycles: 3, interval: 0.45f).FromCircle(1).Speed(9, 17).Drag(2.4f)

@@ -14,7 +14,7 @@ public static class ColdGame
         var gauge = layout.Game.wdjTool = AddGauge(layout.Root);
         Ringed<GMTWQHitTar>(layout.Following(PatientBones.Ear), Vec2.Zero, size: (2.2f, 2.2f), ring: 0.8f);
         Ringed<ZhiJinHitTar>(layout.Following(PatientBones.Nose), (0, -0.4f), size: (1.8f, 1.6f), ring: 0.9f);
-        Ringed<GMBDHitTar>(layout.Following(PatientBones.Head), (0, 2.2f), size: (3, 1.8f), ring: 1.1f);
+        Ringed<GMBDHitTar>(layout.Following(PatientBones.Head), (0, 2.2f), size: (3, 1.8f), ring: 1.1f, fromAbove: true);
         layout.Game.germs = layout.Following(PatientBones.Head).Show("germs", Sheet + "germs", order: TreatmentOrder.OnPatient);
 
         AddThermometer(layout.ToolSet("thermometer"), gauge);
@@ -23,8 +23,8 @@ public static class ColdGame
         AddIcePack(layout.ToolSet("icePack"));
         layout.Game.miaozhen = AddStopwatch(layout.ToolSet("stopwatch"));
         var mouth = layout.Following(PatientBones.Mouth);
-        mouth.RingFor(layout.ToolSet("pills").Pills<YaoHe, YaoWanTool>("coral", "lilac", pillAt: (0, 0.6f)));
-        mouth.RingFor(layout.ToolSet("water").Cup<GMShuiBeiTool>("sky"));
+        mouth.RingFor(layout.ToolSet("pills").Pills<YaoHe, YaoWanTool>("coral", "lilac", pillAt: (0, 0.6f), sheet: Sheet));
+        mouth.RingFor(layout.ToolSet("water").Cup<GMShuiBeiTool>("sky", Sheet));
     })
     {
         Symptoms =
@@ -40,16 +40,19 @@ public static class ColdGame
         OnPatient = AddSweat,
     };
 
-    static T Ringed<T>(Node on, Vec2 at, Vec2 size, float ring) where T : HintedTarget, new()
+    /// <param name="fromAbove">For a place on the brow, whose hand would otherwise cover an eye.</param>
+    static T Ringed<T>(Node on, Vec2 at, Vec2 size, float ring, bool fromAbove = false) where T : HintedTarget, new()
     {
         var target = on.Target<T>(at, size);
-        target.Node.Hint(size: ring);
+        var hint = target.Node.Hint(size: ring);
+        if (fromAbove)
+            hint.HandFromAbove();
         return target;
     }
 
     static void AddSweat(RenWuTool patient)
     {
-        var brow = Ringed<CaHanHitTar>(patient.Follow_Eye.Node, (0, 1.5f), size: (5.6f, 2.8f), ring: 1.4f);
+        var brow = Ringed<CaHanHitTar>(patient.Follow_Eye.Node, (0, 1.5f), size: (5.6f, 2.8f), ring: 1.4f, fromAbove: true);
         patient.hanEffect = brow.hanEffect = brow.Node.Child("sweat", (0, 0.3f, 0)).AddParticles(Sheet + "sweat")
             .Stream(4).FromBox(5.6f, 1).Toward(-90, spread: 0).Speed(0.5f, 0.9f).Life(0.9f, 1.1f).Size(0.6f, 0.85f).Fade(0.05f, 0.05f).Grow(0.5f)
             .AtOrder(TreatmentOrder.OnPatient);
@@ -81,7 +84,7 @@ public static class ColdGame
         box.zhijin.Node.Hidden();
     }
 
-    static void AddIcePack(Node set) => set.Tool<GMBingDaiTool>(Kit + "ice-pack").Node.Child("Steam", (0, 0.8f, 0))
+    static void AddIcePack(Node set) => set.Tool<GMBingDaiTool>(Sheet + "ice-pack").Node.Child("Steam", (0, 0.8f, 0))
         .AddParticles(Bits.Steam).Stream(5).FromBox(2.6f, 0).Toward(90, spread: 10).Speed(1).Size(1.3f, 1.8f).Grow(1.4f).Fade(0.2f, 0.6f);
 
     static Node AddStopwatch(Node set) =>

@@ -8,6 +8,12 @@ public static class TreatmentParts
     /// <summary>How far behind its working end, toward its middle, the finger holds a tool, so that the end shows beyond the finger.</summary>
     const float GripBehindTip = 0.25f;
 
+    /// <summary>A hint's hand is the size of a child's hand on the screen, however big its ring is.</summary>
+    const float HandSize = 0.85f;
+
+    /// <summary>Rings come in a few sizes; each gets the rig whose hand makes up for its size.</summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<int, Rig> HintRigs = [];
+
     /// <summary>
     /// A tool, named after its class. A mark "tip" becomes its working end, the child "Col", and the finger holds it just behind
     /// that end; without one, all of it works and the finger holds it by its middle. A mark "grip" says where the finger holds it.
@@ -28,24 +34,27 @@ public static class TreatmentParts
     public static T Box<T>(this Node set, string address, Vec2 at = default) where T : ToolBox, new() =>
         set.Touchable<T>(Picture.Load(address), at);
 
-    /// <summary>The cup of water, in a palette family.</summary>
-    public static T Cup<T>(this Node set, string colour) where T : WaterCup, new()
+    /// <summary>The cup of water, in a palette family; a game may draw its own "cup" and "cup-water" in its sheet.</summary>
+    public static T Cup<T>(this Node set, string colour, string sheet = Sheet) where T : WaterCup, new()
     {
-        var cup = set.Tool<T>($"{Sheet}cup@{colour}");
-        cup.shuiPic = cup.Node.Show("shuiPic", Sheet + "cup-water", order: -1);
+        var cup = set.Tool<T>($"{sheet}cup@{colour}");
+        cup.shuiPic = cup.Node.Show("shuiPic", sheet + "cup-water", order: -1);
         cup.heShui = cup.Node.Child("heshui", (-1.05f, 1.25f, 0));
         cup.waterEffect = cup.heShui.AddParticles(Bits.Drop).Stream(16, seconds: 1).Toward(150, spread: 20).Speed(1.5f, 2.5f).Life(0.3f)
             .Tint(Palette.Tone("sky-fill")).AtOrder(1).OnDemand();
         return cup;
     }
 
-    /// <summary>A box of pills, in two palette families; each new pill appears at <paramref name="pillAt"/>.</summary>
-    public static TPill Pills<TBox, TPill>(this Node set, string pillColour, string boxColour, Vec2 pillAt, Vec2 boxAt = default)
+    /// <summary>
+    /// A box of pills, in two palette families; each new pill appears at <paramref name="pillAt"/>. A game may draw its own "pill"
+    /// and "pill-box" in its sheet.
+    /// </summary>
+    public static TPill Pills<TBox, TPill>(this Node set, string pillColour, string boxColour, Vec2 pillAt, Vec2 boxAt = default, string sheet = Sheet)
         where TBox : PillBox, new() where TPill : TreatmentTool, new()
     {
-        var pill = set.Tool<TPill>($"{Sheet}pill@{pillColour}", pillAt);
+        var pill = set.Tool<TPill>($"{sheet}pill@{pillColour}", pillAt);
         pill.Node.Hidden();
-        set.Box<TBox>($"{Sheet}pill-box@{pillColour},{boxColour}", boxAt).yaowan = pill;
+        set.Box<TBox>($"{sheet}pill-box@{pillColour},{boxColour}", boxAt).yaowan = pill;
         return pill;
     }
 
@@ -100,7 +109,7 @@ public static class TreatmentParts
     public static Node Hint(this Node parent, Vec2 at = default, float size = 1, string name = "Hint")
     {
         var hint = parent.Child(name, at).Sized(size);
-        hint.AddSkeleton(HintRig, play: GestureHint.Plain, TreatmentOrder.Hint);
+        hint.AddSkeleton(HintRigFor(size), play: GestureHint.Plain, TreatmentOrder.Hint);
         hint.Add<GestureHint>();
         return hint;
     }
@@ -110,6 +119,13 @@ public static class TreatmentParts
     {
         hint.Get<GestureHint>()!.gesture = gesture;
         hint.Get<Skeleton>()!.startAnimation = GestureHint.AnimationOf(gesture);
+        return hint;
+    }
+
+    /// <summary>Lets a ring's hand come from above, for a place whose hand would otherwise cover an eye or a mouth below it.</summary>
+    public static Node HandFromAbove(this Node hint)
+    {
+        hint.Get<Skeleton>()!.rig = HintRigFor(hint.LocalScale.x, fromAbove: true);
         return hint;
     }
 
@@ -167,16 +183,29 @@ public static class TreatmentParts
         return node;
     }
 
-    /// <summary>The hand comes from the tray's side, down on the right, where the tools are.</summary>
-    static readonly Rig HintRig = new("minigames/kit/kit", rig =>
+    static Rig HintRigFor(float ringSize, bool fromAbove = false)
+    {
+        const int Steps = 20;
+        var hand = (int)MathF.Round(HandSize / ringSize * Steps);
+        return HintRigs.GetOrAdd(fromAbove ? -hand : hand, key => HintRig(Math.Abs(key) / (float)Steps, fromAbove: key < 0));
+    }
+
+    /// <summary>
+    /// The hand comes from the tray's side, down on the right, where the tools are, or from up on the right, pointing down; it is
+    /// scaled and flipped about its fingertip.
+    /// </summary>
+    static Rig HintRig(float handScale, bool fromAbove) => new("minigames/kit/kit", rig =>
     {
         const float Gesture = 2;
+        var down = fromAbove ? -1 : 1;
         rig.Part("wave", picture: "ring");
         rig.Part("ring");
         rig.Part("fill").Hidden();
-        rig.Part("hand").Hidden();
+        var hand = rig.Part("hand").Scaled(handScale).Hidden();
+        if (fromAbove)
+            hand.Mirrored().Turned(180);
         Glow(rig.Animation(GestureHint.Plain, 1));
-        Glow(rig.Animation("tap", 1)).Show("hand").Path("hand", (40, 50), (0, 0), (0, 0), (40, 50)).Scale("hand", 1, 0.88f, 0.88f, 1);
+        Glow(rig.Animation("tap", 1)).Show("hand").Path("hand", (40, 50 * down), (0, 0), (0, 0), (40, 50 * down)).Scale("hand", 1, 0.88f, 0.88f, 1);
 
         // Carried in, and let go: the hand lifts off as soon as it is there.
         Arrive(Glow(rig.Animation("drop", Gesture)), 1.1f).Scale("hand", (1.1f, 1), (1.3f, 0.86f), (1.5f, 1))
@@ -194,15 +223,15 @@ public static class TreatmentParts
         // Carried in, pressed down, and rubbed to and fro from one side of the ring to the other three times, rocking as it goes.
         Glow(rig.Animation("rub", Gesture)).Show("hand")
             .MoveX("hand", (0, 190), (0.4f, -120), (0.65f, 120), (0.9f, -120), (1.15f, 120), (1.4f, -120), (1.65f, 120), (1.85f, 0))
-            .MoveY("hand", (0, 170), (0.4f, 0), (0.65f, 16), (0.9f, 0), (1.15f, 16), (1.4f, 0), (1.65f, 16), (1.85f, 0))
+            .MoveY("hand", (0, 170 * down), (0.4f, 0), (0.65f, 16 * down), (0.9f, 0), (1.15f, 16 * down), (1.4f, 0), (1.65f, 16 * down), (1.85f, 0))
             .Turn("hand", (0.4f, 10), (0.65f, -10), (0.9f, 10), (1.15f, -10), (1.4f, 10), (1.65f, -10), (1.85f, 0))
             .Scale("hand", (0.3f, 1), (0.4f, 0.9f), (1.65f, 0.9f), (1.85f, 1))
             .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0));
 
         static AnimationBuilder Glow(AnimationBuilder animation) => animation.Pulse("ring", 0.06f).Scale("wave", 1, 1.4f).Fade("wave", 0.7f, 0);
 
-        static AnimationBuilder Arrive(AnimationBuilder animation, float seconds) =>
-            animation.Show("hand").MoveX("hand", (0, 190), (seconds, 0)).MoveY("hand", (0, 170), (seconds, 0));
+        AnimationBuilder Arrive(AnimationBuilder animation, float seconds) =>
+            animation.Show("hand").MoveX("hand", (0, 190), (seconds, 0)).MoveY("hand", (0, 170 * down), (seconds, 0));
     });
 
     static T Touchable<T>(this Node set, Picture picture, Vec2 at) where T : TouchItem, new()

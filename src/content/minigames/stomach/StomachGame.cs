@@ -19,7 +19,7 @@ public static class StomachGame
         layout.PatientAt((-3, -6.8f));
         var mouth = layout.Following(PatientBones.Mouth);
         mouth.RingFor(AddBottle(layout.ToolSet("bottle")));
-        mouth.RingFor(layout.ToolSet("water").Cup<DuZiTongShuiBei>("lilac"));
+        mouth.RingFor(layout.ToolSet("water").Cup<DuZiTongShuiBei>("lilac", Sheet));
 
         var board = layout.Board(x: 4.2f, patient: ((-7.6f, -6.8f), 0.85f));
         board.AddPicture(Inside, Board);

@@ -8,6 +8,9 @@ sealed class TreatmentPages : IGalleryPages
     const float LongestPauseSeconds = 12;
     const float PatientSize = 0.25f;
 
+    /// <summary>The tray is shown at rest between its wiggles.</summary>
+    const float LevelDegrees = 0.5f;
+
     static readonly Rect Standing = new(-1.5f, -0.15f, 3, 4);
     static readonly Template Figure = new("patient", root => Patient.Add(root));
 
@@ -36,7 +39,10 @@ sealed class TreatmentPages : IGalleryPages
         return game;
     });
 
-    /// <summary>Until the tools of the last step have gone and something new can be touched, or a step that runs by itself is under way.</summary>
+    /// <summary>
+    /// Until the tools of the last step have gone and something new can be touched, or a step that runs by itself is under way; and
+    /// then until the tray is level.
+    /// </summary>
     static void WaitForTools(Doctor doctor)
     {
         const float Pause = 0.25f;
@@ -45,6 +51,7 @@ sealed class TreatmentPages : IGalleryPages
         for (var waited = 0f; !isByItself && doctor.WithinReach.Count == 0 && waited < LongestPauseSeconds; waited += Pause)
             doctor.Game.Seconds(Pause);
         doctor.Game.Seconds(0.9f);
+        doctor.Game.WaitUntil(() => doctor.Treatment is not { } game || MathF.Abs(Maths.DeltaAngle(0, game.ShouGroup.LocalAngles.z)) < LevelDegrees);
     }
 
     static void ShowPatients(ContactSheet sheet, TreatSickType disease)
