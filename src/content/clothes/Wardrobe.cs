@@ -22,8 +22,17 @@ public static class Wardrobe
 
     const int BehindTheOutfit = -13;
 
+    /// <summary>A hanger carries the top of an outfit: trousers and shoes under it would look as if somebody stood there.</summary>
     public static readonly Kind CoatHanger = new(MyConst.yijiaId, "hanger", root =>
-        Build<WardrobeClothes_CharaLike>(root, "hanger", feetAt: -HangerDrop, height: HangerDrop, _ => null));
+    {
+        var figure = Build<WardrobeClothes_CharaLike>(root, "hanger", feetAt: -HangerDrop, height: HangerDrop, _ => null);
+        figure.LeftLeg.SetActive(false);
+        figure.RightLeg.SetActive(false);
+        var box = root.Get<BoxCollider>()!;
+        var hips = -HangerDrop + figure.HipHeight;
+        (box.Offset, box.Size) = ((0, hips / 2), (1.4f, -hips));
+        root.Add<RoomsOwnHanger>();
+    });
 
     /// <summary>A padded form on a wooden post.</summary>
     public static readonly Kind DressForm = Form(1506, "mannequin", "stand", "form");
@@ -72,5 +81,29 @@ public static class Wardrobe
         figure.Base.LocalPosition = (0, feetAt, 0);
         figure.AddBodyVessel<YijiaBodyVesel>();
         return figure;
+    }
+
+    /// <summary>Gives a hanger the look of the room that it hangs in, whether it was just put there or comes back from a save.</summary>
+    sealed class RoomsOwnHanger : Component
+    {
+        static readonly Dictionary<string, string> ByRoom = new()
+        {
+            [nameof(RoomNameType.DisinfectionRoom)] = "wireHanger",
+            [nameof(RoomNameType.PregnantRoom)] = "paddedHanger",
+            [nameof(RoomNameType.RadialRoom)] = "boneHanger",
+            [nameof(RoomNameType.MRIRoom)] = "starHanger",
+            [nameof(RoomNameType.LabRoom)] = "plasticHanger@lilac,sun",
+            [nameof(RoomNameType.SurgeryRoom)] = "plasticHanger@mint,sky",
+        };
+
+        /// <summary>A hanger that comes back from a save is put into its room after it starts.</summary>
+        protected override void Update()
+        {
+            if (Node.GetInParent<RoomBase>() is not { } room)
+                return;
+            if (ByRoom.TryGetValue(room.Node.Name, out var look))
+                Node.RequireChild<Sprite>("hanger").Picture = Picture.Load(Art + look);
+            Enabled = false;
+        }
     }
 }

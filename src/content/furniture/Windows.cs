@@ -1,6 +1,8 @@
 namespace Lumo.Content;
 
-/// <summary>Windows on the hills. The first in a room shows the sun or the moon; the others follow its day and night.</summary>
+/// <summary>
+/// Windows on the hills. The first in a room shows the sun or the moon, each window its own pair; the others follow its day and night.
+/// </summary>
 public static class Windows
 {
     const string Sheet = "furniture/window/";
@@ -81,14 +83,14 @@ public static class Windows
         carrier.LocalScale = (1 / SkyScale, 1 / SkyScale, 1);
         carrier.Add<CircleCollider>(disc => disc.Radius = SunRadius);
         carrier.Add<Sun_Btn>(button => button.wallcoll2D = wall);
-        weather.sun_Obj = AddLight(carrier, "sun");
-        weather.moon_Obj = AddLight(carrier, "moon");
+        weather.sun_Obj = AddLight(carrier, art, "sun");
+        weather.moon_Obj = AddLight(carrier, art, "moon");
         weather.moon_Obj.SetActive(false);
     }
 
-    static Node AddLight(Node carrier, string picture)
+    static Node AddLight(Node carrier, string art, string picture)
     {
-        var light = carrier.Child(picture + "Face").AddPicture(Sheet + picture, SunOrder);
+        var light = carrier.Child(picture + "Face").AddPicture(Picture.Find(art + picture) ?? Picture.Load(Sheet + picture), SunOrder);
         light.MaskInteraction = MaskInteraction.Inside;
         return light.Node;
     }

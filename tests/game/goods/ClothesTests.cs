@@ -51,6 +51,20 @@ public class ClothesTests
     }
 
     [Fact]
+    public void A_hanger_shows_only_the_top_of_its_outfit_on_the_rooms_own_hanger_also_after_a_restart()
+    {
+        using var game = Play.InRoom(RoomNameType.RadialRoom);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var hanger = game.Find("hanger");
+            Assert.NotNull(BodyPiece(hanger));
+            Assert.Equal(("boneHanger", visit), (hanger.Find("hanger")!.Get<Sprite>()!.Picture?.Name, visit));
+            Assert.DoesNotContain(hanger.GetAllInChildren<Sprite>(includeInactive: true), sprite => sprite.Node.Name == "CLLeg" && sprite.Node.ActiveInHierarchy);
+            game.CloseWindowAndRestart().Enter(RoomNameType.RadialRoom);
+        }
+    }
+
+    [Fact]
     public void Folded_outfits_pile_up_and_the_pile_stays_behind_when_the_lowest_is_taken()
     {
         using var game = Open();

@@ -5,6 +5,9 @@ public sealed class HintHand : BasicEntity
 {
     public const float PressDelay = 0.2f;
 
+    /// <summary>The outline begins with the two corners of the fingertip, which rest on what is pointed at.</summary>
+    public const int FingertipPoints = 2;
+
     const float TurnSeconds = 0.3f;
     const float PressedSeconds = 1;
     const float RaisedSeconds = 0.8f;
@@ -41,6 +44,7 @@ public sealed class HintHand : BasicEntity
     Routine? clickCoro1;
     Routine? clickCoro2;
     Routine? clickCoro3;
+    Routine? clickCoro4;
     Routine? holdCoro;
 
     /// <summary>The side from which the hand reaches for its point. Its number ends the names of the methods for that side.</summary>
@@ -52,30 +56,28 @@ public sealed class HintHand : BasicEntity
 
         /// <summary>From below, with the wrist to the left: for a button at the right end of a row near the right edge of the screen.</summary>
         FromBelowLeft = 3,
+
+        /// <summary>Straight down from above: for a tab at the foot of the screen, between buttons on either side.</summary>
+        FromAbove = 4,
     }
 
-    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2 ?? clickCoro3) is not null;
+    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2 ?? clickCoro3 ?? clickCoro4) is not null;
 
     public bool IsHolding => holdCoro is not null;
 
     public Vec3 WristOf(Approach approach) => PoseOf(approach).Wrist;
 
+    /// <summary>Where the glove lies now, in the world.</summary>
+    public IEnumerable<Vec2> Outline => Glove.Select(point => hand_Tf.ToWorld(point).XY);
+
     /// <summary>
     /// Where the glove lies, from the fingertip to the cuff, while it presses from the given side: points of its outline and of its
     /// palm, measured from the point that it shows.
     /// </summary>
-    /// <summary>Where the glove lies now, in the world.</summary>
-    public IEnumerable<Vec2> Outline => Glove.Select(point => hand_Tf.ToWorld(point).XY);
+    public IEnumerable<Vec2> OutlineOf(Approach approach) => OutlineAt(approach, isRaised: false);
 
-    public IEnumerable<Vec2> OutlineOf(Approach approach)
-    {
-        var pose = PoseOf(approach);
-        var (position, angles) = (hand_Tf.LocalPosition, hand_Tf.LocalAngles);
-        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (pose.Wrist, pose.Pressed);
-        var outline = Glove.Select(point => (hand_Tf.ToWorld(point) - Node.Position).XY).ToList();
-        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (position, angles);
-        return outline;
-    }
+    /// <summary>The same while the hand is raised between its taps, with its finger turned aside.</summary>
+    public IEnumerable<Vec2> RaisedOutlineOf(Approach approach) => OutlineAt(approach, isRaised: true);
 
     public void HandsDown(float delayDown, bool showClickEffect) => Press(Approach.FromBelow, delayDown, showClickEffect);
 
@@ -85,6 +87,8 @@ public sealed class HintHand : BasicEntity
 
     public void HandsDown3(float delayDown, bool showClickEffect) => Press(Approach.FromBelowLeft, delayDown, showClickEffect);
 
+    public void HandsDown4(float delayDown, bool showClickEffect) => Press(Approach.FromAbove, delayDown, showClickEffect);
+
     public void HandsUp(float delayUp, Action? onUped) => Lift(Approach.FromBelow, delayUp, onUped);
 
     public void HandsUp1(float delayUp, Action? onUped) => Lift(Approach.FromRight, delayUp, onUped);
@@ -92,6 +96,8 @@ public sealed class HintHand : BasicEntity
     public void HandsUp2(float delayUp, Action? onUped) => Lift(Approach.FromLeft, delayUp, onUped);
 
     public void HandsUp3(float delayUp, Action? onUped) => Lift(Approach.FromBelowLeft, delayUp, onUped);
+
+    public void HandsUp4(float delayUp, Action? onUped) => Lift(Approach.FromAbove, delayUp, onUped);
 
     public void ClickHint() => clickCoro = StartRoutine(TapAgainAndAgain(HandsDown, HandsUp));
 
@@ -101,6 +107,8 @@ public sealed class HintHand : BasicEntity
 
     public void ClickHint3() => clickCoro3 = StartRoutine(TapAgainAndAgain(HandsDown3, HandsUp3));
 
+    public void ClickHint4() => clickCoro4 = StartRoutine(TapAgainAndAgain(HandsDown4, HandsUp4));
+
     public void StopClickHint() => StopLoop(ref clickCoro);
 
     public void StopClickHint1() => StopLoop(ref clickCoro1);
@@ -108,6 +116,8 @@ public sealed class HintHand : BasicEntity
     public void StopClickHint2() => StopLoop(ref clickCoro2);
 
     public void StopClickHint3() => StopLoop(ref clickCoro3);
+
+    public void StopClickHint4() => StopLoop(ref clickCoro4);
 
     public void HoldHint()
     {
@@ -144,8 +154,29 @@ public sealed class HintHand : BasicEntity
         // The hand from below seen in a mirror: turned about the upright, so its fingertip still meets the point. Raised, it tips
         // away from the row of buttons it stands at the end of, rather than over its neighbours.
         Approach.FromBelowLeft => new(Vec3.Scale(clickPos0, new Vec3(-1, 1, 1)), Mirrored + SmallTurn, Mirrored),
+        Approach.FromAbove => FromAbove(),
         _ => new(clickPos0, -SmallTurn, Vec3.Zero),
     };
+
+    /// <summary>The hand from below turned about its fingertip until the wrist stands straight above it.</summary>
+    HandPose FromAbove()
+    {
+        var turn = 90 - (MathF.Atan2(clickPos0.y, clickPos0.x) * Maths.Rad2Deg);
+        var (sin, cos) = MathF.SinCos(turn * Maths.Deg2Rad);
+        var wrist = new Vec3((clickPos0.x * cos) - (clickPos0.y * sin), (clickPos0.x * sin) + (clickPos0.y * cos), 0);
+        var pressed = new Vec3(0, 0, turn);
+        return new(wrist, pressed + SmallTurn, pressed);
+    }
+
+    List<Vec2> OutlineAt(Approach approach, bool isRaised)
+    {
+        var pose = PoseOf(approach);
+        var (position, angles) = (hand_Tf.LocalPosition, hand_Tf.LocalAngles);
+        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (pose.Wrist, isRaised ? pose.Raised : pose.Pressed);
+        var outline = Glove.Select(point => (hand_Tf.ToWorld(point) - Node.Position).XY).ToList();
+        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (position, angles);
+        return outline;
+    }
 
     void Press(Approach approach, float delay, bool ripples)
     {

@@ -16,6 +16,9 @@ public sealed partial class NoobGuideCtrl
     /// </summary>
     const float RimShare = 0.9f;
 
+    /// <summary>How much more a point of the glove counts over a button of the same row than over one elsewhere on the screen.</summary>
+    const int RowWeight = 4;
+
     Node? rotateHintPar;
     Routine? dragHintCoro;
     Tween? hintHandMoveTween;
@@ -43,6 +46,8 @@ public sealed partial class NoobGuideCtrl
     public void StopPosClickHintFun2() => StopHint(hintHand.StopClickHint2);
 
     void StartPosClickHintFromBelowLeft(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint3, () => StopHint(hintHand.StopClickHint3));
+
+    void StartPosClickHintFromAbove(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint4, () => StopHint(hintHand.StopClickHint4));
 
     public void StartHoldOnHintFun(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.HoldHint, StopHoldOnHintFun);
 
@@ -106,16 +111,20 @@ public sealed partial class NoobGuideCtrl
 
     /// <summary>
     /// Near the edge of the screen the hand comes from a side on which it can be seen, and where it can, from one on which it covers
-    /// none of the button's neighbours, such as the flip and cancel buttons beside a building's confirm. Given the button, the
-    /// fingertip rests on the button's rim on the wrist's side, so that the finger points at its middle and the hand leaves it in sight.
+    /// none of the buttons around, such as the flip and cancel buttons beside a building's confirm or the first-aid kit beside the
+    /// tray's tabs, whether pressed or raised. Given the button, the fingertip rests on the button's rim on the wrist's side, so that
+    /// the finger points at its middle and the hand leaves it in sight.
     /// </summary>
     void StartTapHint(Func<Vec3> point, HintHand.Approach wanted, Node? button = null)
     {
+        Vec3 TipFor(HintHand.Approach approach) => button is null ? point() : (Vec3)RimOf(button, hintHand.WristOf(approach).XY.Normalized);
+
         // The whole glove in sight where it can be, else at least its wrist.
         var sides = Enum.GetValues<HintHand.Approach>().Prepend(wanted).Distinct().ToList();
-        var approaches = sides.Where(approach => hintHand.OutlineOf(approach).All(along => IsOnScreen(point() + (Vec3)along))).ToList();
+        var approaches = sides.Where(approach => hintHand.OutlineOf(approach).Concat(hintHand.RaisedOutlineOf(approach))
+            .All(along => IsOnScreen(TipFor(approach) + (Vec3)along))).ToList();
         if (approaches.Count == 0)
-            approaches = [.. sides.Where(approach => IsOnScreen(point() + hintHand.WristOf(approach)))];
+            approaches = [.. sides.Where(approach => IsOnScreen(TipFor(approach) + hintHand.WristOf(approach)))];
         // The side that covers the least; of equals, the one asked for, then the usual order.
         var approach = button is null || approaches.Count == 0 ? approaches.FirstOrDefault(wanted) : approaches.MinBy(approach => CoveredBy(button, approach));
         Action<Vec3> start = approach switch
@@ -123,24 +132,53 @@ public sealed partial class NoobGuideCtrl
             HintHand.Approach.FromRight => StartPosCkickHintFun1,
             HintHand.Approach.FromLeft => StartPosCkickHintFun2,
             HintHand.Approach.FromBelowLeft => StartPosClickHintFromBelowLeft,
+            HintHand.Approach.FromAbove => StartPosClickHintFromAbove,
             _ => StartPosCkickHintFun,
         };
-        var towardsWrist = hintHand.WristOf(approach).XY.Normalized;
-        Vec3 Fingertip() => button is null ? point() : (Vec3)RimOf(button, towardsWrist);
+        Vec3 Fingertip() => TipFor(approach);
         start(Fingertip());
         followed = Fingertip;
     }
 
-    /// <summary>How many points of the glove lie over the buttons beside this one, or over what is drawn on it.</summary>
+    /// <summary>
+    /// How many points of the glove, pressed and raised, lie over the buttons around this one or over what is drawn on it; and
+    /// beyond the fingertip, over the button itself.
+    /// </summary>
     int CoveredBy(Node button, HintHand.Approach approach)
     {
         var tip = RimOf(button, hintHand.WristOf(approach).XY.Normalized);
         // Neighbours that the guide holds off in this step are still drawn, so they count by their collider even while it is off.
         var beside = button.Parent?.Children.Where(other => other != button && other.ActiveInHierarchy && AnswersTouch(other)) ?? [];
-        var neighbours = beside.Concat(MarksOn(button))
-            .Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>().ToList();
-        return hintHand.OutlineOf(approach).Count(point => neighbours.Any(area => area.Contains(tip + point)));
+        var row = AreasOf(beside.Concat(MarksOn(button)));
+        var around = AreasOf(ControlsAround(button).Except(beside));
+        var own = AreaOf(button);
+
+        // The buttons of the same row and the button's own picture and words weigh most: the child chooses among them.
+        int Covered(IEnumerable<Vec2> outline) => outline.Select((point, at) => (Point: tip + point, IsFingertip: at < HintHand.FingertipPoints))
+            .Sum(along => row.Any(area => area.Contains(along.Point)) || (!along.IsFingertip && own?.Contains(along.Point) == true)
+                ? RowWeight : around.Any(area => area.Contains(along.Point)) ? 1 : 0);
+        return Covered(hintHand.OutlineOf(approach)) + Covered(hintHand.RaisedOutlineOf(approach));
+
+        static List<Rect> AreasOf(IEnumerable<Node> nodes) =>
+            [.. nodes.Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>()];
     }
+
+    /// <summary>The other buttons of the same screen: the HUD around a tab, or the rest of a panel around its own.</summary>
+    static IEnumerable<Node> ControlsAround(Node button)
+    {
+        if (button.Get<UiRect>() is null)
+            return [];
+        var camera = SceneProperty.Instance.MainCam;
+        bool IsSmall(Rect area)
+        {
+            var size = camera.WorldToScreen(area.Max).XY - camera.WorldToScreen(area.Min).XY;
+            return MathF.Abs(size.x * size.y) < Screen.Width * Screen.Height / 4f;
+        }
+
+        return button.Root.SelfAndDescendants().Where(other => other.ActiveInHierarchy && other.Get<UiRect>() is not null && AnswersTouch(other)
+            && !button.IsChildOf(other) && !other.IsChildOf(button) && AreaOf(other) is { } area && IsSmall(area));
+    }
+
     /// <summary>Where the fingertip rests on the button's rim on the side of the wrist, pointing at its middle.</summary>
     static Vec2 RimOf(Node button, Vec2 towardsWrist)
     {

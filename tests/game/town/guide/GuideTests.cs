@@ -6,6 +6,9 @@ namespace Lumo.Tests;
 /// <summary>The first-run guide, followed, interrupted and ignored.</summary>
 public sealed class GuideTests
 {
+    /// <summary>The glove's outline begins at the two corners of its fingertip, which rest on what is pointed at.</summary>
+    const int FingertipCorners = 2;
+
     [Theory]
     [InlineData(OverBuildingBtn, 2, "confirmBtn")]
     [InlineData(OverRecycleBuilding, 2, "backBanBtn")]
@@ -44,6 +47,53 @@ public sealed class GuideTests
         foreach (var tab in SelectRoom.Current!.cardBan.cardBanTitles.Skip(1))
             Assert.DoesNotContain(glove, point => Reach.AreaOf(tab.Node).Contains(point));
         Assert.All(glove, point => Assert.True(Reach.ScreenArea.Contains(game.ToScreen(point)), $"the hand is cut off at {game.ToScreen(point)}"));
+    }
+
+    /// <summary>
+    /// The tabs that the guide taps, of the tray at the foot of the town and of the friends panel: the hand, pressed, raised and on
+    /// its way between, lies over none of the other tabs, nor in the town over any button of the HUD such as the first-aid kit or
+    /// the draw-cards, and beyond its fingertip leaves the tab's own picture and words in sight.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_hand_at_a_tab_hides_no_other_button(int width, int height)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (width, height) });
+        var hand = game.Guide.hintHand;
+        string[] friendsTabs = [UI_FriendPanel.FriendsTab, UI_FriendPanel.SearchTab, UI_FriendPanel.RequestTab];
+        var (covered, tabsSeen) = (new SortedSet<string>(), new HashSet<string>());
+        for (var moves = 0; !game.Pupil.IsDone; moves++)
+        {
+            Assert.True(moves < 200, "the guide never ended");
+            game.WaitUntil(() => game.Pupil.SeesHand || game.Pupil.IsDone || game.Guide.noobMask is { Node.ActiveSelf: false }, seconds: 30).Seconds(0.3f);
+            // The town is built anew on the way back from a room.
+            var trayTabs = SelectRoom.Current?.cardBan.cardBanTitles.ConvertAll(tab => tab.Node) ?? [];
+            if (game.Pupil.SeesHand && hand.IsTapping && game.Guide.noobMask?.executeRectTf?.Node is { } tab
+                && (trayTabs.Contains(tab) || friendsTabs.Contains(tab.Name)))
+            {
+                tabsSeen.Add(tab.Name);
+                // In the town every button of the HUD is in sight around the tray; in the panel, the other tabs and its close.
+                var others = trayTabs.Contains(tab)
+                    ? tab.Root.SelfAndDescendants().Where(other => other.ActiveInHierarchy && other.Get<UiRect>() is not null && Reach.TakesTouches(other)
+                        && !tab.IsChildOf(other) && !other.IsChildOf(tab) && !other.IsChildOf(SelectRoom.Current!.cardBan.banScrollRect.Node)).ToList()
+                    : [.. tab.Parent!.Children.Where(other => other != tab), game.Find("UI_FriendPanel").FindDeep("close")!];
+                for (var time = 0f; time < 2.4f; time += 0.1f)
+                {
+                    var glove = hand.Outline.ToList();
+                    foreach (var other in others.Where(other => glove.Any(Reach.AreaOf(other).Contains)))
+                        covered.Add($"{tab.Name} hides {other.Name}");
+                    if (glove.Skip(FingertipCorners).Any(Reach.AreaOf(tab).Contains))
+                        covered.Add($"the hand lies over {tab.Name}");
+                    game.Seconds(0.1f);
+                }
+            }
+            game.Pupil.Move();
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        Assert.Equal(["buildingTab", "characterTab", UI_FriendPanel.FriendsTab, UI_FriendPanel.RequestTab, UI_FriendPanel.SearchTab], tabsSeen.Order());
     }
 
     /// <summary>Through the friends panel: each tab, the friend's card with its arrow, the visit's yes, the like and the way home.</summary>
