@@ -13,6 +13,10 @@ sealed class Backdrop : IDisposable
     readonly List<Renderer> gone = [];
     readonly SKRegion stale = new();
     readonly SKRegion moved = new();
+    readonly SKRegion part = new();
+
+    /// <summary>The strips that came into view as the pixels moved, across and down.</summary>
+    readonly SKRectI[] cameIntoView = new SKRectI[2];
 
     /// <summary>In a pass from the front, the pixels of the renderers of the backdrop so far.</summary>
     readonly SKRegion later = new();
@@ -147,6 +151,7 @@ sealed class Backdrop : IDisposable
         FreePixels();
         stale.Dispose();
         moved.Dispose();
+        part.Dispose();
         later.Dispose();
         copy.Dispose();
     }
@@ -171,21 +176,38 @@ sealed class Backdrop : IDisposable
     }
 
     /// <summary>Draws again, where it is stale, every renderer of the backdrop, in order, as the whole frame would.</summary>
+    /// <remarks>What came into view is drawn strip by strip, so that each pass looks only at what lies in its strip.</remarks>
     void Draw(ScreenChanges changes, CameraPass pass)
+    {
+        foreach (var strip in cameIntoView)
+        {
+            if (strip.IsEmpty)
+                continue;
+            part.SetRect(strip);
+            part.Op(stale, SKRegionOperation.Intersect);
+            stale.Op(strip, SKRegionOperation.Difference);
+            Draw(changes, pass, part);
+        }
+
+        if (!stale.IsEmpty)
+            Draw(changes, pass, stale);
+        stale.SetEmpty();
+        Array.Clear(cameIntoView);
+    }
+
+    void Draw(ScreenChanges changes, CameraPass pass, SKRegion area)
     {
         var canvas = surface!.Canvas;
         using (new PainterClip(canvas))
         {
-            canvas.ClipRegion(stale);
+            canvas.ClipRegion(area);
             canvas.Clear(SKColors.Black);
-            PixelsDrawn += (long)stale.Bounds.Width * stale.Bounds.Height;
-            Redrawing?.Invoke(stale);
+            PixelsDrawn += (long)area.Bounds.Width * area.Bounds.Height;
+            Redrawing?.Invoke(area);
             changes.BeginPass(default);
-            foreach (var (camera, list, area, first) in changes.Views)
-                pass.DrawBackdrop(camera, list, canvas, area, changes, first, stale);
+            foreach (var (camera, list, view, first) in changes.Views)
+                pass.DrawBackdrop(camera, list, canvas, view, changes, first, area);
         }
-
-        stale.SetEmpty();
     }
 
     static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
@@ -205,6 +227,8 @@ sealed class Backdrop : IDisposable
         stale.Op(moved, SKRegionOperation.Union);
         if (kept.IsEmpty)
             return;
+        cameIntoView[0] = across > 0 ? new SKRectI(0, 0, kept.Left, height) : new SKRectI(kept.Right, 0, width, height);
+        cameIntoView[1] = down > 0 ? new SKRectI(kept.Left, 0, kept.Right, kept.Top) : new SKRectI(kept.Left, kept.Bottom, kept.Right, height);
 
         var rowBytes = pixels!.RowBytes;
         var length = kept.Width * 4;
