@@ -41,7 +41,15 @@ sealed class CameraPass : IDisposable
         if (camera.Background is { } background)
             canvas.Clear(background.ToSkia());
         painter.Begin(canvas, camera.ViewInto(area) * canvas.TotalMatrix.ToMatrix());
-        DrawItems(gathered, canvas, changes, first, Share.Backdrop, stale);
+        painter.Within = stale;
+        try
+        {
+            DrawItems(gathered, canvas, changes, first, Share.Backdrop, stale);
+        }
+        finally
+        {
+            painter.Within = null;
+        }
     }
 
     /// <summary>Draws the renderers of the camera's view that are laid over the rest and cover any of the stale pixels, onto the overlay.</summary>
