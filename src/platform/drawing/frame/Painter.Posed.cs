@@ -39,19 +39,22 @@ public sealed partial class Painter
             return;
         }
 
-        var box = PixelBox(shape, bounds, origin);
-        if (!visible.IntersectsWith(box))
+        if (!visible.IntersectsWith(PixelBox(shape, bounds, origin)))
             return;
         if (!cache.TryGet(pose, out var pixels, out var corner))
         {
+            var kept = cache.Shape;
+            var box = PixelBox(kept, bounds, origin);
             corner = new SKPointI((int)box.Left - origin.X, (int)box.Top - origin.Y);
-            pixels = RenderPose(shape, corner, new SKSizeI((int)box.Width, (int)box.Height), paint);
+            pixels = RenderPose(kept, corner, new SKSizeI((int)box.Width, (int)box.Height), paint);
             cache.Keep(pose, pixels, corner);
         }
 
         if (pixels is not null)
         {
-            canvas.SetMatrix(SKMatrix.CreateTranslation(origin.X + corner.X, origin.Y + corner.Y));
+            canvas.SetMatrix(cache.IsMirrored
+                ? SKMatrix.CreateScaleTranslation(-1, 1, origin.X - corner.X, origin.Y + corner.Y)
+                : SKMatrix.CreateTranslation(origin.X + corner.X, origin.Y + corner.Y));
             var whole = SKRect.Create(pixels.Width, pixels.Height);
             DrawPixels(pixels, whole, whole, Color.White, Exact);
         }
