@@ -44,12 +44,12 @@ public static class CheerEffects
             .Size(0.6f, 0.9f).Grow(1.4f).Life(0.9f, 1.15f).Fade(0.1f, 0.35f));
 
     /// <summary>
-    /// Fills the screen from its middle: balloons rise on either side of the patient, who stands a little left of the middle, so
-    /// that they never pass over the face.
+    /// Fills the screen from its middle: balloons rise up the left edge and on the right, beside the patient, who stands left of
+    /// the middle, so that they never pass over the face.
     /// </summary>
     public static readonly Kind Victory = new EffectKind(winEffect_many, 4, root =>
     {
-        foreach (var (x, width, count) in new[] { (-7.3f, 4f, 6), (6.3f, 5f, 8) })
+        foreach (var (x, width, count) in new[] { (-8.7f, 1.4f, 4), (6.1f, 5.4f, 10) })
         {
             root.Scatter(Bits.Balloon).Stream(count, 0.8f).FromBox(width, 1).Toward(90, 4).Speed(4.5f, 6).Sway(0.08f).Size(1.2f, 1.7f).Life(3)
                 .Fade(0.05f, 0.1f).Colors(Bits.Rainbow).Raised(-7).Node.SetLocalPosX(x);

@@ -7,6 +7,7 @@ public sealed class Speakers
 
     readonly Queue<string> played = new();
     readonly List<Task> preparing = [];
+    readonly HashSet<string> unplayed = [];
 
     public static Speakers Current => Runtime.Current.State<Speakers>();
 
@@ -27,6 +28,12 @@ public sealed class Speakers
         }
     }
 
+    /// <summary>
+    /// Whether a clip got ready ahead has yet to start, as a room's tune has until the tune before it has faded out. Once it starts, the
+    /// one before is let go.
+    /// </summary>
+    public bool IsAwaitingPlay => unplayed.Count > 0;
+
     public void ForgetPlayed() => played.Clear();
 
     /// <summary>Gets a clip ready ahead of its playing.</summary>
@@ -36,10 +43,12 @@ public sealed class Speakers
             return;
         preparing.RemoveAll(making => making.IsCompleted);
         preparing.Add(clip.RenderAsync());
+        unplayed.Add(clip.Name);
     }
 
     internal void NotePlayed(SoundClip clip)
     {
+        unplayed.Remove(clip.Name);
         played.Enqueue(clip.Name);
         if (played.Count > RememberedClips)
             played.Dequeue();

@@ -163,7 +163,9 @@ public sealed class Skeleton : Renderer, ITintable
         var number = 0;
         if (clip is not null && !(clipNumbers ??= []).TryGetValue(clip, out number))
             clipNumbers[clip] = number = clipNumbers.Count + 1;
-        var name = Mix(0, ((ulong)(uint)number << 32) | (uint)(int)MathF.Floor(time * PosesPerSecond));
+        // A walk of four strides looks the same in each of them, and keeps the poses of one.
+        var phase = clip is { Period: > 0 } && clip.Period < clip.Duration ? time % clip.Period : time;
+        var name = Mix(0, ((ulong)(uint)number << 32) | (uint)(int)MathF.Floor(phase * PosesPerSecond));
         name = Mix(Mix(Mix(name, (ulong)(uint)RuntimeHelpers.GetHashCode(Figure.Skin)), Color.r, Color.g), Color.b, Color.a);
         foreach (var slot in Figure.Slots)
             name = Mix(Mix(Mix(name, (ulong)(uint)(slot.Shown?.GetHashCode() ?? 0)), slot.Color.r, slot.Color.g), slot.Color.b, slot.Color.a);

@@ -65,7 +65,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void The_speakers_tell_whether_a_clip_got_ready_ahead_is_still_being_made()
+    public void The_speakers_tell_whether_a_clip_got_ready_ahead_is_still_being_made_or_yet_to_play()
     {
         using var run = RunWithDevice();
         using var gate = new ManualResetEventSlim();
@@ -77,6 +77,9 @@ public class AudioTests
         SpinWait.SpinUntil(() => clip.RenderAsync().IsCompleted);
 
         Assert.False(Speakers.Current.IsPreparing);
+        Assert.True(Speakers.Current.IsAwaitingPlay);
+        Play(clip);
+        Assert.False(Speakers.Current.IsAwaitingPlay);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using SkiaSharp;
 
 namespace Lumo.Tests;
 
@@ -177,18 +178,68 @@ public sealed class SkeletonTests : IDisposable
         using var kept = Frame.ToBitmap(80, 80);
 
         Assert.Equal(1, PoseCount);
-        var (differing, most) = (0, 0);
-        for (var row = 0; row < 80; row++)
+        AssertAlike(direct, kept);
+    }
+
+    [Fact]
+    public void A_figure_that_turns_round_copies_its_kept_poses_mirrored_and_looks_as_drawn_directly()
+    {
+        new Node("camera") { Position = (0, 0, -10) }.Add<Camera>(camera => camera.HalfHeight = 4);
+        node.Position = (0.5f, -0.5f, 0);
+        skeleton.Play("flex").TimeScale = 0;
+        run.Frames(1);
+        Frame.ToBitmap(80, 80).Dispose();
+        node.LocalScale = (-1, 1, 1);
+        run.Frames(1);
+        using var mirrored = Frame.ToBitmap(80, 80);
+        Assert.Equal(1, PoseCount);
+
+        typeof(Skeleton).GetField("kept", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(skeleton, null);
+        run.Frames(1);
+        using var direct = Frame.ToBitmap(80, 80);
+        Assert.Equal(0, PoseCount);
+        AssertAlike(direct, mirrored);
+    }
+
+    [Fact]
+    public void A_walk_of_many_strides_keeps_the_poses_of_one()
+    {
+        var walk = new Rig("limb", rig =>
         {
-            for (var column = 0; column < 80; column++)
+            rig.Part("arm");
+            rig.Animation("walk", 2).Sway("arm", 20, times: 4).Bob("arm", 10, times: 8).During(1.2f, 1.3f).Swap("arm", "glove");
+        });
+        Pictures.Use(new InlineSheets(("limb", Sheet)));
+        var walker = new Node("walker").AddSkeleton(walk);
+        new Node("camera") { Position = (0, 0, -10) }.Add<Camera>(camera => camera.HalfHeight = 4);
+        walker.Play("walk", loop: true);
+        using var frame = new SKBitmap(80, 80);
+        using var canvas = new SKCanvas(frame);
+        for (var step = 0; step < 4 * GameTime.FramesPerSecond; step++)
+        {
+            run.Frames(1);
+            Frame.Draw(canvas, 80, 80);
+        }
+
+        // Fifteen poses a stride of half a second, and those in which the picture is swapped.
+        var poses = (typeof(Skeleton).GetField("kept", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(walker) as PoseCache)!.PoseCount;
+        Assert.InRange(poses, 15, 15 + 4);
+    }
+
+    /// <summary>Blending in two steps rounds a little differently on soft edges; a part out of place would differ fully along its edges.</summary>
+    static void AssertAlike(SKBitmap expected, SKBitmap actual)
+    {
+        var (differing, most) = (0, 0);
+        for (var row = 0; row < expected.Height; row++)
+        {
+            for (var column = 0; column < expected.Width; column++)
             {
-                var (a, b) = (direct.GetPixel(column, row), kept.GetPixel(column, row));
+                var (a, b) = (expected.GetPixel(column, row), actual.GetPixel(column, row));
                 var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
                 (differing, most) = (differing + (difference > 0 ? 1 : 0), Math.Max(most, difference));
             }
         }
 
-        // Blending in two steps rounds a little differently on soft edges; a part out of place would differ fully along its edges.
         Assert.True(most <= 16 && differing < 40, $"{differing} pixels differ, by up to {most}.");
     }
 

@@ -23,7 +23,7 @@ public static class AcneGame
 
     public static readonly TreatmentKind<MiniGame_Acne> Kind = new(layout =>
     {
-        layout.Backdrop(Corner, "rose,mint");
+        layout.Backdrop(Corner, "wood,mint");
         layout.PatientAt((-3.2f, -11.4f), PatientSize);
         layout.ToolSet("needle").Tool<DouZhenTool>(Sheet + "needle", at: (-1.9f, 1));
         layout.ToolSet("ointment").Tool<YaoGaoTool>(Sheet + "ointment", at: (-1.8f, 0.9f));
@@ -51,8 +51,15 @@ public static class AcneGame
         {
             var mark = AtToolSize(marks.Target<DouYinHitTar>(Sheet + "mark", at, Face).Node);
             mark.Show("yaogao", Sheet + "dab", order: Face + 2);
-            mark.RingInTurn(marks, StepType.acne_douyin, size: 0.52f);
-            AtToolSize(whiteheads.Target<BaiTouHitTar>(Sheet + "whitehead", at, Face + 1).Node).RingInTurn(whiteheads, StepType.acne_baitou, size: 0.52f);
+            var rings = new[]
+            {
+                mark.RingInTurn(marks, StepType.acne_douyin, size: 0.52f).ring,
+                AtToolSize(whiteheads.Target<BaiTouHitTar>(Sheet + "whitehead", at, Face + 1).Node).RingInTurn(whiteheads, StepType.acne_baitou, size: 0.52f).ring,
+            };
+
+            // A spot between the eyes is shown by a hand from above, which covers neither eye.
+            if (at.y > 0)
+                Array.ForEach(rings, ring => ring.HandFrom(above: true));
         }
     }
 

@@ -1,13 +1,27 @@
 namespace Lumo.Content.MiniGames;
 
-/// <summary>The allergy: a big forearm on the test table with its owner looking on, then the results and the medicine.</summary>
+/// <summary>
+/// The allergy: the patient sits at the test table with its arm stretched out on a towel, then the results and the medicine. The arm
+/// is drawn behind its owner and shows only from the shoulder on, so that it comes out of the patient's own side.
+/// </summary>
 public static class AllergyGame
 {
     const string Sheet = "minigames/allergy/allergy/";
     const string Corner = "minigames/allergy/backdrop/allergy";
     const string Foods = "minigames/allergy/foods/";
     const string Arms = "minigames/allergy/arms/";
-    const int Arm = TreatmentOrder.Board;
+    const int Arm = TreatmentOrder.Patient - 20;
+    const int Panel = TreatmentOrder.Board;
+
+    /// <summary>Where the patient sits for the test, and its own size there.</summary>
+    static readonly Vec2 TestedAt = (-9.6f, -6.9f);
+    const float TestedSize = 0.85f;
+
+    /// <summary>The arm as it lies on the towel: about as thick as its owner is wide.</summary>
+    const float ArmSize = 0.7f;
+
+    /// <summary>The middle of the patient's body: the arm shows only to the right of it, and goes in behind it at the shoulder.</summary>
+    const float ShoulderX = -8.4f;
 
     static readonly Vec2 TreatedAt = (-4, -6.8f);
 
@@ -48,19 +62,23 @@ public static class AllergyGame
         var game = layout.Game;
         game.bg1 = layout.Backdrop(Corner, "sun,mint", "bg1");
         game.bg2 = layout.Backdrop(Corner, "sun,leaf", "bg2");
-        game.buzhou1 = game.Node.Show("buzhou1", Sheet + "table", order: Arm - 1).Node;
+        game.buzhou1 = game.Node.Show("buzhou1", Sheet + "table", (2.6f, -0.2f), Arm - 1).Node;
         game.buzhou2 = game.Node.Show("buzhou2", Sheet + "rug", TreatedAt, TreatmentOrder.Backdrop + 1).Node.Hidden();
-        layout.PatientAt((8.2f, -3.6f), size: 0.64f);
+        layout.PatientAt(TestedAt, TestedSize);
+        game.ownArm = [PatientBones.RightArm, PatientBones.RightArm + "Clothes", "rightRash"];
         game.renPos2 = game.Node.Child("renPos2", TreatedAt).Sized(0.92f);
     }
 
     static void AddForearm(MiniGame_Allergy game)
     {
         game.shouPic = game.Node.ShowForPatient("shouPic", patient => Arms + SkinOf(patient), Arm);
-        var arm = game.shouPic.Node.Parked((game.sbHideX, -1.3f));
+        var arm = game.shouPic.Node.Parked((game.sbHideX, -2.9f)).Sized(ArmSize);
         game.bianPic = arm.ShowForPatient("bianPic", patient => $"{Arms}{SkinOf(patient)}-line", Arm + 1);
-        arm.ShowForPatient("coat", Arms, Arm + 2);
-        arm.ShowForPatient("sleeve", patient => $"{Arms}sleeve@{Patient.SleeveColour(patient)}", Arm + 3);
+        var coat = arm.ShowForPatient("coat", Arms, Arm + 2);
+        var sleeve = arm.ShowForPatient("sleeve", patient => $"{Arms}sleeve@{Patient.SleeveColour(patient)}", Arm + 3);
+        game.Node.Child("fromTheShoulder", (ShoulderX + 15, 0)).Add<SpriteMask>().Size = (30, 20);
+        foreach (var part in new[] { game.shouPic, game.bianPic, coat, sleeve })
+            part.MaskInteraction = MaskInteraction.Inside;
         foreach (var (index, (food, colour)) in Tests.Index())
             AddSpot(game.bianPic.Node, Cell(index, (3, 2.6f)) + (-0.9f, 0), food, colour);
     }
@@ -84,14 +102,14 @@ public static class AllergyGame
 
     static void AddPanel(MiniGame_Allergy game)
     {
-        game.mianban = game.Node.Show("mianban", Sheet + "clipboard", order: Arm).Node.Parked((game.mbHideX, -1));
+        game.mianban = game.Node.Show("mianban", Sheet + "clipboard", order: Panel).Node.Parked((game.mbHideX, -1));
         foreach (var (index, (food, colour)) in Tests.Index())
         {
             var line = game.mianban.Child($"{food}", new Vec2(index % 2 * 4.2f - 2.1f, 2.5f - index / 2 * 2.8f));
-            line.Show("food", $"{Foods}{food}-plaster@{colour}", (-0.9f, 0), Arm + 1).Node.Sized(0.95f);
-            line.Show("box", Sheet + "box", (1, 0), Arm + 1);
-            line.Show("duihao", Sheet + "tick", (1, 0), Arm + 2);
-            line.Show("tanhao", Sheet + "warning", (1, 0), Arm + 2);
+            line.Show("food", $"{Foods}{food}-plaster@{colour}", (-0.9f, 0), Panel + 1).Node.Sized(0.95f);
+            line.Show("box", Sheet + "box", (1, 0), Panel + 1);
+            line.Show("duihao", Sheet + "tick", (1, 0), Panel + 2);
+            line.Show("tanhao", Sheet + "warning", (1, 0), Panel + 2);
             line.Add<MBTieZhiItem>().theType = food;
         }
     }

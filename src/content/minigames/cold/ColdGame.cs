@@ -46,7 +46,7 @@ public static class ColdGame
         var target = on.Target<T>(at, size);
         var hint = target.Node.Hint(size: ring);
         if (fromAbove)
-            hint.HandFromAbove();
+            hint.HandFrom(above: true);
         return target;
     }
 

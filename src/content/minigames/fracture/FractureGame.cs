@@ -7,6 +7,7 @@ public static class FractureGame
     const string Corner = "minigames/fracture/backdrop/plaster";
     const int Board = TreatmentOrder.Board;
     const float PatientSize = 0.92f;
+    const float PieceInTheTray = 1.5f;
 
     static readonly Vec2 ExaminedAt = (-2, -6.8f);
 
@@ -25,13 +26,19 @@ public static class FractureGame
         AddChips(layout.Game.JiaZi, layout.ToolSet("tweezers").Tweezers<NeiZiTool>());
         var pieces = layout.ToolSet("bones");
         foreach (var shape in Enum.GetValues<BuGuTouType>())
-            pieces.Tool<BuGuTouTouchItem>(Sheet + shape, at: (1.6f - 3.2f * (int)shape, 0)).theType = shape;
+        {
+            // Larger in the tray than in their gaps, so that a small hand sees each piece's own shape.
+            var piece = pieces.Tool<BuGuTouTouchItem>(Sheet + shape, at: (1.6f - 3.2f * (int)shape, 0));
+            piece.theType = shape;
+            piece.Node.Sized(PieceInTheTray);
+        }
         layout.ToolSet("bandage").Tool<BengDaiTouchItem>(TreatmentParts.Sheet + "bandage-roll");
     })
     {
         Symptoms =
         [
             new("soreArm", Sheet + "sore-arm", PatientBones.RightArm),
+            new("sling", Sheet + "sling", PatientBones.RightArm) { GoneIn = [AnimaName.guzhe_jushou] },
             new("armPain", Sheet + "arm-pain", PatientBones.RightArm)
             {
                 GoneIn = [AnimaName.guzhe_jushou],

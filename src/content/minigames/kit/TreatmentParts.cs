@@ -122,10 +122,13 @@ public static class TreatmentParts
         return hint;
     }
 
-    /// <summary>Lets a ring's hand come from above, for a place whose hand would otherwise cover an eye or a mouth below it.</summary>
-    public static Node HandFromAbove(this Node hint)
+    /// <summary>
+    /// Lets a ring's hand come from above, or from the left, for a place whose hand would otherwise cover an eye or a mouth below it
+    /// or beside it.
+    /// </summary>
+    public static Node HandFrom(this Node hint, bool above = false, bool left = false)
     {
-        hint.Get<Skeleton>()!.rig = HintRigFor(hint.LocalScale.x, fromAbove: true);
+        hint.Get<Skeleton>()!.rig = HintRigFor(hint.LocalScale.x, above, left);
         return hint;
     }
 
@@ -183,29 +186,33 @@ public static class TreatmentParts
         return node;
     }
 
-    static Rig HintRigFor(float ringSize, bool fromAbove = false)
+    static Rig HintRigFor(float ringSize, bool fromAbove = false, bool fromLeft = false)
     {
         const int Steps = 20;
         var hand = (int)MathF.Round(HandSize / ringSize * Steps);
-        return HintRigs.GetOrAdd(fromAbove ? -hand : hand, key => HintRig(Math.Abs(key) / (float)Steps, fromAbove: key < 0));
+        return HintRigs.GetOrAdd(hand * 4 + (fromAbove ? 1 : 0) + (fromLeft ? 2 : 0),
+            key => HintRig(key / 4 / (float)Steps, fromAbove: (key & 1) != 0, fromLeft: (key & 2) != 0));
     }
 
     /// <summary>
-    /// The hand comes from the tray's side, down on the right, where the tools are, or from up on the right, pointing down; it is
-    /// scaled and flipped about its fingertip.
+    /// The hand comes from the tray's side, down on the right, where the tools are; or, where it would cover a face there, from up on
+    /// the right, pointing down, or from the left. It is scaled and flipped about its fingertip.
     /// </summary>
-    static Rig HintRig(float handScale, bool fromAbove) => new("minigames/kit/kit", rig =>
+    static Rig HintRig(float handScale, bool fromAbove, bool fromLeft) => new("minigames/kit/kit", rig =>
     {
         const float Gesture = 2;
-        var down = fromAbove ? -1 : 1;
+        var (down, right) = (fromAbove ? -1 : 1, fromLeft ? -1 : 1);
         rig.Part("wave", picture: "ring");
         rig.Part("ring");
         rig.Part("fill").Hidden();
         var hand = rig.Part("hand").Scaled(handScale).Hidden();
+        if (fromAbove != fromLeft)
+            hand.Mirrored();
         if (fromAbove)
-            hand.Mirrored().Turned(180);
+            hand.Turned(180);
         Glow(rig.Animation(GestureHint.Plain, 1));
-        Glow(rig.Animation("tap", 1)).Show("hand").Path("hand", (40, 50 * down), (0, 0), (0, 0), (40, 50 * down)).Scale("hand", 1, 0.88f, 0.88f, 1);
+        Glow(rig.Animation("tap", 1)).Show("hand").Path("hand", (40 * right, 50 * down), (0, 0), (0, 0), (40 * right, 50 * down))
+            .Scale("hand", 1, 0.88f, 0.88f, 1);
 
         // Carried in, and let go: the hand lifts off as soon as it is there.
         Arrive(Glow(rig.Animation("drop", Gesture)), 1.1f).Scale("hand", (1.1f, 1), (1.3f, 0.86f), (1.5f, 1))
@@ -222,7 +229,7 @@ public static class TreatmentParts
 
         // Carried in, pressed down, and rubbed to and fro from one side of the ring to the other three times, rocking as it goes.
         Glow(rig.Animation("rub", Gesture)).Show("hand")
-            .MoveX("hand", (0, 190), (0.4f, -120), (0.65f, 120), (0.9f, -120), (1.15f, 120), (1.4f, -120), (1.65f, 120), (1.85f, 0))
+            .MoveX("hand", (0, 190 * right), (0.4f, -120), (0.65f, 120), (0.9f, -120), (1.15f, 120), (1.4f, -120), (1.65f, 120), (1.85f, 0))
             .MoveY("hand", (0, 170 * down), (0.4f, 0), (0.65f, 16 * down), (0.9f, 0), (1.15f, 16 * down), (1.4f, 0), (1.65f, 16 * down), (1.85f, 0))
             .Turn("hand", (0.4f, 10), (0.65f, -10), (0.9f, 10), (1.15f, -10), (1.4f, 10), (1.65f, -10), (1.85f, 0))
             .Scale("hand", (0.3f, 1), (0.4f, 0.9f), (1.65f, 0.9f), (1.85f, 1))
@@ -231,7 +238,7 @@ public static class TreatmentParts
         static AnimationBuilder Glow(AnimationBuilder animation) => animation.Pulse("ring", 0.06f).Scale("wave", 1, 1.4f).Fade("wave", 0.7f, 0);
 
         AnimationBuilder Arrive(AnimationBuilder animation, float seconds) =>
-            animation.Show("hand").MoveX("hand", (0, 190), (seconds, 0)).MoveY("hand", (0, 170 * down), (seconds, 0));
+            animation.Show("hand").MoveX("hand", (0, 190 * right), (seconds, 0)).MoveY("hand", (0, 170 * down), (seconds, 0));
     });
 
     static T Touchable<T>(this Node set, Picture picture, Vec2 at) where T : TouchItem, new()

@@ -43,7 +43,8 @@ public static class RedEyeGame
         var node = patient.Follow_Eye.Node.Child(nameof(EyeHitTar), (x, DropHeight, 0));
         node.AddBox(Rect.Around(pupil + (0, 0.3f), (1.6f, 2.2f)));
         var eye = node.Add<EyeHitTar>();
-        node.RingFor(StepType.redEye_yanyaoshui, size: 1, pupil);
+        // The hand comes from the outer side of each eye, so that it covers neither the nose nor the other eye.
+        node.RingFor(StepType.redEye_yanyaoshui, size: 1, pupil).ring.HandFrom(left: x < 0);
         (eye.rwTool, eye.eyeSoltName, eye.effectPos) = (patient, redness, node.Child("effectPos", pupil));
     }
 

@@ -73,9 +73,8 @@ public static class RhinitisGame
         var clipper = set.Tool<TuiZiTool>(Sheet + "clipper", at: (-0.6f, 1.5f));
         clipper.Node.Show("TuiZi", Sheet + "clipper-head", order: -1).Node.Child("Effect").AddParticles(Bits.GoldSparkle, Sheet + "clipping")
             .Stream(22).Speed(1.5f, 3).Gravity(5).Spin(300).Life(0.5f).Size(0.5f, 0.8f).AtOrder(1);
+        // Each tuft is ringed in its turn, so that the hand leaves a nostril as soon as its tufts are trimmed.
         foreach (var (index, place) in HairPlaces.Index())
-            nose.Target<BiMaoHitTar>($"{Sheet}hair{index % 3}", place, OnNose + 1);
-        foreach (var side in new[] { -1, 1 })
-            nose.Child("nostril", (2.1f * side, -1f, 0)).RingFor(clipper, size: 1.35f);
+            nose.Target<BiMaoHitTar>($"{Sheet}hair{index % 3}", place, OnNose + 1).Node.RingInTurn(nose, StepType.rhinobyon_bimao, size: 0.75f);
     }
 }

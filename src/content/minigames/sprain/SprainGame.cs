@@ -9,25 +9,29 @@ public static class SprainGame
 
     static readonly Vec2 Ankle = (0.9f, -6.3f);
 
-    /// <summary>Small enough that the whole lower leg, from the knee to the heel on the cushion, is in the picture.</summary>
-    const float FootSize = 0.56f;
+    /// <summary>The patient's own size: the thigh is as thick as the leg the patient stands on.</summary>
+    const float FootSize = 0.4f;
 
-    /// <summary>Where the lying leg starts, so that its foot stays clear of the tray.</summary>
-    const float LegX = -2.4f;
+    /// <summary>Where the lying leg starts, so that its foot stays clear of the tray and its thigh reaches its owner's hip.</summary>
+    const float LegX = -0.6f;
 
-    /// <summary>Low enough that the calf and the heel rest on the cushion.</summary>
-    const float LegY = -2.7f;
+    /// <summary>Level with the hip, low enough that the calf and the heel rest on the cushion.</summary>
+    const float LegY = -3.55f;
+
+    /// <summary>On the cushion under the shin, clear of the ankle and its other treatments.</summary>
+    static readonly Vec2 PackRestsAt = (0.4f, -4.45f);
 
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {
         layout.Backdrop(Corner, "mint,sun");
-        layout.PatientAt((-7.9f, -6.4f), size: 0.62f);
-        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", Foot - 1).Node.LocalPosition = (-1.5f, -5.2f, 0);
+        layout.PatientAt((-7.6f, -5.9f), size: 0.8f);
+        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", Foot - 1).Node.LocalPosition = (-1, -5.2f, 0);
+        layout.Game.restingPack = layout.Root.Show("restingPack", Sheet + "resting-pack", PackRestsAt, Foot + 9).Node.Sized(0.55f).Hidden();
         var foot = AddFoot(layout.Root, layout.Game);
         AddHurts(foot, layout.Game);
         layout.Game.bengdai = AddBandage(foot);
 
-        layout.ToolSet("icePack").Tool<BingDaiTool>(TreatmentParts.Sheet + "ice-pack");
+        layout.ToolSet("icePack").Tool<BingDaiTool>(Sheet + "ice-pack");
         layout.ToolSet("spray").Tool<NSPenJiTool>(Sheet + "spray", at: (-0.4f, 1.3f)).Spraying("sky", reach: 1.45f);
         layout.ToolSet("ointment").Tool<NSYaoGaoTool>(Sheet + "ointment", at: (0, 1.7f));
         layout.ToolSet("bandage").Tool<NSBDTool>(TreatmentParts.Sheet + "bandage-roll");
@@ -62,7 +66,8 @@ public static class SprainGame
         game.xian = foot.Show("xian", Sheet + "foot-line", order: Foot + 1);
         foot.ShowForPatient("coat", "minigames/sprain/coats/", Foot + 2);
         foot.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Foot + 3);
-        foot.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", Foot - 2);
+        // Behind its owner, so that it goes in at the hip.
+        foot.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", TreatmentOrder.Patient - 1);
         game.hint = foot.Hint(Ankle, size: 1.7f).LyingDown(1.7f);
         return foot;
     }

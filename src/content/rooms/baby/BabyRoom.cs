@@ -87,7 +87,7 @@ public static class BabyRoom
 
     static void Naptime(RoomLayout room)
     {
-        room.Scenery(Art + "rainbow", at: (-1.6f, 1.1f));
+        room.Scenery(Art + "sheepMural", at: (-1.6f, 0.9f));
         room.Cot("crib", Fittings + "crib", at: (-6.2f, ByTheWall), "mint", flat: true).Holds(Babies.All[1]);
         room.Lamp("nightLight", Fittings + "cloudLamp", at: (-6.2f, 2.6f));
         room.Bed<Ba_CarBedVessel>("carBed", Fittings + "carBed", at: (-1.8f, ByTheWall));

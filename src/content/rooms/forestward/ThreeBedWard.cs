@@ -27,6 +27,7 @@ public static class ThreeBedWard
     static void Postbox(RoomLayout room)
     {
         room.Prop("postbox", Fittings + "postbox", at: (-22.2f, ByTheWall)).Fronted(Fittings + "postboxFront").DropsFrom("slot").Holds(Parcel);
+        room.Scenery(Art + "twine", at: (-20.2f, 4));
         room.Animated("birdhouse", WoodlandRigs.Birdhouse, at: (-20.2f, 3f), Rect.Around(Vec2.Zero, (1.7f, 1.8f)), SoundType.niao);
         room.Scenery(Art + "steppingStones", at: (-20f, -4.3f));
         room.OnFloor(Snail, at: (-19.2f, -4.5f));
@@ -36,11 +37,13 @@ public static class ThreeBedWard
     {
         room.Furnish("writingStool", Fittings + "toadstool", at: (-19.8f, ByTheWall), colours: "sky,sun");
         room.Furnish("desk", Fittings + "desk", at: (-16.2f, ByTheWall)).Holds(Letter, RubberStamp, Postcard, InkPot);
+        room.Scenery(Art + "rackTwine", at: (-17.4f, 1.1f));
         var rack = room.Prop("penRack", Fittings + "penRack", at: (-17.4f, 0.6f)).Fronted(Fittings + "penRackFront");
         rack.Holder<P3_PenVessel>("pot1").Holds(Quill);
         rack.Holder<P3_PenVessel>("pot2").Holds(CarrotPen);
         rack.Holder<P3_PenVessel>("pot3").Holds(FlowerPen);
         room.Scenery(Art + "cardLine", at: (-16.4f, 3.4f));
+        room.Scenery(Art + "shelfTwine", at: (-13.4f, 1.1f));
         room.Furnish("herbShelf", Fittings + "branchShelf", at: (-13.4f, 1.1f)).Holds(HerbDrops, Binoculars, CampLantern);
         room.Bin(at: (-12.4f, ByTheWall), picture: Bins.Stump);
         room.Animated("mole", WoodlandRigs.Mole, at: (-13.6f, -4.4f), Rect.Between((-0.85f, 0), (0.85f, 1)), SoundType.songshu);
@@ -62,8 +65,11 @@ public static class ThreeBedWard
 
     static void OverTheBeds(RoomLayout room)
     {
-        foreach (var (name, x, look) in new[] { ("logChart", -7.6f, ""), ("toadstoolChart", 1.5f, "Flower"), ("nestChart", 7.7f, "Chick") })
+        foreach (var (name, x, look, top) in new[] { ("logChart", -7.6f, "", 0.55f), ("toadstoolChart", 1.5f, "Flower", 0.8f), ("nestChart", 7.7f, "Chick", 0.6f) })
+        {
+            room.Scenery(Art + "chartTwine", at: (x, 0.9f + top));
             room.Screen(name, Fittings + name, at: (x, 0.9f), Fittings + "poorly" + look, Fittings + "mending" + look, Fittings + "well" + look);
+        }
         room.Lamp("bluebell", Fittings + "bluebell", at: (3.85f, Ceiling - 0.6f));
         room.Scenery(Art + "butterflies", at: (-0.4f, 3.4f));
         room.Fixture<OpenLightOrder>("fireflies", Fittings + "fireflies", at: (-6.8f, 3.2f), (row, vine) => row.lightObjs =

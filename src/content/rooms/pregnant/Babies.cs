@@ -13,6 +13,9 @@ public static class Babies
     const float FlatAngle = 90;
     static Vec3 FlatFeet => new(0.64f, 0.56f, 0);
 
+    /// <summary>Asleep, a baby turns its face up from the pillow, so that it is seen whole, whether it lies raised or flat.</summary>
+    const float AsleepHeadTurn = 70;
+
     public static readonly Kind[] All =
     [
         Baby(11002, "curl", "sky"),
@@ -66,7 +69,8 @@ public static class Babies
         rig.Part("head", on: "swaddle", picture: head, pivot: (0, -58));
         rig.Parts(["cheeks", "eyes", "mouth"], on: "head");
         rig.Animation(CharaBaby.Idle, 3.2f).Breathe("swaddle").Sway("head", 4).During(2.4f, 2.55f).Swap("eyes", "eyes-shut");
-        rig.Animation(CharaBaby.Asleep, 3).Breathe("swaddle").Swap("eyes", "eyes-shut").Swap("mouth", "mouth-dummy");
+        rig.Animation(CharaBaby.Asleep, 3).Breathe("swaddle").Turn("head", AsleepHeadTurn, AsleepHeadTurn)
+            .Swap("eyes", "eyes-shut").Swap("mouth", "mouth-dummy");
         rig.Animation(CharaBaby.Eating, 1.2f).Sway("head", 6, times: 2).Swap("eyes", "eyes-happy")
             .Swap("mouth", "mouth-open", "mouth", "mouth-open", "mouth", "mouth-open", "mouth");
     });

@@ -25,7 +25,8 @@ public sealed partial class AudioManager
     /// <summary>Starts making a tune before it is played, so that the making is over behind the loading panel.</summary>
     public static void PrepareMusic(SoundType id)
     {
-        if (GetAudioClip(id) is { } clip)
+        // A tune that plays on into the next room is made already.
+        if (GetAudioClip(id) is { } clip && clip != Instance.musicAudioSource.Clip)
             Speakers.Current.Prepare(clip);
     }
 
@@ -42,6 +43,9 @@ public sealed partial class AudioManager
 
     void BeginMusic(SoundClip? clip, bool loop)
     {
+        // The tune that faded out is heard no more, and a whole tune's samples are many megabytes.
+        if (musicAudioSource.Clip is { } ended && ended != clip)
+            clips.Release(ended);
         musicAudioSource.Clip = clip;
         musicAudioSource.Loop = loop;
         musicAudioSource.Play();

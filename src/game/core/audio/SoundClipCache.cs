@@ -34,6 +34,16 @@ sealed class SoundClipCache
         return clip;
     }
 
+    /// <summary>Lets go of one clip, such as a tune that has stopped, before the next room change.</summary>
+    public void Release(SoundClip clip)
+    {
+        foreach (var (id, _) in myAudioClips.Where(entry => entry.Value == clip).ToList())
+        {
+            MyAddressables.Release(clip);
+            myAudioClips.Remove(id);
+        }
+    }
+
     public void ReleaseAllBut(SoundClip? kept)
     {
         foreach (var (id, clip) in myAudioClips.Where(entry => entry.Value != kept).ToList())

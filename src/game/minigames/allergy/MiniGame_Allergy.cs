@@ -19,8 +19,11 @@ public sealed class MiniGame_Allergy : TreatmentGame
     /// <summary>The forearm, and its outline with the spots.</summary>
     public Sprite shouPic = null!;
     public Sprite bianPic = null!;
-    public float sbShowX = -5.06f;
+    public float sbShowX = -3.3f;
     public float sbHideX = -22.22f;
+
+    /// <summary>The slots of the patient's own arm, which the arm on the towel stands in for during the test.</summary>
+    public string[] ownArm = [];
 
     public Node bg1 = null!;
     public Node bg2 = null!;
@@ -75,6 +78,7 @@ public sealed class MiniGame_Allergy : TreatmentGame
     protected override void SetUp()
     {
         SetShouPicFun(rwTool.theRenType);
+        ShowOwnArm(false);
         RandomGuoMinYuanFun();
         shouPic.Node.SetLocalPosX(sbHideX);
         mianban.SetLocalPosX(mbHideX);
@@ -124,7 +128,22 @@ public sealed class MiniGame_Allergy : TreatmentGame
         buzhou1.SetActive(false);
         bg1.SetActive(false);
         bg2.SetActive(true);
+        ShowOwnArm(true);
         rwTool.StandOn(renPos2);
+    }
+
+    /// <summary>The patient plays on in the next treatment, with both its arms.</summary>
+    protected override void OnDestroy()
+    {
+        if (rwTool is not null)
+            ShowOwnArm(true);
+        base.OnDestroy();
+    }
+
+    void ShowOwnArm(bool shown)
+    {
+        foreach (var name in ownArm)
+            rwTool.CurRenSpnie?.FindSlot(name)?.Color = shown ? Color.White : Color.Clear;
     }
 
     void Recover()

@@ -16,6 +16,9 @@ public sealed class MiniGame_Sprain : TreatmentGame
     public Sprite xian = null!;
     public Sprite jiaozhongxian = null!;
 
+    /// <summary>The ice pack, left lying against the ankle once the swelling has gone down.</summary>
+    public Node restingPack = null!;
+
     public float jiaoShowY = 1.95f;
     public float jiaoHideY = 15;
 
@@ -33,6 +36,8 @@ public sealed class MiniGame_Sprain : TreatmentGame
 
     protected override void AfterStep(StepType step)
     {
+        if (step == StepType.sprain_bingdai)
+            restingPack.SetActive(true);
         if (step == StepType.sprain_bengdai)
             LowerTray(Finish);
         else

@@ -39,19 +39,22 @@ public sealed partial class Painter
             return;
         }
 
-        var box = PixelBox(shape, bounds, origin);
-        if (!visible.IntersectsWith(box))
+        if (!visible.IntersectsWith(PixelBox(shape, bounds, origin)))
             return;
         if (!cache.TryGet(pose, out var pixels, out var corner))
         {
+            var kept = cache.Shape;
+            var box = PixelBox(kept, bounds, origin);
             corner = new SKPointI((int)box.Left - origin.X, (int)box.Top - origin.Y);
-            pixels = RenderPose(shape, corner, new SKSizeI((int)box.Width, (int)box.Height), paint);
+            pixels = RenderPose(kept, corner, new SKSizeI((int)box.Width, (int)box.Height), paint);
             cache.Keep(pose, pixels, corner);
         }
 
         if (pixels is not null)
         {
-            canvas.SetMatrix(SKMatrix.CreateTranslation(origin.X + corner.X, origin.Y + corner.Y));
+            Place(cache.IsMirrored
+                ? new Matrix3x2(-1, 0, 0, 1, origin.X - corner.X, origin.Y + corner.Y)
+                : Matrix3x2.CreateTranslation(origin.X + corner.X, origin.Y + corner.Y));
             var whole = SKRect.Create(pixels.Width, pixels.Height);
             DrawPixels(pixels, whole, whole, Color.White, Exact);
         }
@@ -93,8 +96,9 @@ public sealed partial class Painter
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = (canvas.Context is { } card ? SKSurface.Create(card, true, info with { ColorType = SKColorType.Rgba8888 }) : null)
             ?? SKSurface.Create(info);
-        var (target, shown, place, drawnBefore) = (canvas, visible, nodeToScreen, picturesDrawn);
-        (canvas, visible) = (surface.Canvas, SKRect.Create(size.Width, size.Height));
+        var (target, shown, area, shift, place, drawnBefore) = (canvas, visible, targetArea, Shift, nodeToScreen, picturesDrawn);
+        (canvas, targetArea) = (surface.Canvas, SKRectI.Create(size.Width, size.Height));
+        MoveTo(default);
         nodeToScreen = shape * Matrix3x2.CreateTranslation(-corner.X, -corner.Y);
         try
         {
@@ -102,7 +106,7 @@ public sealed partial class Painter
         }
         finally
         {
-            (canvas, visible, nodeToScreen) = (target, shown, place);
+            (canvas, visible, targetArea, Shift, nodeToScreen) = (target, shown, area, shift, place);
         }
 
         return picturesDrawn == drawnBefore ? null : surface.Snapshot();

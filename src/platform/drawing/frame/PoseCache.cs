@@ -44,7 +44,9 @@ public sealed class PoseCache : IDisposable
         if (decidedFrame == frame)
             return isSteady;
         decidedFrame = frame;
-        isSteady = newShape == shape && shapeFrame >= 0 && atlasFreeings == AtlasFreeings;
+        var isKept = shapeFrame >= 0 && atlasFreeings == AtlasFreeings;
+        IsMirrored = isKept && newShape != shape && newShape == Mirrored(shape);
+        isSteady = isKept && (newShape == shape || IsMirrored);
         if (!isSteady)
         {
             Clear();
@@ -54,6 +56,17 @@ public sealed class PoseCache : IDisposable
         shapeFrame = frame;
         return isSteady;
     }
+
+    /// <summary>
+    /// Whether, in this frame, the figure is the mirror image of its kept poses from side to side, as a walker that has turned round: its
+    /// poses are then copied mirrored about its origin, which lies between two pixels, and give the very pixels of drawing it directly.
+    /// </summary>
+    internal bool IsMirrored { get; private set; }
+
+    /// <summary>The size and turn at which the poses are kept.</summary>
+    internal Matrix3x2 Shape => shape;
+
+    static Matrix3x2 Mirrored(in Matrix3x2 shape) => shape with { M11 = -shape.M11, M21 = -shape.M21 };
 
     static int AtlasFreeings => Runtime.Current.State<Atlas>().Freeings;
 
@@ -107,8 +120,8 @@ public sealed class PoseCache : IDisposable
 /// <summary>All the figures' kept poses, within a budget of memory: past it, a figure draws its new poses directly.</summary>
 sealed class KeptPoses
 {
-    /// <summary>In bytes: the poses of some forty small figures, as in a crowded town.</summary>
-    internal const long Budget = 8_000_000;
+    /// <summary>In bytes: every stride of forty walkers in a crowded town on a screen of 1280 x 720, and most of them on a larger one.</summary>
+    internal const long Budget = 24_000_000;
 
     internal long Bytes { get; private set; }
 

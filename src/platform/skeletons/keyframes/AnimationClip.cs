@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Lumo.Platform;
 
 /// <summary>A named animation. It never changes once written, so any number of figures can share it.</summary>
@@ -23,6 +25,31 @@ public sealed class AnimationClip
     internal List<PictureSwap> Swaps { get; } = [];
 
     internal List<AnimationCue> Cues { get; } = [];
+
+    /// <summary>
+    /// The shortest span after which the parts stand as they stood: a share of the animation when all of it is swings over the whole of
+    /// it that each come round a whole number of times, as in a walk of four strides, and the whole animation otherwise. Which pictures
+    /// are swapped in is left out, as they are told apart by their names.
+    /// </summary>
+    internal float Period => period ??= FindPeriod();
+
+    float? period;
+
+    float FindPeriod()
+    {
+        if (Timelines.Count > 0 || Swings.Count == 0)
+            return Duration;
+        var rounds = 0;
+        foreach (var swing in Swings)
+        {
+            var times = MathF.Round(swing.Times);
+            if (swing.Start != 0 || swing.End != Duration || times < 1 || MathF.Abs(swing.Times - times) > 1e-4f)
+                return Duration;
+            rounds = rounds == 0 ? (int)times : (int)BigInteger.GreatestCommonDivisor(rounds, (int)times);
+        }
+
+        return Duration / rounds;
+    }
 
     internal void Apply(Pose pose, float time)
     {

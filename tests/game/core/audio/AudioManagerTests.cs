@@ -105,6 +105,12 @@ public sealed class AudioManagerTests : IDisposable
             Assert.Equal(tune.ToString(), AudioManager.GetNowMusicClipName());
             Assert.InRange(Music.Volume, least, most);
         }
+
+        // The waltz is let go once the lullaby has taken over; a tune played again over itself stays.
+        Assert.False(Assets.IsLoaded(OneSecondSounds.AddressOf(Waltz)));
+        AudioManager.PlayMusic(Lullaby);
+        run.Seconds(1);
+        Assert.True(Music.IsPlaying && Assets.IsLoaded(OneSecondSounds.AddressOf(Lullaby)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Lumo.Content;
 using static Lumo.Dev.GalleryPage;
 
 namespace Lumo.Dev;
@@ -13,8 +14,8 @@ sealed class RescuePages : IGalleryPages
         OfStory("rescue-ticket", RoomNameType.EmergencyRoom, game => game.Drag("waterCup", onto: "cupPlace").Tap("computer").Seconds(1).Tap("computer")),
         OfStory("rescue-drip", RoomNameType.EmergencyRoom, game => game.Bring("human_gou", "cushion").Tap("bones/figure")),
         OfStory("rescue-operation", RoomNameType.SurgeryRoom, Operation),
-        OfStory("rescue-scrubbing", RoomNameType.SurgeryRoom, game => game.Tap("wardrobe").Tap("tap").Drag("testTube", onto: "basin").Seconds(2)),
-        OfStory("rescue-recovery", RoomNameType.SurgeryRoom, game => game.Tap("cabinet/Closed").Tap("curtain/Opened").Seconds(0.5f)),
+        OfStory("rescue-scrubbing", RoomNameType.SurgeryRoom, Scrubbing),
+        OfStory("rescue-recovery", RoomNameType.SurgeryRoom, Recovery),
     ];
 
     static Vec2 PartOfPatient(Play game, _MyTitleEnum part) => game.Find<Character>("human_gou").childCharaVesselDic[part][0].pos.XY;
@@ -40,6 +41,24 @@ sealed class RescuePages : IGalleryPages
         game.Bring("human_gou", "car/seat").Tap("sun").Tap("garageDoor").Tap("standpipe").Tap("camera").Tap("boot/Closed");
         game.Hold("barrier").MoveBy((-0.6f, 1.2f)).Lift();
         return game.PanTo(-16).Seconds(2).Tap("horn");
+    }
+
+    /// <summary>The surgeon washes her hands under the running tap before the operation, and the dog in scrubs waits with a towel.</summary>
+    static Play Scrubbing(Play game)
+    {
+        game.Tap("wardrobe").Tap("tap");
+        var surgeon = game.Stand("human_ren9", at: (-17.8f, -2.9f));
+        game.Pose(surgeon, left: 138, right: 96, inFront: true, face: Faces.Happy);
+        var dog = game.Stand("human_gou", at: (-15.4f, -3.7f));
+        return game.Dress(dog, Outfits.Scrubs).Give(dog, "towels", right: false).Pose(dog, left: 20, face: Faces.Happy).PanTo(-16).Seconds(1);
+    }
+
+    /// <summary>The dog rests in the recovery bed, and the rabbit brings it a plant from the shelf to get well.</summary>
+    static Play Recovery(Play game)
+    {
+        game.Tap("cabinet/Closed").Bring("human_gou", "recoveryBed");
+        var rabbit = game.Stand("human_tuzi", at: (18.1f, -3.3f));
+        return game.Give(rabbit, "flowerPot").Pose(rabbit, right: 80, rightTool: -80, inFront: true, face: Faces.Happy).PanTo(19.5f).Seconds(0.5f);
     }
 
     static Play Operation(Play game) => game.Bring("human_gou", "table")

@@ -1,3 +1,5 @@
+using Lumo.Content;
+
 namespace Lumo.Dev;
 
 /// <summary>The two scanners with a patient inside, and the laboratory in the middle of an experiment.</summary>
@@ -18,9 +20,14 @@ sealed class ScanPages : IGalleryPages
 
     static Play CtScan(Play game) => game.Tap("printButton").Tap("computer").Drag(game.PullFromTray("human_gou"), onto: "ctBed").Seconds(1);
 
+    /// <summary>In a lab coat, the dog holds up a flask while two tubes are poured into the mixing cup, and the rabbit watches it foam.</summary>
     static Play Experiment(Play game)
     {
         game.Drag("roundFlask", onto: "burner/plate");
+        var dog = game.Stand("human_gou", at: (-2.2f, -3.5f));
+        game.Dress(dog, Outfits.Doctor).Give(dog, "flask").Pose(dog, right: 120, rightTool: -95, inFront: true, face: Faces.Happy);
+        var rabbit = game.Stand("human_tuzi", at: (4.9f, -3.6f));
+        game.Pose(rabbit, face: Faces.Delighted);
         foreach (var tube in new[] { "blueTube", "yellowTube" })
         {
             var (home, cup) = (game.Find(tube).Position.XY, game.Find<MagicCup>());
