@@ -102,7 +102,7 @@ public sealed class BedCovers : Component
         if (Vec3.Distance(Node.Position, source.Position) > 1e-4f)
             Node.Position = source.Position;
 
-        if (Vec3.Distance(Node.Angles, source.Angles) > 1e-3f)
+        if (MathF.Abs(Maths.DeltaAngle(Node.Angles.z, source.Angles.z)) > 1e-3f)
             Node.Angles = source.Angles;
 
         if (Vec3.Distance(Node.WorldScale, source.WorldScale) > 1e-4f)
