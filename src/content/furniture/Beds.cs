@@ -16,6 +16,9 @@ public static class Beds
 
     static Vec3 FoldedBack => new(0.3f, 1, 1);
 
+    const string Covers = "furniture/covers/";
+    static readonly string[] ToesLift = ["lift", "liftLine", "liftShine"];
+
     /// <summary>
     /// The picture needs a mark "feet". With a mark "quilt" the bed has a quilt, which a tap folds back: "...Quilt" where that is drawn.
     /// </summary>
@@ -35,7 +38,7 @@ public static class Beds
         {
             var own = picture + "Quilt";
             quilt.AddPicture(room.Load(Picture.Find(own) is null ? "furniture/beds/quilt" : own, colours), QuiltOrder);
-            (bed.quilt, bed.openScale) = (quilt, FoldedBack);
+            (bed.quilt, bed.openScale, bed.toesLift) = (quilt, FoldedBack, [.. ToesLift.Select(part => Picture.Load(Covers + part))]);
 
             // The taps that fold the quilt are taken on what is drawn of the bed only, not on the floor in front of it.
             var button = piece.Node.Child(Bed_Vessel.QuiltButton, (0, 0, MarkedVessels.PlaceDepth / 4));

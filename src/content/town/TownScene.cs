@@ -61,8 +61,10 @@ public static class TownScene
         node.Add<CamMatchWidth>().isExpand = true;
     }
 
+    // Panned, the map moves by whole pixels, so that its still ground and pieces are kept and only moved.
     static Node AddMap(Node map)
     {
+        map.IsPixelAnchor = true;
         map.Add<TileGrid>().CellSize = CellSize;
         map.Add<DragGesture>();
         map.Add<ST_LeanPinchScaleClamp>().Damping = PinchDamping;

@@ -15,11 +15,10 @@ public static class SkiaConversions
     internal static Matrix3x2 ToMatrix(this SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
 
     /// <summary>The node's pose as a camera sees it, with depth left out.</summary>
-    internal static Matrix3x2 FlatMatrix(this Node node)
-    {
-        ref readonly var m = ref node.WorldMatrix;
-        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
-    }
+    internal static Matrix3x2 FlatMatrix(this Node node) => node.WorldMatrix.Flat();
+
+    /// <summary>What a matrix of the world does in the plane of the screen.</summary>
+    internal static Matrix3x2 Flat(this in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     /// <summary>The upright box around a rectangle that the matrix has moved.</summary>
     internal static SKRect Map(this in Matrix3x2 m, in SKRect rect)

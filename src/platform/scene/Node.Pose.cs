@@ -9,6 +9,9 @@ public sealed partial class Node
     Vec3 localScale = Vec3.One;
     Matrix4x4 worldMatrix;
     bool poseIsStale = true;
+    Matrix4x4 anchoredMatrix;
+    bool anchoredIsStale = true;
+    bool isPixelAnchor;
 
     public Vec3 LocalPosition
     {
@@ -17,6 +20,7 @@ public sealed partial class Node
         {
             localPosition = value;
             InvalidatePose();
+            InvalidateAnchored();
         }
     }
 
@@ -28,6 +32,7 @@ public sealed partial class Node
         {
             localAngles = Euler.Wrap(value);
             InvalidatePose();
+            InvalidateAnchored();
         }
     }
 
@@ -38,6 +43,7 @@ public sealed partial class Node
         {
             localScale = value;
             InvalidatePose();
+            InvalidateAnchored();
         }
     }
 
@@ -71,6 +77,52 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// Whether what lies on this node is drawn as one on whole pixels of the screen. While only the node's own place changes, as when
+    /// a map is panned, every picture on it looks exactly as before and has only moved, so that what stays still on it can be kept.
+    /// </summary>
+    public bool IsPixelAnchor
+    {
+        get => isPixelAnchor;
+        set
+        {
+            isPixelAnchor = value;
+            anchoredIsStale = true;
+            foreach (var child in children)
+                child.InvalidateAnchored();
+        }
+    }
+
+    /// <summary>This node, or the nearest above it, that is a pixel anchor; null when there is none.</summary>
+    internal Node? Anchor
+    {
+        get
+        {
+            var node = this;
+            while (node is { isPixelAnchor: false })
+                node = node.Parent;
+            return node;
+        }
+    }
+
+    /// <summary>
+    /// Takes local points into the space of the <see cref="Anchor"/>, whose own place, turn and scale it leaves out; kept while nothing
+    /// between the two changes.
+    /// </summary>
+    internal ref readonly Matrix4x4 AnchoredMatrix
+    {
+        get
+        {
+            if (anchoredIsStale)
+            {
+                anchoredMatrix = isPixelAnchor ? Matrix4x4.Identity : Parent is null ? LocalMatrix() : LocalMatrix() * Parent.AnchoredMatrix;
+                anchoredIsStale = false;
+            }
+
+            return ref anchoredMatrix;
+        }
+    }
+
     // A scale given as a flat pair must not flatten the depth order of the children.
     Vec3 UsableScale => localScale.z == 0 ? localScale.WithZ(1) : localScale;
 
@@ -86,13 +138,29 @@ public sealed partial class Node
 
     void UpdateWorldMatrix()
     {
+        var local = LocalMatrix();
+        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        poseIsStale = false;
+    }
+
+    Matrix4x4 LocalMatrix()
+    {
         var scale = UsableScale;
         var local = Matrix4x4.CreateScale(scale.x, scale.y, scale.z);
         if (!localAngles.Equals(Vec3.Zero))
             local *= Euler.ToMatrix(localAngles);
         local.Translation = new(localPosition.x, localPosition.y, localPosition.z);
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        poseIsStale = false;
+        return local;
+    }
+
+    // The anchored matrices below an anchor leave the anchor's own pose out, so moving the anchor keeps them.
+    void InvalidateAnchored()
+    {
+        if (anchoredIsStale || isPixelAnchor)
+            return;
+        anchoredIsStale = true;
+        foreach (var child in children)
+            child.InvalidateAnchored();
     }
 
     void InvalidatePose()

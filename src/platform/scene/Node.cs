@@ -131,6 +131,7 @@ public sealed partial class Node : IDestroyable
         Siblings?.Add(this);
         Runtime.Tree.Version++;
         InvalidatePose();
+        InvalidateAnchored();
         if (keepWorld)
             (Position, Angles, WorldScale) = (position, angles, scale);
         RefreshActive();

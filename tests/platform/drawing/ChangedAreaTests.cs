@@ -124,6 +124,51 @@ public sealed class ChangedAreaTests : IDisposable
         StayStill();
     }
 
+    /// <summary>
+    /// A smoothed picture moved by whole pixels may come out one of the sixteen steps of its smoothing apart on its soft edges, as the
+    /// drawing samples it in fixed steps counted from the target's corner.
+    /// </summary>
+    const int SmoothingAfterMoving = 20;
+
+    /// <summary>
+    /// Panning a map over whole pixels moves the pixels of what stays still on it along with it; the backdrop is drawn again only where
+    /// the map comes into view and around what walks on it, behind and then in front of something still.
+    /// </summary>
+    [Theory]
+    [InlineData(0.13f, 0f)]
+    [InlineData(-0.29f, 0.11f)]
+    public void Panning_an_anchor_moves_its_still_backdrop_along(float across, float down)
+    {
+        const int Frames = 2 * ScreenChanges.StillFrames;
+        // The words stay where they are on the screen, as a button would.
+        var map = new Node("map") { IsPixelAnchor = true };
+        foreach (var node in Runtime.Current.Roots.Except([map, label.Node, stage.Camera.Node]).ToList())
+            node.SetParent(map);
+        Settle();
+        StayStill();
+        long drawn = 0;
+        Backdrop.Redrawing = stale =>
+        {
+            using var rects = stale.CreateRectIterator();
+            while (rects.Next(out var rect))
+                drawn += (long)rect.Width * rect.Height;
+        };
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            map.Position += (across, down, 0);
+            back.Node.LocalPosition += (0.03f, 0.01f, 0);
+            if (frame == Frames / 2)
+                back.Order = front.Order + 1;
+            Assert.NotEmpty(DrawChanges());
+            LooksAsDrawnAfresh(SmoothingAfterMoving);
+            Assert.True(Runtime.Current.State<ScreenChanges>().HasBackdrop, $"The backdrop is not in use at frame {frame}.");
+        }
+
+        // The map comes into view by a few pixels a frame; the words are drawn again where they were and are.
+        var perFrame = drawn / Frames;
+        Assert.True(perFrame < Width * Height / 10, $"The backdrop was drawn on {perFrame} pixels a frame of {Width * Height}.");
+    }
+
     [Fact]
     public void A_change_in_one_corner_is_drawn_there_alone()
     {
@@ -185,7 +230,8 @@ public sealed class ChangedAreaTests : IDisposable
         return areas;
     }
 
-    void LooksAsDrawnAfresh()
+    /// <summary>As drawn afresh, every channel of every pixel within <paramref name="rounding"/> of it.</summary>
+    void LooksAsDrawnAfresh(int rounding = 0)
     {
         using var afresh = Frame.ToBitmap(Width, Height);
         var differing = 0;
@@ -194,7 +240,9 @@ public sealed class ChangedAreaTests : IDisposable
         {
             for (var x = 0; x < Width; x++)
             {
-                if (afresh.GetPixel(x, y) != kept.GetPixel(x, y))
+                var (seen, wanted) = (kept.GetPixel(x, y), afresh.GetPixel(x, y));
+                if (Math.Abs(seen.Red - wanted.Red) > rounding || Math.Abs(seen.Green - wanted.Green) > rounding
+                    || Math.Abs(seen.Blue - wanted.Blue) > rounding)
                 {
                     differing++;
                     first ??= (x, y);

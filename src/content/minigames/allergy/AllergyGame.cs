@@ -14,14 +14,14 @@ public static class AllergyGame
     const int Panel = TreatmentOrder.Board;
 
     /// <summary>Where the patient sits for the test, and its own size there.</summary>
-    static readonly Vec2 TestedAt = (-9.6f, -6.9f);
-    const float TestedSize = 0.85f;
+    static readonly Vec2 TestedAt = (-9.5f, -6.9f);
+    const float TestedSize = 0.75f;
 
     /// <summary>The arm as it lies on the towel: about as thick as its owner is wide.</summary>
     const float ArmSize = 0.7f;
 
     /// <summary>The middle of the patient's body: the arm shows only to the right of it, and goes in behind it at the shoulder.</summary>
-    const float ShoulderX = -8.4f;
+    const float ShoulderX = -8.3f;
 
     static readonly Vec2 TreatedAt = (-4, -6.8f);
 

@@ -11,11 +11,11 @@ public partial class Character
     /// <summary>How far each arm turns in from the side, to rest on the tummy over the blanket.</summary>
     const float ArmsOnTheTummy = 60;
 
-    /// <summary>The blanket lies over the body and the legs, under the arms and the head.</summary>
+    /// <summary>The blanket lies over the body and the legs, under the arms and the head; where the toes lift it, just above.</summary>
     const int CoversOrder = 4;
 
     /// <summary>How far the arms, drawn just behind the body, come forward: over the blanket and under the head.</summary>
-    const int ArmsForward = 10;
+    const int ArmsForward = 12;
 
     static readonly string[] HeadParts = ["Head", "touVessel", "back", "mouthVessel"];
 
@@ -31,7 +31,7 @@ public partial class Character
     /// Lies down in a bed that turns the body by the given angle: the face turns back up on the pillow, the bed's blanket, when it
     /// has one, comes over the body and the legs, and the arms rest on top of it.
     /// </summary>
-    public void LieInBed(float bodyAngle, Sprite? blanket)
+    public void LieInBed(float bodyAngle, Sprite? blanket, IReadOnlyList<Picture>? toes = null)
     {
         GetOutOfBed();
         if (baseTf.Find("Head") is not { } head)
@@ -69,7 +69,7 @@ public partial class Character
         }
 
         if (blanket is not null)
-            covers = BedCovers.Spread(blanket, Node, CoversOrder);
+            covers = BedCovers.Spread(blanket, Node, CoversOrder, toes ?? [], headCentre.y / StandardHeadCentre.y);
     }
 
     /// <summary>Gets up: the head, the arms and the bed's blanket go back to where they were.</summary>

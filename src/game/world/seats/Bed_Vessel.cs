@@ -11,6 +11,9 @@ public class Bed_Vessel : Vessel
     static readonly SoundType[] Snores = [SoundType.sleep1, SoundType.sleep2];
 
     public Node? quilt;
+
+    /// <summary>The white fill, line and shine of the hill that a sleeper's toes lift in the quilt; none leaves it flat.</summary>
+    public Picture[] toesLift = [];
     public Vec3 openScale = Vec3.One;
 
     /// <summary>As for a seat: the lowest height in the bed's space at which the middle of a character let go is over the bed.</summary>
@@ -77,7 +80,7 @@ public class Bed_Vessel : Vessel
             character.ChangeFace(asleep ? Faces.Asleep : Faces.Normal, true);
             character.SetInsideVesselCanUse(!asleep);
             if (asleep)
-                character.LieInBed(Node.Children[0].LocalAngles.z, quilt?.Get<Sprite>());
+                character.LieInBed(Node.Children[0].LocalAngles.z, quilt?.Get<Sprite>(), toesLift);
             else
                 character.GetOutOfBed();
         }

@@ -7,9 +7,6 @@ public sealed partial class Painter
 {
     static readonly SKRect WholeSquare = SKRect.Create(PixelCache.Side, PixelCache.Side);
 
-    /// <summary>More squares than this in a frame, as when the drawing has just changed, are drawn directly until a later frame.</summary>
-    const int MostMadePerFrame = 2;
-
     /// <summary>Counts the pictures put on the target, so that a square with nothing in it can be told from one with something.</summary>
     int picturesDrawn;
 
@@ -39,6 +36,7 @@ public sealed partial class Painter
         }
     }
 
+    // Every square in view is made as soon as it is needed, so that the drawing's pixels are the squares' wherever it lies.
     void DrawSquares(PixelCache cache, Vector2 origin, Rect bounds, Action<Painter> paint)
     {
         var shape = nodeToScreen with { M31 = 0, M32 = 0 };
@@ -50,55 +48,27 @@ public sealed partial class Painter
         }
 
         area.Offset(-origin.X, -origin.Y);
-        var made = 0;
         var (left, top) = ((int)MathF.Floor(area.Left / PixelCache.Side), (int)MathF.Floor(area.Top / PixelCache.Side));
         var (right, bottom) = ((int)MathF.Ceiling(area.Right / PixelCache.Side), (int)MathF.Ceiling(area.Bottom / PixelCache.Side));
         for (var y = top; y < bottom; y++)
         {
             for (var x = left; x < right; x++)
             {
-                var square = SKRect.Create(origin.X + x * PixelCache.Side, origin.Y + y * PixelCache.Side, PixelCache.Side, PixelCache.Side);
-                var isKept = cache.TryGet((x, y), out var pixels);
-                if (!isKept && made == MostMadePerFrame)
+                if (!cache.TryGet((x, y), out var pixels))
                 {
-                    PaintPart(square, paint);
-                    continue;
-                }
-
-                if (!isKept)
-                {
-                    made++;
                     pixels = Render(shape, (x, y), paint);
                     cache.Keep((x, y), pixels);
                 }
 
                 if (pixels is not null)
                 {
-                    canvas.SetMatrix(SKMatrix.CreateTranslation(square.Left, square.Top));
+                    Place(Matrix3x2.CreateTranslation(origin.X + x * PixelCache.Side, origin.Y + y * PixelCache.Side));
                     DrawPixels(pixels, WholeSquare, WholeSquare, Color.White, Exact);
                 }
             }
         }
 
         cache.EndDraw((right - left) * (bottom - top));
-    }
-
-    /// <summary>Draws directly what falls within a part of the target.</summary>
-    void PaintPart(SKRect part, Action<Painter> paint)
-    {
-        var shown = visible;
-        using var clip = new PainterClip(canvas);
-        canvas.ResetMatrix();
-        canvas.ClipRect(part);
-        visible = SKRect.Intersect(part, shown);
-        try
-        {
-            paint(this);
-        }
-        finally
-        {
-            visible = shown;
-        }
     }
 
     /// <summary>One square of the drawing, made where the target is: on the graphics card when it is there. Null when it is empty.</summary>
@@ -108,8 +78,9 @@ public sealed partial class Painter
         using var surface = (canvas.Context is { } card
             ? SKSurface.Create(card, true, new SKImageInfo(PixelCache.Side, PixelCache.Side, SKColorType.Rgba8888, SKAlphaType.Premul))
             : null) ?? SKSurface.Create(new SKImageInfo(PixelCache.Side, PixelCache.Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        var (target, shown, alpha, filter, place, drawnBefore) = (canvas, visible, Alpha, Filter, nodeToScreen, picturesDrawn);
-        (canvas, visible, Alpha, Filter) = (surface.Canvas, WholeSquare, 1, null);
+        var (target, shown, area, shift, alpha, filter, place, drawnBefore) = (canvas, visible, targetArea, Shift, Alpha, Filter, nodeToScreen, picturesDrawn);
+        (canvas, targetArea, Alpha, Filter) = (surface.Canvas, SKRectI.Create(PixelCache.Side, PixelCache.Side), 1, null);
+        MoveTo(default);
         nodeToScreen = shape * Matrix3x2.CreateTranslation(-at.X * PixelCache.Side, -at.Y * PixelCache.Side);
         try
         {
@@ -117,7 +88,7 @@ public sealed partial class Painter
         }
         finally
         {
-            (canvas, visible, Alpha, Filter, nodeToScreen) = (target, shown, alpha, filter, place);
+            (canvas, visible, targetArea, Shift, Alpha, Filter, nodeToScreen) = (target, shown, area, shift, alpha, filter, place);
         }
 
         return picturesDrawn == drawnBefore ? null : surface.Snapshot();

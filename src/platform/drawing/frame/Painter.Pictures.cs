@@ -90,7 +90,7 @@ public sealed partial class Painter
         else if (picture is TexturePicture { Texture.Image: { } image })
         {
             var texels = SKRect.Create(image.Width, image.Height);
-            canvas.SetMatrix((Fit(texels, picture.Bounds.ToSkia()) * toScreen).ToSkia());
+            Place(Fit(texels, picture.Bounds.ToSkia()) * toScreen);
             DrawPixels(image, texels, texels, tint, Smooth);
         }
     }
@@ -102,7 +102,7 @@ public sealed partial class Painter
 
     void DrawRaster(Raster raster, SKRect part, in Matrix3x2 toScreen, Color tint, SKSamplingOptions sampling)
     {
-        canvas.SetMatrix(toScreen.ToSkia());
+        Place(toScreen);
         for (var cell = 0; cell < raster.CellCount; cell++)
         {
             var area = raster.AreaOf(cell);

@@ -52,9 +52,9 @@ public sealed partial class Painter
 
         if (pixels is not null)
         {
-            canvas.SetMatrix(cache.IsMirrored
-                ? SKMatrix.CreateScaleTranslation(-1, 1, origin.X - corner.X, origin.Y + corner.Y)
-                : SKMatrix.CreateTranslation(origin.X + corner.X, origin.Y + corner.Y));
+            Place(cache.IsMirrored
+                ? new Matrix3x2(-1, 0, 0, 1, origin.X - corner.X, origin.Y + corner.Y)
+                : Matrix3x2.CreateTranslation(origin.X + corner.X, origin.Y + corner.Y));
             var whole = SKRect.Create(pixels.Width, pixels.Height);
             DrawPixels(pixels, whole, whole, Color.White, Exact);
         }
@@ -96,8 +96,9 @@ public sealed partial class Painter
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = (canvas.Context is { } card ? SKSurface.Create(card, true, info with { ColorType = SKColorType.Rgba8888 }) : null)
             ?? SKSurface.Create(info);
-        var (target, shown, place, drawnBefore) = (canvas, visible, nodeToScreen, picturesDrawn);
-        (canvas, visible) = (surface.Canvas, SKRect.Create(size.Width, size.Height));
+        var (target, shown, area, shift, place, drawnBefore) = (canvas, visible, targetArea, Shift, nodeToScreen, picturesDrawn);
+        (canvas, targetArea) = (surface.Canvas, SKRectI.Create(size.Width, size.Height));
+        MoveTo(default);
         nodeToScreen = shape * Matrix3x2.CreateTranslation(-corner.X, -corner.Y);
         try
         {
@@ -105,7 +106,7 @@ public sealed partial class Painter
         }
         finally
         {
-            (canvas, visible, nodeToScreen) = (target, shown, place);
+            (canvas, visible, targetArea, Shift, nodeToScreen) = (target, shown, area, shift, place);
         }
 
         return picturesDrawn == drawnBefore ? null : surface.Snapshot();

@@ -24,8 +24,8 @@ public sealed partial class Painter
 
     internal void BeginSurvey(SKCanvas nowhere, in Matrix3x2 view)
     {
-        Begin(nowhere, view);
         IsSurveying = true;
+        Begin(nowhere, view);
     }
 
     internal void EndSurvey() => IsSurveying = false;
@@ -78,18 +78,30 @@ public sealed partial class Painter
         Mix(color.b, color.a);
     }
 
+    /// <summary>
+    /// Mixes in a clip narrower than the view, where the painter's coordinates have it; the view's own edges only decide how much of the
+    /// drawing is on the screen, which its reach tells.
+    /// </summary>
     void MixClip()
     {
         var clip = canvas.DeviceClipBounds;
+        if (clip == targetArea)
+        {
+            Mix(0);
+            return;
+        }
+
+        clip.Offset(-Shift.X, -Shift.Y);
         Mix((ulong)(uint)clip.Left | ((ulong)(uint)clip.Top << 32));
         Mix((ulong)(uint)clip.Right | ((ulong)(uint)clip.Bottom << 32));
     }
 
     void MixFilter() => Mix((ulong)(Filter?.Handle ?? 0));
 
-    /// <summary>Adds a box of target pixels, as far as the clip lets it show.</summary>
+    /// <summary>Adds a box in the painter's coordinates, as target pixels as far as the clip lets them show.</summary>
     void Reach(SKRect box)
     {
+        box.Offset(Shift.X, Shift.Y);
         box = SKRect.Intersect(box, canvas.DeviceClipBounds);
         if (!box.IsEmpty)
             reach = reach.IsEmpty ? box : SKRect.Union(reach, box);
@@ -98,22 +110,22 @@ public sealed partial class Painter
     /// <summary>Sums up a picture's pixels as <see cref="DrawPixels"/> would draw them, by the very alpha and tint that it would use.</summary>
     void SurveyPixels(SKImage image, SKRect source, SKRect target, Color tint, byte alpha, SKSamplingOptions sampling)
     {
-        var matrix = canvas.TotalMatrix;
+        var matrix = placed;
         // A new picture is drawn from its own pixels until the atlas takes it in; its edges may blend a little differently from there.
         Mix((ulong)image.UniqueId);
         Mix(source);
         Mix(target);
-        Mix(matrix.ToMatrix());
+        Mix(matrix);
         var color = tint is { r: >= 1, g: >= 1, b: >= 1 } ? 0 : (uint)tint.WithAlpha(1).ToSkia();
         Mix(color | ((ulong)alpha << 32) | (sampling.Filter == SKFilterMode.Nearest ? 1UL << 40 : 2UL << 40));
         MixFilter();
         MixClip();
-        Reach(matrix.MapRect(target));
+        Reach(matrix.Map(target));
     }
 
     void SurveyCached(PixelCache cache, int version, Rect bounds)
     {
-        // Squares and direct drawing differ by a little rounding on soft edges, so a square made since counts as a change.
+        // Squares and direct drawing differ by a little rounding on soft edges, so the change from one to the other counts.
         Mix((ulong)(uint)RuntimeHelpers.GetHashCode(cache) | ((ulong)(uint)version << 32));
         Mix(cache.LookFor(nodeToScreen with { M31 = 0, M32 = 0 }, version));
         Mix(nodeToScreen);

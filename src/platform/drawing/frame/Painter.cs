@@ -11,8 +11,18 @@ public sealed partial class Painter : IDisposable
 {
     readonly SKPaint brush = new();
     SKCanvas canvas = null!;
+
+    static readonly SKRect Everywhere = SKRect.Create(-1e9f, -1e9f, 2e9f, 2e9f);
+
+    /// <summary>What can be seen of the target, in the coordinates of <see cref="nodeToScreen"/>.</summary>
     SKRect visible;
+
+    /// <summary>What can be seen of the target, in its own pixels.</summary>
+    SKRectI targetArea;
     Matrix3x2 nodeToScreen;
+
+    /// <summary>The matrix last set on the canvas, before the shift.</summary>
+    Matrix3x2 placed;
 
     /// <summary>From world units to the pixels of the target.</summary>
     internal Matrix3x2 View { get; set; }
@@ -27,8 +37,18 @@ public sealed partial class Painter : IDisposable
         set => imagePaint.ColorFilter = field = value;
     }
 
+    /// <summary>
+    /// The whole pixels by which everything that the renderer draws is moved on the target: where its node's anchor lies on the screen.
+    /// What the painter works out before that, its matrices and boxes, is the same wherever the anchor is.
+    /// </summary>
+    internal SKPointI Shift { get; private set; }
+
     /// <summary>Takes the coordinates that follow as world coordinates.</summary>
-    public void UseWorldSpace() => nodeToScreen = View;
+    public void UseWorldSpace()
+    {
+        nodeToScreen = View;
+        MoveTo(default);
+    }
 
     /// <summary>Moves, turns or scales everything that this renderer draws from here on.</summary>
     public void Transform(in Matrix3x2 local) => nodeToScreen = local * nodeToScreen;
@@ -37,7 +57,7 @@ public sealed partial class Painter : IDisposable
     public SKCanvas Canvas()
     {
         IsUnseen |= IsSurveying;
-        canvas.SetMatrix(nodeToScreen.ToSkia());
+        Place(nodeToScreen);
         return canvas;
     }
 
@@ -94,7 +114,7 @@ public sealed partial class Painter : IDisposable
         var clip = new PainterClip(canvas);
         if (IsSurveying)
             SurveyClip(rect);
-        canvas.SetMatrix(nodeToScreen.ToSkia());
+        Place(nodeToScreen);
         canvas.ClipRect(rect.ToSkia());
         return clip;
     }
@@ -108,11 +128,40 @@ public sealed partial class Painter : IDisposable
     internal void Begin(SKCanvas target, in Matrix3x2 view)
     {
         canvas = target;
-        visible = target.DeviceClipBounds;
+        targetArea = target.DeviceClipBounds;
         View = view;
+        MoveTo(default);
     }
 
-    internal void UseSpaceOf(Node node) => nodeToScreen = node.FlatMatrix() * View;
+    internal void UseSpaceOf(Node node)
+    {
+        if (node.Anchor is not { } anchor)
+        {
+            nodeToScreen = node.FlatMatrix() * View;
+            MoveTo(default);
+            return;
+        }
+
+        // The anchor lies on the whole pixel nearest to it, and all that is on it is placed from there alike, wherever that is.
+        var anchorToScreen = anchor.FlatMatrix() * View;
+        MoveTo(new SKPointI((int)MathF.Round(anchorToScreen.M31), (int)MathF.Round(anchorToScreen.M32)));
+        nodeToScreen = node.AnchoredMatrix.Flat() * (anchorToScreen with { M31 = 0, M32 = 0 });
+    }
+
+    // A survey sums up all of a drawing, also what lies off the screen, so that panning it into view doesn't change its look.
+    void MoveTo(SKPointI shift)
+    {
+        Shift = shift;
+        visible = IsSurveying ? Everywhere : targetArea;
+        visible.Offset(-shift.X, -shift.Y);
+    }
+
+    /// <summary>Sets the canvas to a matrix of the painter's, moved by the shift.</summary>
+    void Place(in Matrix3x2 matrix)
+    {
+        placed = matrix;
+        canvas.SetMatrix((matrix with { M31 = matrix.M31 + Shift.X, M32 = matrix.M32 + Shift.Y }).ToSkia());
+    }
 
     /// <summary>Lets the renderer draw itself, in its node's coordinates.</summary>
     internal void Paint(Renderer renderer)

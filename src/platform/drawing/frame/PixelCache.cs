@@ -27,7 +27,8 @@ public sealed class PixelCache : IDisposable
 
     /// <summary>
     /// Whether the drawing has stayed the same since the last frame. A changed one is drawn directly for a frame, so that a drawing that
-    /// changes at every frame, as while pinching, costs nothing more than it would without the squares.
+    /// changes at every frame, as while pinching, costs nothing more than it would without the squares; from the next, all of it in view
+    /// comes from its squares.
     /// </summary>
     internal bool IsSteady(in Matrix3x2 newShape, int newVersion)
     {
@@ -38,9 +39,9 @@ public sealed class PixelCache : IDisposable
         return false;
     }
 
-    /// <summary>How the drawing would look now, without changing anything: made afresh, or from so many squares.</summary>
+    /// <summary>How the drawing would look now, without changing anything: drawn directly, or from its squares.</summary>
     internal ulong LookFor(in Matrix3x2 newShape, int newVersion) =>
-        newShape == shape && newVersion == version && atlasFreeings == AtlasFreeings ? 1 + (ulong)squares.Count : 0;
+        newShape == shape && newVersion == version && atlasFreeings == AtlasFreeings ? 1UL : 0;
 
     /// <summary>When the atlas lets its pages go, as when the drawing moves between the graphics card and memory, so do the squares.</summary>
     static int AtlasFreeings => Runtime.Current.State<Atlas>().Freeings;

@@ -32,11 +32,17 @@ sealed class ScreenChanges : IDisposable
     internal const int StillFrames = 15;
 
     ulong unseenLooks;
+
+    /// <summary>How far the largest still drawing moved with its anchor in this frame; the backdrop moves along with it.</summary>
+    SKPointI following;
     SKRegion? running;
     SKPointI passOffset;
 
     readonly Painter painter = new();
     readonly List<DrawList> lists = [];
+
+    /// <summary>Where each renderer of the last frame found lies in its drawing order.</summary>
+    readonly Dictionary<Renderer, int> places = [];
 
     /// <summary>Exactly the pixels that changed; the areas hold them in a few rectangles, for showing.</summary>
     readonly SKRegion changed = new();
@@ -249,35 +255,49 @@ sealed class ScreenChanges : IDisposable
         }
 
         var (look, reach) = painter.EndLook();
+        var shift = painter.Shift;
         if (failed || painter.IsUnseen)
         {
+            // On an anchor, the drawing lies up to half a pixel from its bounds.
             look = ++unseenLooks;
-            var box = SKRectI.Ceiling(view.Map(Flat(renderer.Bounds)), outwards: true);
+            var box = SKRectI.Inflate(SKRectI.Ceiling(view.Map(Flat(renderer.Bounds)), outwards: true), 1, 1);
             reach = reach.IsEmpty ? box : SKRectI.Union(reach, box);
         }
 
         (painter.View, painter.Alpha, painter.Filter) = (view, alpha, null);
-        return new Seen(renderer, look, reach);
-    }
-
-    /// <summary>How many frames each renderer has looked as it does now, up to <see cref="StillFrames"/>.</summary>
-    void CountStill()
-    {
-        var shared = Math.Min(before.Count, now.Count);
-        var start = 0;
-        for (; start < shared && before[start].Renderer == now[start].Renderer; start++)
-            now[start] = Still(before[start], now[start]);
-        for (var end = 1; end <= shared - start && before[^end].Renderer == now[^end].Renderer; end++)
-            now[^end] = Still(before[^end], now[^end]);
-
-        static Seen Still(Seen old, Seen fresh) =>
-            old.Look == fresh.Look && old.Reach == fresh.Reach ? fresh with { Still = Math.Min(old.Still + 1, StillFrames) } : fresh;
+        return new Seen(renderer, look, reach, shift);
     }
 
     /// <summary>
-    /// Puts into the backdrop each renderer that has stayed still for a while, wherever no renderer before it that is still changing covers
-    /// it; so that the backdrop drawn first and the rest over it, each in order, give the very pixels that drawing every renderer in order
-    /// gives. A camera that fills its area with a colour over something that changes leaves the backdrop out of use.
+    /// How many frames each renderer has looked as it does now, up to <see cref="StillFrames"/>, wherever it comes in the drawing order. One
+    /// that has only moved with its anchor by whole pixels looks as it did.
+    /// </summary>
+    void CountStill()
+    {
+        places.Clear();
+        for (var place = 0; place < before.Count; place++)
+            places.TryAdd(before[place].Renderer, place);
+        (following, var followed) = (default(SKPointI), 0L);
+        for (var place = 0; place < now.Count; place++)
+        {
+            if (!places.TryGetValue(now[place].Renderer, out var was))
+                continue;
+            var seen = now[place] = Still(before[was], now[place]);
+            if (seen.Still == StillFrames && Size(seen.Reach) > followed)
+                (following, followed) = (seen.Shift - before[was].Shift, Size(seen.Reach));
+        }
+
+        static Seen Still(Seen old, Seen fresh) =>
+            old.Look == fresh.Look && (old.Reach == fresh.Reach || old.Shift != fresh.Shift)
+                ? fresh with { Still = Math.Min(old.Still + 1, StillFrames) }
+                : fresh;
+    }
+
+    /// <summary>
+    /// Puts into the backdrop each renderer that has stayed still for a while and moved, if at all, as the largest still drawing did,
+    /// wherever no renderer before it that is still changing covers it; so that the backdrop drawn first and the rest over it, each in
+    /// order, give the very pixels that drawing every renderer in order gives. A camera that fills its area with a colour over something
+    /// that changes leaves the backdrop out of use.
     /// </summary>
     bool ChooseBackdrop()
     {
@@ -296,7 +316,7 @@ sealed class ScreenChanges : IDisposable
                 var seen = now[place];
                 if (seen.Reach.IsEmpty)
                     continue;
-                if (seen.Still == StillFrames)
+                if (seen.Still == StillFrames && seen.Shift - ShiftBefore(seen) == following)
                     now[place] = seen with { InBackdrop = any = true };
                 else
                     unsettled.Op(seen.Reach, SKRegionOperation.Union);
@@ -305,6 +325,8 @@ sealed class ScreenChanges : IDisposable
 
         return any;
     }
+
+    SKPointI ShiftBefore(Seen seen) => places.TryGetValue(seen.Renderer, out var was) ? before[was].Shift : seen.Shift;
 
     /// <summary>Starts a pass through the frame's renderers in order, on a canvas whose pixels lie that far from the screen's.</summary>
     internal void BeginPass(SKPointI offset)
@@ -376,7 +398,7 @@ sealed class ScreenChanges : IDisposable
 
     void AddIfChanged(Seen old, Seen fresh)
     {
-        if (old.Look == fresh.Look && old.Reach == fresh.Reach)
+        if (old.Look == fresh.Look && old.Reach == fresh.Reach && old.Shift == fresh.Shift)
             return;
         Add(old.Reach);
         Add(fresh.Reach);
@@ -431,7 +453,8 @@ sealed class ScreenChanges : IDisposable
     static long Size(SKRectI area) => (long)area.Width * area.Height;
 
     /// <summary>
-    /// A renderer as it was summed up in one frame; for how many frames before it looked the same, and whether it is in the backdrop.
+    /// A renderer as it was summed up in one frame: its look and reach, and the shift of its anchor that both include; for how many frames
+    /// before it looked the same, and whether it is in the backdrop.
     /// </summary>
-    internal readonly record struct Seen(Renderer Renderer, ulong Look, SKRectI Reach, int Still = 0, bool InBackdrop = false);
+    internal readonly record struct Seen(Renderer Renderer, ulong Look, SKRectI Reach, SKPointI Shift, int Still = 0, bool InBackdrop = false);
 }

@@ -56,6 +56,21 @@ public abstract class Picture
     /// <summary>Draws a sheet's picture as curves, in its own pixels (y down) around the canvas's origin.</summary>
     public virtual void Trace(SKCanvas canvas) { }
 
+    /// <summary>The colour that the drawing shows at a point, in world units around its pivot; clear where nothing is drawn.</summary>
+    public Color ColourAt(Vec2 point)
+    {
+        using var pixel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(pixel))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(-point.x * PixelsPerUnit, point.y * PixelsPerUnit);
+            Trace(canvas);
+        }
+
+        var colour = pixel.GetPixel(0, 0);
+        return new Color(colour.Red / 255f, colour.Green / 255f, colour.Blue / 255f, colour.Alpha / 255f);
+    }
+
     public override string ToString() => Address;
 
     /// <summary>A rectangle of a sheet (pixels, y down) in units, y up.</summary>

@@ -94,6 +94,8 @@ public class SeatTests
         game.Tap(bed).Seconds(0.6f);
         var covers = game.Find<Character>("human_gou").Node.Find("covers")!;
         Assert.Equal(bed.quilt.WorldScale.x, covers.WorldScale.x, 0.01f);
+        Assert.False(covers.Find("toes")!.ActiveSelf, "The toes lift a quilt that is folded away from them.");
+        game.Tap(bed).Seconds(0.6f);
 
         game.Restart();
         bed = game.Find<Bed_Vessel>("bed1");
@@ -114,6 +116,10 @@ public class SeatTests
             Assert.False(quilt.Enabled);
             Assert.Equal(quilt.Picture, covers.Picture);
             Assert.True(Vec3.Distance(quilt.Node.Position, covers.Node.Position) < 0.01f, "The covers lie off the bed's quilt.");
+            var toes = covers.Node.Find("toes")!;
+            var lifted = toes.Children[0].Get<Sprite>()!.Color;
+            Assert.True(toes.ActiveInHierarchy && Math.Abs(toes.Position.x - sleeper.pos.x) < 0.3f, $"The toes lift the quilt at {toes.Position}, away from the feet at {sleeper.pos}.");
+            Assert.True(lifted != Color.White && lifted.a == 1, $"The lifted quilt is {lifted}, not of the quilt's own colour.");
             Assert.True(Math.Abs(Maths.DeltaAngle(0, sleeper.Node.FindDeep("Head")!.Angles.z)) < 30, "The sleeper's face is not turned up.");
             var body = sleeper.Node.FindDeep("body")!.Get<Sprite>()!.Order;
             Assert.All([sleeper.lArmTf, sleeper.rArmTf], arm => Assert.True(arm.FindDeep("arm")!.Get<Sprite>()!.Order > covers.Order && covers.Order > body,
