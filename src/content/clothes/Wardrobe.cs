@@ -8,6 +8,14 @@ public static class Wardrobe
     /// <summary>A rail with room for three hangers, 1.6 apart; its origin is the middle of its bar.</summary>
     public const string Rail = Art + "rail";
 
+    /// <summary>A sky-blue rail between two stars, and a rose one that hangs on ribbons; the same size as the <see cref="Rail"/>.</summary>
+    public const string StarRail = Art + "starRail";
+    public const string RibbonRail = Art + "ribbonRail";
+
+    /// <summary>A steel plate with a hook, and a bone with a knob; each takes one hanger, like the <see cref="Peg"/>.</summary>
+    public const string SteelHook = Art + "steelHook";
+    public const string BoneHook = Art + "boneHook";
+
     /// <summary>A knob on the wall, for one hanger.</summary>
     public const string Peg = Art + "peg";
 

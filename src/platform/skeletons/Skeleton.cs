@@ -19,6 +19,9 @@ public sealed class Skeleton : Renderer, ITintable
     /// <summary>A walk or a breath looks as smooth in this many poses a second, each drawn once and then kept.</summary>
     const int PosesPerSecond = 30;
 
+    /// <summary>An animation that comes round in this time or less shows each of its poses again and again.</summary>
+    const float OftenSeconds = 1;
+
     List<LimbReach> reaches = [];
     [NonSerialized] Track? track;
     [NonSerialized] PoseCache? kept;
@@ -145,12 +148,19 @@ public sealed class Skeleton : Renderer, ITintable
         if (reaches.Count > 0 || PoseName() is not { } pose)
             Figure.Paint(painter, Track.Pose, Color, Unit);
         else
-            painter.DrawPosed(kept ??= new PoseCache(), pose, Figure.Measure(Unit), paintFigure ??= PaintFigure);
+            painter.DrawPosed(KeptPoses(), pose, Figure.Measure(Unit), paintFigure ??= PaintFigure);
     }
 
     protected override void OnDestroy() => kept?.Dispose();
 
     void PaintFigure(Painter painter) => Figure.Paint(painter, Track.Pose, Color, Unit);
+
+    PoseCache KeptPoses()
+    {
+        kept ??= new PoseCache();
+        kept.RepeatsOften = Track.Sampled is ({ Period: <= OftenSeconds }, _);
+        return kept;
+    }
 
     /// <summary>
     /// Names what the figure looks like now, within its animation's poses a step apart: the same name, the same look. Null while one

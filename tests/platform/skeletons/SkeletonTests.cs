@@ -202,17 +202,21 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void A_walk_of_many_strides_keeps_the_poses_of_one()
+    public void A_walk_of_many_strides_keeps_the_poses_of_one_even_past_the_budget_that_slower_figures_keep_within()
     {
         var walk = new Rig("limb", rig =>
         {
             rig.Part("arm");
             rig.Animation("walk", 2).Sway("arm", 20, times: 4).Bob("arm", 10, times: 8).During(1.2f, 1.3f).Swap("arm", "glove");
+            rig.Animation("rock", 3).Sway("arm", 20);
         });
         Pictures.Use(new InlineSheets(("limb", Sheet)));
-        var walker = new Node("walker").AddSkeleton(walk);
+        var walker = new Node("walker") { Position = (-2, 0, 0) }.AddSkeleton(walk);
+        var rocker = new Node("rocker") { Position = (2, 0, 0) }.AddSkeleton(walk);
         new Node("camera") { Position = (0, 0, -10) }.Add<Camera>(camera => camera.HalfHeight = 4);
         walker.Play("walk", loop: true);
+        rocker.Play("rock", loop: true);
+        Runtime.Current.State<KeptPoses>().Add(KeptPoses.Budget);
         using var frame = new SKBitmap(80, 80);
         using var canvas = new SKCanvas(frame);
         for (var step = 0; step < 4 * GameTime.FramesPerSecond; step++)
@@ -222,9 +226,12 @@ public sealed class SkeletonTests : IDisposable
         }
 
         // Fifteen poses a stride of half a second, and those in which the picture is swapped.
-        var poses = (typeof(Skeleton).GetField("kept", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(walker) as PoseCache)!.PoseCount;
-        Assert.InRange(poses, 15, 15 + 4);
+        Assert.InRange(PoseCountOf(walker), 15, 15 + 4);
+        Assert.Equal(0, PoseCountOf(rocker));
     }
+
+    static int PoseCountOf(Skeleton figure) =>
+        (typeof(Skeleton).GetField("kept", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(figure) as PoseCache)?.PoseCount ?? 0;
 
     /// <summary>Blending in two steps rounds a little differently on soft edges; a part out of place would differ fully along its edges.</summary>
     static void AssertAlike(SKBitmap expected, SKBitmap actual)
@@ -271,7 +278,7 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(expected, Drawn(x, y));
     }
 
-    int PoseCount => (typeof(Skeleton).GetField("kept", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(skeleton) as PoseCache)?.PoseCount ?? 0;
+    int PoseCount => PoseCountOf(skeleton);
 
     string Drawn(int x, int y)
     {

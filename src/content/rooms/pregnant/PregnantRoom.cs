@@ -51,7 +51,7 @@ public static class PregnantRoom
     /// <summary>The three gowns, over a table of blocks for big brothers and sisters.</summary>
     static void Gowns(RoomLayout room)
     {
-        room.Scenery(Wardrobe.Rail, at: (-13.2f, 1.7f));
+        room.Scenery(Wardrobe.RibbonRail, at: (-13.2f, 1.7f));
         room.Hanger("pinkGown", at: (-14.8f, 1.7f), Outfits.MaternityPink);
         room.Hanger("blueGown", at: (-13.2f, 1.7f), Outfits.MaternityBlue);
         room.Hanger("yellowGown", at: (-11.6f, 1.7f), Outfits.MaternityYellow);

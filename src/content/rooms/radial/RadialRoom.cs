@@ -73,7 +73,7 @@ public static class RadialRoom
     {
         room.Lamp("xrayLamp", Machines + "xrayLamp", at: (12.6f, Ceiling));
         room.LiftingTable(at: (12.6f, ByTheWall));
-        room.Scenery(Wardrobe.Peg, at: (9.8f, 2.9f));
+        room.Scenery(Wardrobe.BoneHook, at: (9.8f, 2.9f));
         room.Hanger("hanger", at: (9.8f, 2.9f), Outfits.PatientGown);
         room.OnFloor(PlasterCast, at: (14.2f, -4.2f));
     }

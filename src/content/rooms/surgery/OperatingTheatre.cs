@@ -32,7 +32,7 @@ public static class OperatingTheatre
             rail.screenObjs = [.. new[] { "greenScrubs", "starScrubs", "heartGown" }.Select(set => wardrobe.Part(set, Art + set))];
             (rail.soundTypes, rail.clickPlaySound) = ([SoundType.changeWardrobeClothes], false);
         }).Holds(DressingUp.NurseCap);
-        room.Scenery(Wardrobe.Peg, at: (-20.1f, 2.3f));
+        room.Scenery(Wardrobe.SteelHook, at: (-20.1f, 2.3f));
         room.Hanger("gownHanger", at: (-20.1f, 2.3f), Outfits.PatientGown);
         room.Mannequin("mannequin", at: (-20.1f, -3.2f), Outfits.Scrubs);
         room.Furnish("maskShelf", Furniture.ShortGlassShelf, at: (-22.4f, 3.1f), colours: "lilac,lilac").Holds(DressingUp.DoctorMask);

@@ -84,7 +84,13 @@ public sealed class PoseCache : IDisposable
 
     /// <summary>Keeps a pose's pixels, whose top left corner lies that far from the figure's origin; null for a pose with nothing in it.</summary>
     /// <summary>Whether this pose is drawn directly, as one that a full cache or a full budget hasn't kept.</summary>
-    internal bool IsDrawnDirectly(ulong pose) => (poses.Count >= MostPoses || !Kept.HasRoom) && !poses.ContainsKey(pose);
+    internal bool IsDrawnDirectly(ulong pose) => (poses.Count >= MostPoses || !Kept.HasRoom(RepeatsOften)) && !poses.ContainsKey(pose);
+
+    /// <summary>
+    /// Whether the figure goes through its poses again within a second, as a walker does with each stride: every pose is then copied
+    /// again and again, and is worth keeping past the budget that other figures keep within.
+    /// </summary>
+    internal bool RepeatsOften { get; set; }
 
     static KeptPoses Kept => Runtime.Current.State<KeptPoses>();
 
@@ -120,12 +126,18 @@ public sealed class PoseCache : IDisposable
 /// <summary>All the figures' kept poses, within a budget of memory: past it, a figure draws its new poses directly.</summary>
 sealed class KeptPoses
 {
-    /// <summary>In bytes: every stride of forty walkers in a crowded town on a screen of 1280 x 720, and most of them on a larger one.</summary>
-    internal const long Budget = 24_000_000;
+    /// <summary>In bytes: the poses of some forty small figures.</summary>
+    internal const long Budget = 8_000_000;
+
+    /// <summary>
+    /// In bytes, for figures whose poses come round within a second: every stride of forty walkers in a crowded town on a screen of
+    /// 1280 x 720, and most of them on a larger one.
+    /// </summary>
+    internal const long OftenBudget = 24_000_000;
 
     internal long Bytes { get; private set; }
 
-    internal bool HasRoom => Bytes < Budget;
+    internal bool HasRoom(bool repeatsOften) => Bytes < (repeatsOften ? OftenBudget : Budget);
 
     internal void Add(long bytes) => Bytes += bytes;
 }
