@@ -21,6 +21,20 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void Finding_what_changed_makes_no_pixels_for_what_lies_off_the_screen()
+    {
+        var wall = Show("wall", at: (0.123f, 0.456f));
+        wall.Node.LocalScale = (3.3f, 3.3f, 1);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            stage.Frames(1);
+            Frame.FindChanges(640, 360);
+        }
+
+        Assert.InRange(Pictures.AtlasPages, 0, 3);
+    }
+
+    [Fact]
     public void A_large_picture_has_no_seams_and_only_its_visible_part_takes_memory_until_freed()
     {
         var wall = Show("wall", at: (0.123f, 0.456f));

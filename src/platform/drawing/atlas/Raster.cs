@@ -46,6 +46,9 @@ sealed class Raster
         return new SKRectI(left, top, Math.Min(left + CellSide, Area.Right), Math.Min(top + CellSide, Area.Bottom));
     }
 
+    /// <summary>Whether the cell's pixels have been made, so that <see cref="PatchOf"/> gives them without making them.</summary>
+    public bool IsRasterised(int cell) => cells[cell].IsRasterised;
+
     /// <summary>The cell's pixels with their rim, or null when nothing is drawn there.</summary>
     public Patch? PatchOf(int cell)
     {

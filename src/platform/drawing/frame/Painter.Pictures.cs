@@ -107,7 +107,17 @@ public sealed partial class Painter
         {
             var area = raster.AreaOf(cell);
             var shown = SKRect.Intersect(area, part);
-            if (!shown.IsEmpty && Shows(toScreen.Map(shown)) && raster.PatchOf(cell) is { } patch)
+            if (shown.IsEmpty || !Shows(toScreen.Map(shown)))
+                continue;
+
+            // Off the screen, a survey doesn't make pixels that may never be drawn.
+            if (IsSurveying && !raster.IsRasterised(cell) && !onTarget.IntersectsWith(toScreen.Map(shown)))
+            {
+                SurveyUnmade(raster, cell, toScreen, tint);
+                continue;
+            }
+
+            if (raster.PatchOf(cell) is { } patch)
             {
                 var source = shown;
                 source.Offset(patch.Corner.X + Raster.Rim - area.Left, patch.Corner.Y + Raster.Rim - area.Top);

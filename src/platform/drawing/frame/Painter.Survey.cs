@@ -123,6 +123,17 @@ public sealed partial class Painter
         Reach(matrix.Map(target));
     }
 
+    /// <summary>Sums up a part of a picture whose pixels are not made yet: they will be when it comes into view.</summary>
+    void SurveyUnmade(Raster raster, int cell, in Matrix3x2 toScreen, Color tint)
+    {
+        Mix((ulong)(uint)RuntimeHelpers.GetHashCode(raster) | ((ulong)(uint)cell << 32));
+        Mix(toScreen);
+        Mix(tint);
+        Mix(SkiaConversions.ToByte(tint.a * Alpha));
+        MixFilter();
+        MixClip();
+    }
+
     void SurveyCached(PixelCache cache, int version, Rect bounds)
     {
         // Squares and direct drawing differ by a little rounding on soft edges, so the change from one to the other counts.

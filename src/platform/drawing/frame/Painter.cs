@@ -19,6 +19,9 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>What can be seen of the target, in its own pixels.</summary>
     SKRectI targetArea;
+
+    /// <summary>What can be seen of the target in the coordinates of <see cref="nodeToScreen"/>, also while surveying.</summary>
+    SKRect onTarget;
     Matrix3x2 nodeToScreen;
 
     /// <summary>The matrix last set on the canvas, before the shift.</summary>
@@ -155,8 +158,9 @@ public sealed partial class Painter : IDisposable
     void MoveTo(SKPointI shift)
     {
         Shift = shift;
-        visible = IsSurveying ? Everywhere : targetArea;
-        visible.Offset(-shift.X, -shift.Y);
+        onTarget = targetArea;
+        onTarget.Offset(-shift.X, -shift.Y);
+        visible = IsSurveying ? Everywhere : onTarget;
     }
 
     /// <summary>Whether any of a box in the painter's coordinates is on the target, and within the part drawn again in a pass over one.</summary>
