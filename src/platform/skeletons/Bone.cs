@@ -45,7 +45,18 @@ public sealed class Bone
 
     internal Vector2 Point => Vector2.Transform(pivot, Matrix);
 
-    internal float Opacity { get; private set; } = 1;
+    /// <summary>How much of its pictures shows, from 0 to 1, after the animations and the bones above it.</summary>
+    public float Opacity
+    {
+        get
+        {
+            skeleton.UpdatePose();
+            return PosedOpacity;
+        }
+    }
+
+    /// <summary>The same as the pose left it, for the pose itself and the drawing.</summary>
+    internal float PosedOpacity { get; private set; } = 1;
 
     /// <summary>A turn on top of the animation, in radians anticlockwise, by which a limb reaches for something.</summary>
     internal float Bend { get; set; }
@@ -57,6 +68,6 @@ public sealed class Bone
             * Matrix3x2.CreateRotation(Bend - pose[index, PoseChannel.Angle] * Maths.Deg2Rad, pivot)
             * Matrix3x2.CreateTranslation(move)
             * (Parent?.Matrix ?? Matrix3x2.Identity);
-        Opacity = Maths.Clamp01(pose[index, PoseChannel.Alpha]) * (Parent?.Opacity ?? 1);
+        PosedOpacity = Maths.Clamp01(pose[index, PoseChannel.Alpha]) * (Parent?.PosedOpacity ?? 1);
     }
 }

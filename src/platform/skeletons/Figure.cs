@@ -58,7 +58,7 @@ sealed class Figure
     {
         for (var index = 0; index < slots.Length; index++)
         {
-            var color = tint * slots[index].Color * pose.ColorOf(index).WithAlpha(bones[index].Opacity);
+            var color = tint * slots[index].Color * pose.ColorOf(index).WithAlpha(bones[index].PosedOpacity);
             if (color.a > 0 && slots[index].Shown is { } name)
                 painter.Draw(PictureOf(name), MatrixOf(index, unit), color);
         }
@@ -69,7 +69,7 @@ sealed class Figure
         var extent = new Extent();
         for (var index = 0; index < slots.Length; index++)
         {
-            if (bones[index].Opacity > 0 && slots[index].Shown is { } name)
+            if (bones[index].PosedOpacity > 0 && slots[index].Shown is { } name)
                 extent.Include(PictureOf(name).Bounds, MatrixOf(index, unit));
         }
 

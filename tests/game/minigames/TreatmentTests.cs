@@ -181,6 +181,46 @@ public sealed class GestureHintTests
         Assert.Empty(unclear);
     }
 
+    /// <summary>Where the hand brings a tool in and lets it go, holds it or rubs it, the tool's likeness travels under the hand.</summary>
+    [Theory]
+    [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
+    public void The_hand_on_a_ring_brings_the_steps_tool_along(TreatSickType disease)
+    {
+        using var game = Play.InTreatment(disease);
+        var doctor = game.Doctor;
+        List<string> emptyHanded = [];
+        foreach (var step in disease.Steps())
+        {
+            doctor.ReadyFor(step);
+            if (doctor.Treatment!.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step) is not
+                { Gesture: ToolGesture.Drop or ToolGesture.Hold or ToolGesture.Rub } tool)
+                continue;
+            game.WaitUntil(() => doctor.HasToolWithinReach).Seconds(0.5f);
+            var pictures = tool.Node.GetAllInChildren<Sprite>(includeInactive: true).Select(sprite => sprite.Picture).OfType<Picture>().ToHashSet();
+            // How far from its ring the hand came in from, and from how far of that it had the tool with it.
+            var (handCame, toolCame) = (0f, 0f);
+            for (var frame = 0; frame < 150; frame++, game.Frames(1))
+            {
+                foreach (var hint in doctor.Room.GetAllInChildren<GestureHint>())
+                {
+                    var (skeleton, carried) = (hint.Get<Skeleton>()!, hint.Node.Find("carried"));
+                    if (skeleton.AnimationName != GestureHint.AnimationOf(tool.Gesture) || skeleton.FindBone("hand") is not { Opacity: > 0 } hand)
+                        continue;
+                    var away = Vec2.Distance(hand.Position.XY, hint.Node.Position.XY);
+                    handCame = Math.Max(handCame, away);
+                    if (carried is { ActiveInHierarchy: true } && Vec2.Distance(carried.Position.XY, hand.Position.XY) < 0.01f
+                        && carried.GetAllInChildren<Sprite>().Any(sprite => sprite.Picture is { } picture && pictures.Contains(picture)))
+                        toolCame = Math.Max(toolCame, away);
+                }
+            }
+            // A step whose ring shows only once the child has chosen a tool has no hand to bring one.
+            if (handCame > 0 && toolCame < handCame * 0.9f)
+                emptyHanded.Add($"{step} {tool.Gesture}: the hand came {handCame}, the tool with it {toolCame}");
+        }
+
+        Assert.True(emptyHanded.Count == 0, string.Join('\n', emptyHanded));
+    }
+
     [Fact]
     public void The_ice_pack_on_the_swelling_shows_a_hand_rubbing_and_a_row_of_spots_rings_one_spot_at_a_time()
     {

@@ -73,6 +73,25 @@ public class ProfileTests
             .Except(GermanNickname.Genders.Keys).Except([LocalizationKey.playerName_n_snowking]));
     }
 
+    /// <summary>
+    /// In Arabic the adjective follows the noun: feminine after a feminine one, and with the article after a name, as an epithet is;
+    /// the friends' names are read the same way.
+    /// </summary>
+    [Fact]
+    public void An_Arabic_name_puts_the_noun_first_and_the_adjective_agrees_with_it()
+    {
+        using var game = Play.InTown(options: new() { Language = "ar" });
+
+        var named = new List<string>();
+        foreach (var (adjective, noun) in new[] { (44, 43), (44, 54), (15, 24), (40, 26), (17, 51) })
+        {
+            Open(game, "playerProfile/name").SpinTo(Adjectives, adjective).SpinTo(Nouns, noun).Tap("panel/confirmBtn");
+            named.Add(Card(game).Name);
+        }
+        Assert.Equal(["بنت منفوشة", "شاي بالحليب منفوش", "جاك البريء", "ستيلا البسيطة", "ضوء القمر الخدوم"], named);
+        Assert.Equal("ميا الجميلة", new PlayerNameDetail(3, 10).name);
+    }
+
     [Fact]
     public void The_wheels_leave_out_the_reserved_words_and_are_sorted_where_there_is_an_alphabet()
     {

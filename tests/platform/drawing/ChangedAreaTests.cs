@@ -140,7 +140,8 @@ public sealed class ChangedAreaTests : IDisposable
     public void Panning_an_anchor_moves_its_still_backdrop_along(float across, float down)
     {
         const int Frames = 2 * ScreenChanges.StillFrames;
-        // The words stay where they are on the screen, as a button would.
+        // The words stay where they are on the screen, over the map, as a button would.
+        label.Order = 10;
         var map = new Node("map") { IsPixelAnchor = true };
         foreach (var node in Runtime.Current.Roots.Except([map, label.Node, stage.Camera.Node]).ToList())
             node.SetParent(map);
@@ -161,10 +162,12 @@ public sealed class ChangedAreaTests : IDisposable
                 back.Order = front.Order + 1;
             Assert.NotEmpty(DrawChanges());
             LooksAsDrawnAfresh(SmoothingAfterMoving);
-            Assert.True(Runtime.Current.State<ScreenChanges>().HasBackdrop, $"The backdrop is not in use at frame {frame}.");
+            var changes = Runtime.Current.State<ScreenChanges>();
+            Assert.True(changes.HasBackdrop, $"The backdrop is not in use at frame {frame}.");
+            Assert.True(changes.HasOverlay, $"The words are not laid over the map at frame {frame}.");
         }
 
-        // The map comes into view by a few pixels a frame; the words are drawn again where they were and are.
+        // The map comes into view by a few pixels a frame, and the words, which stay where they are, are laid over it.
         var perFrame = drawn / Frames;
         Assert.True(perFrame < Width * Height / 10, $"The backdrop was drawn on {perFrame} pixels a frame of {Width * Height}.");
     }

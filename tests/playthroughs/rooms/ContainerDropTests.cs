@@ -1,6 +1,9 @@
 namespace Lumo.Tests;
 
-/// <summary>Every container that a child can see takes a thing let go anywhere over what is drawn of it.</summary>
+/// <summary>
+/// Every container that a child can see takes a thing let go anywhere over what is drawn of it, unless the thing's foot hangs over
+/// another container below, which then takes it as the thing falls.
+/// </summary>
 public class ContainerDropTests
 {
     [Theory]
@@ -16,9 +19,9 @@ public class ContainerDropTests
             var area = Reach.AreaOf(place.Node);
             foreach (var point in PointsOver(area))
             {
-                var (thing, landed) = LetSomethingGoAt(game, place, point);
+                var (thing, landed, foot) = LetSomethingGoAt(game, place, point);
                 // A holder for one kind of thing that this room does not have, such as a rack for test tubes, is left out.
-                if (thing is not null && !IsInto(landed, place, point))
+                if (thing is not null && !IsInto(landed, place, point) && !IsUnder(landed, place, foot))
                     missed.Add($"{place.Node.Path} ({place.GetType().Name} {place.Mytitle}) {area} with {thing.Node.Name} at {point}: {landed?.Node.Path ?? "the floor"}");
             }
         }
@@ -48,7 +51,12 @@ public class ContainerDropTests
         from y in new[] { area.Center.y, area.YMax - 0.15f }
         select new Vec2(Maths.Lerp(area.XMin, area.XMax, share), y);
 
-    static (Goods? Thing, Vessel? Landed) LetSomethingGoAt(Play game, Vessel place, Vec2 point)
+    /// <summary>A container lower than the one the thing was held over, that the thing's foot hung over or in as it was let go.</summary>
+    static bool IsUnder(Vessel? landed, Vessel place, Vec2 foot) =>
+        landed is not null && landed != place && landed.this_Coll2D.Bounds.Rect is var area && area.XMin <= foot.x && foot.x <= area.XMax
+        && area.YMin <= foot.y && area.YMax < place.this_Coll2D.Bounds.Rect.YMax;
+
+    static (Goods? Thing, Vessel? Landed, Vec2 Foot) LetSomethingGoAt(Play game, Vessel place, Vec2 point)
     {
         var things = game.RoomRoot.GetAllInChildren<Goods>()
             .Where(goods => goods is not Character && goods.touchSign.canTouch && goods.parentVessel != place && place.CanInVesselTitle(goods)
@@ -58,17 +66,18 @@ public class ContainerDropTests
         {
             try
             {
-                return (thing, LetGoWithItsMiddleAt(game, thing, point, place));
+                var (landed, foot) = LetGoWithItsMiddleAt(game, thing, point, place);
+                return (thing, landed, foot);
             }
             catch (PlayFailure)
             {
             }
         }
-        return (null, null);
+        return (null, null, default);
     }
 
     /// <summary>Carries a goods until the middle of what is drawn of it is at a point, and lets it go there.</summary>
-    static Vessel? LetGoWithItsMiddleAt(Play game, Goods goods, Vec2 point, Vessel place)
+    static (Vessel? Landed, Vec2 Foot) LetGoWithItsMiddleAt(Play game, Goods goods, Vec2 point, Vessel place)
     {
         var finger = game.Hold(goods).Stay(0.2f);
         var offset = game.ToWorld(finger.Position) - Reach.AreaOf(goods.Node).Center;
@@ -77,10 +86,12 @@ public class ContainerDropTests
         var taken = false;
         void Took(Goods added) => taken |= added == goods;
         place.onChildAdded += Took;
-        finger.MoveTo(point + offset).Stay(0.1f).Lift();
+        finger.MoveTo(point + offset).Stay(0.1f);
+        var foot = (goods.Node.Find("hitOriginPoint") ?? goods.Node).Position.XY;
+        finger.Lift();
         place.onChildAdded -= Took;
         var landed = taken ? place : goods.parentVessel;
         game.Seconds(1.2f);
-        return landed;
+        return (landed, foot);
     }
 }

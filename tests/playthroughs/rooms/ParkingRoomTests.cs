@@ -68,10 +68,12 @@ public class ParkingRoomTests
         var patient = LayOnStretcher(game);
         Assert.Equal([patient], mattress.childGoodss);
         Assert.True(patient.Node.ToWorld((0, 1)).x > patient.pos.x + 0.9f, "The head lies to the right.");
+        Assert.True(Math.Abs(Maths.DeltaAngle(0, game.Seconds(0.5f).Find(patient).FindDeep("Head")!.Angles.z)) < 30, "The patient's face is not turned up.");
 
         game.Drag("stopSign", to: mattress.pos.XY + new Vec2(1.5f, 0.4f));
         Assert.Equal("stopSign", Assert.Single(mattress.childGoodss).Name);
         Assert.Equal(0, patient.localAngle.z, 0.1f);
+        Assert.Equal(0, Maths.DeltaAngle(0, patient.Node.FindDeep("Head")!.LocalAngles.z), 0.1f);
     }
 
     [Fact]

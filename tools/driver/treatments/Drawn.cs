@@ -4,7 +4,7 @@ namespace Lumo.Driver;
 public static class Drawn
 {
     /// <summary>
-    /// The middle of the pictures of a target, rings and tools at work on it aside. A target that is only an area stands for what it lies on, or else, on the
+    /// The middle of the pictures of a target, rings (with the tools their hands bring in) and tools at work on it aside. A target that is only an area stands for what it lies on, or else, on the
     /// patient, for the part of the patient's own drawing that it is laid over.
     /// </summary>
     public static Vec2 MiddleOf(Node target)
@@ -21,6 +21,7 @@ public static class Drawn
     }
 
     static IEnumerable<Rect> Pictures(Node node) => node.GetAllInChildren<Renderer>()
-        .Where(renderer => renderer.IsActiveAndEnabled && renderer.GetInParent<TreatmentTool>() is null && !renderer.Node.Name.StartsWith("Hint", StringComparison.Ordinal))
+        .Where(renderer => renderer.IsActiveAndEnabled && renderer.GetInParent<TreatmentTool>() is null && renderer.GetInParent<GestureHint>() is null
+            && !renderer.Node.Name.StartsWith("Hint", StringComparison.Ordinal))
         .Select(renderer => renderer.Bounds.Rect);
 }

@@ -23,7 +23,7 @@ public static class AcneGame
 
     public static readonly TreatmentKind<MiniGame_Acne> Kind = new(layout =>
     {
-        layout.Backdrop(Corner, "wood,mint");
+        layout.Backdrop(Corner, "rose,sun");
         layout.PatientAt((-3.2f, -11.4f), PatientSize);
         layout.ToolSet("needle").Tool<DouZhenTool>(Sheet + "needle", at: (-1.9f, 1));
         layout.ToolSet("ointment").Tool<YaoGaoTool>(Sheet + "ointment", at: (-1.8f, 0.9f));

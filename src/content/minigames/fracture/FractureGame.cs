@@ -67,9 +67,9 @@ public static class FractureGame
         var slider = viewer.Node.Add<XiaoXGMianBan>();
         slider.hintBtn = game.hintBtn.Node;
 
-        // It starts just below the chin, over the chest and the whole upper arm; sliding it on down brings the forearm, the break and
-        // the button into view together.
-        (slider.maxY, slider.hideY, slider.minY) = (-2, -2.6f, -3.3f);
+        // It starts over the chest and the upper arm, below the knot of the sling, with the top of the sore forearm and its glow at the
+        // foot of the glass; sliding it on down brings the break and the button into view together.
+        (slider.maxY, slider.hideY, slider.minY) = (-2.4f, -2.7f, -3.3f);
         slider.slideHint = viewer.Node.Hint((0, -1.7f), size: 0.6f, name: "slideHint").Showing(ToolGesture.Slide);
         viewer.Node.LocalPosition = (ViewerX, slider.maxY / TreatmentRoom.GameScale, 0);
     }

@@ -26,7 +26,11 @@ public sealed partial class AudioManager
     public static void PrepareMusic(SoundType id)
     {
         // A tune that plays on into the next room is made already.
-        if (GetAudioClip(id) is { } clip && clip != Instance.musicAudioSource.Clip)
+        if (GetAudioClip(id) is not { } clip)
+            return;
+        if (clip == Instance.clips.Carried)
+            Instance.clips.KeepCarried();
+        else if (clip != Instance.musicAudioSource.Clip)
             Speakers.Current.Prepare(clip);
     }
 
@@ -43,9 +47,10 @@ public sealed partial class AudioManager
 
     void BeginMusic(SoundClip? clip, bool loop)
     {
-        // The tune that faded out is heard no more, and a whole tune's samples are many megabytes.
-        if (musicAudioSource.Clip is { } ended && ended != clip)
-            clips.Release(ended);
+        // The room before's tune, which faded out, is heard no more, and a whole tune's samples are many megabytes. A tune put on within
+        // a room stays until the room is left, as the room may well put it on again.
+        if (musicAudioSource.Clip is { } ended && ended == clips.Carried && ended != clip)
+            clips.ReleaseCarried();
         musicAudioSource.Clip = clip;
         musicAudioSource.Loop = loop;
         musicAudioSource.Play();

@@ -34,18 +34,26 @@ sealed class SoundClipCache
         return clip;
     }
 
-    /// <summary>Lets go of one clip, such as a tune that has stopped, before the next room change.</summary>
-    public void Release(SoundClip clip)
+    /// <summary>The tune that played on through the last room change, until the next room's own tune takes over.</summary>
+    public SoundClip? Carried { get; private set; }
+
+    /// <summary>Lets go of the tune of the room before, once it has stopped.</summary>
+    public void ReleaseCarried()
     {
-        foreach (var (id, _) in myAudioClips.Where(entry => entry.Value == clip).ToList())
+        foreach (var (id, clip) in myAudioClips.Where(entry => entry.Value == Carried).ToList())
         {
             MyAddressables.Release(clip);
             myAudioClips.Remove(id);
         }
+        Carried = null;
     }
+
+    /// <summary>The tune carried through the room change is the next room's own too, and stays.</summary>
+    public void KeepCarried() => Carried = null;
 
     public void ReleaseAllBut(SoundClip? kept)
     {
+        Carried = kept;
         foreach (var (id, clip) in myAudioClips.Where(entry => entry.Value != kept).ToList())
         {
             MyAddressables.Release(clip);

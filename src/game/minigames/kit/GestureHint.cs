@@ -27,6 +27,12 @@ public sealed class GestureHint : Component
 {
     public const string Plain = "moren";
 
+    /// <summary>The part of the ring's picture that is the hand.</summary>
+    const string Hand = "hand";
+
+    /// <summary>Gestures in which the hand brings the tool in, so the tool is shown travelling with it.</summary>
+    static readonly ToolGesture[] Carrying = [ToolGesture.Drop, ToolGesture.Hold, ToolGesture.Rub];
+
     /// <summary>Null to follow the step under way.</summary>
     public ToolGesture? gesture;
 
@@ -34,6 +40,11 @@ public sealed class GestureHint : Component
     string? playing;
     StepType? stepSeen;
     ToolGesture stepGesture = ToolGesture.Hold;
+    TreatmentTool? stepTool;
+
+    /// <summary>The likeness of the step's tool under the hand, while the hand brings it in.</summary>
+    Node? carried;
+    TreatmentTool? carriedTool;
 
     public static string AnimationOf(ToolGesture gesture) => gesture.ToString().ToLowerInvariant();
 
@@ -43,6 +54,7 @@ public sealed class GestureHint : Component
     {
         if (Game is { } game && game.handHint == this)
             game.handHint = null;
+        Carry(null);
     }
 
     /// <summary>A ring on the patient is there before the game is.</summary>
@@ -53,10 +65,36 @@ public sealed class GestureHint : Component
         if (skeleton is null)
             return;
         var wanted = gesture is { } own ? AnimationOf(own) : FollowingTheStep();
-        if (wanted == playing)
+        Carry(Carrying.Any(carrying => AnimationOf(carrying) == wanted) && Game?.handHint == this ? stepTool : null);
+        if (wanted != playing)
+        {
+            playing = skeleton.startAnimation = wanted;
+            skeleton.Play(wanted, loop: true);
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (carried is null || skeleton is null)
             return;
-        playing = skeleton.startAnimation = wanted;
-        skeleton.Play(wanted, loop: true);
+        var hand = skeleton.FindBone(Hand);
+        carried.SetActive(hand is { Opacity: > 0 } && skeleton.FindSlot(Hand)?.Attachment is not null);
+        if (hand is not null)
+            carried.Position = hand.Position.WithZ(carried.Position.z);
+    }
+
+    /// <summary>Shows the likeness of a tool under the hand, or none.</summary>
+    void Carry(TreatmentTool? tool)
+    {
+        if (tool == carriedTool)
+            return;
+        carried?.Destroy();
+        (carried, carriedTool) = (null, tool);
+        if (tool.IsAlive() && skeleton is not null)
+        {
+            carried = Likeness.Of(tool.Node, Node, skeleton.Order - 1);
+            carried.SetActive(false);
+        }
     }
 
     string FollowingTheStep()
@@ -73,8 +111,8 @@ public sealed class GestureHint : Component
         if (step != stepSeen)
         {
             stepSeen = step;
-            stepGesture = game.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step)?.Gesture
-                ?? ToolGesture.Hold;
+            stepTool = game.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step);
+            stepGesture = stepTool?.Gesture ?? ToolGesture.Hold;
         }
         return AnimationOf(stepGesture);
     }

@@ -13,6 +13,16 @@ public class Pa_WheelBedVessel : Vessel, IDragHitTar
     {
         base.InitAll();
         charaPoint = Node.RequireChild("charaPoint");
+        onChildRemoved_B += goods => (goods as Character)?.GetOutOfBed();
+    }
+
+    public override bool InitInVessel(Goods inGoods)
+    {
+        if (!base.InitInVessel(inGoods))
+            return false;
+
+        FaceUp(inGoods);
+        return true;
     }
 
     public override void HowDoInVessel(Goods inGoods, Vec3 dropPos)
@@ -41,5 +51,13 @@ public class Pa_WheelBedVessel : Vessel, IDragHitTar
         patient.ThisSortingOrder = PatientOrder;
         patient.move_Tween = patient.Node.MoveLocalTo(charaPoint.LocalPosition, GlideSeconds);
         patient.rotateTween = patient.Node.RotateLocalTo(charaPoint.LocalAngles, LieDownSeconds);
+        FaceUp(patient);
+    }
+
+    /// <summary>A patient on the stretcher turns its face up to be seen, its arms on its tummy.</summary>
+    void FaceUp(Goods patient)
+    {
+        if (patient is Character character && MathF.Abs(Maths.DeltaAngle(0, charaPoint.LocalAngles.z)) > 45)
+            character.LieInBed(charaPoint.LocalAngles.z, null);
     }
 }

@@ -40,6 +40,8 @@ public sealed class PlayerNameDetail(int adjIndex, int nIndex, DeviceLanguage la
         var (noun, nounKey) = Word(nIndex, row => row.noun);
         if (DontDestory.MyLanguage == DeviceLanguage.German && adjectiveKey is { } before && nounKey is { } after)
             adjective = GermanNickname.Agreeing(before, adjective, after);
+        if (DontDestory.MyLanguage == DeviceLanguage.Arabic && adjectiveKey is { } first && nounKey is { } second)
+            return ArabicNickname.Join(first, adjective, second, noun);
         return adjective + gap + noun;
     }
 

@@ -118,7 +118,7 @@ public sealed partial class NoobGuideCtrl
         }
         else if (FreePlaceFor(building) is { } place)
         {
-            StartDragHint(() => building.pos, () => place);
+            StartDragHint(() => building.pos, () => place, carried: building.Node);
         }
         else if (Map.Node.LocalScale.x > Map.mapPinch.clampScale.x)
         {

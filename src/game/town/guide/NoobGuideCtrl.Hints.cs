@@ -19,7 +19,13 @@ public sealed partial class NoobGuideCtrl
     /// <summary>How much more a point of the glove counts over a button of the same row than over one elsewhere on the screen.</summary>
     const int RowWeight = 4;
 
+    /// <summary>The likeness that the hand carries on a drag hint: under the hand's own picture, above its arrow.</summary>
+    const int LikenessOrder = 1;
+
     Node? rotateHintPar;
+
+    /// <summary>The likeness of the thing that the present drag hint carries.</summary>
+    Node? carriedLikeness;
     Routine? dragHintCoro;
     Tween? hintHandMoveTween;
     Tween? rotateParRotateTween;
@@ -62,6 +68,7 @@ public sealed partial class NoobGuideCtrl
 
     public void EndDragHint()
     {
+        DropLikeness();
         StopRoutine(dragHintCoro);
         hintHandMoveTween?.Kill();
         StopHint(hintHand.Straighten);
@@ -214,11 +221,18 @@ public sealed partial class NoobGuideCtrl
         return Rect.Between(Vec2.Min(a, b), Vec2.Max(a, b));
     }
 
-    void StartDragHint(Func<Vec3> from, Func<Vec3> to, Action? onArrive = null, float delayHandUp = LiftDelay)
+    /// <param name="carried">What the hand takes along, so that the child sees it travel to where it is to go.</param>
+    void StartDragHint(Func<Vec3> from, Func<Vec3> to, Action? onArrive = null, float delayHandUp = LiftDelay, Node? carried = null)
     {
         HideHand();
         endHint = EndDragHint;
-        dragHintCoro = StartRoutine(DragAgainAndAgain(from, to, onArrive, delayHandUp));
+        dragHintCoro = StartRoutine(DragAgainAndAgain(from, to, onArrive, delayHandUp, carried));
+    }
+
+    void DropLikeness()
+    {
+        carriedLikeness?.Destroy();
+        carriedLikeness = null;
     }
 
     void PutHandOn(Func<Vec3> point)
@@ -230,14 +244,18 @@ public sealed partial class NoobGuideCtrl
 
     void LiftAndVanish(float delay) => hintHand.HandsUp(delay, () => hintHand.Node.SetActive(false));
 
-    IEnumerator<Wait> DragAgainAndAgain(Func<Vec3> from, Func<Vec3> to, Action? onArrive, float delayHandUp)
+    IEnumerator<Wait> DragAgainAndAgain(Func<Vec3> from, Func<Vec3> to, Action? onArrive, float delayHandUp, Node? carried)
     {
         while (true)
         {
             PutHandOn(from);
+            DropLikeness();
             hintHand.HandsDown(HintHand.PressDelay, showClickEffect: false);
             yield return Wait.Seconds(SecondsBeforeDrag);
             followed = null;
+            if (carried.IsAlive())
+                carriedLikeness = Likeness.Of(carried!, hintHand.Node, LikenessOrder);
+
             var seconds = DragSecondsPerUnit * Vec2.Distance(from().XY, to().XY);
             hintHandMoveTween = hintHand.Node.MoveTo(to().WithZ(0), seconds).SetEase(Ease.InOutSine).OnComplete(() =>
             {

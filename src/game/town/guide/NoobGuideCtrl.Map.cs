@@ -25,7 +25,7 @@ public sealed partial class NoobGuideCtrl
         Town.cardBan.OpenCloseCardBan(false, 0);
         SwitchOff(Map.mapTouchItem.this_Coll2D);
         LetThroughMask(handle);
-        StartDragHint(() => handle.pos, () => handle.pos + FirstWalk);
+        StartDragHint(() => handle.pos, () => handle.pos + FirstWalk, carried: handle.Node);
         When(() => !handle.IsAlive() || !(handle.isTouchOn || IsOnScreen(handle.pos)), () => RecoverHandle(tarChara, handle));
     }
 

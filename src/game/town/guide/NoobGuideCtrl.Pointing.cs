@@ -105,6 +105,6 @@ public sealed partial class NoobGuideCtrl
     {
         ScrollTo(item, row);
         LetThroughMask(item);
-        StartDragHint(() => item.pos + GripHeight, () => MiddleOfScreen + fromMiddle);
+        StartDragHint(() => item.pos + GripHeight, () => MiddleOfScreen + fromMiddle, carried: item.Node);
     });
 }

@@ -65,7 +65,7 @@ public partial class Character
                 sprite.Order += ArmsForward;
             }
 
-            turning.Add(Turn(arm, inwards * ArmsOnTheTummy * Maths.Sign(body), LieDownSeconds));
+            turning.Add(Turn(arm, inwards * ArmsOnTheTummy, LieDownSeconds));
         }
 
         if (blanket is not null)

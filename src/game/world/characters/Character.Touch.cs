@@ -97,6 +97,7 @@ public partial class Character
 
     void OnOutVessel(Vessel vessel)
     {
+        GetOutOfBed();
         if (vessel is MiniPlayVessel)
             AllowDressingAndHolding(true);
     }

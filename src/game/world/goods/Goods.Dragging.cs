@@ -57,14 +57,10 @@ public partial class Goods
         var origin = MyGlobal.Instance.Fit_InScene(this, rayOrigin);
         var vessel = VesselBelow(origin);
 
-        // A thing whose foot hangs below a shelf, a table top or a bin, while its middle is held over it, goes onto it; so it does
-        // when its foot reaches into the shelf below, on furniture whose shelves lie close together.
-        var middle = MyGlobal.Instance.Fit_InScene(this, this_Coll2D.Bounds.Center.XY);
-        if (VesselHeldOver(middle) is { } heldOver && heldOver != vessel
-            && (vessel?.this_Coll2D is not { } collider || !collider.Contains(origin) || IsShelfAbove(heldOver, vessel, origin, middle)))
-        {
+        // The ray from the foot decides wherever it finds a container. Where it finds none, as when a thing is let go with its foot
+        // hanging below a table top or a bin and nothing under it, the container that its middle is held over takes it.
+        if (vessel is null && VesselHeldOver(MyGlobal.Instance.Fit_InScene(this, this_Coll2D.Bounds.Center.XY)) is { } heldOver)
             vessel = heldOver;
-        }
         if (vessel is not null)
             vessel.InVessel(this, origin);
         else
@@ -105,14 +101,6 @@ public partial class Goods
     public void TurnUpright() => rotateTween = Node.RotateTo(Vec3.Zero, SettleSeconds);
 
     protected virtual Vessel? VesselBelow(Vec2 origin) => VesselSearch.Below(origin, this);
-
-    /// <summary>Whether a container is the shelf just above another of the same piece, with its board between the foot and the middle.</summary>
-    static bool IsShelfAbove(Vessel upper, Vessel lower, Vec2 foot, Vec2 middle)
-    {
-        const float BoardReach = 0.2f;
-        var board = VesselSearch.SurfaceHeight(upper);
-        return upper.Node.Parent == lower.Node.Parent && board > foot.y && board <= middle.y + BoardReach;
-    }
 
     /// <summary>The container that the middle of the goods is held over; characters sit and lie by their feet alone.</summary>
     protected virtual Vessel? VesselHeldOver(Vec2 middle) => this is Character ? null : VesselSearch.Around(middle, this);

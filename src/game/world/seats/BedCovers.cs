@@ -50,13 +50,20 @@ public sealed class BedCovers : Component
     /// <summary>Gives the blanket back to the bed.</summary>
     public void FoldAway()
     {
-        if (!blanket.IsDestroyed)
-            blanket.Enabled = true;
-
+        GiveBack();
         Node.Destroy();
     }
 
     protected override void LateUpdate() => Follow();
+
+    /// <summary>A sleeper taken away in its sleep leaves the bed its blanket too.</summary>
+    protected override void OnDestroy() => GiveBack();
+
+    void GiveBack()
+    {
+        if (!blanket.IsDestroyed)
+            blanket.Enabled = true;
+    }
 
     static (Node, float) Lift(Node covers, Picture blanket, int order, Picture fill, Picture line, Picture shine)
     {
@@ -102,7 +109,7 @@ public sealed class BedCovers : Component
         if (Vec3.Distance(Node.Position, source.Position) > 1e-4f)
             Node.Position = source.Position;
 
-        if (Vec3.Distance(Node.Angles, source.Angles) > 1e-3f)
+        if (MathF.Abs(Maths.DeltaAngle(Node.Angles.z, source.Angles.z)) > 1e-3f)
             Node.Angles = source.Angles;
 
         if (Vec3.Distance(Node.WorldScale, source.WorldScale) > 1e-4f)

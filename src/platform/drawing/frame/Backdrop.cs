@@ -13,6 +13,14 @@ sealed class Backdrop : IDisposable
     readonly List<Renderer> gone = [];
     readonly SKRegion stale = new();
     readonly SKRegion moved = new();
+    readonly SKRegion part = new();
+
+    /// <summary>The renderers of the backdrop in this frame, in order, and the place of each in that order.</summary>
+    readonly List<ScreenChanges.Seen> inOrder = [];
+    readonly Dictionary<Renderer, int> placeInOrder = [];
+
+    /// <summary>The strips that came into view as the pixels moved, across and down.</summary>
+    readonly SKRectI[] cameIntoView = new SKRectI[2];
 
     /// <summary>In a pass from the front, the pixels of the renderers of the backdrop so far.</summary>
     readonly SKRegion later = new();
@@ -48,23 +56,27 @@ sealed class Backdrop : IDisposable
 
         // What moved with its anchor moved with the backdrop, when the backdrop follows that anchor; what came into view is stale.
         var current = changes.Current;
-        var inBackdrop = 0;
         var (follows, followed) = (default(SKPointI), 0L);
+        inOrder.Clear();
+        placeInOrder.Clear();
         foreach (var seen in current)
         {
             if (!seen.InBackdrop)
                 continue;
-            inBackdrop++;
+            placeInOrder.TryAdd(seen.Renderer, inOrder.Count);
+            inOrder.Add(seen);
             if (members.TryGetValue(seen.Renderer, out var known) && known.InBackdrop && Area(seen.Reach) > followed)
                 (follows, followed) = (seen.Shift - known.Shift, Area(seen.Reach));
         }
+
+        var inBackdrop = inOrder.Count;
 
         if (follows != default)
             Scroll(follows, screen);
 
         // Where a renderer of the backdrop came, went or changed, the backdrop is stale; and where one that changes over it came, went or
-        // moved, as far as renderers of the backdrop lie over that. One that comes before another number of the backdrop's than it did
-        // may have gone behind or in front of any of them, and is stale where it was and is; so is one of the backdrop that is followed by
+        // moved, as far as renderers of the backdrop lie over that. One that comes after another of the backdrop's than it did has gone
+        // behind or in front of those between the two, and is stale where it overlaps them; so is one of the backdrop that is followed by
         // another of them than it was.
         frame++;
         later.SetEmpty();
@@ -78,20 +90,23 @@ sealed class Backdrop : IDisposable
             var isKnown = members.TryGetValue(seen.Renderer, out var member);
             var was = member.Reach;
             was.Offset(scrolled);
-            var before = inBackdrop - after - (seen.InBackdrop ? 1 : 0);
+            var previous = inBackdrop - after - (seen.InBackdrop ? 1 : 0) - 1;
+            var behind = previous >= 0 ? inOrder[previous].Renderer : null;
+            var hasCrossed = isKnown && !seen.InBackdrop && !member.InBackdrop && member.Beside != behind;
+            var crossedFrom = member.Beside is null ? -1 : placeInOrder.GetValueOrDefault(member.Beside, -2);
             var hasMovedAlong = seen.Shift - member.Shift == follows;
             if (isKnown && (member.InBackdrop != seen.InBackdrop
-                || (seen.InBackdrop && (member.Look != seen.Look || member.Next != next || !hasMovedAlong || (follows == default && was != seen.Reach)))))
+                || (seen.InBackdrop && (member.Look != seen.Look || member.Beside != next || !hasMovedAlong || (follows == default && was != seen.Reach)))))
             {
                 stale.Op(was, SKRegionOperation.Union);
                 stale.Op(seen.Reach, SKRegionOperation.Union);
             }
-            else if (isKnown && !seen.InBackdrop && member.Before != before)
+            else if (hasCrossed && crossedFrom == -2)
             {
                 stale.Op(was, SKRegionOperation.Union);
                 stale.Op(seen.Reach, SKRegionOperation.Union);
             }
-            else if (!isKnown || (!seen.InBackdrop && was != seen.Reach))
+            else if (!isKnown || (!seen.InBackdrop && (was != seen.Reach || hasCrossed)))
             {
                 moved.SetRect(seen.Reach);
                 if (isKnown)
@@ -99,11 +114,13 @@ sealed class Backdrop : IDisposable
                 if (!seen.InBackdrop)
                     moved.Op(later, SKRegionOperation.Intersect);
                 stale.Op(moved, SKRegionOperation.Union);
+                if (hasCrossed)
+                    Cross(was, seen.Reach, crossedFrom, previous);
             }
 
             var kept = seen.Reach;
             kept.Offset(-scrolled.X, -scrolled.Y);
-            members[seen.Renderer] = new Member(seen.Look, kept, seen.Shift, before, seen.InBackdrop ? next : null, seen.InBackdrop, frame);
+            members[seen.Renderer] = new Member(seen.Look, kept, seen.Shift, seen.InBackdrop ? next : behind, seen.InBackdrop, frame);
             if (seen.InBackdrop)
             {
                 later.Op(seen.Reach, SKRegionOperation.Union);
@@ -147,6 +164,7 @@ sealed class Backdrop : IDisposable
         FreePixels();
         stale.Dispose();
         moved.Dispose();
+        part.Dispose();
         later.Dispose();
         copy.Dispose();
     }
@@ -171,24 +189,56 @@ sealed class Backdrop : IDisposable
     }
 
     /// <summary>Draws again, where it is stale, every renderer of the backdrop, in order, as the whole frame would.</summary>
+    /// <remarks>What came into view is drawn strip by strip, so that each pass looks only at what lies in its strip.</remarks>
     void Draw(ScreenChanges changes, CameraPass pass)
+    {
+        foreach (var strip in cameIntoView)
+        {
+            if (strip.IsEmpty)
+                continue;
+            part.SetRect(strip);
+            part.Op(stale, SKRegionOperation.Intersect);
+            stale.Op(strip, SKRegionOperation.Difference);
+            Draw(changes, pass, part);
+        }
+
+        if (!stale.IsEmpty)
+            Draw(changes, pass, stale);
+        stale.SetEmpty();
+        Array.Clear(cameIntoView);
+    }
+
+    void Draw(ScreenChanges changes, CameraPass pass, SKRegion area)
     {
         var canvas = surface!.Canvas;
         using (new PainterClip(canvas))
         {
-            canvas.ClipRegion(stale);
+            canvas.ClipRegion(area);
             canvas.Clear(SKColors.Black);
-            PixelsDrawn += (long)stale.Bounds.Width * stale.Bounds.Height;
-            Redrawing?.Invoke(stale);
+            PixelsDrawn += (long)area.Bounds.Width * area.Bounds.Height;
+            Redrawing?.Invoke(area);
             changes.BeginPass(default);
-            foreach (var (camera, list, area, first) in changes.Views)
-                pass.DrawBackdrop(camera, list, canvas, area, changes, first, stale);
+            foreach (var (camera, list, view, first) in changes.Views)
+                pass.DrawBackdrop(camera, list, canvas, view, changes, first, area);
         }
-
-        stale.SetEmpty();
     }
 
     static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    /// <summary>
+    /// Where a renderer that came after the renderer of the backdrop at one place in their order, and now comes after the one at another,
+    /// overlaps those that it went behind or in front of.
+    /// </summary>
+    void Cross(SKRectI was, SKRectI reach, int from, int to)
+    {
+        part.SetEmpty();
+        for (var place = Math.Min(from, to) + 1; place <= Math.Max(from, to); place++)
+            part.Op(inOrder[place].Reach, SKRegionOperation.Union);
+        moved.SetRect(was);
+        moved.Op(reach, SKRegionOperation.Union);
+        part.Op(moved, SKRegionOperation.Intersect);
+        stale.Op(part, SKRegionOperation.Union);
+    }
 
     /// <summary>
     /// Moves the pixels by whole pixels, as the anchor that they follow moved on the screen; what comes into view is stale.
@@ -205,6 +255,8 @@ sealed class Backdrop : IDisposable
         stale.Op(moved, SKRegionOperation.Union);
         if (kept.IsEmpty)
             return;
+        cameIntoView[0] = across > 0 ? new SKRectI(0, 0, kept.Left, height) : new SKRectI(kept.Right, 0, width, height);
+        cameIntoView[1] = down > 0 ? new SKRectI(kept.Left, 0, kept.Right, kept.Top) : new SKRectI(kept.Left, kept.Bottom, kept.Right, height);
 
         var rowBytes = pixels!.RowBytes;
         var length = kept.Width * 4;
@@ -222,8 +274,8 @@ sealed class Backdrop : IDisposable
     }
 
     /// <summary>
-    /// A renderer as the backdrop last saw it: its reach where the backdrop's pixels were then, how many renderers of the backdrop came
-    /// before it, and, for one of the backdrop, the next of them.
+    /// A renderer as the backdrop last saw it: its reach where the backdrop's pixels were then, and the nearest renderer of the backdrop
+    /// before it or, for one of the backdrop, the next of them.
     /// </summary>
-    readonly record struct Member(ulong Look, SKRectI Reach, SKPointI Shift, int Before, Renderer? Next, bool InBackdrop, int Frame);
+    readonly record struct Member(ulong Look, SKRectI Reach, SKPointI Shift, Renderer? Beside, bool InBackdrop, int Frame);
 }

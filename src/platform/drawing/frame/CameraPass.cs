@@ -41,7 +41,24 @@ sealed class CameraPass : IDisposable
         if (camera.Background is { } background)
             canvas.Clear(background.ToSkia());
         painter.Begin(canvas, camera.ViewInto(area) * canvas.TotalMatrix.ToMatrix());
-        DrawItems(gathered, canvas, changes, first, Share.Backdrop, stale);
+        painter.Within = stale;
+        try
+        {
+            DrawItems(gathered, canvas, changes, first, Share.Backdrop, stale);
+        }
+        finally
+        {
+            painter.Within = null;
+        }
+    }
+
+    /// <summary>Draws the renderers of the camera's view that are laid over the rest and cover any of the stale pixels, onto the overlay.</summary>
+    public void DrawOverlay(Camera camera, DrawList gathered, SKCanvas canvas, SKRect area, ScreenChanges changes, int first, SKRegion stale)
+    {
+        using var viewport = new PainterClip(canvas);
+        canvas.ClipRect(area);
+        painter.Begin(canvas, camera.ViewInto(area) * canvas.TotalMatrix.ToMatrix());
+        DrawItems(gathered, canvas, changes, first, Share.Overlay, stale);
     }
 
     public void Dispose()
@@ -65,6 +82,7 @@ sealed class CameraPass : IDisposable
             {
                 Share.All => BackdropShare.Whole,
                 Share.Changed => changes!.Touches(first + place) ? BackdropShare.Whole : BackdropShare.None,
+                Share.Overlay => changes!.IsOnTop(first + place, stale!) ? BackdropShare.Whole : BackdropShare.None,
                 _ => changes!.ShareOf(first + place, stale),
             };
             if (part == BackdropShare.None)
@@ -109,6 +127,7 @@ sealed class CameraPass : IDisposable
         Changed,
         OverBackdrop,
         Backdrop,
+        Overlay,
     }
 
     void Enter(DrawList list, int scope)

@@ -60,6 +60,8 @@ public static class Frame
             changes.BeginPass(new SKPointI((int)canvas.TotalMatrix.TransX, (int)canvas.TotalMatrix.TransY));
             foreach (var (camera, list, area, first) in changes.Views)
                 pass.Draw(camera, list, canvas, area, changes, first, overBackdrop: backdrop is not null);
+            if (backdrop is not null && changes.Overlay.Bring(changes, pass) is { } overlay)
+                changes.Overlay.LayOnto(canvas, overlay);
         }
 
         Runtime.Current.State<LookAhead>().Continue(Camera.Main, changes.Screen);

@@ -60,9 +60,10 @@ public sealed partial class Painter
                     cache.Keep((x, y), pixels);
                 }
 
-                if (pixels is not null)
+                var square = SKRect.Create(origin.X + (x * PixelCache.Side), origin.Y + (y * PixelCache.Side), PixelCache.Side, PixelCache.Side);
+                if (pixels is not null && Shows(square))
                 {
-                    Place(Matrix3x2.CreateTranslation(origin.X + x * PixelCache.Side, origin.Y + y * PixelCache.Side));
+                    Place(Matrix3x2.CreateTranslation(square.Left, square.Top));
                     DrawPixels(pixels, WholeSquare, WholeSquare, Color.White, Exact);
                 }
             }
@@ -78,8 +79,8 @@ public sealed partial class Painter
         using var surface = (canvas.Context is { } card
             ? SKSurface.Create(card, true, new SKImageInfo(PixelCache.Side, PixelCache.Side, SKColorType.Rgba8888, SKAlphaType.Premul))
             : null) ?? SKSurface.Create(new SKImageInfo(PixelCache.Side, PixelCache.Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        var (target, shown, area, shift, alpha, filter, place, drawnBefore) = (canvas, visible, targetArea, Shift, Alpha, Filter, nodeToScreen, picturesDrawn);
-        (canvas, targetArea, Alpha, Filter) = (surface.Canvas, SKRectI.Create(PixelCache.Side, PixelCache.Side), 1, null);
+        var (target, shown, area, shift, alpha, filter, place, drawnBefore, within) = (canvas, visible, targetArea, Shift, Alpha, Filter, nodeToScreen, picturesDrawn, Within);
+        (canvas, targetArea, Alpha, Filter, Within) = (surface.Canvas, SKRectI.Create(PixelCache.Side, PixelCache.Side), 1, null, null);
         MoveTo(default);
         nodeToScreen = shape * Matrix3x2.CreateTranslation(-at.X * PixelCache.Side, -at.Y * PixelCache.Side);
         try
@@ -88,7 +89,7 @@ public sealed partial class Painter
         }
         finally
         {
-            (canvas, visible, targetArea, Shift, Alpha, Filter, nodeToScreen) = (target, shown, area, shift, alpha, filter, place);
+            (canvas, visible, targetArea, Shift, Alpha, Filter, nodeToScreen, Within) = (target, shown, area, shift, alpha, filter, place, within);
         }
 
         return picturesDrawn == drawnBefore ? null : surface.Snapshot();

@@ -76,7 +76,7 @@ public sealed partial class Painter
 
     void DrawWhole(Picture picture, in Matrix3x2 toScreen, Color tint, bool snap)
     {
-        if (tint.a <= 0 || toScreen.GetDeterminant() == 0 || !visible.IntersectsWith(toScreen.Map(picture.Bounds.ToSkia())))
+        if (tint.a <= 0 || toScreen.GetDeterminant() == 0 || !Shows(toScreen.Map(picture.Bounds.ToSkia())))
             return;
         if (picture is VectorPicture drawing)
         {
@@ -107,7 +107,7 @@ public sealed partial class Painter
         {
             var area = raster.AreaOf(cell);
             var shown = SKRect.Intersect(area, part);
-            if (!shown.IsEmpty && visible.IntersectsWith(toScreen.Map(shown)) && raster.PatchOf(cell) is { } patch)
+            if (!shown.IsEmpty && Shows(toScreen.Map(shown)) && raster.PatchOf(cell) is { } patch)
             {
                 var source = shown;
                 source.Offset(patch.Corner.X + Raster.Rim - area.Left, patch.Corner.Y + Raster.Rim - area.Top);

@@ -39,7 +39,7 @@ public sealed partial class Painter
             return;
         }
 
-        if (!visible.IntersectsWith(PixelBox(shape, bounds, origin)))
+        if (!Shows(PixelBox(shape, bounds, origin)))
             return;
         if (!cache.TryGet(pose, out var pixels, out var corner))
         {
@@ -96,8 +96,8 @@ public sealed partial class Painter
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = (canvas.Context is { } card ? SKSurface.Create(card, true, info with { ColorType = SKColorType.Rgba8888 }) : null)
             ?? SKSurface.Create(info);
-        var (target, shown, area, shift, place, drawnBefore) = (canvas, visible, targetArea, Shift, nodeToScreen, picturesDrawn);
-        (canvas, targetArea) = (surface.Canvas, SKRectI.Create(size.Width, size.Height));
+        var (target, shown, area, shift, place, drawnBefore, within) = (canvas, visible, targetArea, Shift, nodeToScreen, picturesDrawn, Within);
+        (canvas, targetArea, Within) = (surface.Canvas, SKRectI.Create(size.Width, size.Height), null);
         MoveTo(default);
         nodeToScreen = shape * Matrix3x2.CreateTranslation(-corner.X, -corner.Y);
         try
@@ -106,7 +106,7 @@ public sealed partial class Painter
         }
         finally
         {
-            (canvas, visible, targetArea, Shift, nodeToScreen) = (target, shown, area, shift, place);
+            (canvas, visible, targetArea, Shift, nodeToScreen, Within) = (target, shown, area, shift, place, within);
         }
 
         return picturesDrawn == drawnBefore ? null : surface.Snapshot();

@@ -24,6 +24,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>The matrix last set on the canvas, before the shift.</summary>
     Matrix3x2 placed;
 
+    /// <summary>In a pass that draws only part of the target again, that part, in its pixels: what lies elsewhere is skipped.</summary>
+    internal SKRegion? Within { get; set; }
+
     /// <summary>From world units to the pixels of the target.</summary>
     internal Matrix3x2 View { get; set; }
 
@@ -154,6 +157,17 @@ public sealed partial class Painter : IDisposable
         Shift = shift;
         visible = IsSurveying ? Everywhere : targetArea;
         visible.Offset(-shift.X, -shift.Y);
+    }
+
+    /// <summary>Whether any of a box in the painter's coordinates is on the target, and within the part drawn again in a pass over one.</summary>
+    bool Shows(SKRect box)
+    {
+        if (!visible.IntersectsWith(box))
+            return false;
+        if (Within is not { } part)
+            return true;
+        box.Offset(Shift.X, Shift.Y);
+        return part.Intersects(SKRectI.Ceiling(box, outwards: true));
     }
 
     /// <summary>Sets the canvas to a matrix of the painter's, moved by the shift.</summary>

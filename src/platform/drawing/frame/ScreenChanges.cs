@@ -75,6 +75,12 @@ sealed class ScreenChanges : IDisposable
     /// <summary>What stays still in the last frame found, drawn beforehand; while it is in use, the frame draws only what lies over it.</summary>
     internal Backdrop Backdrop { get; } = new();
 
+    /// <summary>What stays still on the screen over a backdrop that moves, drawn beforehand and laid over the rest.</summary>
+    internal Overlay Overlay { get; } = new();
+
+    /// <summary>Whether this frame has renderers laid over the rest from the overlay.</summary>
+    internal bool HasOverlay { get; private set; }
+
     /// <summary>Whether the last frame found is new as a whole, as after forgetting or with new cameras, and none of it can be kept.</summary>
     internal bool IsAfresh { get; private set; }
 
@@ -104,6 +110,7 @@ sealed class ScreenChanges : IDisposable
 
         CountStill();
         HasBackdrop = Areas.Count > 0 && ChooseBackdrop();
+        HasOverlay = HasBackdrop && ChooseOverlay();
         (screenLook, isForgotten, before, now) = (look, false, now, before);
     }
 
@@ -128,6 +135,7 @@ sealed class ScreenChanges : IDisposable
         unsettled.Dispose();
         running?.Dispose();
         Backdrop.Dispose();
+        Overlay.Dispose();
     }
 
     static ulong Mix(ulong look, ulong value) => (BitOperations.RotateLeft(look, 5) ^ value) * 0x100000001B3UL;
@@ -328,6 +336,39 @@ sealed class ScreenChanges : IDisposable
 
     SKPointI ShiftBefore(Seen seen) => places.TryGetValue(seen.Renderer, out var was) ? before[was].Shift : seen.Shift;
 
+    /// <summary>
+    /// Lays over the rest each renderer that stays where it is on the screen while the backdrop under it moves, as a button over a map
+    /// that is being panned, where nothing drawn after it that is not laid over too covers it, nor a camera's colour.
+    /// </summary>
+    bool ChooseOverlay()
+    {
+        unsettled.SetEmpty();
+        var any = false;
+        for (var view = Views.Count - 1; view >= 0; view--)
+        {
+            var (camera, _, area, first) = Views[view];
+            var end = view + 1 < Views.Count ? Views[view + 1].First : now.Count;
+            for (var place = end - 1; place >= first; place--)
+            {
+                var seen = now[place];
+                if (seen.Reach.IsEmpty)
+                    continue;
+                if (!seen.InBackdrop && seen.Still == StillFrames && seen.Shift == ShiftBefore(seen) && !unsettled.Intersects(seen.Reach))
+                    now[place] = seen with { OnTop = any = true };
+                else
+                    unsettled.Op(seen.Reach, SKRegionOperation.Union);
+            }
+
+            if (camera.Background is not null)
+                unsettled.Op(SKRectI.Ceiling(area, outwards: true), SKRegionOperation.Union);
+        }
+
+        return any;
+    }
+
+    /// <summary>Whether the renderer at this place in the last frame's drawing order is laid over the rest and covers any stale pixels.</summary>
+    internal bool IsOnTop(int place, SKRegion stale) => before[place] is { OnTop: true, Reach: var reach } && stale.Intersects(reach);
+
     /// <summary>Starts a pass through the frame's renderers in order, on a canvas whose pixels lie that far from the screen's.</summary>
     internal void BeginPass(SKPointI offset)
     {
@@ -343,7 +384,7 @@ sealed class ScreenChanges : IDisposable
     internal BackdropShare ShareOf(int place, SKRegion? stale)
     {
         var seen = before[place];
-        if (seen.Reach.IsEmpty)
+        if (seen.Reach.IsEmpty || seen.OnTop)
             return BackdropShare.None;
         var reach = seen.Reach;
         reach.Offset(passOffset.X, passOffset.Y);
@@ -454,7 +495,8 @@ sealed class ScreenChanges : IDisposable
 
     /// <summary>
     /// A renderer as it was summed up in one frame: its look and reach, and the shift of its anchor that both include; for how many frames
-    /// before it looked the same, and whether it is in the backdrop.
+    /// before it looked the same, and whether it is in the backdrop or laid over the rest.
     /// </summary>
-    internal readonly record struct Seen(Renderer Renderer, ulong Look, SKRectI Reach, SKPointI Shift, int Still = 0, bool InBackdrop = false);
+    internal readonly record struct Seen(
+        Renderer Renderer, ulong Look, SKRectI Reach, SKPointI Shift, int Still = 0, bool InBackdrop = false, bool OnTop = false);
 }

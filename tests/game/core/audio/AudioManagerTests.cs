@@ -106,11 +106,15 @@ public sealed class AudioManagerTests : IDisposable
             Assert.InRange(Music.Volume, least, most);
         }
 
-        // The waltz is let go once the lullaby has taken over; a tune played again over itself stays.
+        // The waltz, carried through the room change, is let go once the lullaby has taken over; a tune put on within the room, or
+        // played again over itself, stays until the room is left.
         Assert.False(Assets.IsLoaded(OneSecondSounds.AddressOf(Waltz)));
-        AudioManager.PlayMusic(Lullaby);
-        run.Seconds(1);
-        Assert.True(Music.IsPlaying && Assets.IsLoaded(OneSecondSounds.AddressOf(Lullaby)));
+        foreach (var tune in new[] { Lullaby, Waltz, Lullaby })
+        {
+            AudioManager.PlayMusic(tune);
+            run.Seconds(1);
+        }
+        Assert.True(Music.IsPlaying && new[] { Waltz, Lullaby }.All(tune => Assets.IsLoaded(OneSecondSounds.AddressOf(tune))));
     }
 
     [Fact]

@@ -96,6 +96,42 @@ public sealed class GuideTests
         Assert.Equal(["buildingTab", "characterTab", UI_FriendPanel.FriendsTab, UI_FriendPanel.RequestTab, UI_FriendPanel.SearchTab], tabsSeen.Order());
     }
 
+    /// <summary>
+    /// A card out of the tray, the dog out of the bag, a character card into the town and the first corner of its walk: the hand
+    /// takes a likeness of the thing along, so that the child sees the thing itself travel to where it is to go.
+    /// </summary>
+    [Theory]
+    [InlineData(OverBuildingBtn, 1)]
+    [InlineData(OverRoomBack, 2)]
+    [InlineData(OverPutCharacter, 1)]
+    [InlineData(OverPutCharacter, 2)]
+    public void A_drag_hint_carries_the_thing_along_with_the_hand(NoobGuideEnum step, int moves)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (1280, 720) });
+        game.Pupil.FollowTo(step);
+        for (var move = 0; move < moves; move++)
+            game.Pupil.Move();
+        var hand = game.Guide.hintHand;
+        game.WaitUntil(() => game.Pupil.SeesHand && !hand.IsTapping && !hand.IsHolding, seconds: 5);
+
+        // How far the hand went, and how far of that with the likeness under it.
+        var (start, handWent, carriedWent, pictures) = (hand.pos.XY, 0f, 0f, 0);
+        for (var frame = 0; frame < 150; frame++, game.Frames(1))
+        {
+            if (!hand.Node.ActiveInHierarchy)
+                continue;
+            var went = Vec2.Distance(hand.pos.XY, start);
+            handWent = Math.Max(handWent, went);
+            if (hand.Node.Find("carried") is not { ActiveInHierarchy: true } carried)
+                continue;
+            pictures = Math.Max(pictures, carried.GetAllInChildren<Sprite>().Count(sprite => sprite.Picture is not null));
+            carriedWent = Math.Max(carriedWent, went);
+        }
+
+        Assert.True(pictures > 0, "the hand carries nothing");
+        Assert.True(handWent > 0.5f && carriedWent > handWent * 0.9f, $"the hand went {handWent}, the thing only {carriedWent}");
+    }
+
     /// <summary>Through the friends panel: each tab, the friend's card with its arrow, the visit's yes, the like and the way home.</summary>
     [Theory]
     [InlineData(0, 1280, 720)]

@@ -11,6 +11,14 @@ sealed class TreatmentPages : IGalleryPages
     /// <summary>The tray is shown at rest between its wiggles.</summary>
     const float LevelDegrees = 0.5f;
 
+    /// <summary>How long a picture waits for the hands to come to their rings, and how near, in ring units, is there.</summary>
+    const float HandSeconds = 4;
+    const float HandAtRing = 0.35f;
+
+    /// <summary>The part of each gesture's loop in which its hand is fully shown.</summary>
+    const float HandShownFrom = 0.3f;
+    const float HandShownUntil = 1.5f;
+
     static readonly Rect Standing = new(-1.5f, -0.15f, 3, 4);
     static readonly Template Figure = new("patient", root => Patient.Add(root));
 
@@ -25,7 +33,7 @@ sealed class TreatmentPages : IGalleryPages
     static IEnumerable<GalleryPage> PagesOf(TreatSickType disease)
     {
         yield return Page(disease, "entrance", doctor => doctor.Game.WaitUntil(() => doctor.Room.clickBtn.Node.ActiveSelf).Seconds(0.3f));
-        yield return Page(disease, "opening", doctor => doctor.Begin().Game.Seconds(0.7f));
+        yield return Page(disease, "opening", doctor => Settle(doctor.Begin().Game.Seconds(0.7f).Doctor));
         foreach (var step in disease.Steps())
             yield return Page(disease, step.ToString().Split('_')[1], doctor => WaitForTools(doctor.OpenTheTray().PlayUpTo(step)));
         yield return Page(disease, "cured", doctor => doctor.Cure());
@@ -41,7 +49,7 @@ sealed class TreatmentPages : IGalleryPages
 
     /// <summary>
     /// Until the tools of the last step have gone and something new can be touched, or a step that runs by itself is under way; and
-    /// then until the tray is level.
+    /// then until the tray is level and the hints' hands are on their rings.
     /// </summary>
     static void WaitForTools(Doctor doctor)
     {
@@ -50,9 +58,24 @@ sealed class TreatmentPages : IGalleryPages
         doctor.Game.Seconds(1.2f);
         for (var waited = 0f; !isByItself && doctor.WithinReach.Count == 0 && waited < LongestPauseSeconds; waited += Pause)
             doctor.Game.Seconds(Pause);
-        doctor.Game.Seconds(0.9f);
-        doctor.Game.WaitUntil(() => doctor.Treatment is not { } game || MathF.Abs(Maths.DeltaAngle(0, game.ShouGroup.LocalAngles.z)) < LevelDegrees);
+        Settle(doctor.Game.Seconds(0.9f).Doctor);
     }
+
+    /// <summary>Until the tray is level and the hints' hands are on their rings.</summary>
+    static void Settle(Doctor doctor)
+    {
+        for (var frame = 0; frame < HandSeconds * GameTime.FramesPerSecond && !(IsTrayLevel(doctor) && AreHandsOnTheirRings(doctor)); frame++)
+            doctor.Game.Frames(1);
+        doctor.Game.WaitUntil(() => IsTrayLevel(doctor));
+    }
+
+    static bool IsTrayLevel(Doctor doctor) =>
+        doctor.Treatment is not { } game || MathF.Abs(Maths.DeltaAngle(0, game.ShouGroup.LocalAngles.z)) < LevelDegrees;
+
+    /// <summary>A hint's hand is shown where it points, on its ring, and not on its way there.</summary>
+    static bool AreHandsOnTheirRings(Doctor doctor) => doctor.Room.GetAllInChildren<GestureHint>().TrueForAll(hint =>
+        hint.Get<Skeleton>() is not { Current: { } playing } ring || playing.Name == GestureHint.Plain
+        || (playing.AnimationTime is > HandShownFrom and < HandShownUntil && hint.Node.ToLocal(ring.FindBone("hand")!.Position).XY.Length < HandAtRing));
 
     static void ShowPatients(ContactSheet sheet, TreatSickType disease)
     {
