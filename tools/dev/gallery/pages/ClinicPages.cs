@@ -36,12 +36,12 @@ sealed class ClinicPages : IGalleryPages
         return game.Give(rabbit, "toothpaste", right: false).Pose(rabbit, left: -50, leftTool: 60, face: Faces.Happy);
     }
 
-    /// <summary>The dog looks through the telescope, a hand on its tube, while the rabbit has fallen asleep on the moon.</summary>
+    /// <summary>A boy puts his eye to the telescope, a hand on its tube, while the rabbit has fallen asleep on the moon.</summary>
     static Play Stargazing(Play game)
     {
         game.Tap("cabinet/Closed").Tap("telescope").Tap("dotTest").Bring("human_tuzi", "moonCouch");
-        var dog = game.Stand(Patient, at: (12.3f, -3.2f));
-        return game.Pose(dog, right: 110, inFront: true, face: Faces.Happy).PanTo(15.2f);
+        var boy = game.Stand("human_ren4", at: (11.95f, -2.9f));
+        return game.Pose(boy, right: 112, inFront: true, face: Faces.Happy).PanTo(15.2f);
     }
 
     /// <summary>The doctor drops a root of ginseng into the brewing pot for the dog, who rests in bed.</summary>
