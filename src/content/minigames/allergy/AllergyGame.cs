@@ -17,8 +17,8 @@ public static class AllergyGame
     static readonly Vec2 TestedAt = (-9.5f, -6.9f);
     const float TestedSize = 0.75f;
 
-    /// <summary>The arm as it lies on the towel: about as thick as its owner is wide.</summary>
-    const float ArmSize = 0.7f;
+    /// <summary>The arm as it lies on the towel: a little thinner than its owner is wide.</summary>
+    const float ArmSize = 0.62f;
 
     /// <summary>The middle of the patient's body: the arm shows only to the right of it, and goes in behind it at the shoulder.</summary>
     const float ShoulderX = -8.3f;

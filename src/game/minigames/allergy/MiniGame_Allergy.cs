@@ -19,7 +19,7 @@ public sealed class MiniGame_Allergy : TreatmentGame
     /// <summary>The forearm, and its outline with the spots.</summary>
     public Sprite shouPic = null!;
     public Sprite bianPic = null!;
-    public float sbShowX = -2.7f;
+    public float sbShowX = -3.3f;
     public float sbHideX = -22.22f;
 
     /// <summary>The slots of the patient's own arm, which the arm on the towel stands in for during the test.</summary>
