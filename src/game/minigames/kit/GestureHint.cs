@@ -30,6 +30,9 @@ public sealed class GestureHint : Component
     /// <summary>The part of the ring's picture that is the hand.</summary>
     const string Hand = "hand";
 
+    /// <summary>How near its ring's middle, in the ring's units, the hand brings the tool before it lets the likeness go.</summary>
+    const float CarriedUpTo = 1;
+
     /// <summary>Gestures in which the hand brings the tool in, so the tool is shown travelling with it.</summary>
     static readonly ToolGesture[] Carrying = [ToolGesture.Drop, ToolGesture.Hold, ToolGesture.Rub];
 
@@ -77,8 +80,10 @@ public sealed class GestureHint : Component
     {
         if (carried is null || skeleton is null)
             return;
+        // The tool is carried up to the ring and no further, so that the hand presses on a target that stays in sight.
         var hand = skeleton.FindBone(Hand);
-        carried.SetActive(hand is { Opacity: > 0 } && skeleton.FindSlot(Hand)?.Attachment is not null);
+        carried.SetActive(hand is { Opacity: > 0 } && skeleton.FindSlot(Hand)?.Attachment is not null
+            && Node.ToLocal(hand.Position).XY.Length > CarriedUpTo);
         if (hand is not null)
             carried.Position = hand.Position.WithZ(carried.Position.z);
     }
