@@ -15,14 +15,10 @@ sealed unsafe class GameWindow : IDisposable
     const int FramesBeforeGivingBack = 30;
 
     /// <summary>
-    /// Frames more that the giving back waits for a sound still being made, so as not to miss what the making throws away, and for the
-    /// next room's tune to take over, when the tune before is let go. The loading panel stays up for the new room's first two seconds,
-    /// well over a hundred frames after the atlas lets its pages go.
+    /// Frames more that the giving back waits for a sound still being made, so as not to miss what the making throws away. The loading
+    /// panel stays up for well over a hundred frames after the atlas lets its pages go.
     /// </summary>
-    const int MostFramesWaitingForSounds = 90;
-
-    /// <summary>Frames from the sounds being ready until the giving back, in which the mixer lets go of a tune that has stopped.</summary>
-    const int FramesForTheMixer = 5;
+    const int MostFramesWaitingForSounds = 60;
 
     static readonly Vec2Int DesignView = (1920, 1080);
 
@@ -233,12 +229,8 @@ sealed unsafe class GameWindow : IDisposable
     {
         if (Pictures.AtlasFreeings != atlasFreeings)
             (atlasFreeings, framesUntilGivingBack, framesWaitedForSounds) = (Pictures.AtlasFreeings, FramesBeforeGivingBack, 0);
-        if (framesUntilGivingBack is >= 0 and <= FramesForTheMixer && Speakers.Current is { IsPreparing: true } or { IsAwaitingPlay: true }
-            && framesWaitedForSounds++ < MostFramesWaitingForSounds)
-        {
-            framesUntilGivingBack = FramesForTheMixer;
+        if (framesUntilGivingBack == 0 && Speakers.Current.IsPreparing && framesWaitedForSounds++ < MostFramesWaitingForSounds)
             return;
-        }
         if (framesUntilGivingBack >= 0 && framesUntilGivingBack-- == 0)
         {
             GC.Collect();
