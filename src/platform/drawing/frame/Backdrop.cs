@@ -25,9 +25,7 @@ sealed class Backdrop : IDisposable
     /// <summary>In a pass from the front, the pixels of the renderers of the backdrop so far.</summary>
     readonly SKRegion later = new();
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    SKBitmap? pixels;
-    SKSurface? surface;
-    SKImage? image;
+    ScreenPixels? pixels;
     int frame;
 
     /// <summary>How far the pixels have moved in all; the members' reaches are kept from where the pixels were at the start.</summary>
@@ -51,7 +49,7 @@ sealed class Backdrop : IDisposable
         if (!changes.HasBackdrop)
             return null;
 
-        if (pixels is null || pixels.Width != screen.Width || pixels.Height != screen.Height)
+        if (pixels is null || !pixels.Fits(screen))
             Make(screen);
 
         // What moved with its anchor moved with the backdrop, when the backdrop follows that anchor; what came into view is stale.
@@ -145,7 +143,7 @@ sealed class Backdrop : IDisposable
         if (!stale.IsEmpty)
             Draw(changes, pass);
 
-        return image;
+        return pixels!.Image;
     }
 
     /// <summary>Copies the backdrop onto a canvas whose clip holds where the screen changed.</summary>
@@ -156,7 +154,7 @@ sealed class Backdrop : IDisposable
     {
         members.Clear();
         if (pixels is { } all)
-            stale.SetRect(SKRectI.Create(all.Width, all.Height));
+            stale.SetRect(all.Whole);
     }
 
     public void Dispose()
@@ -171,19 +169,14 @@ sealed class Backdrop : IDisposable
 
     void FreePixels()
     {
-        image?.Dispose();
-        surface?.Dispose();
         pixels?.Dispose();
-        (image, surface, pixels) = (null, null, null);
+        pixels = null;
     }
 
     void Make(SKRectI screen)
     {
         FreePixels();
-        // In the screen's own kind of pixels, or the blending of their edges would come out a little differently.
-        pixels = new SKBitmap(new SKImageInfo(screen.Width, screen.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-        image = SKImage.FromPixels(pixels.PeekPixels());
+        pixels = new ScreenPixels(screen);
         members.Clear();
         stale.SetRect(screen);
     }
@@ -210,7 +203,7 @@ sealed class Backdrop : IDisposable
 
     void Draw(ScreenChanges changes, CameraPass pass, SKRegion area)
     {
-        var canvas = surface!.Canvas;
+        var canvas = pixels!.Canvas;
         using (new PainterClip(canvas))
         {
             canvas.ClipRegion(area);
@@ -258,11 +251,11 @@ sealed class Backdrop : IDisposable
         cameIntoView[0] = across > 0 ? new SKRectI(0, 0, kept.Left, height) : new SKRectI(kept.Right, 0, width, height);
         cameIntoView[1] = down > 0 ? new SKRectI(kept.Left, 0, kept.Right, kept.Top) : new SKRectI(kept.Left, kept.Bottom, kept.Right, height);
 
-        var rowBytes = pixels!.RowBytes;
+        var rowBytes = pixels!.Bitmap.RowBytes;
         var length = kept.Width * 4;
         unsafe
         {
-            var all = new Span<byte>((void*)pixels.GetPixels(), rowBytes * height);
+            var all = new Span<byte>((void*)pixels.Bitmap.GetPixels(), rowBytes * height);
             for (var row = 0; row < kept.Height; row++)
             {
                 // Rows are moved in the order in which none is overwritten before it is read.

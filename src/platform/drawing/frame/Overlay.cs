@@ -14,9 +14,7 @@ sealed class Overlay : IDisposable
     readonly SKRegion stale = new();
     readonly SKRegion covered = new();
     readonly SKRegion placed = new();
-    SKBitmap? pixels;
-    SKSurface? surface;
-    SKImage? image;
+    ScreenPixels? pixels;
     int frame;
 
     /// <summary>
@@ -31,7 +29,7 @@ sealed class Overlay : IDisposable
             return null;
 
         var screen = SKRectI.Ceiling(changes.Screen);
-        if (pixels is null || pixels.Width != screen.Width || pixels.Height != screen.Height)
+        if (pixels is null || !pixels.Fits(screen))
             Make(screen);
 
         frame++;
@@ -64,7 +62,7 @@ sealed class Overlay : IDisposable
         gone.Clear();
         if (!stale.IsEmpty)
             Draw(changes, pass);
-        return image;
+        return pixels!.Image;
     }
 
     /// <summary>Lays the overlay over a canvas whose clip holds where the screen changed, and whose matrix moves the screen to its place.</summary>
@@ -84,7 +82,7 @@ sealed class Overlay : IDisposable
     {
         members.Clear();
         if (pixels is { } all)
-            stale.SetRect(SKRectI.Create(all.Width, all.Height));
+            stale.SetRect(all.Whole);
     }
 
     public void Dispose()
@@ -97,18 +95,14 @@ sealed class Overlay : IDisposable
 
     void FreePixels()
     {
-        image?.Dispose();
-        surface?.Dispose();
         pixels?.Dispose();
-        (image, surface, pixels) = (null, null, null);
+        pixels = null;
     }
 
     void Make(SKRectI screen)
     {
         FreePixels();
-        pixels = new SKBitmap(new SKImageInfo(screen.Width, screen.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-        image = SKImage.FromPixels(pixels.PeekPixels());
+        pixels = new ScreenPixels(screen);
         members.Clear();
         stale.SetRect(screen);
     }
@@ -116,7 +110,7 @@ sealed class Overlay : IDisposable
     /// <summary>Draws again, where it is stale, every renderer laid over the rest, in order, on nothing.</summary>
     void Draw(ScreenChanges changes, CameraPass pass)
     {
-        var canvas = surface!.Canvas;
+        var canvas = pixels!.Canvas;
         using (new PainterClip(canvas))
         {
             canvas.ClipRegion(stale);
