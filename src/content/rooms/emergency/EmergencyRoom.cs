@@ -104,7 +104,7 @@ public static class EmergencyRoom
         room.Scenery(Wardrobe.Peg, at: (22.1f, 2f));
         room.Hanger("hanger", at: (22.1f, 2f), Outfits.StarPyjamas);
         room.Furnish("nightstand", Furniture.Nightstand, at: (22.6f, ByTheWall));
-        room.Window(at: (25.6f, 0.6f), "wardWindow", Windows.Blind);
+        room.Window(at: (25.6f, 0.6f), "wardWindow", "rooms/emergency/wardWindow/");
         room.Bed("bed2", Furniture.TubeBed, at: (26.15f, ByTheWall), colours: "mint,lilac");
         room.Scenery(Art + "plasterRug", at: (22.4f, -4.4f));
         room.Scenery(Art + "floorCushions", at: (-33.6f, -4.3f));
