@@ -43,8 +43,7 @@ sealed class DesktopGame(LaunchOptions options, Action<Runtime>? rewire = null) 
         {
             var due = pacer.WaitForFrames();
             events.Pump();
-            for (; due > 0; due--)
-                runtime.Step();
+            runtime.CatchUp(due);
             Log.Guard(static window => window.Show(), window);
         }
         runtime.Quit();

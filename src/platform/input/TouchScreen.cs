@@ -9,6 +9,7 @@ public sealed class TouchScreen : IFrameSystem
     readonly List<Finger> fingers = [];
     readonly List<Touch> touches = [];
     float pendingWheel;
+    int stepsToShare;
 
     public static TouchScreen Current => Runtime.Current.State<TouchScreen>();
 
@@ -45,12 +46,20 @@ public sealed class TouchScreen : IFrameSystem
 
     public void Scroll(float notches) => pendingWheel += notches;
 
+    /// <summary>
+    /// Says that the next <paramref name="steps"/> frames are played in one go to catch up, so that a finger's way since the last
+    /// frame is shared out among them as if each had come in its own time: a rub then does as much in a slow picture as in quick ones.
+    /// </summary>
+    public void ShareOver(int steps) => stepsToShare = Math.Max(1, steps);
+
     void IFrameSystem.Tick()
     {
         (Wheel, pendingWheel) = (pendingWheel, 0);
+        var share = Math.Max(1, stepsToShare);
+        stepsToShare = Math.Max(0, stepsToShare - 1);
         touches.Clear();
         foreach (var finger in fingers)
-            touches.Add(finger.NextTouch());
+            touches.Add(finger.NextTouch(share));
         fingers.RemoveAll(static finger => finger.HasEnded);
     }
 
@@ -67,14 +76,17 @@ public sealed class TouchScreen : IFrameSystem
         public bool IsLifted { get; set; }
         public bool HasEnded { get; private set; }
 
-        public Touch NextTouch()
+        /// <param name="share">How many frames, this one among them, share the way the finger has gone since the last.</param>
+        public Touch NextTouch(int share)
         {
             if (reported is not { } before)
             {
                 reported = start;
                 return new(id, start, Vec2.Zero, TouchPhase.Began);
             }
-            var now = Latest ?? start;
+
+            // A lift ends the touch where the finger last was, as it would without catching up.
+            var now = IsLifted ? Latest ?? start : Vec2.Lerp(before, Latest ?? start, 1f / share);
             reported = now;
             HasEnded = IsLifted;
             return new(id, now, now - before, IsLifted ? TouchPhase.Ended : now == before ? TouchPhase.Stationary : TouchPhase.Moved);

@@ -106,6 +106,15 @@ public sealed class Runtime : IDisposable
         FrameEnded?.Invoke();
     }
 
+    /// <summary>Plays several frames in one go, to catch up when the pictures come slower than the frames.</summary>
+    public void CatchUp(int frames)
+    {
+        MakeCurrent();
+        State<TouchScreen>().ShareOver(frames);
+        for (var frame = 0; frame < frames; frame++)
+            Step();
+    }
+
     /// <summary>Tells the components that the game has gone to the background, or has come back.</summary>
     public void SetPaused(bool paused) => Tree.Broadcast(component => component.TellPaused(paused));
 

@@ -52,6 +52,21 @@ public sealed class TreatmentToolTests
         Assert.InRange(before - swelling.Color.a, 0.3f, 0.42f);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void A_rub_seen_only_once_every_few_frames_dries_the_brow_as_soon_as_a_quick_one(int framesAPicture)
+    {
+        using var game = Play.InTreatment(TreatSickType.cold);
+        var doctor = game.Doctor.ReadyFor(StepType.cold_cahan);
+        var hand = doctor.Take<GMMaBuTool>()!.HoldOver<CaHanHitTar>();
+
+        hand.Finger.Rub(2.6f, framesAPicture: framesAPicture);
+        game.Seconds(1);
+
+        Assert.NotEqual(StepType.cold_cahan, doctor.Step);
+    }
+
     [Fact]
     public void The_wiggle_and_its_stop_leave_a_sliding_tray_alone()
     {

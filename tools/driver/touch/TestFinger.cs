@@ -75,14 +75,17 @@ public sealed class TestFinger
     }
 
     /// <summary>Rubs from side to side about where it is.</summary>
-    public TestFinger Rub(float seconds, float reach = 0.3f)
+    /// <param name="framesAPicture">As on a slow machine: the finger is seen once a picture, and each picture plays this many frames.</param>
+    public TestFinger Rub(float seconds, float reach = 0.3f, int framesAPicture = 1)
     {
         var middle = Position;
         var swing = game.ToScreen((reach, 0)) - game.ToScreen(Vec2.Zero);
-        for (var frame = 0; frame < seconds * GameTime.FramesPerSecond; frame++)
+        // Coarse pictures see the finger far along its swing each time, never nearly where it was.
+        var turn = MathF.Min(0.5f * framesAPicture, 1.5f);
+        for (var picture = 0; picture * framesAPicture < seconds * GameTime.FramesPerSecond; picture++)
         {
-            Place(middle + swing * MathF.Sin(frame * 0.5f));
-            game.Frames(1);
+            Place(middle + swing * MathF.Sin(picture * turn));
+            game.Runtime.CatchUp(framesAPicture);
         }
         return Place(middle);
     }

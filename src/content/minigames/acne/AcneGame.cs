@@ -1,11 +1,17 @@
 namespace Lumo.Content.MiniGames;
 
-/// <summary>The pimples: the patient leans in close, and everything happens on its own face.</summary>
+/// <summary>The pimples: the patient leans in over a washroom counter, and everything happens on its own face.</summary>
 public static class AcneGame
 {
     const string Sheet = "minigames/acne/acne/";
     const string Corner = "minigames/acne/backdrop/vanity";
+    const string Counter = "minigames/acne/backdrop/counter";
+    const string Colours = "rose,sun";
     const int Face = TreatmentOrder.OnPatient;
+
+    /// <summary>The counter stands in front of the patient, and behind the close-ups, rings and tools.</summary>
+    const int CounterOrder = TreatmentOrder.Board - 8;
+
     const float PatientSize = 1.25f;
     const float TimerSeconds = 4;
 
@@ -23,9 +29,10 @@ public static class AcneGame
 
     public static readonly TreatmentKind<MiniGame_Acne> Kind = new(layout =>
     {
-        layout.Backdrop(Corner, "rose,sun");
+        layout.Backdrop(Corner, Colours);
+        layout.Root.Child("counter").Sized(1 / TreatmentRoom.GameScale).AddPicture($"{Counter}@{Colours}", CounterOrder);
         layout.PatientAt((-3.2f, -11.4f), PatientSize);
-        layout.ToolSet("needle").Tool<DouZhenTool>(Sheet + "needle", at: (-1.9f, 1));
+        layout.ToolSet("puff").Tool<DouZhenTool>(Sheet + "puff", at: (-1.9f, 1));
         layout.ToolSet("ointment").Tool<YaoGaoTool>(Sheet + "ointment", at: (-1.8f, 0.9f));
         AddBrush(layout.ToolSet("mask"));
         AddSlices(layout.ToolSet("cucumber"));
@@ -46,7 +53,7 @@ public static class AcneGame
 
     static void AddPimples(Node face)
     {
-        var (marks, whiteheads) = (face.Child("marks"), face.Child("whiteheads"));
+        var (marks, bumps) = (face.Child("marks"), face.Child("bumps"));
         foreach (var at in Pimples)
         {
             var mark = AtToolSize(marks.Target<DouYinHitTar>(Sheet + "mark", at, Face).Node);
@@ -54,7 +61,7 @@ public static class AcneGame
             var rings = new[]
             {
                 mark.RingInTurn(marks, StepType.acne_douyin, size: 0.52f).ring,
-                AtToolSize(whiteheads.Target<BaiTouHitTar>(Sheet + "whitehead", at, Face + 1).Node).RingInTurn(whiteheads, StepType.acne_baitou, size: 0.52f).ring,
+                AtToolSize(bumps.Target<BaiTouHitTar>(Sheet + "bump", at, Face + 1).Node).RingInTurn(bumps, StepType.acne_baitou, size: 0.52f).ring,
             };
 
             // A spot between the eyes is shown by a hand from above, which covers neither eye.

@@ -7,14 +7,18 @@ public static class FractureGame
     const string Corner = "minigames/fracture/backdrop/plaster";
     const int Board = TreatmentOrder.Board;
     const float PatientSize = 0.92f;
-    const float PieceInTheTray = 1.5f;
+    const float PieceInTheTray = 0.95f;
 
     static readonly Vec2 ExaminedAt = (-2, -6.8f);
 
     /// <summary>Over the hurt forearm, which lies across the tummy.</summary>
     const float ViewerX = -1.1f;
-    static readonly Vec2[] ChipPlaces = [(-2.9f, 1.5f), (0.6f, 1.6f), (-0.9f, -1.5f), (2.6f, -1.45f)];
-    static readonly Vec2[] GapPlaces = [(-1.7f, 0), (1.5f, 0)];
+    /// <summary>The basin for the chips, on its stool between the patient and the tray.</summary>
+    static readonly Vec2 DishAt = (-2.2f, -5.8f);
+    static readonly Vec2[] ChipPlaces = [(-1.6f, 1.9f), (1.2f, 2.05f), (-0.5f, -1.95f), (1.9f, -1.9f)];
+    /// <summary>The places of the bone's two broken-off ends, and how much of the picture each end's outline covers.</summary>
+    static readonly Vec2[] GapPlaces = [(-3.4f, 0), (3.4f, 0)];
+    static readonly Vec2 GapSize = (2.4f, 3);
 
     public static readonly TreatmentKind<MiniGame_Fracture> Kind = new(layout =>
     {
@@ -27,8 +31,8 @@ public static class FractureGame
         var pieces = layout.ToolSet("bones");
         foreach (var shape in Enum.GetValues<BuGuTouType>())
         {
-            // Larger in the tray than in their gaps, so that a small hand sees each piece's own shape.
-            var piece = pieces.Tool<BuGuTouTouchItem>(Sheet + shape, at: (1.6f - 3.2f * (int)shape, 0));
+            // In the tray at about the size they have in the picture, so that a small hand sees each end's own zig-zag.
+            var piece = pieces.Tool<BuGuTouTouchItem>(Sheet + shape, at: (3 * (int)shape - 1.5f, 0));
             piece.theType = shape;
             piece.Node.Sized(PieceInTheTray);
         }
@@ -88,7 +92,8 @@ public static class FractureGame
 
     static void AddChips(Node picture, NeiZiTool tweezers)
     {
-        picture.Dish(tweezers, at: (-2.2f, -7.4f), Sheet + "chip-place");
+        picture.Show("stool", Sheet + "stool", DishAt, Board);
+        picture.Dish(tweezers, DishAt, Sheet + "chip-place");
         foreach (var (index, type) in Enum.GetValues<SuiGuType>().Index())
         {
             var chip = picture.Target<SuiGuTou>(Sheet + type, ChipPlaces[index], Board + 4);
@@ -100,7 +105,7 @@ public static class FractureGame
     /// <summary>Gives the ring around the gap.</summary>
     static Node AddGap(Node picture, BuGuTouType shape)
     {
-        var gap = picture.Target<BuGuTouHitTar>(GapPlaces[(int)shape], size: (0.8f, 0.8f));
+        var gap = picture.Target<BuGuTouHitTar>(GapPlaces[(int)shape], size: GapSize);
         gap.curType = shape;
         gap.Node.Show("Bu", Sheet + shape, order: Board + 2);
         return gap.Node.Show("TiShiAnima", $"{Sheet}{shape}-gap", order: Board + 1).Node.Hint(size: 1.15f, name: "tishi");

@@ -1,10 +1,11 @@
 namespace Lumo.Content.MiniGames;
 
-/// <summary>The blocked nose: huge under a magnifying glass, with a plate on a shelf beside it.</summary>
+/// <summary>The blocked nose: huge under a magnifying glass, the nose alone in the mirror, with a plate on a shelf beside it.</summary>
 public static class RhinitisGame
 {
     const string Sheet = "minigames/rhinitis/rhinitis/";
     const string Corner = "minigames/rhinitis/backdrop/noses";
+    const string Mirror = "minigames/kit/close-ups/mirror@lilac,sun";
     const int OnNose = TreatmentOrder.Board + 4;
 
     /// <summary>On the rims of the nostrils, clear of the tufts inside.</summary>
@@ -17,7 +18,9 @@ public static class RhinitisGame
     {
         var game = layout.Game;
         layout.Backdrop(Corner, "mint,lilac");
-        var nose = layout.Board(x: -1.3f).Mirror((0, -1.3f), "lilac,sun", "minigames/rhinitis/noses/");
+        // The glass shows the nose alone, so that nothing around it reads as a face.
+        var nose = layout.Board(x: -1.3f).Show("mirror", Mirror, (0, -1.3f), TreatmentOrder.Board).Node;
+        nose.ShowForPatient("features", "minigames/rhinitis/noses/", TreatmentOrder.Board + 2);
         nose.Show("magnifier", Sheet + "magnifier", order: OnNose - 1);
         AddCrusts(nose, layout.ToolSet("tweezers"));
         AddSlime(nose, layout.ToolSet("aspirator"));

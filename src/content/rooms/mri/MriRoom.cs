@@ -69,7 +69,7 @@ public static class MriRoom
     static void ReadingDesk(RoomLayout room)
     {
         var desk = room.Furnish("desk", Art + "consoleDesk", at: (7.7f, ByTheWall));
-        desk.Holds(WritingBoard, BrainModel, Tableware.Plate.Holding(Foods.CakeSlice), Tableware.Mug);
+        desk.Holds(WritingBoard, SpaceGlobe, Tableware.Plate.Holding(Foods.CakeSlice), Tableware.Mug);
         desk["drawer"].Holds(Foods.Lollipop);
         room.Furnish("eggChair", Art + "eggChair", at: (11.3f, -3f));
         room.Running("mobile", MriRigs.Mobile, at: (12.4f, Ceiling), Rect.Around((0, -3.4f), (3, 1.5f)), SoundType.changeNight, SoundType.click2);

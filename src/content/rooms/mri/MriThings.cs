@@ -25,7 +25,7 @@ public static class MriThings
     public static readonly Kind MoonCushion = Toy.Plain(11309, Art + "moonCushion");
     public static readonly Kind CuddlyAlien = Toy.Plain(11310, Art + "cuddlyAlien");
     public static readonly Kind Telescope = Toy.Plain(11311, Art + "telescope");
-    public static readonly Kind BrainModel = Toy.Plain(11312, Art + "brainModel");
+    public static readonly Kind SpaceGlobe = Toy.Plain(11312, Art + "spaceGlobe");
     public static readonly Kind CallBulb = Toy.Plain(11313, Art + "callBulb");
     public static readonly Kind Satellite = Toy.Plain(11314, Art + "satellite");
     public static readonly Kind MoonRock = Toy.Plain(11315, Art + "moonRock");

@@ -30,6 +30,7 @@ public static class RadialRoom
         room.Furnish("boneBench", Art + "boneBench", at: (-18.6f, ByTheWall));
         room.Scenery(Art + "boneRug", at: (-17.6f, -4.3f));
         room.OnFloor(Puppy, at: (-16.6f, -4.4f));
+        room.OnFloor(Foods.Bone, at: (-15.4f, -4.7f));
         room.OnFloor(BoneChimes, at: (-19.4f, -4.5f));
         room.OnFloor(WalkingFrame, at: (-21.5f, -3.3f));
         room.Screen("peeker", Machines + "peeker", at: (-14.4f, 2.4f), Machines + "presentPage", Machines + "snakePage", Machines + "piggyPage");
@@ -40,7 +41,7 @@ public static class RadialRoom
     static void MilkBar(RoomLayout room)
     {
         room.Furnish("milkBar", Art + "milkBar", at: (-11.9f, ByTheWall)).Holds(Tableware.Glass, MilkshakeJug, Tableware.Goblet);
-        room.Furnish("snackShelf", Art + "boneShelf", at: (-10.9f, 1.2f)).Holds(Foods.Cheese, Foods.Broccoli, Foods.Egg);
+        room.Furnish("snackShelf", Art + "boneShelf", at: (-10.9f, 1.2f)).Holds(Books.Bone, FishBones, Magnifier);
         room.Scenery(Art + "milkPoster", at: (-10.9f, 3.5f));
         room.Furnish("barStool", Furniture.RingStool, at: (-9.1f, -3f), colours: "rose,rose");
         room.Bin(at: (-7.4f, ByTheWall), picture: Bins.Paw);
@@ -59,14 +60,14 @@ public static class RadialRoom
     {
         room.FilmViewer(at: (6.2f, 2.7f));
         var desk = room.Furnish("desk", Art + "filmDesk", at: (6.1f, ByTheWall));
-        desk.Holds(FilmFolder, Magnifier);
+        desk.Holds(FilmFolder);
         desk["drawer"].Holds(TapeMeasure);
         room.Running("computer", RadialRigs.Computer, at: (4.9f, -1.1f), Rect.Between((-0.95f, 0), (0.95f, 1.8f)),
             SoundType.radopcomputer, SoundType.radclcomputer);
         room.Furnish("deskChair", Furniture.Chair, at: (9.4f, -3f), colours: "coral,sun");
-        room.OnFloor(Foods.Bone, at: (6.8f, -4.6f));
         room.OnFloor(Playthings.Ball, at: (-6.2f, -4.6f));
-        room.OnFloor(Books.Bone, at: (-13.2f, -4.4f));
+        room.Scenery(Art + "toyBasket", at: (-13.4f, -4.1f));
+        room.OnFloor(Playthings.Teddy, at: (-12.1f, -4.6f));
     }
 
     static void XrayTable(RoomLayout room)
@@ -80,15 +81,15 @@ public static class RadialRoom
 
     static void BoneCorner(RoomLayout room)
     {
-        room.Furnish("modelShelf", Art + "boneShelf", at: (16.5f, 2.6f)).Holds(ModelHand, Backbone, ModelSkull);
+        room.Furnish("modelShelf", Art + "boneShelf", at: (16.5f, 2.6f)).Holds(ModelHand, Backbone, ModelFoot);
         room.Animated("skeleton", RadialRigs.Dancer, at: (16.3f, -3f), Rect.Between((-0.9f, 0), (0.9f, 4)), SoundType.clickBone);
         room.Scenery(Art + "dinoPoster", at: (20.8f, 3.1f));
         var closet = room.Cupboard("closet", Art + "closet", at: (22.1f, ByTheWall));
         closet["shelf1"].Holds(DinoSkull);
-        closet["shelf2"].Holds(FishBones);
+        closet["shelf2"].Holds(Foods.Bone);
         closet["shelf3"].Holds(DressingUp.PirateHat);
         room.Furnish("modelTable", Furniture.PedestalTable, at: (19.1f, ByTheWall)).Holds(MendedBone);
-        room.Scenery(Decor.StripedRug, at: (18.6f, -4.3f), colours: "sky,sky");
+        room.Scenery(Art + "pawRug", at: (18.6f, -4.3f));
         room.OnFloor(Playthings.Dinosaur, at: (19.6f, -4.5f));
     }
 }

@@ -9,7 +9,7 @@ public static class RadialThings
     public static readonly Kind QueueTicket = Toy.Plain(11202, Art + "queueTicket");
     public static readonly Kind MilkshakeJug = Crockery.Kettle<RadKettle>(11203, Art + "milkshakeJug", Liquid.Pink);
     public static readonly Kind PawFilm = Toy.Plain(11204, Art + "pawFilm");
-    public static readonly Kind ModelSkull = Toy.Plain(11205, Art + "modelSkull");
+    public static readonly Kind ModelFoot = Toy.Plain(11205, Art + "modelFoot");
     public static readonly Kind MendedBone = Toy.Plain(11206, Art + "mendedBone");
     public static readonly Kind ModelHand = Toy.Plain(11207, Art + "modelHand");
     public static readonly Kind FishBones = Toy.Plain(11208, Art + "fishBones");

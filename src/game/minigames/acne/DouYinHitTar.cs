@@ -1,6 +1,6 @@
 namespace Lumo.Game.MiniGames;
 
-/// <summary>The red mark that a pimple leaves: it fades away under a dab of ointment.</summary>
+/// <summary>The soft pink mark that a bump leaves: it fades away under a dab of cream.</summary>
 public sealed class DouYinHitTar : ClearingTarget
 {
     const float FadeSeconds = 0.5f;

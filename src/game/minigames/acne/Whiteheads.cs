@@ -1,6 +1,6 @@
 namespace Lumo.Game.MiniGames;
 
-/// <summary>The white top of a pimple.</summary>
+/// <summary>A little sore bump, which the wash puff dabs away.</summary>
 public sealed class BaiTouHitTar : ClearingTarget
 {
     const float FadeSeconds = 0.5f;
@@ -12,7 +12,7 @@ public sealed class BaiTouHitTar : ClearingTarget
     }
 }
 
-/// <summary>The pimple needle: it hops onto each whitehead and flicks it away.</summary>
+/// <summary>The wash puff: it hops onto each bump and dabs it clean with a little twist.</summary>
 public sealed class DouZhenTool : DabTool<BaiTouHitTar>
 {
     const float FlickAngle = 30;
@@ -25,7 +25,7 @@ public sealed class DouZhenTool : DabTool<BaiTouHitTar>
         AudioManager.PlaySound(SoundType.doudouqudou);
         spot.ClearBaiTouFun();
 
-        // The whitehead is gone before the flick is over, and would take the needle with it.
+        // The bump is gone before the dab is over, and would take the puff with it.
         Node.SetParent(spot.Node.Parent);
         return Node.RotateLocalTo(FlickAngle, FlickSeconds).SetLoops(2, LoopType.Yoyo);
     }

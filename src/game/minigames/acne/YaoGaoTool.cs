@@ -1,6 +1,6 @@
 namespace Lumo.Game.MiniGames;
 
-/// <summary>The ointment tube: dabbed on each pricked spot in turn.</summary>
+/// <summary>The tube of cream: dabbed on each washed spot in turn.</summary>
 public sealed class YaoGaoTool : DabTool<DouYinHitTar>
 {
     const float SmearSeconds = 0.5f;
