@@ -22,6 +22,7 @@ static class Kitchen
 
     public static void LayOut(RoomLayout room)
     {
+        room.Scenery(Art + "kitchenMat", at: (22.3f, -4.2f));
         Belt(room);
         CuttingTable(room);
         Stove(room);
