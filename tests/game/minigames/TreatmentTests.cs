@@ -221,6 +221,41 @@ public sealed class GestureHintTests
         Assert.True(emptyHanded.Count == 0, string.Join('\n', emptyHanded));
     }
 
+    /// <summary>
+    /// The ring is around a face's eye, nose or mouth at the very moment the patient's feeling is the point: the hand's fingertip
+    /// stops on the ring's line, not inside it, and the tool's likeness has faded before the hand gets there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
+    public void The_hand_and_the_tools_likeness_stay_off_the_place_inside_the_ring(TreatSickType disease)
+    {
+        const float RingRadius = 1.12f;
+        using var game = Play.InTreatment(disease);
+        var doctor = game.Doctor;
+        List<string> covering = [];
+        foreach (var step in disease.Steps())
+        {
+            doctor.ReadyFor(step);
+            game.Seconds(0.5f);
+            var (nearestHand, nearestLikeness) = (float.MaxValue, float.MaxValue);
+            for (var frame = 0; frame < 130; frame++, game.Frames(1))
+            {
+                foreach (var hint in doctor.Room.GetAllInChildren<GestureHint>())
+                {
+                    if (hint.Get<Skeleton>()!.FindBone("hand") is { Opacity: > 0.05f } hand && hint.Get<Skeleton>()!.FindSlot("hand")?.Attachment is not null)
+                        nearestHand = MathF.Min(nearestHand, hint.Node.ToLocal(hand.Position).XY.Length / RingRadius);
+                    if (hint.Node.Find("carried") is { ActiveInHierarchy: true } carried
+                        && carried.GetAllInChildren<Sprite>().Exists(sprite => sprite.Color.a > 0.05f))
+                        nearestLikeness = MathF.Min(nearestLikeness, hint.Node.ToLocal(carried.Position).XY.Length / RingRadius);
+                }
+            }
+            if (nearestHand < 0.85f || nearestLikeness < 1.8f)
+                covering.Add($"{step}: hand {nearestHand:0.00}, likeness {nearestLikeness:0.00} rings from the middle");
+        }
+
+        Assert.True(covering.Count == 0, string.Join('\n', covering));
+    }
+
     [Fact]
     public void The_ice_pack_on_the_swelling_shows_a_hand_rubbing_and_a_row_of_spots_rings_one_spot_at_a_time()
     {

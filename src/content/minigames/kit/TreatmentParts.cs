@@ -196,12 +196,17 @@ public static class TreatmentParts
 
     /// <summary>
     /// The hand comes from the tray's side, down on the right, where the tools are; or, where it would cover a face there, from up on
-    /// the right, pointing down, or from the left. It is scaled and flipped about its fingertip.
+    /// the right, pointing down, or from the left. It is scaled and flipped about its fingertip, and its fingertip stops on the ring,
+    /// not inside it, so that the place it points at (an eye, a mouth, a sore spot) stays in sight under the hand.
     /// </summary>
     static Rig HintRig(float handScale, bool fromAbove, bool fromLeft) => new("minigames/kit/kit", rig =>
     {
         const float Gesture = 2;
+        const float Ring = 112;
         var (down, right) = (fromAbove ? -1 : 1, fromLeft ? -1 : 1);
+
+        // Where the fingertip rests: on the ring, on the side the hand comes from.
+        var (restX, restY) = (0.72f * Ring * right, 0.72f * Ring * down);
         rig.Part("wave", picture: "ring");
         rig.Part("ring");
         rig.Part("fill").Hidden();
@@ -210,32 +215,38 @@ public static class TreatmentParts
             hand.Mirrored();
         if (fromAbove)
             hand.Turned(180);
+        hand.At(restX, restY);
+
         Glow(rig.Animation(GestureHint.Plain, 1));
-        Glow(rig.Animation("tap", 1)).Show("hand").Path("hand", (40 * right, 50 * down), (0, 0), (0, 0), (40 * right, 50 * down))
+        Glow(rig.Animation("tap", 1)).Show("hand").Path("hand", (30 * right, 36 * down), (0, 0), (0, 0), (30 * right, 36 * down))
             .Scale("hand", 1, 0.88f, 0.88f, 1);
 
         // Carried in, and let go: the hand lifts off as soon as it is there.
         Arrive(Glow(rig.Animation("drop", Gesture)), 1.1f).Scale("hand", (1.1f, 1), (1.3f, 0.86f), (1.5f, 1))
             .Fade("hand", (0, 0), (0.08f, 1), (1.55f, 1), (1.65f, 0));
 
-        // Carried in, and kept still, pressing, while the ring fills from its middle: "stay there until it is full".
+        // Carried in, and kept still, pressing, while a glow thickens around the ring: "stay there until it is full".
         Arrive(Glow(rig.Animation("hold", Gesture)), 0.7f).Scale("hand", (0.7f, 1), (0.85f, 0.86f), (1.65f, 0.86f), (1.8f, 1))
             .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0))
-            .Show("fill").Scale("fill", (0, 0), (0.85f, 0), (1.6f, 1)).Fade("fill", (0, 0), (0.85f, 1), (1.88f, 1), (1.98f, 0));
+            .Show("fill").Scale("fill", (0, 0.8f), (0.85f, 0.8f), (1.6f, 1)).Fade("fill", (0, 0), (0.85f, 0.3f), (1.6f, 1), (1.88f, 1), (1.98f, 0));
 
         // Pressed on, and slid a long way down.
         Arrive(Glow(rig.Animation("slide", Gesture)), 0.5f).MoveY("hand", (0.7f, 0), (1.5f, 230)).Scale("hand", (0.5f, 1), (0.65f, 0.86f), (1.5f, 0.86f), (1.65f, 1))
             .Fade("hand", (0, 0), (0.08f, 1), (1.75f, 1), (1.85f, 0));
 
-        // Carried in, pressed down, and rubbed to and fro from one side of the ring to the other three times, rocking as it goes.
+        // Carried in, pressed down, and rubbed to and fro along the ring's near edge, from one side to the other three times, rocking
+        // as it goes: the fingertip sweeps the edge and the spot inside stays uncovered.
+        var (edgeX, edgeY) = (120 - restX, 0.92f * Ring * down - restY);
         Glow(rig.Animation("rub", Gesture)).Show("hand")
-            .MoveX("hand", (0, 190 * right), (0.4f, -120), (0.65f, 120), (0.9f, -120), (1.15f, 120), (1.4f, -120), (1.65f, 120), (1.85f, 0))
-            .MoveY("hand", (0, 170 * down), (0.4f, 0), (0.65f, 16 * down), (0.9f, 0), (1.15f, 16 * down), (1.4f, 0), (1.65f, 16 * down), (1.85f, 0))
+            .MoveX("hand", (0, 190 * right), (0.4f, -edgeX - 2 * restX), (0.65f, edgeX), (0.9f, -edgeX - 2 * restX), (1.15f, edgeX),
+                (1.4f, -edgeX - 2 * restX), (1.65f, edgeX), (1.85f, 0))
+            .MoveY("hand", (0, 170 * down), (0.4f, edgeY), (0.65f, edgeY + 16 * down), (0.9f, edgeY), (1.15f, edgeY + 16 * down),
+                (1.4f, edgeY), (1.65f, edgeY + 16 * down), (1.85f, 0))
             .Turn("hand", (0.4f, 10), (0.65f, -10), (0.9f, 10), (1.15f, -10), (1.4f, 10), (1.65f, -10), (1.85f, 0))
             .Scale("hand", (0.3f, 1), (0.4f, 0.9f), (1.65f, 0.9f), (1.85f, 1))
             .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0));
 
-        static AnimationBuilder Glow(AnimationBuilder animation) => animation.Pulse("ring", 0.06f).Scale("wave", 1, 1.4f).Fade("wave", 0.7f, 0);
+        static AnimationBuilder Glow(AnimationBuilder animation) => animation.Pulse("ring", 0.06f).Scale("wave", 1, 1.3f).Fade("wave", 0.6f, 0);
 
         AnimationBuilder Arrive(AnimationBuilder animation, float seconds) =>
             animation.Show("hand").MoveX("hand", (0, 190 * right), (seconds, 0)).MoveY("hand", (0, 170 * down), (seconds, 0));

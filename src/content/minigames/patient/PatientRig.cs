@@ -12,6 +12,9 @@ public sealed class PatientRig
     internal const string LeftEar = "earL";
     internal const string RightEar = "earR";
 
+    /// <summary>The necks, hands and paws that the close-ups need, named after the patients; a bird has its wing tips for hands.</summary>
+    const string Figure = "minigames/patient/figure/";
+
     /// <summary>How much larger than in the rooms.</summary>
     const float Size = 4.5f;
 
@@ -61,6 +64,7 @@ public sealed class PatientRig
     {
         var middle = PivotOf(Head);
         rig.Bone(Neck, Torso, (0, -600));
+        Add("throat", Neck, PictureFor("neck"), Vec2.Zero);
         Add(LeftEar, Head, who.PictureOf("ear"), middle, middle + (-200, -200), mirrored: true);
         Add(RightEar, Head, who.PictureOf("ear"), middle, middle + (200, -200));
         Add(Head, Neck, who.PictureOf("head"), middle);
@@ -72,6 +76,8 @@ public sealed class PatientRig
         rig.Bone(Ear, Head, middle + EarFromMiddle() * Size);
         AddSymptoms(Eyes, Mouth, Nose);
     }
+
+    string? PictureFor(string part) => Picture.Find($"{Figure}{part}-{who.ShortName}")?.Address;
 
     /// <summary>An ear that is no picture of its own is drawn on the head: in the mane, or at the side.</summary>
     Vec2 EarFromMiddle()
@@ -87,6 +93,8 @@ public sealed class PatientRig
         var isLeft = FigureFrame.IsOnTheLeft(sleeve);
         Add(bone, on, who.PictureOf(part), PivotOf(bone), mirrored: isLeft);
         Add(bone + "Clothes", bone, who.Outfit.PieceFor(sleeve)?.Address, PivotOf(bone), mirrored: isLeft);
+        if (part == "arm")
+            Add(bone + "Hand", bone, PictureFor("hand"), PivotOf(bone), mirrored: isLeft);
     }
 
     /// <summary>What a patient does not have is a bare bone, so that all of them can play the same animations.</summary>

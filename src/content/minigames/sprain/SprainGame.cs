@@ -10,10 +10,10 @@ public static class SprainGame
     static readonly Vec2 Ankle = (0.9f, -6.3f);
 
     /// <summary>The patient's own size: the thigh is as thick as the leg the patient stands on.</summary>
-    const float FootSize = 0.4f;
+    const float FootSize = 0.47f;
 
     /// <summary>Where the lying leg starts, so that its foot stays clear of the tray and its thigh reaches its owner's hip.</summary>
-    const float LegX = -0.6f;
+    const float LegX = -1.1f;
 
     /// <summary>Level with the hip, low enough that the calf and the heel rest on the cushion.</summary>
     const float LegY = -3.55f;
@@ -25,7 +25,7 @@ public static class SprainGame
     {
         layout.Backdrop(Corner, "mint,sun");
         layout.PatientAt((-7.6f, -5.9f), size: 0.8f);
-        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", Foot - 1).Node.LocalPosition = (-1, -5.2f, 0);
+        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", Foot - 2).Node.LocalPosition = (-1, -5.2f, 0);
         layout.Game.restingPack = layout.Root.Show("restingPack", Sheet + "resting-pack", PackRestsAt, Foot + 9).Node.Sized(0.55f).Hidden();
         var foot = AddFoot(layout.Root, layout.Game);
         AddHurts(foot, layout.Game);
@@ -66,8 +66,8 @@ public static class SprainGame
         game.xian = foot.Show("xian", Sheet + "foot-line", order: Foot + 1);
         foot.ShowForPatient("coat", "minigames/sprain/coats/", Foot + 2);
         foot.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Foot + 3);
-        // Behind its owner, so that it goes in at the hip.
-        foot.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", TreatmentOrder.Patient - 1);
+        // In front of its owner and its tail, lying on the cushion, so that one leg runs whole from the hip to the toes.
+        foot.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", Foot - 1);
         game.hint = foot.Hint(Ankle, size: 1.7f).LyingDown(1.7f);
         return foot;
     }

@@ -54,6 +54,7 @@ public static class DisinfectionRoom
         room.Scenery(Art + "fanShelf", at: (-2.6f, 2.5f));
         room.Animated("fan", LaundryRigs.Fan, at: (-2.6f, 3.6f), Rect.Around(Vec2.Zero, (1.8f, 1.8f)), SoundType.clickShutters);
         room.OnFloor(SudsBucket, at: (-5.3f, -3.3f));
+        room.Scenery(Art + "towelBasket", at: (1.4f, -4.3f));
         room.OnFloor(Sweeper, at: (-8.6f, -4.7f));
     }
 
@@ -71,6 +72,7 @@ public static class DisinfectionRoom
 
     static void CapsAndMasks(RoomLayout room)
     {
+        room.Scenery(Art + "pegBoard", at: (7.9f, 1.6f));
         room.Supply("capBox", Fittings + "capBox", at: (7.9f, 2.6f), ScrubCap).touchDownSoundType = SoundType.disMaozi;
         room.Supply("maskBox", Fittings + "maskBox", at: (7.9f, 0.7f), PleatedMask).touchDownSoundType = SoundType.disKouzhao;
         room.Dummy("dummy", at: (7.9f, -3.6f), Outfits.Nurse);
@@ -90,12 +92,17 @@ public static class DisinfectionRoom
         room.Hanger("paramedicHanger", at: (16.9f, 1.6f), Outfits.Paramedic);
         room.Furnish("hatShelf", Furniture.RackShelf, at: (15.3f, 3.2f), colours: "sky,sky").Holds(DressingUp.NurseCap, DressingUp.RoundGlasses);
         room.Furnish("bench", Fittings + "slatBench", at: (14.9f, ByTheWall));
-        room.Scenery(Art + "laundryRug", at: (15.6f, -4.3f));
+        room.Scenery(Art + "laundryRug", at: (15f, -4.3f));
 
         room.Scenery(Art + "dryingRack", at: (18.05f, ByTheWall));
         room.Bed("restBed", Fittings + "restCot", at: (21.4f, ByTheWall));
-        room.Furnish("linenShelf", Furniture.RackShelf, at: (21.4f, 1.2f), colours: "mint,mint")
-            .Holds(Outfits.PatientGown.Folded.Holding(Outfits.StripedPyjamas.Folded), Outfits.Raincoat.Folded);
+        room.Scenery(Wardrobe.SteelHook, at: (19.9f, 1.9f));
+        room.Hanger("gownHanger", at: (19.9f, 1.9f), Outfits.PatientGown);
+        room.Scenery(Wardrobe.SteelHook, at: (21.4f, 1.9f));
+        room.Hanger("pyjamaHanger", at: (21.4f, 1.9f), Outfits.StripedPyjamas);
+        room.Scenery(Wardrobe.SteelHook, at: (22.9f, 1.9f));
+        room.Hanger("raincoatHanger", at: (22.9f, 1.9f), Outfits.Raincoat);
+        room.Scenery(Art + "shoeRack", at: (19.7f, -4.7f));
         room.Lamp("restLamp", Furniture.CeilingLamp, at: (21.4f, Ceiling));
     }
 }

@@ -45,7 +45,7 @@ static class CareCorners
         room.DripChair(Sheet, at: (42.3f, ByTheWall));
         room.Stand<RenModel>("bones", ModelSkeleton.Kind, at: (39.4f, ByTheWall));
         room.BayCurtain("dripCurtain", at: (45.3f, 2.4f), "rose,sun", SoundType.openCurtain, SoundType.closeCurtain);
-        room.Scenery(Decor.BoatPicture, at: (42.3f, 3.7f));
+        room.Scenery("rooms/emergency/room/kitePicture", at: (43.9f, 3.9f));
     }
 
     static void SetUpComputer(Em_JiSuanJi computer)

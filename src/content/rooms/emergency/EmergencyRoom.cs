@@ -62,7 +62,7 @@ public static class EmergencyRoom
         room.Bin(at: (-1.9f, ByTheWall));
         room.Hoop(at: (-1.9f, 0.6f));
         room.Scenery(Art + "giraffeChart", at: (0.1f, WallFoot));
-        room.Scenery(Decor.Rug, at: (-7f, -4.3f), colours: "mint,mint");
+        room.Scenery(Art + "roadRug", at: (-7f, -4.4f));
         room.OnFloor(Ball, at: (-3.6f, -4.7f));
         room.OnFloor(Blocks, at: (-9.6f, -4.4f));
         room.OnFloor(ToyAmbulance, at: (-6.4f, -4.5f));
@@ -97,15 +97,16 @@ public static class EmergencyRoom
     static void Ward(RoomLayout room)
     {
         room.Animated("monitor", HeartMonitor.Rig, at: (18f, 1.9f), HeartMonitor.Case, SoundType.clickScreen1);
-        room.Lamp("wardLamp", Furniture.CeilingLamp, at: (20.8f, Ceiling)).Sounding(SoundType.openLight2, SoundType.closeLight2);
+        room.Lamp("wardLamp", Art + "wardLamp", at: (20.8f, Ceiling)).Sounding(SoundType.openLight2, SoundType.closeLight2);
         room.Bed("bed1", Furniture.WardBed, at: (19f, ByTheWall), colours: "sky,rose")["shelf"].Holds(HotWaterBottle);
         room.Scenery(Art + "handWashPoster", at: (20.45f, 1.5f));
         room.Mannequin("mannequin", at: (16.3f, -3.9f), Outfits.Doctor, Wardrobe.TailorsDummy);
         room.Scenery(Wardrobe.Peg, at: (22.1f, 2f));
         room.Hanger("hanger", at: (22.1f, 2f), Outfits.StarPyjamas);
         room.Furnish("nightstand", Furniture.Nightstand, at: (22.6f, ByTheWall));
-        room.Window(at: (25.6f, 0.6f), "wardWindow");
-        room.Bed("bed2", Furniture.WardBed, at: (26.15f, ByTheWall), colours: "mint,lilac");
-        room.Scenery(Decor.Rug, at: (22.4f, -4.3f), colours: "sky,lilac");
+        room.Window(at: (25.6f, 0.6f), "wardWindow", "rooms/emergency/wardWindow/");
+        room.Bed("bed2", Furniture.TubeBed, at: (26.15f, ByTheWall), colours: "mint,lilac");
+        room.Scenery(Art + "plasterRug", at: (22.4f, -4.4f));
+        room.Scenery(Art + "floorCushions", at: (-33.6f, -4.3f));
     }
 }

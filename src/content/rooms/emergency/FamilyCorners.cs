@@ -23,7 +23,8 @@ static class FamilyCorners
     public static void Play(RoomLayout room)
     {
         room.DollsHouse(at: (31.6f, ByTheWall));
-        room.Furnish("wingShelf", Furniture.ShortShelf, at: (38.9f, 1.45f), colours: "rose,rose").Holds(ButterflyWings);
+        room.Furnish("wingShelf", Furniture.ShortShelf, at: (40.4f, 3.05f), colours: "rose,rose").Holds(ButterflyWings);
+        room.Scenery("rooms/emergency/room/toyChest", at: (-0.8f, -4.5f));
         room.DrawingBoard("easel", DrawingBoards.Easel, at: (36.3f, ByTheWall));
         room.Furnish("hatShelf", Furniture.WallShelf, at: (31.6f, 3.1f), colours: "lilac,lilac").Holds(Crown, StarGlasses);
         room.Furnish("makeUpShelf", Furniture.WallShelf, at: (36.2f, 2.6f), colours: "rose,rose").Holds(Lipstick, BeautyMask, Books.Bear, HangingToys.Moon);

@@ -30,8 +30,12 @@ public sealed class GestureHint : Component
     /// <summary>The part of the ring's picture that is the hand.</summary>
     const string Hand = "hand";
 
-    /// <summary>How near its ring's middle, in the ring's units, the hand brings the tool before it lets the likeness go.</summary>
-    const float CarriedUpTo = 1;
+    /// <summary>
+    /// How near its ring's middle, in the ring's units, the hand brings the tool at full strength, and where the likeness has faded
+    /// away: it never reaches the place, so that what the ring is around stays in sight.
+    /// </summary>
+    const float FadingFrom = 3.1f;
+    const float CarriedUpTo = 2.1f;
 
     /// <summary>Gestures in which the hand brings the tool in, so the tool is shown travelling with it.</summary>
     static readonly ToolGesture[] Carrying = [ToolGesture.Drop, ToolGesture.Hold, ToolGesture.Rub];
@@ -48,6 +52,7 @@ public sealed class GestureHint : Component
     /// <summary>The likeness of the step's tool under the hand, while the hand brings it in.</summary>
     Node? carried;
     TreatmentTool? carriedTool;
+    List<(Sprite Sprite, float Alpha)> carriedSprites = [];
 
     public static string AnimationOf(ToolGesture gesture) => gesture.ToString().ToLowerInvariant();
 
@@ -82,10 +87,14 @@ public sealed class GestureHint : Component
             return;
         // The tool is carried up to the ring and no further, so that the hand presses on a target that stays in sight.
         var hand = skeleton.FindBone(Hand);
-        carried.SetActive(hand is { Opacity: > 0 } && skeleton.FindSlot(Hand)?.Attachment is not null
-            && Node.ToLocal(hand.Position).XY.Length > CarriedUpTo);
-        if (hand is not null)
-            carried.Position = hand.Position.WithZ(carried.Position.z);
+        var away = hand is null ? 0 : Node.ToLocal(hand.Position).XY.Length;
+        carried.SetActive(hand is { Opacity: > 0 } && skeleton.FindSlot(Hand)?.Attachment is not null && away > CarriedUpTo);
+        if (hand is null)
+            return;
+        carried.Position = hand.Position.WithZ(carried.Position.z);
+        var strength = Math.Clamp((away - CarriedUpTo) / (FadingFrom - CarriedUpTo), 0, 1) * hand.Opacity;
+        foreach (var (sprite, alpha) in carriedSprites)
+            sprite.Color = sprite.Color.WithAlpha(alpha * strength);
     }
 
     /// <summary>Shows the likeness of a tool under the hand, or none.</summary>
@@ -98,6 +107,7 @@ public sealed class GestureHint : Component
         if (tool.IsAlive() && skeleton is not null)
         {
             carried = Likeness.Of(tool.Node, Node, skeleton.Order - 1);
+            carriedSprites = [.. carried.GetAllInChildren<Sprite>(includeInactive: true).Select(sprite => (sprite, sprite.Color.a))];
             carried.SetActive(false);
         }
     }

@@ -11,9 +11,10 @@ sealed class TreatmentPages : IGalleryPages
     /// <summary>The tray is shown at rest between its wiggles.</summary>
     const float LevelDegrees = 0.5f;
 
-    /// <summary>How long a picture waits for the hands to come to their rings, and how near, in ring units, is there.</summary>
+    /// <summary>How long a picture waits for the hands to come to their rings, and how near the ring's line, in ring units, is there.</summary>
     const float HandSeconds = 4;
-    const float HandAtRing = 0.35f;
+    const float HandAtRing = 0.4f;
+    const float RingRadius = 1.12f;
 
     /// <summary>The part of each gesture's loop in which its hand is fully shown.</summary>
     const float HandShownFrom = 0.3f;
@@ -35,7 +36,9 @@ sealed class TreatmentPages : IGalleryPages
         yield return Page(disease, "entrance", doctor => doctor.Game.WaitUntil(() => doctor.Room.clickBtn.Node.ActiveSelf).Seconds(0.3f));
         yield return Page(disease, "opening", doctor => Settle(doctor.Begin().Game.Seconds(0.7f).Doctor));
         foreach (var step in disease.Steps())
-            yield return Page(disease, step.ToString().Split('_')[1], doctor => WaitForTools(doctor.OpenTheTray().PlayUpTo(step)));
+            yield return Page(disease, step.ToString().Split('_')[1], doctor => WaitForTools(doctor.OpenTheTray().PlayUpTo(step), handShown: false));
+        var first = disease.Steps().First();
+        yield return Page(disease, "hint", doctor => WaitForTools(doctor.OpenTheTray().PlayUpTo(first), handShown: true));
         yield return Page(disease, "cured", doctor => doctor.Cure());
     }
 
@@ -49,22 +52,26 @@ sealed class TreatmentPages : IGalleryPages
 
     /// <summary>
     /// Until the tools of the last step have gone and something new can be touched, or a step that runs by itself is under way; and
-    /// then until the tray is level and the hints' hands are on their rings.
+    /// then until the tray is level and the hints' hands are on their rings, or, for the step as a child mostly sees it, between two
+    /// passes of the hand, with only the ring in sight.
     /// </summary>
-    static void WaitForTools(Doctor doctor)
+    static void WaitForTools(Doctor doctor, bool handShown)
     {
         const float Pause = 0.25f;
         var isByItself = doctor.Step is StepType.cold_jishi or StepType.acne_jishi;
         doctor.Game.Seconds(1.2f);
         for (var waited = 0f; !isByItself && doctor.WithinReach.Count == 0 && waited < LongestPauseSeconds; waited += Pause)
             doctor.Game.Seconds(Pause);
-        Settle(doctor.Game.Seconds(0.9f).Doctor);
+        Settle(doctor.Game.Seconds(0.9f).Doctor, handShown);
     }
 
-    /// <summary>Until the tray is level and the hints' hands are on their rings.</summary>
-    static void Settle(Doctor doctor)
+    /// <summary>Until the tray is level and the hints' hands are on their rings, or out of sight.</summary>
+    static void Settle(Doctor doctor, bool handShown = true)
     {
-        for (var frame = 0; frame < HandSeconds * GameTime.FramesPerSecond && !(IsTrayLevel(doctor) && AreHandsOnTheirRings(doctor)); frame++)
+        // The hands are away for only a moment of each pass, and the tray must be level at that moment too.
+        var seconds = handShown ? HandSeconds : 3 * HandSeconds;
+        for (var frame = 0; frame < seconds * GameTime.FramesPerSecond
+            && !(IsTrayLevel(doctor) && (handShown ? AreHandsOnTheirRings(doctor) : AreHandsAway(doctor))); frame++)
             doctor.Game.Frames(1);
         doctor.Game.WaitUntil(() => IsTrayLevel(doctor));
     }
@@ -75,7 +82,12 @@ sealed class TreatmentPages : IGalleryPages
     /// <summary>A hint's hand is shown where it points, on its ring, and not on its way there.</summary>
     static bool AreHandsOnTheirRings(Doctor doctor) => doctor.Room.GetAllInChildren<GestureHint>().TrueForAll(hint =>
         hint.Get<Skeleton>() is not { Current: { } playing } ring || playing.Name == GestureHint.Plain
-        || (playing.AnimationTime is > HandShownFrom and < HandShownUntil && hint.Node.ToLocal(ring.FindBone("hand")!.Position).XY.Length < HandAtRing));
+        || (playing.AnimationTime is > HandShownFrom and < HandShownUntil
+            && MathF.Abs(hint.Node.ToLocal(ring.FindBone("hand")!.Position).XY.Length - RingRadius) < HandAtRing));
+
+    static bool AreHandsAway(Doctor doctor) => doctor.Room.GetAllInChildren<GestureHint>().TrueForAll(hint =>
+        hint.Get<Skeleton>() is not { Current: { } playing } ring || playing.Name == GestureHint.Plain || ring.FindSlot("hand")?.Attachment is null
+        || ring.FindBone("hand") is null or { Opacity: < 0.02f });
 
     static void ShowPatients(ContactSheet sheet, TreatSickType disease)
     {
