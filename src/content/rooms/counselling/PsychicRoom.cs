@@ -38,6 +38,7 @@ public static class PsychicRoom
 
     static void MusicCorner(RoomLayout room)
     {
+        room.Scenery(Art + "musicRug", at: (-13.4f, -4.35f));
         Piano(room, at: (-13.2f, ByTheWall));
         room.Furnish("musicShelf", Art + "woodShelf", at: (-13.4f, 2.9f)).Holds(Xylophone, Tambourine, Maraca);
         room.OnFloor(Ukulele, at: (-10.4f, -3.5f));

@@ -48,6 +48,7 @@ static class Kitchen
 
     static void CuttingTable(RoomLayout room)
     {
+        room.Prop("veggieCrate", Art + "veggieCrate", at: (13.6f, -3.3f));
         var table = room.Furnish("cuttingTable", Art + "cuttingTable", at: (16.3f, ByTheWall));
         table["top"].Holds(Tableware.Board.Holding(Foods.CucumberSlice), HamToast, Foods.Tomato);
         table["shelf"].Holds(Foods.Carrot, Foods.Lettuce, Mushroom, Foods.Broccoli);
