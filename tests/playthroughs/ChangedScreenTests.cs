@@ -41,6 +41,24 @@ public sealed class ChangedScreenTests : IDisposable
         CheckedFrames(game, 20);
     }
 
+    [Fact]
+    public void At_rest_the_title_draws_its_name_again_only_when_it_has_floated_by_a_pixel()
+    {
+        // The middle of the ribbon under the name, where nothing else on the title moves.
+        var ribbon = new SKPointI(Width / 2, 140);
+        var redrawn = 0;
+        using var game = Play.Launch(new()
+        {
+            Wire = runtime => runtime.FrameEnded += () => redrawn += Frame.FindChanges(Width, Height).Any(area => area.Contains(ribbon)) ? 1 : 0,
+        });
+        game.SkipIntro().Seconds(2);
+        redrawn = 0;
+        game.Frames(120);
+
+        // It rises and falls by four pixels in four seconds here: some eight pixels in these two.
+        Assert.InRange(redrawn, 2, 20);
+    }
+
     void DrawChanges()
     {
         Frame.FindChanges(Width, Height);

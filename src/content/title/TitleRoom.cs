@@ -8,12 +8,11 @@ public static class TitleRoom
 {
     const string Scenery = "title/scenery/";
 
-    static readonly Rig Name = new("title/letterings", rig =>
-    {
-        rig.Part(StartRoom.TitleSlot, picture: StartRoom.Lettering(DeviceLanguage.English));
-        rig.Part("lumo", pivot: (490, -90), picture: "panels/common/pictures/lumo-sticker").Turned(12).At(490, -90);
-        rig.Animation("moren", 4).Bob(StartRoom.TitleSlot, 8).Bob("lumo", 14, times: 2).Sway("lumo", 8, phase: 0.25f);
-    });
+    /// <summary>
+    /// The game's name in the player's language. It floats as a whole, a pixel at a time, and the sticker beside it floats and sways
+    /// on its own: as one figure, the name would be drawn again at every frame for the sticker's sake.
+    /// </summary>
+    static readonly Rig Name = new("title/letterings", rig => rig.Part(StartRoom.TitleSlot, picture: StartRoom.Lettering(DeviceLanguage.English)));
 
     static readonly Rig Glow = new("title/scenery", rig =>
     {
@@ -27,7 +26,10 @@ public static class TitleRoom
         Street(root.Child("street"));
         Welcomers(root.Child("welcomers"));
         var canvas = root.Child("Canvas").ScreenCanvas(CanvasOrder.Room);
-        title.titleSkGra = canvas.Box("title", (0, 270)).AddUiSkeleton(Name, play: "moren");
+        var name = canvas.Box("title", (0, 270)).Floating(8, seconds: 4);
+        title.titleSkGra = name.AddUiSkeleton(Name);
+        var sticker = name.Drawing("lumo", "panels/common/pictures/lumo-sticker", (490, 90)).Swaying(8, seconds: 4).Floating(14, seconds: 2);
+        sticker.SetLocalEulerAngleZ(-12);
         title.startCP = canvas.Cover("startCP").Hidden();
         title.startCP.AddStartPromotion(at: (36, -176));
         Sparkles(title.startCP);

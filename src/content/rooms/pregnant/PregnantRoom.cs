@@ -35,6 +35,7 @@ public static class PregnantRoom
         room.Scenery(Art + "motherPoster", at: (-17.05f, 1.6f));
         room.Scenery(Art + "heartRug", at: (-19.6f, -4.2f));
         room.OnFloor(GiftBox, at: (-21.4f, -4.3f));
+        room.Scenery(Art + "pouffe", at: (-15.1f, -4.5f));
     }
 
     static void Shutters(RoomLayout room, Vec2 at)
@@ -57,8 +58,7 @@ public static class PregnantRoom
         room.Hanger("yellowGown", at: (-11.6f, 1.7f), Outfits.MaternityYellow);
         room.Animated("stork", MaternityRigs.Stork, at: (-12.8f, 3.6f), Rect.Around(Vec2.Zero, (3, 1.6f)), SoundType.niao);
         room.Prop("blockTable", Fittings + "blockTable", at: (-12.9f, ByTheWall))
-            .Surface<Pr_VesselBuildingBlock>("blocks").Holds(CubeBlock, ArchBlock, RoofBlock);
-        room.OnFloor(PillarBlock, at: (-12.2f, -3.9f));
+            .Surface<Pr_VesselBuildingBlock>("blocks").Holds(CubeBlock, ArchBlock, RoofBlock, PillarBlock);
     }
 
     static void Ultrasound(RoomLayout room)
@@ -88,7 +88,7 @@ public static class PregnantRoom
             (place.Mytitle, place.curtain) = (_MyTitleEnum.justCharacter, curtain);
         });
         room.Scenery(Art + "footprints", at: (0, 3.6f));
-        room.Scenery(Art + "heartRug", at: (0.2f, -4.3f));
+        room.Scenery(Art + "cloudRug", at: (0.2f, -4.4f));
         room.OnFloor(Bouquet, at: (2.4f, -4.1f));
         StarProjector(room, at: (4.2f, ByTheWall));
     }

@@ -98,6 +98,7 @@ public static class StandardWard
 
     static void TreasureIsland(RoomLayout room)
     {
+        room.Scenery(Art + "wheelMount", at: (13.2f, 0.9f));
         room.Animated("wheel", SeasideRigs.Wheel, at: (13.2f, 0.9f), Rect.Around(Vec2.Zero, (2.1f, 2.1f)), SoundType.clickShutters);
         room.Furnish("oarShelf", Fittings + "oarShelf", at: (13.3f, 2.7f)).Holds(CaptainHat, Snorkel);
         room.Cupboard("chest", Fittings + "chest", at: (13.5f, ByTheWall)).Sounding(SoundType.openP2Shelf, SoundType.closeShelf)
