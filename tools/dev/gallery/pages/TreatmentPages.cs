@@ -65,7 +65,7 @@ sealed class TreatmentPages : IGalleryPages
         if (handShown)
             Settle(doctor.Game.Seconds(0.9f).Doctor);
         else
-            Settle(doctor, AreHandsAway, seconds: LongestPauseSeconds);
+            Settle(doctor, doctor => IsRinged(doctor) && AreHandsAway(doctor), seconds: LongestPauseSeconds);
     }
 
     /// <summary>Until the tray is level and the hints' hands are on their rings.</summary>
@@ -86,6 +86,9 @@ sealed class TreatmentPages : IGalleryPages
         hint.Get<Skeleton>() is not { Current: { } playing } ring || playing.Name == GestureHint.Plain
         || (playing.AnimationTime is > HandShownFrom and < HandShownUntil
             && MathF.Abs(hint.Node.ToLocal(ring.FindBone("hand")!.Position).XY.Length - RingRadius) < HandAtRing));
+
+    /// <summary>A step's rings show once the tray has come all the way up with its tools.</summary>
+    static bool IsRinged(Doctor doctor) => doctor.Room.GetAllInChildren<GestureHint>().Count > 0;
 
     /// <summary>Between two passes of a hint's hand; a tapping hand never leaves its ring.</summary>
     static bool AreHandsAway(Doctor doctor) => doctor.Room.GetAllInChildren<GestureHint>().TrueForAll(hint =>
