@@ -184,10 +184,14 @@ public sealed partial class NoobGuideCtrl
             [.. nodes.Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>()];
     }
 
-    /// <summary>The other buttons of the same screen: the HUD around a tab, or the rest of a panel around its own.</summary>
+    /// <summary>
+    /// The other buttons of the same screen: the HUD around a tab or around a building's buttons in the town, or the rest of a panel
+    /// around its own.
+    /// </summary>
     static IEnumerable<Node> ControlsAround(Node button)
     {
-        if (button.Get<UiRect>() is null)
+        var screen = button.Get<UiRect>() is not null ? button.Root : SelectRoom.Current is { } town && button.IsChildOf(town.Node.Root) ? town.cardBan.Node.Root : null;
+        if (screen is null)
             return [];
         var camera = SceneProperty.Instance.MainCam;
         bool IsSmall(Rect area)
@@ -196,7 +200,7 @@ public sealed partial class NoobGuideCtrl
             return MathF.Abs(size.x * size.y) < Screen.Width * Screen.Height / 4f;
         }
 
-        return button.Root.SelfAndDescendants().Where(other => other.ActiveInHierarchy && other.Get<UiRect>() is not null && AnswersTouch(other)
+        return screen.SelfAndDescendants().Where(other => other.ActiveInHierarchy && other.Get<UiRect>() is not null && AnswersTouch(other)
             && !button.IsChildOf(other) && !other.IsChildOf(button) && AreaOf(other) is { } area && IsSmall(area));
     }
 

@@ -52,8 +52,8 @@ public sealed class GuideTests
     /// <summary>
     /// The tabs that the guide taps, of the tray at the foot of the town and of the friends panel, the name on the child's card, the
     /// bag's button in the room, the recycle button of a building and the yes of the visit: the hand, pressed, raised and on its way
-    /// between, lies over no other button in sight, such as the first-aid kit beside the tray's tabs, the level row beside the name or
-    /// the other tabs of the panel; beyond its fingertip it leaves the button's own picture and words in sight, and the ring of its
+    /// between, lies over no other button in sight, such as the first-aid kit beside the tray's tabs, the level row beside the name,
+    /// the child's card beside a building near the top left or the other tabs of the panel; beyond its fingertip it leaves the button's own picture and words in sight, and the ring of its
     /// tap goes round the button rather than over it.
     /// </summary>
     [Theory]
@@ -107,9 +107,9 @@ public sealed class GuideTests
         {
             var panel = button.GetInParent<UIBase>()?.Node;
             var tray = SelectRoom.Current?.cardBan.banScrollRect.Node;
-            var around = button.Get<UiRect>() is null ? button.Parent!.Children
-                : (panel ?? button.Root).SelfAndDescendants().Where(other => other.Get<UiRect>() is not null
-                    && (panel is not null || other.GetInParent<UIBase>() is null) && (tray is null || !other.IsChildOf(tray)));
+            var hud = (panel ?? SelectRoom.Current?.cardBan.Node.Root ?? button.Root).SelfAndDescendants().Where(other => other.Get<UiRect>() is not null
+                && (panel is not null || other.GetInParent<UIBase>() is null) && (tray is null || !other.IsChildOf(tray)));
+            var around = button.Get<UiRect>() is null ? button.Parent!.Children.Concat(hud) : hud;
             return around.Where(other => other != button && other.ActiveInHierarchy && Reach.TakesTouches(other) && !button.IsChildOf(other)
                 && !other.IsChildOf(button) && Reach.AreaOf(other) is { width: > 0 } drawn && IsSmall(drawn));
         }
