@@ -55,27 +55,41 @@ public class CardTrayTests
         Assert.Contains("板式人物按钮的加号点击次数", game.Analytics);
     }
 
-    /// <summary>Cards just past the ends of the view shrink through nothing and come out mirrored: the view cuts them off.</summary>
+    /// <summary>
+    /// Cards just past the ends of the view shrink through nothing and come out mirrored: the view cuts them off. Those just inside
+    /// the ends, shrunk to specks that no child reads as cards, have faded out of sight; a card a third of its size still shows.
+    /// </summary>
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    public void What_lies_past_the_ends_of_the_rows_view_is_not_seen(int width, int height)
+    [InlineData(1024, 768, 0.55f)]
+    [InlineData(2560, 1080, 0.55f)]
+    [InlineData(1024, 768, 0.2f)]
+    [InlineData(2560, 1080, 0.2f)]
+    public void What_lies_past_the_ends_of_the_rows_view_or_has_shrunk_to_a_speck_is_not_seen(int width, int height, float cards)
     {
-        using var game = Play.InTown(data => data.playSaveData.banCharaCards = [.. Enumerable.Range(1, 40).Select(card => Stack((CardNameType)card, 1))],
+        using var game = Play.InTown(data => data.playSaveData.banCharaCards = [.. Enumerable.Range(1, 12).Select(card => Stack((CardNameType)card, 1))],
             new() { ScreenSize = (width, height) });
         var row = game.OpenCardTray(CardTitleType.character).Town.cardBan.nowCardContentVessel;
         var view = game.Town.cardBan.banScrollRect.Viewport;
-        game.Swipe(game.ToScreen(row.childGoodss[3].pos.XY), game.ToScreen(row.childGoodss[0].pos.XY), frames: 20).Seconds(1.5f);
-        var beyond = row.childGoodss.Where(item => MathF.Abs(view.Node.ToLocal(item.pos).x) > view.Width / 2 && item.localScale.x != 0).ToList();
-        Assert.NotEmpty(beyond);
+        float Along(Goods item) => view.Node.ToLocal(item.pos).x / (view.Width / 2);
+
+        // Scrolled by a share of a card, the finger still on the row: the end cards stand in the shrinking margin of the view.
+        var (first, second) = (row.childGoodss.MinBy(Along)!, row.childGoodss.OrderBy(Along).ElementAt(1));
+        var step = game.ToScreen(second.pos.XY).x - game.ToScreen(first.pos.XY).x;
+        var finger = game.HoldAt(game.ToScreen(second.pos.XY)).MoveOnScreen(game.ToScreen(second.pos.XY) - new Vec2(step * cards, 0), frames: 20).Stay(0.3f);
+
+        var beyond = row.childGoodss.Where(item => item.localScale.x != 0 && (MathF.Abs(Along(item)) > 1 || item.localScale.x < 1 / 6f)).ToList();
+        var legible = row.childGoodss.Where(item => item.localScale.x is > 1 / 3f and < 1).ToList();
+        Assert.Contains(beyond.Concat(legible), item => MathF.Abs(Along(item)) < 1);
 
         using var seen = SKBitmap.Decode(game.Screenshot());
-        beyond.ForEach(item => item.localScale = Vec3.Zero);
+        beyond.Concat(legible).ToList().ForEach(item => item.localScale = Vec3.Zero);
         game.Frames(1);
         using var unseen = SKBitmap.Decode(game.Screenshot());
+        finger.Lift();
 
-        var changed = beyond.Select(item => game.ToScreen(item.pos.XY)).Where(at => Differs(seen, unseen, at)).ToList();
-        Assert.True(changed.Count == 0, $"cards past the ends are drawn at {string.Join(", ", changed)}");
+        var shown = beyond.Select(item => game.ToScreen(item.pos.XY)).Where(at => Differs(seen, unseen, at)).ToList();
+        Assert.True(shown.Count == 0, $"cards past the ends or shrunk to specks are drawn at {string.Join(", ", shown)}");
+        Assert.All(legible, item => Assert.True(Differs(seen, unseen, game.ToScreen(item.pos.XY)), $"{item} is not seen"));
     }
 
     /// <summary>Whether two screenshots differ about a point of the screen, in pixels from the bottom left.</summary>
