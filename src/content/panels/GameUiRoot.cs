@@ -19,8 +19,9 @@ public static class GameUiRoot
 
     static void TopRightButtons(Node root)
     {
-        var group = root.Box("ruGroup", (-520, -98), (900, 140)).From((1, 1)).InRow(spacing: 24);
-        group.Rect().Pivot = group.Get<RowLayout>()!.Alignment = (1, 0.5f);
+        // In the town the back button joins this group; it has the same top left corner there as in every room.
+        var group = root.Box("ruGroup", Back_Btn.CornerPosition, (140, 140)).From(Back_Btn.Corner).InRow(spacing: 24);
+        group.Get<RowLayout>()!.Alignment = (0.5f, 0.5f);
     }
 
     /// <summary>It comes after the reward buttons, so that its menu unfolds over them.</summary>

@@ -5,7 +5,11 @@ public static class TownWidgets
 {
     const int AboveTheTown = 30000;
 
-    static readonly Vec2 CardSize = (660, 200);
+    /// <summary>Small enough to leave the town in sight: the face, the star and the bar are what a child reads, so the words are quiet.</summary>
+    static readonly Vec2 CardSize = (500, 160);
+
+    /// <summary>To the right of the back button, which has the top left corner in the town as in every room.</summary>
+    static readonly Vec2 OwnCardAt = (Back_Btn.CornerPosition.x + 330, -96);
 
     static readonly Kind LikeShowOff = new(MyConst.Se_likeShowOff, "likeShowOff", root =>
     {
@@ -28,10 +32,10 @@ public static class TownWidgets
 
     static void OwnCard(Node canvas)
     {
-        var card = ProfileCard(canvas, "playerProfile", (348, -114), "sky").From((0, 1));
-        card.UidText((220, -68), "sky");
+        var card = ProfileCard(canvas, "playerProfile", OwnCardAt, "sky").From((0, 1));
+        card.Text("uidText", (140, -63), (180, 20), fontSize: 16, TextAlign.Right).InTone("sky-shade");
         card.RequireChild("head").AsButton().Dot("redDot").Hidden();
-        card.RequireChild("name").AsButton().Pencil((204, 0), scale: 0.8f);
+        card.RequireChild("name").AsButton().Pencil((146, 0), scale: 0.6f);
         card.RequireChild("level").AsButton().Add<OpensPanel>().panel = UIPanelEnum.UI_PlayerProfilePanel;
         card.Add<Se_PlayerProfile>();
     }
@@ -48,7 +52,8 @@ public static class TownWidgets
     static void Visit(Node canvas)
     {
         var visit = canvas.Cover("friendProfilePanel");
-        ProfileCard(visit, "card", (0, 124), "rose").From((0.5f, 0));
+        // In the corner, where the child's own buttons were: the middle of the town stays in sight.
+        ProfileCard(visit, "card", (280, 104), "rose").From((0, 0));
         CornerButton("exitBtn", "way-home", (-130, 135), "sun", 200).Quiet();
         CornerButton("likeBtn", "like-heart", (-130, 360), "sky", 180).Quiet().Spinner((0, 4));
         CornerButton("sendFriendBtn", "add-friend", (-345, 125), "mint", 160).Spinner((0, 4));
@@ -66,19 +71,21 @@ public static class TownWidgets
     static Node ProfileCard(Node parent, string name, Vec2 at, string colour)
     {
         var card = parent.Box(name, at, CardSize);
-        card.Card("back", (45, -2), (570, 192), colour);
-        card.Box("head", (-234, 0), (196, 196)).Avatar("headIconImg", default, 196);
+        card.Card("back", (44, -4), (412, 148), colour);
+        card.Box("head", (-172, 0), (156, 156)).Avatar("headIconImg", default, 156);
 
-        var namePlate = card.Box("name", (88, 48), (440, 96));
-        namePlate.Plate("plate", default, (440, 62)).LetsFingersThrough();
+        var namePlate = card.Box("name", (64, 34), (330, 76));
+        namePlate.Plate("plate", default, (330, 42)).LetsFingersThrough();
         // Clear of the pencil at the plate's right end.
-        namePlate.Text("playerNameText", (-24, 1), (352, 58), fontSize: 36);
+        namePlate.Text("playerNameText", (-14, 1), (270, 36), fontSize: 25);
 
-        var level = card.Box("level", (4, -48), (280, 96));
-        level.Bar("expImg", (6, 20), (264, 48), "leaf");
-        level.Text("expText", (30, 21), (180, 38), fontSize: 28);
-        level.LevelStar("levelText", (-95, 18));
-        card.Likes("likeCountText", (178, -24));
+        var level = card.Box("level", (50, -30), (290, 52));
+        level.Bar("expImg", (4, 4), (264, 46), "leaf");
+        level.Text("expText", (30, 5), (150, 30), fontSize: 20).InTone("leaf-dark");
+        level.LevelStar("levelText", (-96, 4), scale: 1.1f);
+
+        card.Drawing("heart", Kit.IconAddress("redheart"), (218, -24), scale: 0.8f);
+        card.Text("likeCountText", (218, -22), (40, 26), fontSize: 20).InTone("steel-light");
         return card;
     }
 }

@@ -84,6 +84,22 @@ public sealed class PatientFitTests
         }
     }
 
+    /// <summary>The close-ups show a patient four and a half times as large as a room does, where a bare arm end reads as a stump.</summary>
+    [Fact]
+    public void Every_patient_has_a_neck_and_a_hand_or_wing_tip_at_each_arm()
+    {
+        using var game = Play.Launch();
+        List<string> missing = [];
+        foreach (var patient in PatientRig.Patients)
+        {
+            var drawn = PatientRig.Of(patient).Parts.Where(part => part.Picture is not null).Select(part => part.Name).ToHashSet();
+            string[] needed = patient == TreatCharaType.niao ? ["throat"] : ["throat", "armLHand", "armRHand"];
+            missing.AddRange(needed.Where(part => !drawn.Contains(part)).Select(part => $"{patient} {part}"));
+        }
+
+        Assert.Empty(missing);
+    }
+
     [Fact]
     public void Every_patient_has_every_animation()
     {

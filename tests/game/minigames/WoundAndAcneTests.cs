@@ -76,17 +76,17 @@ public sealed class WoundAndAcneTests
     }
 
     [Fact]
-    public void The_wash_puff_stays_in_sight_and_in_one_finger_through_all_nine_bumps()
+    public void The_wash_sponge_stays_in_sight_and_in_one_finger_through_all_nine_bumps()
     {
         using var game = Play.InTreatment(TreatSickType.acne);
         var hand = game.Doctor.ReadyFor(StepType.acne_baitou).Take<DouZhenTool>()!;
-        var puff = (DouZhenTool)hand.Tool!;
+        var sponge = (DouZhenTool)hand.Tool!;
 
-        for (var dab = 0; dab < 9 && !puff.isUsed; dab++)
+        for (var dab = 0; dab < 9 && !sponge.isUsed; dab++)
         {
             hand.RubOver<BaiTouHitTar>(0.1f);
-            game.WaitUntil(() => !puff.isDoing || puff.isUsed || !puff.Node.ActiveInHierarchy);
-            Assert.True(puff.Node.ActiveInHierarchy);
+            game.WaitUntil(() => !sponge.isDoing || sponge.isUsed || !sponge.Node.ActiveInHierarchy);
+            Assert.True(sponge.Node.ActiveInHierarchy);
         }
 
         game.Seconds(1.5f);

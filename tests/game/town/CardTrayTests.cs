@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Lumo.Game.Town.CardNameType;
 
 namespace Lumo.Tests;
@@ -52,6 +53,41 @@ public class CardTrayTests
 
         Assert.True(game.IsShowing(UIPanelEnum.UI_CoinBuyCardPanel));
         Assert.Contains("板式人物按钮的加号点击次数", game.Analytics);
+    }
+
+    /// <summary>Cards just past the ends of the view shrink through nothing and come out mirrored: the view cuts them off.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void What_lies_past_the_ends_of_the_rows_view_is_not_seen(int width, int height)
+    {
+        using var game = Play.InTown(data => data.playSaveData.banCharaCards = [.. Enumerable.Range(1, 40).Select(card => Stack((CardNameType)card, 1))],
+            new() { ScreenSize = (width, height) });
+        var row = game.OpenCardTray(CardTitleType.character).Town.cardBan.nowCardContentVessel;
+        var view = game.Town.cardBan.banScrollRect.Viewport;
+        game.Swipe(game.ToScreen(row.childGoodss[3].pos.XY), game.ToScreen(row.childGoodss[0].pos.XY), frames: 20).Seconds(1.5f);
+        var beyond = row.childGoodss.Where(item => MathF.Abs(view.Node.ToLocal(item.pos).x) > view.Width / 2 && item.localScale.x != 0).ToList();
+        Assert.NotEmpty(beyond);
+
+        using var seen = SKBitmap.Decode(game.Screenshot());
+        beyond.ForEach(item => item.localScale = Vec3.Zero);
+        game.Frames(1);
+        using var unseen = SKBitmap.Decode(game.Screenshot());
+
+        var changed = beyond.Select(item => game.ToScreen(item.pos.XY)).Where(at => Differs(seen, unseen, at)).ToList();
+        Assert.True(changed.Count == 0, $"cards past the ends are drawn at {string.Join(", ", changed)}");
+    }
+
+    /// <summary>Whether two screenshots differ about a point of the screen, in pixels from the bottom left.</summary>
+    static bool Differs(SKBitmap one, SKBitmap other, Vec2 at)
+    {
+        const int Reach = 12;
+        var (x, y) = ((int)at.x, one.Height - (int)at.y);
+        for (var row = Math.Max(0, y - Reach); row < Math.Min(one.Height, y + Reach); row++)
+            for (var column = Math.Max(0, x - Reach); column < Math.Min(one.Width, x + Reach); column++)
+                if (one.GetPixel(column, row) != other.GetPixel(column, row))
+                    return true;
+        return false;
     }
 
     [Theory]

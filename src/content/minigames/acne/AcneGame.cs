@@ -32,7 +32,7 @@ public static class AcneGame
         layout.Backdrop(Corner, Colours);
         layout.Root.Child("counter").Sized(1 / TreatmentRoom.GameScale).AddPicture($"{Counter}@{Colours}", CounterOrder);
         layout.PatientAt((-3.2f, -11.4f), PatientSize);
-        layout.ToolSet("puff").Tool<DouZhenTool>(Sheet + "puff", at: (-1.9f, 1));
+        layout.ToolSet("sponge").Tool<DouZhenTool>(Sheet + "sponge", at: (-1.9f, 1));
         layout.ToolSet("ointment").Tool<YaoGaoTool>(Sheet + "ointment", at: (-1.8f, 0.9f));
         AddBrush(layout.ToolSet("mask"));
         AddSlices(layout.ToolSet("cucumber"));

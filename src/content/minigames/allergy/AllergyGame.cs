@@ -13,15 +13,18 @@ public static class AllergyGame
     const int Arm = TreatmentOrder.Patient - 20;
     const int Panel = TreatmentOrder.Board;
 
-    /// <summary>Where the patient sits for the test, and its own size there.</summary>
-    static readonly Vec2 TestedAt = (-9.5f, -6.9f);
+    /// <summary>Where the patient sits for the test, whole within the screen's side, and its own size there.</summary>
+    static readonly Vec2 TestedAt = (-9.1f, -6.9f);
     const float TestedSize = 0.75f;
 
     /// <summary>The arm as it lies on the towel: a little thinner than its owner is wide.</summary>
     const float ArmSize = 0.62f;
 
     /// <summary>The middle of the patient's body: the arm shows only to the right of it, and goes in behind it at the shoulder.</summary>
-    const float ShoulderX = -8.3f;
+    const float ShoulderX = -7.9f;
+
+    /// <summary>Where the arm lies once it has slid in, as far along as its owner has moved in from the side.</summary>
+    const float ArmAt = -2.9f;
 
     static readonly Vec2 TreatedAt = (-4, -6.8f);
 
@@ -72,6 +75,7 @@ public static class AllergyGame
     static void AddForearm(MiniGame_Allergy game)
     {
         game.shouPic = game.Node.ShowForPatient("shouPic", patient => Arms + SkinOf(patient), Arm);
+        game.sbShowX = ArmAt;
         var arm = game.shouPic.Node.Parked((game.sbHideX, -2.9f)).Sized(ArmSize);
         game.bianPic = arm.ShowForPatient("bianPic", patient => $"{Arms}{SkinOf(patient)}-line", Arm + 1);
         var coat = arm.ShowForPatient("coat", Arms, Arm + 2);
@@ -90,7 +94,7 @@ public static class AllergyGame
     {
         var spot = arm.Target<TieZhiHitTar>(at, size: (1.6f, 1.6f));
         spot.theType = food;
-        spot.Node.Show("mark", $"{Sheet}mark@{colour}", order: Arm + 5);
+        spot.Node.Show("mark", $"{Foods}{food}-mark@{colour}", order: Arm + 5);
         spot.Node.Show("food", Foods + food, order: Arm + 6).Node.Sized(0.9f).Get<Sprite>()!.SetColorA(0.65f);
         spot.Node.Show("GuoMin", Sheet + "reaction", order: Arm + 8);
         spot.Node.Show("ShowPic", $"{Foods}{food}-plaster@{colour}", order: Arm + 7);

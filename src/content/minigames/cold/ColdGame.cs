@@ -54,7 +54,7 @@ public static class ColdGame
     {
         var brow = Ringed<CaHanHitTar>(patient.Follow_Eye.Node, (0, 1.5f), size: (5.6f, 2.8f), ring: 1.4f, fromAbove: true);
         patient.hanEffect = brow.hanEffect = brow.Node.Child("sweat", (0, 0.3f, 0)).AddParticles(Sheet + "sweat")
-            .Stream(4).FromBox(5.6f, 1).Toward(-90, spread: 0).Speed(0.5f, 0.9f).Life(0.9f, 1.1f).Size(0.6f, 0.85f).Fade(0.05f, 0.05f).Grow(0.5f)
+            .Stream(4).FromBox(5.6f, 1).Toward(-90, spread: 0).Speed(0.5f, 0.9f).Life(0.9f, 1.1f).Size(0.6f, 0.85f).Fade(0.02f, 0.02f).Grow(0.5f)
             .AtOrder(TreatmentOrder.OnPatient);
     }
 

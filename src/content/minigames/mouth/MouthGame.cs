@@ -9,6 +9,11 @@ public static class MouthGame
     const int Breath = Teeth + 6;
     const int Teeth = TreatmentOrder.Board + 4;
 
+    /// <summary>Beside the mirror, the patient stands clear of the screen's edge, in front of the dentist's chair.</summary>
+    static readonly Vec2 AsideAt = (-9.85f, -6.5f);
+
+    const float AsideSize = 0.6f;
+
     /// <summary>The breath takes ten seconds of spraying for each whole of this.</summary>
     const float BreathAlpha = 0.65f;
 
@@ -21,7 +26,7 @@ public static class MouthGame
         var game = layout.Game;
         layout.Backdrop(Corner, "rose,sky");
         game.hintBtn = layout.Following(PatientBones.Mouth).HintButton(Vec2.Zero);
-        var mouth = layout.Board(x: -1.3f).Mirror(Vec2.Zero, "sky,sun", "minigames/mouth/lips/");
+        var mouth = layout.Board(x: -1.3f, patient: (AsideAt, AsideSize)).Mirror(Vec2.Zero, "sky,sun", "minigames/mouth/lips/");
         mouth.Show("teeth", Sheet + "teeth", order: Teeth);
         game.starEffect = mouth.Twinkling((8, 6.5f));
         AddPlaque(mouth, AddToothbrush(layout.ToolSet("toothbrush")));
@@ -80,7 +85,11 @@ public static class MouthGame
         slide.LocalAngles = (0, 0, 60);
         drill.kaiguan = slide.Show("kaiguan", Tools + "drill-switch", order: 1).Node;
         foreach (var (index, place) in HolePlaces.Index())
+        {
+            // The mended tooth keeps a filling where its hole was.
+            mouth.Show($"filling{index}", Sheet + "filling", place, Teeth + 2);
             mouth.Target<YaDongHitTar>($"{Sheet}hole{index % 2}", place, Teeth + 3).Node.RingInTurn(mouth, StepType.mouth_yadong, size: 0.62f);
+        }
     }
 
     static void AddBreath(Node mouth, Node set)

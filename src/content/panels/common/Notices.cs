@@ -14,7 +14,8 @@ public static class Notices
 
     public static readonly Kind Highlight = new(MyConst.coinShowSpecial, "showSpecial", root =>
     {
-        var gold = Palette.Tone("sun-light");
+        // Faint enough that what stands behind it can still be seen.
+        var gold = Palette.Tone("sun-light").WithAlpha(0.5f);
         root.Add<SortingGroup>();
         root.Child("guang").Add<Sprite>(glow => (glow.Picture, glow.Color) = (Picture.Load(Kit.Part("rays")), gold));
         root.Child("tarPar").Add<SortingGroup>(holder => holder.Order = 1);

@@ -67,7 +67,7 @@ public static class BabyRoom
         room.Furnish("petShelf", Furniture.FrillShelf, at: (-17.3f, 0.2f), colours: "rose,rose").Holds(Foods.Bone, Foods.PetBiscuits, Foods.Sardine);
         room.Animated("mouseHole", PlayroomRigs.MouseHole, at: (-19f, WallFoot), new Rect(-0.6f, 0, 1.2f, 1.1f), SoundType.songshu);
         room.Furnish("petBasket", Fittings + "petBasket", at: (-17f, -3f)).Holds(Pets.Kitten.Resident());
-        room.Scenery(Decor.PetalRug, at: (-20f, -4.4f), colours: "leaf,leaf");
+        room.Scenery(Art + "kittenRug", at: (-20f, -4.5f));
         room.OnFloor(Pets.Puppy.Resident(), at: (-19.4f, -4.6f));
         room.OnFloor(Pets.Piglet.Resident(), at: (10.4f, -4.4f));
         room.Bin(at: (-14.9f, ByTheWall), picture: Bins.Pail);
@@ -91,7 +91,7 @@ public static class BabyRoom
         room.Cot("crib", Fittings + "crib", at: (-6.2f, ByTheWall), "mint", flat: true).Holds(Babies.All[1]);
         room.Lamp("nightLight", Fittings + "cloudLamp", at: (-6.2f, 2.6f));
         room.Bed<Ba_CarBedVessel>("carBed", Fittings + "carBed", at: (-1.8f, ByTheWall));
-        room.Scenery(Decor.HeartRug, at: (-2.4f, -4.4f), colours: "sun,sun");
+        room.Scenery(Art + "moonRug", at: (-2.4f, -4.5f));
         room.OnFloor(JackInTheBox, at: (-3.4f, -4.6f));
         room.OnFloor(ToyTrain, at: (0.2f, -4.5f));
     }

@@ -38,6 +38,7 @@ public static class PsychicRoom
 
     static void MusicCorner(RoomLayout room)
     {
+        room.Scenery(Art + "musicRug", at: (-13.4f, -4.35f));
         Piano(room, at: (-13.2f, ByTheWall));
         room.Furnish("musicShelf", Art + "woodShelf", at: (-13.4f, 2.9f)).Holds(Xylophone, Tambourine, Maraca);
         room.OnFloor(Ukulele, at: (-10.4f, -3.5f));
@@ -103,6 +104,8 @@ public static class PsychicRoom
     {
         room.Scenery(Art + "gymMat", at: (18.6f, -3.8f));
         room.Scenery(Art + "feelingsChart", at: (18.4f, 0.6f));
+        room.Scenery(Art + "plantShelf", at: (14.2f, 2.9f));
+        room.Scenery(Art + "familyPhoto", at: (22.7f, 3.4f));
         BigBall(room, at: (14.4f, -3.4f));
         RolyPoly(room, at: (17.6f, -3.3f));
         room.Animated("punchBall", CounsellingRigs.PunchBall, at: (20.4f, -3.2f), room.Load(Props + "punchBall").Bounds, SoundType.psyQuanji);

@@ -116,7 +116,7 @@ public static class EyeRoom
             Instruments + "planetView", Instruments + "moonView", Instruments + "saucerView");
         room.Window(at: (18.6f, 0.6f), art: Windows.Arch).Holds(Binoculars, Kaleidoscope);
         room.Bed("moonCouch", Art + "moonCouch", at: (18.7f, ByTheWall));
-        room.Scenery(Decor.CheckRug, at: (16.5f, -4.3f), colours: "sun,lilac");
+        room.Scenery(Art + "starMat", at: (16.5f, -4.3f));
         room.OnFloor(ThreeEyes, at: (15.4f, -4.3f));
         room.OnFloor(Books.Glasses, at: (17.6f, -4.5f));
     }

@@ -42,7 +42,6 @@ public static class ThreeBedWard
         rack.Holder<P3_PenVessel>("pot1").Holds(Quill);
         rack.Holder<P3_PenVessel>("pot2").Holds(CarrotPen);
         rack.Holder<P3_PenVessel>("pot3").Holds(FlowerPen);
-        room.Scenery(Art + "cardLine", at: (-16.4f, 3.4f));
         room.Scenery(Art + "shelfTwine", at: (-13.4f, 1.1f));
         room.Furnish("herbShelf", Fittings + "branchShelf", at: (-13.4f, 1.1f)).Holds(HerbDrops, Binoculars, CampLantern);
         room.Bin(at: (-12.4f, ByTheWall), picture: Bins.Stump);
@@ -54,7 +53,7 @@ public static class ThreeBedWard
         room.Bed("logBed", Fittings + "logBed", at: (-7.6f, ByTheWall), colours: "wood,sky")["shelf"].Holds(FoxCub);
         room.Furnish("leftStump", Fittings + "stump", at: (-3.85f, ByTheWall)).Holds(AcornClock)["drawer"].Holds(Ladybird);
         room.Bed("toadstoolBed", Fittings + "toadstoolBed", at: (0, ByTheWall), colours: "wood,mint");
-        room.Furnish("rightStump", Fittings + "stump", at: (3.85f, ByTheWall)).Holds(Tableware.Mug)["drawer"].Holds(Foods.Cookie);
+        room.Furnish("rightStump", Fittings + "sliceTable", at: (3.85f, ByTheWall)).Holds(Tableware.Mug)["drawer"].Holds(Foods.Cookie);
         room.Bed("nestBed", Fittings + "nestBed", at: (7.7f, ByTheWall), colours: "wood,rose");
         room.BayCurtain("curtain", at: (10.9f, 2.2f), "leaf,sun", SoundType.openCurtain, SoundType.closeCurtain,
             BayCurtains.FromABranch);
@@ -88,7 +87,7 @@ public static class ThreeBedWard
         room.Window(at: (14.9f, 0.6f), art: Windows.Shutters).Holds(Flask, Antlers);
         room.Screen("planter", Fittings + "planter", at: (12.2f, ByTheWall), Fittings + "sprout", Fittings + "bud", Fittings + "sunflower");
         room.Furnish("leftStool", Fittings + "toadstool", at: (14.3f, ByTheWall), colours: "coral,sun");
-        room.Furnish("gameStump", Fittings + "stump", at: (16.1f, ByTheWall)).Holds(Draughts)["drawer"].Holds(Foods.Acorn);
+        room.Furnish("gameStump", Fittings + "appleCrate", at: (16.1f, ByTheWall)).Holds(Draughts)["drawer"].Holds(Foods.Acorn);
         room.Furnish("rightStool", Fittings + "toadstool", at: (17.9f, ByTheWall), colours: "lilac,sun");
         room.Scenery(Art + "picnicRug", at: (16.4f, -4.4f));
         room.OnFloor(BerryPie, at: (15.4f, -4.5f));

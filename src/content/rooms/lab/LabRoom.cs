@@ -35,7 +35,7 @@ public static class LabRoom
         room.DrawingBoard("colouringBoard", DrawingBoards.ColouringBoard, at: (-13.1f, -1.5f));
         room.Furnish("modelShelf", Art + "glassShelf", at: (-13.1f, 3f)).Holds(Molecule, Prism, Books.Whale);
         room.Lamp("classLamp", Art + "bulbLamp", at: (-16.5f, Ceiling));
-        room.Scenery(Decor.HexRug, at: (-17.6f, -4.3f), colours: "leaf,sun");
+        room.Scenery(Art + "orbitRug", at: (-17.6f, -4.4f));
         room.OnFloor(CuddlyGerm, at: (-16.2f, -4.4f));
     }
 
@@ -45,7 +45,7 @@ public static class LabRoom
         fridge["shelf1"].Holds(Snowman);
         fridge["shelf2"].Holds(IceCube);
         fridge["shelf3"].Holds(Foods.IceLolly, Foods.Pudding);
-        room.Scenery(Wardrobe.Hook, at: (-6.7f, 2.2f));
+        room.Scenery(Wardrobe.Peg, at: (-6.7f, 2.2f));
         room.Hanger("coatHanger", at: (-6.7f, 2.2f), Outfits.Doctor);
         room.Bin(at: (-6.6f, ByTheWall), picture: Bins.Box);
     }
@@ -66,6 +66,7 @@ public static class LabRoom
         room.Rack<ShiguanVessel>("wallRack", at: (-4.2f, 2.2f), StarTube, SproutTube);
         room.Furnish("toolShelf", Art + "glassShelf", at: (4.5f, 3.1f)).Holds(SandTimer, Dropper, Scales);
         room.Scenery(Art + "splash", at: (1.8f, -4.2f));
+        room.Scenery(Art + "specimenCrate", at: (-3.4f, -4.4f));
     }
 
     static void PressureCorner(RoomLayout room)
@@ -86,8 +87,8 @@ public static class LabRoom
         room.Furnish("sideBench", Art + "sideBench", at: (16.7f, ByTheWall)).Holds(PetriDish, Helix, Playthings.Cactus);
         room.Screen("microscope", Views + "microscope", at: (15f, BenchTop), Views + "germView", Views + "wormView", Views + "cellView").InFront();
         room.Window(at: (22.3f, 0.7f), art: Windows.Hopper);
-        room.Bed("napBed", Furniture.TubeBed, at: (22.3f, ByTheWall), colours: "sky,leaf");
-        room.Scenery(Decor.HexRug, at: (18.5f, -4.3f), colours: "lilac,lilac");
+        room.Scenery(Art + "plantBench", at: (22.3f, ByTheWall));
+        room.Scenery(Art + "petriRug", at: (18.5f, -4.4f));
         room.OnFloor(Playthings.Robot, at: (17.2f, -4.4f));
         room.BubbleColumn(at: (26.2f, ByTheWall));
     }

@@ -29,7 +29,7 @@ public static class MedicineRoom
         room.Balloons(at: (-16.7f, ByTheWall));
         room.PillMachine(at: (-13.6f, ByTheWall));
         room.Scenery(Art + "dosePoster", at: (-12.2f, 3.1f));
-        room.Scenery(Art + "capsuleRug", at: (-18.2f, -4.3f));
+        room.Scenery(Art + "leafRug", at: (-18.2f, -4.3f));
         room.OnFloor(Playthings.Teddy, at: (-19, -4.3f));
         room.OnFloor(Prescription, at: (-16.8f, -4.4f));
         room.Bin(at: (-11.3f, ByTheWall), picture: Bins.Jar);
@@ -50,7 +50,7 @@ public static class MedicineRoom
         room.Furnish("quickShelf", Furniture.ShortGlassShelf, at: (-6, 1.1f)).Holds(BalmTin, DoseSpoon);
         Lamp(room, "leftLamp", x: -7.6f);
         Lamp(room, "rightLamp", x: 0.1f);
-        room.Scenery(Art + "capsuleRug", at: (-3.7f, -4.3f));
+        room.Scenery(Art + "heartRug", at: (-3.7f, -4.3f));
     }
 
     static void Lamp(RoomLayout room, string name, float x) =>

@@ -11,8 +11,8 @@ public static class DentalThings
     public static readonly Kind Floss = Toy.Plain(10604, Art + "floss");
     public static readonly Kind MouthMirror = Toy.Of<Toys>(10605, Art + "mouthMirror", mirror => mirror.dragRotateZ = 40);
     public static readonly Kind Probe = Toy.Of<Toys>(10606, Art + "probe", probe => probe.dragRotateZ = 40);
-    public static readonly Kind Dentures = Toy.Plain(10607, Art + "dentures");
-    public static readonly Kind Braces = Toy.Plain(10608, Art + "braces");
+    public static readonly Kind StickerRoll = Toy.Plain(10607, Art + "stickerRoll");
+    public static readonly Kind BrushPack = Toy.Plain(10608, Art + "brushPack");
     public static readonly Kind HappyTooth = Toy.Plain(10609, Art + "happyTooth");
     public static readonly Kind SoreTooth = Toy.Plain(10610, Art + "soreTooth");
     public static readonly Kind SugarBug = Toy.Plain(10611, Art + "sugarBug");

@@ -52,7 +52,7 @@ public static class MouthRoom
 
     static void WaitingCorner(RoomLayout room)
     {
-        room.Furnish("lipsSofa", Art + "lipsSofa", at: (-21, ByTheWall));
+        room.Furnish("toothSofa", Art + "toothSofa", at: (-21, ByTheWall));
         room.Window(at: (-20.7f, 0.4f), art: Windows.Blind);
         room.Fixture<PlayAnimRandom_Click>("television", DentalUnit.Art + "television", at: (-15.6f, 1.5f), (set, piece) =>
         {
@@ -61,7 +61,7 @@ public static class MouthRoom
             (set.animNames, set.soundType) = (["brushing", "dancing", "jumping"], [SoundType.mouthScreen]);
         });
         room.Furnish("magazineTable", Furniture.MagazineTable, at: (-16.9f, ByTheWall)).Holds(Books.Tooth);
-        room.Scenery(Art + "smileRug", at: (-17.5f, -4.3f));
+        room.Scenery(Art + "bubbleRug", at: (-17.5f, -4.4f));
         room.OnFloor(Beaver, at: (-18.4f, -4.3f));
         room.OnFloor(Playthings.Blocks, at: (-16.2f, -4.5f));
     }
@@ -94,15 +94,15 @@ public static class MouthRoom
         const string Xray = DentalUnit.Art + "xray";
         room.Screen("xray", Xray, at: (-4.3f, 1.9f), Xray + "Row", Xray + "Germ", Xray + "Clean");
         room.Furnish("cupShelf", Art + "brushShelf", at: (4.1f, 1.7f), colours: "sun,sun").Holds(PinkCup, YellowCup, Mouthwash);
-        room.Scenery(Art + "smileRug", at: (0, -4.3f));
+        room.Scenery(Art + "brushRug", at: (0, -4.5f));
         room.Furnish("dentistStool", Art + "toothStool", at: (5.9f, -3f));
     }
 
     static void Instruments(RoomLayout room)
     {
         var counter = room.Furnish("counter", Art + "counter", at: (9.8f, ByTheWall));
-        counter["top"].Holds(MouthMirror, Probe, CottonRolls, Dentures, HandGel);
-        counter["shelf"].Holds(Braces);
+        counter["top"].Holds(MouthMirror, Probe, CottonRolls, StickerRoll, HandGel);
+        counter["shelf"].Holds(BrushPack);
         counter["drawer1"].Holds(DressingUp.DoctorMask);
         counter["drawer2"].Holds(Foods.Lollipop);
         var cabinet = room.Cupboard("cabinet", Art + "cabinet", at: (10.2f, 1.1f));
@@ -121,5 +121,7 @@ public static class MouthRoom
         room.Scenery(Art + "foodPoster", at: (20.9f, 1.9f));
         room.Bed("tubeBed", Art + "tubeBed", at: (21.2f, ByTheWall));
         room.OnFloor(ToothPillow, at: (19, -4.2f));
+        room.Scenery(Art + "brushStep", at: (15.1f, -4.1f));
+        room.Scenery(Art + "pasteBeanbag", at: (11.6f, -4.5f));
     }
 }

@@ -104,6 +104,7 @@ public static class OfficeRoom
     {
         room.Scenery(Art + "skullShelf", at: (4.6f, 1.5f));
         room.Animated("skull", OfficeRigs.Skull, at: (4.6f, 1.5f), room.Load(Props + "skull").Bounds, SoundType.offKulou);
+        room.Scenery(Art + "studyRug", at: (9.6f, -4.4f));
         var shelves = room.Furnish("library", Art + "library", at: (7.9f, ByTheWall));
         shelves["shelf1"].Holds(Books.Rocket, Books.Owl);
         shelves["shelf2"].Holds(DressingUp.RoundGlasses);

@@ -81,7 +81,8 @@ public static class ParkingPlace
         door.AddBox(GarageShutter.Up);
         door.Add<Pa_ClickOpenCloseDoor>(shutter => (shutter.isOpen, shutter.clickPlaySound) = (true, false));
         door.Add<GarageShutter>(shutter => shutter.shelves = garage.Node.GetAllInChildren<Vessel>(includeInactive: true));
-        room.OnFloor(Tyre, at: (-4.6f, -3.9f));
+        room.Scenery(Outdoors + "tyreStack", at: (-4.3f, -2.95f));
+        room.OnFloor(Tyre, at: (-4.6f, -3.2f));
         room.Bin(at: (-3.1f, ByTheWall), picture: Bins.Slatted);
     }
 
@@ -109,7 +110,7 @@ public static class ParkingPlace
         var locker = room.Cupboard("locker", Art + "locker", at: (27.1f, ByTheWall)).Sounding(SoundType.parkingShelfDoor, SoundType.parkingShelfDoor);
         locker["shelf1"].Holds(Foods.Sandwich);
         locker["shelf2"].Holds(Outfits.Paramedic.Folded);
-        room.OnFloor(Wheelchair, at: (22.6f, -4.6f));
+        room.OnFloor(Wheelchair, at: (22.6f, -4.75f));
     }
 
     /// <summary>What hangs on a peg glides there, and does not bounce.</summary>

@@ -22,6 +22,7 @@ static class Kitchen
 
     public static void LayOut(RoomLayout room)
     {
+        room.Scenery(Art + "kitchenMat", at: (22.3f, -4.2f));
         Belt(room);
         CuttingTable(room);
         Stove(room);
@@ -47,6 +48,7 @@ static class Kitchen
 
     static void CuttingTable(RoomLayout room)
     {
+        room.Prop("veggieCrate", Art + "veggieCrate", at: (13.6f, -3.3f));
         var table = room.Furnish("cuttingTable", Art + "cuttingTable", at: (16.3f, ByTheWall));
         table["top"].Holds(Tableware.Board.Holding(Foods.CucumberSlice), HamToast, Foods.Tomato);
         table["shelf"].Holds(Foods.Carrot, Foods.Lettuce, Mushroom, Foods.Broccoli);

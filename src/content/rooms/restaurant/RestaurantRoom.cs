@@ -49,6 +49,7 @@ public static class RestaurantRoom
     {
         room.Lamp("tableLamp", Art + "pendant", at: (-20.8f, Ceiling)).Sounding(SoundType.resOpenLight, SoundType.resCloseLight);
         room.Scenery(Art + "burgerSign", at: (-20.8f, 1.2f));
+        room.Scenery(Art + "diningRug", at: (-20.8f, -4.2f));
         room.Furnish("leftChair", Art + "chair", at: (-23.4f, -3));
         room.Furnish("rightChair", Art + "chair", at: (-18.2f, -3));
         room.Furnish("table", Art + "table", at: (-20.8f, -3.05f)).Holds(Ketchup, Tableware.Plate.Holding(Foods.Burger), MenuCard);
@@ -59,6 +60,7 @@ public static class RestaurantRoom
     {
         const float CounterTop = ByTheWall + 1.9f;
         room.Screen("menuBoard", Art + "menuBoard", at: (-12.3f, 3.1f), Art + "lunchMenu", Art + "drinksMenu", Art + "sweetsMenu");
+        room.Scenery(Art + "barRunner", at: (-8.4f, -4.4f));
         var counter = room.Furnish("sweetCounter", Art + "sweetCounter", at: (-11.2f, ByTheWall));
         counter["shelf1"].Holds(Foods.Cupcake, Foods.CakeSlice, Foods.Pudding, Foods.Croissant, Pancakes);
         counter["shelf2"].Holds(Foods.Sprinkles, Foods.Cookie);

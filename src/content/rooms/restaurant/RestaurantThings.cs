@@ -17,7 +17,7 @@ public static class RestaurantThings
     public static readonly FoodKind ChocolateDoughnut = Doughnut(301, "chocolateDoughnut", "#8A5A3C");
     public static readonly FoodKind KittenDoughnut = Doughnut(302, "kittenDoughnut", "#FFF6E5");
     public static readonly FoodKind Steak = FoodKind.Plain(303, Art + "steak", "#D9705E");
-    public static readonly FoodKind Sausage = FoodKind.Plain(304, Art + "sausage", "#E58062");
+    public static readonly FoodKind Sausage = FoodKind.Plain(304, Art + "sausage", "#C9603C");
     public static readonly FoodKind Skewer = FoodKind.Plain(305, Art + "skewer", "#F5B93C");
     public static readonly FoodKind Prawn = FoodKind.Plain(306, Art + "prawn", "#FFA98A");
     public static readonly FoodKind Mushroom = FoodKind.Of<Food_CustomGrow>(307, Art + "mushroom", "#D8B48C");

@@ -58,6 +58,7 @@ public static class StandardWard
         barrel.Holds(Coconut.With<Cup>(cup => cup.SetFull("Water")));
         barrel["drawer"].Holds(Compass);
         room.Animated("bell", SeasideRigs.Bell, at: (-0.3f, 2.1f), Rect.Between((-0.55f, -1.45f), (0.55f, 0.15f)), SoundType.offClockBox);
+        room.Prop("sandcastle", Art + "sandcastle", at: (-3.2f, -4.75f));
         room.OnFloor(FishBalloon, at: (22f, -4.6f));
     }
 
@@ -98,6 +99,7 @@ public static class StandardWard
 
     static void TreasureIsland(RoomLayout room)
     {
+        room.Scenery(Art + "wheelMount", at: (13.2f, 0.9f));
         room.Animated("wheel", SeasideRigs.Wheel, at: (13.2f, 0.9f), Rect.Around(Vec2.Zero, (2.1f, 2.1f)), SoundType.clickShutters);
         room.Furnish("oarShelf", Fittings + "oarShelf", at: (13.3f, 2.7f)).Holds(CaptainHat, Snorkel);
         room.Cupboard("chest", Fittings + "chest", at: (13.5f, ByTheWall)).Sounding(SoundType.openP2Shelf, SoundType.closeShelf)

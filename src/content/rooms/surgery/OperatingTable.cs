@@ -35,7 +35,7 @@ static class OperatingTable
     public static void AddTo(RoomLayout room)
     {
         room.Scenery("rooms/surgery/room/floorRing", at: (0, -3.4f));
-        room.Scenery("rooms/surgery/room/gasPanel", at: (-6.4f, 2.9f));
+        room.Scenery("rooms/surgery/room/wallClock", at: (-6.4f, 3.4f));
         var table = room.Bed("table", Art + "table", at: (0, -3f));
         AddVentilator(room, table.Node.Get<Bed_Vessel>()!);
         var cart = room.Furnish("cart", Art + "cart", at: (3.6f, ByTheWall)).Sounding(SoundType.SurgeryRoomChouti, SoundType.SurgeryRoomChouti);

@@ -66,13 +66,14 @@ public static class OperatingTheatre
         room.Scenery(Walls + "doors", at: (-8.8f, WallFoot));
         room.Lamp("busySign", Art + "busySign", at: (-8.8f, 2.3f));
         room.Furnish("stool", Furniture.RingStool, at: (-6.6f, -3.05f), colours: "lilac,sky");
+        room.Scenery(Walls + "stepStool", at: (-15.3f, -4.4f));
         room.Furnish("dripHooks", Furniture.RailHooks, at: (-11.9f, 4.1f), colours: "lilac,lilac")["hook2"].Holds(DripBag);
     }
 
     static void Instruments(RoomLayout room)
     {
         var stand = room.Furnish("instrumentStand", Art + "instrumentStand", at: (7.1f, -3f));
-        stand["shelf1"].Holds(Scissors, Forceps, Swab, Spool);
+        stand["shelf1"].Holds(Scissors, Forceps, Swab, TapeRoll);
         stand["shelf2"].Holds(KidneyDish);
         room.Scenery(Walls + "gallery", at: (9.1f, 3.5f));
         var cabinet = room.Cupboard("cabinet", Art + "cabinet", at: (10.8f, ByTheWall))
@@ -83,11 +84,11 @@ public static class OperatingTheatre
         room.Bin(at: (13.4f, ByTheWall), picture: Bins.Pedal);
     }
 
-    /// <summary>A wooden bear that shows where everything goes inside.</summary>
+    /// <summary>A wooden bear whose pieces go back in their places: a star for its dreams, balloons for its breath, its heart and its tummy.</summary>
     static void BodyPuzzle(RoomLayout room)
     {
         var bear = room.Prop("bodyPuzzle", Art + "bodyPuzzle", at: (15.9f, ByTheWall));
-        foreach (var (hollow, organ) in new[] { ("head", ToyBrain), ("chest", ToyLungs), ("breast", ToyHeart), ("belly", ToyTummy) })
+        foreach (var (hollow, organ) in new[] { ("head", ToyStar), ("chest", ToyBalloons), ("breast", ToyHeart), ("belly", ToyTummy) })
             bear.Socket<Vessel>(hollow).Holds(organ);
         room.Scenery(Decor.Bunting, at: (14.9f, 4.4f));
     }
@@ -98,6 +99,7 @@ public static class OperatingTheatre
         room.Scenery(Decor.BalloonPicture, at: (20.8f, 3.7f));
         room.Bed("recoveryBed", Furniture.WardBed, at: (20.4f, ByTheWall), colours: "lilac,sun");
         room.BayCurtain("curtain", at: (23.6f, 2.4f), "sky,sun", SoundType.surgeryCurtain, SoundType.surgeryCurtain);
-        room.Scenery(Decor.StarRug, at: (19.8f, -4.2f), colours: "sun,sun");
+        room.Scenery(Walls + "theatreRug", at: (19.8f, -4.4f));
+        room.Scenery(Walls + "gownBasket", at: (16.9f, -4.3f));
     }
 }

@@ -8,7 +8,7 @@ public static class SurgeryThings
     public static readonly Kind Scissors = Toy.Plain(11101, Art + "scissors");
     public static readonly Kind Forceps = Toy.Plain(11102, Art + "forceps");
     public static readonly Kind Swab = Toy.Plain(11103, Art + "swab");
-    public static readonly Kind Spool = Toy.Plain(11104, Art + "thread");
+    public static readonly Kind TapeRoll = Toy.Plain(11104, Art + "tapeRoll");
     public static readonly Kind KidneyDish = Toy.Plain(11105, Art + "kidneyDish");
     public static readonly Kind Gauze = Toy.Plain(11106, Art + "gauze");
     public static readonly Kind Glove = Toy.Plain(11107, Art + "glove");
@@ -22,8 +22,8 @@ public static class SurgeryThings
     public static readonly Kind PlasterCast = Toy.Plain(11115, Art + "plasterCast");
     public static readonly Kind SwallowedJar = Toy.Plain(11116, Art + "swallowedJar");
     public static readonly Kind ToyHeart = Toy.Plain(11117, Art + "toyHeart");
-    public static readonly Kind ToyLungs = Toy.Plain(11118, Art + "toyLungs");
-    public static readonly Kind ToyBrain = Toy.Plain(11119, Art + "toyBrain");
+    public static readonly Kind ToyBalloons = Toy.Plain(11118, Art + "toyBalloons");
+    public static readonly Kind ToyStar = Toy.Plain(11119, Art + "toyStar");
     public static readonly Kind ToyTummy = Toy.Plain(11120, Art + "toyTummy");
     public static readonly Kind Bunny = Toy.Plain(11121, Art + "bunny");
     public static readonly Kind GetWellCard = Toy.Plain(11122, Art + "getWellCard");

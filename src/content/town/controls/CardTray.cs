@@ -16,6 +16,9 @@ public static class CardTray
     /// <summary>Further than any row is long, so that each springs to its first card.</summary>
     const float BeyondTheStart = 4000;
 
+    /// <summary>Room above the tray for a pressed card, more than any screen is high.</summary>
+    const float RiseRoom = 4000;
+
     static readonly Vec2 Size = (1400, 290);
     static readonly Vec2 CardSize = CardFaces.Size * FaceScale;
     static readonly Rect CardArea = new(-CardSize.x / 2, 0, CardSize.x, CardSize.y);
@@ -92,7 +95,8 @@ public static class CardTray
         var viewport = box.Cover("Viewport");
         viewport.Add<Image>().Color = Color.Clear;
 
-        // No clip: a card has shrunk to nothing by the edge, and a pressed one rises above the tray.
+        // Cut off at the sides, where the cards just past the edge shrink through nothing, but not above: a pressed card rises out of the tray.
+        viewport.Add<RectClip>().Overhang = RiseRoom;
         return box.Add<ScrollView>(view => (view.Viewport, view.Vertical) = (viewport.Rect(), false));
     }
 
@@ -115,8 +119,9 @@ public static class CardTray
         var colour = CardFaces.ColourOf(group);
         var at = new Vec2((place - 1) * (TabWidth + 10), ((Size.y + TabHeight) / 2) - 8);
         var tab = tabs.Drawing(group + "Tab", $"{Editors.Sheet}tab@{colour}", at).Pressable().Quiet();
-        tab.Drawing("icon", $"{Editors.Sheet}icon-{group}", (-104, -6));
-        tab.Text("nameText", (42, -6), (204, 80), fontSize: 38).Get<Label>()!.Color = Palette.Tone(colour + "-dark");
+        // The picture is what a child reads; the word beside it is for the grown-up.
+        tab.Drawing("icon", $"{Editors.Sheet}icon-{group}", (-96, -4), scale: 1.35f);
+        tab.Text("nameText", (54, -6), (190, 70), fontSize: 30).Get<Label>()!.Color = Palette.Tone(colour + "-dark");
         return tab.Add<Se_CardBanTitle>(title =>
         {
             (title.titleType, title.tarContent) = (Enum.Parse<Se_BanTitleType>(group.ToString()), row);

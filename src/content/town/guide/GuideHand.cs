@@ -9,14 +9,19 @@ public static class GuideHand
     const int Order = CanvasOrder.Panels + 2;
 
     const float PinchHandScale = 0.8f;
+    const float TapScale = 0.8f;
+
+    /// <summary>To the outer edge of the tap's ring, in its picture.</summary>
+    const float TapRingPixels = 51;
 
     static readonly Kind Hand = new(MyConst.hintHand, "hintHand", root =>
     {
         root.Add<AmongPanels>().Order = Order;
         var hand = root.Add<HintHand>();
         hand.hand_Tf = root.Child("Hand", hand.clickPos0).AddPicture(Sheet + "hand", order: 2).Node;
-        hand.Click_Partic = root.Child("ClickHint").AddParticles(Sheet + "tap").Burst(1, cycles: 2, interval: 0.15f).Speed(0).Size(0.8f).Grow(2.6f)
-            .Life(0.55f).Fade(0, 0.5f).OnDemand();
+        hand.Click_Partic = root.Child("ClickHint").AddParticles(Sheet + "tap").Burst(1, cycles: 2, interval: 0.15f).Speed(0).Size(TapScale)
+            .Grow(2.6f).Life(0.55f).Fade(0, 0.5f).OnDemand();
+        hand.tapRingRadius = TapScale * TapRingPixels / Picture.PixelsPerUnit;
         hand.arrow = Arrow(root.Child("arrow", (0, 0.7f, 0)));
         hand.holdOnArea = HoldArea(root.Child("holdOnArea").Hidden());
         hand.scaleObj = Zoom(root.Child("scaleObj").Hidden(), hand.clickPos0);

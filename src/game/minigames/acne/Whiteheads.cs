@@ -1,6 +1,6 @@
 namespace Lumo.Game.MiniGames;
 
-/// <summary>A little sore bump, which the wash puff dabs away.</summary>
+/// <summary>A little sore bump, which the wash sponge dabs away.</summary>
 public sealed class BaiTouHitTar : ClearingTarget
 {
     const float FadeSeconds = 0.5f;
@@ -12,7 +12,7 @@ public sealed class BaiTouHitTar : ClearingTarget
     }
 }
 
-/// <summary>The wash puff: it hops onto each bump and dabs it clean with a little twist.</summary>
+/// <summary>The wash sponge: it hops onto each bump and dabs it clean with a little twist.</summary>
 public sealed class DouZhenTool : DabTool<BaiTouHitTar>
 {
     const float FlickAngle = 30;
@@ -25,7 +25,7 @@ public sealed class DouZhenTool : DabTool<BaiTouHitTar>
         AudioManager.PlaySound(SoundType.doudouqudou);
         spot.ClearBaiTouFun();
 
-        // The bump is gone before the dab is over, and would take the puff with it.
+        // The bump is gone before the dab is over, and would take the sponge with it.
         Node.SetParent(spot.Node.Parent);
         return Node.RotateLocalTo(FlickAngle, FlickSeconds).SetLoops(2, LoopType.Yoyo);
     }

@@ -34,8 +34,8 @@ public sealed class GestureHint : Component
     /// How near its ring's middle, in the ring's units, the hand brings the tool at full strength, and where the likeness has faded
     /// away: it never reaches the place, so that what the ring is around stays in sight.
     /// </summary>
-    const float FadingFrom = 3.1f;
-    const float CarriedUpTo = 2.1f;
+    const float FadingFrom = 3.6f;
+    const float CarriedUpTo = 2.8f;
 
     /// <summary>Gestures in which the hand brings the tool in, so the tool is shown travelling with it.</summary>
     static readonly ToolGesture[] Carrying = [ToolGesture.Drop, ToolGesture.Hold, ToolGesture.Rub];

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Microsoft.IdentityModel.JsonWebTokens;
 
 namespace Lumo.Game.Social;
@@ -46,7 +44,7 @@ public sealed class SignIn
         }
     }
 
-    public static string EncodeWithSHA1(string source) => Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(source)));
+    public static string EncodeWithSHA1(string source) => Sha1.Hex(source);
 
     public void Check() => client.StartCheck();
 

@@ -5,8 +5,8 @@ public sealed class CoinPanel : BasicEntity
 {
     const int MostFlyingCoins = 100;
     const int SmallPayment = 20;
-    const float SmallGlowScale = 120;
-    const float LargeGlowScale = 180;
+    const float SmallGlowScale = 90;
+    const float LargeGlowScale = 130;
     const float GlowLimit = 10;
     const float GlowLingers = 1.3f;
 

@@ -16,6 +16,9 @@ public sealed class HintHand : BasicEntity
     const float ArrowSeconds = 0.5f;
     static readonly Vec3 SmallTurn = new(0, 0, 20);
     static readonly Vec3 LargeTurn = new(0, 0, 30);
+
+    /// <summary>A hand level at the top of the screen has little room to rise in.</summary>
+    static readonly Vec3 LevelTurn = new(0, 0, 8);
     static readonly Vec3 Mirrored = new(0, -180, 0);
 
     /// <summary>The glove's outline and palm in the hand picture, which stands on its wrist with the finger pointing up and to the left.</summary>
@@ -26,6 +29,9 @@ public sealed class HintHand : BasicEntity
     }.Select(UprightToPicture)];
 
     public Particles Click_Partic = null!;
+
+    /// <summary>The radius of the ring of a tap as it starts, in the world.</summary>
+    public float tapRingRadius = 0.4f;
     public Node hand_Tf = null!;
     public HoldOnArea holdOnArea = null!;
     public Sprite arrow = null!;
@@ -38,6 +44,9 @@ public sealed class HintHand : BasicEntity
     /// <summary>The picture of a pinch, with the mouse wheel beside it.</summary>
     public Node scaleObj = null!;
 
+    /// <summary>How many times its size the ring of a tap grows, as it was made.</summary>
+    float? tapRingGrowth;
+
     Tween? handRotateTween;
     Tween? arrowTween;
     Routine? clickCoro;
@@ -45,6 +54,7 @@ public sealed class HintHand : BasicEntity
     Routine? clickCoro2;
     Routine? clickCoro3;
     Routine? clickCoro4;
+    Routine? clickCoro5;
     Routine? holdCoro;
 
     /// <summary>The side from which the hand reaches for its point. Its number ends the names of the methods for that side.</summary>
@@ -59,9 +69,15 @@ public sealed class HintHand : BasicEntity
 
         /// <summary>Straight down from above: for a tab at the foot of the screen, between buttons on either side.</summary>
         FromAbove = 4,
+
+        /// <summary>Level from the right: for a button at the top of the screen with others below it, such as the name on the child's card.</summary>
+        FromRightLevel = 5,
     }
 
-    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2 ?? clickCoro3 ?? clickCoro4) is not null;
+    /// <summary>Where the ring of a tap starts, in the world: an oval around the fingertip, or around the button it rings.</summary>
+    public Rect TapRing => Rect.Around(Click_Partic.Node.Position.XY, Vec2.Scale(Click_Partic.Node.LocalScale.XY, Node.WorldScale.XY) * (2 * tapRingRadius));
+
+    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2 ?? clickCoro3 ?? clickCoro4 ?? clickCoro5) is not null;
 
     public bool IsHolding => holdCoro is not null;
 
@@ -89,6 +105,8 @@ public sealed class HintHand : BasicEntity
 
     public void HandsDown4(float delayDown, bool showClickEffect) => Press(Approach.FromAbove, delayDown, showClickEffect);
 
+    public void HandsDown5(float delayDown, bool showClickEffect) => Press(Approach.FromRightLevel, delayDown, showClickEffect);
+
     public void HandsUp(float delayUp, Action? onUped) => Lift(Approach.FromBelow, delayUp, onUped);
 
     public void HandsUp1(float delayUp, Action? onUped) => Lift(Approach.FromRight, delayUp, onUped);
@@ -98,6 +116,8 @@ public sealed class HintHand : BasicEntity
     public void HandsUp3(float delayUp, Action? onUped) => Lift(Approach.FromBelowLeft, delayUp, onUped);
 
     public void HandsUp4(float delayUp, Action? onUped) => Lift(Approach.FromAbove, delayUp, onUped);
+
+    public void HandsUp5(float delayUp, Action? onUped) => Lift(Approach.FromRightLevel, delayUp, onUped);
 
     public void ClickHint() => clickCoro = StartRoutine(TapAgainAndAgain(HandsDown, HandsUp));
 
@@ -109,6 +129,8 @@ public sealed class HintHand : BasicEntity
 
     public void ClickHint4() => clickCoro4 = StartRoutine(TapAgainAndAgain(HandsDown4, HandsUp4));
 
+    public void ClickHint5() => clickCoro5 = StartRoutine(TapAgainAndAgain(HandsDown5, HandsUp5));
+
     public void StopClickHint() => StopLoop(ref clickCoro);
 
     public void StopClickHint1() => StopLoop(ref clickCoro1);
@@ -118,6 +140,8 @@ public sealed class HintHand : BasicEntity
     public void StopClickHint3() => StopLoop(ref clickCoro3);
 
     public void StopClickHint4() => StopLoop(ref clickCoro4);
+
+    public void StopClickHint5() => StopLoop(ref clickCoro5);
 
     public void HoldHint()
     {
@@ -139,6 +163,30 @@ public sealed class HintHand : BasicEntity
         hand_Tf.SetActive(!isShown);
     }
 
+    /// <summary>
+    /// The ring of each tap starts as an oval around the given area and spreads out from there, so that it shows the button and
+    /// never lies over what is drawn on it. Without an area it rings the fingertip.
+    /// </summary>
+    public void RingAround(Rect? area)
+    {
+        const float Margin = 1.15f;
+        var ring = Click_Partic.Node;
+        tapRingGrowth ??= Click_Partic.Style.endScale;
+        if (area is not { } around)
+        {
+            (ring.LocalPosition, ring.LocalScale, Click_Partic.Style.endScale) = (Vec3.Zero, Vec3.One, tapRingGrowth.Value);
+            return;
+        }
+
+        var scale = Node.WorldScale;
+        ring.Position = around.Center.WithZ(ring.Position.z);
+        var across = Margin / (2 * tapRingRadius);
+        ring.LocalScale = new Vec3(around.width / scale.x * across, around.height / scale.y * across, 1);
+
+        // A ring round a wide button spreads as far as the one round a fingertip, not as many times its size.
+        Click_Partic.Style.endScale = 1 + ((tapRingGrowth.Value - 1) / Math.Max(1, Math.Max(ring.LocalScale.x, ring.LocalScale.y)));
+    }
+
     /// <summary>Breaks off a press or a lift.</summary>
     public void Straighten()
     {
@@ -154,18 +202,31 @@ public sealed class HintHand : BasicEntity
         // The hand from below seen in a mirror: turned about the upright, so its fingertip still meets the point. Raised, it tips
         // away from the row of buttons it stands at the end of, rather than over its neighbours.
         Approach.FromBelowLeft => new(Vec3.Scale(clickPos0, new Vec3(-1, 1, 1)), Mirrored + SmallTurn, Mirrored),
-        Approach.FromAbove => FromAbove(),
+        Approach.FromAbove => WristTurnedTo(90, raisedTurn: SmallTurn),
+
+        Approach.FromRightLevel => LevelFromTheRight(),
         _ => new(clickPos0, -SmallTurn, Vec3.Zero),
     };
 
-    /// <summary>The hand from below turned about its fingertip until the wrist stands straight above it.</summary>
-    HandPose FromAbove()
+    /// <summary>
+    /// The hand seen in a mirror, so that its knuckles lie below the finger, and turned about its fingertip until the wrist stands
+    /// level to the right of it. Raised, the finger tips up, away from what lies below the button.
+    /// </summary>
+    HandPose LevelFromTheRight()
     {
-        var turn = 90 - (MathF.Atan2(clickPos0.y, clickPos0.x) * Maths.Rad2Deg);
+        var unturned = MathF.Atan2(-clickPos0.y, -clickPos0.x) * Maths.Rad2Deg;
+        var pressed = Mirrored + new Vec3(0, 0, -unturned);
+        return new(new Vec3(clickPos0.XY.Length, 0, 0), pressed + LevelTurn, pressed);
+    }
+
+    /// <summary>The hand from below turned about its fingertip until the wrist stands that way from it: 90° is straight above.</summary>
+    HandPose WristTurnedTo(float degrees, Vec3 raisedTurn)
+    {
+        var turn = degrees - (MathF.Atan2(clickPos0.y, clickPos0.x) * Maths.Rad2Deg);
         var (sin, cos) = MathF.SinCos(turn * Maths.Deg2Rad);
         var wrist = new Vec3((clickPos0.x * cos) - (clickPos0.y * sin), (clickPos0.x * sin) + (clickPos0.y * cos), 0);
         var pressed = new Vec3(0, 0, turn);
-        return new(wrist, pressed + SmallTurn, pressed);
+        return new(wrist, pressed + raisedTurn, pressed);
     }
 
     List<Vec2> OutlineAt(Approach approach, bool isRaised)

@@ -11,10 +11,10 @@ public sealed partial class NoobGuideCtrl
     static readonly Vec3 PinchPosition = new(0, 1, 0);
 
     /// <summary>
-    /// How far from a button's middle the fingertip rests, as a share of the way to the edge of the oval that fills the button: just
-    /// inside its rim, where an imprecise tap at the fingertip still reaches the button.
+    /// How far from a button's middle the fingertip rests, as a share of the way to the edge of the oval that fills the button: on
+    /// its rim, where a tap at the fingertip still reaches the button and the finger leaves what is drawn on it in sight.
     /// </summary>
-    const float RimShare = 0.9f;
+    const float RimShare = 1;
 
     /// <summary>How much more a point of the glove counts over a button of the same row than over one elsewhere on the screen.</summary>
     const int RowWeight = 4;
@@ -39,6 +39,9 @@ public sealed partial class NoobGuideCtrl
     /// <summary>There is none for a child who has the guide behind them.</summary>
     public HintHand hintHand { get; private set; } = null!;
 
+    /// <summary>The button that the hand taps at now, if it taps at one.</summary>
+    public Node? tappedButton { get; private set; }
+
     public void StartPosCkickHintFun(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint, StopPosClickHintFun);
 
     public void StartPosCkickHintFun1(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint1, StopPosClickHintFun1);
@@ -54,6 +57,8 @@ public sealed partial class NoobGuideCtrl
     void StartPosClickHintFromBelowLeft(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint3, () => StopHint(hintHand.StopClickHint3));
 
     void StartPosClickHintFromAbove(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint4, () => StopHint(hintHand.StopClickHint4));
+
+    void StartPosClickHintFromRightLevel(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint5, () => StopHint(hintHand.StopClickHint5));
 
     public void StartHoldOnHintFun(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.HoldHint, StopHoldOnHintFun);
 
@@ -112,7 +117,8 @@ public sealed partial class NoobGuideCtrl
     void StopHint(Action stop)
     {
         stop();
-        (followed, endHint) = (null, null);
+        hintHand.RingAround(null);
+        (followed, endHint, tappedButton) = (null, null, null);
         hintHand.Node.SetActive(false);
     }
 
@@ -128,23 +134,31 @@ public sealed partial class NoobGuideCtrl
 
         // The whole glove in sight where it can be, else at least its wrist.
         var sides = Enum.GetValues<HintHand.Approach>().Prepend(wanted).Distinct().ToList();
-        var approaches = sides.Where(approach => hintHand.OutlineOf(approach).Concat(hintHand.RaisedOutlineOf(approach))
-            .All(along => IsOnScreen(TipFor(approach) + (Vec3)along))).ToList();
+        int CutOff(HintHand.Approach approach) => hintHand.OutlineOf(approach).Concat(hintHand.RaisedOutlineOf(approach))
+            .Count(along => !IsOnScreen(TipFor(approach) + (Vec3)along));
+        var approaches = sides.Where(approach => CutOff(approach) == 0).ToList();
+        var inSight = sides.Where(approach => IsOnScreen(TipFor(approach) + hintHand.WristOf(approach))).ToList();
         if (approaches.Count == 0)
-            approaches = [.. sides.Where(approach => IsOnScreen(TipFor(approach) + hintHand.WristOf(approach)))];
-        // The side that covers the least; of equals, the one asked for, then the usual order.
+            approaches = inSight;
+        // The side that covers the least; of equals, the one asked for, then the usual order. Where every glove in sight covers some
+        // of the button's neighbours, one a little cut off at the screen's edge that covers none, with its wrist in sight, does better.
         var approach = button is null || approaches.Count == 0 ? approaches.FirstOrDefault(wanted) : approaches.MinBy(approach => CoveredBy(button, approach));
+        if (button is not null && CoveredBy(button, approach) > 0 && inSight.Where(side => CoveredBy(button, side) == 0).OrderBy(CutOff).ToList() is [var clear, ..])
+            approach = clear;
         Action<Vec3> start = approach switch
         {
             HintHand.Approach.FromRight => StartPosCkickHintFun1,
             HintHand.Approach.FromLeft => StartPosCkickHintFun2,
             HintHand.Approach.FromBelowLeft => StartPosClickHintFromBelowLeft,
             HintHand.Approach.FromAbove => StartPosClickHintFromAbove,
+            HintHand.Approach.FromRightLevel => StartPosClickHintFromRightLevel,
             _ => StartPosCkickHintFun,
         };
         Vec3 Fingertip() => TipFor(approach);
         start(Fingertip());
-        followed = Fingertip;
+        (followed, tappedButton) = (Fingertip, button);
+        LateUpdate();
+        hintHand.RingAround(button is null ? null : AreaOf(button));
     }
 
     /// <summary>
@@ -170,10 +184,14 @@ public sealed partial class NoobGuideCtrl
             [.. nodes.Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>()];
     }
 
-    /// <summary>The other buttons of the same screen: the HUD around a tab, or the rest of a panel around its own.</summary>
+    /// <summary>
+    /// The other buttons of the same screen: the HUD around a tab or around a building's buttons in the town, or the rest of a panel
+    /// around its own.
+    /// </summary>
     static IEnumerable<Node> ControlsAround(Node button)
     {
-        if (button.Get<UiRect>() is null)
+        var screen = button.Get<UiRect>() is not null ? button.Root : SelectRoom.Current is { } town && button.IsChildOf(town.Node.Root) ? town.cardBan.Node.Root : null;
+        if (screen is null)
             return [];
         var camera = SceneProperty.Instance.MainCam;
         bool IsSmall(Rect area)
@@ -182,7 +200,7 @@ public sealed partial class NoobGuideCtrl
             return MathF.Abs(size.x * size.y) < Screen.Width * Screen.Height / 4f;
         }
 
-        return button.Root.SelfAndDescendants().Where(other => other.ActiveInHierarchy && other.Get<UiRect>() is not null && AnswersTouch(other)
+        return screen.SelfAndDescendants().Where(other => other.ActiveInHierarchy && other.Get<UiRect>() is not null && AnswersTouch(other)
             && !button.IsChildOf(other) && !other.IsChildOf(button) && AreaOf(other) is { } area && IsSmall(area));
     }
 

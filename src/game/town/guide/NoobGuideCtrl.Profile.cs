@@ -5,7 +5,6 @@ public sealed partial class NoobGuideCtrl
 {
     const float SecondsToWatchConfirm = 1.5f;
     const float SecondsBeforeReminder = 3;
-    static readonly Vec3 OnTheName = new(1, 0, 0);
     static readonly Vec3 HalfASwipe = new(0, 1.5f, 0);
 
     /// <summary>The height of a picker's window, in the world, on a screen that shows the town at its first zoom with its camera at home.</summary>
@@ -18,7 +17,7 @@ public sealed partial class NoobGuideCtrl
     static Node? PartOf<TWidget>(string name) where TWidget : Component => Town.GetInChildren<TWidget>()?.Node.FindInChild(name);
 
     void AskForName() =>
-        AskForClickOrAbort(PartOf<Se_PlayerProfile>("name"), HintHand.Approach.FromBelow, ClickNameBtn, "新手引导出错--未找到名字按钮", OnTheName);
+        AskForClickOrAbort(PartOf<Se_PlayerProfile>("name"), HintHand.Approach.FromRight, ClickNameBtn, "新手引导出错--未找到名字按钮");
 
     void AskForAvatar() =>
         AskForClickOrAbort(PartOf<Se_PlayerProfile>("head"), HintHand.Approach.FromBelow, ClickHeadBtn, "新手引导出错--未找到头像按钮");

@@ -31,5 +31,5 @@ public static class UiRaycast
 
     static bool ShutsOut(Node node, Vec2 screenPoint) =>
         node.Get<CanvasGroup>() is { Enabled: true, CatchesPointer: false }
-        || (node.Get<RectClip>() is { Enabled: true } && !node.Rect().ContainsScreenPoint(screenPoint));
+        || (node.Get<RectClip>() is { Enabled: true } clip && !clip.ContainsScreenPoint(screenPoint));
 }

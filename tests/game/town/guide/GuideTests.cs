@@ -50,42 +50,47 @@ public sealed class GuideTests
     }
 
     /// <summary>
-    /// The tabs that the guide taps, of the tray at the foot of the town and of the friends panel: the hand, pressed, raised and on
-    /// its way between, lies over none of the other tabs, nor in the town over any button of the HUD such as the first-aid kit or
-    /// the draw-cards, and beyond its fingertip leaves the tab's own picture and words in sight.
+    /// The tabs that the guide taps, of the tray at the foot of the town and of the friends panel, the name on the child's card, the
+    /// bag's button in the room, the recycle button of a building and the yes of the visit: the hand, pressed, raised and on its way
+    /// between, lies over no other button in sight, such as the first-aid kit beside the tray's tabs, the level row beside the name,
+    /// the child's card beside a building near the top left or the other tabs of the panel; beyond its fingertip it leaves the button's own picture and words in sight, and the ring of its
+    /// tap goes round the button rather than over it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void The_hand_at_a_tab_hides_no_other_button(int width, int height)
+    public void The_hand_at_a_button_hides_neither_it_nor_any_other(int width, int height)
     {
         using var game = Play.InGuide(new() { ScreenSize = (width, height) });
         var hand = game.Guide.hintHand;
         string[] friendsTabs = [UI_FriendPanel.FriendsTab, UI_FriendPanel.SearchTab, UI_FriendPanel.RequestTab];
-        var (covered, tabsSeen) = (new SortedSet<string>(), new HashSet<string>());
+        string[] buttons = ["name", "Open_Btn", "backBanBtn", "ok"];
+        var (covered, seen) = (new SortedSet<string>(), new HashSet<string>());
         for (var moves = 0; !game.Pupil.IsDone; moves++)
         {
             Assert.True(moves < 200, "the guide never ended");
             game.WaitUntil(() => game.Pupil.SeesHand || game.Pupil.IsDone || game.Guide.noobMask is { Node.ActiveSelf: false }, seconds: 30).Seconds(0.3f);
             // The town is built anew on the way back from a room.
             var trayTabs = SelectRoom.Current?.cardBan.cardBanTitles.ConvertAll(tab => tab.Node) ?? [];
-            if (game.Pupil.SeesHand && hand.IsTapping && game.Guide.noobMask?.executeRectTf?.Node is { } tab
-                && (trayTabs.Contains(tab) || friendsTabs.Contains(tab.Name)))
+            if (game.Pupil.SeesHand && hand.IsTapping && game.Guide.tappedButton is { } button
+                && (trayTabs.Contains(button) || friendsTabs.Contains(button.Name) || buttons.Contains(button.Name)))
             {
-                tabsSeen.Add(tab.Name);
-                // In the town every button of the HUD is in sight around the tray; in the panel, the other tabs and its close.
-                var others = trayTabs.Contains(tab)
-                    ? tab.Root.SelfAndDescendants().Where(other => other.ActiveInHierarchy && other.Get<UiRect>() is not null && Reach.TakesTouches(other)
-                        && !tab.IsChildOf(other) && !other.IsChildOf(tab) && !other.IsChildOf(SelectRoom.Current!.cardBan.banScrollRect.Node)).ToList()
-                    : [.. tab.Parent!.Children.Where(other => other != tab), game.Find("UI_FriendPanel").FindDeep("close")!];
+                seen.Add(button.Name);
+                var area = Reach.AreaOf(button);
+                // Among the panel's own buttons, the other tabs and its close.
+                var others = friendsTabs.Contains(button.Name)
+                    ? [.. button.Parent!.Children.Where(other => other != button), game.Find("UI_FriendPanel").FindDeep("close")!]
+                    : OtherButtons(button).ToList();
+                if (!(hand.TapRing.Contains(area.Min) && hand.TapRing.Contains(area.Max)))
+                    covered.Add($"the ring of the tap lies over {button.Name}");
                 for (var time = 0f; time < 2.4f; time += 0.1f)
                 {
                     var glove = hand.Outline.ToList();
                     foreach (var other in others.Where(other => glove.Any(Reach.AreaOf(other).Contains)))
-                        covered.Add($"{tab.Name} hides {other.Name}");
-                    if (glove.Skip(FingertipCorners).Any(Reach.AreaOf(tab).Contains))
-                        covered.Add($"the hand lies over {tab.Name}");
+                        covered.Add($"{button.Name} hides {other.Name}");
+                    if (glove.Skip(FingertipCorners).Any(point => IsOnPill(area, point)))
+                        covered.Add($"the hand lies over {button.Name}");
                     game.Seconds(0.1f);
                 }
             }
@@ -93,7 +98,37 @@ public sealed class GuideTests
         }
 
         Assert.True(covered.Count == 0, string.Join("\n", covered));
-        Assert.Equal(["buildingTab", "characterTab", UI_FriendPanel.FriendsTab, UI_FriendPanel.RequestTab, UI_FriendPanel.SearchTab], tabsSeen.Order());
+        string[] all = ["backBanBtn", "buildingTab", "characterTab", UI_FriendPanel.FriendsTab, "name", "ok", "Open_Btn", UI_FriendPanel.RequestTab, UI_FriendPanel.SearchTab];
+        Assert.True(seen.SetEquals(all), $"the hand taps at {string.Join(", ", seen)}");
+
+        // What else can be pressed on the same screen: the HUD around a button of the HUD, the rest of a panel around a button of
+        // the panel, or the buttons beside one that stands in the world, such as a building's.
+        IEnumerable<Node> OtherButtons(Node button)
+        {
+            var panel = button.GetInParent<UIBase>()?.Node;
+            var tray = SelectRoom.Current?.cardBan.banScrollRect.Node;
+            var hud = (panel ?? SelectRoom.Current?.cardBan.Node.Root ?? button.Root).SelfAndDescendants().Where(other => other.Get<UiRect>() is not null
+                && (panel is not null || other.GetInParent<UIBase>() is null) && (tray is null || !other.IsChildOf(tray)));
+            var around = button.Get<UiRect>() is null ? button.Parent!.Children.Concat(hud) : hud;
+            return around.Where(other => other != button && other.ActiveInHierarchy && Reach.TakesTouches(other) && !button.IsChildOf(other)
+                && !other.IsChildOf(button) && Reach.AreaOf(other) is { width: > 0 } drawn && IsSmall(drawn));
+        }
+
+        bool IsSmall(Rect drawn)
+        {
+            var size = game.ToScreen(drawn.Max) - game.ToScreen(drawn.Min);
+            return MathF.Abs(size.x * size.y) < width * height / 4f;
+        }
+    }
+
+    /// <summary>Whether a point lies on a button drawn as a pill, or as a disc when it is as high as it is wide.</summary>
+    static bool IsOnPill(Rect area, Vec2 point)
+    {
+        var radius = Math.Min(area.width, area.height) / 2;
+        var (across, up) = ((area.width / 2) - radius, (area.height / 2) - radius);
+        var fromMiddle = point - area.Center;
+        var nearest = new Vec2(Maths.Clamp(fromMiddle.x, -across, across), Maths.Clamp(fromMiddle.y, -up, up));
+        return Vec2.Distance(fromMiddle, nearest) < radius;
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ sealed class ClinicPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages =>
     [
         OfStory("clinic-drilling", RoomNameType.MouthRoom, Drilling),
-        OfStory("clinic-prizes", RoomNameType.MouthRoom, game => game.Bring(Patient, "lipsSofa")
+        OfStory("clinic-prizes", RoomNameType.MouthRoom, game => game.Bring(Patient, "toothSofa")
             .Tap("prizeChest/Closed").Tap("toothSign").Tap("crocodile")),
         OfStory("clinic-brushing", RoomNameType.MouthRoom, Brushing),
         OfStory("clinic-eyeTest", RoomNameType.EyeRoom, game => game.Bring(Patient, "examChair")

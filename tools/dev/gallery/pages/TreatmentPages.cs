@@ -52,8 +52,8 @@ sealed class TreatmentPages : IGalleryPages
 
     /// <summary>
     /// Until the tools of the last step have gone and something new can be touched, or a step that runs by itself is under way; and
-    /// then until the tray is level and the hints' hands are on their rings, or, for the step as a child mostly sees it, between two
-    /// passes of the hand, with only the ring in sight.
+    /// then until the tray is level and the hints' hands are on their rings, or, for the step as a child mostly sees it, between
+    /// two passes of the hand, with only the ring in sight.
     /// </summary>
     static void WaitForTools(Doctor doctor, bool handShown)
     {
@@ -62,16 +62,18 @@ sealed class TreatmentPages : IGalleryPages
         doctor.Game.Seconds(1.2f);
         for (var waited = 0f; !isByItself && doctor.WithinReach.Count == 0 && waited < LongestPauseSeconds; waited += Pause)
             doctor.Game.Seconds(Pause);
-        Settle(doctor.Game.Seconds(0.9f).Doctor, handShown);
+        if (handShown)
+            Settle(doctor.Game.Seconds(0.9f).Doctor);
+        else
+            Settle(doctor, doctor => IsRinged(doctor) && AreHandsAway(doctor), seconds: LongestPauseSeconds);
     }
 
-    /// <summary>Until the tray is level and the hints' hands are on their rings, or out of sight.</summary>
-    static void Settle(Doctor doctor, bool handShown = true)
+    /// <summary>Until the tray is level and the hints' hands are on their rings.</summary>
+    static void Settle(Doctor doctor) => Settle(doctor, AreHandsOnTheirRings, HandSeconds);
+
+    static void Settle(Doctor doctor, Func<Doctor, bool> handsAreWhereWanted, float seconds)
     {
-        // The hands are away for only a moment of each pass, and the tray must be level at that moment too.
-        var seconds = handShown ? HandSeconds : 3 * HandSeconds;
-        for (var frame = 0; frame < seconds * GameTime.FramesPerSecond
-            && !(IsTrayLevel(doctor) && (handShown ? AreHandsOnTheirRings(doctor) : AreHandsAway(doctor))); frame++)
+        for (var frame = 0; frame < seconds * GameTime.FramesPerSecond && !(IsTrayLevel(doctor) && handsAreWhereWanted(doctor)); frame++)
             doctor.Game.Frames(1);
         doctor.Game.WaitUntil(() => IsTrayLevel(doctor));
     }
@@ -85,8 +87,12 @@ sealed class TreatmentPages : IGalleryPages
         || (playing.AnimationTime is > HandShownFrom and < HandShownUntil
             && MathF.Abs(hint.Node.ToLocal(ring.FindBone("hand")!.Position).XY.Length - RingRadius) < HandAtRing));
 
+    /// <summary>A step's rings show once the tray has come all the way up with its tools.</summary>
+    static bool IsRinged(Doctor doctor) => doctor.Room.GetAllInChildren<GestureHint>().Count > 0;
+
+    /// <summary>Between two passes of a hint's hand; a tapping hand never leaves its ring.</summary>
     static bool AreHandsAway(Doctor doctor) => doctor.Room.GetAllInChildren<GestureHint>().TrueForAll(hint =>
-        hint.Get<Skeleton>() is not { Current: { } playing } ring || playing.Name == GestureHint.Plain || ring.FindSlot("hand")?.Attachment is null
+        hint.Get<Skeleton>() is not { Current: { } playing } ring || playing.Name is GestureHint.Plain or "tap" || ring.FindSlot("hand")?.Attachment is null
         || ring.FindBone("hand") is null or { Opacity: < 0.02f });
 
     static void ShowPatients(ContactSheet sheet, TreatSickType disease)

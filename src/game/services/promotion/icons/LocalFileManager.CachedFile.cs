@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Lumo.Game.Services;
 
 public sealed partial class LocalFileManager
@@ -12,7 +9,7 @@ public sealed partial class LocalFileManager
         Picture? iconSpr;
 
         internal CachedFile(string remote) =>
-            (this.remote, local) = (remote, Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(remote))));
+            (this.remote, local) = (remote, Sha1.Hex(remote));
 
         internal CachedFile(string remote, string local, Picture picture) =>
             (this.remote, this.local, iconSpr, state) = (remote, local, picture, IconState.READY);
