@@ -121,5 +121,7 @@ public static class MouthRoom
         room.Scenery(Art + "foodPoster", at: (20.9f, 1.9f));
         room.Bed("tubeBed", Art + "tubeBed", at: (21.2f, ByTheWall));
         room.OnFloor(ToothPillow, at: (19, -4.2f));
+        room.Scenery(Art + "brushStep", at: (15.1f, -4.1f));
+        room.Scenery(Art + "pasteBeanbag", at: (11.6f, -4.5f));
     }
 }
