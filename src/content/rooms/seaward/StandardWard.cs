@@ -58,6 +58,7 @@ public static class StandardWard
         barrel.Holds(Coconut.With<Cup>(cup => cup.SetFull("Water")));
         barrel["drawer"].Holds(Compass);
         room.Animated("bell", SeasideRigs.Bell, at: (-0.3f, 2.1f), Rect.Between((-0.55f, -1.45f), (0.55f, 0.15f)), SoundType.offClockBox);
+        room.Prop("sandcastle", Art + "sandcastle", at: (-3.2f, -4.75f));
         room.OnFloor(FishBalloon, at: (22f, -4.6f));
     }
 

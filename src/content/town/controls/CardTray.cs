@@ -119,8 +119,9 @@ public static class CardTray
         var colour = CardFaces.ColourOf(group);
         var at = new Vec2((place - 1) * (TabWidth + 10), ((Size.y + TabHeight) / 2) - 8);
         var tab = tabs.Drawing(group + "Tab", $"{Editors.Sheet}tab@{colour}", at).Pressable().Quiet();
-        tab.Drawing("icon", $"{Editors.Sheet}icon-{group}", (-104, -6));
-        tab.Text("nameText", (42, -6), (204, 80), fontSize: 38).Get<Label>()!.Color = Palette.Tone(colour + "-dark");
+        // The picture is what a child reads; the word beside it is for the grown-up.
+        tab.Drawing("icon", $"{Editors.Sheet}icon-{group}", (-96, -4), scale: 1.35f);
+        tab.Text("nameText", (54, -6), (190, 70), fontSize: 30).Get<Label>()!.Color = Palette.Tone(colour + "-dark");
         return tab.Add<Se_CardBanTitle>(title =>
         {
             (title.titleType, title.tarContent) = (Enum.Parse<Se_BanTitleType>(group.ToString()), row);
