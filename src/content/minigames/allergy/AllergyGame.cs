@@ -66,6 +66,7 @@ public static class AllergyGame
         game.bg1 = layout.Backdrop(Corner, "sun,mint", "bg1");
         game.bg2 = layout.Backdrop(Corner, "sun,leaf", "bg2");
         game.buzhou1 = game.Node.Show("buzhou1", Sheet + "table", (2.6f, -0.2f), Arm - 1).Node;
+        game.buzhou1.Show("hoop", Sheet + "hoop", (-5.9f, 4.6f), TreatmentOrder.Backdrop + 1).Node.Sized(4 / 3f);
         game.buzhou2 = game.Node.Show("buzhou2", Sheet + "rug", TreatedAt, TreatmentOrder.Backdrop + 1).Node.Hidden();
         layout.PatientAt(TestedAt, TestedSize);
         game.ownArm = [PatientBones.RightArm, PatientBones.RightArm + "Clothes", "rightRash"];
