@@ -90,6 +90,7 @@ public static class LabRoom
         room.Scenery(Art + "plantBench", at: (22.3f, ByTheWall));
         room.Scenery(Art + "petriRug", at: (18.5f, -4.4f));
         room.OnFloor(Playthings.Robot, at: (17.2f, -4.4f));
+        room.Scenery(Art + "seedSack", at: (23.9f, -4.3f));
         room.BubbleColumn(at: (26.2f, ByTheWall));
     }
 }

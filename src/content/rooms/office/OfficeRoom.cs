@@ -28,6 +28,7 @@ public static class OfficeRoom
     static void Fireside(RoomLayout room)
     {
         room.Scenery(Art + "carpet", at: (-17.6f, -4.2f));
+        room.Prop("pouffe", Art + "pouffe", at: (-22.6f, -3.5f));
         Porthole(room, at: (-20.8f, 2.2f));
         room.Bed("couch", Art + "couch", at: (-20.9f, ByTheWall));
         room.Animated("portrait", OfficeRigs.Portrait, at: (-15.6f, 4.7f), room.Load(Props + "portrait").Bounds, SoundType.offPaintClick);

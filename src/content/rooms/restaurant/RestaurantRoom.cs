@@ -37,6 +37,7 @@ public static class RestaurantRoom
         room.Window(at: (-30.3f, 0.7f), art: Windows.FlowerBox).Holds(Playthings.FlowerPot);
         room.Bed("booth", Art + "booth", at: (-30.3f, ByTheWall));
         room.Scenery(Art + "sundaePoster", at: (-25.9f, 2.8f));
+        room.Prop("catCushion", Art + "catCushion", at: (-28.1f, -3.4f));
         room.Fixture<ClickPlayEffect>("jukebox", Art + "jukebox", at: (-25.9f, ByTheWall), (jukebox, piece) =>
         {
             jukebox.soundType = SoundType.psyPiano;
