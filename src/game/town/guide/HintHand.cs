@@ -21,6 +21,9 @@ public sealed class HintHand : BasicEntity
     static readonly Vec3 LevelTurn = new(0, 0, 8);
     static readonly Vec3 Mirrored = new(0, -180, 0);
 
+    /// <summary>Where the wrist stands from the fingertip on a hand from below that is steeper than the usual one.</summary>
+    const float SteepDegrees = -80;
+
     /// <summary>The glove's outline and palm in the hand picture, which stands on its wrist with the finger pointing up and to the left.</summary>
     static readonly Vec3[] Glove = [.. new (float X, float Y)[]
     {
@@ -55,6 +58,7 @@ public sealed class HintHand : BasicEntity
     Routine? clickCoro3;
     Routine? clickCoro4;
     Routine? clickCoro5;
+    Routine? clickCoro6;
     Routine? holdCoro;
 
     /// <summary>The side from which the hand reaches for its point. Its number ends the names of the methods for that side.</summary>
@@ -72,12 +76,18 @@ public sealed class HintHand : BasicEntity
 
         /// <summary>Level from the right: for a button at the top of the screen with others below it, such as the name on the child's card.</summary>
         FromRightLevel = 5,
+
+        /// <summary>
+        /// From below, nearly upright, with the wrist a little to the right: for a button in a corner of the screen with a row beside
+        /// it and another button below, such as the avatar on the child's card.
+        /// </summary>
+        FromBelowSteep = 6,
     }
 
     /// <summary>Where the ring of a tap starts, in the world: an oval around the fingertip, or around the button it rings.</summary>
     public Rect TapRing => Rect.Around(Click_Partic.Node.Position.XY, Vec2.Scale(Click_Partic.Node.LocalScale.XY, Node.WorldScale.XY) * (2 * tapRingRadius));
 
-    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2 ?? clickCoro3 ?? clickCoro4 ?? clickCoro5) is not null;
+    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2 ?? clickCoro3 ?? clickCoro4 ?? clickCoro5 ?? clickCoro6) is not null;
 
     public bool IsHolding => holdCoro is not null;
 
@@ -107,6 +117,8 @@ public sealed class HintHand : BasicEntity
 
     public void HandsDown5(float delayDown, bool showClickEffect) => Press(Approach.FromRightLevel, delayDown, showClickEffect);
 
+    public void HandsDown6(float delayDown, bool showClickEffect) => Press(Approach.FromBelowSteep, delayDown, showClickEffect);
+
     public void HandsUp(float delayUp, Action? onUped) => Lift(Approach.FromBelow, delayUp, onUped);
 
     public void HandsUp1(float delayUp, Action? onUped) => Lift(Approach.FromRight, delayUp, onUped);
@@ -118,6 +130,8 @@ public sealed class HintHand : BasicEntity
     public void HandsUp4(float delayUp, Action? onUped) => Lift(Approach.FromAbove, delayUp, onUped);
 
     public void HandsUp5(float delayUp, Action? onUped) => Lift(Approach.FromRightLevel, delayUp, onUped);
+
+    public void HandsUp6(float delayUp, Action? onUped) => Lift(Approach.FromBelowSteep, delayUp, onUped);
 
     public void ClickHint() => clickCoro = StartRoutine(TapAgainAndAgain(HandsDown, HandsUp));
 
@@ -131,6 +145,8 @@ public sealed class HintHand : BasicEntity
 
     public void ClickHint5() => clickCoro5 = StartRoutine(TapAgainAndAgain(HandsDown5, HandsUp5));
 
+    public void ClickHint6() => clickCoro6 = StartRoutine(TapAgainAndAgain(HandsDown6, HandsUp6));
+
     public void StopClickHint() => StopLoop(ref clickCoro);
 
     public void StopClickHint1() => StopLoop(ref clickCoro1);
@@ -142,6 +158,8 @@ public sealed class HintHand : BasicEntity
     public void StopClickHint4() => StopLoop(ref clickCoro4);
 
     public void StopClickHint5() => StopLoop(ref clickCoro5);
+
+    public void StopClickHint6() => StopLoop(ref clickCoro6);
 
     public void HoldHint()
     {
@@ -205,6 +223,8 @@ public sealed class HintHand : BasicEntity
         Approach.FromAbove => WristTurnedTo(90, raisedTurn: SmallTurn),
 
         Approach.FromRightLevel => LevelFromTheRight(),
+        // Raised, the finger tips towards the button's foot rather than over the row beside it.
+        Approach.FromBelowSteep => WristTurnedTo(SteepDegrees, raisedTurn: LevelTurn),
         _ => new(clickPos0, -SmallTurn, Vec3.Zero),
     };
 

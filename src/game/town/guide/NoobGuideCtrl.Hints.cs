@@ -60,6 +60,8 @@ public sealed partial class NoobGuideCtrl
 
     void StartPosClickHintFromRightLevel(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint5, () => StopHint(hintHand.StopClickHint5));
 
+    void StartPosClickHintFromBelowSteep(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint6, () => StopHint(hintHand.StopClickHint6));
+
     public void StartHoldOnHintFun(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.HoldHint, StopHoldOnHintFun);
 
     public void StopHoldOnHintFun() => StopHint(hintHand.StopHoldHint);
@@ -152,6 +154,7 @@ public sealed partial class NoobGuideCtrl
             HintHand.Approach.FromBelowLeft => StartPosClickHintFromBelowLeft,
             HintHand.Approach.FromAbove => StartPosClickHintFromAbove,
             HintHand.Approach.FromRightLevel => StartPosClickHintFromRightLevel,
+            HintHand.Approach.FromBelowSteep => StartPosClickHintFromBelowSteep,
             _ => StartPosCkickHintFun,
         };
         Vec3 Fingertip() => TipFor(approach);

@@ -50,10 +50,10 @@ public sealed class GuideTests
     }
 
     /// <summary>
-    /// The tabs that the guide taps, of the tray at the foot of the town and of the friends panel, the name on the child's card, the
-    /// bag's button in the room, the recycle button of a building and the yes of the visit: the hand, pressed, raised and on its way
-    /// between, lies over no other button in sight, such as the first-aid kit beside the tray's tabs, the level row beside the name,
-    /// the child's card beside a building near the top left or the other tabs of the panel; beyond its fingertip it leaves the button's own picture and words in sight, and the ring of its
+    /// The tabs that the guide taps, of the tray at the foot of the town and of the friends panel, the name and the avatar on the
+    /// child's card, the bag's button in the room, the recycle button of a building and the yes of the visit: the hand, pressed,
+    /// raised and on its way between, lies over no other button in sight, such as the first-aid kit beside the tray's tabs, the level
+    /// row beside the name and the avatar, the child's card beside a building near the top left or the other tabs of the panel; beyond its fingertip it leaves the button's own picture and words in sight, and the ring of its
     /// tap goes round the button rather than over it.
     /// </summary>
     [Theory]
@@ -65,7 +65,7 @@ public sealed class GuideTests
         using var game = Play.InGuide(new() { ScreenSize = (width, height) });
         var hand = game.Guide.hintHand;
         string[] friendsTabs = [UI_FriendPanel.FriendsTab, UI_FriendPanel.SearchTab, UI_FriendPanel.RequestTab];
-        string[] buttons = ["name", "Open_Btn", "backBanBtn", "ok"];
+        string[] buttons = ["name", "head", "Open_Btn", "backBanBtn", "ok"];
         var (covered, seen) = (new SortedSet<string>(), new HashSet<string>());
         for (var moves = 0; !game.Pupil.IsDone; moves++)
         {
@@ -98,7 +98,7 @@ public sealed class GuideTests
         }
 
         Assert.True(covered.Count == 0, string.Join("\n", covered));
-        string[] all = ["backBanBtn", "buildingTab", "characterTab", UI_FriendPanel.FriendsTab, "name", "ok", "Open_Btn", UI_FriendPanel.RequestTab, UI_FriendPanel.SearchTab];
+        string[] all = ["backBanBtn", "buildingTab", "characterTab", UI_FriendPanel.FriendsTab, "head", "name", "ok", "Open_Btn", UI_FriendPanel.RequestTab, UI_FriendPanel.SearchTab];
         Assert.True(seen.SetEquals(all), $"the hand taps at {string.Join(", ", seen)}");
 
         // What else can be pressed on the same screen: the HUD around a button of the HUD, the rest of a panel around a button of
