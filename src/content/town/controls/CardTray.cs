@@ -87,6 +87,7 @@ public static class CardTray
         root.Add<SortingGroup>();
         root.AddBox(CardArea);
         root.Add<T>(item => (item.size, item.defScale, item.stuffData.inBanBaseScale) = (CardSize, Vec3.One, 1));
+        root.Add<TrayEndFade>();
         return root.Child("base");
     }
 

@@ -58,28 +58,9 @@ public partial class Se_CardBanContentVessel
                 _ => 0,
             };
             goods.localScale = Vec3.One * card.stuffData.inBanEndScale;
-            var fade = goods.Node.GetOrAdd<EndFade>();
+            var fade = goods.Node.GetOrAdd<TrayEndFade>();
             (fade.row, fade.size) = (Node, inside >= 0 ? scaleCurve(inside / halfWidth) : 0);
         }
-    }
-
-    /// <summary>
-    /// Fades a card out as it shrinks towards an end of the view, so that what is too small to be read as a card is not seen as a
-    /// speck. It fades only while the card lies in the row: one taken out shows whole, whatever its last place.
-    /// </summary>
-    sealed class EndFade : Component, IDrawScope
-    {
-        /// <summary>At this share of its size a card begins to fade, and at the lower one it is gone.</summary>
-        const float Whole = 1 / 3f, Gone = 1 / 6f;
-
-        public Node? row;
-
-        /// <summary>The card's size as a share of its size in the middle of the view.</summary>
-        public float size = 1;
-
-        public float Alpha => Node.Parent == row ? Maths.Clamp01((size - Gone) / (Whole - Gone)) : 1;
-
-        public Rect? Clip => null;
     }
 
     static float WidthOf(CardCtrl.IBanCard card) => ((Goods)card).size.x * card.stuffData.inBanBaseScale;
