@@ -7,6 +7,18 @@ public abstract class Component : IDestroyable
     bool enabled = true;
     bool awake;
 
+    protected Component() => DrawRole = this switch
+    {
+        Renderer => DrawRole.Renderer,
+        SortingGroup => DrawRole.SortingGroup,
+        IDrawScope => DrawRole.Scope,
+        SpriteMask => DrawRole.Mask,
+        _ => DrawRole.None,
+    };
+
+    /// <summary>What the component is to the drawing, fixed by its kind; the drawing asks it of every component at every frame.</summary>
+    internal DrawRole DrawRole { get; }
+
     public Node Node { get; internal set; } = null!;
     public bool IsDestroyed { get; private set; }
 

@@ -6,6 +6,9 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The components themselves, for the drawing, which walks every node at every frame.</summary>
+    internal List<Component> ComponentList => components;
+
     /// <summary>
     /// Adds a component. In a template its authoring defaults come first, then <paramref name="setUp"/>;
     /// on an active object its creation hook has run by the time this returns.

@@ -29,6 +29,9 @@ public sealed partial class Node : IDestroyable
     public Runtime Runtime { get; }
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
+
+    /// <summary>The children themselves, for the drawing, which walks every node at every frame.</summary>
+    internal List<Node> ChildList => children;
     public int ChildCount => children.Count;
     public Node Root => Parent?.Root ?? this;
     public bool ActiveSelf { get; private set; } = true;

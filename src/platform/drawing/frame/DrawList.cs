@@ -2,6 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Lumo.Platform;
 
+/// <summary>What a component is to the drawing.</summary>
+enum DrawRole : byte
+{
+    None,
+    Renderer,
+    SortingGroup,
+    Scope,
+    Mask,
+}
+
 /// <summary>A renderer to draw, and the innermost scope that it lies in.</summary>
 readonly record struct DrawItem(Renderer Renderer, int Scope);
 
@@ -32,17 +42,17 @@ sealed class DrawList
         Items.Clear();
         Scopes.Clear();
         Masks.Clear();
-        VisitAll(Runtime.Current.Roots, new Place(NextGroup(inTreeOrder: false), NoScope, Owner: null));
+        VisitAll(Runtime.Current.Tree.Roots, new Place(NextGroup(inTreeOrder: false), NoScope, Owner: null));
         Flatten(Root);
     }
 
     public float AlphaOf(int scope) => scope == NoScope ? 1 : Scopes[scope].Alpha;
 
-    void VisitAll(IReadOnlyList<Node> nodes, Place place)
+    void VisitAll(List<Node> nodes, Place place)
     {
-        for (var i = 0; i < nodes.Count; i++)
+        foreach (var node in nodes)
         {
-            if (nodes[i] is { ActiveInHierarchy: true } node)
+            if (node.ActiveInHierarchy)
                 Visit(node, place);
         }
     }
@@ -54,26 +64,27 @@ sealed class DrawList
             return;
         if (place.Owner is null ? camera.Sees(node.Layer) : place.Owner == camera)
             AddRenderers(node, place);
-        VisitAll(node.Children, place);
+        VisitAll(node.ChildList, place);
     }
 
     Place PlaceWithin(Node node, Place place)
     {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in node.ComponentList)
         {
-            var component = components[i];
-            if (component is SortingGroup { Enabled: true } sorting)
+            switch (component.DrawRole)
             {
-                var group = NextGroup(sorting.InTreeOrder);
-                Add(sorting.SortAtRoot ? Root : place.Group, node, sorting.SortingLayer, sorting.Order, default, group);
-                place = place with { Group = group, Owner = sorting.OwnCamera.OrNull() ?? place.Owner };
+                case DrawRole.SortingGroup when component is SortingGroup { Enabled: true } sorting:
+                    var group = NextGroup(sorting.InTreeOrder);
+                    Add(sorting.SortAtRoot ? Root : place.Group, node, sorting.SortingLayer, sorting.Order, default, group);
+                    place = place with { Group = group, Owner = sorting.OwnCamera.OrNull() ?? place.Owner };
+                    break;
+                case DrawRole.SortingGroup when component is SortingGroup { HidesWhileDisabled: true }:
+                    place = Enter(place, node, clip: null, alpha: 0);
+                    break;
+                case DrawRole.Scope when component.Enabled && component is IDrawScope scope:
+                    place = Enter(place, node, scope.Clip, scope.Alpha);
+                    break;
             }
-
-            if (component is IDrawScope scope && component.Enabled)
-                place = Enter(place, node, scope.Clip, scope.Alpha);
-            else if (component is SortingGroup { Enabled: false, HidesWhileDisabled: true })
-                place = Enter(place, node, clip: null, alpha: 0);
         }
 
         return place;
@@ -87,17 +98,16 @@ sealed class DrawList
 
     void AddRenderers(Node node, Place place)
     {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in node.ComponentList)
         {
-            switch (components[i])
+            if (component.DrawRole == DrawRole.Renderer && component.Enabled)
             {
-                case Renderer { Enabled: true } renderer:
-                    Add(place.Group, node, renderer.SortingLayer, renderer.Order, new DrawItem(renderer, place.Scope), inner: null);
-                    break;
-                case SpriteMask { Enabled: true } mask:
-                    Masks.Add(mask);
-                    break;
+                var renderer = (Renderer)component;
+                Add(place.Group, node, renderer.SortingLayer, renderer.Order, new DrawItem(renderer, place.Scope), inner: null);
+            }
+            else if (component.DrawRole == DrawRole.Mask && component.Enabled)
+            {
+                Masks.Add((SpriteMask)component);
             }
         }
     }
