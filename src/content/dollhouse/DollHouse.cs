@@ -1,6 +1,7 @@
 namespace Lumo.Content;
 
 /// <summary>The doll's house, with a family at tea. A character who is carried in shrinks to fit.</summary>
+/// <remarks>The town house has a mother, a father and a toddler at cake; the cottage has a granny, a grandpa and a baby at jelly.</remarks>
 public static class DollHouse
 {
     const string Art = "dollhouse/dollhouse/";
@@ -19,6 +20,20 @@ public static class DollHouse
     public static readonly Kind Pie = DollFood(61, Art + "miniPie", "#F0B872");
     public static readonly Kind Milk = DollFood(62, Art + "miniMilk", "#FFFFFF");
 
+    public static readonly Kind Granny = Doll(10283, Art + "granny");
+    public static readonly Kind Grandpa = Doll(10284, Art + "grandpa");
+    public static readonly Kind Baby = Doll(10285, Art + "baby");
+
+    public static readonly Kind Jelly = DollFood(63, Art + "miniJelly", "#F06C66");
+    public static readonly Kind Bottle = DollFood(64, Art + "miniBottle", "#FFF6E5");
+    public static readonly Kind Loaf = DollFood(65, Art + "miniLoaf", "#E0A869");
+
+    /// <summary>Who lives in a house, what they sit on and what is laid out for them.</summary>
+    sealed record Household(string Chair, string Table, Kind Left, Kind Right, Kind Child, Kind OnTable, Kind Drink, Kind Snack);
+
+    static readonly Household Family = new("chair", "table", Mother, Father, Toddler, Cake, Milk, Pie);
+    static readonly Household Grandparents = new("ladderChair", "roundTable", Granny, Grandpa, Baby, Jelly, Bottle, Loaf);
+
     /// <summary>A doll that eats at its mark "mouth".</summary>
     public static Kind Doll(int id, string picture) => Toy.Of<Chara_mini>(id, picture, doll =>
     {
@@ -32,25 +47,26 @@ public static class DollHouse
     /// <summary>A pointed house with a coral roof.</summary>
     public const string TownHouse = "house";
 
-    /// <summary>A wooden cottage under a round mint roof.</summary>
+    /// <summary>A timbered cottage under a thatched roof, with a stone chimney.</summary>
     public const string Cottage = "cottage";
 
     /// <summary>A room can have one doll's house, of either look: both have the same two storeys.</summary>
     public static Piece DollsHouse(this RoomLayout room, Vec2 at, string look = TownHouse)
     {
         var house = room.Prop("dollHouse", Art + look, at);
+        var family = look == Cottage ? Grandparents : Family;
         house.Node.Get<Sprite>()!.Order = HouseOrder;
         room.Base.dragInMiniPar = house.Node.Child("carried");
         room.Base.miniPlayRangePar = [Storey(house, "upstairs"), Storey(house, "downstairs")];
         Chimney(house);
-        Chair(house, "leftChair", (-0.75f, 0.32f));
-        Chair(house, "rightChair", (1.15f, 0.32f));
-        Table(house, (0.2f, 0.32f));
+        Chair(house, "leftChair", family.Chair, (-0.75f, 0.32f));
+        Chair(house, "rightChair", family.Chair, (1.15f, 0.32f));
+        Table(house, family.Table, (0.2f, 0.32f));
 
-        house["leftChair"].Holds(Mother);
-        house["teaTable"].Holds(Cake);
-        house["rightChair"].Holds(Father);
-        house["upstairs"].Holds(Milk, Toddler, Pie);
+        house["leftChair"].Holds(family.Left);
+        house["teaTable"].Holds(family.OnTable);
+        house["rightChair"].Holds(family.Right);
+        house["upstairs"].Holds(family.Drink, family.Child, family.Snack);
         return house;
     }
 
@@ -77,17 +93,17 @@ public static class DollHouse
             (flue.Mytitle, flue.onlyInclude, flue.targetVessel) = (_MyTitleEnum.groundVessel, true, house["upstairs"].Node.Get<Vessel>()!));
     }
 
-    static void Chair(Piece house, string name, Vec2 at)
+    static void Chair(Piece house, string name, string look, Vec2 at)
     {
-        var (chair, picture) = Furnishing(house, name, "chair", at);
+        var (chair, picture) = Furnishing(house, name, look, at);
         chair.Child("seat", picture.Mark("seat").Center);
         chair.AddBox(picture.Bounds.Grown(0.1f));
         chair.Add<Chair_mini>(seat => (seat.Mytitle, seat.putInEase) = (_MyTitleEnum.chair, Ease.OutQuad));
     }
 
-    static void Table(Piece house, Vec2 at)
+    static void Table(Piece house, string look, Vec2 at)
     {
-        var (table, picture) = Furnishing(house, "teaTable", "table", at);
+        var (table, picture) = Furnishing(house, "teaTable", look, at);
         var top = MarkedVessels.Surface<MiniPlayVessel>(table, picture.Mark("top"));
         (top.Mytitle, top.onlyInclude) = (_MyTitleEnum.shelf, true);
     }

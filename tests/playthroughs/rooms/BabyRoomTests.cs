@@ -137,20 +137,20 @@ public sealed class BabyRoomTests : IDisposable
     }
 
     [Fact]
-    public void The_dolls_cake_sailed_off_on_the_boat_stays_aboard_and_is_lifted_back_into_the_house()
+    public void The_dolls_jelly_sailed_off_on_the_boat_stays_aboard_and_is_lifted_back_into_the_house()
     {
         var house = Reach.AreaOf(game.Find("dollHouse"));
-        game.Drag("boat", onto: "downstairs").Drag("miniCake", onto: "boat/deck").Drag("boat", to: (7, -4));
-        var left = game.Find<Goods>("miniCake").pos;
+        game.Drag("boat", onto: "downstairs").Drag("miniJelly", onto: "boat/deck").Drag("boat", to: (7, -4));
+        var left = game.Find<Goods>("miniJelly").pos;
         Assert.False(house.Contains(left));
 
-        var cake = game.CloseWindowAndRestart().Enter(RoomNameType.BabyRoom).Find<Goods>("miniCake");
-        Assert.Equal((game.Find<Vessel>("boat/deck"), left), (cake.parentVessel, cake.pos));
+        var jelly = game.CloseWindowAndRestart().Enter(RoomNameType.BabyRoom).Find<Goods>("miniJelly");
+        Assert.Equal((game.Find<Vessel>("boat/deck"), left), (jelly.parentVessel, jelly.pos));
 
-        var finger = game.Hold(cake).MoveBy((0.6f, -0.4f)).Stay(0.2f);
-        Assert.True(house.Contains(cake.pos), $"The cake is dragged at {cake.pos}, out of the house.");
+        var finger = game.Hold(jelly).MoveBy((0.6f, -0.4f)).Stay(0.2f);
+        Assert.True(house.Contains(jelly.pos), $"The jelly is dragged at {jelly.pos}, out of the house.");
         finger.MoveTo(game.Find("teaTable").Position.XY).Lift();
-        Assert.Equal("teaTable", game.Seconds(1).Find<Goods>("miniCake").parentVessel!.Name);
+        Assert.Equal("teaTable", game.Seconds(1).Find<Goods>("miniJelly").parentVessel!.Name);
     }
 
     [Fact]
