@@ -121,6 +121,7 @@ public static class AllergyGame
 
     static void AddPlasters(Node set)
     {
+        set.Show("sheet", Sheet + "sticker-sheet", order: TreatmentTool.RestingOrder - 2);
         foreach (var (index, (food, colour)) in Tests.Index())
             set.Tool<TieZhiTouchItem>($"{Foods}{food}-plaster@{colour}", Cell(index, (2.25f, 2))).theType = food;
     }
