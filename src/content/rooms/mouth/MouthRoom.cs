@@ -119,7 +119,7 @@ public static class MouthRoom
         room.Fixture<OpenLightOrder>("mirror", Art + "mirror", at: (16.3f, 0.7f), (lights, mirror) =>
             lights.lightObjs = [.. Enumerable.Range(1, MirrorBulbs).Select(bulb => mirror.Part("light", Art + "bulb", $"bulb{bulb}"))]);
         room.Scenery(Art + "foodPoster", at: (20.9f, 1.9f));
-        room.Bed("tubeBed", Art + "tubeBed", at: (21.2f, ByTheWall));
+        room.Bed("restCouch", Art + "restCouch", at: (21.2f, ByTheWall));
         room.OnFloor(ToothPillow, at: (19, -4.2f));
         room.Scenery(Art + "brushStep", at: (15.1f, -4.1f));
         room.Scenery(Art + "pasteBeanbag", at: (11.6f, -4.5f));
