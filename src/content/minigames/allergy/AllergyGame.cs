@@ -121,6 +121,8 @@ public static class AllergyGame
 
     static void AddPlasters(Node set)
     {
+        // The sheet is drawn by the set itself: the set holds only the stickers, and is done once each has gone to its spot.
+        set.AddPicture(Sheet + "sticker-sheet", TreatmentTool.RestingOrder - 2);
         foreach (var (index, (food, colour)) in Tests.Index())
             set.Tool<TieZhiTouchItem>($"{Foods}{food}-plaster@{colour}", Cell(index, (2.25f, 2))).theType = food;
     }
