@@ -96,7 +96,7 @@ public static class AllergyGame
         var spot = arm.Target<TieZhiHitTar>(at, size: (1.6f, 1.6f));
         spot.theType = food;
         spot.Node.Show("mark", $"{Foods}{food}-mark@{colour}", order: Arm + 5);
-        spot.Node.Show("food", Foods + food, order: Arm + 6).Node.Sized(0.9f).Get<Sprite>()!.SetColorA(0.65f);
+        spot.Node.Show("food", Foods + food, order: Arm + 6).Node.Sized(0.9f).Get<Sprite>()!.SetColorA(0.85f);
         spot.Node.Show("GuoMin", Sheet + "reaction", order: Arm + 8);
         spot.Node.Show("ShowPic", $"{Foods}{food}-plaster@{colour}", order: Arm + 7);
         spot.Node.Show("ZhengChang", Sheet + "calm", order: Arm + 8);
@@ -121,6 +121,8 @@ public static class AllergyGame
 
     static void AddPlasters(Node set)
     {
+        // The sheet is drawn by the set itself: the set holds only the stickers, and is done once each has gone to its spot.
+        set.AddPicture(Sheet + "sticker-sheet", TreatmentTool.RestingOrder - 2);
         foreach (var (index, (food, colour)) in Tests.Index())
             set.Tool<TieZhiTouchItem>($"{Foods}{food}-plaster@{colour}", Cell(index, (2.25f, 2))).theType = food;
     }

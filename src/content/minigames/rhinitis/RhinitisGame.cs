@@ -19,7 +19,7 @@ public static class RhinitisGame
         var game = layout.Game;
         layout.Backdrop(Corner, "mint,lilac");
         // The glass shows the nose alone, so that nothing around it reads as a face.
-        var nose = layout.Board(x: -1.3f).Show("mirror", Mirror, (0, -1.3f), TreatmentOrder.Board).Node;
+        var nose = layout.Board(x: -1.3f, patient: ((-9.5f, -6.6f), 0.63f)).Show("mirror", Mirror, (0, -1.3f), TreatmentOrder.Board).Node;
         nose.ShowForPatient("features", "minigames/rhinitis/noses/", TreatmentOrder.Board + 2);
         nose.Show("magnifier", Sheet + "magnifier", order: OnNose - 1);
         AddCrusts(nose, layout.ToolSet("tweezers"));

@@ -36,6 +36,7 @@ public static class DisinfectionRoom
         room.OnFloor(StainedCoat, at: (-19.9f, -4.2f));
         room.OnFloor(GrubbyDungarees, at: (-21.4f, -4.8f));
         room.OnFloor(WetFloorSign, at: (-15f, -4.7f));
+        room.Scenery(Art + "mopBucket", at: (-12f, -4.6f));
 
         room.Window(at: (-13f, 0.5f), art: Windows.Sash);
         room.Furnish("ironingBoard", Fittings + "ironingBoard", at: (-13.6f, ByTheWall)).Holds(Iron, Outfits.Jumper.Folded);
@@ -76,6 +77,8 @@ public static class DisinfectionRoom
         room.Supply("capBox", Fittings + "capBox", at: (7.9f, 2.6f), ScrubCap).touchDownSoundType = SoundType.disMaozi;
         room.Supply("maskBox", Fittings + "maskBox", at: (7.9f, 0.7f), PleatedMask).touchDownSoundType = SoundType.disKouzhao;
         room.Dummy("dummy", at: (7.9f, -3.6f), Outfits.Nurse);
+        room.Scenery(Art + "laundryCart", at: (5.1f, -4.9f));
+        room.Scenery(Art + "towelStack", at: (11.6f, -4.5f));
 
         var locker = room.Cupboard("locker", Fittings + "locker", at: (10.9f, ByTheWall)).Sounding(SoundType.disDoor, SoundType.closeShelf);
         locker["shelf1"].Holds(LostSock, RubberGloves);

@@ -19,11 +19,11 @@ static class FamilyCorners
         room.Aquarium(at: (-36f, 1.6f));
     }
 
-    /// <summary>A doll's house, an easel and things to dress up in, with the butterfly wings standing on a shelf.</summary>
+    /// <summary>A doll's house, an easel and things to dress up in, with the butterfly wings hanging by their straps on a hook.</summary>
     public static void Play(RoomLayout room)
     {
         room.DollsHouse(at: (31.6f, ByTheWall));
-        room.Furnish("wingShelf", Furniture.ShortShelf, at: (40.4f, 3.05f), colours: "rose,rose").Holds(ButterflyWings);
+        room.Furnish("wingHook", "rooms/emergency/room/wingHook", at: (41.45f, 2.95f)).Holds(ButterflyWings);
         room.Scenery("rooms/emergency/room/toyChest", at: (-0.8f, -4.5f));
         room.DrawingBoard("easel", DrawingBoards.Easel, at: (36.3f, ByTheWall));
         room.Furnish("hatShelf", Furniture.WallShelf, at: (31.6f, 3.1f), colours: "lilac,lilac").Holds(Crown, StarGlasses);
