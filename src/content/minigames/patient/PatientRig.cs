@@ -12,7 +12,10 @@ public sealed class PatientRig
     internal const string LeftEar = "earL";
     internal const string RightEar = "earR";
 
-    /// <summary>The necks, hands and paws that the close-ups need, named after the patients; a bird has its wing tips for hands.</summary>
+    /// <summary>
+    /// The necks, hands and paws that the close-ups need, named after the patients; a bird has its wing tips for hands. A patient's own
+    /// "clothes" there stand in for its outfit's, where that carries something a sick child would not wear.
+    /// </summary>
     const string Figure = "minigames/patient/figure/";
 
     /// <summary>How much larger than in the rooms.</summary>
@@ -54,7 +57,7 @@ public sealed class PatientRig
     void AddBody()
     {
         Add(Torso, Whole, who.PictureOf("body"), Vec2.Zero);
-        Add("clothes", Torso, who.Outfit.PieceFor(BodyEnum.CBody)?.Address, Vec2.Zero);
+        Add("clothes", Torso, PictureFor("clothes") ?? who.Outfit.PieceFor(BodyEnum.CBody)?.Address, Vec2.Zero);
 
         // A long dress must not hide a sore leg.
         AddSymptoms(LeftLeg, RightLeg, Torso);
