@@ -33,7 +33,9 @@ public static class TownWidgets
     static void OwnCard(Node canvas)
     {
         var card = ProfileCard(canvas, "playerProfile", OwnCardAt, "sky").From((0, 1));
-        card.Text("uidText", (140, -63), (180, 20), fontSize: 16, TextAlign.Right).InTone("sky-shade");
+        // The player's number sits on a small white tab under the card's edge, like the name on its plate.
+        var number = card.Plate("uidPlate", (158, -74), (164, 34)).LetsFingersThrough();
+        number.Text("uidText", (0, 1), (140, 24), fontSize: 19).InTone("sky-dark");
         card.RequireChild("head").AsButton().Dot("redDot").Hidden();
         card.RequireChild("name").AsButton().Pencil((146, 0), scale: 0.6f);
         card.RequireChild("level").AsButton().Add<OpensPanel>().panel = UIPanelEnum.UI_PlayerProfilePanel;

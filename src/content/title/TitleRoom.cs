@@ -31,7 +31,8 @@ public static class TitleRoom
         var sticker = name.Drawing("lumo", "panels/common/pictures/lumo-sticker", (490, 90)).Swaying(8, seconds: 4).Floating(14, seconds: 2);
         sticker.SetLocalEulerAngleZ(-12);
         title.startCP = canvas.Cover("startCP").Hidden();
-        title.startCP.AddStartPromotion(at: (36, -176));
+        // The kiosk stands on the far pavement, behind the road, at the street's left end.
+        title.startCP.AddStartPromotion(at: (150, -170), from: (0, 0.5f));
         Sparkles(title.startCP);
         title.startLoadingTf = StartButtonAndItsWait(canvas, at: (0, -330));
         AccountButton(canvas, "loginBtn", "player", "sky");

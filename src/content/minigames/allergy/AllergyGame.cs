@@ -14,17 +14,17 @@ public static class AllergyGame
     const int Panel = TreatmentOrder.Board;
 
     /// <summary>Where the patient sits for the test, whole within the screen's side, and its own size there.</summary>
-    static readonly Vec2 TestedAt = (-9.1f, -6.9f);
+    static readonly Vec2 TestedAt = (-7.9f, -6.9f);
     const float TestedSize = 0.75f;
 
     /// <summary>The arm as it lies on the towel: a little thinner than its owner is wide.</summary>
     const float ArmSize = 0.62f;
 
     /// <summary>The middle of the patient's body: the arm shows only to the right of it, and goes in behind it at the shoulder.</summary>
-    const float ShoulderX = -7.9f;
+    const float ShoulderX = -6.7f;
 
     /// <summary>Where the arm lies once it has slid in, as far along as its owner has moved in from the side.</summary>
-    const float ArmAt = -2.9f;
+    const float ArmAt = -1.8f;
 
     static readonly Vec2 TreatedAt = (-4, -6.8f);
 

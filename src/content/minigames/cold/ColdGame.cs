@@ -8,6 +8,10 @@ public static class ColdGame
     const string Kit = TreatmentParts.Sheet;
     const float StartingFever = 0.2f;
 
+    /// <summary>Slim enough to stand between the patient and the tray, its wheels on the floor in front of the wall.</summary>
+    const float GaugeSize = 0.85f;
+    const float GaugeY = -1.7f;
+
     public static readonly TreatmentKind<MiniGame_Cold> Kind = new(layout =>
     {
         layout.Backdrop(Corner, "sky,coral");
@@ -60,8 +64,8 @@ public static class ColdGame
 
     static WenDuJiTool AddGauge(Node root)
     {
-        var gauge = root.Show("gauge", Sheet + "gauge", order: TreatmentOrder.Board).Node.Add<WenDuJiTool>();
-        gauge.Node.Parked((gauge.wdjHideX, -0.9f));
+        var gauge = root.Show("gauge", Sheet + "gauge", order: TreatmentOrder.Board).Node.Sized(GaugeSize).Add<WenDuJiTool>();
+        gauge.Node.Parked((gauge.wdjHideX, GaugeY));
         gauge.wenduPic = gauge.Node.Show("wenduPic", Sheet + "gauge-column", order: TreatmentOrder.Board + 1);
         gauge.wenduPic.Material = new FillMaterial { Amount = StartingFever, Direction = FillDirection.Up };
         return gauge;

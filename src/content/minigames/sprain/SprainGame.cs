@@ -10,22 +10,26 @@ public static class SprainGame
     static readonly Vec2 Ankle = (0.9f, -6.3f);
 
     /// <summary>The patient's own size: the thigh is as thick as the leg the patient stands on.</summary>
-    const float FootSize = 0.47f;
+    const float FootSize = 0.4f;
 
     /// <summary>Where the lying leg starts, so that its foot stays clear of the tray and its thigh reaches its owner's hip.</summary>
-    const float LegX = -1.1f;
+    const float LegX = -0.3f;
 
     /// <summary>Level with the hip, low enough that the calf and the heel rest on the cushion.</summary>
     const float LegY = -3.55f;
 
     /// <summary>On the cushion under the shin, clear of the ankle and its other treatments.</summary>
-    static readonly Vec2 PackRestsAt = (0.4f, -4.45f);
+    static readonly Vec2 PackRestsAt = (-2.2f, -6.1f);
+
+    /// <summary>The well leg lies beside the hurt one, a little further back on the cushion, from the same hip.</summary>
+    static readonly Vec2 OtherLegAt = (-2.3f, 0.35f);
 
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {
         layout.Backdrop(Corner, "mint,sun");
-        layout.PatientAt((-7.6f, -5.9f), size: 0.8f);
-        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", Foot - 2).Node.LocalPosition = (-1, -5.2f, 0);
+        layout.PatientAt((-5.9f, -6.9f), size: 0.8f);
+        layout.Game.ownLegs = [PatientBones.LeftLeg, PatientBones.LeftLeg + "Clothes", PatientBones.RightLeg, PatientBones.RightLeg + "Clothes", "soreAnkle"];
+        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", TreatmentOrder.Patient - 5).Node.LocalPosition = (-0.1f, -5.2f, 0);
         layout.Game.restingPack = layout.Root.Show("restingPack", Sheet + "resting-pack", PackRestsAt, Foot + 9).Node.Sized(0.55f).Hidden();
         var foot = AddFoot(layout.Root, layout.Game);
         AddHurts(foot, layout.Game);
@@ -64,12 +68,26 @@ public static class SprainGame
         game.jiaoShowY = LegY;
         var foot = game.jiao.Node.Parked((LegX, game.jiaoHideY)).LyingDown(FootSize);
         game.xian = foot.Show("xian", Sheet + "foot-line", order: Foot + 1);
+        AddOtherLeg(foot, game);
         foot.ShowForPatient("coat", "minigames/sprain/coats/", Foot + 2);
         foot.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Foot + 3);
-        // In front of its owner and its tail, lying on the cushion, so that one leg runs whole from the hip to the toes.
-        foot.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", Foot - 1);
+        // Behind its owner, so that it comes out from under the jacket at the hip, and in front of the cushion it lies on.
+        foot.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", TreatmentOrder.Patient - 1);
         game.hint = foot.Hint(Ankle, size: 1.7f).LyingDown(1.7f);
         return foot;
+    }
+
+    /// <summary>The same leg again, behind the hurt one and without its hurts, so that the patient sits with both legs stretched out.</summary>
+    static void AddOtherLeg(Node foot, MiniGame_Sprain game)
+    {
+        var leg = foot.Child("otherLeg", OtherLegAt);
+        const int Behind = Foot - 8;
+        game.otherFoot = leg.Show("foot", Sheet + "foot", order: Behind);
+        game.otherFootLine = leg.Show("line", Sheet + "foot-line", order: Behind + 1);
+        leg.ShowForPatient("coat", "minigames/sprain/coats/", Behind + 2);
+        leg.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Behind + 3);
+        leg.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", TreatmentOrder.Patient - 2);
+        leg.Show("shade", Sheet + "far-shade", order: Behind + 4);
     }
 
     static void AddHurts(Node foot, MiniGame_Sprain game)

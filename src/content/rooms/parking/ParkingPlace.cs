@@ -110,7 +110,7 @@ public static class ParkingPlace
         var locker = room.Cupboard("locker", Art + "locker", at: (27.1f, ByTheWall)).Sounding(SoundType.parkingShelfDoor, SoundType.parkingShelfDoor);
         locker["shelf1"].Holds(Foods.Sandwich);
         locker["shelf2"].Holds(Outfits.Paramedic.Folded);
-        room.OnFloor(Wheelchair, at: (22.6f, -4.75f));
+        room.OnFloor(Wheelchair, at: (22.2f, -5f));
     }
 
     /// <summary>What hangs on a peg glides there, and does not bounce.</summary>

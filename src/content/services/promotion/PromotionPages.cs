@@ -5,6 +5,7 @@ public static class PromotionPages
 {
     const float TileSize = 108;
     const float DetailWidth = 400;
+    const float BoardSize = 340;
 
     static readonly Template Item = new("promotedGame", root =>
     {
@@ -19,41 +20,47 @@ public static class PromotionPages
     public static readonly Asset Detail = new("cp/recdetail", new Template("recdetail", root =>
     {
         var page = root.ScreenCanvas(CanvasOrder.Room + 1).Add<CPDetail>();
-        var side = root.Box("side", (-DetailWidth / 2 - 28, 0), (DetailWidth, 0)).Rect();
+        var side = root.Box("side", (-DetailWidth / 2 + 8, 0), (DetailWidth, 0)).Rect();
         (side.AnchorMin, side.AnchorMax, side.SizeDelta) = ((1, 0), (1, 1), (DetailWidth, 0));
         page.content = side.Node.Box("content", size: (DetailWidth, 0)).Rect();
 
-        // High on the right, clear of the street, so that the traffic still drives past in sight.
-        var window = page.content.Node.Window((DetailWidth, 400), "lilac", at: (0, 146));
-        page.newGameItem = Highlight(window, "newGame", x: -76, badge: "new-lantern");
+        // A small board that hangs on two ropes high on the right, over the sky and clear of the street, so the traffic still drives past in sight.
+        var window = page.content.Node.Window((BoardSize, BoardSize), "wood", at: (0, 250));
+        foreach (var end in new[] { -1, 1 })
+            window.Drawing("rope", Sign("board-rope"), (end * 110, (BoardSize / 2) - 30));
+        page.newGameItem = Highlight(window, "newGame", x: -72, badge: "new-lantern");
         page.newGameItem.Node.Find("badge")!.Add<ExLocale>().enSp = Picture.Load(Sign("new"));
-        page.featuredGameItem = Highlight(window, "featuredGame", x: 76, badge: "crown");
-        page.listContainer = window.Well("list", (0, -92), (DetailWidth - 40, 150), "lilac").ScrollRow(spacing: 4);
+        page.featuredGameItem = Highlight(window, "featuredGame", x: 72, badge: "crown");
+        page.listContainer = window.Well("list", (0, -84), (BoardSize - 40, 128), "wood").ScrollRow(spacing: 4);
         page.itemTpl = Item;
         page.btnClose = window.CloseButton("closePromotion").Get<Button>()!;
     }));
 
-    /// <summary>Two rows of games, to the right of and below a point measured from the screen's top left corner.</summary>
-    public static CPStartPage AddStartPromotion(this Node screen, Vec2 at)
+    /// <summary>
+    /// The games are posters on a little kiosk that stands on the street: the featured game and the button for more at the top,
+    /// the others two by two below them. The point is the kiosk's foot, measured from a point of the screen (the top left corner unless told).
+    /// </summary>
+    public static CPStartPage AddStartPromotion(this Node screen, Vec2 at, Vec2? from = null)
     {
-        const float LargeTile = 132, Gap = 10;
-        var corner = screen.Box("promotion", at).From((0, 1));
+        const float Gap = 6, Step = TileSize + Gap, Column = Step / 2, TopRow = 290;
+        var corner = screen.Box("promotion", at).From(from ?? (0, 1));
+        corner.Drawing("kiosk", Sign("kiosk"));
         var page = corner.Add<CPStartPage>();
-        page.btnFeatured = corner.Tile("featured", (LargeTile / 2, -LargeTile / 2), LargeTile).Swaying(3).Pressable().Get<Button>()!;
-        page.btnFeatured.Node.Drawing("badge", Sign("crown"), (-48, 54), scale: 0.6f).SetLocalEulerAngleZ(22);
-        var besideIt = new Vec2(LargeTile * 1.5f + Gap, -LargeTile / 2);
-        page.btnHot = corner.Tile("moreGames", besideIt, LargeTile, OtherGames.Icon("more")).Pressable().Get<Button>()!;
-        page.itemContainer = corner.Box("games", (0, -LargeTile - Gap), (3 * (TileSize + Gap), TileSize)).InRow(Gap);
-        page.itemContainer.Rect().Pivot = page.itemContainer.Get<RowLayout>()!.Alignment = (0, 1);
+        page.btnFeatured = corner.Tile("featured", (-Column, TopRow), TileSize).Swaying(3).Pressable().Get<Button>()!;
+        page.btnFeatured.Node.Drawing("badge", Sign("crown"), (-40, 44), scale: 0.5f).SetLocalEulerAngleZ(22);
+        page.btnHot = corner.Tile("moreGames", (Column, TopRow), TileSize, OtherGames.Icon("more")).Pressable().Get<Button>()!;
+        page.itemContainer = corner.Box("games", (-Step + (Gap / 2), TopRow - (TileSize / 2) - Gap), (2 * Step, 2 * Step)).InGrid(2, (TileSize, TileSize), Gap);
+        page.itemContainer.Rect().Pivot = page.itemContainer.Get<GridLayout>()!.Alignment = (0, 1);
         page.itemTpl = Item;
         return page;
     }
 
-    /// <summary>Three games over three dots, in the loading screen's bottom left corner.</summary>
+    /// <summary>Three games over three dots on a little wooden board that stands on the grass in the loading screen's bottom left corner.</summary>
     public static void AddLoadingPromotion(this Node screen)
     {
         const float SmallTile = 96;
-        var area = screen.Card("promotion", (178, 104), (330, 170), "sky").From((0, 0));
+        var area = screen.Box("promotion", (178, 104), (330, 170)).From((0, 0));
+        area.Drawing("board", Sign("billboard"));
         var promotion = area.Add<LoadingCP>();
         foreach (var place in new[] { -1, 0, 1 })
         {
@@ -74,10 +81,10 @@ public static class PromotionPages
 
     static Button Highlight(Node window, string name, float x, string badge)
     {
-        const float Size = 144;
-        var button = window.Box(name, (x, 64), (Size, Size));
+        const float Size = 120;
+        var button = window.Box(name, (x, 52), (Size, Size));
         button.Tile("icon", default, Size);
-        button.Drawing("badge", Sign(badge), (-48, 58)).Swaying(8).LocalScale = Vec3.One * 0.65f;
+        button.Drawing("badge", Sign(badge), (-40, 48)).Swaying(8).LocalScale = Vec3.One * 0.55f;
         return button.Pressable().Get<Button>()!;
     }
 }

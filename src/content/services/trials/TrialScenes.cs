@@ -56,7 +56,7 @@ public static class TrialScenes
     {
         PromotionPages.Manager.Instantiate(bench.World);
         var demo = bench.World.Add<CPDemo>();
-        demo.cPStartPage = bench.Canvas.AddStartPromotion(at: (700, -200));
+        demo.cPStartPage = bench.Canvas.AddStartPromotion(at: (700, -600));
         demo.cPStartPage.Node.Hidden();
         demo.loadingPage = bench.Canvas.Box("loadingPage", (0, -100), (560, 400)).Hidden();
         demo.loadingPage.AddLoadingPromotion();

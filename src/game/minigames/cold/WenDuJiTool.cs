@@ -10,8 +10,9 @@ public sealed class WenDuJiTool : Component
     const float SinkSeconds = 1;
     const float PauseBeforeLeaving = 2;
 
-    public float wdjShowX = -8.5f;
-    public float wdjHideX = -14.5f;
+    /// <summary>Between the patient and the tray, rolled in from behind the tray, so that it hides nothing of the room.</summary>
+    public float wdjShowX = 2.9f;
+    public float wdjHideX = 16;
 
     /// <summary>The column, drawn through a <see cref="FillMaterial"/>.</summary>
     public Sprite wenduPic = null!;

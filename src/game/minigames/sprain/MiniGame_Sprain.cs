@@ -12,6 +12,10 @@ public sealed class MiniGame_Sprain : TreatmentGame
     public Sprite jiao = null!;
     public Sprite jiaozhong = null!;
 
+    /// <summary>The well leg beside it, and its outline.</summary>
+    public Sprite otherFoot = null!;
+    public Sprite otherFootLine = null!;
+
     /// <summary>Their outlines.</summary>
     public Sprite xian = null!;
     public Sprite jiaozhongxian = null!;
@@ -19,19 +23,37 @@ public sealed class MiniGame_Sprain : TreatmentGame
     /// <summary>The ice pack, left lying against the ankle once the swelling has gone down.</summary>
     public Node restingPack = null!;
 
+    /// <summary>The slots of the patient's own legs, which the legs stretched out on the cushion stand in for.</summary>
+    public string[] ownLegs = [];
+
     public float jiaoShowY = 1.95f;
     public float jiaoHideY = 15;
 
     public override TreatSickType Disease => TreatSickType.sprain;
 
-    public void SetJiaoColor(TreatCharaType renType) => SkinTones.Tint(renType, [jiaozhong, jiao], [jiaozhongxian, xian]);
+    public void SetJiaoColor(TreatCharaType renType) => SkinTones.Tint(renType, [jiaozhong, jiao, otherFoot], [jiaozhongxian, xian, otherFootLine]);
 
     protected override void SetUp()
     {
         SetJiaoColor(rwTool.theRenType);
+        ShowOwnLegs(false);
         jiao.Node.SetLocalPosY(jiaoHideY);
         jiao.Node.MoveLocalYTo(jiaoShowY, SlideSeconds).SetDelay(CurtainSeconds);
         StartAfterCurtain();
+    }
+
+    /// <summary>The patient stands on its own legs again in the next treatment.</summary>
+    protected override void OnDestroy()
+    {
+        if (rwTool is not null)
+            ShowOwnLegs(true);
+        base.OnDestroy();
+    }
+
+    void ShowOwnLegs(bool shown)
+    {
+        foreach (var name in ownLegs)
+            rwTool.CurRenSpnie?.FindSlot(name)?.Color = shown ? Color.White : Color.Clear;
     }
 
     protected override void AfterStep(StepType step)
