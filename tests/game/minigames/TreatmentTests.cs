@@ -37,6 +37,29 @@ public sealed class TreatmentTests
         Assert.True(game.IsShowing(UIPanelEnum.UI_MiniGameReward));
     }
 
+    /// <summary>
+    /// The cure's balloons stand tied to their present on the floor, wholly on the screen, right of the patient's face, under the
+    /// coins and clear of the finish button.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void The_cures_balloons_stand_clear_of_the_face_the_coins_and_the_finish_button(TreatSickType disease)
+    {
+        const float Coins = 1.4f;
+        const float ButtonRadius = 1.6f;
+        const float HalfAFace = 1.6f;
+        using var game = Play.InTreatment(disease);
+        var room = game.Doctor.Cure().Room;
+        var balloons = game.Find<CuredBalloons>().bunch.Get<Sprite>()!.Bounds.Rect;
+        var face = room.GetInChildren<TreatmentGame>()!.rwTool.CurRenSpnie!.FindBone(PatientBones.Head)!.Position.XY;
+        var (bottom, top) = (room.ScreenCorner.y, 2 * Camera.Main!.Node.Position.y - room.ScreenCorner.y);
+        var button = room.overBtn.Position.XY;
+
+        Assert.True(balloons.Min.x > face.x + HalfAFace, $"over the face: {balloons} and the head at {face}");
+        Assert.True(balloons.Max.y < top - Coins && balloons.Min.y > bottom, $"off the screen's height: {balloons} within {bottom}..{top}");
+        Assert.True(Vec2.Distance(Vec2.Min(Vec2.Max(button, balloons.Min), balloons.Max), button) > ButtonRadius, $"on the button: {balloons} and {button}");
+    }
+
     /// <summary>On the design's screen, whatever a finger can take at a step is drawn at least a button's width across.</summary>
     [Theory]
     [MemberData(nameof(Games))]

@@ -14,6 +14,24 @@ public static class TreatmentParts
     /// <summary>Rings come in a few sizes; each gets the rig whose hand makes up for its size.</summary>
     static readonly System.Collections.Concurrent.ConcurrentDictionary<int, Rig> HintRigs = [];
 
+    /// <summary>What each disease's tray stands on, in its corner's colours: the tray itself in the first, its stand in the second.</summary>
+    static readonly Dictionary<TreatSickType, string> Trays = new()
+    {
+        [TreatSickType.fracture] = "trolley@steel,sky",
+        [TreatSickType.rhinobyon] = "tea@wood,mint",
+        [TreatSickType.cold] = "tea@wood,coral",
+        [TreatSickType.allergy] = "cart@sun,leaf",
+        [TreatSickType.upsetStomach] = "cart@wood,coral",
+        [TreatSickType.acne] = "stool@steel,rose",
+        [TreatSickType.wound] = "stool@steel,leaf",
+        [TreatSickType.mouth] = "stand@steel,sky",
+        [TreatSickType.redEye] = "stand@steel,sun",
+        [TreatSickType.sprain] = "box@steel,coral",
+    };
+
+    /// <summary>The tray of a disease, on the stand that fits its corner of the hospital.</summary>
+    public static string TrayFor(TreatSickType disease) => $"{Sheet}tray-{Trays.GetValueOrDefault(disease, "trolley@steel,sky")}";
+
     /// <summary>
     /// A tool, named after its class. A mark "tip" becomes its working end, the child "Col", and the finger holds it just behind
     /// that end; without one, all of it works and the finger holds it by its middle. A mark "grip" says where the finger holds it.
