@@ -54,7 +54,6 @@ public static class RadialRoom
         room.CtScanner(at: (-2.7f, ByTheWall), room.CtPrinter(at: (2, ByTheWall)));
         var films = room.Furnish("filmHooks", Furniture.KnobHooks, at: (1.9f, 3.5f), colours: "coral,sun");
         films["hook1"].Holds(PawFilm);
-        films["hook3"].Holds(CtPicture);
     }
 
     static void ReadingDesk(RoomLayout room)
