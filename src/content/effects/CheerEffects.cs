@@ -44,17 +44,10 @@ public static class CheerEffects
             .Size(0.6f, 0.9f).Grow(1.4f).Life(0.9f, 1.15f).Fade(0.1f, 0.35f));
 
     /// <summary>
-    /// Fills the screen from its middle: balloons rise up the left edge and on the right, beside the patient, who stands left of
-    /// the middle, so that they never pass over the face.
+    /// Fills the screen from its middle with confetti and a burst of stars; the balloons of a cure stand tied beside the patient.
     /// </summary>
     public static readonly Kind Victory = new EffectKind(winEffect_many, 4, root =>
     {
-        foreach (var (x, width, count) in new[] { (-8.7f, 1.4f, 4), (6.1f, 5.4f, 10) })
-        {
-            root.Scatter(Bits.Balloon).Stream(count, 0.8f).FromBox(width, 1).Toward(90, 4).Speed(4.5f, 6).Sway(0.08f).Size(1.2f, 1.7f).Life(3)
-                .Fade(0.05f, 0.1f).Colors(Bits.Rainbow).Raised(-7).Node.SetLocalPosX(x);
-        }
-
         root.Scatter(Bits.Confetti, Bits.Confetti, Bits.Streamer).Stream(70, 1.4f).FromBox(20, 0.5f).Toward(-90, 25).Speed(3.5f, 5.5f)
             .Sway(0.2f).Spin(320).Size(0.9f, 1.4f).Life(2.1f, 2.5f).Colors(Bits.Rainbow).Raised(6);
         root.Scatter(Bits.GoldStar, Bits.SmilingStar, Bits.Heart).Burst(16, cycles: 3, interval: 0.45f).FromCircle(1).Speed(9, 17).Drag(2.4f)

@@ -37,6 +37,29 @@ public sealed class TreatmentTests
         Assert.True(game.IsShowing(UIPanelEnum.UI_MiniGameReward));
     }
 
+    /// <summary>
+    /// The cure's balloons stand tied to their present on the floor, wholly on the screen, right of the patient's face, under the
+    /// coins and clear of the finish button.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void The_cures_balloons_stand_clear_of_the_face_the_coins_and_the_finish_button(TreatSickType disease)
+    {
+        const float Coins = 1.4f;
+        const float ButtonRadius = 1.6f;
+        const float HalfAFace = 1.6f;
+        using var game = Play.InTreatment(disease);
+        var room = game.Doctor.Cure().Room;
+        var balloons = game.Find<CuredBalloons>().bunch.Get<Sprite>()!.Bounds.Rect;
+        var face = room.GetInChildren<TreatmentGame>()!.rwTool.CurRenSpnie!.FindBone(PatientBones.Head)!.Position.XY;
+        var (bottom, top) = (room.ScreenCorner.y, 2 * Camera.Main!.Node.Position.y - room.ScreenCorner.y);
+        var button = room.overBtn.Position.XY;
+
+        Assert.True(balloons.Min.x > face.x + HalfAFace, $"over the face: {balloons} and the head at {face}");
+        Assert.True(balloons.Max.y < top - Coins && balloons.Min.y > bottom, $"off the screen's height: {balloons} within {bottom}..{top}");
+        Assert.True(Vec2.Distance(Vec2.Min(Vec2.Max(button, balloons.Min), balloons.Max), button) > ButtonRadius, $"on the button: {balloons} and {button}");
+    }
+
     /// <summary>On the design's screen, whatever a finger can take at a step is drawn at least a button's width across.</summary>
     [Theory]
     [MemberData(nameof(Games))]
@@ -125,47 +148,68 @@ public sealed class ChildAimTests
     }
 }
 
-/// <summary>A child who can't read follows the hand on a golden ring.</summary>
+/// <summary>A child who can't read follows the hand that comes to a glowing place.</summary>
 public sealed class GestureHintTests
 {
+    /// <summary>
+    /// As a child first sees a step, nothing is drawn over the patient; once the child has done nothing for a while, a hand shows the
+    /// gesture that the step's tool needs. It goes as soon as a tool is taken, and the place glows while the tool is in the finger.
+    /// </summary>
     [Theory]
     [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
-    public void Every_step_shows_a_hand_doing_what_its_tool_needs_once_that_tool_is_in_the_finger(TreatSickType disease)
+    public void Every_step_shows_its_gesture_once_the_child_has_waited_and_only_a_glow_while_a_tool_is_held(TreatSickType disease)
     {
         using var game = Play.InTreatment(disease);
         var doctor = game.Doctor;
-        List<string> unhinted = [];
+        List<string> wrong = [];
         foreach (var step in disease.Steps())
         {
             doctor.ReadyFor(step);
             var tool = doctor.Treatment!.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step);
 
             // A step with no tool that ends by itself is a wait, such as a timer's.
-            if (tool is null && game.Seconds(6).Doctor.Step != step)
+            if (tool is null && game.Seconds(GestureHint.QuietSeconds + 2).Doctor.Step != step)
                 continue;
             if (tool is not null)
-                game.WaitUntil(() => doctor.HasToolWithinReach).Seconds(1);
-            var hand = tool is null ? null : doctor.Take<TouchItem>(item => item is ToolBox || (item as TreatmentTool)?.Step == step);
-            hand?.Finger.MoveBy((-1.5f, 1.5f)).Stay(0.3f);
+            {
+                game.WaitUntil(() => doctor.HasToolWithinReach);
+                if (Playing(doctor).FirstOrDefault(IsAGesture) is { } early)
+                    wrong.Add($"{step}: {early} before the child has had time to look");
+                game.Seconds(GestureHint.QuietSeconds + 1);
+            }
 
             var wanted = GestureHint.AnimationOf(tool?.Gesture ?? ToolGesture.Tap);
-            if (!doctor.Room.GetAllInChildren<GestureHint>().Exists(hint => hint.Get<Skeleton>()!.AnimationName == wanted))
-                unhinted.Add($"{step} {wanted}");
-            hand?.LetGo();
+            var waitedFor = Playing(doctor);
+
+            // Some places show only once the child has chosen a tool, such as the one spot that a sticker of the row is for.
+            if (waitedFor.Count > 0 && !waitedFor.Contains(wanted))
+                wrong.Add($"{step}: no {wanted} after a wait, only {string.Join(", ", waitedFor)}");
+            if (tool is null || TakeAside(doctor, step) is not { } hand)
+                continue;
+            if (Playing(doctor).FirstOrDefault(IsAGesture) is { } held)
+                wrong.Add($"{step}: {held} while the tool is in the finger");
+            if (!Playing(doctor).Contains(GestureHint.Plain))
+                wrong.Add($"{step}: no glow while the tool is in the finger");
+
+            // A tool held where it does nothing brings the hand back after a while.
+            hand.Finger.Stay(GestureHint.QuietSeconds + 0.5f);
+            if (!Playing(doctor).Contains(wanted))
+                wrong.Add($"{step}: no {wanted} while the tool is held still where it does nothing");
+            hand.LetGo();
         }
 
-        Assert.Empty(unhinted);
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 
     /// <summary>
-    /// A rub sweeps the hand from one side of the ring to the other again and again, where a tap only dips at its middle; a hold
-    /// fills the ring under the still hand.
+    /// A rub sweeps the hand from one side of the place to the other again and again, where a tap only dips at its edge; a hold
+    /// brightens the place under the still hand.
     /// </summary>
     [Theory]
     [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
-    public void A_rubbing_hand_sweeps_across_its_ring_and_a_holding_hand_fills_it(TreatSickType disease)
+    public void A_rubbing_hand_sweeps_across_its_place_and_a_holding_hand_brightens_it(TreatSickType disease)
     {
-        const float RingRadius = 1.12f;
+        const float Edge = 1.12f;
         using var game = Play.InTreatment(disease);
         var doctor = game.Doctor;
         List<string> unclear = [];
@@ -175,23 +219,22 @@ public sealed class GestureHintTests
             if (doctor.Treatment!.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step) is not
                 { Gesture: ToolGesture.Rub or ToolGesture.Hold } tool)
                 continue;
-            game.WaitUntil(() => doctor.HasToolWithinReach).Seconds(1);
-            var hand = doctor.Take<TouchItem>(item => item is ToolBox || (item as TreatmentTool)?.Step == step)!;
-            hand.Finger.MoveBy((-1.5f, 1.5f)).Stay(0.3f);
-
             var wanted = GestureHint.AnimationOf(tool.Gesture);
-            var hint = doctor.Room.GetAllInChildren<Skeleton>().First(ring => ring.AnimationName == wanted);
+            game.WaitUntil(() => doctor.HasToolWithinReach).Seconds(GestureHint.QuietSeconds + 1);
+            var hand = Playing(doctor).Contains(wanted) ? null : TakeAside(doctor, step)?.Finger.Stay(GestureHint.QuietSeconds + 0.5f);
+            var hint = doctor.Room.GetAllInChildren<Skeleton>().FirstOrDefault(ring => ring.AnimationName == wanted);
+            Assert.True(hint is not null, $"{step}: no {wanted}");
             var (sweeps, side, filled) = (0, 0, 0f);
             for (var frame = 0; frame < 150; frame++, game.Frames(1))
             {
-                var x = hint.Node.ToLocal(hint.FindBone("hand")!.Position).x / RingRadius;
+                var x = hint.Node.ToLocal(hint.FindBone("hand")!.Position).x / Edge;
                 if (MathF.Abs(x) > 0.7f && MathF.Sign(x) != side)
                     (sweeps, side) = (sweeps + 1, MathF.Sign(x));
                 filled = MathF.Max(filled, hint.FindBone("fill")!.Opacity);
             }
             if (tool.Gesture == ToolGesture.Rub ? sweeps < 4 : filled < 0.9f)
                 unclear.Add($"{step} {wanted}: {sweeps} sweeps, filled {filled}");
-            hand.LetGo();
+            hand?.Lift();
         }
 
         Assert.Empty(unclear);
@@ -200,7 +243,7 @@ public sealed class GestureHintTests
     /// <summary>Where the hand brings a tool in and lets it go, holds it or rubs it, the tool's likeness travels under the hand.</summary>
     [Theory]
     [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
-    public void The_hand_on_a_ring_brings_the_steps_tool_along(TreatSickType disease)
+    public void The_hand_brings_the_steps_tool_along(TreatSickType disease)
     {
         using var game = Play.InTreatment(disease);
         var doctor = game.Doctor;
@@ -211,9 +254,9 @@ public sealed class GestureHintTests
             if (doctor.Treatment!.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step) is not
                 { Gesture: ToolGesture.Drop or ToolGesture.Hold or ToolGesture.Rub } tool)
                 continue;
-            game.WaitUntil(() => doctor.HasToolWithinReach).Seconds(0.5f);
+            game.WaitUntil(() => doctor.HasToolWithinReach).Seconds(GestureHint.QuietSeconds);
             var pictures = tool.Node.GetAllInChildren<Sprite>(includeInactive: true).Select(sprite => sprite.Picture).OfType<Picture>().ToHashSet();
-            // How far from its ring the hand came in from, and from how far of that it had the tool with it.
+            // How far from its place the hand came in from, and from how far of that it had the tool with it.
             var (handCame, toolCame) = (0f, 0f);
             for (var frame = 0; frame < 150; frame++, game.Frames(1))
             {
@@ -229,7 +272,7 @@ public sealed class GestureHintTests
                         toolCame = Math.Max(toolCame, away);
                 }
             }
-            // A step whose ring shows only once the child has chosen a tool has no hand to bring one.
+            // A step whose place shows only once the child has chosen a tool has no hand to bring one.
             if (handCame > 0 && toolCame < handCame * 0.9f)
                 emptyHanded.Add($"{step} {tool.Gesture}: the hand came {handCame}, the tool with it {toolCame}");
         }
@@ -238,49 +281,62 @@ public sealed class GestureHintTests
     }
 
     /// <summary>
-    /// The ring is around a face's eye, nose or mouth at the very moment the patient's feeling is the point: the hand's fingertip
-    /// stops on the ring's line, not inside it, and the tool's likeness has faded before the hand gets there.
+    /// The place may be a face's eye, nose or mouth at the very moment the patient's feeling is the point: the hand's fingertip stops
+    /// at the place's edge, not inside it, and the tool's likeness has faded before the hand gets there.
     /// </summary>
     [Theory]
     [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
-    public void The_hand_and_the_tools_likeness_stay_off_the_place_inside_the_ring(TreatSickType disease)
+    public void The_hand_and_the_tools_likeness_stay_off_the_place(TreatSickType disease)
     {
-        const float RingRadius = 1.12f;
+        const float Edge = 1.12f;
         using var game = Play.InTreatment(disease);
         var doctor = game.Doctor;
         List<string> covering = [];
         foreach (var step in disease.Steps())
         {
             doctor.ReadyFor(step);
-            game.Seconds(0.5f);
+            game.Seconds(GestureHint.QuietSeconds);
             var (nearestHand, nearestLikeness) = (float.MaxValue, float.MaxValue);
             for (var frame = 0; frame < 130; frame++, game.Frames(1))
             {
                 foreach (var hint in doctor.Room.GetAllInChildren<GestureHint>())
                 {
                     if (hint.Get<Skeleton>()!.FindBone("hand") is { Opacity: > 0.05f } hand && hint.Get<Skeleton>()!.FindSlot("hand")?.Attachment is not null)
-                        nearestHand = MathF.Min(nearestHand, hint.Node.ToLocal(hand.Position).XY.Length / RingRadius);
+                        nearestHand = MathF.Min(nearestHand, hint.Node.ToLocal(hand.Position).XY.Length / Edge);
                     if (hint.Node.Find("carried") is { ActiveInHierarchy: true } carried
                         && carried.GetAllInChildren<Sprite>().Exists(sprite => sprite.Color.a > 0.05f))
-                        nearestLikeness = MathF.Min(nearestLikeness, hint.Node.ToLocal(carried.Position).XY.Length / RingRadius);
+                        nearestLikeness = MathF.Min(nearestLikeness, hint.Node.ToLocal(carried.Position).XY.Length / Edge);
                 }
             }
             if (nearestHand < 0.85f || nearestLikeness < 1.8f)
-                covering.Add($"{step}: hand {nearestHand:0.00}, likeness {nearestLikeness:0.00} rings from the middle");
+                covering.Add($"{step}: hand {nearestHand:0.00}, likeness {nearestLikeness:0.00} places' edges from the middle");
         }
 
         Assert.True(covering.Count == 0, string.Join('\n', covering));
     }
 
+    /// <summary>What the places of the step under way are showing.</summary>
+    static List<string> Playing(Doctor doctor) => [.. doctor.Room.GetAllInChildren<GestureHint>().Select(hint => hint.Get<Skeleton>()!.AnimationName)];
+
+    /// <summary>Takes the step's tool, or its box, and moves it aside, away from where it works.</summary>
+    static ToolInHand? TakeAside(Doctor doctor, StepType step)
+    {
+        var hand = doctor.Take<TouchItem>(item => item is ToolBox || (item as TreatmentTool)?.Step == step);
+        hand?.Finger.MoveBy((-1.5f, 1.5f));
+        return hand;
+    }
+
+    static bool IsAGesture(string animation) => animation is not (GestureHint.Plain or GestureHint.Away);
+
     [Fact]
     public void The_ice_pack_on_the_swelling_shows_a_hand_rubbing_and_a_row_of_spots_rings_one_spot_at_a_time()
     {
         using var game = Play.InTreatment(TreatSickType.sprain);
-        game.Doctor.ReadyFor(StepType.sprain_bingdai);
+        game.Doctor.ReadyFor(StepType.sprain_bingdai).Game.Seconds(GestureHint.QuietSeconds);
         Assert.Equal(["rub"], game.Find<MiniGame_Sprain>().hint.GetAllInChildren<Skeleton>().Select(ring => ring.AnimationName));
 
         using var acne = Play.InTreatment(TreatSickType.acne);
-        acne.Doctor.ReadyFor(StepType.acne_baitou);
+        acne.Doctor.ReadyFor(StepType.acne_baitou).Game.Seconds(GestureHint.QuietSeconds);
         var rings = acne.Doctor.Room.GetAllInChildren<GestureHint>().Select(hint => hint.Get<Skeleton>()!.AnimationName).ToList();
         Assert.Equal(["drop"], rings);
 

@@ -24,6 +24,35 @@ public class SittingDownTests
         Assert.True(missed.Count == 0, string.Join('\n', missed));
     }
 
+    /// <summary>
+    /// The dog that the guide has the child take out of the bag, taken by its head or by its feet and let go where the guide's hand
+    /// leads or in the middle of the screen, with the tray still open: it sits on the bench in front of it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 0.8f, false)]
+    [InlineData(1280, 720, 0.2f, false)]
+    [InlineData(1280, 720, 0.8f, true)]
+    [InlineData(1024, 768, 0.2f, true)]
+    [InlineData(1680, 720, 0.5f, true)]
+    public void The_dog_let_go_where_the_guide_leads_sits_on_the_bench(int width, int height, float grip, bool inTheMiddle)
+    {
+        using var game = Play.InGuide(new() { ScreenSize = (width, height) });
+        game.Pupil.FollowUntil(() => game.Room == RoomNameType.EmergencyRoom && game.Tray.isBanShiOpen && game.Pupil.SeesHand && !game.Guide.hintHand.IsTapping);
+        var card = game.InTray(BagBanTitleType.chara).First(goods => goods.Name.Contains("human_gou", StringComparison.Ordinal));
+        var area = Reach.AreaOf(card.Node);
+        // Where the hand goes before it lifts and vanishes.
+        var to = game.Pupil.Fingertip;
+        for (var frame = 0; frame < 300 && game.Pupil.SeesHand; frame++)
+            to = game.Frames(1).Pupil.SeesHand ? game.Pupil.Fingertip : to;
+        var finger = game.HoldAt(game.ToScreen(new Vec2(area.Center.x, Maths.Lerp(area.YMin, area.YMax, grip))));
+        finger.MoveOnScreen(finger.Position + new Vec2(width / 20f, -height / 10f), frames: 3).MoveOnScreen(inTheMiddle ? new Vec2(width, height) / 2 : to, frames: 4)
+            .Stay(0.1f).Lift();
+        game.Seconds(1.5f);
+
+        var dog = game.RoomRoot.GetAllInChildren<Character>().First(goods => goods.Name.Contains("human_gou", StringComparison.Ordinal));
+        Assert.True(dog.parentVessel is Chair, $"the dog stands at {dog.pos} in {dog.parentVessel?.Node.Path ?? "nothing"}");
+    }
+
     [Fact]
     public void The_car_bed_in_the_baby_room_takes_a_baby_who_falls_asleep()
     {

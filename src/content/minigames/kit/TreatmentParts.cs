@@ -9,10 +9,28 @@ public static class TreatmentParts
     const float GripBehindTip = 0.25f;
 
     /// <summary>A hint's hand is the size of a child's hand on the screen, however big its ring is.</summary>
-    const float HandSize = 0.85f;
+    const float HandSize = 1.05f;
 
     /// <summary>Rings come in a few sizes; each gets the rig whose hand makes up for its size.</summary>
     static readonly System.Collections.Concurrent.ConcurrentDictionary<int, Rig> HintRigs = [];
+
+    /// <summary>What each disease's tray stands on, in its corner's colours: the tray itself in the first, its stand in the second.</summary>
+    static readonly Dictionary<TreatSickType, string> Trays = new()
+    {
+        [TreatSickType.fracture] = "trolley@steel,sky",
+        [TreatSickType.rhinobyon] = "tea@wood,mint",
+        [TreatSickType.cold] = "tea@wood,coral",
+        [TreatSickType.allergy] = "cart@sun,leaf",
+        [TreatSickType.upsetStomach] = "cart@wood,coral",
+        [TreatSickType.acne] = "stool@steel,rose",
+        [TreatSickType.wound] = "stool@steel,leaf",
+        [TreatSickType.mouth] = "stand@steel,sky",
+        [TreatSickType.redEye] = "stand@steel,sun",
+        [TreatSickType.sprain] = "box@steel,coral",
+    };
+
+    /// <summary>The tray of a disease, on the stand that fits its corner of the hospital.</summary>
+    public static string TrayFor(TreatSickType disease) => $"{Sheet}tray-{Trays.GetValueOrDefault(disease, "trolley@steel,sky")}";
 
     /// <summary>
     /// A tool, named after its class. A mark "tip" becomes its working end, the child "Col", and the finger holds it just behind
@@ -103,13 +121,13 @@ public static class TreatmentParts
     }
 
     /// <summary>
-    /// The golden ring that shows where a tool goes, with a hand that shows what the tool of the step under way is to do there;
-    /// at size 1 it is 2.4 units across.
+    /// The glow that shows where a tool goes, with a hand that shows what the tool of the step under way is to do there; at size 1
+    /// its edge is 2.4 units across.
     /// </summary>
     public static Node Hint(this Node parent, Vec2 at = default, float size = 1, string name = "Hint")
     {
         var hint = parent.Child(name, at).Sized(size);
-        hint.AddSkeleton(HintRigFor(size), play: GestureHint.Plain, TreatmentOrder.Hint);
+        hint.AddSkeleton(HintRigFor(size), play: GestureHint.Away, TreatmentOrder.Hint);
         hint.Add<GestureHint>();
         return hint;
     }
@@ -118,7 +136,7 @@ public static class TreatmentParts
     public static Node Showing(this Node hint, ToolGesture gesture)
     {
         hint.Get<GestureHint>()!.gesture = gesture;
-        hint.Get<Skeleton>()!.startAnimation = GestureHint.AnimationOf(gesture);
+        hint.Get<Skeleton>()!.startAnimation = gesture == ToolGesture.Tap ? GestureHint.Plain : GestureHint.Away;
         return hint;
     }
 
@@ -148,7 +166,7 @@ public static class TreatmentParts
     public static void RingFor(this Node place, TreatmentTool tool, float size = 1, Vec2 at = default) =>
         place.RingFor(tool.Step, size, at).tool = tool;
 
-    /// <summary>A golden ring with a tapping hand: "touch here".</summary>
+    /// <summary>A twinkling glow with a tapping hand: "touch here".</summary>
     public static MyCollButton HintButton(this Node parent, Vec2 at, float size = 1, string name = "hintBtn")
     {
         var button = parent.Hint(at, size, name).Showing(ToolGesture.Tap);
@@ -195,21 +213,28 @@ public static class TreatmentParts
     }
 
     /// <summary>
-    /// The hand comes from the tray's side, down on the right, where the tools are; or, where it would cover a face there, from up on
-    /// the right, pointing down, or from the left. It is scaled and flipped about its fingertip, and its fingertip stops on the ring,
-    /// not inside it, so that the place it points at (an eye, a mouth, a sore spot) stays in sight under the hand.
+    /// The place glows with a patch of warm light and twinkles. The hand comes from the tray's side, down on the right, where the tools
+    /// are; or, where it would cover a face there, from up on the right, pointing down, or from the left. It is scaled and flipped
+    /// about its fingertip, and its fingertip stops at the place's edge, not inside it, so that the place it points at (an eye, a
+    /// mouth, a sore spot) stays in sight beside the hand.
     /// </summary>
     static Rig HintRig(float handScale, bool fromAbove, bool fromLeft) => new("minigames/kit/kit", rig =>
     {
         const float Gesture = 2;
-        const float Ring = 112;
+        const float Edge = 112;
         var (down, right) = (fromAbove ? -1 : 1, fromLeft ? -1 : 1);
 
-        // Where the fingertip rests: on the ring, on the side the hand comes from.
-        var (restX, restY) = (0.72f * Ring * right, 0.72f * Ring * down);
-        rig.Part("wave", picture: "ring");
-        rig.Part("ring");
+        // Where the fingertip rests: at the place's edge, on the side the hand comes from.
+        var (restX, restY) = (0.72f * Edge * right, 0.72f * Edge * down);
+        rig.Part("glow");
         rig.Part("fill").Hidden();
+        rig.Part("sparkles");
+        rig.Part("sparkles2");
+        var trail = rig.Part("trail").Hidden();
+        if (fromLeft != fromAbove)
+            trail.Mirrored();
+        if (fromAbove)
+            trail.Turned(180);
         var hand = rig.Part("hand").Scaled(handScale).Hidden();
         if (fromAbove != fromLeft)
             hand.Mirrored();
@@ -217,26 +242,33 @@ public static class TreatmentParts
             hand.Turned(180);
         hand.At(restX, restY);
 
-        Glow(rig.Animation(GestureHint.Plain, 1));
-        Glow(rig.Animation("tap", 1)).Show("hand").Path("hand", (30 * right, 36 * down), (0, 0), (0, 0), (30 * right, 36 * down))
-            .Scale("hand", 1, 0.88f, 0.88f, 1);
+        rig.Animation(GestureHint.Away, 1).Hide("glow", "sparkles", "sparkles2");
+        Glow(rig.Animation(GestureHint.Plain, 1.6f));
 
-        // Carried in, and let go: the hand lifts off as soon as it is there.
+        // Two quick touches on the place's edge, each with a little burst round the fingertip.
+        Glow(rig.Animation("tap", 1.6f)).Show("hand")
+            .Path("hand", (30 * right, 36 * down), (0, 0), (24 * right, 30 * down), (0, 0), (30 * right, 36 * down), (30 * right, 36 * down))
+            .Scale("hand", 1, 0.88f, 1, 0.88f, 1, 1)
+            .During(0.28f, 0.5f).Swap("hand", "hand-tap").During(0.82f, 1.04f).Swap("hand", "hand-tap");
+
+        // Brought in along a row of dots from the tray and let go at the place: the hand lifts off and the light flashes once.
         Arrive(Glow(rig.Animation("drop", Gesture)), 1.1f).Scale("hand", (1.1f, 1), (1.3f, 0.86f), (1.5f, 1))
-            .Fade("hand", (0, 0), (0.08f, 1), (1.55f, 1), (1.65f, 0));
+            .Fade("hand", (0, 0), (0.08f, 1), (1.55f, 1), (1.65f, 0))
+            .Show("trail").Fade("trail", (0, 0), (0.15f, 1), (1.1f, 1), (1.3f, 0))
+            .Show("fill").Scale("fill", (1.1f, 0.6f), (1.4f, 1.1f), (1.8f, 1)).Fade("fill", (0, 0), (1.15f, 0), (1.35f, 1), (1.8f, 0));
 
-        // Carried in, and kept still, pressing, while a glow thickens around the ring: "stay there until it is full".
+        // Brought in, and kept still, pressing, while the light grows warm and bright: "stay there until it is full".
         Arrive(Glow(rig.Animation("hold", Gesture)), 0.7f).Scale("hand", (0.7f, 1), (0.85f, 0.86f), (1.65f, 0.86f), (1.8f, 1))
             .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0))
-            .Show("fill").Scale("fill", (0, 0.8f), (0.85f, 0.8f), (1.6f, 1)).Fade("fill", (0, 0), (0.85f, 0.3f), (1.6f, 1), (1.88f, 1), (1.98f, 0));
+            .Show("fill").Scale("fill", (0, 0.7f), (0.85f, 0.7f), (1.6f, 1.05f)).Fade("fill", (0, 0), (0.85f, 0.2f), (1.6f, 1), (1.88f, 1), (1.98f, 0));
 
         // Pressed on, and slid a long way down.
         Arrive(Glow(rig.Animation("slide", Gesture)), 0.5f).MoveY("hand", (0.7f, 0), (1.5f, 230)).Scale("hand", (0.5f, 1), (0.65f, 0.86f), (1.5f, 0.86f), (1.65f, 1))
             .Fade("hand", (0, 0), (0.08f, 1), (1.75f, 1), (1.85f, 0));
 
-        // Carried in, pressed down, and rubbed to and fro along the ring's near edge, from one side to the other three times, rocking
-        // as it goes: the fingertip sweeps the edge and the spot inside stays uncovered.
-        var (edgeX, edgeY) = (120 - restX, 0.92f * Ring * down - restY);
+        // Brought in, pressed down, and rubbed to and fro under the place, from one side to the other three times, rocking as it
+        // goes, with short strokes either side of the fingertip: the spot itself stays uncovered.
+        var (edgeX, edgeY) = (120 - restX, 0.92f * Edge * down - restY);
         Glow(rig.Animation("rub", Gesture)).Show("hand")
             .MoveX("hand", (0, 190 * right), (0.4f, -edgeX - 2 * restX), (0.65f, edgeX), (0.9f, -edgeX - 2 * restX), (1.15f, edgeX),
                 (1.4f, -edgeX - 2 * restX), (1.65f, edgeX), (1.85f, 0))
@@ -244,9 +276,13 @@ public static class TreatmentParts
                 (1.4f, edgeY), (1.65f, edgeY + 16 * down), (1.85f, 0))
             .Turn("hand", (0.4f, 10), (0.65f, -10), (0.9f, 10), (1.15f, -10), (1.4f, 10), (1.65f, -10), (1.85f, 0))
             .Scale("hand", (0.3f, 1), (0.4f, 0.9f), (1.65f, 0.9f), (1.85f, 1))
-            .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0));
+            .Fade("hand", (0, 0), (0.08f, 1), (1.88f, 1), (1.98f, 0))
+            .During(0.4f, 1.65f).Swap("hand", "hand-rub");
 
-        static AnimationBuilder Glow(AnimationBuilder animation) => animation.Pulse("ring", 0.06f).Scale("wave", 1, 1.3f).Fade("wave", 0.6f, 0);
+        // The light breathes and its little stars twinkle in turn.
+        static AnimationBuilder Glow(AnimationBuilder animation) => animation.Pulse("glow", 0.05f).Fade("glow", 0.8f, 1, 0.8f)
+            .Scale("sparkles", 0.3f, 1, 0.3f).Fade("sparkles", 0.2f, 1, 0.2f).Turn("sparkles", 0, 12)
+            .Scale("sparkles2", 1, 0.3f, 1).Fade("sparkles2", 1, 0.2f, 1).Turn("sparkles2", 0, -12);
 
         AnimationBuilder Arrive(AnimationBuilder animation, float seconds) =>
             animation.Show("hand").MoveX("hand", (0, 190 * right), (seconds, 0)).MoveY("hand", (0, 170 * down), (seconds, 0));

@@ -6,16 +6,25 @@ public static class MouthGame
     const string Sheet = "minigames/mouth/mouth/";
     const string Tools = "minigames/mouth/tools/";
     const string Corner = "minigames/mouth/backdrop/dentist";
+    const string Chair = "minigames/mouth/chair/chair";
     const int Breath = Teeth + 6;
     const int Teeth = TreatmentOrder.Board + 4;
 
-    /// <summary>Beside the mirror, the patient stands clear of the screen's edge, in front of the dentist's chair.</summary>
-    static readonly Vec2 AsideAt = (-9.85f, -6.5f);
+    /// <summary>The patient sits in the dentist's chair, under its lamp, for the whole visit, with its feet on the chair's rest.</summary>
+    static readonly Vec2 SeatedAt = (-7.6f, -5.75f);
 
-    const float AsideSize = 0.6f;
+    const float SeatedSize = 0.62f;
+
+    /// <summary>The size of patient that the chair is drawn for.</summary>
+    const float UsualSeatedSize = 0.62f;
+
+    /// <summary>The magnifying glass comes down beside the patient's head, with its handle towards the tray.</summary>
+    static readonly Vec2 GlassAt = (0.6f, 1.7f);
+
+    const float GlassSize = 0.66f;
 
     /// <summary>The breath takes ten seconds of spraying for each whole of this.</summary>
-    const float BreathAlpha = 0.65f;
+    const float BreathAlpha = 0.6f;
 
     static readonly (string Food, Vec2 At)[] Leftovers = [("lettuce", (-1.45f, 0.85f)), ("sweet", (2.7f, 0.3f)), ("carrot", (0, -2.35f))];
     static readonly Vec2[] HolePlaces = [(-3.3f, 0.75f), (0.7f, 1.4f), (-2.05f, -2.6f), (2.05f, -2.65f), (3.3f, -2)];
@@ -26,7 +35,11 @@ public static class MouthGame
         var game = layout.Game;
         layout.Backdrop(Corner, "rose,sky");
         game.hintBtn = layout.Following(PatientBones.Mouth).HintButton(Vec2.Zero);
-        var mouth = layout.Board(x: -1.3f, patient: (AsideAt, AsideSize)).Mirror(Vec2.Zero, "sky,sun", "minigames/mouth/lips/");
+        layout.PatientAt(SeatedAt, SeatedSize);
+        layout.Root.Show("chair", Chair + "@rose,sky", SeatedAt, TreatmentOrder.Patient - 30).Node.Sized(SeatedSize / UsualSeatedSize);
+        var glass = layout.Board(GlassAt, GlassSize);
+        var mouth = glass.Lens(Vec2.Zero, "sky,sun", "minigames/mouth/lips/", handle: 66);
+        layout.LightFrom(PatientBones.Mouth, glass, Vec2.Zero, CloseUps.GlassRadius);
         mouth.Show("teeth", Sheet + "teeth", order: Teeth);
         game.starEffect = mouth.Twinkling((8, 6.5f));
         AddPlaque(mouth, AddToothbrush(layout.ToolSet("toothbrush")));

@@ -17,7 +17,7 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
 
     // An arm's angle is that by which it is lifted outwards; a negative one lays it across the body.
     const float Hanging = 24;
-    const float OnTummy = -38;
+    const float OnTummy = -30;
     const float HeldOut = 100;
     const float Raised = 116;
     const float OnCheek = 152;

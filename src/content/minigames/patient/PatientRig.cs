@@ -13,8 +13,9 @@ public sealed class PatientRig
     internal const string RightEar = "earR";
 
     /// <summary>
-    /// The necks, hands and paws that the close-ups need, named after the patients; a bird has its wing tips for hands. A patient's own
-    /// "clothes" there stand in for its outfit's, where that carries something a sick child would not wear.
+    /// The necks, arms, hands and paws that the close-ups need, named after the patients; a bird has its wing tips for hands, and a
+    /// spotted coat keeps its own arms. A patient's own "clothes" there stand in for its outfit's, where that carries something a sick
+    /// child would not wear.
     /// </summary>
     const string Figure = "minigames/patient/figure/";
 
@@ -94,7 +95,7 @@ public sealed class PatientRig
     void AddLimb(string bone, string part, BodyEnum sleeve, string on)
     {
         var isLeft = FigureFrame.IsOnTheLeft(sleeve);
-        Add(bone, on, who.PictureOf(part), PivotOf(bone), mirrored: isLeft);
+        Add(bone, on, (part == "arm" ? PictureFor(part) : null) ?? who.PictureOf(part), PivotOf(bone), mirrored: isLeft);
         Add(bone + "Clothes", bone, who.Outfit.PieceFor(sleeve)?.Address, PivotOf(bone), mirrored: isLeft);
         if (part == "arm")
             Add(bone + "Hand", bone, PictureFor("hand"), PivotOf(bone), mirrored: isLeft);

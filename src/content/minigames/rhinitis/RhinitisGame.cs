@@ -1,16 +1,25 @@
 namespace Lumo.Content.MiniGames;
 
-/// <summary>The blocked nose: huge under a magnifying glass, the nose alone in the mirror, with a plate on a shelf beside it.</summary>
+/// <summary>The blocked nose: huge under the doctor's magnifying glass, the nose alone in it, with a plate on a shelf beside it.</summary>
 public static class RhinitisGame
 {
     const string Sheet = "minigames/rhinitis/rhinitis/";
     const string Corner = "minigames/rhinitis/backdrop/noses";
-    const string Mirror = "minigames/kit/close-ups/mirror@lilac,sun";
     const int OnNose = TreatmentOrder.Board + 4;
 
     /// <summary>On the rims of the nostrils, clear of the tufts inside.</summary>
     static readonly Vec2[] CrustPlaces = [(-3.45f, -1.45f), (-1.05f, -2f), (1.05f, -2f), (3.45f, -1.45f)];
-    static readonly Vec2[] GermPlaces = [(-2.2f, 1.85f), (0, 2.9f), (2.2f, 1.85f), (-4.05f, -3.7f), (4.05f, -3.7f)];
+    static readonly Vec2[] GermPlaces = [(-2.2f, 1.85f), (0, 2.9f), (2.2f, 1.85f), (-3.75f, 0.5f), (3.75f, 0.5f)];
+
+    /// <summary>The magnifying glass comes down beside the patient's head; the patient steps aside for it, clear of the humidifier.</summary>
+    static readonly Vec2 GlassAt = (-1.4f, 2);
+
+    const float GlassSize = 0.7f;
+    const float GlassRadius = 4.8f;
+    static readonly (Vec2, float) BesideTheGlass = ((-7.6f, -6.6f), 0.62f);
+
+    /// <summary>The dish for the crusts comes down with the glass and stands on the window's sill.</summary>
+    static readonly Vec2 OnTheSill = (4.26f, 2.06f);
     /// <summary>Inside the nostrils, three to each, following their tilt.</summary>
     static readonly Vec2[] HairPlaces = [(-2.75f, -1.1f), (-2.1f, -0.9f), (-1.45f, -0.72f), (1.45f, -0.72f), (2.1f, -0.9f), (2.75f, -1.1f)];
 
@@ -19,10 +28,11 @@ public static class RhinitisGame
         var game = layout.Game;
         layout.Backdrop(Corner, "mint,lilac");
         // The glass shows the nose alone, so that nothing around it reads as a face.
-        var nose = layout.Board(x: -1.3f, patient: ((-9.5f, -6.6f), 0.63f)).Show("mirror", Mirror, (0, -1.3f), TreatmentOrder.Board).Node;
+        var glass = layout.Board(GlassAt, GlassSize, patient: BesideTheGlass);
+        var nose = glass.Lens(Vec2.Zero, "lilac,sun", radius: GlassRadius);
+        layout.LightFrom(PatientBones.Nose, glass, Vec2.Zero, GlassRadius);
         nose.ShowForPatient("features", "minigames/rhinitis/noses/", TreatmentOrder.Board + 2);
-        nose.Show("magnifier", Sheet + "magnifier", order: OnNose - 1);
-        AddCrusts(nose, layout.ToolSet("tweezers"));
+        AddCrusts(nose, layout.ToolSet("tweezers"), layout.WithBoard("sill", OnTheSill, 0.6f));
         AddSlime(nose, layout.ToolSet("aspirator"));
         AddGerms(nose, layout.ToolSet("germSpray"));
         AddHairs(nose, layout.ToolSet("clipper"));
@@ -42,10 +52,10 @@ public static class RhinitisGame
         ],
     };
 
-    static void AddCrusts(Node nose, Node set)
+    static void AddCrusts(Node nose, Node set, Node sill)
     {
         var tweezers = set.Tweezers<BiSeNieZiTool>();
-        nose.Show("shelf", Sheet + "shelf", (9, -0.5f), TreatmentOrder.Board - 1).Node.Dish(tweezers, at: (0, 1.1f));
+        sill.Dish(tweezers, at: Vec2.Zero);
         foreach (var (index, type) in Enum.GetValues<BiShiType>().Index())
         {
             var crust = nose.Target<BiShiHitTar>(Sheet + type, CrustPlaces[index], OnNose + 2);

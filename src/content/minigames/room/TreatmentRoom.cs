@@ -10,6 +10,7 @@ public static class TreatmentRoom
     const int DoorFrameOrder = 3;
     const int DoorOrder = 5;
     const int ButtonOrder = 1500;
+    const int BalloonOrder = TreatmentOrder.Patient - 1;
     const int CurtainOrder = 2000;
 
     /// <summary>Far enough out to clear the widest screen.</summary>
@@ -26,6 +27,7 @@ public static class TreatmentRoom
         Entrance(room);
         Curtain(room);
         FinishButton(room);
+        Balloons(room);
         root.Child("testBtn").Add<Test_MiniGameBtn>();
     });
 
@@ -92,6 +94,10 @@ public static class TreatmentRoom
         room.loadMenR = room.LoadingGroup.Show("loadMenR", Sheet + "curtain", order: CurtainOrder).Node;
         room.loadMenR.SetLocalScaleX(-1);
     }
+
+    /// <summary>Behind the patient and in front of the surgery, like the cheer that comes with them.</summary>
+    static void Balloons(MiniGameRoom room) =>
+        room.Node.Add<CuredBalloons>().bunch = room.Node.Show("balloons", Sheet + "balloons", order: BalloonOrder).Node;
 
     static void FinishButton(MiniGameRoom room)
     {

@@ -8,9 +8,23 @@ public static class StomachGame
     const string Inside = Sheet + "inside";
     const int Board = TreatmentOrder.Board;
 
+    /// <summary>
+    /// With the tray away, the magnifying glass comes down on the right, over the tummy as if seen through; the patient steps aside
+    /// for it, clear of the water cooler.
+    /// </summary>
+    static readonly Vec2 GlassAt = (4.8f, 0.4f);
+
+    const float GlassSize = 0.6f;
+
+    /// <summary>The tummy, above the patient's feet.</summary>
+    static readonly Vec2 TummyFromFeet = (0, 3.8f);
+    const float GlassRadius = 6.6f;
+    static readonly (Vec2, float) BesideTheGlass = ((-4.9f, -6.8f), 0.68f);
+
     // Together these let the pill catch up with the finger quickly, without overshooting it.
     const float PillMass = 0.1f;
     const float PillDrag = 9;
+    const float PillLooks = 1.3f;
 
     public static readonly TreatmentKind<MiniGame_UpsetStomach> Kind = new(layout =>
     {
@@ -21,9 +35,11 @@ public static class StomachGame
         mouth.RingFor(AddBottle(layout.ToolSet("bottle")));
         mouth.RingFor(layout.ToolSet("water").Cup<DuZiTongShuiBei>("lilac", Sheet));
 
-        var board = layout.Board(x: 4.2f, patient: ((-7.6f, -6.8f), 0.85f));
-        board.AddPicture(Inside, Board);
-        board.ShowForPatient("shirt", patient => $"{Sheet}shirt@{Patient.SleeveColour(patient)}", Board + 1);
+        var glass = layout.Board(GlassAt, GlassSize, patient: BesideTheGlass);
+        var board = glass.Lens((0.4f, -0.2f), "mint,sun", radius: GlassRadius, handle: 50);
+        layout.LightFrom(PatientBones.Torso, glass, (0.4f, -0.2f), GlassRadius, fromBone: TummyFromFeet);
+        board.AddPicture(Inside, Board + 1);
+        board.ShowForPatient("shirt", patient => $"{Sheet}shirt@{Patient.SleeveColour(patient)}", Board + 2);
         board.Show("signs", Sheet + "signs", order: Board + 2);
         (game.xiJun1, game.posArr1) = AddGerm(board, "grump");
         (game.xiJun2, game.posArr2) = AddGerm(board, "wiggler");
@@ -68,13 +84,15 @@ public static class StomachGame
     static MoveTool AddPill(Node board)
     {
         GutBend[] course = [.. Marks("bend").Select(mark => new GutBend(mark.Center, mark.width / 2))];
-        var node = board.Show("yaowan", Sheet + "hero", course[0].At, Board + 4).Node;
+        // Drawn larger than the glass makes the rest, so that it is still a good size for a finger.
+        var node = board.Child("yaowan", course[0].At);
+        node.Show("look", Sheet + "hero", order: Board + 4).Node.Sized(PillLooks);
         node.Add<CircleCollider>().Radius = 0.9f;
         node.Add<Body>(body => (body.GravityScale, body.Mass, body.Drag) = (0, PillMass, PillDrag));
         node.Add<GutWalls>().course = course;
 
         var pill = node.Add<MoveTool>();
-        pill.zangPic = board.Show("zangPic", Sheet + "dirt", order: Board + 1);
+        pill.zangPic = board.Show("zangPic", Sheet + "dirt", order: Board + 2);
         pill.starEffect = board.Twinkling((11, 9));
         pill.shouHint = node.Hint(size: 0.9f, name: "shouHint").Showing(ToolGesture.Tap);
         return pill;

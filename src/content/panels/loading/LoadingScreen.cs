@@ -28,7 +28,7 @@ public static class LoadingScreen
         panel.loadSkGraphic = panel.specLoad.Cover("balloon").AddUiSkeleton(LoadingRigs.BalloonRide, Idle);
         scenery.AddLoadingPromotion();
 
-        scenery.Sliced("track", Kit.Part("track", "sky"), (0, BarY), (1220, 64));
+        scenery.Sliced("track", Kit.Part("track", "sky"), (0, BarY), (880, 76));
         scenery.Drawing("fillImg", "panels/loading/street/bar", (0, BarY));
         var marker = scenery.Box("progress_hint", (0, BarY));
         stage.streetMarker = marker.Box("ambulance", (0, 88)).AddUiSkeleton(LoadingRigs.Ambulance, Idle).Node;

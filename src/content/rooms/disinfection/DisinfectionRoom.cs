@@ -90,7 +90,7 @@ public static class DisinfectionRoom
     static void ChangingCorner(RoomLayout room)
     {
         room.Scenery(Wardrobe.Rail, at: (15.3f, 1.6f));
-        room.Hanger("scrubsHanger", at: (13.7f, 1.6f), Outfits.Scrubs);
+        room.Hanger("painterHanger", at: (13.7f, 1.6f), Outfits.Painter);
         room.Hanger("chefHanger", at: (15.3f, 1.6f), Outfits.Chef);
         room.Hanger("paramedicHanger", at: (16.9f, 1.6f), Outfits.Paramedic);
         room.Furnish("hatShelf", Furniture.RackShelf, at: (15.3f, 3.2f), colours: "sky,sky").Holds(DressingUp.NurseCap, DressingUp.RoundGlasses);
@@ -98,9 +98,9 @@ public static class DisinfectionRoom
         room.Scenery(Art + "laundryRug", at: (15f, -4.3f));
 
         room.Scenery(Art + "dryingRack", at: (18.05f, ByTheWall));
-        room.Bed("restBed", Fittings + "restCot", at: (21.4f, ByTheWall));
+        room.Bed("restBed", Fittings + "restCot", at: (21.1f, ByTheWall));
         room.Scenery(Wardrobe.SteelHook, at: (19.9f, 1.9f));
-        room.Hanger("gownHanger", at: (19.9f, 1.9f), Outfits.PatientGown);
+        room.Hanger("tracksuitHanger", at: (19.9f, 1.9f), Outfits.Tracksuit);
         room.Scenery(Wardrobe.SteelHook, at: (21.4f, 1.9f));
         room.Hanger("pyjamaHanger", at: (21.4f, 1.9f), Outfits.StripedPyjamas);
         room.Scenery(Wardrobe.SteelHook, at: (22.9f, 1.9f));

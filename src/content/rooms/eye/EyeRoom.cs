@@ -115,6 +115,7 @@ public static class EyeRoom
         room.Screen("telescope", Instruments + "telescope", at: (13.6f, ByTheWall),
             Instruments + "planetView", Instruments + "moonView", Instruments + "saucerView");
         room.Window(at: (18.6f, 0.6f), art: Windows.Arch).Holds(Binoculars, Kaleidoscope);
+        room.Scenery(Art + "sillBoard", at: (18.6f, 0.6f));
         room.Bed("moonCouch", Art + "moonCouch", at: (18.7f, ByTheWall));
         room.Scenery(Art + "starMat", at: (16.5f, -4.3f));
         room.OnFloor(ThreeEyes, at: (15.4f, -4.3f));

@@ -31,7 +31,7 @@ public static class LabRoom
         bookcase["shelf3"].Holds(Playthings.Dinosaur);
         bookcase["shelf4"].Holds(Playthings.Blocks, Playthings.StackingRings);
         room.Furnish("frontStool", Art + "corkStool", at: (-21.8f, -3f));
-        room.Furnish("backStool", Art + "corkStool", at: (-19.4f, -3f));
+        room.Furnish("backStool", Art + "beakerStool", at: (-19.4f, -3f));
         room.DrawingBoard("colouringBoard", DrawingBoards.ColouringBoard, at: (-13.1f, -1.5f));
         room.Furnish("modelShelf", Art + "glassShelf", at: (-13.1f, 3f)).Holds(Molecule, Prism, Books.Whale);
         room.Lamp("classLamp", Art + "bulbLamp", at: (-16.5f, Ceiling));
@@ -78,7 +78,7 @@ public static class LabRoom
         cabinet["shelf1"].Holds(Crystals, Foods.Cheese);
         cabinet["shelf2"].Holds(ProfessorMouse);
         room.Volcano(at: (10.6f, ByTheWall));
-        room.Furnish("benchStool", Art + "corkStool", at: (13f, -3f));
+        room.Furnish("benchStool", Art + "woodStool", at: (13f, -3f));
     }
 
     static void MicroscopeBench(RoomLayout room)

@@ -41,7 +41,13 @@ public sealed class Piece(RoomLayout room, Node node, Picture picture)
     public Piece Surface<T>(string mark, Action<T>? setUp = null) where T : Vessel, new() => Place(mark, MarkedVessels.Surface<T>, setUp);
 
     /// <summary>A seat of a particular class at a mark. Returns that place.</summary>
-    public Piece Seat<T>(string mark, Action<T>? setUp = null) where T : Chair, new() => Place(mark, MarkedVessels.Seat<T>, setUp);
+    /// <summary>It takes whoever is let go over any of the piece's drawing beside it, as a saddle does over the whole horse.</summary>
+    public Piece Seat<T>(string mark, Action<T>? setUp = null) where T : Chair, new()
+    {
+        var drawn = picture.Bounds;
+        var around = picture.Mark(mark).Center;
+        return Place(mark, (place, area) => MarkedVessels.Seat<T>(place, area, Rect.Between(drawn.Min - around, drawn.Max - around)), setUp);
+    }
 
     Piece Place<T>(string mark, Func<Node, Rect, T> build, Action<T>? setUp)
     {

@@ -41,7 +41,7 @@ public static class MedicineRoom
         var counter = room.Furnish("counter", Art + "counter", at: (-3.7f, ByTheWall));
         counter.Holds(PaperBag, CoughSyrup);
         counter["drawer1"].Holds(Foods.Lollipop);
-        counter["drawer2"].Holds(WeekBox);
+        counter["drawer2"].Holds(Foods.Cookie);
         room.Bell(at: (-7.2f, CounterTop));
         room.Till(at: (-2.8f, CounterTop));
         room.Computer(at: (-0.4f, CounterTop));
@@ -59,22 +59,22 @@ public static class MedicineRoom
     static void Store(RoomLayout room)
     {
         var dresser = room.Furnish("dresser", Art + "dresser", at: (3.9f, ByTheWall));
-        dresser["shelf1"].Holds(SleepyTonic, BearVitamins, PillJar, CoughSyrup, BearVitamins);
-        dresser["shelf2"].Holds(FeverBox, FeverBox, TummyPowder, TummyPowder, Inhaler);
-        dresser["shelf3"].Holds(PillJar, NoseSpray, BlisterPack, BlisterPack, SleepyTonic);
+        dresser["shelf1"].Holds(SleepyTonic, BearVitamins, PillJar, CoughSyrup);
+        dresser["shelf2"].Holds(FeverBox, TummyPowder, Inhaler, WeekBox);
+        dresser["shelf3"].Holds(NoseSpray, BlisterPack, Vials, Honey);
         dresser["drawer1"].Holds(BalmTin);
         dresser["drawer2"].Holds(DressingUp.DoctorMask);
         room.Chute(at: (8.4f, ByTheWall)).Holds(HerbParcel);
         var coolBox = room.Cupboard("coolBox", Art + "coolBox", at: (11.1f, ByTheWall)).Sounding(SoundType.labOpIce, SoundType.LabClIce);
-        coolBox["shelf1"].Holds(Vials);
-        coolBox["shelf2"].Holds(Foods.IceLolly, Foods.Lemon);
-        room.Furnish("teaShelf", Furniture.GlassShelf, at: (11.4f, 2.1f)).Holds(Tableware.Teapot, Tableware.Teacup, Honey);
+        coolBox["shelf1"].Holds(Foods.Pudding);
+        coolBox["shelf2"].Holds(Foods.IceLolly);
+        room.Furnish("teaShelf", Furniture.GlassShelf, at: (11.4f, 2.1f)).Holds(Tableware.Teapot, Tableware.Teacup, Foods.Lemon);
     }
 
     static void HerbCorner(RoomLayout room)
     {
         var chest = room.Furnish("herbChest", Art + "herbChest", at: (14.6f, ByTheWall));
-        chest.Holds(Gourd, Ginseng, HerbParcel);
+        chest.Holds(Gourd, Ginseng);
         chest["drawer1"].Holds(Foods.Acorn);
         chest["drawer2"].Holds(HerbParcel);
         chest["drawer3"].Holds(Foods.Cherries);
@@ -83,7 +83,7 @@ public static class MedicineRoom
         room.Brewer(at: (17.75f, ByTheWall));
         room.Bed("restBed", Art + "plasterBed", at: (21.4f, ByTheWall));
         room.Furnish("bedShelf", Furniture.GlassShelf, at: (21.4f, 0.9f), colours: "coral,coral").Holds(Playthings.FlowerPot, Books.Sprig);
-        room.Scenery(Decor.FringeRug, at: (16, -4.3f), colours: "leaf,sun");
+        room.Scenery(Art + "strawMat", at: (16, -4.3f));
         room.Scenery(Decor.FlowerPicture, at: (21.4f, 3.6f));
     }
 }

@@ -65,9 +65,9 @@ public static class RadialRoom
         room.Running("computer", RadialRigs.Computer, at: (4.9f, -1.1f), Rect.Between((-0.95f, 0), (0.95f, 1.8f)),
             SoundType.radopcomputer, SoundType.radclcomputer);
         room.Furnish("deskChair", Furniture.Chair, at: (9.4f, -3f), colours: "coral,sun");
-        room.OnFloor(Playthings.Ball, at: (-6.2f, -4.6f));
+        room.OnFloor(Playthings.Duck, at: (-6.2f, -4.6f));
         room.Scenery(Art + "toyBasket", at: (-13.4f, -4.1f));
-        room.OnFloor(Playthings.Teddy, at: (-12.1f, -4.6f));
+        room.OnFloor(Playthings.Drum, at: (-12.1f, -4.6f));
     }
 
     static void XrayTable(RoomLayout room)
@@ -75,7 +75,7 @@ public static class RadialRoom
         room.Lamp("xrayLamp", Machines + "xrayLamp", at: (12.6f, Ceiling));
         room.LiftingTable(at: (12.6f, ByTheWall));
         room.Scenery(Wardrobe.BoneHook, at: (9.8f, 2.9f));
-        room.Hanger("hanger", at: (9.8f, 2.9f), Outfits.PatientGown);
+        room.Hanger("hanger", at: (9.8f, 2.9f), Outfits.Dinosaur);
         room.OnFloor(PlasterCast, at: (14.2f, -4.2f));
     }
 

@@ -77,10 +77,10 @@ static class Kitchen
 
     static void Grill(RoomLayout room)
     {
-        room.Furnish("spiceShelf", Furniture.RackShelf, at: (24, 1.7f)).Holds(Salt, Pepper, Oil);
+        // What is to be grilled waits on the shelf above the grill, beside the salt and the oil.
+        room.Furnish("spiceShelf", Furniture.RackShelf, at: (24, 1.7f)).Holds(Salt, Sausage, Skewer, Oil);
         room.Scenery(Art + "garlic", at: (24, 4.6f));
         var grill = room.Furnish("grill", Art + "grill", at: (24, ByTheWall));
-        grill.Holds(Sausage, Skewer);
         grill.Surface<BarbecueVessel>("grate", grate => grate.soundType = SoundType.huasa);
         room.Bin(at: (29.3f, -3.05f), picture: Bins.Caddy);
     }
@@ -88,6 +88,6 @@ static class Kitchen
     static void Sink(RoomLayout room)
     {
         room.WaterTap(room.Furnish("sink", Art + "sink", at: (27.3f, ByTheWall)), Art + "tap");
-        room.Furnish("dishShelf", Furniture.RackShelf, at: (28.2f, 2.8f)).Holds(Tableware.GreenBowl, Tableware.Cover);
+        room.Furnish("dishShelf", Furniture.RackShelf, at: (28.2f, 2.8f)).Holds(Pepper, Tableware.GreenBowl, Tableware.Cover);
     }
 }

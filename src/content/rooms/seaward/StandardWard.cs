@@ -56,7 +56,7 @@ public static class StandardWard
         NeonSign(room, at: (-5.2f, 3.85f));
         var barrel = room.Furnish("barrel", Fittings + "barrel", at: (-0.4f, ByTheWall));
         barrel.Holds(Coconut.With<Cup>(cup => cup.SetFull("Water")));
-        barrel["drawer"].Holds(Compass);
+        barrel["drawer"].Holds(ShipInBottle);
         room.Animated("bell", SeasideRigs.Bell, at: (-0.3f, 2.1f), Rect.Between((-0.55f, -1.45f), (0.55f, 0.15f)), SoundType.offClockBox);
         room.Prop("sandcastle", Art + "sandcastle", at: (-3.2f, -4.75f));
         room.OnFloor(FishBalloon, at: (22f, -4.6f));
@@ -86,7 +86,7 @@ public static class StandardWard
 
     static void VisitorsSofa(RoomLayout room)
     {
-        room.Window(at: (8.9f, 0.7f), art: "rooms/seaward/porthole/").Holds(ShipInBottle, Spyglass);
+        room.Window(at: (8.9f, 0.7f), art: "rooms/seaward/porthole/").Holds(Compass, Spyglass);
         var sofa = room.Prop("whaleSofa", Fittings + "whaleSofa", at: (8.5f, ByTheWall));
         MarkedVessels.AddUnder(sofa.Node, sofa.Picture);
         var spout = sofa.Point("spout").AddParticles(Bits.Drop)

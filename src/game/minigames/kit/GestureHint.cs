@@ -20,12 +20,25 @@ public enum ToolGesture
 }
 
 /// <summary>
-/// Gives a golden ring the hand that shows what to do there: the gesture of its own, or else the one that the tool of the step under
-/// way asks for. Of the rings of a game that follow the step, one at a time shows the hand, so that a row of spots shows one hand.
+/// Makes a place glow and shows the hand that says what to do there: the gesture of its own, or else the one that the tool of the step
+/// under way asks for. Nothing shows while the child is busy: the place glows softly while a tool is in the finger, so that the child
+/// sees where to bring it, and the hand comes only once the child has done nothing useful for a while. Of the places of a game that
+/// follow the step, one at a time shows the hand, so that a row of spots shows one hand.
 /// </summary>
 public sealed class GestureHint : Component
 {
+    /// <summary>The place glows and twinkles, with no hand.</summary>
     public const string Plain = "moren";
+
+    /// <summary>Nothing shows: the child is busy, or has only just come to the step.</summary>
+    public const string Away = "away";
+
+    /// <summary>
+    /// How long a child may do nothing useful at a step before the hand comes to show what to do. A five-year-old who knows what to
+    /// do has reached for the tray by then (the tray's own wiggle comes at two seconds), and one who is stuck is shown before they
+    /// give up or wander off, which at that age comes after some five to eight seconds of nothing happening.
+    /// </summary>
+    public const float QuietSeconds = 4;
 
     /// <summary>The part of the ring's picture that is the hand.</summary>
     const string Hand = "hand";
@@ -54,9 +67,14 @@ public sealed class GestureHint : Component
     TreatmentTool? carriedTool;
     List<(Sprite Sprite, float Alpha)> carriedSprites = [];
 
+    /// <summary>When this place began to wait for the child: when it came, or when its step began.</summary>
+    float waitingSince;
+
     public static string AnimationOf(ToolGesture gesture) => gesture.ToString().ToLowerInvariant();
 
     protected override void Awake() => skeleton = Get<Skeleton>();
+
+    protected override void OnEnable() => waitingSince = Clock.Time;
 
     protected override void OnDisable()
     {
@@ -72,8 +90,17 @@ public sealed class GestureHint : Component
     {
         if (skeleton is null)
             return;
-        var wanted = gesture is { } own ? AnimationOf(own) : FollowingTheStep();
-        Carry(Carrying.Any(carrying => AnimationOf(carrying) == wanted) && Game?.handHint == this ? stepTool : null);
+        var gestured = gesture is { } own ? AnimationOf(own) : FollowingTheStep();
+        var isHeld = IsAToolHeld;
+        var wanted = (IsQuiet, isHeld) switch
+        {
+            (true, _) => gestured,
+            (false, true) => Plain,
+
+            // Something to tap twinkles from the start: there is no tray to wiggle for it.
+            _ => gesture == ToolGesture.Tap ? Plain : Away,
+        };
+        Carry(!isHeld && Carrying.Any(carrying => AnimationOf(carrying) == wanted) && Game?.handHint == this ? stepTool : null);
         if (wanted != playing)
         {
             playing = skeleton.startAnimation = wanted;
@@ -96,6 +123,11 @@ public sealed class GestureHint : Component
         foreach (var (sprite, alpha) in carriedSprites)
             sprite.Color = sprite.Color.WithAlpha(alpha * strength);
     }
+
+    /// <summary>The child has done nothing useful here for a while: touched no tool, treated nothing, finished no step.</summary>
+    bool IsQuiet => Clock.Time - MathF.Max(waitingSince, Game?.LastBusy ?? float.MinValue) >= QuietSeconds;
+
+    static bool IsAToolHeld => TouchFrame.instance?.pressedTouchItems.Exists(item => item is TreatmentTool or ToolBox) == true;
 
     /// <summary>Shows the likeness of a tool under the hand, or none.</summary>
     void Carry(TreatmentTool? tool)
@@ -125,7 +157,7 @@ public sealed class GestureHint : Component
         var step = game.StepUnderWay;
         if (step != stepSeen)
         {
-            stepSeen = step;
+            (stepSeen, waitingSince) = (step, Clock.Time);
             stepTool = game.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step);
             stepGesture = stepTool?.Gesture ?? ToolGesture.Hold;
         }

@@ -25,7 +25,16 @@ public abstract class TreatmentGame : BasicEntity
 
     readonly List<StepType> stepsDone = [];
 
+    /// <summary>
+    /// When the child last did something that moves the treatment on: took a tool or let it go, worked with it on its target, finished
+    /// a step. The hints' hands wait for a quiet while after it.
+    /// </summary>
+    public float LastBusy { get; private set; }
+
     public abstract TreatSickType Disease { get; }
+
+    /// <summary>Keeps the hints' hands away for a while: the child is doing something.</summary>
+    public void KeepBusy() => LastBusy = Clock.Time;
 
     /// <summary>In the order in which they were reported.</summary>
     public IReadOnlyList<StepType> StepsDone => stepsDone;
@@ -39,6 +48,7 @@ public abstract class TreatmentGame : BasicEntity
     {
         MiNiEvent.Instance.OverOneStep += OverOneStep;
         rwTool = theRen;
+        KeepBusy();
         theRen.StandOn(renPos1);
         FitThePatient();
         ShouGroup.SetLocalPosY(shideY);
@@ -52,6 +62,7 @@ public abstract class TreatmentGame : BasicEntity
         AudioManager.PlaySound(SoundType.overonestep);
         if (Disease.Steps().Contains(theStep))
         {
+            KeepBusy();
             stepsDone.Add(theStep);
             AfterStep(theStep);
         }

@@ -52,8 +52,8 @@ sealed class TreatmentPages : IGalleryPages
 
     /// <summary>
     /// Until the tools of the last step have gone and something new can be touched, or a step that runs by itself is under way; and
-    /// then until the tray is level and the hints' hands are on their rings, or, for the step as a child mostly sees it, between
-    /// two passes of the hand, with only the ring in sight.
+    /// then until the tray is level: for the step as a child first sees it, before any hand has come; for the hint, once the child
+    /// has waited long enough for the hand to come, with the hand at the place's edge.
     /// </summary>
     static void WaitForTools(Doctor doctor, bool handShown)
     {
@@ -63,9 +63,9 @@ sealed class TreatmentPages : IGalleryPages
         for (var waited = 0f; !isByItself && doctor.WithinReach.Count == 0 && waited < LongestPauseSeconds; waited += Pause)
             doctor.Game.Seconds(Pause);
         if (handShown)
-            Settle(doctor.Game.Seconds(0.9f).Doctor);
+            Settle(doctor.Game.Seconds(GestureHint.QuietSeconds).Doctor);
         else
-            Settle(doctor, doctor => IsRinged(doctor) && AreHandsAway(doctor), seconds: LongestPauseSeconds);
+            Settle(doctor, doctor => IsRinged(doctor) && AreHandsAway(doctor), seconds: 1);
     }
 
     /// <summary>Until the tray is level and the hints' hands are on their rings.</summary>
@@ -90,10 +90,9 @@ sealed class TreatmentPages : IGalleryPages
     /// <summary>A step's rings show once the tray has come all the way up with its tools.</summary>
     static bool IsRinged(Doctor doctor) => doctor.Room.GetAllInChildren<GestureHint>().Count > 0;
 
-    /// <summary>Between two passes of a hint's hand; a tapping hand never leaves its ring.</summary>
+    /// <summary>No hint's hand has come yet.</summary>
     static bool AreHandsAway(Doctor doctor) => doctor.Room.GetAllInChildren<GestureHint>().TrueForAll(hint =>
-        hint.Get<Skeleton>() is not { Current: { } playing } ring || playing.Name is GestureHint.Plain or "tap" || ring.FindSlot("hand")?.Attachment is null
-        || ring.FindBone("hand") is null or { Opacity: < 0.02f });
+        hint.Get<Skeleton>() is not { Current: { } playing } || playing.Name is GestureHint.Plain or GestureHint.Away);
 
     static void ShowPatients(ContactSheet sheet, TreatSickType disease)
     {

@@ -41,7 +41,10 @@ public abstract class DropTool<TTarget> : DropTool where TTarget : HitTarget
     protected sealed override void Check()
     {
         if (Touched<TTarget>().FirstOrDefault(Fits) is { } target)
+        {
+            Worked();
             Hit(target);
+        }
     }
 }
 

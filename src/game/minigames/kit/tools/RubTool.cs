@@ -14,7 +14,10 @@ public abstract class RubTool<TTarget> : TreatmentTool where TTarget : HitTarget
         if (Vec3.Distance(Node.Position, next) > LeastMove)
         {
             if (Touched<TTarget>().FirstOrDefault() is { } target)
+            {
+                Worked();
                 Rub(target);
+            }
             else
                 RubNothing();
         }

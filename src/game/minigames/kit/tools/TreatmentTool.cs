@@ -100,6 +100,7 @@ public abstract class TreatmentTool : TouchItem
     protected virtual void PickUp()
     {
         isUp = false;
+        game.KeepBusy();
         MiNiEvent.Instance.SetShouGroupHint?.Invoke(false);
         if (HoldSound is { } sound)
             Sound.Play(sound);
@@ -118,6 +119,7 @@ public abstract class TreatmentTool : TouchItem
     protected virtual void LetGo()
     {
         isUp = true;
+        game.KeepBusy();
         posCol?.Enabled = false;
         Get<SortingGroup>()?.Order = RestingOrder;
         if (!(isUsed && isDoing))
@@ -128,6 +130,9 @@ public abstract class TreatmentTool : TouchItem
         else if (isUsed && LooksIdleWhenLetGo)
             ShowInUse(false);
     }
+
+    /// <summary>The tool did something useful on its target: the hints' hands stay away.</summary>
+    protected void Worked() => game.KeepBusy();
 
     /// <summary>The targets of one class under the working end, in the order in which they came into the room.</summary>
     protected IEnumerable<T> Touched<T>() where T : IDragHitTar => HitSth.Instance.HitSthOnDrag(Col, [typeof(T)]).Cast<T>();
@@ -150,6 +155,7 @@ public abstract class TreatmentTool : TouchItem
     protected void BeginWork()
     {
         isDoing = true;
+        game.KeepBusy();
         Freeze();
     }
 
@@ -157,6 +163,7 @@ public abstract class TreatmentTool : TouchItem
     protected void EndWork()
     {
         isDoing = false;
+        game.KeepBusy();
         LeaveTheTray();
         if (isUp)
             GoBack();

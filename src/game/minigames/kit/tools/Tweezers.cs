@@ -54,6 +54,7 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
 
     void Pull(TPiece piece)
     {
+        Worked();
         held = piece;
         piece.Close();
         OnPull(piece);
@@ -62,6 +63,7 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
 
     void LayDown(TPiece piece, Node dish)
     {
+        Worked();
         held = null;
         if (!piece.IsAlive())
             return;
