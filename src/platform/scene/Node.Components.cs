@@ -10,6 +10,12 @@ public sealed partial class Node
     internal List<Component> ComponentList => components;
 
     /// <summary>
+    /// How many of the components mean something to the drawing: most nodes, such as a figure's bones, have none, and the drawing passes
+    /// them by without looking at each component.
+    /// </summary>
+    internal int DrawingComponents { get; private set; }
+
+    /// <summary>
     /// Adds a component. In a template its authoring defaults come first, then <paramref name="setUp"/>;
     /// on an active object its creation hook has run by the time this returns.
     /// </summary>
@@ -66,12 +72,15 @@ public sealed partial class Node
     {
         component.Node = this;
         components.Add(component);
+        if (component.DrawRole != DrawRole.None)
+            DrawingComponents++;
         Runtime.Tree.Version++;
     }
 
     internal void Detach(Component component)
     {
-        components.Remove(component);
+        if (components.Remove(component) && component.DrawRole != DrawRole.None)
+            DrawingComponents--;
         Runtime.Tree.Version++;
     }
 

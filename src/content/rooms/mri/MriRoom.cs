@@ -33,6 +33,7 @@ public static class MriRoom
         locker["shelf1"].Holds(CuddlyAlien);
         locker["shelf2"].Holds(MoonRock, Foods.Cookie);
         locker["shelf3"].Holds(MoonBoots);
+        room.Scenery(Art + "railRods", at: (-18.4f, 1.8f));
         room.Scenery(Wardrobe.StarRail, at: (-18.4f, 1.8f));
         room.Hanger("gownHanger", at: (-18.4f, 1.8f), Outfits.StarPyjamas);
         room.Scenery(Art + "magnetPoster", at: (-16.9f, 3.4f));

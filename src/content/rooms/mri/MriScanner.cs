@@ -58,11 +58,11 @@ public static class MriScanner
         box["clip3"].Holds(Photo.With<MRIPhoto>(photo => photo.SetPhoto(MRIRoomCtrl.MRIPhotoType.love)));
     }
 
-    /// <summary>A globe of sparks on a stand with the power switch.</summary>
+    /// <summary>A globe of sparks on a stand, turned on by the dial in its foot.</summary>
     internal static void SparkGlobe(this RoomLayout room, Vec2 at)
     {
         var piece = room.Prop("sparkGlobe", Art + "sparkGlobe", at);
-        var power = piece.Switch("power", Art + "power", SoundType.openLight2, SoundType.closeLight2);
+        var power = piece.Switch("power", Art + "knob", SoundType.openLight2, SoundType.closeLight2);
         var light = piece.Switch("globe", Art + "globe", SoundType.openLight1, SoundType.closeLight);
         light.Node.Find("Opened")!.AddParticles(Bits.GoldSparkle).Stream(5).Speed(0.5f, 0.9f).Life(0.9f).Size(0.5f).Fade(0.2f, 0.4f).AtOrder(2);
         piece.Node.Add<MRI_PhotoElectricMachine>(globe => (globe.powerOpenCloseShelf, globe.lightOpenCloseShelf) = (power, light));

@@ -28,6 +28,9 @@ sealed class Atlas : IDisposable
 
     public int PageCount => pages.Count;
 
+    /// <summary>Screen pixels to a pixel of the design's screen of 1920 x 1080, as the window last fitted.</summary>
+    public float WindowScale => windowScale;
+
     /// <summary>How many times pages have been freed, so that whoever holds their copies elsewhere can let go of them too.</summary>
     public int Freeings { get; private set; }
 

@@ -23,7 +23,7 @@ sealed class Backdrop : IDisposable
     readonly SKRectI[] cameIntoView = new SKRectI[2];
 
     /// <summary>In a pass from the front, the pixels of the renderers of the backdrop so far.</summary>
-    readonly SKRegion later = new();
+    readonly RectSet later = new();
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     ScreenPixels? pixels;
     int frame;
@@ -77,7 +77,7 @@ sealed class Backdrop : IDisposable
         // behind or in front of those between the two, and is stale where it overlaps them; so is one of the backdrop that is followed by
         // another of them than it was.
         frame++;
-        later.SetEmpty();
+        later.Clear();
         var after = 0;
         Renderer? next = null;
         for (var place = current.Count - 1; place >= 0; place--)
@@ -110,7 +110,7 @@ sealed class Backdrop : IDisposable
                 if (isKnown)
                     moved.Op(was, SKRegionOperation.XOR);
                 if (!seen.InBackdrop)
-                    moved.Op(later, SKRegionOperation.Intersect);
+                    later.Keep(moved);
                 stale.Op(moved, SKRegionOperation.Union);
                 if (hasCrossed)
                     Cross(was, seen.Reach, crossedFrom, previous);
@@ -121,7 +121,7 @@ sealed class Backdrop : IDisposable
             members[seen.Renderer] = new Member(seen.Look, kept, seen.Shift, seen.InBackdrop ? next : behind, seen.InBackdrop, frame);
             if (seen.InBackdrop)
             {
-                later.Op(seen.Reach, SKRegionOperation.Union);
+                later.Add(seen.Reach);
                 (after, next) = (after + 1, seen.Renderer);
             }
         }

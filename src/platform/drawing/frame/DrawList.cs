@@ -59,11 +59,16 @@ sealed class DrawList
 
     void Visit(Node node, Place outer)
     {
-        var place = PlaceWithin(node, outer);
-        if (AlphaOf(place.Scope) <= 0)
-            return;
-        if (place.Owner is null ? camera.Sees(node.Layer) : place.Owner == camera)
-            AddRenderers(node, place);
+        var place = outer;
+        if (node.DrawingComponents > 0)
+        {
+            place = PlaceWithin(node, outer);
+            if (AlphaOf(place.Scope) <= 0)
+                return;
+            if (place.Owner is null ? camera.Sees(node.Layer) : place.Owner == camera)
+                AddRenderers(node, place);
+        }
+
         VisitAll(node.ChildList, place);
     }
 

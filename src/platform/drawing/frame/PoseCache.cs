@@ -131,13 +131,19 @@ sealed class KeptPoses
 
     /// <summary>
     /// In bytes, for figures whose poses come round within a second: every stride of forty walkers in a crowded town on a screen of
-    /// 1280 x 720, and most of them on a larger one.
+    /// 1280 x 720. A pose takes more bytes on a larger screen, and the budget grows with the screen's pixels, so that it holds as many.
     /// </summary>
     internal const long OftenBudget = 24_000_000;
 
+    /// <summary>Screen pixels to a pixel of the design's screen, at 1280 x 720.</summary>
+    const float OftenBudgetScale = 2f / 3;
+
     internal long Bytes { get; private set; }
 
-    internal bool HasRoom(bool repeatsOften) => Bytes < (repeatsOften ? OftenBudget : Budget);
+    internal bool HasRoom(bool repeatsOften) => Bytes < (repeatsOften ? OftenBudgetFor(Runtime.Current.State<Atlas>().WindowScale) : Budget);
+
+    internal static long OftenBudgetFor(float windowScale) =>
+        (long)(OftenBudget * Math.Max(1, windowScale / OftenBudgetScale * (windowScale / OftenBudgetScale)));
 
     internal void Add(long bytes) => Bytes += bytes;
 }

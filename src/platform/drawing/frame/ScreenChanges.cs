@@ -49,7 +49,7 @@ sealed class ScreenChanges : IDisposable
     readonly SKRegion placed = new();
 
     /// <summary>The pixels of the renderers that are not in the backdrop, as the backdrop is chosen.</summary>
-    readonly SKRegion unsettled = new();
+    readonly RectSet unsettled = new();
     List<Seen> before = [];
     List<Seen> now = [];
     SKNoDrawCanvas? nowhere;
@@ -311,7 +311,7 @@ sealed class ScreenChanges : IDisposable
     {
         if (!now.Exists(seen => seen.Still == StillFrames))
             return false;
-        unsettled.SetEmpty();
+        unsettled.Clear();
         var any = false;
         for (var view = 0; view < Views.Count; view++)
         {
@@ -327,7 +327,7 @@ sealed class ScreenChanges : IDisposable
                 if (seen.Still == StillFrames && seen.Shift - ShiftBefore(seen) == following)
                     now[place] = seen with { InBackdrop = any = true };
                 else
-                    unsettled.Op(seen.Reach, SKRegionOperation.Union);
+                    unsettled.Add(seen.Reach);
             }
         }
 
@@ -342,7 +342,7 @@ sealed class ScreenChanges : IDisposable
     /// </summary>
     bool ChooseOverlay()
     {
-        unsettled.SetEmpty();
+        unsettled.Clear();
         var any = false;
         for (var view = Views.Count - 1; view >= 0; view--)
         {
@@ -356,11 +356,11 @@ sealed class ScreenChanges : IDisposable
                 if (!seen.InBackdrop && seen.Still == StillFrames && seen.Shift == ShiftBefore(seen) && !unsettled.Intersects(seen.Reach))
                     now[place] = seen with { OnTop = any = true };
                 else
-                    unsettled.Op(seen.Reach, SKRegionOperation.Union);
+                    unsettled.Add(seen.Reach);
             }
 
             if (camera.Background is not null)
-                unsettled.Op(SKRectI.Ceiling(area, outwards: true), SKRegionOperation.Union);
+                unsettled.Add(SKRectI.Ceiling(area, outwards: true));
         }
 
         return any;
