@@ -9,7 +9,7 @@ public static class CloseUps
     const string Sheet = "minigames/kit/close-ups/";
 
     /// <summary>Over what the glass shows, under the tools and the hint.</summary>
-    public const int OverTheGlass = TreatmentOrder.Board + 14;
+    public const int OverTheGlass = TreatmentOrder.Board + 20;
 
     /// <summary>
     /// A board that waits above the screen and comes down to one side of the patient, at a height of its own. What it shows is drawn
@@ -60,6 +60,27 @@ public static class CloseUps
         mouth.ShowForPatient("features", sheet, TreatmentOrder.Board + 2);
         return mouth;
     }
+
+    /// <summary>
+    /// A soft light from the patient's sore part to the middle of the glass, of the given radius in the glass's units, while the
+    /// glass is down. The glass comes and goes with the node that slides between the two heights.
+    /// </summary>
+    public static void LightFrom<TGame>(this TreatmentLayout<TGame> layout, Node part, Node glass, Vec2 middle, float radius,
+        (Node Slides, float HiddenY, float ShownY) slide) where TGame : TreatmentGame, new()
+    {
+        var beam = layout.Root.Child("lensBeam").AddPicture($"{Sheet}beam", TreatmentOrder.Patient - 40).Node.Add<LensBeam>();
+        (beam.part, beam.glass, beam.radius) = (part, glass.Child("middle", middle), radius * glass.LocalScale.x);
+        (beam.board, beam.hiddenY, beam.shownY) = slide;
+    }
+
+    /// <summary>A glass that comes with the board, with a light to it from the patient's sore part, at a bone or a little from it.</summary>
+    public static void LightFrom<TGame>(this TreatmentLayout<TGame> layout, string bone, Node glass, Vec2 middle, float radius, Vec2 fromBone = default)
+        where TGame : TreatmentWithBoard, new() => layout.LightFrom(layout.Following(bone).Child("sorePart", fromBone), glass, middle, radius,
+            (layout.Game.banGroup, layout.Game.banHideY, layout.Game.banShowY));
+
+    /// <summary>Keeps what the node's pictures show, where they are masked, within a glass of the given radius about its middle.</summary>
+    public static void Within(this Node board, float radius) =>
+        board.Child("inTheGlass").Sized(radius / GlassRadius).Add<SpriteMask>().Picture = Picture.Load($"{Sheet}lens");
 
     /// <summary>Stars that twinkle over something that has become clean.</summary>
     public static Node Twinkling(this Node clean, Vec2 area) => clean.Child("starEffect").AddParticles(Bits.GoldSparkle, Bits.Sparkle, Bits.GoldStar)

@@ -37,7 +37,9 @@ public static class MouthGame
         game.hintBtn = layout.Following(PatientBones.Mouth).HintButton(Vec2.Zero);
         layout.PatientAt(SeatedAt, SeatedSize);
         layout.Root.Show("chair", Chair + "@rose,sky", SeatedAt, TreatmentOrder.Patient - 30).Node.Sized(SeatedSize / UsualSeatedSize);
-        var mouth = layout.Board(GlassAt, GlassSize).Lens(Vec2.Zero, "sky,sun", "minigames/mouth/lips/", handle: 66);
+        var glass = layout.Board(GlassAt, GlassSize);
+        var mouth = glass.Lens(Vec2.Zero, "sky,sun", "minigames/mouth/lips/", handle: 66);
+        layout.LightFrom(PatientBones.Mouth, glass, Vec2.Zero, CloseUps.GlassRadius);
         mouth.Show("teeth", Sheet + "teeth", order: Teeth);
         game.starEffect = mouth.Twinkling((8, 6.5f));
         AddPlaque(mouth, AddToothbrush(layout.ToolSet("toothbrush")));

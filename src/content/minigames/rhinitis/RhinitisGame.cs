@@ -28,7 +28,9 @@ public static class RhinitisGame
         var game = layout.Game;
         layout.Backdrop(Corner, "mint,lilac");
         // The glass shows the nose alone, so that nothing around it reads as a face.
-        var nose = layout.Board(GlassAt, GlassSize, patient: BesideTheGlass).Lens(Vec2.Zero, "lilac,sun", radius: GlassRadius);
+        var glass = layout.Board(GlassAt, GlassSize, patient: BesideTheGlass);
+        var nose = glass.Lens(Vec2.Zero, "lilac,sun", radius: GlassRadius);
+        layout.LightFrom(PatientBones.Nose, glass, Vec2.Zero, GlassRadius);
         nose.ShowForPatient("features", "minigames/rhinitis/noses/", TreatmentOrder.Board + 2);
         AddCrusts(nose, layout.ToolSet("tweezers"), layout.WithBoard("sill", OnTheSill, 0.6f));
         AddSlime(nose, layout.ToolSet("aspirator"));

@@ -15,6 +15,9 @@ public static class StomachGame
     static readonly Vec2 GlassAt = (4.8f, 0.4f);
 
     const float GlassSize = 0.6f;
+
+    /// <summary>The tummy, above the patient's feet.</summary>
+    static readonly Vec2 TummyFromFeet = (0, 3.8f);
     const float GlassRadius = 6.6f;
     static readonly (Vec2, float) BesideTheGlass = ((-4.9f, -6.8f), 0.68f);
 
@@ -34,6 +37,7 @@ public static class StomachGame
 
         var glass = layout.Board(GlassAt, GlassSize, patient: BesideTheGlass);
         var board = glass.Lens((0.4f, -0.2f), "mint,sun", radius: GlassRadius, handle: 50);
+        layout.LightFrom(PatientBones.Torso, glass, (0.4f, -0.2f), GlassRadius, fromBone: TummyFromFeet);
         board.AddPicture(Inside, Board + 1);
         board.ShowForPatient("shirt", patient => $"{Sheet}shirt@{Patient.SleeveColour(patient)}", Board + 2);
         board.Show("signs", Sheet + "signs", order: Board + 2);

@@ -1,6 +1,6 @@
 namespace Lumo.Content.MiniGames;
 
-/// <summary>The grazed hand: a big picture of it in a frame, with germs under the dirt and scratches under the germs.</summary>
+/// <summary>The grazed hand: big under the doctor's magnifying glass, with germs under the dirt and scratches under the germs.</summary>
 public static class WoundGame
 {
     const string Sheet = "minigames/wound/wound/";
@@ -12,19 +12,37 @@ public static class WoundGame
     static readonly (Vec2 At, float Angle)[] Scratches =
         [((-1.2f, 0.4f), 24), ((1.3f, 0.55f), -18), ((-1.1f, -1.55f), -20), ((1.25f, -1.4f), 26)];
 
+    /// <summary>The patient stands clear of the screen's edge, under the wall cupboard, holding up the sore hand.</summary>
+    static readonly Vec2 PatientAt = (-7.5f, -6.7f);
+
+    const float PatientSize = 0.64f;
+
+    /// <summary>The magnifying glass comes down beside the sore hand, under the window, with its handle towards the tray.</summary>
+    static readonly Vec2 GlassAt = (-0.7f, -0.9f);
+
+    const float GlassSize = 0.64f;
+    const float GlassRadius = 4.4f;
+
+    /// <summary>While the hand is treated, a dish for the splinters stands on the window's sill.</summary>
+    static readonly Vec2 OnTheSill = (-0.13f, 2.75f);
+
+    const float DishSize = 0.55f;
+
     static readonly Vec2[] SorePlaces = [.. Scratches.Select(scratch => scratch.At), (0.1f, 2.5f), (0.1f, -3.3f)];
 
     public static readonly TreatmentKind<MiniGame_Wound> Kind = new(layout =>
     {
         layout.Backdrop(Corner, "leaf,coral");
-        layout.PatientAt((-8.7f, -6.7f), size: 0.76f);
+        layout.PatientAt(PatientAt, PatientSize);
         layout.Game.hintBtn = layout.Root.HintButton(Vec2.Zero);
         var arm = AddCloseUp(layout.Game);
+        var game = layout.Game;
+        layout.LightFrom(layout.Following(PatientBones.Wrist), game.shou, Vec2.Zero, GlassRadius, (game.shou, game.shouHideY, game.shouShowY));
         AddScratches(arm, layout.Game);
         AddGermsAndDirt(arm);
 
-        layout.Game.buzhou1 = layout.Root.Show("buzhou1", Sheet + "shelf", (8.3f, -0.3f), Board).Node;
-        layout.Game.buzhou1.Dish(layout.ToolSet("tweezers").Tweezers<WoundNieZiTool>(), at: (0, 1.05f), Sheet + "splinter-place");
+        layout.Game.buzhou1 = layout.Root.Child("buzhou1", OnTheSill).Sized(DishSize);
+        layout.Game.buzhou1.Dish(layout.ToolSet("tweezers").Tweezers<WoundNieZiTool>(), at: Vec2.Zero, Sheet + "splinter-place");
         layout.ToolSet("cloth").Tool<MaBuTouchItem>(Sheet + "cloth");
         AddIodine(layout.ToolSet("iodine"));
         AddPlasters(layout.ToolSet("plasters"));
@@ -42,13 +60,13 @@ public static class WoundGame
         ],
     };
 
-    /// <summary>Gives the arm, which moves within the frame.</summary>
+    /// <summary>Gives the arm, which moves within the magnifying glass.</summary>
     static Node AddCloseUp(MiniGame_Wound game)
     {
-        var glass = game.Node.Show("shou", Sheet + "glass", order: Board);
-        game.shou = glass.Node.Parked((-0.3f, game.shouHideY));
-        game.shou.Add<SpriteMask>().Size = glass.Picture!.Mark("glass").Size;
-        game.shou.Show("frame", Sheet + "frame", order: Board + 8);
+        game.shou = game.Node.Child("shou").Parked((GlassAt.x, game.shouHideY)).Sized(GlassSize);
+        game.shouShowY = GlassAt.y;
+        game.shou.Lens(Vec2.Zero, "sun,coral", radius: GlassRadius, handle: 45);
+        game.shou.Within(GlassRadius);
 
         var arm = game.shou.Child("arm").Add<GeBoTool>().Node;
         game.shouPic1 = Layer("shouPic1", 1, patient => CoatOf(patient) is null ? Hands + "hand" : null);
