@@ -87,7 +87,6 @@ public static class SprainGame
         leg.ShowForPatient("coat", "minigames/sprain/coats/", Behind + 2);
         leg.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Behind + 3);
         leg.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", TreatmentOrder.Patient - 2);
-        leg.Show("shade", Sheet + "far-shade", order: Behind + 4);
     }
 
     static void AddHurts(Node foot, MiniGame_Sprain game)

@@ -102,6 +102,7 @@ public static class PsychicRoom
 
     static void RompingCorner(RoomLayout room)
     {
+        room.Scenery(Art + "cubbyShelf", at: (17.4f, -2.7f));
         room.Scenery(Art + "gymMat", at: (18.6f, -3.8f));
         room.Scenery(Art + "feelingsChart", at: (18.4f, 0.6f));
         room.Scenery(Art + "plantShelf", at: (14.2f, 2.9f));

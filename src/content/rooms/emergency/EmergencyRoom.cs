@@ -100,7 +100,7 @@ public static class EmergencyRoom
         room.Lamp("wardLamp", Art + "wardLamp", at: (20.8f, Ceiling)).Sounding(SoundType.openLight2, SoundType.closeLight2);
         room.Bed("bed1", Furniture.WardBed, at: (19f, ByTheWall), colours: "sky,rose")["shelf"].Holds(HotWaterBottle);
         room.Scenery(Art + "handWashPoster", at: (20.45f, 1.5f));
-        room.Mannequin("mannequin", at: (16.3f, -3.9f), Outfits.Doctor, Wardrobe.TailorsDummy);
+        room.Mannequin("mannequin", at: (16.9f, -4f), Outfits.Doctor, Wardrobe.TailorsDummy);
         room.Scenery(Wardrobe.Peg, at: (22.1f, 2f));
         room.Hanger("hanger", at: (22.1f, 2f), Outfits.StarPyjamas);
         room.Furnish("nightstand", Furniture.Nightstand, at: (22.6f, ByTheWall));

@@ -68,7 +68,8 @@ public static class OfficeRoom
         AddHands(owl.Point("dial"), size: 1);
 
         var house = room.Load(Props + "cuckooHouse");
-        var cuckoo = room.Animated("cuckooClock", OfficeRigs.Cuckoo, at: (-8.6f, 2.7f), house.Bounds, SoundType.offClockBox);
+        // The cuckoo calls from over the desk's far end, well away from the owl, so the room has one clock to each side.
+        var cuckoo = room.Animated("cuckooClock", OfficeRigs.Cuckoo, at: (4.6f, 2.7f), house.Bounds, SoundType.offClockBox);
         AddHands(cuckoo.ChildAtMark("dial", house, "dial")!, size: 0.6f);
 
         var files = room.Furnish("filingCabinet", Art + "filingCabinet", at: (-8.6f, ByTheWall)).Holds(Folder, Stapler);
@@ -88,7 +89,7 @@ public static class OfficeRoom
         room.Window(at: (-3.6f, 0.9f), art: Windows.Bay).Holds(Bonsai);
         room.Lamp("chandelier", Props + "chandelier", at: (1, Ceiling)).Sounding(SoundType.offOpLight, SoundType.offClLight);
         room.Scenery(Art + "diploma", at: (1.2f, 1.5f));
-        room.Furnish("directorsChair", Art + "directorsChair", at: (2.3f, ByTheWall));
+        room.Furnish("directorsChair", Art + "directorsChair", at: (1.3f, ByTheWall));
         room.Furnish("desk", Art + "desk", at: (-2.8f, -3.2f)).Holds(Quill, Calculator);
 
         room.Screen("computer", Props + "computer", at: (-0.7f, DeskTop), Props + "chartPage", Props + "mailPage", Props + "catPage")
@@ -97,14 +98,14 @@ public static class OfficeRoom
         room.Prop("telephone", Props + "telephone", at: (-4.3f, DeskTop)).Holder<PhoneVessel>("cradle").Holds(Receiver);
         room.Prop("charger", Props + "charger", at: (-6.7f, 0.5f)).Holder<SphoneVessel>("socket").Holds(CordlessPhone);
         room.Bin(at: (4.6f, ByTheWall), picture: Bins.Wire);
-        room.OnFloor(Briefcase, at: (0.9f, -4));
+        room.OnFloor(Briefcase, at: (2.6f, -4.1f));
         room.OnFloor(PaperPlane, at: (-6.6f, -4.6f));
     }
 
     static void Curiosities(RoomLayout room)
     {
-        room.Scenery(Art + "skullShelf", at: (4.6f, 1.5f));
-        room.Animated("skull", OfficeRigs.Skull, at: (4.6f, 1.5f), room.Load(Props + "skull").Bounds, SoundType.offKulou);
+        room.Scenery(Art + "skullShelf", at: (-8.6f, 2.3f));
+        room.Animated("skull", OfficeRigs.Skull, at: (-8.6f, 2.3f), room.Load(Props + "skull").Bounds, SoundType.offKulou);
         room.Scenery(Art + "studyRug", at: (9.6f, -4.4f));
         var shelves = room.Furnish("library", Art + "library", at: (7.9f, ByTheWall));
         shelves["shelf1"].Holds(Books.Rocket, Books.Owl);
