@@ -27,7 +27,7 @@ public static class ThreeBedWard
     static void Postbox(RoomLayout room)
     {
         room.Prop("postbox", Fittings + "postbox", at: (-22.2f, ByTheWall)).Fronted(Fittings + "postboxFront").DropsFrom("slot").Holds(Parcel);
-        room.Scenery(Art + "twine", at: (-20.2f, 4));
+        room.Scenery(Art + "birdPole", at: (-20.2f, ByTheWall));
         room.Animated("birdhouse", WoodlandRigs.Birdhouse, at: (-20.2f, 3f), Rect.Around(Vec2.Zero, (1.7f, 1.8f)), SoundType.niao);
         room.Scenery(Art + "steppingStones", at: (-20f, -4.3f));
         room.OnFloor(Snail, at: (-19.2f, -4.5f));
