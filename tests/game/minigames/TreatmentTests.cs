@@ -149,6 +149,22 @@ public sealed class ChildAimTests
 }
 
 /// <summary>A child who can't read follows the hand that comes to a glowing place.</summary>
+public sealed class HintFollowingTests
+{
+    /// <summary>Each tool is brought to the middle of the place that glows while it is held, after waiting for the hand.</summary>
+    [Theory]
+    [MemberData(nameof(TreatmentTests.Games), MemberType = typeof(TreatmentTests))]
+    public void A_game_is_cured_by_a_child_who_waits_for_the_hint_and_brings_each_tool_where_it_glows(TreatSickType disease)
+    {
+        using var game = Play.InTreatment(disease);
+
+        var doctor = game.Doctor.FollowingTheHint().Cure();
+
+        Assert.Equal(disease.Steps(), doctor.Treatment!.StepsDone);
+    }
+}
+
+/// <summary>What the hand that comes to a glowing place shows.</summary>
 public sealed class GestureHintTests
 {
     /// <summary>

@@ -23,7 +23,7 @@ public sealed class WoundAndAcneTests
         game.Seconds(1.2f);
 
         Assert.Equal(arm.rootY, arm.Node.LocalPosition.y);
-        Assert.Equal([StepType.wound_niezi], RingedSteps(game));
+        Assert.Empty(RingedSteps(game));
         Assert.True(dishHint.ActiveSelf);
     }
 

@@ -23,6 +23,12 @@ public sealed class Doctor(Play game)
     /// </summary>
     public bool AimsAsAChild { get; private init; }
 
+    /// <summary>
+    /// Waits at each try for the hint's hand to come, and brings each tool to the place that glows while it is held, as a child does
+    /// who cannot read and only follows the hint.
+    /// </summary>
+    public bool FollowsTheHint { get; private init; }
+
     public MiniGameRoom Room => game.Find<MiniGameRoom>();
 
     /// <summary>Null until the curtain has closed.</summary>
@@ -39,6 +45,16 @@ public sealed class Doctor(Play game)
 
     /// <summary>The same child, aiming as a child does.</summary>
     public Doctor AimingAsAChild() => new(game) { AimsAsAChild = true };
+
+    /// <summary>The same child, following the hint.</summary>
+    public Doctor FollowingTheHint() => new(game) { FollowsTheHint = true };
+
+    /// <summary>The glowing place that shows the hand, or else any glowing place; null when none glows.</summary>
+    public Vec2? GlowingPlace()
+    {
+        var glowing = Room.GetAllInChildren<GestureHint>().Where(hint => hint.Get<Skeleton>()!.AnimationName != GestureHint.Away).ToList();
+        return (glowing.Find(hint => hint == Treatment?.handHint) ?? glowing.FirstOrDefault())?.Node.Position.XY;
+    }
 
     ITreatmentScript Script => Scripts.First(script => script.Disease == Room.theIllType);
 
@@ -117,6 +133,17 @@ public sealed class Doctor(Play game)
     /// <summary>Notes where a tool was brought in the current try.</summary>
     internal void Aimed(Node target) => aimsOfThisTry.Add(target);
 
+    /// <summary>Until a hint's hand shows what to do, or for as long as a hand takes to come.</summary>
+    void WaitForTheHand()
+    {
+        for (var frame = 0; frame < (GestureHint.QuietSeconds + 1) * GameTime.FramesPerSecond; frame++)
+        {
+            if (Room.GetAllInChildren<GestureHint>().Exists(hint => hint.Get<Skeleton>()!.AnimationName is not (GestureHint.Plain or GestureHint.Away)))
+                return;
+            game.Frames(1);
+        }
+    }
+
     void DoStep(StepType step)
     {
         var giveUpAt = Clock.Time + PatienceSeconds;
@@ -126,6 +153,8 @@ public sealed class Doctor(Play game)
             if (Clock.Time > giveUpAt)
                 throw game.Failure($"The step {step} cannot be done on {Room.theRenType}.");
             aimsOfThisTry.Clear();
+            if (FollowsTheHint)
+                WaitForTheHand();
             Script.Try(this, step);
             if (AimsAsAChild && aimsOfThisTry.Count > 0 && Step == step)
             {

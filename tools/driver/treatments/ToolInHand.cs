@@ -63,7 +63,8 @@ public sealed class ToolInHand
         return true;
     }
 
-    Vec2 AimAt(HitTarget target) => doctor.AimsAsAChild ? Drawn.MiddleOf(target.Node) : target.this_Coll2D.Bounds.Center.XY;
+    Vec2 AimAt(HitTarget target) => doctor.FollowsTheHint && doctor.GlowingPlace() is { } glowing ? glowing
+        : doctor.AimsAsAChild ? Drawn.MiddleOf(target.Node) : target.this_Coll2D.Bounds.Center.XY;
 
     /// <summary>In design pixels, from the finger to the middle of a working end, or to the nearest edge of a tool that works all over.</summary>
     float WorksFromFinger()

@@ -13,6 +13,12 @@ public static class FractureGame
 
     /// <summary>Over the hurt forearm, which lies across the tummy.</summary>
     const float ViewerX = -1.1f;
+
+    /// <summary>Small enough to leave the arms and the shoulders in sight around it.</summary>
+    const float ViewerSize = 0.82f;
+
+    /// <summary>How far from the viewer's middle its arm meets the stand, in the viewer's own drawing.</summary>
+    const float StandReach = 7.2f;
     /// <summary>The basin for the chips, on its stool between the patient and the tray.</summary>
     static readonly Vec2 DishAt = (-2.2f, -5.8f);
     static readonly Vec2[] ChipPlaces = [(-1.6f, 1.9f), (1.2f, 2.05f), (-0.5f, -1.95f), (1.9f, -1.9f)];
@@ -64,8 +70,10 @@ public static class FractureGame
         game.hintBtn.Node.Hidden().SetLocalPosZ(-1);
 
         game.xGGroup = game.buzhou1.Child("xGGroup");
-        game.xGGroup.Show("stand", Sheet + "stand", (ViewerX, 0), Board);
+        // The stand moves in as far as the smaller viewer's arm reaches.
+        game.xGGroup.Show("stand", Sheet + "stand", (ViewerX - StandReach * (1 - ViewerSize), 0), Board);
         var viewer = game.xGGroup.Show("viewer", Sheet + "viewer", order: Board + 1);
+        viewer.Node.Sized(ViewerSize);
         viewer.Node.AddTouchBox(viewer.Picture!);
         viewer.Node.Add<SpriteMask>().Size = viewer.Picture!.Mark("glass").Size;
         var slider = viewer.Node.Add<XiaoXGMianBan>();

@@ -17,13 +17,18 @@ public static class RedEyeGame
     const float DropHeight = 1.5f;
 
     static readonly string[] Symbols = ["apple", "fish", "star", "house"];
+    /// <summary>The patient stands on the rug, clear of the screen's edge and of the back button, beside the chart's place.</summary>
+    static readonly Vec2 PatientAt = (-7, -6.8f);
+
+    const float PatientSize = 0.8f;
+
     static readonly float[] RowSizes = [0.86f, 0.68f, 0.54f];
     static readonly Vec2[] ButtonPlaces = [(-1.35f, 1.35f), (1.35f, 1.35f), (-1.35f, -1.35f), (1.35f, -1.35f)];
 
     public static readonly TreatmentKind<MiniGame_RedEye> Kind = new(layout =>
     {
         layout.Backdrop(Corner, "sun,sky");
-        layout.PatientAt((-7.4f, -6.8f));
+        layout.PatientAt(PatientAt, PatientSize);
         AddChart(layout.Game);
         AddAnswers(layout.Game);
         AddBottle(layout.ToolSet("drops"));

@@ -27,7 +27,7 @@ public static class ThreeBedWard
     static void Postbox(RoomLayout room)
     {
         room.Prop("postbox", Fittings + "postbox", at: (-22.2f, ByTheWall)).Fronted(Fittings + "postboxFront").DropsFrom("slot").Holds(Parcel);
-        room.Scenery(Art + "twine", at: (-20.2f, 4));
+        room.Scenery(Art + "birdPole", at: (-20.2f, ByTheWall));
         room.Animated("birdhouse", WoodlandRigs.Birdhouse, at: (-20.2f, 3f), Rect.Around(Vec2.Zero, (1.7f, 1.8f)), SoundType.niao);
         room.Scenery(Art + "steppingStones", at: (-20f, -4.3f));
         room.OnFloor(Snail, at: (-19.2f, -4.5f));
@@ -42,7 +42,7 @@ public static class ThreeBedWard
         rack.Holder<P3_PenVessel>("pot1").Holds(Quill);
         rack.Holder<P3_PenVessel>("pot2").Holds(CarrotPen);
         rack.Holder<P3_PenVessel>("pot3").Holds(FlowerPen);
-        room.Scenery(Art + "shelfTwine", at: (-13.4f, 1.1f));
+        room.Scenery(Art + "shelfTrunk", at: (-11.55f, ByTheWall));
         room.Furnish("herbShelf", Fittings + "branchShelf", at: (-13.4f, 1.1f)).Holds(HerbDrops, Binoculars, CampLantern);
         room.Bin(at: (-12.4f, ByTheWall), picture: Bins.Stump);
         room.Animated("mole", WoodlandRigs.Mole, at: (-13.6f, -4.4f), Rect.Between((-0.85f, 0), (0.85f, 1)), SoundType.songshu);

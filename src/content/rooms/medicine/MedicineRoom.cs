@@ -81,9 +81,9 @@ public static class MedicineRoom
         chest["drawer4"].Holds(Foods.Cookie);
         room.Scenery(Art + "herbRail", at: (16.8f, 3.6f));
         room.Brewer(at: (17.75f, ByTheWall));
-        room.Bed("restBed", Art + "plasterBed", at: (21.4f, ByTheWall));
-        room.Furnish("bedShelf", Furniture.GlassShelf, at: (21.4f, 0.9f), colours: "coral,coral").Holds(Playthings.FlowerPot, Books.Sprig);
+        room.Bed("restBed", Art + "plasterBed", at: (21.1f, ByTheWall));
+        room.Furnish("bedShelf", Furniture.GlassShelf, at: (21.1f, 0.9f), colours: "coral,coral").Holds(Playthings.FlowerPot, Books.Sprig);
         room.Scenery(Art + "strawMat", at: (16, -4.3f));
-        room.Scenery(Decor.FlowerPicture, at: (21.4f, 3.6f));
+        room.Scenery(Decor.FlowerPicture, at: (21.1f, 3.6f));
     }
 }

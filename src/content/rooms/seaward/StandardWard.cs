@@ -81,6 +81,7 @@ public static class StandardWard
         bench["shelf"].Holds(GamePad, Books.Whale, Conch);
         room.Scenery(Art + "flags", at: (3.2f, 4.3f));
         room.Scenery(Art + "towel", at: (3f, -4.3f));
+        room.Scenery(Art + "shells", at: (-9.6f, -4.9f));
         room.OnFloor(Turtle, at: (6.4f, -4.6f));
     }
 
@@ -107,6 +108,7 @@ public static class StandardWard
         room.Bed("hammock", Fittings + "hammock", at: (18.7f, ByTheWall));
         room.Scenery(Art + "net", at: (20.4f, 3.7f));
         room.OnFloor(TreasureMap, at: (15.6f, -4.4f));
+        room.Scenery(Art + "shells", at: (11.4f, -4.9f));
         room.OnFloor(Playthings.Ball, at: (19.8f, -4.5f));
 
         var parrot = room.Place("parrot", at: (17.7f, 3.3f));

@@ -18,7 +18,8 @@ public static class GuideHand
     {
         root.Add<AmongPanels>().Order = Order;
         var hand = root.Add<HintHand>();
-        hand.hand_Tf = root.Child("Hand", hand.clickPos0).AddPicture(Sheet + "hand", order: 2).Node;
+        hand.hand_Tf = root.Child("Hand", hand.clickPos0);
+        hand.glove = hand.hand_Tf.Child("glove").AddPicture(Sheet + "hand", order: 2).Node;
         hand.Click_Partic = root.Child("ClickHint").AddParticles(Sheet + "tap").Burst(1, cycles: 2, interval: 0.15f).Speed(0).Size(TapScale)
             .Grow(2.6f).Life(0.55f).Fade(0, 0.5f).OnDemand();
         hand.tapRingRadius = TapScale * TapRingPixels / Picture.PixelsPerUnit;

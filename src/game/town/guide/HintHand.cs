@@ -31,11 +31,27 @@ public sealed class HintHand : BasicEntity
         (-4, -84), (-60, -142), (-86, -182), (-48, -206), (-28, -180), (54, -168), (60, -120), (20, -200), (90, -190),
     }.Select(UprightToPicture)];
 
+    /// <summary>How far the fingertip draws back along its finger as the hand rises between its taps.</summary>
+    const float DrawBack = 0.5f;
+
+    /// <summary>The share of the hand's turn by which the raised hand swings about the point that it shows, still pointing at it.</summary>
+    const float SwingShare = -0.35f;
+
+    /// <summary>The fingertip and a point further down the finger, in the hand picture.</summary>
+    static readonly Vec3 Fingertip = UprightToPicture((0, -349));
+    static readonly Vec3 Knuckle = UprightToPicture((0, -200));
+
     public Particles Click_Partic = null!;
 
     /// <summary>The radius of the ring of a tap as it starts, in the world.</summary>
     public float tapRingRadius = 0.4f;
     public Node hand_Tf = null!;
+
+    /// <summary>
+    /// The hand's picture. As the hand turns up about its wrist the glove draws back along its own finger instead, so that the finger
+    /// goes on pointing at the same place, and only swings a little about it.
+    /// </summary>
+    public Node glove = null!;
     public HoldOnArea holdOnArea = null!;
     public Sprite arrow = null!;
     public Vec3 clickPos0 = new(2.4f, -2.53f, 0);
@@ -50,6 +66,12 @@ public sealed class HintHand : BasicEntity
     /// <summary>How many times its size the ring of a tap grows, as it was made.</summary>
     float? tapRingGrowth;
 
+    /// <summary>The middle of the button that the hand taps at, from the point shown: what the raised hand swings about.</summary>
+    Vec2 aim;
+
+    /// <summary>The side from which the hand taps now, which keeps its finger on the point while it rises.</summary>
+    Approach? tapping;
+
     Tween? handRotateTween;
     Tween? arrowTween;
     Routine? clickCoro;
@@ -59,6 +81,7 @@ public sealed class HintHand : BasicEntity
     Routine? clickCoro4;
     Routine? clickCoro5;
     Routine? clickCoro6;
+    Routine? clickCoro7;
     Routine? holdCoro;
 
     /// <summary>The side from which the hand reaches for its point. Its number ends the names of the methods for that side.</summary>
@@ -82,19 +105,28 @@ public sealed class HintHand : BasicEntity
         /// it and another button below, such as the avatar on the child's card.
         /// </summary>
         FromBelowSteep = 6,
+
+        /// <summary>Level from the right with the knuckles up: for a tab at the top of a panel whose close lies below it on the right.</summary>
+        FromRightLevelHigh = 7,
     }
 
     /// <summary>Where the ring of a tap starts, in the world: an oval around the fingertip, or around the button it rings.</summary>
     public Rect TapRing => Rect.Around(Click_Partic.Node.Position.XY, Vec2.Scale(Click_Partic.Node.LocalScale.XY, Node.WorldScale.XY) * (2 * tapRingRadius));
 
-    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2 ?? clickCoro3 ?? clickCoro4 ?? clickCoro5 ?? clickCoro6) is not null;
+    public bool IsTapping => (clickCoro ?? clickCoro1 ?? clickCoro2 ?? clickCoro3 ?? clickCoro4 ?? clickCoro5 ?? clickCoro6 ?? clickCoro7) is not null;
 
     public bool IsHolding => holdCoro is not null;
 
     public Vec3 WristOf(Approach approach) => PoseOf(approach).Wrist;
 
     /// <summary>Where the glove lies now, in the world.</summary>
-    public IEnumerable<Vec2> Outline => Glove.Select(point => hand_Tf.ToWorld(point).XY);
+    public IEnumerable<Vec2> Outline => Glove.Select(point => glove.ToWorld(point).XY);
+
+    /// <summary>Where the finger now points from and to, in the world: a point down the finger and its tip.</summary>
+    public (Vec2 From, Vec2 To) Finger => (glove.ToWorld(Knuckle).XY, glove.ToWorld(Fingertip).XY);
+
+    /// <summary>The way that the finger points while it presses from the given side.</summary>
+    public Vec2 PointingOf(Approach approach) => PressedFrom(approach).Pointing;
 
     /// <summary>
     /// Where the glove lies, from the fingertip to the cuff, while it presses from the given side: points of its outline and of its
@@ -103,7 +135,8 @@ public sealed class HintHand : BasicEntity
     public IEnumerable<Vec2> OutlineOf(Approach approach) => OutlineAt(approach, isRaised: false);
 
     /// <summary>The same while the hand is raised between its taps, with its finger turned aside.</summary>
-    public IEnumerable<Vec2> RaisedOutlineOf(Approach approach) => OutlineAt(approach, isRaised: true);
+    /// <param name="middle">The middle of what it points at, from the fingertip, about which the raised hand swings.</param>
+    public IEnumerable<Vec2> RaisedOutlineOf(Approach approach, Vec2 middle = default) => OutlineAt(approach, isRaised: true, middle);
 
     public void HandsDown(float delayDown, bool showClickEffect) => Press(Approach.FromBelow, delayDown, showClickEffect);
 
@@ -119,6 +152,8 @@ public sealed class HintHand : BasicEntity
 
     public void HandsDown6(float delayDown, bool showClickEffect) => Press(Approach.FromBelowSteep, delayDown, showClickEffect);
 
+    public void HandsDown7(float delayDown, bool showClickEffect) => Press(Approach.FromRightLevelHigh, delayDown, showClickEffect);
+
     public void HandsUp(float delayUp, Action? onUped) => Lift(Approach.FromBelow, delayUp, onUped);
 
     public void HandsUp1(float delayUp, Action? onUped) => Lift(Approach.FromRight, delayUp, onUped);
@@ -132,6 +167,8 @@ public sealed class HintHand : BasicEntity
     public void HandsUp5(float delayUp, Action? onUped) => Lift(Approach.FromRightLevel, delayUp, onUped);
 
     public void HandsUp6(float delayUp, Action? onUped) => Lift(Approach.FromBelowSteep, delayUp, onUped);
+
+    public void HandsUp7(float delayUp, Action? onUped) => Lift(Approach.FromRightLevelHigh, delayUp, onUped);
 
     public void ClickHint() => clickCoro = StartRoutine(TapAgainAndAgain(HandsDown, HandsUp));
 
@@ -147,6 +184,8 @@ public sealed class HintHand : BasicEntity
 
     public void ClickHint6() => clickCoro6 = StartRoutine(TapAgainAndAgain(HandsDown6, HandsUp6));
 
+    public void ClickHint7() => clickCoro7 = StartRoutine(TapAgainAndAgain(HandsDown7, HandsUp7));
+
     public void StopClickHint() => StopLoop(ref clickCoro);
 
     public void StopClickHint1() => StopLoop(ref clickCoro1);
@@ -160,6 +199,8 @@ public sealed class HintHand : BasicEntity
     public void StopClickHint5() => StopLoop(ref clickCoro5);
 
     public void StopClickHint6() => StopLoop(ref clickCoro6);
+
+    public void StopClickHint7() => StopLoop(ref clickCoro7);
 
     public void HoldHint()
     {
@@ -192,10 +233,11 @@ public sealed class HintHand : BasicEntity
         tapRingGrowth ??= Click_Partic.Style.endScale;
         if (area is not { } around)
         {
-            (ring.LocalPosition, ring.LocalScale, Click_Partic.Style.endScale) = (Vec3.Zero, Vec3.One, tapRingGrowth.Value);
+            (ring.LocalPosition, ring.LocalScale, Click_Partic.Style.endScale, aim) = (Vec3.Zero, Vec3.One, tapRingGrowth.Value, Vec2.Zero);
             return;
         }
 
+        aim = around.Center - Node.Position.XY;
         var scale = Node.WorldScale;
         ring.Position = around.Center.WithZ(ring.Position.z);
         var across = Margin / (2 * tapRingRadius);
@@ -209,7 +251,26 @@ public sealed class HintHand : BasicEntity
     public void Straighten()
     {
         handRotateTween?.Kill();
+        tapping = null;
         (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (clickPos0, Vec3.Zero);
+        (glove.LocalPosition, glove.LocalAngles) = (Vec3.Zero, Vec3.Zero);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (tapping is not { } approach)
+            return;
+        var pose = PoseOf(approach);
+        var turn = Maths.DeltaAngle(pose.Pressed.z, pose.Raised.z);
+        var risen = turn == 0 ? 0 : Maths.Clamp01(Maths.DeltaAngle(pose.Pressed.z, hand_Tf.LocalAngles.z) / turn);
+        var pressed = PressedFrom(approach);
+
+        // Where the glove's own origin and its x axis should be, from the point shown, and so where they lie within the turned hand.
+        var (origin, across) = (Settled(pressed, pressed.Origin, risen, aim), Settled(pressed, pressed.Origin + pressed.Across, risen, aim));
+        var at = hand_Tf.ToLocal((origin + Node.Position.XY).WithZ(hand_Tf.Position.z));
+        var way = hand_Tf.ToLocal((across + Node.Position.XY).WithZ(hand_Tf.Position.z)) - at;
+        glove.LocalPosition = at.WithZ(0);
+        glove.LocalAngles = new Vec3(0, 0, MathF.Atan2(way.y, way.x) * Maths.Rad2Deg);
     }
 
     HandPose PoseOf(Approach approach) => approach switch
@@ -225,6 +286,7 @@ public sealed class HintHand : BasicEntity
         Approach.FromRightLevel => LevelFromTheRight(),
         // Raised, the finger tips towards the button's foot rather than over the row beside it.
         Approach.FromBelowSteep => WristTurnedTo(SteepDegrees, raisedTurn: LevelTurn),
+        Approach.FromRightLevelHigh => WristTurnedTo(0, raisedTurn: -LevelTurn),
         _ => new(clickPos0, -SmallTurn, Vec3.Zero),
     };
 
@@ -249,18 +311,46 @@ public sealed class HintHand : BasicEntity
         return new(wrist, pressed + raisedTurn, pressed);
     }
 
-    List<Vec2> OutlineAt(Approach approach, bool isRaised)
+    List<Vec2> OutlineAt(Approach approach, bool isRaised, Vec2 middle = default)
+    {
+        var pressed = PressedFrom(approach);
+        return [.. pressed.Outline.Select(point => Settled(pressed, point, isRaised ? 1 : 0, middle))];
+    }
+
+    /// <summary>
+    /// Where a point of the pressed glove lies once the hand has risen by a share of its lift, from the point shown: drawn back along
+    /// the finger and swung about the middle of what it points at, so that the finger still points there.
+    /// </summary>
+    static Vec2 Settled(Pressing pressed, Vec2 point, float risen, Vec2 pivot)
+    {
+        var back = point - (pressed.Pointing * (DrawBack * risen)) - pivot;
+        var (sin, cos) = MathF.SinCos(pressed.Swing * risen * Maths.Deg2Rad);
+        return pivot + new Vec2((back.x * cos) - (back.y * sin), (back.x * sin) + (back.y * cos));
+    }
+
+    /// <summary>The glove as it presses from a side, from the point shown, with the way its finger points and how it swings as it rises.</summary>
+    Pressing PressedFrom(Approach approach)
     {
         var pose = PoseOf(approach);
-        var (position, angles) = (hand_Tf.LocalPosition, hand_Tf.LocalAngles);
-        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (pose.Wrist, isRaised ? pose.Raised : pose.Pressed);
-        var outline = Glove.Select(point => (hand_Tf.ToWorld(point) - Node.Position).XY).ToList();
-        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (position, angles);
-        return outline;
+        var (position, angles, gloveAt, gloveAngles) = (hand_Tf.LocalPosition, hand_Tf.LocalAngles, glove.LocalPosition, glove.LocalAngles);
+        (glove.LocalPosition, glove.LocalAngles) = (Vec3.Zero, Vec3.Zero);
+        (hand_Tf.LocalPosition, hand_Tf.LocalAngles) = (pose.Wrist, pose.Raised);
+        var raisedWay = Way();
+        hand_Tf.LocalAngles = pose.Pressed;
+        Vec2 Seen(Vec3 point) => (glove.ToWorld(point) - Node.Position).XY;
+        var pointing = Way();
+        var pressing = new Pressing(Seen(Vec3.Zero), Seen(Vec3.Right) - Seen(Vec3.Zero), pointing,
+            SwingShare * Maths.DeltaAngle(Angle(pointing), Angle(raisedWay)), [.. Glove.Select(Seen)]);
+        (hand_Tf.LocalPosition, hand_Tf.LocalAngles, glove.LocalPosition, glove.LocalAngles) = (position, angles, gloveAt, gloveAngles);
+        return pressing;
+
+        Vec2 Way() => (glove.ToWorld(Fingertip) - glove.ToWorld(Knuckle)).XY.Normalized;
+        static float Angle(Vec2 way) => MathF.Atan2(way.y, way.x) * Maths.Rad2Deg;
     }
 
     void Press(Approach approach, float delay, bool ripples)
     {
+        tapping = approach;
         var pose = PoseOf(approach);
         hand_Tf.LocalPosition = pose.Wrist;
         hand_Tf.SetActive(true);
@@ -273,6 +363,7 @@ public sealed class HintHand : BasicEntity
 
     void Lift(Approach approach, float delay, Action? lifted)
     {
+        tapping = approach;
         var pose = PoseOf(approach);
         Turn(pose.Pressed, pose.Raised, delay).SetEase(Ease.OutQuad).OnComplete(() => lifted?.Invoke());
     }
@@ -329,4 +420,7 @@ public sealed class HintHand : BasicEntity
 
     /// <summary>The places through which the hand moves for a tap.</summary>
     readonly record struct HandPose(Vec3 Wrist, Vec3 Raised, Vec3 Pressed);
+
+    /// <summary>The pressed glove, from the point shown: its origin and x axis, the way its finger points, its swing and its outline.</summary>
+    readonly record struct Pressing(Vec2 Origin, Vec2 Across, Vec2 Pointing, float Swing, List<Vec2> Outline);
 }

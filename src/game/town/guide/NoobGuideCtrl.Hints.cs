@@ -62,6 +62,8 @@ public sealed partial class NoobGuideCtrl
 
     void StartPosClickHintFromBelowSteep(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint6, () => StopHint(hintHand.StopClickHint6));
 
+    void StartPosClickHintFromRightLevelHigh(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.ClickHint7, () => StopHint(hintHand.StopClickHint7));
+
     public void StartHoldOnHintFun(Vec3 hintWorldPos) => StartHint(hintWorldPos, hintHand.HoldHint, StopHoldOnHintFun);
 
     public void StopHoldOnHintFun() => StopHint(hintHand.StopHoldHint);
@@ -132,11 +134,12 @@ public sealed partial class NoobGuideCtrl
     /// </summary>
     void StartTapHint(Func<Vec3> point, HintHand.Approach wanted, Node? button = null)
     {
-        Vec3 TipFor(HintHand.Approach approach) => button is null ? point() : (Vec3)RimOf(button, hintHand.WristOf(approach).XY.Normalized);
+        Vec3 TipFor(HintHand.Approach approach) => button is null ? point() : (Vec3)RimOf(button, -hintHand.PointingOf(approach));
 
         // The whole glove in sight where it can be, else at least its wrist.
         var sides = Enum.GetValues<HintHand.Approach>().Prepend(wanted).Distinct().ToList();
-        int CutOff(HintHand.Approach approach) => hintHand.OutlineOf(approach).Concat(hintHand.RaisedOutlineOf(approach))
+        Vec2 MiddleFrom(HintHand.Approach approach) => button is null ? Vec2.Zero : MiddleOf(button) - TipFor(approach).XY;
+        int CutOff(HintHand.Approach approach) => hintHand.OutlineOf(approach).Concat(hintHand.RaisedOutlineOf(approach, MiddleFrom(approach)))
             .Count(along => !IsOnScreen(TipFor(approach) + (Vec3)along));
         var approaches = sides.Where(approach => CutOff(approach) == 0).ToList();
         var inSight = sides.Where(approach => IsOnScreen(TipFor(approach) + hintHand.WristOf(approach))).ToList();
@@ -155,6 +158,7 @@ public sealed partial class NoobGuideCtrl
             HintHand.Approach.FromAbove => StartPosClickHintFromAbove,
             HintHand.Approach.FromRightLevel => StartPosClickHintFromRightLevel,
             HintHand.Approach.FromBelowSteep => StartPosClickHintFromBelowSteep,
+            HintHand.Approach.FromRightLevelHigh => StartPosClickHintFromRightLevelHigh,
             _ => StartPosCkickHintFun,
         };
         Vec3 Fingertip() => TipFor(approach);
@@ -170,10 +174,12 @@ public sealed partial class NoobGuideCtrl
     /// </summary>
     int CoveredBy(Node button, HintHand.Approach approach)
     {
-        var tip = RimOf(button, hintHand.WristOf(approach).XY.Normalized);
+        var tip = RimOf(button, -hintHand.PointingOf(approach));
         // Neighbours that the guide holds off in this step are still drawn, so they count by their collider even while it is off.
         var beside = button.Parent?.Children.Where(other => other != button && other.ActiveInHierarchy && AnswersTouch(other)) ?? [];
-        var row = AreasOf(beside.Concat(MarksOn(button)));
+        // A tap on the close of the panel that the button is on would shut it, so it weighs as much as the row.
+        var close = button.GetInParent<UIBase>()?.Node.FindDeep("close") is { ActiveInHierarchy: true } shut ? [shut] : Array.Empty<Node>();
+        var row = AreasOf(beside.Concat(MarksOn(button)).Concat(close));
         var around = AreasOf(ControlsAround(button).Except(beside));
         var own = AreaOf(button);
 
@@ -181,7 +187,7 @@ public sealed partial class NoobGuideCtrl
         int Covered(IEnumerable<Vec2> outline) => outline.Select((point, at) => (Point: tip + point, IsFingertip: at < HintHand.FingertipPoints))
             .Sum(along => row.Any(area => area.Contains(along.Point)) || (!along.IsFingertip && own?.Contains(along.Point) == true)
                 ? RowWeight : around.Any(area => area.Contains(along.Point)) ? 1 : 0);
-        return Covered(hintHand.OutlineOf(approach)) + Covered(hintHand.RaisedOutlineOf(approach));
+        return Covered(hintHand.OutlineOf(approach)) + Covered(hintHand.RaisedOutlineOf(approach, MiddleOf(button) - tip));
 
         static List<Rect> AreasOf(IEnumerable<Node> nodes) =>
             [.. nodes.Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>()];

@@ -57,12 +57,14 @@ public sealed class GuideTests
     /// tap goes round the button rather than over it.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    public void The_hand_at_a_button_hides_neither_it_nor_any_other(int width, int height)
+    [InlineData(1280, 720, "en")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(2560, 1080, "en")]
+    [InlineData(1280, 720, "de")]
+    [InlineData(1024, 768, "de")]
+    public void The_hand_at_a_button_points_at_its_middle_and_hides_neither_it_nor_any_other(int width, int height, string language)
     {
-        using var game = Play.InGuide(new() { ScreenSize = (width, height) });
+        using var game = Play.InGuide(new() { ScreenSize = (width, height), Language = language });
         var hand = game.Guide.hintHand;
         string[] friendsTabs = [UI_FriendPanel.FriendsTab, UI_FriendPanel.SearchTab, UI_FriendPanel.RequestTab];
         string[] buttons = ["name", "head", "Open_Btn", "backBanBtn", "ok"];
@@ -91,6 +93,15 @@ public sealed class GuideTests
                         covered.Add($"{button.Name} hides {other.Name}");
                     if (glove.Skip(FingertipCorners).Any(point => IsOnPill(area, point)))
                         covered.Add($"the hand lies over {button.Name}");
+                    if (Words(button).Where(words => glove.Any(words.Contains)).Cast<Rect?>().FirstOrDefault() is { } hidden)
+                        covered.Add($"the hand lies over the words of {button.Name} at {hidden}");
+
+                    // Pressed, raised and between, the finger points at the button's middle, from outside it.
+                    var (knuckle, fingertip) = hand.Finger;
+                    var (way, toMiddle) = ((fingertip - knuckle).Normalized, area.Center - fingertip);
+                    var aside = MathF.Abs((way.x * toMiddle.y) - (way.y * toMiddle.x));
+                    if (Vec2.Dot(way, toMiddle) <= 0 || aside > 0.25f * Math.Min(area.width, area.height) / 2)
+                        covered.Add($"the finger points {aside:0.00} beside the middle of {button.Name}");
                     game.Seconds(0.1f);
                 }
             }
@@ -120,6 +131,16 @@ public sealed class GuideTests
             return MathF.Abs(size.x * size.y) < width * height / 4f;
         }
     }
+
+    /// <summary>Where the words on a button are written, or the name that stands under it.</summary>
+    static IEnumerable<Rect> Words(Node button) =>
+        from node in button.SelfAndDescendants()
+        where node.ActiveInHierarchy && node.Get<Label>() is { Enabled: true, Text.Length: > 0 }
+        let layout = node.Get<Label>()!.Layout
+        from placed in layout.Runs
+        let a = node.ToWorld(placed.Origin).XY
+        let b = node.ToWorld(placed.Origin + (new Vec2(placed.Run.Width, placed.Run.Size * TextLayout.CapitalHeight) * layout.FontSize)).XY
+        select Rect.Between(Vec2.Min(a, b), Vec2.Max(a, b));
 
     /// <summary>Whether a point lies on a button drawn as a pill, or as a disc when it is as high as it is wide.</summary>
     static bool IsOnPill(Rect area, Vec2 point)

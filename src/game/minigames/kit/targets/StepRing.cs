@@ -16,6 +16,7 @@ public sealed class StepRing : Component
     public Node? row;
 
     List<StepRing>? rowMates;
+    List<TreatmentTool>? stepTools;
 
     bool isOffered;
 
@@ -29,7 +30,11 @@ public sealed class StepRing : Component
 
     protected override void OnDestroy() => MiNiEvent.instance?.SetShouGroupHint -= OnTrayUpOrToolTaken;
 
-    protected override void Update() => ring.SetActive(isOffered && IsItsTurn && IsUntreated && IsFirstOfItsRow);
+    protected override void Update() => ring.SetActive(isOffered && IsItsTurn && IsUntreated && IsFirstOfItsRow && !IsAToolCarrying);
+
+    /// <summary>While tweezers carry a piece to the dish, only the dish glows.</summary>
+    bool IsAToolCarrying => Game is { } game
+        && (stepTools ??= [.. game.GetAllInChildren<TreatmentTool>(includeInactive: true).Where(tool => tool.Step == step)]).Exists(tool => tool.IsCarrying);
 
     bool IsFirstOfItsRow
     {

@@ -50,6 +50,9 @@ public abstract class TreatmentTool : TouchItem
 
     public abstract StepType Step { get; }
 
+    /// <summary>It carries something to a place of its own, such as a splinter to the dish: the step's other places wait.</summary>
+    public virtual bool IsCarrying => false;
+
     /// <summary>What the child does with it, as its hint shows.</summary>
     public virtual ToolGesture Gesture => ToolGesture.Hold;
 

@@ -24,6 +24,8 @@ public abstract class Tweezers<TPiece, TDish> : DropTool where TPiece : LoosePie
 
     public bool isHasItem => held is not null;
 
+    public override bool IsCarrying => isHasItem;
+
     protected override ToolReturn Return => ToolReturn.Never;
 
     /// <summary>Sound and show for a piece that is about to come out.</summary>
