@@ -9,6 +9,12 @@ public static class Screen
 
     static View Current => Runtime.Current.State<View>();
 
+    /// <summary>
+    /// How many pixels of the window one pixel of the view takes, as the last frame was drawn: two thirds in a window of 1280 x 720, and 1
+    /// before the first frame.
+    /// </summary>
+    public static float PixelScale => Runtime.Current.State<Atlas>().WindowScale;
+
     /// <summary>Sets the view's size, before the game starts.</summary>
     public static void SetUp(int width, int height, Rect? safeArea = null) => (Current.Size, Current.SafeArea) = ((width, height), safeArea);
 

@@ -21,10 +21,15 @@ public class KitTests
         Assert.Contains(nameof(SoundType.click1), game.Heard);
     }
 
-    [Fact]
-    public void A_floating_swaying_decoration_moves_in_steps_of_about_a_pixel_and_keeps_to_its_range()
+    // Ten pixels up and down of the canvas are ten of a window of 1920 x 1080, and at most two steps of each are new in any loop; in a
+    // window of 1280 x 720 they are seven steps of its own pixels.
+    [Theory]
+    [InlineData(1920, 1080, 15, 23)]
+    [InlineData(1280, 720, 11, 17)]
+    public void A_floating_swaying_decoration_moves_in_steps_of_about_a_pixel_of_the_window_and_keeps_to_its_range(int width, int height, int fewest, int most)
     {
         using var game = Play.Start(new PlayOptions { ScreenSize = (1920, 1080) });
+        Frame.FindChanges(width, height);
         var decoration = GameUI.Instance.Node.Drawing("sparkle", Kit.Part("sparkle", "sun"), (0, 0), 1).Floating(10, seconds: 1.3f).Swaying(20, seconds: 1.7f);
         var (start, heights, angles) = (decoration.LocalPosition.y, new HashSet<float>(), new HashSet<float>());
         for (var frame = 0; frame < 60 * 30; frame++)
@@ -34,8 +39,7 @@ public class KitTests
             angles.Add(MathF.Round(Maths.DeltaAngle(0, decoration.LocalAngles.z), 3));
         }
 
-        // Ten pixels up and down of the canvas are ten of the screen here, and at most two steps of each are new in any loop.
-        Assert.InRange(heights.Count, 15, 23);
+        Assert.InRange(heights.Count, fewest, most);
         Assert.Equal((-10, 10), (heights.Min(), heights.Max()));
         Assert.InRange(angles.Count, 10, 200);
         Assert.Equal((-20, 20), (angles.Min(), angles.Max()));

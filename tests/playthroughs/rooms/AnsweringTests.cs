@@ -34,6 +34,23 @@ public class AnsweringTests
         Assert.True(silent.Count == 0, string.Join('\n', silent));
     }
 
+    /// <summary>
+    /// Every piece of a room that is drawn as a thing of its own, rather than as part of the room's scenery, takes a touch, holds
+    /// things or is a thing to carry: a tap on it never goes unanswered.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RestartTests.Rooms), MemberType = typeof(RestartTests))]
+    public void Everything_drawn_as_a_thing_takes_a_touch(RoomNameType room)
+    {
+        using var game = RestartTests.Unlocked(room).Seconds(1);
+        var untouchable = game.RoomRoot.Children
+            .Where(piece => piece.Name != "Scenery" && piece.ActiveInHierarchy && piece.Get<Renderer>() is not null && !piece.SelfAndDescendants().Any(Answers))
+            .Select(piece => piece.Name).ToList();
+        Assert.True(untouchable.Count == 0, $"nothing answers a tap on {string.Join(", ", untouchable)}");
+
+        static bool Answers(Node part) => part.Get<ITouchItem>() is not null || part.Get<Button>() is not null || part.Get<Vessel>() is not null;
+    }
+
     static List<(ITouchItem Item, Node Node)> Touchables(Play game) =>
     [
         .. game.RoomRoot.GetAllInChildren<ITouchItem>()

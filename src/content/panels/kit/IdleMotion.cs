@@ -34,7 +34,11 @@ public sealed class IdleMotion : Component
         Node.SetLocalEulerAngleZ(Node.LocalAngles.z + sway * step + spin * Clock.Delta);
     }
 
-    /// <summary>How many pixels on the screen the farthest point moves from the middle of the wave to its top; 0 when it can't be told.</summary>
+    /// <summary>
+    /// How many pixels of the window the farthest point moves from the middle of the wave to its top; 0 when it can't be told. In a window
+    /// smaller than the view, a pixel of the view is less than one of the window's, and steps of it would be drawn more often than the
+    /// motion needs.
+    /// </summary>
     float PixelsOfWave()
     {
         var camera = Node.GetInParent<Canvas>()?.Camera.OrNull() ?? Camera.Main;
@@ -44,7 +48,7 @@ public sealed class IdleMotion : Component
         var risen = MathF.Abs(rise * scale.y);
         reach ??= Reach();
         var swung = MathF.Abs(sway * Maths.Deg2Rad) * reach.Value;
-        return MathF.Ceiling((risen + swung) * Screen.Height / (2 * camera.HalfHeight));
+        return MathF.Ceiling((risen + swung) * Screen.Height * Screen.PixelScale / (2 * camera.HalfHeight));
     }
 
     float Reach()

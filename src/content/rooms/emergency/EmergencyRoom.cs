@@ -76,7 +76,7 @@ public static class EmergencyRoom
     /// <summary>Where the doctor has a first look, with everything within reach.</summary>
     static void Examination(RoomLayout room)
     {
-        room.Scenery(Decor.Bunting, at: (3f, 4.55f));
+        room.Scenery(Art + "starGarland", at: (3f, 4.55f));
         room.Screen("xrayViewer", Machines + "xrayViewer", at: (6.7f, 1.9f),
             Machines + "teddyXray", Machines + "handXray", Machines + "fishXray");
         room.Furnish("patientChair", Furniture.Armchair, at: (6.7f, ByTheWall));

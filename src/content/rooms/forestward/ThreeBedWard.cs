@@ -42,7 +42,7 @@ public static class ThreeBedWard
         rack.Holder<P3_PenVessel>("pot1").Holds(Quill);
         rack.Holder<P3_PenVessel>("pot2").Holds(CarrotPen);
         rack.Holder<P3_PenVessel>("pot3").Holds(FlowerPen);
-        room.Scenery(Art + "shelfTwine", at: (-13.4f, 1.1f));
+        room.Scenery(Art + "shelfTrunk", at: (-11.55f, ByTheWall));
         room.Furnish("herbShelf", Fittings + "branchShelf", at: (-13.4f, 1.1f)).Holds(HerbDrops, Binoculars, CampLantern);
         room.Bin(at: (-12.4f, ByTheWall), picture: Bins.Stump);
         room.Animated("mole", WoodlandRigs.Mole, at: (-13.6f, -4.4f), Rect.Between((-0.85f, 0), (0.85f, 1)), SoundType.songshu);

@@ -141,4 +141,19 @@ public sealed class RoomLayout
     }
 
     internal void Stock(Stocker stocker) => stock.ForEach(step => step(stocker));
+
+    /// <summary>
+    /// A piece drawn as a thing of its own that has nothing else to do, such as a fish tank or a cushion, nods and pops at a tap, so
+    /// that a child sees and hears it answer. What only belongs to the room is drawn as its scenery instead.
+    /// </summary>
+    internal void LetThingsAnswer()
+    {
+        foreach (var piece in Root.Children.Where(piece => piece != scenery && piece.Get<Sprite>()?.Picture is not null && !piece.SelfAndDescendants().Any(Answers)).ToList())
+        {
+            piece.AddTouchBox(piece.Get<Sprite>()!.Picture!);
+            piece.Add<ClickPlaySound>().soundType = SoundType.clickLike;
+        }
+
+        static bool Answers(Node part) => part.Get<ITouchItem>() is not null || part.Get<Button>() is not null || part.Get<Vessel>() is not null;
+    }
 }

@@ -41,6 +41,7 @@ public sealed class RoomPlan(RoomNameType type, string title, SoundType music, s
     {
         var room = new RoomLayout(root, colours, width, Controller);
         layOut(room);
+        room.LetThingsAnswer();
         return room;
     }
 
