@@ -10,7 +10,7 @@ public static class SprainGame
     static readonly Vec2 Ankle = (0.9f, -6.3f);
 
     /// <summary>The patient's own size: the thigh is as thick as the leg the patient stands on.</summary>
-    const float FootSize = 0.4f;
+    const float FootSize = 0.34f;
 
     /// <summary>Where the lying leg starts, so that its foot stays clear of the tray and its thigh reaches its owner's hip.</summary>
     const float LegX = -0.3f;

@@ -79,7 +79,7 @@ public static class StandardWard
         var bench = room.Furnish("tvBench", Fittings + "tvBench", at: (3.3f, ByTheWall));
         bench["top"].Holds(Remote, Popcorn, Jelly, FishCake);
         bench["shelf"].Holds(GamePad, Books.Whale, Conch);
-        room.Scenery(Art + "flags", at: (3.2f, 4.3f));
+        room.Scenery(Art + "shellGarland", at: (3.2f, 4.3f));
         room.Scenery(Art + "towel", at: (3f, -4.3f));
         room.Scenery(Art + "shells", at: (-9.6f, -4.9f));
         room.OnFloor(Turtle, at: (6.4f, -4.6f));
