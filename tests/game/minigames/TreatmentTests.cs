@@ -60,6 +60,22 @@ public sealed class TreatmentTests
         Assert.True(Vec2.Distance(Vec2.Min(Vec2.Max(button, balloons.Min), balloons.Max), button) > ButtonRadius, $"on the button: {balloons} and {button}");
     }
 
+    /// <summary>The tray rocks on its stand when it wiggles; the stand stays upright on the floor under it.</summary>
+    [Fact]
+    public void The_tray_rocks_on_its_stand_which_stays_upright()
+    {
+        using var game = Play.InTreatment(TreatSickType.sprain);
+        var tray = game.Doctor.OpenTheTray().Treatment!.ShouGroup;
+        var stand = tray.Parent!.RequireChild("stand");
+        var (rocked, tilted) = (0f, 0f);
+        tray.Get<ShouGroupTool>()!.ShowGroupHintFun();
+        for (var frame = 0; frame < 30; frame++, game.Frames(1))
+            (rocked, tilted) = (MathF.Max(rocked, MathF.Abs(Maths.DeltaAngle(0, tray.Angles.z))), MathF.Max(tilted, MathF.Abs(Maths.DeltaAngle(0, stand.Angles.z))));
+
+        Assert.True(rocked > 5, $"the tray rocked {rocked} degrees");
+        Assert.True(tilted < 0.5f, $"the stand tilted {tilted} degrees");
+    }
+
     /// <summary>On the design's screen, whatever a finger can take at a step is drawn at least a button's width across.</summary>
     [Theory]
     [MemberData(nameof(Games))]

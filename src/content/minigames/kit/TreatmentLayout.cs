@@ -39,7 +39,7 @@ public sealed class TreatmentLayout<TGame> where TGame : TreatmentGame, new()
         Game.renPos1 = root.Child("renPos1", UsualSpot).Sized(UsualPatientSize);
         Game.ShouGroup = root.Child("trayHolder", TrayHolder).Child("ShouGroup", TrayPlace);
         Game.ShouGroup.Add<ShouGroupTool>();
-        Game.ShouGroup.AddPicture(TreatmentParts.TrayFor(Game.Disease), TreatmentOrder.Tray);
+        Game.ShouGroup.AddTray(Game.Disease, TreatmentOrder.Tray);
     }
 
     public Node Root { get; }

@@ -15,22 +15,30 @@ public static class TreatmentParts
     static readonly System.Collections.Concurrent.ConcurrentDictionary<int, Rig> HintRigs = [];
 
     /// <summary>What each disease's tray stands on, in its corner's colours: the tray itself in the first, its stand in the second.</summary>
-    static readonly Dictionary<TreatSickType, string> Trays = new()
+    static readonly Dictionary<TreatSickType, (string Stand, string Colours)> Trays = new()
     {
-        [TreatSickType.fracture] = "trolley@steel,sky",
-        [TreatSickType.rhinobyon] = "tea@wood,mint",
-        [TreatSickType.cold] = "tea@wood,coral",
-        [TreatSickType.allergy] = "cart@sun,leaf",
-        [TreatSickType.upsetStomach] = "cart@wood,coral",
-        [TreatSickType.acne] = "stool@steel,rose",
-        [TreatSickType.wound] = "stool@steel,leaf",
-        [TreatSickType.mouth] = "stand@steel,sky",
-        [TreatSickType.redEye] = "stand@steel,sun",
-        [TreatSickType.sprain] = "box@steel,coral",
+        [TreatSickType.fracture] = ("trolley", "steel,sky"),
+        [TreatSickType.rhinobyon] = ("tea", "wood,mint"),
+        [TreatSickType.cold] = ("tea", "wood,coral"),
+        [TreatSickType.allergy] = ("cart", "sun,leaf"),
+        [TreatSickType.upsetStomach] = ("cart", "wood,coral"),
+        [TreatSickType.acne] = ("stool", "steel,rose"),
+        [TreatSickType.wound] = ("stool", "steel,leaf"),
+        [TreatSickType.mouth] = ("stand", "steel,sky"),
+        [TreatSickType.redEye] = ("stand", "steel,sun"),
+        [TreatSickType.sprain] = ("box", "steel,coral"),
     };
 
-    /// <summary>The tray of a disease, on the stand that fits its corner of the hospital.</summary>
-    public static string TrayFor(TreatSickType disease) => $"{Sheet}tray-{Trays.GetValueOrDefault(disease, "trolley@steel,sky")}";
+    /// <summary>
+    /// Lays the tray of a disease on the stand that fits its corner of the hospital. The tray rocks when it wiggles, its stand stays
+    /// upright on the floor under it. The stand hangs beside the tray, whose own children are its tool sets.
+    /// </summary>
+    public static void AddTray(this Node tray, TreatSickType disease, int order)
+    {
+        var (stand, colours) = Trays.GetValueOrDefault(disease, ("trolley", "steel,sky"));
+        tray.AddPicture($"{Sheet}tray-top@{colours}", order);
+        tray.Parent!.Show("stand", $"{Sheet}tray-{stand}@{colours}", tray.LocalPosition.XY, order - 1).Node.Add<Upright>().tray = tray;
+    }
 
     /// <summary>
     /// A tool, named after its class. A mark "tip" becomes its working end, the child "Col", and the finger holds it just behind
