@@ -53,7 +53,8 @@ sealed class TreatmentPages : IGalleryPages
     /// <summary>
     /// Until the tools of the last step have gone and something new can be touched, or a step that runs by itself is under way; and
     /// then until the tray is level: for the step as a child first sees it, before any hand has come; for the hint, once the child
-    /// has waited long enough for the hand to come, with the hand at the place's edge.
+    /// has waited long enough for the hand to come, with the hand at the place's edge. The eye test's answer card is shown once it
+    /// has slid all the way down and its buttons answer.
     /// </summary>
     static void WaitForTools(Doctor doctor, bool handShown)
     {
@@ -62,6 +63,8 @@ sealed class TreatmentPages : IGalleryPages
         doctor.Game.Seconds(1.2f);
         for (var waited = 0f; !isByItself && doctor.WithinReach.Count == 0 && waited < LongestPauseSeconds; waited += Pause)
             doctor.Game.Seconds(Pause);
+        if (doctor.Treatment is MiniGame_RedEye { eyeBtns: var answers } && doctor.Step == StepType.redEye_ceshili)
+            doctor.Game.WaitUntil(() => Array.TrueForAll(answers, answer => answer.canClick));
         if (handShown)
             Settle(doctor.Game.Seconds(GestureHint.QuietSeconds).Doctor);
         else
