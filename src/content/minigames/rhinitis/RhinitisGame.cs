@@ -14,12 +14,12 @@ public static class RhinitisGame
     /// <summary>The magnifying glass comes down beside the patient's head; the patient steps aside for it, clear of the humidifier.</summary>
     static readonly Vec2 GlassAt = (-1.4f, 2);
 
-    const float GlassSize = 0.7f;
+    const float GlassSize = 0.78f;
     const float GlassRadius = 4.8f;
     static readonly (Vec2, float) BesideTheGlass = ((-7.6f, -6.6f), 0.62f);
 
     /// <summary>The dish for the crusts comes down with the glass and stands on the window's sill.</summary>
-    static readonly Vec2 OnTheSill = (4.26f, 2.06f);
+    static readonly Vec2 OnTheSill = (4.46f, 2.06f);
     /// <summary>Inside the nostrils, three to each, following their tilt.</summary>
     static readonly Vec2[] HairPlaces = [(-2.75f, -1.1f), (-2.1f, -0.9f), (-1.45f, -0.72f), (1.45f, -0.72f), (2.1f, -0.9f), (2.75f, -1.1f)];
 
