@@ -14,8 +14,8 @@ public static class FractureGame
     /// <summary>Over the hurt forearm, which lies across the tummy.</summary>
     const float ViewerX = -1.1f;
 
-    /// <summary>Small enough to leave the arms and the shoulders in sight around it.</summary>
-    const float ViewerSize = 0.82f;
+    /// <summary>Small enough to leave the arms, the shoulders and the sling in sight around it, and wide enough to show the whole break.</summary>
+    const float ViewerSize = 0.74f;
 
     /// <summary>How far from the viewer's middle its arm meets the stand, in the viewer's own drawing.</summary>
     const float StandReach = 7.2f;

@@ -21,7 +21,7 @@ public static class MouthGame
     /// <summary>The magnifying glass comes down beside the patient's head, with its handle towards the tray.</summary>
     static readonly Vec2 GlassAt = (0.6f, 1.7f);
 
-    const float GlassSize = 0.66f;
+    const float GlassSize = 0.74f;
 
     /// <summary>The breath takes ten seconds of spraying for each whole of this.</summary>
     const float BreathAlpha = 0.6f;

@@ -14,12 +14,13 @@ public static class RhinitisGame
     /// <summary>The magnifying glass comes down beside the patient's head; the patient steps aside for it, clear of the humidifier.</summary>
     static readonly Vec2 GlassAt = (-1.4f, 2);
 
-    const float GlassSize = 0.7f;
+    const float GlassSize = 0.78f;
     const float GlassRadius = 4.8f;
+    const float TuftSize = 1.2f;
     static readonly (Vec2, float) BesideTheGlass = ((-7.6f, -6.6f), 0.62f);
 
     /// <summary>The dish for the crusts comes down with the glass and stands on the window's sill.</summary>
-    static readonly Vec2 OnTheSill = (4.26f, 2.06f);
+    static readonly Vec2 OnTheSill = (4.46f, 2.06f);
     /// <summary>Inside the nostrils, three to each, following their tilt.</summary>
     static readonly Vec2[] HairPlaces = [(-2.75f, -1.1f), (-2.1f, -0.9f), (-1.45f, -0.72f), (1.45f, -0.72f), (2.1f, -0.9f), (2.75f, -1.1f)];
 
@@ -88,6 +89,10 @@ public static class RhinitisGame
             .Stream(22).Speed(1.5f, 3).Gravity(5).Spin(300).Life(0.5f).Size(0.5f, 0.8f).AtOrder(1);
         // Each tuft is ringed in its turn, so that the hand leaves a nostril as soon as its tufts are trimmed.
         foreach (var (index, place) in HairPlaces.Index())
-            nose.Target<BiMaoHitTar>($"{Sheet}hair{index % 3}", place, OnNose + 1).Node.RingInTurn(nose, StepType.rhinobyon_bimao, size: 0.75f);
+        {
+            // Drawn a little larger than the nostril's own scale, so that each tuft is a puff a small finger finds.
+            var tuft = nose.Target<BiMaoHitTar>($"{Sheet}hair{index % 3}", place, OnNose + 1).Node.Sized(TuftSize);
+            tuft.RingInTurn(nose, StepType.rhinobyon_bimao, size: 0.75f / TuftSize);
+        }
     }
 }
