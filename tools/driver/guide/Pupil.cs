@@ -24,8 +24,11 @@ public sealed class Pupil(Play game)
     /// <summary>Where the hand points, on the screen.</summary>
     public Vec2 Fingertip => game.ToScreen(Hand.pos.XY);
 
-    /// <summary>A little past the fingertip, where the finger points: a fingertip that rests on a button's rim leaves the button in sight.</summary>
-    public Vec2 PointedAt => game.ToScreen(Hand.pos.XY + ((Hand.pos.XY - Hand.hand_Tf.Position.XY) * 0.12f));
+    /// <summary>
+    /// Where the finger points: a little past the fingertip, as a fingertip that rests on a button's rim leaves the button in sight;
+    /// or the middle of the ring of the tap, which goes round the button that a hand from further off points at.
+    /// </summary>
+    public Vec2 PointedAt => game.ToScreen(game.Guide.tappedButton is null ? Hand.pos.XY + ((Hand.pos.XY - Hand.hand_Tf.Position.XY) * 0.12f) : Hand.TapRing.Center);
 
     HintHand Hand => game.Guide.hintHand;
 

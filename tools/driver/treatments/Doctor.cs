@@ -133,28 +133,33 @@ public sealed class Doctor(Play game)
     /// <summary>Notes where a tool was brought in the current try.</summary>
     internal void Aimed(Node target) => aimsOfThisTry.Add(target);
 
-    /// <summary>Until a hint's hand shows what to do, or for as long as a hand takes to come.</summary>
-    void WaitForTheHand()
+    /// <summary>
+    /// Until a hint's hand shows what to do, or for as long as a hand takes to come once the tray has brought a step's tools; false
+    /// when none came.
+    /// </summary>
+    bool WaitForTheHand()
     {
-        for (var frame = 0; frame < (GestureHint.QuietSeconds + 1) * GameTime.FramesPerSecond; frame++)
+        for (var frame = 0; frame < (GestureHint.QuietSeconds + 3) * GameTime.FramesPerSecond; frame++)
         {
             if (Room.GetAllInChildren<GestureHint>().Exists(hint => hint.Get<Skeleton>()!.AnimationName is not (GestureHint.Plain or GestureHint.Away)))
-                return;
+                return true;
             game.Frames(1);
         }
+        return false;
     }
 
     void DoStep(StepType step)
     {
         var giveUpAt = Clock.Time + PatienceSeconds;
         List<Node[]> tries = [];
-        while (Step == step)
+        for (var firstTry = true; Step == step; firstTry = false)
         {
             if (Clock.Time > giveUpAt)
                 throw game.Failure($"The step {step} cannot be done on {Room.theRenType}.");
             aimsOfThisTry.Clear();
-            if (FollowsTheHint)
-                WaitForTheHand();
+            // The step's first try at least is shown; later ones may find the hand still on its way after the last one's work.
+            if (FollowsTheHint && !WaitForTheHand() && firstTry && HasToolWithinReach && Step == step)
+                throw game.Failure($"No hand comes to show what to do at the step {step} on {Room.theRenType}.");
             Script.Try(this, step);
             if (AimsAsAChild && aimsOfThisTry.Count > 0 && Step == step)
             {

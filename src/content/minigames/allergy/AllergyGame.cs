@@ -42,6 +42,7 @@ public static class AllergyGame
         AddPanel(layout.Game);
         AddPlasters(layout.ToolSet("plasters"));
         AddLotions(layout.ToolSet("lotions"));
+        ShowTheWaiting(layout.Game);
         var mouth = layout.Following(PatientBones.Mouth);
         mouth.RingFor(layout.ToolSet("pills").Pills<AllergyYaoHeTool, YaoWanTouchItem>("leaf", "sun", pillAt: (2.2f, -0.8f), boxAt: (-0.5f, 0)));
         mouth.RingFor(layout.ToolSet("water").Cup<ShuiBeiTouchItem>("leaf"));
@@ -103,6 +104,21 @@ public static class AllergyGame
         spot.Node.Child("Effect").AddParticles(Bits.Sparkle, Bits.Star).Stream(5).FromCircle(1.1f).Speed(0.4f, 0.8f).Size(0.35f, 0.6f)
             .Fade(0.2f, 0.5f).Colors(Bits.Tones("coral-shade", "sun-fill")).AtOrder(Arm + 9);
         spot.Node.Hint(size: 1.2f, name: "HintPic");
+    }
+
+    /// <summary>
+    /// A child who waits is shown the next sticker, and later the next dropper, carried in to its own spot; the spot's light shows
+    /// while a sticker or dropper is in the finger.
+    /// </summary>
+    static void ShowTheWaiting(MiniGame_Allergy game)
+    {
+        var arm = game.bianPic.Node;
+        var tools = game.ShouGroup.GetAllInChildren<PatchTestTool>(includeInactive: true);
+        foreach (var spot in arm.GetAllInChildren<TieZhiHitTar>(includeInactive: true))
+        {
+            foreach (var tool in tools.Where(tool => tool.theType == spot.theType))
+                spot.Node.RingInTurnFor(arm, tool, size: 1.2f, name: $"{tool.Step}Hint");
+        }
     }
 
     static void AddPanel(MiniGame_Allergy game)

@@ -170,6 +170,17 @@ public static class TreatmentParts
         return ring;
     }
 
+    /// <summary>
+    /// Rings one spot of a row at a time for the tool of its own in a row of tools, with a hand that brings that tool in; the spot's
+    /// own light shows while a tool is in the finger, so the ring only comes to a child who waits.
+    /// </summary>
+    public static void RingInTurnFor(this Node spot, Node row, TreatmentTool tool, float size = 1, string name = "Hint")
+    {
+        var ring = spot.Add<StepRing>(during => (during.step, during.ring, during.row, during.tool, during.onlyToTheWaiting) =
+            (tool.Step, spot.Hint(size: size, name: name).Hidden(), row, tool, true));
+        ring.ring.Get<GestureHint>()!.carries = tool;
+    }
+
     /// <summary>The same for a step with one tool: the ring goes as soon as that is used.</summary>
     public static void RingFor(this Node place, TreatmentTool tool, float size = 1, Vec2 at = default) =>
         place.RingFor(tool.Step, size, at).tool = tool;

@@ -71,6 +71,7 @@ public static class ThreeBedWard
         }
         room.Lamp("bluebell", Fittings + "bluebell", at: (3.85f, Ceiling - 0.6f));
         room.Scenery(Art + "butterflies", at: (-0.4f, 3.4f));
+        room.Scenery(Art + "garlandVines", at: (-6.8f, 3.2f));
         room.Fixture<OpenLightOrder>("fireflies", Fittings + "fireflies", at: (-6.8f, 3.2f), (row, vine) => row.lightObjs =
             [.. Enumerable.Range(1, Fireflies).Select(place => vine.Part($"firefly{place}", Fittings + "firefly", mark: $"bulb{place}"))]);
         room.Fixture<ClickPlayEffect>("hive", Fittings + "hive", at: (7.9f, 3.4f), (hive, piece) =>

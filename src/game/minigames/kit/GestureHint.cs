@@ -56,6 +56,9 @@ public sealed class GestureHint : Component
     /// <summary>Null to follow the step under way.</summary>
     public ToolGesture? gesture;
 
+    /// <summary>The tool that the hand brings in, where a place takes one tool of its own; null for the first of the step's.</summary>
+    public TreatmentTool? carries;
+
     Skeleton? skeleton;
     string? playing;
     StepType? stepSeen;
@@ -127,7 +130,7 @@ public sealed class GestureHint : Component
     /// <summary>The child has done nothing useful here for a while: touched no tool, treated nothing, finished no step.</summary>
     bool IsQuiet => Clock.Time - MathF.Max(waitingSince, Game?.LastBusy ?? float.MinValue) >= QuietSeconds;
 
-    static bool IsAToolHeld => TouchFrame.instance?.pressedTouchItems.Exists(item => item is TreatmentTool or ToolBox) == true;
+    public static bool IsAToolHeld => TouchFrame.instance?.pressedTouchItems.Exists(item => item is TreatmentTool or ToolBox) == true;
 
     /// <summary>Shows the likeness of a tool under the hand, or none.</summary>
     void Carry(TreatmentTool? tool)
@@ -158,7 +161,9 @@ public sealed class GestureHint : Component
         if (step != stepSeen)
         {
             (stepSeen, waitingSince) = (step, Clock.Time);
-            stepTool = game.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step);
+            stepTool = carries?.Step == step
+                ? carries
+                : game.ShouGroup.GetAllInChildren<TreatmentTool>(includeInactive: true).FirstOrDefault(tool => tool.Step == step);
             stepGesture = stepTool?.Gesture ?? ToolGesture.Hold;
         }
         return AnimationOf(stepGesture);

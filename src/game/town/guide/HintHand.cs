@@ -132,11 +132,14 @@ public sealed class HintHand : BasicEntity
     /// Where the glove lies, from the fingertip to the cuff, while it presses from the given side: points of its outline and of its
     /// palm, measured from the point that it shows.
     /// </summary>
-    public IEnumerable<Vec2> OutlineOf(Approach approach) => OutlineAt(approach, isRaised: false);
+    public IEnumerable<Vec2> OutlineOf(Approach approach) => OutlineAt(approach, risen: 0);
 
     /// <summary>The same while the hand is raised between its taps, with its finger turned aside.</summary>
     /// <param name="middle">The middle of what it points at, from the fingertip, about which the raised hand swings.</param>
-    public IEnumerable<Vec2> RaisedOutlineOf(Approach approach, Vec2 middle = default) => OutlineAt(approach, isRaised: true, middle);
+    public IEnumerable<Vec2> RaisedOutlineOf(Approach approach, Vec2 middle = default) => OutlineAt(approach, risen: 1, middle);
+
+    /// <summary>The same on its way between, pressed and raised.</summary>
+    public IEnumerable<Vec2> RisingOutlineOf(Approach approach, Vec2 middle = default) => OutlineAt(approach, risen: 0.5f, middle);
 
     public void HandsDown(float delayDown, bool showClickEffect) => Press(Approach.FromBelow, delayDown, showClickEffect);
 
@@ -311,10 +314,10 @@ public sealed class HintHand : BasicEntity
         return new(wrist, pressed + raisedTurn, pressed);
     }
 
-    List<Vec2> OutlineAt(Approach approach, bool isRaised, Vec2 middle = default)
+    List<Vec2> OutlineAt(Approach approach, float risen, Vec2 middle = default)
     {
         var pressed = PressedFrom(approach);
-        return [.. pressed.Outline.Select(point => Settled(pressed, point, isRaised ? 1 : 0, middle))];
+        return [.. pressed.Outline.Select(point => Settled(pressed, point, risen, middle))];
     }
 
     /// <summary>

@@ -22,6 +22,24 @@ public sealed partial class NoobGuideCtrl
     /// <summary>The likeness that the hand carries on a drag hint: under the hand's own picture, above its arrow.</summary>
     const int LikenessOrder = 1;
 
+    /// <summary>
+    /// The sizes, from its own, at which the hand may be drawn to reach a button between others, and how far off its fingertip
+    /// then stays from the button's rim, in the order tried.
+    /// </summary>
+    static readonly (float Scale, float Standoff)[] SmallerHands =
+        [(0.8f, 0), (0.65f, 0), (0.5f, 0), (0.4f, 0), (0.35f, 0), (0.8f, 0.75f), (0.65f, 0.75f), (0.8f, 1.5f), (0.65f, 1.5f), (0.8f, 2.25f), (0.65f, 2.25f)];
+
+    /// <summary>Around what the hand should leave in sight, in the world.</summary>
+    const float SpareRoom = 0.05f;
+
+    const float LookAgainSeconds = 0.5f;
+
+    /// <summary>Watches, while the hand taps at a button, whether it has come to lie over something new.</summary>
+    Routine? lookAgain;
+
+    /// <summary>The hand's own size.</summary>
+    Vec3? handScale;
+
     Node? rotateHintPar;
 
     /// <summary>The likeness of the thing that the present drag hint carries.</summary>
@@ -122,6 +140,10 @@ public sealed partial class NoobGuideCtrl
     {
         stop();
         hintHand.RingAround(null);
+        if (handScale is { } full)
+            hintHand.Node.LocalScale = full;
+        StopRoutine(lookAgain);
+        lookAgain = null;
         (followed, endHint, tappedButton) = (null, null, null);
         hintHand.Node.SetActive(false);
     }
@@ -134,22 +156,45 @@ public sealed partial class NoobGuideCtrl
     /// </summary>
     void StartTapHint(Func<Vec3> point, HintHand.Approach wanted, Node? button = null)
     {
-        Vec3 TipFor(HintHand.Approach approach) => button is null ? point() : (Vec3)RimOf(button, -hintHand.PointingOf(approach));
+        var off = 0f;
+        Vec3 TipFor(HintHand.Approach approach) => button is null ? point() : (Vec3)TipAt(button, approach, off);
 
         // The whole glove in sight where it can be, else at least its wrist.
         var sides = Enum.GetValues<HintHand.Approach>().Prepend(wanted).Distinct().ToList();
         Vec2 MiddleFrom(HintHand.Approach approach) => button is null ? Vec2.Zero : MiddleOf(button) - TipFor(approach).XY;
         int CutOff(HintHand.Approach approach) => hintHand.OutlineOf(approach).Concat(hintHand.RaisedOutlineOf(approach, MiddleFrom(approach)))
             .Count(along => !IsOnScreen(TipFor(approach) + (Vec3)along));
-        var approaches = sides.Where(approach => CutOff(approach) == 0).ToList();
-        var inSight = sides.Where(approach => IsOnScreen(TipFor(approach) + hintHand.WristOf(approach))).ToList();
-        if (approaches.Count == 0)
-            approaches = inSight;
+
         // The side that covers the least; of equals, the one asked for, then the usual order. Where every glove in sight covers some
         // of the button's neighbours, one a little cut off at the screen's edge that covers none, with its wrist in sight, does better.
-        var approach = button is null || approaches.Count == 0 ? approaches.FirstOrDefault(wanted) : approaches.MinBy(approach => CoveredBy(button, approach));
-        if (button is not null && CoveredBy(button, approach) > 0 && inSight.Where(side => CoveredBy(button, side) == 0).OrderBy(CutOff).ToList() is [var clear, ..])
-            approach = clear;
+        HintHand.Approach Choose()
+        {
+            var approaches = sides.Where(approach => CutOff(approach) == 0).ToList();
+            var inSight = sides.Where(approach => IsOnScreen(TipFor(approach) + (hintHand.WristOf(approach) * hintHand.Node.LocalScale.x))).ToList();
+            if (approaches.Count == 0)
+                approaches = inSight;
+            var approach = button is null || approaches.Count == 0 ? approaches.FirstOrDefault(wanted) : approaches.MinBy(approach => CoveredBy(button, approach, off));
+            if (button is not null && CoveredBy(button, approach, off) > 0 && inSight.Where(side => CoveredBy(button, side, off) == 0).OrderBy(CutOff).ToList() is [var clear, ..])
+                approach = clear;
+            return approach;
+        }
+
+        // Where every side covers something that a child needs there, such as the cards beside a friend's portrait or the search
+        // field beside a tab, a smaller hand may reach in between, or point from further off along its finger.
+        handScale ??= hintHand.Node.LocalScale;
+        var (approach, scale, standoff) = (Choose(), 1f, 0f);
+        if (button is not null)
+        {
+            var covered = CoveredBy(button, approach, off);
+            foreach (var (smaller, further) in SmallerHands.TakeWhile(_ => covered > 0))
+            {
+                (hintHand.Node.LocalScale, off) = (handScale.Value * smaller, further);
+                var side = Choose();
+                if (CoveredBy(button, side, off) is var less && less < covered)
+                    (approach, scale, standoff, covered) = (side, smaller, further, less);
+            }
+            (hintHand.Node.LocalScale, off) = (handScale.Value, standoff);
+        }
         Action<Vec3> start = approach switch
         {
             HintHand.Approach.FromRight => StartPosCkickHintFun1,
@@ -163,34 +208,62 @@ public sealed partial class NoobGuideCtrl
         };
         Vec3 Fingertip() => TipFor(approach);
         start(Fingertip());
+        hintHand.Node.LocalScale = handScale.Value * scale;
         (followed, tappedButton) = (Fingertip, button);
         LateUpdate();
         hintHand.RingAround(button is null ? null : AreaOf(button));
+        if (button is not null)
+            lookAgain = StartRoutine(LookAgain(point, wanted, button, approach, standoff));
+    }
+
+    /// <summary>
+    /// A panel fills in as it opens, such as the friends' cards that come after the tabs: should the hand then lie over something
+    /// new, it reaches for its button again.
+    /// </summary>
+    IEnumerator<Wait> LookAgain(Func<Vec3> point, HintHand.Approach wanted, Node button, HintHand.Approach approach, float standoff)
+    {
+        while (CoveredBy(button, approach, standoff) is var covered)
+        {
+            yield return Wait.Seconds(LookAgainSeconds);
+            if (tappedButton != button || !button.IsAlive())
+                yield break;
+            if (CoveredBy(button, approach, standoff) > covered)
+            {
+                this.ThisDelayCall(0, () =>
+                {
+                    if (tappedButton == button)
+                        StartTapHint(point, wanted, button);
+                });
+                yield break;
+            }
+        }
     }
 
     /// <summary>
     /// How many points of the glove, pressed and raised, lie over the buttons around this one or over what is drawn on it; and
     /// beyond the fingertip, over the button itself.
     /// </summary>
-    int CoveredBy(Node button, HintHand.Approach approach)
+    int CoveredBy(Node button, HintHand.Approach approach, float standoff = 0)
     {
-        var tip = RimOf(button, -hintHand.PointingOf(approach));
+        var tip = TipAt(button, approach, standoff);
         // Neighbours that the guide holds off in this step are still drawn, so they count by their collider even while it is off.
         var beside = button.Parent?.Children.Where(other => other != button && other.ActiveInHierarchy && AnswersTouch(other)) ?? [];
         // A tap on the close of the panel that the button is on would shut it, so it weighs as much as the row.
         var close = button.GetInParent<UIBase>()?.Node.FindDeep("close") is { ActiveInHierarchy: true } shut ? [shut] : Array.Empty<Node>();
         var row = AreasOf(beside.Concat(MarksOn(button)).Concat(close));
-        var around = AreasOf(ControlsAround(button).Except(beside));
+        var around = AreasOf(ControlsAround(button).Except(beside)).Concat(ReadBeside(button)).ToList();
         var own = AreaOf(button);
 
         // The buttons of the same row and the button's own picture and words weigh most: the child chooses among them.
         int Covered(IEnumerable<Vec2> outline) => outline.Select((point, at) => (Point: tip + point, IsFingertip: at < HintHand.FingertipPoints))
             .Sum(along => row.Any(area => area.Contains(along.Point)) || (!along.IsFingertip && own?.Contains(along.Point) == true)
                 ? RowWeight : around.Any(area => area.Contains(along.Point)) ? 1 : 0);
-        return Covered(hintHand.OutlineOf(approach)) + Covered(hintHand.RaisedOutlineOf(approach, MiddleOf(button) - tip));
+        var middle = MiddleOf(button) - tip;
+        return Covered(hintHand.OutlineOf(approach)) + Covered(hintHand.RisingOutlineOf(approach, middle)) + Covered(hintHand.RaisedOutlineOf(approach, middle));
 
+        // With a little room to spare, as only the corners of the glove's outline are weighed.
         static List<Rect> AreasOf(IEnumerable<Node> nodes) =>
-            [.. nodes.Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>()];
+            [.. nodes.Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>().Select(area => area.Grown(SpareRoom))];
     }
 
     /// <summary>
@@ -210,7 +283,37 @@ public sealed partial class NoobGuideCtrl
         }
 
         return screen.SelfAndDescendants().Where(other => other.ActiveInHierarchy && other.Get<UiRect>() is not null && AnswersTouch(other)
-            && !button.IsChildOf(other) && !other.IsChildOf(button) && AreaOf(other) is { } area && IsSmall(area));
+            && !button.IsChildOf(other) && !other.IsChildOf(button) && AreaOf(other) is { } area && IsSmall(area) && IsInSight(other, area));
+    }
+
+    /// <summary>
+    /// What a child reads around a button: the words that go with it, such as a friend's name under the portrait on the card, and
+    /// the lists of the same panel, such as the names on the wheels above a picker's confirm.
+    /// </summary>
+    static IEnumerable<Rect> ReadBeside(Node button)
+    {
+        // Of a list, what is in its sight.
+        // Of a list, what is in its sight; of the button's own list, the other things in it, such as the cards beside a friend's.
+        var lists = button.GetInParent<UIBase>()?.GetAllInChildren<ScrollView>().Where(list => list.Node.ActiveInHierarchy && list.Content is not null)
+            .SelectMany(list => AreaOf(list.Viewport.Node) is { } sight
+                ? list.Content!.Node.Children.Where(item => item.ActiveInHierarchy && item != button && !button.IsChildOf(item)).Select(AreaOf).OfType<Rect>()
+                    .Where(item => sight.Contains(item.Center))
+                : []) ?? [];
+        // Words in a list of their own count by the list, as those scrolled out of sight are not seen.
+        bool IsWords(Node node) => node.ActiveInHierarchy && node != button && !node.IsChildOf(button)
+            && node.Get<Label>() is { Enabled: true, Text.Length: > 0 } && (node.GetInParent<ScrollView>() is not { } list || button.IsChildOf(list.Node));
+        var words = button.Parent?.SelfAndDescendants().Where(IsWords).Select(AreaOf).OfType<Rect>() ?? [];
+        return lists.Concat(words);
+    }
+
+    /// <summary>Whether what lies in a list is in the list's sight, not scrolled away.</summary>
+    static bool IsInSight(Node node, Rect area) => node.GetInParent<ScrollView>() is not { } list || AreaOf(list.Viewport.Node) is not { } sight || sight.Contains(area.Center);
+
+    /// <summary>Where the fingertip points from at a button: on its rim, or that much further off along the finger.</summary>
+    Vec2 TipAt(Node button, HintHand.Approach approach, float standoff)
+    {
+        var pointing = hintHand.PointingOf(approach);
+        return RimOf(button, -pointing) - (pointing * standoff);
     }
 
     /// <summary>Where the fingertip rests on the button's rim on the side of the wrist, pointing at its middle.</summary>

@@ -67,7 +67,7 @@ public sealed class GuideTests
         using var game = Play.InGuide(new() { ScreenSize = (width, height), Language = language });
         var hand = game.Guide.hintHand;
         string[] friendsTabs = [UI_FriendPanel.FriendsTab, UI_FriendPanel.SearchTab, UI_FriendPanel.RequestTab];
-        string[] buttons = ["name", "head", "Open_Btn", "backBanBtn", "ok"];
+        string[] buttons = ["name", "head", "Open_Btn", "backBanBtn", "ok", "avatarbg"];
         var (covered, seen) = (new SortedSet<string>(), new HashSet<string>());
         for (var moves = 0; !game.Pupil.IsDone; moves++)
         {
@@ -75,25 +75,32 @@ public sealed class GuideTests
             game.WaitUntil(() => game.Pupil.SeesHand || game.Pupil.IsDone || game.Guide.noobMask is { Node.ActiveSelf: false }, seconds: 30).Seconds(0.3f);
             // The town is built anew on the way back from a room.
             var trayTabs = SelectRoom.Current?.cardBan.cardBanTitles.ConvertAll(tab => tab.Node) ?? [];
+            // The confirm of a picker panel stands under the names or faces to choose from.
+            var isPickerConfirm = game.Guide.tappedButton is { Name: "confirmBtn" } confirm && confirm.Get<UiRect>() is not null;
             if (game.Pupil.SeesHand && hand.IsTapping && game.Guide.tappedButton is { } button
-                && (trayTabs.Contains(button) || friendsTabs.Contains(button.Name) || buttons.Contains(button.Name)))
+                && (trayTabs.Contains(button) || friendsTabs.Contains(button.Name) || buttons.Contains(button.Name) || isPickerConfirm))
             {
                 seen.Add(button.Name);
                 var area = Reach.AreaOf(button);
-                // Among the panel's own buttons, the other tabs and its close.
+                // Among the panel's own buttons, the other tabs and its close, the search field and the friends' cards.
                 var others = friendsTabs.Contains(button.Name)
-                    ? [.. button.Parent!.Children.Where(other => other != button), game.Find("UI_FriendPanel").FindDeep("close")!]
+                    ? [.. button.Parent!.Children.Where(other => other != button), game.Find("UI_FriendPanel").FindDeep("close")!, .. OtherButtons(button)]
                     : OtherButtons(button).ToList();
+                // What a child reads there: the friends' names on the cards, the names on the wheels above a confirm.
+                var read = button.Name == "avatarbg" ? Words(button.Parent!.Parent!).ToList()
+                    : isPickerConfirm ? [.. new[] { "scrollRect_adjective", "scrollRect_noun" }.Where(wheel => game.Has(wheel)).Select(wheel => Reach.AreaOf(game.Find(wheel)))]
+                    : [];
                 if (!(hand.TapRing.Contains(area.Min) && hand.TapRing.Contains(area.Max)))
                     covered.Add($"the ring of the tap lies over {button.Name}");
-                for (var time = 0f; time < 2.4f; time += 0.1f)
+                // Until the hand goes, as it does when a picker's confirm wakes.
+                for (var time = 0f; time < 2.4f && game.Pupil.SeesHand && hand.IsTapping; time += 0.1f)
                 {
                     var glove = hand.Outline.ToList();
                     foreach (var other in others.Where(other => glove.Any(Reach.AreaOf(other).Contains)))
                         covered.Add($"{button.Name} hides {other.Name}");
                     if (glove.Skip(FingertipCorners).Any(point => IsOnPill(area, point)))
                         covered.Add($"the hand lies over {button.Name}");
-                    if (Words(button).Where(words => glove.Any(words.Contains)).Cast<Rect?>().FirstOrDefault() is { } hidden)
+                    if (Words(button).Concat(read).Where(words => glove.Any(words.Contains)).Cast<Rect?>().FirstOrDefault() is { } hidden)
                         covered.Add($"the hand lies over the words of {button.Name} at {hidden}");
 
                     // Pressed, raised and between, the finger points at the button's middle, from outside it.
@@ -109,7 +116,7 @@ public sealed class GuideTests
         }
 
         Assert.True(covered.Count == 0, string.Join("\n", covered));
-        string[] all = ["backBanBtn", "buildingTab", "characterTab", UI_FriendPanel.FriendsTab, "head", "name", "ok", "Open_Btn", UI_FriendPanel.RequestTab, UI_FriendPanel.SearchTab];
+        string[] all = ["avatarbg", "backBanBtn", "buildingTab", "characterTab", "confirmBtn", UI_FriendPanel.FriendsTab, "head", "name", "ok", "Open_Btn", UI_FriendPanel.RequestTab, UI_FriendPanel.SearchTab];
         Assert.True(seen.SetEquals(all), $"the hand taps at {string.Join(", ", seen)}");
 
         // What else can be pressed on the same screen: the HUD around a button of the HUD, the rest of a panel around a button of
@@ -122,8 +129,11 @@ public sealed class GuideTests
                 && (panel is not null || other.GetInParent<UIBase>() is null) && (tray is null || !other.IsChildOf(tray)));
             var around = button.Get<UiRect>() is null ? button.Parent!.Children.Concat(hud) : hud;
             return around.Where(other => other != button && other.ActiveInHierarchy && Reach.TakesTouches(other) && !button.IsChildOf(other)
-                && !other.IsChildOf(button) && Reach.AreaOf(other) is { width: > 0 } drawn && IsSmall(drawn));
+                && !other.IsChildOf(button) && Reach.AreaOf(other) is { width: > 0 } drawn && IsSmall(drawn) && IsInView(other, drawn));
         }
+
+        // Not scrolled out of a list's sight.
+        static bool IsInView(Node other, Rect drawn) => other.GetInParent<ScrollView>() is not { } list || Reach.AreaOf(list.Viewport.Node).Contains(drawn.Center);
 
         bool IsSmall(Rect drawn)
         {
@@ -212,7 +222,9 @@ public sealed class GuideTests
         var button = game.Guide.noobMask!.executeRectTf!.Node;
         var area = Reach.AreaOf(button);
         var (tip, wrist) = (hand.pos.XY, hand.hand_Tf.Position.XY);
-        Assert.True(area.Contains(tip), $"the fingertip {tip} is off {button.Name} {area}");
+        // On the button, or pointing into it from a little further off along the finger.
+        var pointing = (tip - wrist).Normalized;
+        Assert.True(Enumerable.Range(0, 13).Any(step => area.Contains(tip + (pointing * (step / 4f)))), $"the finger at {tip} points past {button.Name} {area}");
         var marks = button.Children.Where(mark => mark.ActiveInHierarchy && Reach.AreaOf(mark) is { width: > 0 } drawn
             && drawn.width * drawn.height < area.width * area.height / 4).Select(Reach.AreaOf).Prepend(area).ToList();
         var along = Enumerable.Range(3, 10).Select(step => tip + ((wrist - tip) * (step / 12f)));

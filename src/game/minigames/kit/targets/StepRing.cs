@@ -15,6 +15,12 @@ public sealed class StepRing : Component
     /// </summary>
     public Node? row;
 
+    /// <summary>
+    /// The ring only shows the hand to a child who waits, and keeps away while a tool is in the finger: the place has a light of its
+    /// own for that, which shows where the tool in hand goes.
+    /// </summary>
+    public bool onlyToTheWaiting;
+
     List<StepRing>? rowMates;
     List<TreatmentTool>? stepTools;
 
@@ -30,7 +36,8 @@ public sealed class StepRing : Component
 
     protected override void OnDestroy() => MiNiEvent.instance?.SetShouGroupHint -= OnTrayUpOrToolTaken;
 
-    protected override void Update() => ring.SetActive(isOffered && IsItsTurn && IsUntreated && IsFirstOfItsRow && !IsAToolCarrying);
+    protected override void Update() => ring.SetActive(
+        isOffered && IsItsTurn && IsUntreated && IsFirstOfItsRow && !IsAToolCarrying && !(onlyToTheWaiting && GestureHint.IsAToolHeld));
 
     /// <summary>While tweezers carry a piece to the dish, only the dish glows.</summary>
     bool IsAToolCarrying => Game is { } game
