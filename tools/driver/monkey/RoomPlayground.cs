@@ -144,11 +144,21 @@ public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
             washer.closeShelf.ChangeState(isOpened: false, isInit: true);
     }
 
+    static bool AnythingLeftToWash(Play game) => game.Focus().RoomRoot.GetAllInChildren<WashDoor>()
+        .Exists(washer => washer.vessel.childGoodss.Exists(goods => goods.Get<DirtyCloth>() is not null));
+
     void CheckComesBackTheSame(Monkey monkey)
     {
         FinishWashing(monkey.Game);
         monkey.Rest(SettleSeconds);
         Settle(monkey);
+
+        // The last stroke lets go of what it carried only in the rest, so a dirty garment may have dropped into a drum after it was washed.
+        if (AnythingLeftToWash(monkey.Game))
+        {
+            FinishWashing(monkey.Game);
+            Settle(monkey);
+        }
 
         // The room drops a coin now and then by itself, also in the frames in which the window closes: none may fall between the two
         // looks. The next arrival sets the coins going again.
