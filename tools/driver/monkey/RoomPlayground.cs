@@ -149,14 +149,12 @@ public sealed class RoomPlayground(params RoomNameType[] rooms) : IPlayground
 
     void CheckComesBackTheSame(Monkey monkey)
     {
-        FinishWashing(monkey.Game);
-        monkey.Rest(SettleSeconds);
-        Settle(monkey);
-
-        // The last stroke lets go of what it carried only in the rest, so a dirty garment may have dropped into a drum after it was washed.
-        if (AnythingLeftToWash(monkey.Game))
+        // The last stroke lets go of what it carried only in the rest, so a dirty garment may drop into a drum after the wash; the washed
+        // garment is thrown away and has to grow back as well.
+        for (var pass = 0; pass == 0 || (pass == 1 && AnythingLeftToWash(monkey.Game)); pass++)
         {
             FinishWashing(monkey.Game);
+            monkey.Rest(SettleSeconds);
             Settle(monkey);
         }
 
