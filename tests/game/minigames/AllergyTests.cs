@@ -42,6 +42,38 @@ public sealed class AllergyTests
         Assert.Equal([1, 2, 3, 4, 5, 6], sizes);
     }
 
+    /// <summary>
+    /// A child who waits is shown the next sticker carried to its own spot; while a sticker is in the finger, only that sticker's spot
+    /// lights up, and no hand points elsewhere.
+    /// </summary>
+    [Fact]
+    public void A_child_who_waits_is_shown_the_next_sticker_going_to_its_own_spot_and_a_held_one_lights_only_its_own()
+    {
+        using var game = Play.InTreatment(TreatSickType.allergy);
+        var doctor = game.Doctor.ReadyFor(StepType.allergy_tiezhi);
+        var spots = doctor.OpenTargets<TieZhiHitTar>().ToList();
+        List<GestureHint> Showing() =>
+            [.. doctor.Room.GetAllInChildren<GestureHint>().Where(hint => hint.Get<Skeleton>()!.AnimationName != GestureHint.Away)];
+
+        doctor.Take<TieZhiTouchItem>(plaster => plaster.theType == spots[0].theType)!.HoldOver<TieZhiHitTar>(spot => spot == spots[0]).LetGo();
+        game.Seconds(GestureHint.QuietSeconds + 1);
+
+        var hand = Assert.Single(Showing());
+        Assert.Equal(spots[1], hand.Node.Parent!.Get<TieZhiHitTar>());
+        var next = Assert.IsType<TieZhiTouchItem>(hand.carries);
+        Assert.Equal(spots[1].theType, next.theType);
+        Assert.Equal(GestureHint.AnimationOf(next.Gesture), hand.Get<Skeleton>()!.AnimationName);
+
+        var held = doctor.Take<TieZhiTouchItem>(plaster => plaster.theType == spots[2].theType)!;
+        foreach (var wait in new[] { 0.2f, GestureHint.QuietSeconds + 0.5f })
+        {
+            held.Finger.Stay(wait);
+            Assert.All(Showing(), hint => Assert.Equal(spots[2], hint.Node.Parent!.Get<TieZhiHitTar>()));
+            Assert.NotEmpty(Showing());
+        }
+        held.LetGo();
+    }
+
     [Fact]
     public void A_plaster_lights_up_its_own_spot_and_sticks_to_no_other()
     {

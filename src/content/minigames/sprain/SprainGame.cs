@@ -16,10 +16,10 @@ public static class SprainGame
     const float LegX = -0.3f;
 
     /// <summary>Level with the hip, low enough that the calf and the heel rest on the cushion.</summary>
-    const float LegY = -3.55f;
+    const float LegY = -5.0f;
 
     /// <summary>On the cushion under the shin, clear of the ankle and its other treatments.</summary>
-    static readonly Vec2 PackRestsAt = (-2.2f, -6.1f);
+    static readonly Vec2 PackRestsAt = (2.2f, -6.5f);
 
     /// <summary>The well leg lies beside the hurt one, a little further back on the cushion, from the same hip.</summary>
     static readonly Vec2 OtherLegAt = (-2.3f, 0.35f);
@@ -27,9 +27,9 @@ public static class SprainGame
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {
         layout.Backdrop(Corner, "mint,sun");
-        layout.PatientAt((-5.9f, -6.9f), size: 0.8f);
+        layout.PatientAt((-5.9f, -6.3f), size: 0.8f);
         layout.Game.ownLegs = [PatientBones.LeftLeg, PatientBones.LeftLeg + "Clothes", PatientBones.RightLeg, PatientBones.RightLeg + "Clothes", "soreAnkle"];
-        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", TreatmentOrder.Patient - 5).Node.LocalPosition = (-0.1f, -5.2f, 0);
+        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", TreatmentOrder.Patient - 5).Node.LocalPosition = (-0.1f, -6.6f, 0);
         layout.Game.restingPack = layout.Root.Show("restingPack", Sheet + "resting-pack", PackRestsAt, Foot + 9).Node.Sized(0.55f).Hidden();
         var foot = AddFoot(layout.Root, layout.Game);
         AddHurts(foot, layout.Game);

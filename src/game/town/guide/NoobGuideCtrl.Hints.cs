@@ -293,9 +293,11 @@ public sealed partial class NoobGuideCtrl
     static IEnumerable<Rect> ReadBeside(Node button)
     {
         // Of a list, what is in its sight.
-        var lists = button.GetInParent<UIBase>()?.GetAllInChildren<ScrollView>().Where(list => list.Node.ActiveInHierarchy && list.Content is not null && !button.IsChildOf(list.Node))
+        // Of a list, what is in its sight; of the button's own list, the other things in it, such as the cards beside a friend's.
+        var lists = button.GetInParent<UIBase>()?.GetAllInChildren<ScrollView>().Where(list => list.Node.ActiveInHierarchy && list.Content is not null)
             .SelectMany(list => AreaOf(list.Viewport.Node) is { } sight
-                ? list.Content!.Node.Children.Where(item => item.ActiveInHierarchy).Select(AreaOf).OfType<Rect>().Where(item => sight.Contains(item.Center))
+                ? list.Content!.Node.Children.Where(item => item.ActiveInHierarchy && item != button && !button.IsChildOf(item)).Select(AreaOf).OfType<Rect>()
+                    .Where(item => sight.Contains(item.Center))
                 : []) ?? [];
         // Words in a list of their own count by the list, as those scrolled out of sight are not seen.
         bool IsWords(Node node) => node.ActiveInHierarchy && node != button && !node.IsChildOf(button)

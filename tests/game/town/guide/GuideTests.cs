@@ -86,8 +86,8 @@ public sealed class GuideTests
                 var others = friendsTabs.Contains(button.Name)
                     ? [.. button.Parent!.Children.Where(other => other != button), game.Find("UI_FriendPanel").FindDeep("close")!, .. OtherButtons(button)]
                     : OtherButtons(button).ToList();
-                // What a child reads there: a friend's name on the card under the portrait, the names on the wheels above a confirm.
-                var read = button.Name == "avatarbg" ? Words(button.Parent!).ToList()
+                // What a child reads there: the friends' names on the cards, the names on the wheels above a confirm.
+                var read = button.Name == "avatarbg" ? Words(button.Parent!.Parent!).ToList()
                     : isPickerConfirm ? [.. new[] { "scrollRect_adjective", "scrollRect_noun" }.Where(wheel => game.Has(wheel)).Select(wheel => Reach.AreaOf(game.Find(wheel)))]
                     : [];
                 if (!(hand.TapRing.Contains(area.Min) && hand.TapRing.Contains(area.Max)))
