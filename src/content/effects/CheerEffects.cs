@@ -45,12 +45,13 @@ public static class CheerEffects
 
     /// <summary>
     /// Fills the screen from its middle with confetti and a burst of stars; the balloons of a cure stand tied beside the patient.
+    /// The stars shrink away at the end of their flight rather than fading, so none hangs on the wall as a pale ghost.
     /// </summary>
     public static readonly Kind Victory = new EffectKind(winEffect_many, 4, root =>
     {
         root.Scatter(Bits.Confetti, Bits.Confetti, Bits.Streamer).Stream(70, 1.4f).FromBox(20, 0.5f).Toward(-90, 25).Speed(3.5f, 5.5f)
             .Sway(0.2f).Spin(320).Size(0.9f, 1.4f).Life(2.1f, 2.5f).Colors(Bits.Rainbow).Raised(6);
         root.Scatter(Bits.GoldStar, Bits.SmilingStar, Bits.Heart).Burst(16, cycles: 3, interval: 0.45f).FromCircle(1).Speed(9, 17).Drag(2.4f)
-            .Gravity(2.5f).Spin(160).Size(1, 1.5f).Life(1.2f, 1.7f);
+            .Gravity(2.5f).Spin(160).Size(1, 1.5f).Life(1.2f, 1.7f).ShrinkingForFaint();
     });
 }

@@ -31,7 +31,7 @@ public static class AcneGame
     {
         layout.Backdrop(Corner, Colours);
         layout.Root.Child("counter").Sized(1 / TreatmentRoom.GameScale).AddPicture($"{Counter}@{Colours}", CounterOrder);
-        layout.PatientAt((-3.2f, -11.4f), PatientSize);
+        layout.PatientAt((-2.6f, -11.4f), PatientSize);
         layout.ToolSet("sponge").Tool<DouZhenTool>(Sheet + "sponge", at: (-1.9f, 1));
         layout.ToolSet("ointment").Tool<YaoGaoTool>(Sheet + "ointment", at: (-1.8f, 0.9f));
         AddBrush(layout.ToolSet("mask"));
@@ -54,14 +54,16 @@ public static class AcneGame
     static void AddPimples(Node face)
     {
         var (marks, bumps) = (face.Child("marks"), face.Child("bumps"));
-        foreach (var at in Pimples)
+        for (var i = 0; i < Pimples.Length; i++)
         {
-            var mark = AtToolSize(marks.Target<DouYinHitTar>(Sheet + "mark", at, Face).Node);
+            // Two shapes in turn, so that the rash looks uneven rather than stamped.
+            var (at, shape) = (Pimples[i], i % 2 == 0 ? "" : "-b");
+            var mark = AtToolSize(marks.Target<DouYinHitTar>(Sheet + "mark" + shape, at, Face).Node);
             mark.Show("yaogao", Sheet + "dab", order: Face + 2);
             var rings = new[]
             {
                 mark.RingInTurn(marks, StepType.acne_douyin, size: 0.52f).ring,
-                AtToolSize(bumps.Target<BaiTouHitTar>(Sheet + "bump", at, Face + 1).Node).RingInTurn(bumps, StepType.acne_baitou, size: 0.52f).ring,
+                AtToolSize(bumps.Target<BaiTouHitTar>(Sheet + "bump" + shape, at, Face + 1).Node).RingInTurn(bumps, StepType.acne_baitou, size: 0.52f).ring,
             };
 
             // A spot between the eyes is shown by a hand from above, which covers neither eye.
