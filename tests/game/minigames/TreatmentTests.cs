@@ -76,6 +76,26 @@ public sealed class TreatmentTests
         Assert.True(tilted < 0.5f, $"the stand tilted {tilted} degrees");
     }
 
+    /// <summary>A tool lying on the tray has its shadow under it; in a finger it leaves the shadow behind, and finds it again back home.</summary>
+    [Fact]
+    public void A_tools_shadow_shows_only_while_it_lies_on_the_tray()
+    {
+        using var game = Play.InTreatment(TreatSickType.sprain);
+        game.Doctor.ReadyFor(StepType.sprain_penji);
+        var spray = game.Find<NSPenJiTool>();
+        var shadow = spray.Node.RequireChild("shadow");
+        Assert.True(shadow.ActiveInHierarchy);
+        var (under, tool) = (shadow.Get<Sprite>()!.Bounds, spray.Node.Get<Sprite>()!.Bounds);
+        Assert.True(MathF.Abs(under.Center.y - tool.Min.y) < 0.2f && tool.Rect.Contains((under.Center.x, tool.Center.y)), $"the shadow {under} is not under the tool {tool}");
+
+        var finger = game.Hold(spray).MoveOnScreen(game.ToScreen(game.Find<PenJiHitTar>().Node.Position), frames: 10);
+        Assert.False(shadow.ActiveInHierarchy);
+
+        finger.Lift();
+        game.Seconds(1.5f);
+        Assert.True(shadow.ActiveInHierarchy);
+    }
+
     /// <summary>On the design's screen, whatever a finger can take at a step is drawn at least a button's width across.</summary>
     [Theory]
     [MemberData(nameof(Games))]

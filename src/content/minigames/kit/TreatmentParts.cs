@@ -36,9 +36,18 @@ public static class TreatmentParts
     public static void AddTray(this Node tray, TreatSickType disease, int order)
     {
         var (stand, colours) = Trays.GetValueOrDefault(disease, ("trolley", "steel,sky"));
-        tray.AddPicture($"{Sheet}tray-top@{colours}", order);
+        tray.AddPicture($"{Sheet}tray-top-{TrayMadeFor(stand)}@{colours}", order);
         tray.Parent!.Show("stand", $"{Sheet}tray-{stand}@{colours}", tray.LocalPosition.XY, order - 1).Node.Add<Upright>().tray = tray;
     }
+
+    /// <summary>Each kind of stand has a tray of its own: steel on steel, wood on wood, painted on painted legs, padded on the gym's box.</summary>
+    static string TrayMadeFor(string stand) => stand switch
+    {
+        "tea" => "wood",
+        "stool" or "cart" => "painted",
+        "box" => "padded",
+        _ => "steel",
+    };
 
     /// <summary>
     /// A tool, named after its class. A mark "tip" becomes its working end, the child "Col", and the finger holds it just behind
@@ -313,6 +322,26 @@ public static class TreatmentParts
         node.Add<SortingGroup>().Order = TreatmentTool.RestingOrder;
         node.AddPicture(picture);
         node.AddTouchBox(picture);
-        return node.Add<T>();
+        var item = node.Add<T>();
+        LiesOnItsShadow(item, picture);
+        return item;
     }
+
+    /// <summary>
+    /// A soft shadow under a tool where it lies, as wide as most of the tool, so that it rests on the tray rather than floats over
+    /// it. It shows only while the tool lies in its place.
+    /// </summary>
+    static void LiesOnItsShadow(TouchItem item, Picture picture)
+    {
+        const float Spread = 0.8f;
+        var shadowPicture = Picture.Load(Sheet + "tool-shadow");
+        var bounds = picture.FindMark("touch") is { } touch && touch.Size.x < picture.Bounds.Size.x ? touch : picture.Bounds;
+        var width = Spread * bounds.Size.x / shadowPicture.Bounds.Size.x;
+        var shadow = item.Node.Show("shadow", Sheet + "tool-shadow", (bounds.Center.x, picture.Bounds.YMin + 0.04f), ShadowOrder);
+        shadow.Node.LocalScale = new Vec3(width, MathF.Min(width, 1.2f), 1);
+        item.Node.Add<ToolShadow>().shadow = shadow.Node;
+    }
+
+    /// <summary>Under everything a tool draws, also the water behind its cup.</summary>
+    const int ShadowOrder = -5;
 }
