@@ -23,6 +23,7 @@ static class FamilyCorners
     public static void Play(RoomLayout room)
     {
         room.DollsHouse(at: (31.6f, ByTheWall));
+        room.Scenery("rooms/emergency/room/dollClinic", at: (31.6f, ByTheWall));
         room.Furnish("wingHook", "rooms/emergency/room/wingHook", at: (41.45f, 2.95f)).Holds(ButterflyWings);
         room.Scenery("rooms/emergency/room/toyChest", at: (-0.8f, -4.5f));
         room.DrawingBoard("easel", DrawingBoards.Easel, at: (36.3f, ByTheWall));
