@@ -33,9 +33,9 @@ public static class TownWidgets
     static void OwnCard(Node canvas)
     {
         var card = ProfileCard(canvas, "playerProfile", OwnCardAt, "sky").From((0, 1));
-        // The player's number sits on a small white tab under the card's edge, like the name on its plate.
-        var number = card.Plate("uidPlate", (158, -74), (164, 34)).LetsFingersThrough();
-        number.Text("uidText", (0, 1), (140, 24), fontSize: 19).InTone("sky-dark");
+        // The player's number is a little badge pinned to the card's lower edge, in the card's own blue like a button.
+        var number = card.Sliced("uidPlate", Kit.Part("pill", "sky"), (160, -72), (150, 44)).LetsFingersThrough();
+        number.Text("uidText", (0, 2), (124, 26), fontSize: 19).OnColour("sky");
         card.RequireChild("head").AsButton().Dot("redDot").Hidden();
         card.RequireChild("name").AsButton().Pencil((146, 0), scale: 0.6f);
         card.RequireChild("level").AsButton().Add<OpensPanel>().panel = UIPanelEnum.UI_PlayerProfilePanel;

@@ -35,8 +35,8 @@ public static class TitleRoom
         title.startCP.AddStartPromotion(at: (150, -170), from: (0, 0.5f));
         Sparkles(title.startCP);
         title.startLoadingTf = StartButtonAndItsWait(canvas, at: (0, -330));
-        AccountButton(canvas, "loginBtn", "player", "sky");
-        AccountButton(canvas, "delAccBtn", "bin", "lilac").Hidden();
+        AccountButton(canvas, "loginBtn", "town-key", "sky");
+        AccountButton(canvas, "delAccBtn", "town-bin", "lilac").Hidden();
     });
 
     public static readonly IContent[] Room =
@@ -108,6 +108,14 @@ public static class TitleRoom
         return mark.Hidden();
     }
 
-    static Node AccountButton(Node canvas, string name, string icon, string colour) =>
-        canvas.PillButton(name, icon, (230, -90), colour, width: 410, caption: "Text").From((0, 1));
+    /// <summary>A word and a round picture that stands out of the pill's left end, large enough to read without the word.</summary>
+    static Node AccountButton(Node canvas, string name, string picture, string colour)
+    {
+        const float Width = 380;
+        var button = canvas.PillButton(name, null, (262, -100), colour, width: Width, caption: "Text").From((0, 1));
+        var label = button.RequireChild("Text");
+        (label.Rect().Size, label.Rect().AnchoredPosition) = ((Width - 200, 84), (62, 9));
+        button.Drawing("icon", "title/account/" + picture, (-Width / 2 + 30, 9), scale: 0.95f).Swaying(5, seconds: 3);
+        return button;
+    }
 }

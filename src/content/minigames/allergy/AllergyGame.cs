@@ -17,22 +17,27 @@ public static class AllergyGame
     static readonly Vec2 TestedAt = (-7.9f, -6.9f);
     const float TestedSize = 0.75f;
 
-    /// <summary>The arm as it lies on the towel: a little thinner than its owner is wide.</summary>
-    const float ArmSize = 0.62f;
+    /// <summary>The arm as it lies on the towel: the patient's own size, as long as it is tall from the shoulder down.</summary>
+    const float ArmSize = 0.5f;
 
     /// <summary>The middle of the patient's body: the arm shows only to the right of it, and goes in behind it at the shoulder.</summary>
     const float ShoulderX = -6.7f;
 
-    /// <summary>Where the arm lies once it has slid in, as far along as its owner has moved in from the side.</summary>
-    const float ArmAt = -1.8f;
+    /// <summary>Where the arm lies once it has slid in: from behind its owner's shoulder along the towel.</summary>
+    const float ArmAt = -2.7f;
+
+    /// <summary>The patches lie in two rows of three on the inside of the forearm, clear of the sleeve and the hand.</summary>
+    static readonly Vec2 SpotSpacing = (3.4f, 2.4f);
+    static readonly Vec2 SpotsFrom = (-0.3f, 0);
+    const float SpotSize = 2.3f;
 
     static readonly Vec2 TreatedAt = (-4, -6.8f);
 
-    /// <summary>Each food with the colour of its plaster and lotion, in the order of the spots.</summary>
-    static readonly (GuoMinType Food, string Colour)[] Tests =
+    /// <summary>Each food with the colour of its patch and lotion and the shape of its bottle, in the order of the spots.</summary>
+    static readonly (GuoMinType Food, string Colour, string Bottle)[] Tests =
     [
-        (GuoMinType.rou, "rose"), (GuoMinType.yu, "sky"), (GuoMinType.nai, "lilac"),
-        (GuoMinType.xie, "mint"), (GuoMinType.xia, "leaf"), (GuoMinType.dan, "sun"),
+        (GuoMinType.rou, "rose", "dropper"), (GuoMinType.yu, "sky", "jar"), (GuoMinType.nai, "lilac", "tube"),
+        (GuoMinType.xie, "mint", "squeezy"), (GuoMinType.xia, "leaf", "flask"), (GuoMinType.dan, "sun", "heart"),
     ];
 
     public static readonly TreatmentKind<MiniGame_Allergy> Kind = new(layout =>
@@ -70,7 +75,8 @@ public static class AllergyGame
         game.buzhou1.Show("hoop", Sheet + "hoop", (-5.9f, 4.6f), TreatmentOrder.Backdrop + 1).Node.Sized(4 / 3f);
         game.buzhou2 = game.Node.Show("buzhou2", Sheet + "rug", TreatedAt, TreatmentOrder.Backdrop + 1).Node.Hidden();
         layout.PatientAt(TestedAt, TestedSize);
-        game.ownArm = [PatientBones.RightArm, PatientBones.RightArm + "Clothes", "rightRash"];
+        // A tail that hangs on the arm's side would read as a hand under the arm.
+        game.ownArm = [PatientBones.RightArm, PatientBones.RightArm + "Clothes", PatientBones.RightArm + "Hand", "rightRash", PatientRig.Tail];
         game.renPos2 = game.Node.Child("renPos2", TreatedAt).Sized(0.92f);
     }
 
@@ -85,8 +91,8 @@ public static class AllergyGame
         game.Node.Child("fromTheShoulder", (ShoulderX + 15, 0)).Add<SpriteMask>().Size = (30, 20);
         foreach (var part in new[] { game.shouPic, game.bianPic, coat, sleeve })
             part.MaskInteraction = MaskInteraction.Inside;
-        foreach (var (index, (food, colour)) in Tests.Index())
-            AddSpot(game.bianPic.Node, Cell(index, (3, 2.6f)) + (-0.9f, 0), food, colour);
+        foreach (var (index, (food, colour, _)) in Tests.Index())
+            AddSpot(game.bianPic.Node, Cell(index, SpotSpacing) + SpotsFrom, food, colour);
     }
 
     /// <summary>A bird lays down a wing, which has no hand to show beyond its feathers.</summary>
@@ -94,12 +100,11 @@ public static class AllergyGame
 
     static void AddSpot(Node arm, Vec2 at, GuoMinType food, string colour)
     {
-        var spot = arm.Target<TieZhiHitTar>(at, size: (1.6f, 1.6f));
+        var spot = arm.Target<TieZhiHitTar>(at, size: (SpotSize, SpotSize));
         spot.theType = food;
         spot.Node.Show("mark", $"{Foods}{food}-mark@{colour}", order: Arm + 5);
-        spot.Node.Show("food", Foods + food, order: Arm + 6).Node.Sized(0.9f).Get<Sprite>()!.SetColorA(0.85f);
         spot.Node.Show("GuoMin", Sheet + "reaction", order: Arm + 8);
-        spot.Node.Show("ShowPic", $"{Foods}{food}-plaster@{colour}", order: Arm + 7);
+        spot.Node.Show("ShowPic", $"{Foods}{food}-patch-on@{colour}", order: Arm + 7);
         spot.Node.Show("ZhengChang", Sheet + "calm", order: Arm + 8);
         spot.Node.Child("Effect").AddParticles(Bits.Sparkle, Bits.Star).Stream(5).FromCircle(1.1f).Speed(0.4f, 0.8f).Size(0.35f, 0.6f)
             .Fade(0.2f, 0.5f).Colors(Bits.Tones("coral-shade", "sun-fill")).AtOrder(Arm + 9);
@@ -107,8 +112,8 @@ public static class AllergyGame
     }
 
     /// <summary>
-    /// A child who waits is shown the next sticker, and later the next dropper, carried in to its own spot; the spot's light shows
-    /// while a sticker or dropper is in the finger.
+    /// A child who waits is shown the next patch, and later the next lotion, carried in to its own spot; the spot's light shows
+    /// while a patch or a lotion is in the finger.
     /// </summary>
     static void ShowTheWaiting(MiniGame_Allergy game)
     {
@@ -124,10 +129,10 @@ public static class AllergyGame
     static void AddPanel(MiniGame_Allergy game)
     {
         game.mianban = game.Node.Show("mianban", Sheet + "clipboard", order: Panel).Node.Parked((game.mbHideX, -1));
-        foreach (var (index, (food, colour)) in Tests.Index())
+        foreach (var (index, (food, colour, _)) in Tests.Index())
         {
             var line = game.mianban.Child($"{food}", new Vec2(index % 2 * 4.2f - 2.1f, 2.5f - index / 2 * 2.8f));
-            line.Show("food", $"{Foods}{food}-plaster@{colour}", (-0.9f, 0), Panel + 1).Node.Sized(0.95f);
+            line.Show("food", $"{Foods}{food}-patch@{colour}", (-0.9f, 0), Panel + 1);
             line.Show("box", Sheet + "box", (1, 0), Panel + 1);
             line.Show("duihao", Sheet + "tick", (1, 0), Panel + 2);
             line.Show("tanhao", Sheet + "warning", (1, 0), Panel + 2);
@@ -137,21 +142,21 @@ public static class AllergyGame
 
     static void AddPlasters(Node set)
     {
-        // The sheet is drawn by the set itself: the set holds only the stickers, and is done once each has gone to its spot.
-        set.AddPicture(Sheet + "sticker-sheet", TreatmentTool.RestingOrder - 2);
-        foreach (var (index, (food, colour)) in Tests.Index())
-            set.Tool<TieZhiTouchItem>($"{Foods}{food}-plaster@{colour}", Cell(index, (2.25f, 2))).theType = food;
+        // The sheet is drawn by the set itself: the set holds only the patches, and is done once each has gone to its spot.
+        set.AddPicture(Sheet + "patch-sheet", TreatmentTool.RestingOrder - 2);
+        foreach (var (index, (food, colour, _)) in Tests.Index())
+            set.Tool<TieZhiTouchItem>($"{Foods}{food}-patch@{colour}", Cell(index, (2.25f, 2))).theType = food;
     }
 
     static void AddLotions(Node set)
     {
-        foreach (var (index, (food, colour)) in Tests.Index())
+        foreach (var (index, (food, colour, bottle)) in Tests.Index())
         {
             var lotion = set.Tool<YaoShuiTouchItem>(Sheet + "label", Cell(index, (2.2f, 2.1f)) + (0, -0.25f));
             lotion.theType = food;
-            lotion.Node.Show("Close", $"{Sheet}dropper@{colour}", order: -1);
-            lotion.Node.Show("food", Foods + food, order: 1).Node.Sized(0.8f);
-            var open = lotion.Node.Show("Open", $"{Sheet}dropper-open@{colour}", order: -1);
+            lotion.Node.Show("Close", $"{Sheet}{bottle}@{colour}", order: -1);
+            lotion.Node.Show("food", Foods + food, order: 1).Node.Sized(0.66f);
+            var open = lotion.Node.Show("Open", $"{Sheet}{bottle}-open@{colour}", order: -1);
             lotion.posCol = open.Node.AddTouchBox(open.Picture!);
         }
     }

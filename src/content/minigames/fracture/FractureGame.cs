@@ -7,7 +7,7 @@ public static class FractureGame
     const string Corner = "minigames/fracture/backdrop/plaster";
     const int Board = TreatmentOrder.Board;
     const float PatientSize = 0.92f;
-    const float PieceInTheTray = 0.95f;
+    const float PieceInTheTray = 0.78f;
 
     static readonly Vec2 ExaminedAt = (-2, -6.8f);
 
@@ -21,10 +21,11 @@ public static class FractureGame
     const float StandReach = 7.2f;
     /// <summary>The basin for the chips, on its stool between the patient and the tray.</summary>
     static readonly Vec2 DishAt = (-2.2f, -5.8f);
-    static readonly Vec2[] ChipPlaces = [(-1.6f, 1.9f), (1.2f, 2.05f), (-0.5f, -1.95f), (1.9f, -1.9f)];
-    /// <summary>The places of the bone's two broken-off ends, and how much of the picture each end's outline covers.</summary>
-    static readonly Vec2[] GapPlaces = [(-3.4f, 0), (3.4f, 0)];
-    static readonly Vec2 GapSize = (2.4f, 3);
+    /// <summary>The chips lie in the leg just above and below the crack, where they came off.</summary>
+    static readonly Vec2[] ChipPlaces = [(-0.85f, -1.05f), (0.8f, -1.0f), (-0.8f, 1.05f), (0.85f, 1.0f)];
+    /// <summary>The middles of the bone's two halves, each of which takes its own splint, and how much of the picture a splint covers.</summary>
+    static readonly Vec2[] GapPlaces = [(-3.15f, 0), (2.75f, 0)];
+    static readonly Vec2 GapSize = (4.4f, 1.9f);
 
     public static readonly TreatmentKind<MiniGame_Fracture> Kind = new(layout =>
     {
@@ -37,8 +38,8 @@ public static class FractureGame
         var pieces = layout.ToolSet("bones");
         foreach (var shape in Enum.GetValues<BuGuTouType>())
         {
-            // In the tray at about the size they have in the picture, so that a small hand sees each end's own zig-zag.
-            var piece = pieces.Tool<BuGuTouTouchItem>(Sheet + shape, at: (3 * (int)shape - 1.5f, 0));
+            // One splint above the other, each with the straps of the colour that glows where it goes.
+            var piece = pieces.Tool<BuGuTouTouchItem>(Sheet + shape, at: (0, 0.55f - 2.1f * (int)shape));
             piece.theType = shape;
             piece.Node.Sized(PieceInTheTray);
         }
@@ -110,13 +111,15 @@ public static class FractureGame
         }
     }
 
-    /// <summary>Gives the ring around the gap.</summary>
+    /// <summary>Gives the glow over the half of the bone that takes the splint, with its ring: both show only while splints are put on.</summary>
     static Node AddGap(Node picture, BuGuTouType shape)
     {
         var gap = picture.Target<BuGuTouHitTar>(GapPlaces[(int)shape], size: GapSize);
         gap.curType = shape;
         gap.Node.Show("Bu", Sheet + shape, order: Board + 2);
-        return gap.Node.Show("TiShiAnima", $"{Sheet}{shape}-gap", order: Board + 1).Node.Hint(size: 1.15f, name: "tishi");
+        var glow = gap.Node.Show("TiShiAnima", $"{Sheet}{shape}-gap", order: Board + 1).Node;
+        glow.Hint(size: 1.15f, name: "tishi");
+        return glow;
     }
 
     static void AddArm(RenWuTool patient)

@@ -37,8 +37,6 @@ public static class MouthGame
         game.hintBtn = layout.Following(PatientBones.Mouth).HintButton(Vec2.Zero);
         layout.PatientAt(SeatedAt, SeatedSize);
         layout.Root.Show("chair", Chair + "@rose,sky", SeatedAt, TreatmentOrder.Patient - 30).Node.Sized(SeatedSize / UsualSeatedSize);
-        layout.Root.ShowForPatient("lap", patient => $"minigames/mouth/chair/lap@{Patient.ClothesColour(patient)}", TreatmentOrder.OnPatient)
-            .Node.Sized(SeatedSize / UsualSeatedSize).LocalPosition = (SeatedAt.x, SeatedAt.y, 0);
         var glass = layout.Board(GlassAt, GlassSize);
         var mouth = glass.Lens(Vec2.Zero, "sky,sun", "minigames/mouth/lips/", handle: 66);
         layout.LightFrom(PatientBones.Mouth, glass, Vec2.Zero, CloseUps.GlassRadius);

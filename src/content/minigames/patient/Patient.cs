@@ -11,6 +11,7 @@ public static class Patient
         foreach (var who in PatientRig.Patients)
             patient.renGroup.Child(who.ToString()).Hidden().AddSkeleton(PatientRig.Of(who), order: TreatmentOrder.Patient);
 
+        patient.seatedLegs = [.. Enum.GetValues<TreatCharaType>().Select(SeatedLeg)];
         AddFollowers(patient);
         patient.Follow_Mouth.Node.Target<MouthHitTar>(Vec2.Zero, size: (2, 1.6f));
         patient.Follow_Nose.Node.Target<NoseHitTar>(Vec2.Zero, size: (1.8f, 1.5f));
@@ -42,6 +43,10 @@ public static class Patient
         TreatCharaType.ren6 => "sky",
         _ => ClothesColour(patient),
     };
+
+    static string? SeatedLeg(TreatCharaType patient) => patient == TreatCharaType.none
+        ? null
+        : Picture.Find($"minigames/patient/figure/seat-{Cast.Named(patient.ToString()).ShortName}@{ClothesColour(patient)}")?.Address;
 
     static void AddFollowers(RenWuTool patient)
     {

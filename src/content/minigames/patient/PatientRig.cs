@@ -40,6 +40,7 @@ public sealed class PatientRig
         AddLimb(LeftLeg, "leg", BodyEnum.CLLeg, Whole);
         AddLimb(RightLeg, "leg", BodyEnum.CRLeg, Whole);
         AddBody();
+        AddSeat();
         AddHead();
         AddLimb(LeftArm, "arm", BodyEnum.CLArm, Torso);
         AddLimb(RightArm, "arm", BodyEnum.CRArm, Torso);
@@ -62,6 +63,13 @@ public sealed class PatientRig
 
         // A long dress must not hide a sore leg.
         AddSymptoms(LeftLeg, RightLeg, Torso);
+    }
+
+    /// <summary>Empty until the patient sits down, when they show its bent legs over the foot of its jacket.</summary>
+    void AddSeat()
+    {
+        Add(RenWuTool.SeatedLeft, Whole, null, Vec2.Zero, mirrored: true);
+        Add(RenWuTool.SeatedRight, Whole, null, Vec2.Zero);
     }
 
     void AddHead()

@@ -1,6 +1,6 @@
 namespace Lumo.Content.MiniGames;
 
-/// <summary>The sprained ankle: the whole lower leg resting on a cushion, and its owner looking on.</summary>
+/// <summary>The sprained ankle: its owner sits on a bench with the hurt leg stretched out, the ankle up on a cushion of its own.</summary>
 public static class SprainGame
 {
     const string Sheet = "minigames/sprain/sprain/";
@@ -12,24 +12,31 @@ public static class SprainGame
     /// <summary>The patient's own size: the thigh is as thick as the leg the patient stands on.</summary>
     const float FootSize = 0.34f;
 
-    /// <summary>Where the lying leg starts, so that its foot stays clear of the tray and its thigh reaches its owner's hip.</summary>
-    const float LegX = -0.3f;
+    /// <summary>Where the stretched leg starts, so that its foot stays clear of the tray and its thigh reaches its owner's hip.</summary>
+    const float LegX = -0.8f;
 
-    /// <summary>Level with the hip, low enough that the calf and the heel rest on the cushion.</summary>
-    const float LegY = -5.0f;
+    /// <summary>Level with the hip as the patient sits on the bench, so that the calf and the heel rest on the cushion.</summary>
+    const float LegY = -4.5f;
 
-    /// <summary>On the cushion under the shin, clear of the ankle and its other treatments.</summary>
-    static readonly Vec2 PackRestsAt = (2.2f, -6.5f);
+    /// <summary>The patient's feet, on the floor in front of the bench.</summary>
+    static readonly Vec2 SeatedAt = (-5.9f, -6.3f);
 
-    /// <summary>The well leg lies beside the hurt one, a little further back on the cushion, from the same hip.</summary>
-    static readonly Vec2 OtherLegAt = (-2.3f, 0.35f);
+    /// <summary>Under the calf and the heel, on a low padded box.</summary>
+    static readonly Vec2 CushionAt = (1.45f, -5.68f);
+
+    static readonly Vec2 StoolAt = (1.45f, -7.0f);
+
+    /// <summary>On the floor under the stretched leg, clear of the ankle and its other treatments.</summary>
+    static readonly Vec2 PackRestsAt = (-2.2f, -6.6f);
 
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {
         layout.Backdrop(Corner, "mint,sun");
-        layout.PatientAt((-5.9f, -6.3f), size: 0.8f);
-        layout.Game.ownLegs = [PatientBones.LeftLeg, PatientBones.LeftLeg + "Clothes", PatientBones.RightLeg, PatientBones.RightLeg + "Clothes", "soreAnkle"];
-        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", TreatmentOrder.Patient - 5).Node.LocalPosition = (-0.1f, -6.6f, 0);
+        layout.PatientAt(SeatedAt, size: 0.8f);
+        layout.Game.ownLegs = ["soreAnkle"];
+        layout.Root.Show("bench", Sheet + "bench", SeatedAt + (0, -0.05f), TreatmentOrder.Patient - 30);
+        layout.Root.Show("stool", Sheet + "stool", StoolAt, Foot - 12);
+        layout.Root.ShowForPatient("cushion", patient => $"{Sheet}cushion@{CushionColour(patient)},coral", Foot - 11).Node.LocalPosition = CushionAt;
         layout.Game.restingPack = layout.Root.Show("restingPack", Sheet + "resting-pack", PackRestsAt, Foot + 9).Node.Sized(0.55f).Hidden();
         var foot = AddFoot(layout.Root, layout.Game);
         AddHurts(foot, layout.Game);
@@ -68,25 +75,12 @@ public static class SprainGame
         game.jiaoShowY = LegY;
         var foot = game.jiao.Node.Parked((LegX, game.jiaoHideY)).LyingDown(FootSize);
         game.xian = foot.Show("xian", Sheet + "foot-line", order: Foot + 1);
-        AddOtherLeg(foot, game);
         foot.ShowForPatient("coat", "minigames/sprain/coats/", Foot + 2);
         foot.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Foot + 3);
-        // Behind its owner, so that it comes out from under the jacket at the hip, and in front of the cushion it lies on.
-        foot.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", TreatmentOrder.Patient - 1);
+        // Over the foot of its owner's jacket, where it comes out of the hip beside the other knee.
+        foot.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", TreatmentOrder.Patient + 1);
         game.hint = foot.Hint(Ankle, size: 1.7f).LyingDown(1.7f);
         return foot;
-    }
-
-    /// <summary>The same leg again, behind the hurt one and without its hurts, so that the patient sits with both legs stretched out.</summary>
-    static void AddOtherLeg(Node foot, MiniGame_Sprain game)
-    {
-        var leg = foot.Child("otherLeg", OtherLegAt);
-        const int Behind = Foot - 8;
-        game.otherFoot = leg.Show("foot", Sheet + "foot", order: Behind);
-        game.otherFootLine = leg.Show("line", Sheet + "foot-line", order: Behind + 1);
-        leg.ShowForPatient("coat", "minigames/sprain/coats/", Behind + 2);
-        leg.ShowForPatient("trousers", patient => $"{Sheet}trousers@{Patient.ClothesColour(patient)}", Behind + 3);
-        leg.ShowForPatient("thigh", patient => $"{Sheet}thigh@{Patient.ClothesColour(patient)}", TreatmentOrder.Patient - 2);
     }
 
     static void AddHurts(Node foot, MiniGame_Sprain game)

@@ -4,8 +4,11 @@ namespace Lumo.Content.Services;
 public static class PromotionPages
 {
     const float TileSize = 108;
-    const float DetailWidth = 400;
-    const float BoardSize = 340;
+    const float DetailWidth = 416;
+    const float BoardHeight = 340;
+
+    /// <summary>Its row shows three whole games, with no sliver of a fourth at its end: the list's margin, three games and their two gaps.</summary>
+    const float BoardWidth = 20 + (3 * TileSize) + (2 * 4) + 4 + 40;
 
     static readonly Template Item = new("promotedGame", root =>
     {
@@ -25,15 +28,18 @@ public static class PromotionPages
         page.content = side.Node.Box("content", size: (DetailWidth, 0)).Rect();
 
         // A small board that hangs on two ropes high on the right, over the sky and clear of the street, so the traffic still drives past in sight.
-        var window = page.content.Node.Window((BoardSize, BoardSize), "wood", at: (0, 250));
+        var window = page.content.Node.Window((BoardWidth, BoardHeight), "wood", at: (0, 250));
         foreach (var end in new[] { -1, 1 })
-            window.Drawing("rope", Sign("board-rope"), (end * 110, (BoardSize / 2) - 30));
-        page.newGameItem = Highlight(window, "newGame", x: -72, badge: "new-lantern");
+            window.Drawing("rope", Sign("board-rope"), (end * 100, (BoardHeight / 2) - 30));
+        page.newGameItem = Highlight(window, "newGame", x: -84, badge: "new-lantern");
         page.newGameItem.Node.Find("badge")!.Add<ExLocale>().enSp = Picture.Load(Sign("new"));
-        page.featuredGameItem = Highlight(window, "featuredGame", x: 72, badge: "crown");
-        page.listContainer = window.Well("list", (0, -84), (BoardSize - 40, 128), "wood").ScrollRow(spacing: 4);
+        page.featuredGameItem = Highlight(window, "featuredGame", x: 84, badge: "crown");
+        page.listContainer = window.Well("list", (0, -84), (BoardWidth - 40, 128), "wood").ScrollRow(spacing: 4);
         page.itemTpl = Item;
-        page.btnClose = window.CloseButton("closePromotion").Get<Button>()!;
+        // On the board's top edge rather than over its corner, which would put half of it past the screen's edge.
+        var close = window.CloseButton("closePromotion");
+        close.Rect().AnchoredPosition = (-70, 6);
+        page.btnClose = close.Get<Button>()!;
     }));
 
     /// <summary>

@@ -17,12 +17,12 @@ public static class Editors
         var hint = root.Child("editHint", (0, 0.7f, 0)).AddPicture(Sheet + "press-hint");
         (hint.DrawMode, hint.Size) = (DrawMode.Sliced, (0.96f, 1.9f));
 
-        // Above the foot of the building, where the open tray never covers them.
+        // Two to each side of the building, clear of its walls, door and sign, and above its foot, where the open tray never covers them.
         var buttons = root.Child("editBtnPar");
-        Button<Se_EditBuBtn>(buttons, "backBanBtn", "put-away@sky", (-2.1f, 1.9f));
-        Button<Se_EditBuBtn>(buttons, "flipBtn", "flip@lilac", (-0.72f, 2.5f));
-        Button<Se_EditBuBtn>(buttons, "cancelBtn", "cancel@coral", (0.72f, 2.5f));
-        Button<Se_EditBuBtn>(buttons, "confirmBtn", "confirm@leaf", (2.1f, 1.9f));
+        Button<Se_EditBuBtn>(buttons, "backBanBtn", "put-away@sky", (-2.8f, 0.9f));
+        Button<Se_EditBuBtn>(buttons, "flipBtn", "flip@lilac", (-2.8f, 2.3f));
+        Button<Se_EditBuBtn>(buttons, "cancelBtn", "cancel@coral", (2.8f, 2.3f));
+        Button<Se_EditBuBtn>(buttons, "confirmBtn", "confirm@leaf", (2.8f, 0.9f));
         root.Add<Se_EditBuilding>();
     });
 

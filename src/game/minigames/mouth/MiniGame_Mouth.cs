@@ -16,8 +16,16 @@ public sealed class MiniGame_Mouth : TreatmentWithBoard
     protected override void SetUp()
     {
         starEffect.SetActive(false);
+        rwTool.SitDown();
         ParkBoard();
         StartOnButton(hintBtn, () => BringBoard());
+    }
+
+    /// <summary>The patient gets up out of the chair to go home.</summary>
+    protected override void OnDestroy()
+    {
+        rwTool?.StandUp();
+        base.OnDestroy();
     }
 
     protected override void AfterStep(StepType step)

@@ -5,6 +5,12 @@ public sealed class RenWuTool : Component
 {
     const string PimpleSlot = "doudou";
 
+    /// <summary>The slots of the legs as the patient sits, empty while it stands.</summary>
+    public const string SeatedLeft = "seatL";
+    public const string SeatedRight = "seatR";
+
+    static readonly string[] StandingLegs = ["legL", "legLClothes", "legR", "legRClothes"];
+
     public TreatCharaType theRenType;
     public TreatSickType theIllType;
     public Skeleton? curRenSpnie;
@@ -28,7 +34,13 @@ public sealed class RenWuTool : Component
     /// <summary>The face masks, one for each shape of face.</summary>
     public Node[] mianmoArr = [];
 
+    /// <summary>Each patient's sitting leg, in the order of <see cref="TreatCharaType"/>.</summary>
+    public string?[] seatedLegs = [];
+
     public Skeleton? CurRenSpnie => curRenSpnie;
+
+    /// <summary>Whether it sits, on a chair or on the floor.</summary>
+    public bool IsSitting { get; private set; }
 
     /// <summary>These two diseases still show while the mouth is open, so they have mouth animations of their own.</summary>
     bool KeepsSymptomsWhileSwallowing => theIllType is TreatSickType.allergy or TreatSickType.upsetStomach;
@@ -49,6 +61,7 @@ public sealed class RenWuTool : Component
     public void SetRenFun(TreatCharaType theRen, TreatSickType theIll)
     {
         Log.Info($"显示人物：{theRen}病名：{theIll}");
+        StandUp();
         (theRenType, theIllType) = (theRen, theIll);
         ShowFigure(Math.Max((int)theRen - 1, 0));
         moren = theIll.Idle().ToString();
@@ -93,6 +106,38 @@ public sealed class RenWuTool : Component
         Node.SetParent(spot);
         Node.LocalPosition = Vec3.Zero;
         Node.LocalScale = Vec3.One;
+    }
+
+    /// <summary>
+    /// Sits down where it stands: the standing legs give way to thighs toward us, knees, shins and feet. Without the right leg, the game
+    /// draws that one itself, such as stretched out on a cushion.
+    /// </summary>
+    public void SitDown(bool withRightLeg = true)
+    {
+        var leg = seatedLegs.ElementAtOrDefault((int)theRenType);
+        if (!curRenSpnie.IsAlive() || leg is null)
+            return;
+        IsSitting = true;
+        ShowStandingLegs(false);
+        curRenSpnie.SetAttachment(SeatedLeft, leg);
+        curRenSpnie.SetAttachment(SeatedRight, withRightLeg ? leg : null);
+    }
+
+    /// <summary>Gets up onto its own legs again.</summary>
+    public void StandUp()
+    {
+        if (!IsSitting || !curRenSpnie.IsAlive())
+            return;
+        IsSitting = false;
+        ShowStandingLegs(true);
+        curRenSpnie.SetAttachment(SeatedLeft, null);
+        curRenSpnie.SetAttachment(SeatedRight, null);
+    }
+
+    void ShowStandingLegs(bool shown)
+    {
+        foreach (var name in StandingLegs)
+            curRenSpnie?.FindSlot(name)?.Color = shown ? Color.White : Color.Clear;
     }
 
     void ShowFigure(int shown)

@@ -12,10 +12,6 @@ public sealed class MiniGame_Sprain : TreatmentGame
     public Sprite jiao = null!;
     public Sprite jiaozhong = null!;
 
-    /// <summary>The well leg beside it, and its outline.</summary>
-    public Sprite otherFoot = null!;
-    public Sprite otherFootLine = null!;
-
     /// <summary>Their outlines.</summary>
     public Sprite xian = null!;
     public Sprite jiaozhongxian = null!;
@@ -23,7 +19,7 @@ public sealed class MiniGame_Sprain : TreatmentGame
     /// <summary>The ice pack, left lying against the ankle once the swelling has gone down.</summary>
     public Node restingPack = null!;
 
-    /// <summary>The slots of the patient's own legs, which the legs stretched out on the cushion stand in for.</summary>
+    /// <summary>What the patient wears on its standing legs, such as a sore ankle, which the leg on the cushion stands in for.</summary>
     public string[] ownLegs = [];
 
     public float jiaoShowY = 1.95f;
@@ -31,11 +27,12 @@ public sealed class MiniGame_Sprain : TreatmentGame
 
     public override TreatSickType Disease => TreatSickType.sprain;
 
-    public void SetJiaoColor(TreatCharaType renType) => SkinTones.Tint(renType, [jiaozhong, jiao, otherFoot], [jiaozhongxian, xian, otherFootLine]);
+    public void SetJiaoColor(TreatCharaType renType) => SkinTones.Tint(renType, [jiaozhong, jiao], [jiaozhongxian, xian]);
 
     protected override void SetUp()
     {
         SetJiaoColor(rwTool.theRenType);
+        rwTool.SitDown(withRightLeg: false);
         ShowOwnLegs(false);
         jiao.Node.SetLocalPosY(jiaoHideY);
         jiao.Node.MoveLocalYTo(jiaoShowY, SlideSeconds).SetDelay(CurtainSeconds);
@@ -46,7 +43,10 @@ public sealed class MiniGame_Sprain : TreatmentGame
     protected override void OnDestroy()
     {
         if (rwTool is not null)
+        {
             ShowOwnLegs(true);
+            rwTool.StandUp();
+        }
         base.OnDestroy();
     }
 

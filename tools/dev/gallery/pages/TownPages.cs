@@ -36,7 +36,7 @@ sealed class TownPages : IGalleryPages
     {
         var game = Play.InTown(options: options);
         game.Place(CardNameType.building_SurgeryRoom, at: (3.3f, 0));
-        game.LiftCard(CardNameType.building_EmergencyRoom).MoveTo((0, -0.1f)).Stay(0.5f);
+        game.LiftCard(CardNameType.building_EmergencyRoom).MoveTo((-1.65f, -0.1f)).Stay(0.5f);
         return game;
     }
 
