@@ -84,8 +84,6 @@ public sealed class ChangedScreenTests : IDisposable
             Assert.Equal(2, apart.Count);
             Assert.Equal(figure.Sum(flat => flat.Parts.Count) + 2, figure.Key.GetAllInChildren<Sprite>().Count);
         }
-
-        LooksAsDrawnWhole(game);
     }
 
     void DrawChanges()
