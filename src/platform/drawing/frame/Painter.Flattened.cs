@@ -48,8 +48,9 @@ public sealed partial class Painter
 
         if (kept.Pixels is { } pixels)
         {
-            Place(place);
-            DrawPixels(pixels, whole, whole, Color.White, Smooth);
+            Place(Matrix3x2.CreateTranslation(kept.Trim.X, kept.Trim.Y) * place);
+            var shown = SKRect.Create(pixels.Width, pixels.Height);
+            DrawPixels(pixels, shown, shown, Color.White, Smooth);
         }
     }
 
@@ -91,6 +92,9 @@ internal sealed class FlatPicture : IDisposable
     /// <summary>Null while nothing of the parts is drawn.</summary>
     internal SKImage? Pixels { get; private set; }
 
+    /// <summary>Where the pixels lie in the box of the parts: the rows and columns around them with nothing in them are left out.</summary>
+    internal SKPointI Trim { get; private set; }
+
     /// <summary>The bytes of pixels held.</summary>
     internal long Bytes => Pixels is { } pixels ? 4L * pixels.Width * pixels.Height : 0;
 
@@ -116,10 +120,53 @@ internal sealed class FlatPicture : IDisposable
 
     static bool IsNear(float a, float b) => MathF.Abs(a - b) <= SizeTolerance * MathF.Abs(b);
 
+    /// <summary>Keeps the parts' pixels, without the clear rows and columns around them, which would only be smoothed for nothing.</summary>
     internal void Keep(SKImage? pixels)
     {
-        Pixels = pixels;
-        IsMade = true;
+        (Pixels, Trim, IsMade) = (pixels, default, true);
+        if (pixels?.PeekPixels() is not { } pixmap)
+            return;
+        if (pixmap.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+        {
+            pixmap.Dispose();
+            return;
+        }
+
+        using (pixmap)
+        {
+            var used = UsedArea(pixmap);
+            if (used.IsEmpty)
+            {
+                pixels.Dispose();
+                Pixels = null;
+            }
+            else if (used.Width < pixels.Width || used.Height < pixels.Height)
+            {
+                Pixels = pixels.Subset(used);
+                Trim = new SKPointI(used.Left, used.Top);
+                pixels.Dispose();
+            }
+        }
+    }
+
+    static SKRectI UsedArea(SKPixmap pixmap)
+    {
+        var (left, top, right, bottom) = (pixmap.Width, pixmap.Height, 0, 0);
+        const int Alpha = 3;
+        var bytes = pixmap.GetPixelSpan();
+        for (var y = 0; y < pixmap.Height; y++)
+        {
+            var row = bytes.Slice(y * pixmap.RowBytes, 4 * pixmap.Width);
+            for (var x = 0; x < pixmap.Width; x++)
+            {
+                if (row[(4 * x) + Alpha] == 0)
+                    continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
+                (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y + 1));
+            }
+        }
+
+        return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
     }
 
     public void Dispose()
