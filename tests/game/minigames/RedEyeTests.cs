@@ -56,6 +56,25 @@ public sealed class RedEyeTests
         Assert.Null(game.Doctor.Step);
     }
 
+    /// <summary>The cards twinkle as they come; the tapping hand comes only once the child has looked at them for a while.</summary>
+    [Fact]
+    public void Each_turn_shows_its_tapping_hand_only_after_the_child_has_waited()
+    {
+        using var game = Play.InTreatment(TreatSickType.redEye);
+        var tap = GestureHint.AnimationOf(ToolGesture.Tap);
+        for (var turn = 0; turn < 2; turn++)
+        {
+            var test = AtAQuestion(game);
+            var ring = test.ANGroup.RequireChild("HintAnswers").Get<Skeleton>()!;
+            Assert.Equal(GestureHint.Plain, ring.AnimationName);
+
+            game.Seconds(GestureHint.QuietSeconds);
+
+            Assert.Equal(tap, ring.AnimationName);
+            game.Doctor.Tap<EyeBtn>(button => button.curNum == test.curEyeInfo.IndexNum);
+        }
+    }
+
     [Fact]
     public void Wrong_answers_only_show_their_marks_and_three_right_ones_end_the_test()
     {
@@ -83,8 +102,10 @@ public sealed class RedEyeTests
         using var game = Play.InTreatment(TreatSickType.redEye);
         var test = AtAQuestion(game);
         var right = test.eyeBtns.Single(button => button.curNum == test.curEyeInfo.IndexNum);
-        var ring = test.shou.RequireChild("pointer").Position;
-        var symbol = test.banGroup.Children.Single(child => Vec3.Distance(child.Position, ring) < 0.05f);
+        // The pointer's tip rests at the lower right of the picture it points at, nearer to it than to any other.
+        var tip = test.shou.RequireChild("pointer").Position;
+        var symbol = test.banGroup.Children.Where(child => child.Get<Sprite>() is not null).MinBy(child => Vec3.Distance(child.Position, tip))!;
+        Assert.InRange(Vec3.Distance(symbol.Position, tip), 0, 0.8f);
         Assert.Equal(symbol.Get<Sprite>()!.Picture, right.slGroup.GetInChildren<Sprite>()!.Picture);
 
         var (first, second) = (game.Doctor.Press<EyeBtn>(button => button != right)!, game.Doctor.Press<EyeBtn>(button => button == right)!);

@@ -13,13 +13,21 @@ public sealed class ChangedAreaTests : IDisposable
         ["a move by a fraction of a pixel"] = (scene => scene.front.Node.Position += (0.013f, -0.007f, 0), false),
         ["a turn"] = (scene => scene.front.Node.LocalAngles = (0, 0, 7), false),
         ["a new colour"] = (scene => scene.front.Color = Stage.Green.WithAlpha(0.6f), false),
+        ["a flip"] = (scene => scene.flag.FlipX = true, false),
+        ["a new picture"] = (scene => scene.back.Picture = Picture.Load("shapes/disc"), false),
+        ["a stretch"] = (scene => (scene.flag.DrawMode, scene.flag.Size) = (DrawMode.Stretched, (1.4f, 0.6f)), false),
+        ["a part filled"] = (scene => (scene.front.DrawMode, scene.front.FillAmount) = (DrawMode.Filled, 0.4f), false),
+        ["a turn of what it lies on"] = (scene => scene.scope.Node.LocalAngles = (0, 0, 4), false),
         ["a swap of order"] = (scene => (scene.front.Order, scene.back.Order) = (scene.back.Order, scene.front.Order), false),
         ["hiding"] = (scene => scene.front.Node.SetActive(false), false),
         ["destroying"] = (scene => scene.back.Node.Destroy(), false),
         ["something new"] = (scene => Stage.Show("disc", (-5, 2, 0)), false),
         ["a grey look"] = (scene => scene.back.Material = Material.Grey, false),
+        ["less of it shown by its look"] = (scene => scene.flagShown.Amount = 0.5f, false),
         ["new words"] = (scene => scene.label.Text = "Bye", false),
         ["a tile tinted"] = (scene => scene.ground.TintTile(new(1, 1, 0), Stage.Blue), false),
+        ["a tile laid"] = (scene => scene.ground.SetTile(new(0, 1, 0), Picture.Load("shapes/frame")), false),
+        ["a ground tinted"] = (scene => scene.ground.Color = Stage.Green, false),
         ["a mask moved"] = (scene => scene.mask.Node.Position += (0.3f, 0.1f, 0), false),
         ["a fade around"] = (scene => scene.scope.Alpha = 0.5f, false),
         ["a clip around"] = (scene => scene.scope.Clip = new Rect(-0.5f, -0.5f, 1, 1), false),
@@ -32,6 +40,8 @@ public sealed class ChangedAreaTests : IDisposable
     readonly SKBitmap kept = new(Width, Height);
     readonly Sprite front;
     readonly Sprite back;
+    readonly Sprite flag;
+    readonly FillMaterial flagShown = new();
     readonly Label label;
     readonly TileLayer ground;
     readonly SpriteMask mask;
@@ -51,6 +61,8 @@ public sealed class ChangedAreaTests : IDisposable
         back = Stage.Square(Stage.Red, order: 1, at: (-1.03f, 0.51f, 0));
         front = Stage.Square(Stage.Blue.WithAlpha(0.5f), order: 2, at: (-0.21f, 0.13f, 0));
         Stage.Square(Stage.Green, order: 3, at: (4, 2, 0)).MaskInteraction = MaskInteraction.Inside;
+        flag = Stage.Show("flag", (1.5f, 3, 0));
+        flag.Material = flagShown;
         mask = new Node("mask") { LocalPosition = (4.5f, 2.5f, 0) }.Add<SpriteMask>(mask => mask.Picture = Picture.Load("shapes/disc"));
 
         var faded = new Node("faded") { LocalPosition = (-6, -1, 0) };

@@ -14,11 +14,12 @@ public class SittingDownTests
         var missed = new List<string>();
         foreach (var place in Places(game))
         {
-            foreach (var point in PointsOver(place))
+            // Held by its head, its feet hang far in front of the seat; held by its feet, they are on the seat.
+            foreach (var (point, grip) in PointsOver(place).SelectMany(point => new[] { (point, 0.85f), (point, 0.15f) }))
             {
-                LetGoWithItsMiddleAt(game, dog, point);
-                if (dog.parentVessel != place)
-                    missed.Add($"{place.Node.Path} at {point}: {dog.parentVessel?.Node.Path ?? "the floor"}");
+                LetGoWithTheFingerAt(game, dog, point, grip);
+                if (dog.parentVessel != place && !IsDrawnInFront(dog.parentVessel, place, point))
+                    missed.Add($"{place.Node.Path} at {point}, held at {grip} of its height: {dog.parentVessel?.Node.Path ?? "the floor"}");
             }
         }
         Assert.True(missed.Count == 0, string.Join('\n', missed));
@@ -32,6 +33,10 @@ public class SittingDownTests
     [InlineData(1280, 720, 0.8f, false)]
     [InlineData(1280, 720, 0.2f, false)]
     [InlineData(1280, 720, 0.8f, true)]
+    [InlineData(1280, 720, 0.5f, true)]
+    [InlineData(1280, 720, 0.95f, false)]
+    [InlineData(1280, 720, 0.95f, true)]
+    [InlineData(1024, 768, 0.95f, true)]
     [InlineData(1024, 768, 0.2f, true)]
     [InlineData(1680, 720, 0.5f, true)]
     public void The_dog_let_go_where_the_guide_leads_sits_on_the_bench(int width, int height, float grip, bool inTheMiddle)
@@ -60,23 +65,39 @@ public class SittingDownTests
         var bed = game.Find<Ba_CarBedVessel>("carBed");
         var baby = game.Find<CharaBaby>(Babies.All[1].Name);
 
-        LetGoWithItsMiddleAt(game, baby, PointsOver(bed)[1]);
+        LetGoWithTheFingerAt(game, baby, PointsOver(bed)[1], 0.5f);
 
         Assert.Same(bed, baby.parentVessel);
         Assert.Equal(CharaBaby.Asleep, baby.Node.GetInChildren<Skeleton>()!.AnimationName);
     }
 
-    /// <summary>Where a child would let a character go over a place: its middle along the place, a little under and over the line on which it sits or lies.</summary>
+    /// <summary>
+    /// Where a child's finger would let a character go over a place: along what is drawn of it, on its back or headboard, just over
+    /// the line on which it sits or lies, and on the front of the cushion or mattress under that line.
+    /// </summary>
     static List<Vec2> PointsOver(Vessel place)
     {
-        var along = place is Bed_Vessel ? Drawing(place) : Reach.AreaOf(place.Node);
-        float[] ys = [SeatLine(place) - 0.4f, SeatLine(place) + 0.4f];
-        return [.. new[] { 0.2f, 0.5f, 0.8f }.SelectMany(share => ys.Select(y => new Vec2(Maths.Lerp(along.XMin, along.XMax, share), y)))];
+        var drawn = Drawing(place);
+        var line = SeatLine(place);
+        float[] ys = [Maths.Lerp(line, drawn.YMax, 0.7f), line + 0.2f, line - 0.3f];
+        return
+        [
+            .. new[] { 0.15f, 0.5f, 0.85f }.SelectMany(share => ys.Select(y => new Vec2(Maths.Lerp(drawn.XMin, drawn.XMax, share), y)))
+                .Where(drawn.Contains),
+        ];
     }
 
-    static float SeatLine(Vessel seat) => seat.pointCount > 0 ? seat.Node.Children[0].Position.y : Reach.AreaOf(seat.Node).Center.y;
+    /// <summary>
+    /// A smaller seat or bed drawn over the same point, or a place straight under the finger that the character falls onto, as the
+    /// stretcher in the back of an ambulance.
+    /// </summary>
+    static bool IsDrawnInFront(Vessel? landed, Vessel place, Vec2 point) =>
+        landed is Chair or Bed_Vessel && Drawing(landed) is var drawn && drawn.Contains(point) && drawn.width * drawn.height < Drawing(place).width * Drawing(place).height
+        || landed?.this_Coll2D.Bounds.Rect is { } under && under.XMin <= point.x && point.x <= under.XMax && under.YMax <= point.y;
 
     static Rect Drawing(Vessel place) => (place.Get<Renderer>() ?? place.Node.Parent?.Get<Renderer>())?.Bounds.Rect ?? Reach.AreaOf(place.Node);
+
+    static float SeatLine(Vessel seat) => seat.pointCount > 0 ? seat.Node.Children[0].Position.y : Reach.AreaOf(seat.Node).Center.y;
 
     static List<Vessel> Places(Play game) =>
     [
@@ -84,12 +105,14 @@ public class SittingDownTests
             .Where(place => place is Chair or Bed_Vessel && place is { canUseVessel: true, Enabled: true } && place.GetInParent<Goods>() is null),
     ];
 
-    /// <summary>Carries a goods until the middle of what is drawn of it is at a point, and lets it go there.</summary>
-    static void LetGoWithItsMiddleAt(Play game, Goods goods, Vec2 point)
+    /// <summary>Takes a character at a height of what is drawn of it, carries it until the finger is at a point, and lets it go there.</summary>
+    static void LetGoWithTheFingerAt(Play game, Goods goods, Vec2 point, float grip)
     {
-        var finger = game.Hold(goods).Stay(0.2f);
-        var offset = game.ToWorld(finger.Position) - Reach.AreaOf(goods.Node).Center;
-        finger.MoveTo(point + offset).Stay(0.1f).Lift();
+        var area = Reach.AreaOf(goods.Node);
+        var at = new[] { 0.5f, 0.35f, 0.65f }.Select(share => game.ToScreen(new Vec2(Maths.Lerp(area.XMin, area.XMax, share), Maths.Lerp(area.YMin, area.YMax, grip))))
+            .Cast<Vec2?>().FirstOrDefault(screen => Reach.TakerAt(screen!.Value) == goods.Node);
+        var finger = (at is { } screenPoint ? game.HoldAt(screenPoint) : game.Hold(goods)).Stay(0.2f);
+        finger.MoveTo(point).Stay(0.1f).Lift();
         game.Seconds(1.2f);
     }
 }

@@ -32,6 +32,7 @@ public static class AcneGame
         layout.Backdrop(Corner, Colours);
         layout.Root.Child("counter").Sized(1 / TreatmentRoom.GameScale).AddPicture($"{Counter}@{Colours}", CounterOrder);
         layout.PatientAt((-2.6f, -11.4f), PatientSize);
+        AddPawsOnCounter(layout.Root);
         layout.ToolSet("sponge").Tool<DouZhenTool>(Sheet + "sponge", at: (-1.9f, 1));
         layout.ToolSet("ointment").Tool<YaoGaoTool>(Sheet + "ointment", at: (-1.8f, 0.9f));
         AddBrush(layout.ToolSet("mask"));
@@ -50,6 +51,23 @@ public static class AcneGame
                 AtToolSize(Outlined<HGHitTar>(face, Sheet + "cucumber-laid", at, Face + 5)).RingInTurn(face, StepType.acne_huanggua, size: 0.7f);
         },
     };
+
+    /// <summary>The patient leans on the counter, its paws or hands over the edge in front of it, in its own sleeves.</summary>
+    static void AddPawsOnCounter(Node root)
+    {
+        foreach (var (side, x) in new[] { ("L", -4.75f), ("R", -0.45f) })
+        {
+            var paw = root.Child("paw" + side, (x, -2.2f)).Sized(4.5f * PatientSize);
+            if (side == "L")
+                paw.LocalScale = paw.LocalScale with { x = -paw.LocalScale.x };
+            paw.ShowForPatient("hand", patient => FigurePicture("hand", patient), CounterOrder + 1);
+            paw.ShowForPatient("cuff", patient => $"{Sheet}cuff@{Patient.SleeveColour(patient)}", CounterOrder + 2);
+        }
+    }
+
+    static string? FigurePicture(string part, TreatCharaType patient) => patient == TreatCharaType.none
+        ? null
+        : Picture.Find($"minigames/patient/figure/{part}-{Cast.Named(patient.ToString()).ShortName}")?.Address;
 
     static void AddPimples(Node face)
     {

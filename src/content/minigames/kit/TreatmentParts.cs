@@ -98,10 +98,11 @@ public static class TreatmentParts
 
     /// <summary>The dish for what the tweezers pull out, with a place for each piece and a ring.</summary>
     /// <param name="placePicture">What marks a place while it is empty.</param>
-    public static void Dish<TPiece, TDish>(this Node parent, Tweezers<TPiece, TDish> tweezers, Vec2 at, string? placePicture = null)
-        where TPiece : LoosePiece where TDish : HitTarget, new()
+    /// <param name="dishPicture">A room's own dish, about as wide as the kidney dish; the kidney dish when null.</param>
+    public static void Dish<TPiece, TDish>(this Node parent, Tweezers<TPiece, TDish> tweezers, Vec2 at, string? placePicture = null,
+        string? dishPicture = null) where TPiece : LoosePiece where TDish : HitTarget, new()
     {
-        var dish = parent.Target<TDish>(Sheet + "dish", at, TreatmentOrder.Board + 1).Node;
+        var dish = parent.Target<TDish>(dishPicture ?? Sheet + "dish", at, TreatmentOrder.Board + 1).Node;
         for (var index = 0; index < tweezers.maxNum; index++)
         {
             var place = dish.Child($"place{index}", (-1.55f + 1.03f * index, -0.15f, 0));

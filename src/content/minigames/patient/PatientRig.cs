@@ -81,6 +81,7 @@ public sealed class PatientRig
         Add(RightEar, Head, who.PictureOf("ear"), middle, middle + (200, -200));
         Add(Head, Neck, who.PictureOf("head"), middle);
         Add("cheeks", Head, "cheeks", middle);
+        Add("muzzle", Head, PictureFor("muzzle"), middle);
         AddSymptoms(Head);
         Add(Eyes, Head, who.Eyes, middle, PivotOf(Eyes));
         Add(Mouth, Head, who.Mouth, middle, PivotOf(Mouth));

@@ -1,6 +1,9 @@
 namespace Lumo.Content.MiniGames;
 
-/// <summary>The red eyes: a bottle of drops, then a chart of small pictures with a button for each kind.</summary>
+/// <summary>
+/// The red eyes: a bottle of drops, then an eye test on a wall chart of small pictures. The doctor's pointer shows one of them, and
+/// the child answers by tapping the big picture card of the same kind, one of four that are put up on a card stand.
+/// </summary>
 public static class RedEyeGame
 {
     const string Sheet = "minigames/redeye/redeye/";
@@ -10,8 +13,11 @@ public static class RedEyeGame
     const int Board = TreatmentOrder.Board;
     const float ChartX = 7.3f;
 
-    /// <summary>How far above the hand the ring of its pointer is.</summary>
+    /// <summary>How far above the hand the picture that it points at is.</summary>
     const float PointerReach = 6.4f;
+
+    /// <summary>Where the pointer's tip rests from the picture's middle: at its lower right, so that the picture stays in sight.</summary>
+    static readonly Vec2 PointerTip = (0.42f, -0.5f);
 
     /// <summary>How far above an eye the nozzle hovers.</summary>
     const float DropHeight = 1.5f;
@@ -23,7 +29,11 @@ public static class RedEyeGame
     const float PatientSize = 0.8f;
 
     static readonly float[] RowSizes = [0.86f, 0.68f, 0.54f];
-    static readonly Vec2[] ButtonPlaces = [(-1.35f, 1.35f), (1.35f, 1.35f), (-1.35f, -1.35f), (1.35f, -1.35f)];
+    /// <summary>The cards stand in two rows of two on the ledges of the card stand, which stands on the low cupboard.</summary>
+    static readonly Vec2[] ButtonPlaces = [(-1.35f, 0.73f), (1.35f, 0.73f), (-1.35f, -1.97f), (1.35f, -1.97f)];
+
+    static readonly Vec2 CardSize = (2.4f, 2.6f);
+    const float StandX = -0.1f;
 
     public static readonly TreatmentKind<MiniGame_RedEye> Kind = new(layout =>
     {
@@ -70,22 +80,24 @@ public static class RedEyeGame
         }
 
         game.shou = game.Node.Child("shou").Parked((ChartX, game.shouHideY));
-        game.shou.Show("pointer", Sheet + "pointer", (0, PointerReach), Board + 2);
+        game.shou.Show("pointer", Sheet + "pointer", (0, PointerReach) + PointerTip, Board + 2);
     }
 
     static void AddAnswers(MiniGame_RedEye game)
     {
-        game.ANGroup = game.Node.Show("ANGroup", Sheet + "panel", order: Board + 3).Node.Parked((-0.1f, game.ANHideY));
+        // The stand is the room's: only the cards come down into it.
+        game.Node.Show("cardStand", Sheet + "stand", (StandX, game.ANShowY), Board - 1);
+        game.ANGroup = game.Node.Child("ANGroup").Parked((StandX, game.ANHideY));
         game.eyeBtns = [.. ButtonPlaces.Select(place => AddButton(game.ANGroup.Child(nameof(EyeBtn), place)))];
-        game.ANGroup.Hint(size: 1.15f, name: "HintAnswers").Showing(ToolGesture.Tap).Add<AnswerHint>();
+        game.ANGroup.Add<AnswerHint>().ring = game.ANGroup.Hint(size: 1.15f, name: "HintAnswers").Showing(ToolGesture.Tap).Hidden();
     }
 
     static EyeBtn AddButton(Node node)
     {
-        node.AddBox(Rect.Around(Vec2.Zero, (2.5f, 2.5f)));
+        node.AddBox(Rect.Around(Vec2.Zero, CardSize));
         var button = node.Add<EyeBtn>();
-        button.unselect = node.Show("unselect", Sheet + "button", order: Board + 4);
-        button.select = node.Show("select", Sheet + "button-pressed", order: Board + 4);
+        button.unselect = node.Show("unselect", Sheet + "card", order: Board + 4);
+        button.select = node.Show("select", Sheet + "card-chosen", order: Board + 4);
         button.slGroup = node.Child("slGroup");
         foreach (var symbol in Symbols)
             button.slGroup.Show(symbol, Sheet + symbol, order: Board + 5);

@@ -17,14 +17,17 @@ public static class WoundGame
 
     const float PatientSize = 0.64f;
 
-    /// <summary>The magnifying glass comes down beside the sore hand, under the window, with its handle towards the tray.</summary>
-    static readonly Vec2 GlassAt = (-0.7f, -0.9f);
+    /// <summary>
+    /// The magnifying glass comes down beside the sore hand, between the window and the basket of towels, with its handle up the wall
+    /// and clear of the bowl on the shelf.
+    /// </summary>
+    static readonly Vec2 GlassAt = (-0.15f, -0.35f);
 
-    const float GlassSize = 0.64f;
+    const float GlassSize = 0.55f;
     const float GlassRadius = 4.4f;
 
-    /// <summary>While the hand is treated, a dish for the splinters stands on the window's sill.</summary>
-    static readonly Vec2 OnTheSill = (-0.13f, 2.75f);
+    /// <summary>While the hand is treated, an enamel bowl for the splinters stands on the first-aid shelf, above the tray.</summary>
+    static readonly Vec2 OnTheShelf = (5.48f, 0.1f);
 
     const float DishSize = 0.55f;
 
@@ -41,8 +44,8 @@ public static class WoundGame
         AddScratches(arm, layout.Game);
         AddGermsAndDirt(arm);
 
-        layout.Game.buzhou1 = layout.Root.Child("buzhou1", OnTheSill).Sized(DishSize);
-        layout.Game.buzhou1.Dish(layout.ToolSet("tweezers").Tweezers<WoundNieZiTool>(), at: Vec2.Zero, Sheet + "splinter-place");
+        layout.Game.buzhou1 = layout.Root.Child("buzhou1", OnTheShelf).Sized(DishSize);
+        layout.Game.buzhou1.Dish(layout.ToolSet("tweezers").Tweezers<WoundNieZiTool>(), at: Vec2.Zero, Sheet + "splinter-place", Sheet + "bowl");
         layout.ToolSet("cloth").Tool<MaBuTouchItem>(Sheet + "cloth");
         AddIodine(layout.ToolSet("iodine"));
         AddPlasters(layout.ToolSet("plasters"));
@@ -65,7 +68,7 @@ public static class WoundGame
     {
         game.shou = game.Node.Child("shou").Parked((GlassAt.x, game.shouHideY)).Sized(GlassSize);
         game.shouShowY = GlassAt.y;
-        game.shou.Lens(Vec2.Zero, "sun,coral", radius: GlassRadius, handle: 45);
+        game.shou.Lens(Vec2.Zero, "sun,coral", radius: GlassRadius, handle: -25);
         game.shou.Within(GlassRadius);
 
         var arm = game.shou.Child("arm").Add<GeBoTool>().Node;

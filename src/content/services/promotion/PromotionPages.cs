@@ -61,11 +61,11 @@ public static class PromotionPages
         return page;
     }
 
-    /// <summary>Three games over three dots on a little wooden board that stands on the grass in the loading screen's bottom left corner.</summary>
+    /// <summary>Three games over three dots on a little wooden board that stands on its two short legs on the grass, in the loading screen's bottom left corner.</summary>
     public static void AddLoadingPromotion(this Node screen)
     {
         const float SmallTile = 96;
-        var area = screen.Box("promotion", (178, 104), (330, 170)).From((0, 0));
+        var area = screen.Box("promotion", (190, 166), (330, 170)).From((0, 0));
         area.Drawing("board", Sign("billboard"));
         var promotion = area.Add<LoadingCP>();
         foreach (var place in new[] { -1, 0, 1 })

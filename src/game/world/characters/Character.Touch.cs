@@ -7,6 +7,9 @@ public partial class Character
 
     Vec2 last_V3;
 
+    /// <summary>Where the finger lets the character go, while the drop is decided; none when it is put down by anything else.</summary>
+    Vec2? lettingGoAt;
+
     /// <summary>Shown at half size, as a guest in the doll's house.</summary>
     public bool isInMiniPlay { get; private set; }
 
@@ -50,10 +53,28 @@ public partial class Character
         ThisSortingOrder = 0;
         ShowNormalFace();
         if (IsInTray)
+        {
             Resize(Vec3.One * stuffData.inBagScale, SettleSeconds);
-        else
+            return;
+        }
+
+        lettingGoAt = touchPos_W.XY;
+        try
+        {
             HitVessel();
+        }
+        finally
+        {
+            lettingGoAt = null;
+        }
     }
+
+    /// <summary>
+    /// A character sits and lies by its feet; where they find nothing, as when it is held by its head with its feet hanging in front
+    /// of a bench, the seat or bed that the finger lets it go over takes it.
+    /// </summary>
+    protected override Vessel? VesselHeldOver(Vec2 middle) =>
+        lettingGoAt is { } finger && MyGlobal.Instance.activeRoom_Tf is { } room && room.IsAlive() ? VesselSearch.SeatDrawnAt(finger, this, room) : null;
 
     public override void DropInGroundLine(Vec2 rayOrigin)
     {

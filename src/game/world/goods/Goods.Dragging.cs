@@ -102,6 +102,6 @@ public partial class Goods
 
     protected virtual Vessel? VesselBelow(Vec2 origin) => VesselSearch.Below(origin, this);
 
-    /// <summary>The container that the middle of the goods is held over; characters sit and lie by their feet alone.</summary>
-    protected virtual Vessel? VesselHeldOver(Vec2 middle) => this is Character ? null : VesselSearch.Around(middle, this);
+    /// <summary>The container that the middle of the goods is held over.</summary>
+    protected virtual Vessel? VesselHeldOver(Vec2 middle) => VesselSearch.Around(middle, this);
 }

@@ -43,6 +43,34 @@ public static class VesselSearch
         return around.Count > 0 ? MostParticular(around, goods, point) : null;
     }
 
+    /// <summary>
+    /// The seat or bed that a finger lets a character go over: anywhere on what is drawn of it, its seat and back or its mattress and
+    /// headboard, down to the lowest height at which the middle of a sitter still counts as over it, so that the legs and the floor in
+    /// front are left to the floor. Of two, the smaller drawing is the one the finger is over. Null when there is none.
+    /// </summary>
+    public static Vessel? SeatDrawnAt(Vec2 finger, Goods goods, Node room) =>
+        room.GetAllInChildren<Vessel>()
+            .Where(place => place is Chair or Bed_Vessel && place.Node.ActiveInHierarchy && place.canUseVessel && Takes(place, goods))
+            .Select(place => (Place: place, Drawn: DrawnSeat(place)))
+            .Where(seat => seat.Drawn is { } drawn && drawn.Contains(finger) && IsAboveItsFront(seat.Place, finger))
+            .OrderBy(seat => seat.Drawn!.Value.width * seat.Drawn!.Value.height)
+            .Select(seat => seat.Place)
+            .FirstOrDefault();
+
+    /// <summary>What is drawn of a seat or a bed: its own picture, or that of the piece it is a place of.</summary>
+    public static Rect? DrawnSeat(Vessel place) => (place.Get<Renderer>() ?? place.Node.Parent?.Get<Renderer>())?.Bounds.Rect;
+
+    static bool IsAboveItsFront(Vessel place, Vec2 finger)
+    {
+        var lowest = place switch
+        {
+            Chair seat => seat.lowestMiddle,
+            Bed_Vessel bed => bed.lowestMiddle,
+            _ => float.NegativeInfinity,
+        };
+        return float.IsNegativeInfinity(lowest) || place.Node.ToLocal(finger.WithZ(0)).y >= lowest;
+    }
+
     static bool Takes(Vessel vessel, Goods goods) =>
         !goods.wasInVessels.Contains(vessel) && vessel.Enabled && vessel.CanInVessel(goods) && !vessel.Node.IsChildOf(goods.Node);
 

@@ -28,6 +28,11 @@ sealed class Atlas : IDisposable
 
     public int PageCount => pages.Count;
 
+    /// <summary>Counts the changes of any picture's pixels or of where they are kept, which change how the pictures would look.</summary>
+    public int Version { get; private set; }
+
+    internal void Touch() => Version++;
+
     /// <summary>Screen pixels to a pixel of the design's screen of 1920 x 1080, as the window last fitted.</summary>
     public float WindowScale => windowScale;
 
@@ -40,6 +45,7 @@ sealed class Atlas : IDisposable
         if (scale != windowScale)
         {
             Clear();
+            Touch();
             windowScale = scale;
         }
     }
@@ -76,11 +82,18 @@ sealed class Atlas : IDisposable
     public void EndFrame(GRContext? card = null)
     {
         foreach (var page in pages)
-            page.Publish();
+        {
+            if (page.Publish())
+                Touch();
+        }
+
         if (card is not null)
         {
             for (var i = 0; i < pages.Count - 1; i++)
-                pages[i].MoveTo(card);
+            {
+                if (pages[i].MoveTo(card))
+                    Touch();
+            }
         }
 
         // The frame after an overflow shows what one screen needs; a very large screen must not overflow at every frame.
@@ -93,6 +106,7 @@ sealed class Atlas : IDisposable
 
     public void Clear()
     {
+        Touch();
         if (pages.Count > 0)
             Freeings++;
         pages.ForEach(page => page.Dispose());

@@ -43,10 +43,11 @@ sealed class AtlasPage : IDisposable
         return patch;
     }
 
-    public void Publish()
+    /// <summary>Draws the new pictures from the page itself, the page's whole image being new; false when there were none.</summary>
+    public bool Publish()
     {
         if (arrivals.Count == 0)
-            return;
+            return false;
         foreach (var (patch, corner) in arrivals)
         {
             patch.Image.Dispose();
@@ -59,19 +60,21 @@ sealed class AtlasPage : IDisposable
         image = SKImage.FromPixels(Format, memory);
         foreach (var patch in published)
             patch.Image = image;
+        return true;
     }
 
-    /// <summary>Keeps the page's pixels on the graphics card only, and gives back their copy in memory.</summary>
-    public void MoveTo(GRContext card)
+    /// <summary>Keeps the page's pixels on the graphics card only, and gives back their copy in memory; false when they stay as they are.</summary>
+    public bool MoveTo(GRContext card)
     {
         if (isOnCard || image is null || card.IsAbandoned || image.ToTextureImage(card) is not { } onCard)
-            return;
+            return false;
         image.Dispose();
         image = onCard;
         foreach (var patch in published)
             patch.Image = onCard;
         memory.Dispose();
         isOnCard = true;
+        return true;
     }
 
     public void Dispose()

@@ -56,6 +56,7 @@ sealed class Raster
         {
             // Marked first, so that a drawing which can't be read fails once and not at every frame.
             cells[cell].IsRasterised = true;
+            atlas.Touch();
             cells[cell].Patch = Rasterise(SKRectI.Inflate(AreaOf(cell), Rim, Rim));
         }
 

@@ -30,6 +30,16 @@ public sealed partial class Painter
 
     internal void EndSurvey() => IsSurveying = false;
 
+    /// <summary>Where a renderer on the node would be painted: its place and shift on the target, and the clip and target around it.</summary>
+    internal SurveyGrounds GroundsOf(Node node)
+    {
+        UseSpaceOf(node);
+        return new SurveyGrounds(nodeToScreen, Shift, canvas.DeviceClipBounds, targetArea, Alpha);
+    }
+
+    /// <summary>Counts the changes of the pictures' pixels, which change how they look.</summary>
+    internal int AtlasVersion => atlas.Version;
+
     /// <summary>Starts the fingerprint of one renderer, from that of the scopes around it.</summary>
     internal void BeginLook(ulong start)
     {

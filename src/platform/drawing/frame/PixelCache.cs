@@ -22,6 +22,9 @@ public sealed class PixelCache : IDisposable
     int atlasFreeings;
     int draws;
 
+    /// <summary>Counts the times that the squares were started afresh, which changes how the drawing would look.</summary>
+    internal int Changes { get; private set; }
+
     /// <summary>How many squares are held, for tests and measurements.</summary>
     public int SquareCount => squares.Count;
 
@@ -35,6 +38,7 @@ public sealed class PixelCache : IDisposable
         if (LookFor(newShape, newVersion) > 0)
             return true;
         (shape, version, atlasFreeings) = (newShape, newVersion, AtlasFreeings);
+        Changes++;
         Clear();
         return false;
     }
@@ -79,6 +83,7 @@ public sealed class PixelCache : IDisposable
     {
         Clear();
         version = -1;
+        Changes++;
     }
 
     void Clear()

@@ -244,6 +244,25 @@ sealed class ScreenChanges : IDisposable
 
     Seen Survey(Renderer renderer, ulong scopeLook, ulong masks)
     {
+        // A renderer that sums itself up as before, on the same grounds and with the atlas as it was, looks as it did without painting.
+        if (renderer.Material is { IsFixed: false } || !renderer.SumUp(out var state, out var drawn))
+            return Painted(renderer, scopeLook, masks);
+        var view = painter.View;
+        var grounds = painter.GroundsOf(renderer.Node);
+        painter.View = view;
+        var masked = renderer.MaskInteraction == MaskInteraction.None ? 0 : masks ^ (ulong)renderer.MaskInteraction;
+        var basis = new SurveyBasis(this, state, drawn, renderer.Material, masked, scopeLook, grounds, painter.AtlasVersion);
+        if (renderer.SurveyedAs.Basis == basis)
+            return renderer.SurveyedAs.Seen;
+        var seen = Painted(renderer, scopeLook, masks);
+
+        // What can't be seen into, or failed, counts as changed at every frame.
+        renderer.SurveyedAs = seen.Look == unseenLooks ? default : (basis, seen);
+        return seen;
+    }
+
+    Seen Painted(Renderer renderer, ulong scopeLook, ulong masks)
+    {
         var (view, alpha) = (painter.View, painter.Alpha);
         painter.BeginLook(scopeLook);
         var failed = false;
@@ -500,3 +519,10 @@ sealed class ScreenChanges : IDisposable
     internal readonly record struct Seen(
         Renderer Renderer, ulong Look, SKRectI Reach, SKPointI Shift, int Still = 0, bool InBackdrop = false, bool OnTop = false);
 }
+
+/// <summary>All that a renderer's look in a survey depends on: its own state, what it draws from, and all that lies around it.</summary>
+readonly record struct SurveyBasis(
+    ScreenChanges By, ulong State, object? Drawn, Material? Material, ulong Masks, ulong ScopeLook, SurveyGrounds Grounds, int Atlas);
+
+/// <summary>Where a renderer is painted: its node's place and whole-pixel shift on the target, the clip, the target and the fading.</summary>
+readonly record struct SurveyGrounds(Matrix3x2 Place, SKPointI Shift, SKRectI Clip, SKRectI Target, float Alpha);

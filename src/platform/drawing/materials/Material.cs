@@ -10,9 +10,14 @@ public abstract class Material
 
     internal abstract void Paint(Renderer renderer, Painter painter);
 
+    /// <summary>Whether the look stays the same for good, so that a renderer that has it and stays as it was looks as it did.</summary>
+    internal virtual bool IsFixed => false;
+
     /// <summary>Draws in shades of grey.</summary>
     sealed class GreyMaterial : Material
     {
+        internal override bool IsFixed => true;
+
         readonly SKColorFilter brightnessOnly = SKColorFilter.CreateColorMatrix(
         [
             0.3f, 0.59f, 0.11f, 0, 0,

@@ -41,4 +41,26 @@ public abstract class Renderer : Component
 
     /// <summary>Draws in the node's coordinates. It may be called more than once in a frame, or not at all.</summary>
     protected internal abstract void Paint(Painter painter);
+
+    /// <summary>How the survey of the screen last found this renderer, and all that it found it from.</summary>
+    internal (SurveyBasis Basis, ScreenChanges.Seen Seen) SurveyedAs;
+
+    /// <summary>
+    /// Sums up all of the renderer's own that its drawing depends on, besides its node's place, what lies around it and the atlas, so
+    /// that the survey can tell that it looks as it did without painting it again: <paramref name="state"/> for its values, and
+    /// <paramref name="drawn"/> for what it draws from, which is compared as itself. False for a renderer whose drawing depends on more
+    /// than that, which is then painted at every survey.
+    /// </summary>
+    internal virtual bool SumUp(out ulong state, out object? drawn)
+    {
+        (state, drawn) = (0, null);
+        return false;
+    }
+
+    internal static ulong Sum(ulong sum, ulong value) => (System.Numerics.BitOperations.RotateLeft(sum, 5) ^ value) * 0x100000001B3UL;
+
+    internal static ulong Sum(ulong sum, float a, float b) =>
+        Sum(sum, BitConverter.SingleToUInt32Bits(a) | ((ulong)BitConverter.SingleToUInt32Bits(b) << 32));
+
+    internal static ulong Sum(ulong sum, Color color) => Sum(Sum(sum, color.r, color.g), color.b, color.a);
 }

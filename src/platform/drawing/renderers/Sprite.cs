@@ -64,6 +64,16 @@ public sealed class Sprite : Renderer, ITintable
         }
     }
 
+    // A picture read from a sheet never changes; pixels made at run time may.
+    internal override bool SumUp(out ulong state, out object? drawn)
+    {
+        var modes = (FlipX ? 1UL : 0) | (FlipY ? 2UL : 0) | ((ulong)(uint)DrawMode << 8) | ((ulong)(uint)FillDirection << 32);
+        var (width, height) = size is { } wanted ? (wanted.x, wanted.y) : (float.NaN, float.NaN);
+        state = Sum(Sum(Sum(Sum(0, modes), FillAmount, width), height, 0), color);
+        drawn = Picture;
+        return Picture is null or VectorPicture;
+    }
+
     protected internal override void Paint(Painter painter)
     {
         if (Picture is null)

@@ -15,6 +15,7 @@ public sealed class TileLayer : Renderer, ITintable
 
     Color color = Color.White;
     Rect? bounds;
+    bool? isAllFromSheets;
 
     /// <summary>Counts the changes of what the layer shows.</summary>
     int version;
@@ -85,12 +86,23 @@ public sealed class TileLayer : Renderer, ITintable
             PaintTiles(painter);
     }
 
+    // Its tiles change only through its own calls, which count the changes; pixels made at run time may change by themselves.
+    internal override bool SumUp(out ulong state, out object? drawn)
+    {
+        var grid = GetInParent<TileGrid>();
+        state = Sum(Sum(Sum(Sum(0, (ulong)(uint)version | ((ulong)(uint)cache.Changes << 32)), IsCached ? 1 : 0, 0), color),
+            grid?.CellSize.x ?? 0, grid?.CellSize.y ?? 0);
+        drawn = grid;
+        return isAllFromSheets ??= tiles.Values.All(tile => tile is VectorPicture);
+    }
+
     protected override void OnDestroy() => cache.Dispose();
 
     void Changed()
     {
         version++;
         bounds = null;
+        isAllFromSheets = null;
     }
 
     Rect Measure()
