@@ -18,10 +18,13 @@ public static class MouthGame
     /// <summary>The size of patient that the chair is drawn for.</summary>
     const float UsualSeatedSize = 0.62f;
 
-    /// <summary>The magnifying glass comes down beside the patient's head, with its handle towards the tray.</summary>
-    static readonly Vec2 GlassAt = (0.6f, 1.7f);
+    /// <summary>
+    /// The magnifying glass comes down beside the patient's head, under the garland and above the tooth and the stool on the floor,
+    /// with its handle towards the tray.
+    /// </summary>
+    static readonly Vec2 GlassAt = (0.53f, 1.98f);
 
-    const float GlassSize = 0.74f;
+    const float GlassSize = 0.62f;
 
     /// <summary>The breath takes ten seconds of spraying for each whole of this.</summary>
     const float BreathAlpha = 0.6f;
