@@ -7,9 +7,6 @@ public partial class Character
 
     Vec2 last_V3;
 
-    /// <summary>Where the finger lets the character go, while the drop is decided; none when it is put down by anything else.</summary>
-    Vec2? lettingGoAt;
-
     /// <summary>Shown at half size, as a guest in the doll's house.</summary>
     public bool isInMiniPlay { get; private set; }
 

@@ -26,12 +26,24 @@ public partial class Goods
         ToHitVesselOnDrag();
     }
 
+    /// <summary>Where the finger lets the goods go, while it is decided what takes it.</summary>
+    protected Vec2? lettingGoAt;
+
     public virtual void TouchUp()
     {
         scaleTween = Node.ScaleTo(defScale, LiftSeconds);
         rotateTween = Node.RotateLocalTo(Vec3.Zero, SettleSeconds);
         ThisSortingOrder = 0;
-        ToHitAllVessel();
+        lettingGoAt = touchPos_W.XY;
+        try
+        {
+            ToHitAllVessel();
+        }
+        finally
+        {
+            lettingGoAt = null;
+        }
+
         if (TouchFrame.Instance.fingerCount <= 0)
             MyGlobal.Instance.ResetAllArms();
     }
@@ -102,6 +114,9 @@ public partial class Goods
 
     protected virtual Vessel? VesselBelow(Vec2 origin) => VesselSearch.Below(origin, this);
 
-    /// <summary>The container that the middle of the goods is held over.</summary>
-    protected virtual Vessel? VesselHeldOver(Vec2 middle) => VesselSearch.Around(middle, this);
+    /// <summary>The container that the middle of the goods is held over, else the one whose picture the finger lets it go over.</summary>
+    protected virtual Vessel? VesselHeldOver(Vec2 middle) =>
+        VesselSearch.Around(middle, this) ?? (lettingGoAt is { } finger && MyGlobal.Instance.activeRoom_Tf is { } room && room.IsAlive()
+            ? VesselSearch.ContainerDrawnAt(finger, this, room)
+            : null);
 }

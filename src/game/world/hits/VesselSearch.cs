@@ -57,6 +57,24 @@ public static class VesselSearch
             .Select(seat => seat.Place)
             .FirstOrDefault();
 
+    /// <summary>
+    /// The container that a finger lets a goods go over, where neither the goods' foot nor its middle finds one: anywhere on the upper
+    /// half of a container's own picture, its opening, top and body, so that its legs, brackets and the floor in front are left to
+    /// what lies below. Of two, the smaller picture is the one the finger is over. Null when there is none.
+    /// </summary>
+    public static Vessel? ContainerDrawnAt(Vec2 finger, Goods goods, Node room) =>
+        room.GetAllInChildren<Vessel>()
+            .Where(place => place is not (Chair or Bed_Vessel or CharaInsideVessel) && !place.onlyInclude && place.Node.ActiveInHierarchy
+                && place.canUseVessel && place.GetInParent<Goods>() is null && place.Node.Name != MyGroundLine.GroundName && Takes(place, goods))
+            .Select(place => (Place: place, Drawn: DrawnContainer(place)))
+            .Where(container => container.Drawn is { } drawn && drawn.Contains(finger) && finger.y >= drawn.Center.y)
+            .OrderBy(container => container.Drawn!.Value.width * container.Drawn!.Value.height)
+            .Select(container => container.Place)
+            .FirstOrDefault();
+
+    /// <summary>What is drawn of a container that has a picture of its own; a part of a larger piece has none.</summary>
+    public static Rect? DrawnContainer(Vessel place) => place.Get<Renderer>()?.Bounds.Rect;
+
     /// <summary>What is drawn of a seat or a bed: its own picture, or that of the piece it is a place of.</summary>
     public static Rect? DrawnSeat(Vessel place) => (place.Get<Renderer>() ?? place.Node.Parent?.Get<Renderer>())?.Bounds.Rect;
 
