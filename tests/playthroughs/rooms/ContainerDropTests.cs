@@ -97,16 +97,20 @@ public class ContainerDropTests
         var finger = game.Hold(goods).Stay(0.2f);
         var offset = byFinger ? Vec2.Zero : game.ToWorld(finger.Position) - Reach.AreaOf(goods.Node).Center;
 
-        // A bin or a juicer takes what it is given and makes it vanish, so it is asked whether it took the thing.
+        // A bin or a juicer takes what it is given and makes it vanish, so it is asked whether it took the thing. A food let go on
+        // another food is cut or mixed with it, and what it becomes lies in the container instead.
         var taken = false;
         void Took(Goods added) => taken |= added == goods;
         place.onChildAdded += Took;
+        var before = place.Node.GetAllInChildren<Goods>().ToHashSet();
         finger.MoveTo(point + offset).Stay(0.1f);
         var foot = (goods.Node.Find("hitOriginPoint") ?? goods.Node).Position.XY;
         finger.Lift();
         place.onChildAdded -= Took;
         var landed = taken ? place : goods.parentVessel;
         game.Seconds(1.2f);
+        if (landed is null && !goods.Node.IsChildOf(game.RoomRoot) && place.Node.GetAllInChildren<Goods>().Any(made => !before.Contains(made)))
+            landed = place;
         return (landed, foot);
     }
 }
