@@ -60,21 +60,25 @@ sealed class DrawList
     void Visit(Node node, Place outer)
     {
         var place = outer;
-        if (node.DrawingComponents > 0)
+        if (node.DrawingList is { Count: > 0 } drawing)
         {
-            place = PlaceWithin(node, outer);
-            if (AlphaOf(place.Scope) <= 0)
-                return;
+            if (node.PlacingComponents > 0)
+            {
+                place = PlaceWithin(drawing, node, outer);
+                if (AlphaOf(place.Scope) <= 0)
+                    return;
+            }
+
             if (place.Owner is null ? camera.Sees(node.Layer) : place.Owner == camera)
-                AddRenderers(node, place);
+                AddRenderers(drawing, node, place);
         }
 
         VisitAll(node.ChildList, place);
     }
 
-    Place PlaceWithin(Node node, Place place)
+    Place PlaceWithin(List<Component> drawing, Node node, Place place)
     {
-        foreach (var component in node.ComponentList)
+        foreach (var component in drawing)
         {
             switch (component.DrawRole)
             {
@@ -101,9 +105,9 @@ sealed class DrawList
         return place with { Scope = Scopes.Count - 1 };
     }
 
-    void AddRenderers(Node node, Place place)
+    void AddRenderers(List<Component> drawing, Node node, Place place)
     {
-        foreach (var component in node.ComponentList)
+        foreach (var component in drawing)
         {
             if (component.DrawRole == DrawRole.Renderer && component.Enabled)
             {
