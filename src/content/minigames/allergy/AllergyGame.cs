@@ -152,7 +152,7 @@ public static class AllergyGame
     {
         foreach (var (index, (food, colour, bottle)) in Tests.Index())
         {
-            var lotion = set.Tool<YaoShuiTouchItem>(Sheet + "label", Cell(index, (2.2f, 2.1f)) + (0, -0.25f));
+            var lotion = set.Tool<YaoShuiTouchItem>(Sheet + "label", Cell(index, (2.25f, 2.3f)) + (0, -0.3f));
             lotion.theType = food;
             lotion.Node.Show("Close", $"{Sheet}{bottle}@{colour}", order: -1);
             lotion.Node.Show("food", Foods + food, order: 1).Node.Sized(0.66f);

@@ -65,6 +65,8 @@ public static class RedEyeGame
 
     static void AddBottle(Node set)
     {
+        // The bottle leans on a little rest with its nozzle on the tray, tipped as it is to give drops.
+        set.Show("rest", Sheet + "bottle-rest", (0.7f, -0.66f), TreatmentTool.RestingOrder - 2);
         var bottle = set.Tool<YanYaoShuiTool>(Sheet + "bottle", at: (-1.7f, -0.85f));
         bottle.effect = bottle.Node.Child("effect").AddParticles(Sheet + "drop")
             .Stream(3, seconds: 1.6f).Toward(210, spread: 0).Speed(2.6f).Life(0.5f).Fade(0.1f, 0.2f).AtOrder(-1).OnDemand();

@@ -11,15 +11,18 @@ public static class RhinitisGame
     static readonly Vec2[] CrustPlaces = [(-3.45f, -1.45f), (-1.05f, -2f), (1.05f, -2f), (3.45f, -1.45f)];
     static readonly Vec2[] GermPlaces = [(-2.2f, 1.85f), (0, 2.9f), (2.2f, 1.85f), (-3.75f, 0.5f), (3.75f, 0.5f)];
 
-    /// <summary>The magnifying glass comes down beside the patient's head; the patient steps aside for it, clear of the humidifier.</summary>
-    static readonly Vec2 GlassAt = (-1.4f, 2);
+    /// <summary>
+    /// The magnifying glass comes down beside the patient's head, under the mobile and clear of the window; the patient steps aside for
+    /// it, clear of the humidifier.
+    /// </summary>
+    static readonly Vec2 GlassAt = (-1.1f, 1.55f);
 
-    const float GlassSize = 0.78f;
+    const float GlassSize = 0.68f;
     const float GlassRadius = 4.8f;
     const float TuftSize = 1.2f;
     static readonly (Vec2, float) BesideTheGlass = ((-7.6f, -6.6f), 0.62f);
 
-    /// <summary>The dish for the crusts comes down with the glass and stands on the window's sill.</summary>
+    /// <summary>The saucer with a tissue for the crusts comes down with the glass and stands on the window's sill.</summary>
     static readonly Vec2 OnTheSill = (4.46f, 2.06f);
     /// <summary>Inside the nostrils, three to each, following their tilt.</summary>
     static readonly Vec2[] HairPlaces = [(-2.75f, -1.1f), (-2.1f, -0.9f), (-1.45f, -0.72f), (1.45f, -0.72f), (2.1f, -0.9f), (2.75f, -1.1f)];
@@ -28,7 +31,7 @@ public static class RhinitisGame
     {
         var game = layout.Game;
         layout.Backdrop(Corner, "mint,lilac");
-        // The glass shows the nose alone, so that nothing around it reads as a face.
+        // The glass shows the nose, and just below it the cheeks and the mouth.
         var glass = layout.Board(GlassAt, GlassSize, patient: BesideTheGlass);
         var nose = glass.Lens(Vec2.Zero, "lilac,sun", radius: GlassRadius);
         layout.LightFrom(PatientBones.Nose, glass, Vec2.Zero, GlassRadius);
@@ -56,7 +59,7 @@ public static class RhinitisGame
     static void AddCrusts(Node nose, Node set, Node sill)
     {
         var tweezers = set.Tweezers<BiSeNieZiTool>();
-        sill.Dish(tweezers, at: Vec2.Zero);
+        sill.Dish(tweezers, at: Vec2.Zero, dishPicture: Sheet + "tissue-dish");
         foreach (var (index, type) in Enum.GetValues<BiShiType>().Index())
         {
             var crust = nose.Target<BiShiHitTar>(Sheet + type, CrustPlaces[index], OnNose + 2);

@@ -26,8 +26,8 @@ public static class SprainGame
 
     static readonly Vec2 StoolAt = (1.45f, -7.0f);
 
-    /// <summary>On the floor under the stretched leg, clear of the ankle and its other treatments.</summary>
-    static readonly Vec2 PackRestsAt = (-2.2f, -6.6f);
+    /// <summary>On the floor beside the step, under the shin it cooled, clear of the ankle and its other treatments.</summary>
+    static readonly Vec2 PackRestsAt = (-1.35f, -6.55f);
 
     public static readonly TreatmentKind<MiniGame_Sprain> Kind = new(layout =>
     {

@@ -29,6 +29,9 @@ public sealed partial class NoobGuideCtrl
     static readonly (float Scale, float Standoff)[] SmallerHands =
         [(0.8f, 0), (0.65f, 0), (0.5f, 0), (0.4f, 0), (0.35f, 0), (0.8f, 0.75f), (0.65f, 0.75f), (0.8f, 1.5f), (0.65f, 1.5f), (0.8f, 2.25f), (0.65f, 2.25f)];
 
+    /// <summary>How many points along the way from the fingertip to the middle of its button are weighed.</summary>
+    const int Steps = 20;
+
     /// <summary>Around what the hand should leave in sight, in the world.</summary>
     const float SpareRoom = 0.05f;
 
@@ -251,7 +254,8 @@ public sealed partial class NoobGuideCtrl
         // A tap on the close of the panel that the button is on would shut it, so it weighs as much as the row.
         var close = button.GetInParent<UIBase>()?.Node.FindDeep("close") is { ActiveInHierarchy: true } shut ? [shut] : Array.Empty<Node>();
         var row = AreasOf(beside.Concat(MarksOn(button)).Concat(close));
-        var around = AreasOf(ControlsAround(button).Except(beside)).Concat(ReadBeside(button)).ToList();
+        var controls = AreasOf(ControlsAround(button).Except(beside).Where(other => !IsUnderAnotherPanel(other)));
+        var around = controls.Concat(ReadBeside(button)).ToList();
         var own = AreaOf(button);
 
         // The buttons of the same row and the button's own picture and words weigh most: the child chooses among them.
@@ -259,11 +263,29 @@ public sealed partial class NoobGuideCtrl
             .Sum(along => row.Any(area => area.Contains(along.Point)) || (!along.IsFingertip && own?.Contains(along.Point) == true)
                 ? RowWeight : around.Any(area => area.Contains(along.Point)) ? 1 : 0);
         var middle = MiddleOf(button) - tip;
-        return Covered(hintHand.OutlineOf(approach)) + Covered(hintHand.RisingOutlineOf(approach, middle)) + Covered(hintHand.RaisedOutlineOf(approach, middle));
+
+        // A finger that points across another button on the way to its own, as from below the search button at a tab above it,
+        // sends the child who follows it to the wrong one.
+        var across = Enumerable.Range(0, Steps).Select(step => tip + (middle * ((float)step / Steps))).TakeWhile(point => own?.Contains(point) != true)
+            .Count(point => row.Concat(controls).Any(area => area.Contains(point))) * RowWeight;
+        return across + Covered(hintHand.OutlineOf(approach)) + Covered(hintHand.RisingOutlineOf(approach, middle)) + Covered(hintHand.RaisedOutlineOf(approach, middle));
 
         // With a little room to spare, as only the corners of the glove's outline are weighed.
         static List<Rect> AreasOf(IEnumerable<Node> nodes) =>
             [.. nodes.Select(other => other.Get<ITouchItem>()?.this_Coll2D?.Bounds.Rect ?? AreaOf(other)).OfType<Rect>().Select(area => area.Grown(SpareRoom))];
+    }
+
+    /// <summary>
+    /// Whether a panel other than its own lies over the middle of a control, as the friends panel lies over the town's buttons: it is
+    /// dimmed there, and a child cannot press it. The guide's own mask does not count.
+    /// </summary>
+    bool IsUnderAnotherPanel(Node control)
+    {
+        if (AreaOf(control) is not { } area)
+            return false;
+        var at = SceneProperty.Instance.MainCam.WorldToScreen(area.Center).XY;
+        var top = UiRaycast.All(at).FirstOrDefault(hit => noobMask is null || (hit != noobMask.Node && !hit.IsChildOf(noobMask.Node)));
+        return top is not null && top != control && !top.IsChildOf(control) && top.GetInParent<UIBase>() != control.GetInParent<UIBase>();
     }
 
     /// <summary>

@@ -62,6 +62,7 @@ public sealed class GuideTests
     [InlineData(2560, 1080, "en")]
     [InlineData(1280, 720, "de")]
     [InlineData(1024, 768, "de")]
+    [InlineData(1680, 720, "ar")]
     public void The_hand_at_a_button_points_at_its_middle_and_hides_neither_it_nor_any_other(int width, int height, string language)
     {
         using var game = Play.InGuide(new() { ScreenSize = (width, height), Language = language });
@@ -103,8 +104,12 @@ public sealed class GuideTests
                     if (Words(button).Concat(read).Where(words => glove.Any(words.Contains)).Cast<Rect?>().FirstOrDefault() is { } hidden)
                         covered.Add($"the hand lies over the words of {button.Name} at {hidden}");
 
-                    // Pressed, raised and between, the finger points at the button's middle, from outside it.
+                    // Pressed, raised and between, the finger points at the button's middle, from outside it, and across no other
+                    // button on the way there: a child who follows the finger would press that one.
                     var (knuckle, fingertip) = hand.Finger;
+                    var between = Enumerable.Range(0, 40).Select(step => Vec2.Lerp(fingertip, area.Center, step / 40f)).TakeWhile(point => !area.Contains(point)).ToList();
+                    foreach (var other in others.Where(other => between.Any(Reach.AreaOf(other).Contains)))
+                        covered.Add($"the finger at {button.Name} points across {other.Name}");
                     var (way, toMiddle) = ((fingertip - knuckle).Normalized, area.Center - fingertip);
                     var aside = MathF.Abs((way.x * toMiddle.y) - (way.y * toMiddle.x));
                     if (Vec2.Dot(way, toMiddle) <= 0 || aside > 0.25f * Math.Min(area.width, area.height) / 2)
