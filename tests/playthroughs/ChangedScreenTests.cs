@@ -59,6 +59,33 @@ public sealed class ChangedScreenTests : IDisposable
         Assert.InRange(redrawn, 2, 20);
     }
 
+    [Fact]
+    public void At_rest_the_title_turns_each_waving_figure_as_a_whole_and_draws_its_parts_together_once()
+    {
+        using var game = Play.Launch(new() { Wire = runtime => runtime.FrameEnded += DrawChanges });
+        game.SkipIntro().Seconds(2);
+        var figures = Scene.FindAll<Flattened>().GroupBy(flat => flat.Node).ToList();
+        Assert.Equal(6, figures.Count);
+        var drawnTogether = figures.SelectMany(figure => figure).ToDictionary(flat => flat, flat => flat.Kept.Generation);
+        var sways = figures.Select(figure => figure.Key.Parent!).ToDictionary(body => body, _ => new HashSet<float>());
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Frames(1);
+            foreach (var (body, angles) in sways)
+                angles.Add(body.LocalAngles.z);
+        }
+
+        Assert.All(sways.Values, angles => Assert.True(angles.Count > 4, $"A figure swayed through only {angles.Count} angles."));
+        Assert.All(drawnTogether, kept => Assert.Equal(kept.Value, kept.Key.Kept.Generation));
+        foreach (var figure in figures)
+        {
+            // Only the waving arm and its sleeve are drawn on their own.
+            var apart = figure.Key.GetAllInChildren<Sprite>().Where(sprite => sprite.Enabled).ToList();
+            Assert.Equal(2, apart.Count);
+            Assert.Equal(figure.Sum(flat => flat.Parts.Count) + 2, figure.Key.GetAllInChildren<Sprite>().Count);
+        }
+    }
+
     void DrawChanges()
     {
         Frame.FindChanges(Width, Height);

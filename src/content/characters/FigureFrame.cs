@@ -121,6 +121,54 @@ public sealed class FigureFrame
         return back;
     }
 
+    /// <summary>
+    /// Draws the figure as two pictures, each turned as a whole with the figure, with the limb that swings on its own by up to
+    /// <paramref name="degrees"/> either way as a picture of its own between them: behind it, what lies behind the arms where that limb
+    /// may swing; in front, all the rest. For a figure that sways and keeps its pose.
+    /// </summary>
+    public void Flatten(Node movingLimb, float degrees)
+    {
+        var own = movingLimb.GetAllInChildren<Sprite>();
+        var swept = SweptBy(movingLimb, own, degrees);
+        var behind = Base.Add<Flattened>(flat => flat.Order = ArmOrder - 1);
+        var before = Base.Add<Flattened>(flat => flat.Order = BodyOrder);
+        foreach (var sprite in Base.GetAllInChildren<Sprite>().Except(own))
+            (sprite.Order < BodyOrder && Overlaps(sprite, swept) ? behind : before).Take(sprite);
+    }
+
+    /// <summary>The box in the world that a limb may cover while it turns about its joint by up to that many degrees either way.</summary>
+    static Rect SweptBy(Node limb, List<Sprite> pictures, float degrees)
+    {
+        const int Steps = 8;
+        const float Margin = 0.02f;
+        var joint = limb.Position.XY;
+        var (min, max) = (new Vec2(float.MaxValue, float.MaxValue), new Vec2(float.MinValue, float.MinValue));
+        foreach (var picture in pictures)
+        {
+            var bounds = picture.Bounds;
+            foreach (var corner in new[] { bounds.Min.XY, bounds.Max.XY, new Vec2(bounds.Min.x, bounds.Max.y), new Vec2(bounds.Max.x, bounds.Min.y) })
+            {
+                for (var step = -Steps; step <= Steps; step++)
+                {
+                    var turn = degrees * step / Steps * Maths.Deg2Rad;
+                    var (sin, cos) = MathF.SinCos(turn);
+                    var offset = corner - joint;
+                    var turned = joint + new Vec2((offset.x * cos) - (offset.y * sin), (offset.x * sin) + (offset.y * cos));
+                    (min, max) = (Vec2.Min(min, turned), Vec2.Max(max, turned));
+                }
+            }
+        }
+
+        var margin = Margin * Vec2.Distance(min, max);
+        return new Rect(min.x - margin, min.y - margin, max.x - min.x + (2 * margin), max.y - min.y + (2 * margin));
+    }
+
+    static bool Overlaps(Sprite sprite, Rect box)
+    {
+        var bounds = sprite.Bounds;
+        return sprite.Picture is not null && bounds.Max.x > box.XMin && bounds.Min.x < box.XMax && bounds.Max.y > box.YMin && bounds.Min.y < box.YMax;
+    }
+
     static Sprite? AddSkin(Node parent, string part, Func<string, string?> pictureOf, int order) =>
         pictureOf(part) is { } address ? parent.Child(part).AddPicture(address, order) : null;
 

@@ -24,7 +24,7 @@ public static class Printers
 
     /// <summary>
     /// The picture marks its "button", and where the ticket's foot is when it is "up" inside and "down" outside; it must cover a ticket
-    /// that is up. The rig lies over it, rests in "moren" and scans in "sao".
+    /// that is up. The rig lies over it, rests in "moren" and scans in "sao". A tap anywhere on the machine prints, as one on the button does.
     /// </summary>
     public static Piece TicketPrinter(this RoomLayout room, string name, string picture, Vec2 at, Rig rig, Kind ticket)
     {
@@ -32,6 +32,8 @@ public static class Printers
         piece.Node.AddTouchBox(piece.Picture);
         var printer = piece.Node.Add<PrintTicket>(printer => printer.createid = ticket.Id);
         printer.collButton = piece.Button("button");
+        // A child presses the machine's face as readily as its button: both print.
+        piece.Node.Add<MyCollButton>().onTouchClick += printer.Click;
         printer.skeletonAnimation = piece.Node.Child("face").AddSkeleton(rig, play: "moren", order: 1);
         (printer.up, printer.down) = (piece.Point("up"), piece.Point("down"));
         printer.ticket = piece.Node.Child("strip", printer.up.LocalPosition);

@@ -28,7 +28,7 @@ public static class TitleRoom
         var canvas = root.Child("Canvas").ScreenCanvas(CanvasOrder.Room);
         var name = canvas.Box("title", (0, 270)).Floating(8, seconds: 4);
         title.titleSkGra = name.AddUiSkeleton(Name);
-        var sticker = name.Drawing("lumo", "panels/common/pictures/lumo-sticker", (490, 90)).Swaying(8, seconds: 4).Floating(14, seconds: 2);
+        var sticker = name.Drawing("lumo", "panels/common/pictures/lumo-sticker", (455, 70)).Swaying(8, seconds: 4).Floating(14, seconds: 2);
         sticker.SetLocalEulerAngleZ(-12);
         title.startCP = canvas.Cover("startCP").Hidden();
         // The kiosk stands on the far pavement, behind the road, at the street's left end.
@@ -72,16 +72,21 @@ public static class TitleRoom
         Waving(lawn, Cast.RaincoatBoy, (7.5f, -4.75f), seconds: 1);
     }
 
-    /// <summary>Each waves the arm that is nearer to the start button.</summary>
+    /// <summary>
+    /// Each waves the arm that is nearer to the start button. The rest of the figure sways as a whole, and is turned as two pictures, not
+    /// part by part: six figures smoothed picture by picture at every frame were most of what the title cost at rest.
+    /// </summary>
     static void Waving(Node lawn, CastMember who, Vec2 at, float seconds)
     {
         const float Raised = 70;
+        const float Wave = 18;
         var place = lawn.Child(who.ShortName, at);
         place.Child("shadow").AddPicture(Scenery + "footing", order: -5);
         var figure = Figures.Add(place.Child("body").Swaying(2.5f, 2 * seconds), who);
         var (arm, side) = at.x < 0 ? (figure.RightArm, 1) : (figure.LeftArm, -1);
         arm.SetLocalEulerAngleZ(arm.LocalAngles.z + side * Raised);
-        arm.Swaying(18, seconds);
+        arm.Swaying(Wave, seconds);
+        figure.Flatten(movingLimb: arm, Wave);
     }
 
     static void Sparkles(Node screen)
@@ -110,7 +115,7 @@ public static class TitleRoom
         var button = canvas.PillButton(name, null, (262, -100), colour, width: Width, caption: "Text").From((0, 1));
         var label = button.RequireChild("Text");
         (label.Rect().Size, label.Rect().AnchoredPosition) = ((Width - 200, 84), (62, 9));
-        button.Drawing("icon", "title/account/" + picture, (-Width / 2 + 30, 9), scale: 0.95f).Swaying(5, seconds: 3);
+        button.Drawing("icon", "title/account/" + picture, (-Width / 2 + 30, 9), scale: 0.95f);
         return button;
     }
 }

@@ -151,7 +151,7 @@ public sealed partial class Node
         poseIsStale = false;
     }
 
-    Matrix4x4 LocalMatrix()
+    internal Matrix4x4 LocalMatrix()
     {
         var scale = UsableScale;
         var local = Matrix4x4.CreateScale(scale.x, scale.y, scale.z);

@@ -33,6 +33,8 @@ public sealed class ChangedAreaTests : IDisposable
         ["a mask moved"] = (scene => scene.mask.Node.Position += (0.3f, 0.1f, 0), false),
         ["a fade around"] = (scene => scene.scope.Alpha = 0.5f, false),
         ["a clip around"] = (scene => scene.scope.Clip = new Rect(-0.5f, -0.5f, 1, 1), false),
+        ["a flattened drawing turned"] = (scene => scene.flat.Node.LocalAngles = (0, 0, 2.5f), false),
+        ["a part of a flattened drawing moved"] = (scene => scene.flatPart.Node.LocalPosition += (0.21f, 0.05f, 0), false),
         ["a new background"] = (scene => scene.stage.Camera.Background = Stage.Blue, true),
     };
 
@@ -47,6 +49,8 @@ public sealed class ChangedAreaTests : IDisposable
     readonly TileLayer ground;
     readonly SpriteMask mask;
     readonly Scope scope;
+    readonly Flattened flat;
+    readonly Sprite flatPart;
 
     public ChangedAreaTests()
     {
@@ -71,6 +75,13 @@ public sealed class ChangedAreaTests : IDisposable
         label.Rect.SizeDelta = (200, 80);
         bar = new Node("bar") { LocalPosition = (-2, -1.2f, 0), LocalScale = (0.01f, 0.01f, 1) }.Add<Image>(bar => bar.Picture = Picture.Load("shapes/frame"));
         bar.Rect.SizeDelta = (120, 40);
+
+        var figure = new Node("figure") { LocalPosition = (1.5f, -1.2f, 0) };
+        flat = figure.Add<Flattened>(flat => flat.Order = 4);
+        flat.Take(Stage.Square(Stage.Green, order: 1, parent: figure));
+        flatPart = Stage.Show("flag", (0.4f, 0.7f, 0), figure);
+        flatPart.Node.LocalAngles = (0, 0, 20);
+        flat.Take(flatPart);
     }
 
     public static TheoryData<string> Kinds => [.. Changes.Keys];

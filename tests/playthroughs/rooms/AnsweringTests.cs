@@ -51,6 +51,32 @@ public class AnsweringTests
         static bool Answers(Node part) => part.Get<ITouchItem>() is not null || part.Get<Button>() is not null || part.Get<Vessel>() is not null;
     }
 
+    /// <summary>
+    /// A child taps a ticket printer on its smiling face or its body as readily as on its small button, and a ticket comes out each
+    /// time.
+    /// </summary>
+    [Theory]
+    [InlineData(RoomNameType.MedicineRoom)]
+    [InlineData(RoomNameType.RadialRoom)]
+    public void A_ticket_printer_prints_at_a_tap_anywhere_on_it(RoomNameType room)
+    {
+        using var game = RestartTests.Unlocked(room).Seconds(1);
+        var printer = Assert.Single(game.RoomRoot.GetAllInChildren<PrintTicket>());
+        var drawn = printer.Node.Get<Renderer>()!.Bounds.Rect;
+        game.PanTo(drawn.Center.x).Seconds(1);
+        foreach (var (across, up) in new[] { (0.5f, 0.7f), (0.3f, 0.45f), (0.6f, 0.15f) })
+        {
+            var point = drawn.Min + new Vec2(drawn.width * across, drawn.height * up);
+            if (printer.collButton.this_Coll2D.Contains(point))
+                continue;
+            var goods = game.RoomRoot.GetAllInChildren<Goods>().Count;
+            Speakers.Current.ForgetPlayed();
+            game.TapAt(game.ToScreen(point)).Seconds(1.5f);
+            Assert.True(game.Heard.Contains(nameof(SoundType.medPrintTicket)), $"a tap at {point} on {printer.Node.Name} is not heard to print");
+            Assert.True(game.RoomRoot.GetAllInChildren<Goods>().Count > goods, $"a tap at {point} on {printer.Node.Name} prints nothing");
+        }
+    }
+
     static List<(ITouchItem Item, Node Node)> Touchables(Play game) =>
     [
         .. game.RoomRoot.GetAllInChildren<ITouchItem>()

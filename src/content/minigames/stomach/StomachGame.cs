@@ -9,12 +9,12 @@ public static class StomachGame
     const int Board = TreatmentOrder.Board;
 
     /// <summary>
-    /// With the tray away, the magnifying glass comes down on the right, over the tummy as if seen through; the patient steps aside
-    /// for it, clear of the water cooler.
+    /// With the tray away, the magnifying glass comes down in the middle of the room, under the round window and clear of the counter;
+    /// the patient steps aside for it, clear of the water cooler.
     /// </summary>
-    static readonly Vec2 GlassAt = (4.8f, 0.4f);
+    static readonly Vec2 GlassAt = (1.2f, -0.12f);
 
-    const float GlassSize = 0.6f;
+    const float GlassSize = 0.48f;
 
     /// <summary>The tummy, above the patient's feet.</summary>
     static readonly Vec2 TummyFromFeet = (0, 3.8f);
@@ -24,7 +24,7 @@ public static class StomachGame
     // Together these let the pill catch up with the finger quickly, without overshooting it.
     const float PillMass = 0.1f;
     const float PillDrag = 9;
-    const float PillLooks = 1.3f;
+    const float PillLooks = 1.6f;
 
     public static readonly TreatmentKind<MiniGame_UpsetStomach> Kind = new(layout =>
     {

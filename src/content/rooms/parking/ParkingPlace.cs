@@ -20,6 +20,8 @@ public static class ParkingPlace
     {
         room.Backdrop(Outdoors + "fence", Outdoors + "tarmac");
         OpenSky.AddTo(room);
+        room.Scenery(Outdoors + "balloon", at: (-17.2f, 1.7f));
+        room.Scenery(Outdoors + "wires", at: (-20.4f, WallFoot));
         room.Scenery(Outdoors + "hopscotch", at: (-10.6f, -4.8f));
         room.Scenery(Outdoors + "chalkSun", at: (13.4f, -4.8f));
         Gatehouse(room);

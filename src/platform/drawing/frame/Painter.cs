@@ -181,6 +181,21 @@ public sealed partial class Painter : IDisposable
         canvas.SetMatrix((matrix with { M31 = matrix.M31 + Shift.X, M32 = matrix.M32 + Shift.Y }).ToSkia());
     }
 
+    /// <summary>Lets a part of a drawing draw itself, placed from the drawing's node, whatever it is on its own.</summary>
+    internal void PaintPart(Renderer part, in Matrix3x2 place)
+    {
+        var from = nodeToScreen;
+        nodeToScreen = place * from;
+        try
+        {
+            part.Paint(this);
+        }
+        finally
+        {
+            nodeToScreen = from;
+        }
+    }
+
     /// <summary>Lets the renderer draw itself, in its node's coordinates.</summary>
     internal void Paint(Renderer renderer)
     {
