@@ -15,6 +15,12 @@ public static class MouthGame
 
     const float SeatedSize = 0.62f;
 
+    /// <summary>
+    /// The visit starts with a tap on the sore tooth that the patient thinks of, beside its head, where the glow of the button lies on
+    /// the wall and not over the face.
+    /// </summary>
+    static readonly Vec2 SoreToothThought = (5.6f, 3.37f);
+
     /// <summary>The size of patient that the chair is drawn for.</summary>
     const float UsualSeatedSize = 0.62f;
 
@@ -37,7 +43,7 @@ public static class MouthGame
     {
         var game = layout.Game;
         layout.Backdrop(Corner, "rose,sky");
-        game.hintBtn = layout.Following(PatientBones.Mouth).HintButton(Vec2.Zero);
+        game.hintBtn = layout.Following(PatientBones.Mouth).HintButton(SoreToothThought);
         layout.PatientAt(SeatedAt, SeatedSize);
         layout.Root.Show("chair", Chair + "@rose,sky", SeatedAt, TreatmentOrder.Patient - 30).Node.Sized(SeatedSize / UsualSeatedSize);
         var glass = layout.Board(GlassAt, GlassSize);

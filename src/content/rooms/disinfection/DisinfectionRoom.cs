@@ -52,8 +52,8 @@ public static class DisinfectionRoom
         room.PaperRoll("towelRoll", Fittings + "towelRoll", at: (-6.6f, 0.6f), PaperTowel);
         room.Animated("handDryer", LaundryRigs.HandDryer, at: (-5.2f, 0.2f), Rect.Around(Vec2.Zero, (1.2f, 1.2f)), SoundType.disHongGan);
         room.Furnish("sinkShelf", Furniture.ShortRackShelf, at: (-5.6f, 2.2f), colours: "rose,rose").Holds(SoapBar, Tableware.PaperCup);
-        room.Scenery(Art + "fanShelf", at: (-2.6f, 2.5f));
-        room.Animated("fan", LaundryRigs.Fan, at: (-2.6f, 3.6f), Rect.Around(Vec2.Zero, (1.8f, 1.8f)), SoundType.clickShutters);
+        room.Scenery(Art + "fanShelf", at: (0.7f, 2.5f));
+        room.Animated("fan", LaundryRigs.Fan, at: (0.7f, 3.6f), Rect.Around(Vec2.Zero, (1.8f, 1.8f)), SoundType.clickShutters);
         room.OnFloor(SudsBucket, at: (-5.3f, -3.3f));
         room.Scenery(Art + "towelBasket", at: (1.4f, -4.3f));
         room.OnFloor(Sweeper, at: (-8.6f, -4.7f));
@@ -63,7 +63,7 @@ public static class DisinfectionRoom
     {
         room.MistBooth(at: (-1.6f, ByTheWall))["shelf"].Holds(ToyGerm);
         room.Scenery(Art + "footMat", at: (-2.6f, -3.6f));
-        room.Screen("germScreen", Fittings + "germScreen", at: (0.6f, 3.3f), Fittings + "germs", Fittings + "soapedGerms", Fittings + "noGerms");
+        room.Screen("germScreen", Fittings + "germScreen", at: (-2.6f, 3.6f), Fittings + "germs", Fittings + "soapedGerms", Fittings + "noGerms");
 
         var cabinet = room.VioletCabinet(at: (4.1f, ByTheWall));
         cabinet["rack"].Holds(KidneyDish, Forceps);
