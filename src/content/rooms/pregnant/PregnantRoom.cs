@@ -155,8 +155,8 @@ public static class PregnantRoom
         hooks["hook3"].Holds(ChangingBag);
         room.Furnish("nursingChair", Furniture.Armchair, at: (21.9f, ByTheWall), colours: "lilac,sun").Holds(Lamb);
         Lamp(room, "cotLamp", x: 21.8f);
-        room.Scenery(Art + "footRug", at: (17.4f, -4.3f));
-        room.OnFloor(Pram, at: (21.7f, -4.8f));
+        room.Scenery(Art + "footRug", at: (16.4f, -4.3f));
+        room.OnFloor(Pram, at: (20.2f, -4.8f));
     }
 
     static void Lamp(RoomLayout room, string name, float x) =>
