@@ -115,7 +115,7 @@ public static class TitleRoom
         var button = canvas.PillButton(name, null, (262, -99), colour, width: Width, caption: "Text").From((0, 1));
         var label = button.RequireChild("Text");
         (label.Rect().Size, label.Rect().AnchoredPosition) = ((Width - 200, 84), (62, 9));
-        button.Drawing("icon", "title/account/" + picture, (-Width / 2 + 30, 9), scale: 0.95f);
+        button.Drawing("icon", "title/account/" + picture, (-Width / 2 + 30, 9), scale: 1);
         return button;
     }
 }
