@@ -124,7 +124,8 @@ public sealed class FigureFrame
     /// <summary>
     /// Draws the figure as two pictures, each turned as a whole with the figure, with the limb that swings on its own by up to
     /// <paramref name="degrees"/> either way as a picture of its own between them: behind it, what lies behind the arms where that limb
-    /// may swing; in front, all the rest. For a figure that sways and keeps its pose.
+    /// may swing, at the arms' orders or below; in front, all the rest, which the limb never covers or which lies over the arms. For a
+    /// figure that sways and keeps its pose.
     /// </summary>
     public void Flatten(Node movingLimb, float degrees)
     {
@@ -133,7 +134,7 @@ public sealed class FigureFrame
         var behind = Base.Add<Flattened>(flat => flat.Order = ArmOrder - 1);
         var before = Base.Add<Flattened>(flat => flat.Order = BodyOrder);
         foreach (var sprite in Base.GetAllInChildren<Sprite>().Except(own))
-            (sprite.Order < BodyOrder && Overlaps(sprite, swept) ? behind : before).Take(sprite);
+            (sprite.Order <= ArmOrder + 1 && Overlaps(sprite, swept) ? behind : before).Take(sprite);
     }
 
     /// <summary>The box in the world that a limb may cover while it turns about its joint by up to that many degrees either way.</summary>

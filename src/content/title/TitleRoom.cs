@@ -28,7 +28,7 @@ public static class TitleRoom
         var canvas = root.Child("Canvas").ScreenCanvas(CanvasOrder.Room);
         var name = canvas.Box("title", (0, 270)).Floating(8, seconds: 4);
         title.titleSkGra = name.AddUiSkeleton(Name);
-        var sticker = name.Drawing("lumo", "panels/common/pictures/lumo-sticker", (455, 70)).Swaying(8, seconds: 4).Floating(14, seconds: 2);
+        var sticker = name.Drawing("lumo", "panels/common/pictures/lumo-sticker", (490, 90)).Swaying(8, seconds: 4).Floating(14, seconds: 2);
         sticker.SetLocalEulerAngleZ(-12);
         title.startCP = canvas.Cover("startCP").Hidden();
         // The kiosk stands on the far pavement, behind the road, at the street's left end.
@@ -112,10 +112,10 @@ public static class TitleRoom
     static Node AccountButton(Node canvas, string name, string picture, string colour)
     {
         const float Width = 380;
-        var button = canvas.PillButton(name, null, (262, -100), colour, width: Width, caption: "Text").From((0, 1));
+        var button = canvas.PillButton(name, null, (262, -99), colour, width: Width, caption: "Text").From((0, 1));
         var label = button.RequireChild("Text");
         (label.Rect().Size, label.Rect().AnchoredPosition) = ((Width - 200, 84), (62, 9));
-        button.Drawing("icon", "title/account/" + picture, (-Width / 2 + 30, 9), scale: 0.95f);
+        button.Drawing("icon", "title/account/" + picture, (-Width / 2 + 30, 9), scale: 1);
         return button;
     }
 }

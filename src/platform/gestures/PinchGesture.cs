@@ -35,7 +35,7 @@ public class PinchGesture : FingerGesture
     {
         // The zoom keeps the fingers' point in place as seen from where the object is heading, so a glide never pulls it off.
         var shown = Node.Position;
-        Node.Position = shown + new Vec3(remaining.x, remaining.y, 0);
+        PlaceAt(shown + new Vec3(remaining.x, remaining.y, 0));
         var (factor, centre) = Fingers.Count >= 2 ? (FingerPinch(), Centre) : (WheelPinch(), Input.Pointer);
         if (factor != 1)
             Zoom(MathF.Pow(factor, Sensitivity), centre);
@@ -48,8 +48,15 @@ public class PinchGesture : FingerGesture
         if (left.Length < StillDistance)
             left = Vec2.Zero;
         var step = remaining - left;
-        Node.Position = shown + new Vec3(step.x, step.y, 0);
+        PlaceAt(shown + new Vec3(step.x, step.y, 0));
         remaining = left;
+    }
+
+    // Placing the object anew, even where it is, would have everything on it work out its place again.
+    void PlaceAt(Vec3 position)
+    {
+        if (!Node.Position.Equals(position))
+            Node.Position = position;
     }
 
     protected virtual void Zoom(float factor, Vec2 screenCentre)

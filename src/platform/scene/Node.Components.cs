@@ -3,17 +3,19 @@ namespace Lumo.Platform;
 public sealed partial class Node
 {
     readonly List<Component> components = [];
+    List<Component>? drawing;
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>The components themselves, for the drawing, which walks every node at every frame.</summary>
-    internal List<Component> ComponentList => components;
-
     /// <summary>
-    /// How many of the components mean something to the drawing: most nodes, such as a figure's bones, have none, and the drawing passes
-    /// them by without looking at each component.
+    /// The components that mean something to the drawing, which walks every node at every frame, in the order in which they were added;
+    /// null for a node that never had one. Most nodes, such as a figure's bones, have none, and the drawing passes them by without looking
+    /// at any component, and past the other components of the rest.
     /// </summary>
-    internal int DrawingComponents { get; private set; }
+    internal List<Component>? DrawingList => drawing;
+
+    /// <summary>How many of the drawing's components place what lies on the node and below it: sorting groups and scopes.</summary>
+    internal int PlacingComponents { get; private set; }
 
     /// <summary>
     /// Adds a component. In a template its authoring defaults come first, then <paramref name="setUp"/>;
@@ -73,14 +75,22 @@ public sealed partial class Node
         component.Node = this;
         components.Add(component);
         if (component.DrawRole != DrawRole.None)
-            DrawingComponents++;
+        {
+            (drawing ??= []).Add(component);
+            PlacingComponents += component.DrawRole is DrawRole.SortingGroup or DrawRole.Scope ? 1 : 0;
+        }
+
         Runtime.Tree.Version++;
     }
 
     internal void Detach(Component component)
     {
         if (components.Remove(component) && component.DrawRole != DrawRole.None)
-            DrawingComponents--;
+        {
+            drawing!.Remove(component);
+            PlacingComponents -= component.DrawRole is DrawRole.SortingGroup or DrawRole.Scope ? 1 : 0;
+        }
+
         Runtime.Tree.Version++;
     }
 

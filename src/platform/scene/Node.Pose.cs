@@ -18,6 +18,9 @@ public sealed partial class Node
         get => localPosition;
         set
         {
+            // The same place again leaves every pose below as it was, worked out already.
+            if (value.Equals(localPosition))
+                return;
             localPosition = value;
             InvalidatePose();
             InvalidateAnchored();
@@ -30,7 +33,10 @@ public sealed partial class Node
         get => localAngles;
         set
         {
-            localAngles = Euler.Wrap(value);
+            var wrapped = Euler.Wrap(value);
+            if (wrapped.Equals(localAngles))
+                return;
+            localAngles = wrapped;
             InvalidatePose();
             InvalidateAnchored();
         }
@@ -41,6 +47,8 @@ public sealed partial class Node
         get => localScale;
         set
         {
+            if (value.Equals(localScale))
+                return;
             localScale = value;
             InvalidatePose();
             InvalidateAnchored();

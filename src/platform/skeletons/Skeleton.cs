@@ -159,6 +159,7 @@ public sealed class Skeleton : Renderer, ITintable
     {
         kept ??= new PoseCache();
         kept.RepeatsOften = Track.Sampled is ({ Period: <= OftenSeconds }, _);
+        kept.IsStill = Track.Sampled is var (clip, _) && (clip is null || clip.Duration <= 0);
         return kept;
     }
 

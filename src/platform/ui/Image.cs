@@ -24,6 +24,16 @@ public sealed class Image : Graphic
             Rect.Size = Picture.Bounds.Size * Picture.PixelsPerUnit;
     }
 
+    // A picture read from a sheet never changes; pixels made at run time may.
+    internal override bool SumUp(out ulong state, out object? drawn)
+    {
+        var area = Rect.Area;
+        var modes = (Sliced ? 1UL : 0) | (KeepAspect ? 2UL : 0) | ((ulong)(uint)FillDirection << 32);
+        state = Sum(Sum(Sum(Sum(Sum(0, modes), area.x, area.y), area.width, area.height), Fill, PixelsPerUnitMultiplier), Color);
+        drawn = Picture;
+        return Picture is null or VectorPicture;
+    }
+
     protected internal override void Paint(Painter painter)
     {
         var area = Rect.Area;

@@ -25,6 +25,8 @@ public sealed class ChangedAreaTests : IDisposable
         ["a grey look"] = (scene => scene.back.Material = Material.Grey, false),
         ["less of it shown by its look"] = (scene => scene.flagShown.Amount = 0.5f, false),
         ["new words"] = (scene => scene.label.Text = "Bye", false),
+        ["a bar filled less"] = (scene => scene.bar.Fill = 0.5f, false),
+        ["a bar resized"] = (scene => scene.bar.Rect.SizeDelta = (90, 30), false),
         ["a tile tinted"] = (scene => scene.ground.TintTile(new(1, 1, 0), Stage.Blue), false),
         ["a tile laid"] = (scene => scene.ground.SetTile(new(0, 1, 0), Picture.Load("shapes/frame")), false),
         ["a ground tinted"] = (scene => scene.ground.Color = Stage.Green, false),
@@ -43,6 +45,7 @@ public sealed class ChangedAreaTests : IDisposable
     readonly Sprite flag;
     readonly FillMaterial flagShown = new();
     readonly Label label;
+    readonly Image bar;
     readonly TileLayer ground;
     readonly SpriteMask mask;
     readonly Scope scope;
@@ -70,6 +73,8 @@ public sealed class ChangedAreaTests : IDisposable
         Stage.Show("frame", parent: faded).Node.LocalScale = (3, 3, 1);
         label = new Node("words") { LocalPosition = (5, -2, 0), LocalScale = (0.01f, 0.01f, 1) }.Add<Label>(label => label.Text = "Hello");
         label.Rect.SizeDelta = (200, 80);
+        bar = new Node("bar") { LocalPosition = (-2, -1.2f, 0), LocalScale = (0.01f, 0.01f, 1) }.Add<Image>(bar => bar.Picture = Picture.Load("shapes/frame"));
+        bar.Rect.SizeDelta = (120, 40);
 
         var figure = new Node("figure") { LocalPosition = (1.5f, -1.2f, 0) };
         flat = figure.Add<Flattened>(flat => flat.Order = 4);

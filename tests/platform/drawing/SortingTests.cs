@@ -41,6 +41,38 @@ public sealed class SortingTests : IDisposable
         stage.Shows(Red);
     }
 
+    /// <summary>The drawing keeps its way through the tree from frame to frame, and takes a new one whenever the tree changes.</summary>
+    [Fact]
+    public void Each_change_of_the_tree_is_drawn_at_once()
+    {
+        var holder = new Node("holder");
+        var red = Square(Red, parent: holder);
+        var blue = Square(Blue);
+        stage.Shows(Blue);
+        blue.Node.SetActive(false);
+        stage.Shows(Red);
+        blue.Node.SetActive(true);
+        stage.Shows(Blue);
+        blue.Enabled = false;
+        stage.Shows(Red);
+        blue.Enabled = true;
+        blue.Node.SiblingIndex = 0;
+        stage.Shows(Red);
+        blue.Node.SetParent(holder);
+        stage.Shows(Blue);
+        holder.SetActive(false);
+        stage.Shows(Color.White);
+        holder.SetActive(true);
+        var green = Square(Green, parent: blue.Node);
+        stage.Shows(Green);
+        var behind = new Node("behind", holder).Add<SortingGroup>(group => group.Order = -1);
+        green.Node.SetParent(behind.Node);
+        stage.Shows(Blue);
+        blue.Node.Destroy();
+        stage.Frames(1);
+        stage.Shows(Red);
+    }
+
     [Fact]
     public void In_the_town_the_lower_thing_is_in_front_but_its_parts_keep_their_order()
     {

@@ -32,7 +32,7 @@ public static class AcneGame
         layout.Backdrop(Corner, Colours);
         layout.Root.Child("counter").Sized(1 / TreatmentRoom.GameScale).AddPicture($"{Counter}@{Colours}", CounterOrder);
         layout.PatientAt((-2.6f, -11.4f), PatientSize);
-        AddPawsOnCounter(layout.Root);
+        layout.Game.pawsOnCounter = AddPawsOnCounter(layout.Root);
         layout.ToolSet("sponge").Tool<DouZhenTool>(Sheet + "sponge", at: (-1.9f, 1));
         layout.ToolSet("ointment").Tool<YaoGaoTool>(Sheet + "ointment", at: (-1.8f, 0.9f));
         AddBrush(layout.ToolSet("mask"));
@@ -53,16 +53,16 @@ public static class AcneGame
     };
 
     /// <summary>The patient leans on the counter, its paws or hands over the edge in front of it, in its own sleeves.</summary>
-    static void AddPawsOnCounter(Node root)
+    static Node[] AddPawsOnCounter(Node root) => [AddPawOnCounter(root, "pawL", -4.75f, mirrored: true), AddPawOnCounter(root, "pawR", -0.45f)];
+
+    static Node AddPawOnCounter(Node root, string name, float x, bool mirrored = false)
     {
-        foreach (var (side, x) in new[] { ("L", -4.75f), ("R", -0.45f) })
-        {
-            var paw = root.Child("paw" + side, (x, -2.2f)).Sized(4.5f * PatientSize);
-            if (side == "L")
-                paw.LocalScale = paw.LocalScale with { x = -paw.LocalScale.x };
-            paw.ShowForPatient("hand", patient => FigurePicture("hand", patient), CounterOrder + 1);
-            paw.ShowForPatient("cuff", patient => $"{Sheet}cuff@{Patient.SleeveColour(patient)}", CounterOrder + 2);
-        }
+        var paw = root.Child(name, (x, -2.2f)).Sized(4.5f * PatientSize);
+        if (mirrored)
+            paw.LocalScale = paw.LocalScale with { x = -paw.LocalScale.x };
+        paw.ShowForPatient("hand", patient => FigurePicture("hand", patient), CounterOrder + 1);
+        paw.ShowForPatient("cuff", patient => $"{Sheet}cuff@{Patient.SleeveColour(patient)}", CounterOrder + 2);
+        return paw;
     }
 
     static string? FigurePicture(string part, TreatCharaType patient) => patient == TreatCharaType.none

@@ -18,6 +18,9 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
     // An arm's angle is that by which it is lifted outwards; a negative one lays it across the body.
     const float Hanging = 24;
     const float OnTummy = -30;
+
+    /// <summary>Both hands on a sore tummy, one at each side of it, without crossing.</summary>
+    const float HoldingTummy = -19;
     const float HeldOut = 100;
     const float Raised = 116;
     const float OnCheek = 152;
@@ -39,7 +42,7 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
         WriteAilments();
         WriteSwallowing(zhangzui, zhangzui_hd, zhangzui2, Glum, Waiting, Hanging);
         WriteSwallowing(guomin_zhangzui, guomin_zhangzui_hd, guomin_zhangzui2, Glum, Wobble, Hanging);
-        WriteSwallowing(duziteng_zhangzui, duziteng_zhangzui_hd, duziteng_zhangzui2, Glum, Wobble, OnTummy);
+        WriteSwallowing(duziteng_zhangzui, duziteng_zhangzui_hd, duziteng_zhangzui2, Glum, Wobble, HoldingTummy);
         WriteGettingBetter();
     }
 
@@ -65,7 +68,7 @@ sealed class PatientActing(CastMember who, Func<AnimaName, float, AnimationBuild
     {
         Ailment(kouqiang, kouqiang_zou, Wobble, pose => Arms(pose, Hanging, OnCheek).Turn(Neck, 4).Sway(RightArm, 3, times: 2));
         Ailment(shangkou, shangkou_zou, Wobble, pose => Arms(pose, Hanging, Raised).Turn(Neck, -4));
-        Ailment(duziteng, duziteng_zou, Wobble, pose => Arms(pose, OnTummy, OnTummy).Sway(LeftArm, 6, times: 2).Sway(RightArm, 6, times: 2));
+        Ailment(duziteng, duziteng_zou, Wobble, pose => Arms(pose, HoldingTummy, HoldingTummy).Sway(LeftArm, 6, times: 2).Sway(RightArm, 6, times: 2));
         Ailment(ganmao, ganmao_zou, Pout, pose => Arms(pose, 8, 8).Shake(Torso, 3, times: 12));
         Ailment(guzhe, guzhe_zou, Wobble, pose => Arms(pose, Hanging, OnTummy));
         Ailment(bisai, bisai_zou, HasBeak ? Ajar : "mouth-small", pose => Arms(pose, Hanging, Hanging).Bob(Neck, 5, times: 2));

@@ -25,7 +25,7 @@ public static class DisinfectionRoom
 
     static void Laundry(RoomLayout room)
     {
-        var hooks = room.Furnish("broomHooks", Furniture.PegRail, at: (-21.8f, 2.4f), colours: "sky,sky");
+        var hooks = room.Furnish("broomHooks", Furniture.PegRail, at: (-21.9f, 2.6f), colours: "sky,sky");
         hooks["hook1"].Holds(Mop);
         hooks["hook3"].Holds(Duster);
         room.Furnish("hamper", Fittings + "hamper", at: (-21.6f, -3f)).Holds(MuddyShirt, JammyDress).Fronted(Fittings + "hamperFront");

@@ -146,7 +146,7 @@ public static class PregnantRoom
 
     static void Cots(RoomLayout room)
     {
-        room.Cot("pinkCot", Fittings + "cradle", at: (15.9f, ByTheWall), "rose");
+        room.Cot("pinkCot", Fittings + "cradle", at: (15.9f, ByTheWall), "sun");
         room.Cot("mintCot", Fittings + "cradle", at: (18.7f, ByTheWall), "mint").Holds(Babies.All[3]);
         room.Animated("mobile", MaternityRigs.Mobile, at: (18.2f, Ceiling - 0.6f), Rect.Around((0, -4), (2.8f, 2.1f)), SoundType.flower);
         room.Furnish("cotShelf", Furniture.ShortFrillShelf, at: (15.5f, 1.2f)).Holds(BabyMonitor, Blanket);
@@ -155,7 +155,7 @@ public static class PregnantRoom
         hooks["hook3"].Holds(ChangingBag);
         room.Furnish("nursingChair", Furniture.Armchair, at: (21.9f, ByTheWall), colours: "lilac,sun").Holds(Lamb);
         Lamp(room, "cotLamp", x: 21.8f);
-        room.Scenery(Art + "footRug", at: (17.4f, -4.3f));
+        room.Scenery(Art + "footRug", at: (16.4f, -4.3f));
         room.OnFloor(Pram, at: (20.2f, -4.8f));
     }
 

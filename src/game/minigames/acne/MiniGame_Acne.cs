@@ -8,6 +8,9 @@ public sealed class MiniGame_Acne : TreatmentGame
 
     public JiShiQiTool jishiqi = null!;
 
+    /// <summary>The patient's paws on the counter, which it lifts to cheer when it is well.</summary>
+    public Node[] pawsOnCounter = [];
+
     public MiniGame_Acne() => shideY = -19.5f;
 
     public override TreatSickType Disease => TreatSickType.acne;
@@ -29,12 +32,19 @@ public sealed class MiniGame_Acne : TreatmentGame
                 break;
             case StepType.acne_jishi:
                 PuffOverFace();
-                LowerTray(Finish, delay: PuffSeconds + SecondsAfterPuff);
+                LowerTray(LiftPawsAndFinish, delay: PuffSeconds + SecondsAfterPuff);
                 break;
             default:
                 SwitchTools(step);
                 break;
         }
+    }
+
+    void LiftPawsAndFinish()
+    {
+        foreach (var paw in pawsOnCounter)
+            paw.SetActive(false);
+        Finish();
     }
 
     void GetReadyForTheMask()

@@ -23,7 +23,14 @@ sealed class DrawList
 {
     public const int NoScope = -1;
 
+    const int NoEntry = -1;
+
     readonly List<Group> groups = [];
+
+    /// <summary>The nodes that the drawing stops at, kept while the shape of the tree and what is switched on in it stay the same.</summary>
+    readonly List<Stop> route = [];
+    SceneTree? walked;
+    int walkedVersion;
     int groupsInUse;
     Camera camera = null!;
 
@@ -42,39 +49,73 @@ sealed class DrawList
         Items.Clear();
         Scopes.Clear();
         Masks.Clear();
-        VisitAll(Runtime.Current.Tree.Roots, new Place(NextGroup(inTreeOrder: false), NoScope, Owner: null));
+        var tree = Runtime.Current.Tree;
+        if (tree != walked || tree.Version != walkedVersion)
+        {
+            route.Clear();
+            Walk(tree.Roots, NoEntry);
+            (walked, walkedVersion) = (tree, tree.Version);
+        }
+
+        Follow(new Place(NextGroup(inTreeOrder: false), NoScope, Owner: null));
         Flatten(Root);
     }
 
     public float AlphaOf(int scope) => scope == NoScope ? 1 : Scopes[scope].Alpha;
 
-    void VisitAll(List<Node> nodes, Place place)
+    /// <summary>
+    /// Notes, in the order of the tree, the active nodes that have something for the drawing, each with the nearest such node above it;
+    /// the rest pass on what lies around them unchanged.
+    /// </summary>
+    void Walk(List<Node> nodes, int above)
     {
         foreach (var node in nodes)
         {
-            if (node.ActiveInHierarchy)
-                Visit(node, place);
+            if (!node.ActiveInHierarchy)
+                continue;
+            var entry = above;
+            if (node.DrawingList is { Count: > 0 })
+            {
+                route.Add(new Stop(node, above));
+                entry = route.Count - 1;
+            }
+
+            Walk(node.ChildList, entry);
         }
     }
 
-    void Visit(Node node, Place outer)
+    /// <summary>Goes along the noted nodes as a walk through the whole tree would, with their scopes, groups and renderers as they are now.</summary>
+    void Follow(Place start)
     {
-        var place = outer;
-        if (node.DrawingComponents > 0)
+        var route = CollectionsMarshal.AsSpan(this.route);
+        for (var i = 0; i < route.Length; i++)
         {
-            place = PlaceWithin(node, outer);
-            if (AlphaOf(place.Scope) <= 0)
-                return;
-            if (place.Owner is null ? camera.Sees(node.Layer) : place.Owner == camera)
-                AddRenderers(node, place);
-        }
+            ref var stop = ref route[i];
+            var (node, above) = (stop.Node, stop.Above);
+            var place = above == NoEntry ? start : route[above].Place;
+            stop.IsHidden = above != NoEntry && route[above].IsHidden;
+            if (stop.IsHidden)
+                continue;
+            var drawing = node.DrawingList!;
+            if (node.PlacingComponents > 0)
+            {
+                place = PlaceWithin(drawing, node, place);
+                if (AlphaOf(place.Scope) <= 0)
+                {
+                    stop.IsHidden = true;
+                    continue;
+                }
+            }
 
-        VisitAll(node.ChildList, place);
+            stop.Place = place;
+            if (place.Owner is null ? camera.Sees(node.Layer) : place.Owner == camera)
+                AddRenderers(drawing, node, place);
+        }
     }
 
-    Place PlaceWithin(Node node, Place place)
+    Place PlaceWithin(List<Component> drawing, Node node, Place place)
     {
-        foreach (var component in node.ComponentList)
+        foreach (var component in drawing)
         {
             switch (component.DrawRole)
             {
@@ -101,9 +142,9 @@ sealed class DrawList
         return place with { Scope = Scopes.Count - 1 };
     }
 
-    void AddRenderers(Node node, Place place)
+    void AddRenderers(List<Component> drawing, Node node, Place place)
     {
-        foreach (var component in node.ComponentList)
+        foreach (var component in drawing)
         {
             if (component.DrawRole == DrawRole.Renderer && component.Enabled)
             {
@@ -149,6 +190,15 @@ sealed class DrawList
             else
                 Flatten(inner);
         }
+    }
+
+    /// <summary>A node that the drawing stops at, the nearest such node above it, and what lies around it in this frame.</summary>
+    struct Stop(Node node, int above)
+    {
+        public readonly Node Node = node;
+        public readonly int Above = above;
+        public Place Place;
+        public bool IsHidden;
     }
 
     /// <summary>The group, scope and camera under which a renderer is gathered.</summary>

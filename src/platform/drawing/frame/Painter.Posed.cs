@@ -15,7 +15,7 @@ public sealed partial class Painter
     public void DrawPosed(PoseCache cache, ulong pose, Rect bounds, Action<Painter> paint)
     {
         var shape = nodeToScreen with { M31 = 0, M32 = 0 };
-        if (Alpha < 1 || Filter is not null || !Fits(shape, bounds) || !cache.IsSteady(shape))
+        if (Alpha < 1 || Filter is not null || !Fits(shape, bounds, cache.IsStill ? PoseCache.LargestStillSide : PoseCache.LargestSide) || !cache.IsSteady(shape))
         {
             paint(this);
             return;
@@ -75,10 +75,10 @@ public sealed partial class Painter
         }
     }
 
-    static bool Fits(in Matrix3x2 shape, Rect bounds)
+    static bool Fits(in Matrix3x2 shape, Rect bounds, int largestSide)
     {
         var box = shape.Map(bounds.ToSkia());
-        return box.Width < PoseCache.LargestSide && box.Height < PoseCache.LargestSide && box is { Width: > 0, Height: > 0 };
+        return box.Width < largestSide && box.Height < largestSide && box is { Width: > 0, Height: > 0 };
     }
 
     /// <summary>The whole pixels that the figure may touch, smoothing and soft edges included.</summary>

@@ -14,6 +14,9 @@ public sealed class PoseCache : IDisposable
     /// <summary>Larger figures are few, and would take much memory for each pose.</summary>
     internal const int LargestSide = 256;
 
+    /// <summary>A figure that keeps still keeps its one pose up to this size, such as a game's name across the screen.</summary>
+    internal const int LargestStillSide = 2048;
+
     /// <summary>A figure keeps no more poses than this, four seconds' worth; the rest it draws directly.</summary>
     internal const int MostPoses = 120;
 
@@ -23,6 +26,12 @@ public sealed class PoseCache : IDisposable
     int decidedFrame = -1;
     bool isSteady;
     int atlasFreeings;
+
+    /// <summary>
+    /// Whether the figure has no animation, and so only one pose: however large, it is then kept, and copied whole where something moves
+    /// over it, in place of being smoothed there again.
+    /// </summary>
+    internal bool IsStill { get; set; }
 
     /// <summary>How many poses are held, for tests and measurements.</summary>
     public int PoseCount => poses.Count;

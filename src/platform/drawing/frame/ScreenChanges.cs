@@ -41,8 +41,8 @@ sealed class ScreenChanges : IDisposable
     readonly Painter painter = new();
     readonly List<DrawList> lists = [];
 
-    /// <summary>Where each renderer of the last frame found lies in its drawing order.</summary>
-    readonly Dictionary<Renderer, int> places = [];
+    /// <summary>Counts the frames found, so that a renderer can tell where it lay in the last one.</summary>
+    int finding;
 
     /// <summary>Exactly the pixels that changed; the areas hold them in a few rectangles, for showing.</summary>
     readonly SKRegion changed = new();
@@ -301,13 +301,18 @@ sealed class ScreenChanges : IDisposable
     /// </summary>
     void CountStill()
     {
-        places.Clear();
+        finding++;
         for (var place = 0; place < before.Count; place++)
-            places.TryAdd(before[place].Renderer, place);
+        {
+            var renderer = before[place].Renderer;
+            if (renderer.PlaceBefore.Finding != finding || renderer.PlaceBefore.By != this)
+                renderer.PlaceBefore = (this, finding, place);
+        }
+
         (following, var followed) = (default(SKPointI), 0L);
         for (var place = 0; place < now.Count; place++)
         {
-            if (!places.TryGetValue(now[place].Renderer, out var was))
+            if (!TryFindBefore(now[place].Renderer, out var was))
                 continue;
             var seen = now[place] = Still(before[was], now[place]);
             if (seen.Still == StillFrames && Size(seen.Reach) > followed)
@@ -353,7 +358,15 @@ sealed class ScreenChanges : IDisposable
         return any;
     }
 
-    SKPointI ShiftBefore(Seen seen) => places.TryGetValue(seen.Renderer, out var was) ? before[was].Shift : seen.Shift;
+    SKPointI ShiftBefore(Seen seen) => TryFindBefore(seen.Renderer, out var was) ? before[was].Shift : seen.Shift;
+
+    /// <summary>Where the renderer first lay in the last frame's drawing order, if it was there.</summary>
+    bool TryFindBefore(Renderer renderer, out int place)
+    {
+        var (by, found, at) = renderer.PlaceBefore;
+        place = at;
+        return by == this && found == finding;
+    }
 
     /// <summary>
     /// Lays over the rest each renderer that stays where it is on the screen while the backdrop under it moves, as a button over a map

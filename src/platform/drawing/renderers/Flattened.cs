@@ -20,7 +20,10 @@ public sealed class Flattened : Renderer
     /// <summary>The parts, back to front.</summary>
     public IReadOnlyList<Renderer> Parts => parts;
 
-    /// <summary>Draws the renderer as a part of this picture from now on, in place of on its own. It must lie below this node.</summary>
+    /// <summary>
+    /// Draws the renderer as a part of this picture from now on, in place of on its own. It must lie below this node, with no fade, clip
+    /// or sorting group between the two, which the picture would not see.
+    /// </summary>
     public void Take(Renderer part)
     {
         if (!part.Node.IsChildOf(Node))

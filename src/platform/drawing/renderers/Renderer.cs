@@ -42,6 +42,9 @@ public abstract class Renderer : Component
     /// <summary>Draws in the node's coordinates. It may be called more than once in a frame, or not at all.</summary>
     protected internal abstract void Paint(Painter painter);
 
+    /// <summary>Where the renderer lay in the drawing order of the frame before the one that the survey last found.</summary>
+    internal (ScreenChanges? By, int Finding, int Place) PlaceBefore;
+
     /// <summary>How the survey of the screen last found this renderer, and all that it found it from.</summary>
     internal (SurveyBasis Basis, ScreenChanges.Seen Seen) SurveyedAs;
 

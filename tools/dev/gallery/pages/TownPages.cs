@@ -35,7 +35,7 @@ sealed class TownPages : IGalleryPages
     static Play Placing(PlayOptions options)
     {
         var game = Play.InTown(options: options);
-        game.Place(CardNameType.building_SurgeryRoom, at: (3.3f, 0));
+        game.Place(CardNameType.building_SurgeryRoom, at: (4.95f, 0.8f));
         game.LiftCard(CardNameType.building_EmergencyRoom).MoveTo((-1.65f, -0.1f)).Stay(0.5f);
         return game;
     }
