@@ -79,6 +79,7 @@ public static class MedicineRoom
         chest["drawer2"].Holds(HerbParcel);
         chest["drawer3"].Holds(Foods.Cherries);
         chest["drawer4"].Holds(Foods.Cookie);
+        room.Scenery(Art + "herbDrawers", at: (13.9f, 1.55f));
         room.Scenery(Art + "herbRail", at: (16.8f, 3.6f));
         room.Brewer(at: (17.75f, ByTheWall));
         room.Bed("restBed", Art + "plasterBed", at: (21.1f, ByTheWall));

@@ -56,9 +56,9 @@ static class OperatingTable
 
     static void AddArms(RoomLayout room)
     {
-        AddLamp(room, "leftLamp", x: -1.9f, isOn: true);
-        AddLamp(room, "rightLamp", x: 1.2f, isOn: false);
-        room.Arm<Su_IkBoneDrag>("lens", Art + "arm", at: (-4.5f, ArmHeight + 0.9f), LensBody, (_, head) => head.AddPicture(Art + "lens"));
+        AddLamp(room, "leftLamp", Art + "armLeft", x: -1.9f, isOn: true);
+        AddLamp(room, "rightLamp", Art + "arm", x: 1.2f, isOn: false);
+        room.Arm<Su_IkBoneDrag>("lens", Art + "armLeft", at: (-4.5f, ArmHeight + 0.9f), LensBody, (_, head) => head.AddPicture(Art + "lens"));
         room.Arm<Su_IkBoneAnim>("monitor", Art + "arm", at: (4.6f, ArmHeight + 0.4f), ScreenBody, (monitor, head) =>
         {
             (monitor.skAnim, monitor.animNames) = (head.AddSkeleton(Monitor), ["pulse", "breath", "dream"]);
@@ -66,8 +66,9 @@ static class OperatingTable
         });
     }
 
-    static void AddLamp(RoomLayout room, string name, float x, bool isOn) =>
-        room.Arm<Su_IkBoneOC>(name, Art + "arm", at: (x, ArmHeight), LampBody, (lamp, head) =>
+    /// <summary>The arms on the left bend out to the left, those on the right to the right, so that none crosses another.</summary>
+    static void AddLamp(RoomLayout room, string name, string arm, float x, bool isOn) =>
+        room.Arm<Su_IkBoneOC>(name, arm, at: (x, ArmHeight), LampBody, (lamp, head) =>
         {
             head.AddPicture(Art + "lamp");
             lamp.openedTf = head.Child("glow").AddPicture(Art + "lampGlow", order: 1).Node;

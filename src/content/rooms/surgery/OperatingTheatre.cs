@@ -66,7 +66,7 @@ public static class OperatingTheatre
         room.Scenery(Walls + "doors", at: (-8.8f, WallFoot));
         room.Lamp("busySign", Art + "busySign", at: (-8.8f, 2.3f));
         room.Furnish("stool", Furniture.RingStool, at: (-6.6f, -3.05f), colours: "lilac,sky");
-        room.Scenery(Walls + "stepStool", at: (-15.3f, -4.4f));
+        room.Scenery(Walls + "stepStool", at: (-17.1f, -3.85f));
         room.Furnish("dripHooks", Furniture.RailHooks, at: (-11.9f, 4.1f), colours: "lilac,lilac")["hook2"].Holds(DripBag);
     }
 
