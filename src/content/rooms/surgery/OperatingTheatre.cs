@@ -100,6 +100,6 @@ public static class OperatingTheatre
         room.Bed("recoveryBed", Furniture.WardBed, at: (20.4f, ByTheWall), colours: "lilac,sun");
         room.BayCurtain("curtain", at: (23.6f, 2.4f), "sky,sun", SoundType.surgeryCurtain, SoundType.surgeryCurtain);
         room.Scenery(Walls + "theatreRug", at: (19.8f, -4.4f));
-        room.Scenery(Walls + "gownBasket", at: (16.9f, -4.3f));
+        room.Scenery(Walls + "gownBasket", at: (17.95f, -3.2f));
     }
 }
