@@ -257,7 +257,9 @@ public sealed partial class NoobGuideCtrl
         var close = button.GetInParent<UIBase>()?.Node.FindDeep("close") is { ActiveInHierarchy: true } shut ? [shut] : Array.Empty<Node>();
         var row = AreasOf(beside.Concat(MarksOn(button)).Concat(close));
         var controls = AreasOf(ControlsAround(button).Except(beside).Where(other => !IsUnderAnotherPanel(other)));
-        var around = controls.Concat(ReadBeside(button)).ToList();
+        // A building's buttons stand round it, and its sign tells the child which building they are for.
+        var building = SelectRoom.Current is not null && button.IsChildOf(Menu.Node) ? Menu.tarBuilding?.this_Coll2D?.Bounds.Rect : null;
+        var around = controls.Concat(ReadBeside(button)).Concat(building is { } drawn ? [drawn] : []).ToList();
         var own = AreaOf(button);
 
         // The buttons of the same row and the button's own picture and words weigh most: the child chooses among them.

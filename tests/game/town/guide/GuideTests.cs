@@ -110,6 +110,10 @@ public sealed class GuideTests
                         covered.Add($"the fingertip rests at {hand.pos.XY}, off {button.Name} {area}");
                     if (button.Name == "avatarbg" && Words(game.Find("friendCountText")).Any(words => glove.Any(words.Contains)))
                         covered.Add("the hand lies over the count of friends");
+                    // The building that the recycle button sends back stays in sight, with its sign.
+                    if (button.Name == "backBanBtn" && game.Map.buildingCtrl.editBuildingMenu.tarBuilding?.this_Coll2D?.Bounds.Rect is { } building
+                        && glove.Any(building.Contains))
+                        covered.Add("the hand lies over the building at its recycle button");
 
                     // Pressed, raised and between, the finger points at the button's middle, from outside it, and across no other
                     // button on the way there: a child who follows the finger would press that one.

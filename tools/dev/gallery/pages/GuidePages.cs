@@ -13,6 +13,7 @@ sealed class GuidePages : IGalleryPages
         .. Enum.GetValues<NoobGuideEnum>().Select(step => Page(step, "", moves: 0)),
         Page(NoobGuideEnum.OverBuildingBtn, "-card", moves: 1),
         Page(NoobGuideEnum.OverBuildingBtn, "-confirm", moves: 2),
+        Page(NoobGuideEnum.OverRecycleBuilding, "-recycle", moves: 2),
         Page(NoobGuideEnum.OverRoomBack, "-bag", moves: 1),
         Page(NoobGuideEnum.OverRoomBack, "-dog", moves: 2),
         Page(NoobGuideEnum.OverBuildingChouJiang, "-shop", moves: 1),
