@@ -31,7 +31,7 @@ public sealed class HintHand : BasicEntity
         (-4, -84), (-60, -142), (-86, -182), (-48, -206), (-28, -180), (54, -168), (60, -120), (20, -200), (90, -190),
     }.Select(UprightToPicture)];
 
-    /// <summary>How far the fingertip draws back along its finger as the hand rises between its taps.</summary>
+    /// <summary>How far the fingertip of the hand at its own size draws back along its finger as the hand rises between its taps.</summary>
     const float DrawBack = 0.5f;
 
     /// <summary>The share of the hand's turn by which the raised hand swings about the point that it shows, still pointing at it.</summary>
@@ -62,6 +62,12 @@ public sealed class HintHand : BasicEntity
 
     /// <summary>The picture of a pinch, with the mouse wheel beside it.</summary>
     public Node scaleObj = null!;
+
+    /// <summary>
+    /// Whether the fingertip reaches in onto its button between others that lie close around it, as onto a friend's portrait under
+    /// the panel's tabs. It then draws back no further for its size than a hand of its own size does.
+    /// </summary>
+    public bool reachesIn;
 
     /// <summary>How many times its size the ring of a tap grows, as it was made.</summary>
     float? tapRingGrowth;
@@ -326,7 +332,7 @@ public sealed class HintHand : BasicEntity
     /// </summary>
     static Vec2 Settled(Pressing pressed, Vec2 point, float risen, Vec2 pivot)
     {
-        var back = point - (pressed.Pointing * (DrawBack * risen)) - pivot;
+        var back = point - (pressed.Pointing * (pressed.DrawBack * risen)) - pivot;
         var (sin, cos) = MathF.SinCos(pressed.Swing * risen * Maths.Deg2Rad);
         return pivot + new Vec2((back.x * cos) - (back.y * sin), (back.x * sin) + (back.y * cos));
     }
@@ -342,8 +348,9 @@ public sealed class HintHand : BasicEntity
         hand_Tf.LocalAngles = pose.Pressed;
         Vec2 Seen(Vec3 point) => (glove.ToWorld(point) - Node.Position).XY;
         var pointing = Way();
+        // A small hand that reaches in between other buttons draws back as much less, so that it stays in the room it has.
         var pressing = new Pressing(Seen(Vec3.Zero), Seen(Vec3.Right) - Seen(Vec3.Zero), pointing,
-            SwingShare * Maths.DeltaAngle(Angle(pointing), Angle(raisedWay)), [.. Glove.Select(Seen)]);
+            SwingShare * Maths.DeltaAngle(Angle(pointing), Angle(raisedWay)), DrawBack * (reachesIn ? Node.LocalScale.x : 1), [.. Glove.Select(Seen)]);
         (hand_Tf.LocalPosition, hand_Tf.LocalAngles, glove.LocalPosition, glove.LocalAngles) = (position, angles, gloveAt, gloveAngles);
         return pressing;
 
@@ -424,6 +431,9 @@ public sealed class HintHand : BasicEntity
     /// <summary>The places through which the hand moves for a tap.</summary>
     readonly record struct HandPose(Vec3 Wrist, Vec3 Raised, Vec3 Pressed);
 
-    /// <summary>The pressed glove, from the point shown: its origin and x axis, the way its finger points, its swing and its outline.</summary>
-    readonly record struct Pressing(Vec2 Origin, Vec2 Across, Vec2 Pointing, float Swing, List<Vec2> Outline);
+    /// <summary>
+    /// The pressed glove, from the point shown: its origin and x axis, the way its finger points, its swing, how far it draws back
+    /// as it rises, and its outline.
+    /// </summary>
+    readonly record struct Pressing(Vec2 Origin, Vec2 Across, Vec2 Pointing, float Swing, float DrawBack, List<Vec2> Outline);
 }

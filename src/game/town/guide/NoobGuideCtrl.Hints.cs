@@ -24,10 +24,11 @@ public sealed partial class NoobGuideCtrl
 
     /// <summary>
     /// The sizes, from its own, at which the hand may be drawn to reach a button between others, and how far off its fingertip
-    /// then stays from the button's rim, in the order tried.
+    /// then stays from the button's rim, in the order tried. Less than nothing, the fingertip reaches in over the rim, onto the
+    /// edge of a big button such as a friend's portrait, where a tap at the fingertip still reaches it.
     /// </summary>
     static readonly (float Scale, float Standoff)[] SmallerHands =
-        [(0.8f, 0), (0.65f, 0), (0.5f, 0), (0.4f, 0), (0.35f, 0), (0.8f, 0.75f), (0.65f, 0.75f), (0.8f, 1.5f), (0.65f, 1.5f), (0.8f, 2.25f), (0.65f, 2.25f)];
+        [(0.8f, 0), (0.65f, 0), (0.5f, 0), (0.4f, 0), (0.35f, 0), (0.5f, -0.35f), (0.45f, -0.35f), (0.4f, -0.35f), (0.4f, -0.4f), (0.35f, -0.3f), (0.35f, -0.35f), (0.8f, 0.75f), (0.65f, 0.75f), (0.8f, 1.5f), (0.65f, 1.5f), (0.8f, 2.25f), (0.65f, 2.25f)];
 
     /// <summary>How many points along the way from the fingertip to the middle of its button are weighed.</summary>
     const int Steps = 20;
@@ -143,6 +144,7 @@ public sealed partial class NoobGuideCtrl
     {
         stop();
         hintHand.RingAround(null);
+        hintHand.reachesIn = false;
         if (handScale is { } full)
             hintHand.Node.LocalScale = full;
         StopRoutine(lookAgain);
@@ -191,12 +193,12 @@ public sealed partial class NoobGuideCtrl
             var covered = CoveredBy(button, approach, off);
             foreach (var (smaller, further) in SmallerHands.TakeWhile(_ => covered > 0))
             {
-                (hintHand.Node.LocalScale, off) = (handScale.Value * smaller, further);
+                (hintHand.Node.LocalScale, off, hintHand.reachesIn) = (handScale.Value * smaller, further, further < 0);
                 var side = Choose();
                 if (CoveredBy(button, side, off) is var less && less < covered)
                     (approach, scale, standoff, covered) = (side, smaller, further, less);
             }
-            (hintHand.Node.LocalScale, off) = (handScale.Value, standoff);
+            (hintHand.Node.LocalScale, off, hintHand.reachesIn) = (handScale.Value, standoff, standoff < 0);
         }
         Action<Vec3> start = approach switch
         {
@@ -325,7 +327,11 @@ public sealed partial class NoobGuideCtrl
         bool IsWords(Node node) => node.ActiveInHierarchy && node != button && !node.IsChildOf(button)
             && node.Get<Label>() is { Enabled: true, Text.Length: > 0 } && (node.GetInParent<ScrollView>() is not { } list || button.IsChildOf(list.Node));
         var words = button.Parent?.SelfAndDescendants().Where(IsWords).Select(AreaOf).OfType<Rect>() ?? [];
-        return lists.Concat(words);
+        // Of the page that a list is on, the words beside the list, such as the count of friends under their cards.
+        var page = button.GetInParent<ScrollView>()?.Node.Parent;
+        var besideList = page?.Children.Where(node => node.GetInParent<ScrollView>() is null).SelectMany(node => node.SelfAndDescendants())
+            .Where(node => node.ActiveInHierarchy && node.Get<Label>() is { Enabled: true, Text.Length: > 0 }).Select(AreaOf).OfType<Rect>() ?? [];
+        return lists.Concat(words).Concat(besideList);
     }
 
     /// <summary>Whether what lies in a list is in the list's sight, not scrolled away.</summary>

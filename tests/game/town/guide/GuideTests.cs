@@ -104,6 +104,13 @@ public sealed class GuideTests
                     if (Words(button).Concat(read).Where(words => glove.Any(words.Contains)).Cast<Rect?>().FirstOrDefault() is { } hidden)
                         covered.Add($"the hand lies over the words of {button.Name} at {hidden}");
 
+                    // Only the portrait answers on a friend's card: the fingertip rests on it, where a tap at the fingertip opens the
+                    // visit, and the hand leaves the count of friends under the cards in sight.
+                    if (button.Name == "avatarbg" && !area.Contains(hand.pos.XY))
+                        covered.Add($"the fingertip rests at {hand.pos.XY}, off {button.Name} {area}");
+                    if (button.Name == "avatarbg" && Words(game.Find("friendCountText")).Any(words => glove.Any(words.Contains)))
+                        covered.Add("the hand lies over the count of friends");
+
                     // Pressed, raised and between, the finger points at the button's middle, from outside it, and across no other
                     // button on the way there: a child who follows the finger would press that one.
                     var (knuckle, fingertip) = hand.Finger;
