@@ -26,7 +26,7 @@ pull() {
 }
 
 # The building tab, its first card, and the confirm button.
-place_building() { click 407 690 && sleep 1 && pull 452 640 && sleep 1 && click 783 236; }
+place_building() { click 407 690 && sleep 1 && pull 452 640 && sleep 1 && click 826 285; }
 
 # A child does not wait for the tray to finish opening.
 open_bag() { click 70 648 && sleep 0.3; }
